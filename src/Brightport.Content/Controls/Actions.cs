@@ -1,0 +1,28 @@
+using Brightport.Engine.Input;
+
+namespace Brightport.Content.Controls;
+
+/// <summary>The one table that binds what the player can do to keys.</summary>
+public static class Actions
+{
+    public static InputAction Forward { get; } = new(nameof(Forward), Key.W, Key.Up);
+
+    public static InputAction Backward { get; } = new(nameof(Backward), Key.S, Key.Down);
+
+    public static InputAction Left { get; } = new(nameof(Left), Key.A, Key.Left);
+
+    public static InputAction Right { get; } = new(nameof(Right), Key.D, Key.Right);
+
+    public static InputAxis Horizontal { get; } = new("Horizontal", Left, Right);
+
+    public static InputAxis Vertical { get; } = new("Vertical", Backward, Forward);
+
+    public static InputAction Jump { get; } = new(nameof(Jump), Key.Space);
+
+    public static InputAction Crouch { get; } = new(nameof(Crouch), Key.LeftControl);
+
+    public static InputAction Confirm { get; } = new(nameof(Confirm), Key.Enter);
+
+    /// <summary>Closes the top screen; with none open, opens the settings.</summary>
+    public static InputAction Back { get; } = new(nameof(Back), Key.Escape);
+}

@@ -1,0 +1,20 @@
+using Brightport.Engine.Diagnostics;
+using Brightport.Engine.Input;
+
+namespace Brightport.Engine;
+
+/// <summary>Short ways to the systems of this thread's current <see cref="Runtime"/>.</summary>
+public static class App
+{
+    public static Clock Clock => Runtime.Current.Clock;
+
+    public static SeededRandom Random => Runtime.Current.Random;
+
+    public static Log Log => Runtime.Current.Log;
+
+    public static InputState Input => Runtime.Current.Input;
+
+    public static Stage Stage => Runtime.Current.Stage;
+
+    public static Dispatcher Dispatcher => Runtime.Current.Dispatcher;
+}

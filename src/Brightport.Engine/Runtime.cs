@@ -1,0 +1,98 @@
+using Brightport.Engine.Diagnostics;
+using Brightport.Engine.Input;
+
+namespace Brightport.Engine;
+
+/// <summary>
+/// One run of the application, and the owner of all its state. Runs on different threads share nothing, and a restart
+/// is just a new runtime.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    private static Runtime? current;
+
+    private readonly Dictionary<Type, object> _singletons = [];
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+
+    /// <summary>Creates a runtime and makes it this thread's current one.</summary>
+    public Runtime(RuntimeOptions? options = null)
+    {
+        Options = options ?? new RuntimeOptions();
+        Random = new SeededRandom(Options.Seed);
+        Input = new InputState(Clock, Options.Touch);
+        Dispatcher = new Dispatcher(Log);
+        Routines = new RoutineRunner(Clock, Log);
+        Stage = new Stage(this);
+        MakeCurrent();
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("This thread has no runtime.");
+
+    public RuntimeOptions Options { get; }
+
+    public Clock Clock { get; } = new();
+
+    public Log Log { get; } = new();
+
+    public SeededRandom Random { get; }
+
+    public InputState Input { get; }
+
+    public Dispatcher Dispatcher { get; }
+
+    public Stage Stage { get; }
+
+    internal RoutineRunner Routines { get; }
+
+    internal CallbackSchedule Callbacks { get; } = new();
+
+    /// <summary>Advances the run by one frame that took <paramref name="seconds"/> of real time.</summary>
+    public void RunFrame(float seconds)
+    {
+        MakeCurrent();
+        Clock.BeginFrame(seconds);
+        Input.BeginFrame();
+        Stage.AdvanceLoad();
+        Dispatcher.RunPending();
+        Callbacks.StartNewcomers();
+
+        while (Clock.BeginPhysicsStep())
+        {
+            RunPhysicsStep();
+        }
+
+        Callbacks.Run(Callback.Frame);
+        Routines.ResumeAfterFrame();
+        Callbacks.Run(Callback.LateFrame);
+        Stage.FinishDestructions();
+    }
+
+    /// <summary>What a static <c>Instance</c> property stands on: one object of a type for each run.</summary>
+    public T? FindSingleton<T>()
+        where T : class => _singletons.GetValueOrDefault(typeof(T)) as T;
+
+    public void SetSingleton<T>(T instance)
+        where T : class => _singletons[typeof(T)] = instance;
+
+    /// <summary>Ends the run: every object is disabled and destroyed.</summary>
+    public void Dispose()
+    {
+        MakeCurrent();
+        Stage.DestroyEverything();
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+        current = null;
+    }
+
+    private void RunPhysicsStep()
+    {
+        Callbacks.Run(Callback.PhysicsStep);
+        Routines.ResumeAfterPhysicsStep();
+    }
+
+    private void MakeCurrent()
+    {
+        current = this;
+        SynchronizationContext.SetSynchronizationContext(Dispatcher);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Brightport.Game.World;
+
+/// <summary>Every layer of the game.</summary>
+public static class Layers
+{
+    public static Layer Default => Layer.Default;
+
+    public static Layer Vehicles { get; } = new(1, "Vehicles");
+
+    public static Layer ImportantBuildings { get; } = new(2, "ImportantBuildings");
+
+    public static Layer SecondaryBuildings { get; } = new(3, "SecondaryBuildings");
+
+    public static Layer ImportanrProps { get; } = new(4, "ImportanrProps");
+
+    public static Layer SecondaryProps { get; } = new(5, "SecondaryProps");
+
+    /// <summary>The stand-in for a car that knocks people over, and touches nothing else.</summary>
+    public static Layer VehiclesRagdollDamager { get; } = new(6, "VehiclesRagdollDamager");
+
+    public static Layer Player { get; } = new(7, "Player");
+
+    public static Layer Ladders { get; } = new(8, "Ladders");
+
+    public static Layer Triggers { get; } = new(9, "Triggers");
+}
