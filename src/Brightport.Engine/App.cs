@@ -1,5 +1,6 @@
 using Brightport.Engine.Diagnostics;
 using Brightport.Engine.Input;
+using Brightport.Engine.Localisation;
 
 namespace Brightport.Engine;
 
@@ -11,6 +12,8 @@ public static class App
     public static SeededRandom Random => Runtime.Current.Random;
 
     public static Log Log => Runtime.Current.Log;
+
+    public static Lexicon Words => Runtime.Current.Words;
 
     public static InputState Input => Runtime.Current.Input;
 

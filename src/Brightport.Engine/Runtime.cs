@@ -1,5 +1,6 @@
 using Brightport.Engine.Diagnostics;
 using Brightport.Engine.Input;
+using Brightport.Engine.Localisation;
 
 namespace Brightport.Engine;
 
@@ -34,6 +35,8 @@ public sealed class Runtime : IDisposable
     public Clock Clock { get; } = new();
 
     public Log Log { get; } = new();
+
+    public Lexicon Words { get; } = new();
 
     public SeededRandom Random { get; }
 

@@ -1,0 +1,19 @@
+using static Brightport.Game.Text.WordIDs;
+
+namespace Brightport.Content.Words;
+
+public static partial class Translations
+{
+    private static Phrase[] Common =>
+    [
+        new(free, "Free", "Gratis"),
+        new(level_num, "Level {0}", "Nivel {0}"),
+        new(cards_collected, "Collected {0} of {1}", "Tienes {0} de {1}"),
+        new(stunt_drift, "Drift", "Derrape"),
+        new(stunt_jump, "Jump", "Salto"),
+        new(shop_not_enough_money, "Not enough money", "No tienes suficiente dinero"),
+        new(track_start, "Start", "Salida"),
+        new(track_finish, "Finish", "Meta"),
+        new(track_checkpoint, "Checkpoint {0}/{1}", "Control {0}/{1}"),
+    ];
+}

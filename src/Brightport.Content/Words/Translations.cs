@@ -1,0 +1,14 @@
+using Brightport.Engine.Localisation;
+
+namespace Brightport.Content.Words;
+
+/// <summary>The word tables, one file for each area.</summary>
+public static partial class Translations
+{
+    public static IReadOnlyList<Phrase> All =>
+    [
+        .. Common,
+    ];
+
+    public static void AddTo(Lexicon lexicon) => lexicon.Add(All.Select(phrase => phrase.ToWord()));
+}

@@ -1,0 +1,7 @@
+namespace Brightport.Engine.Localisation;
+
+public enum Language
+{
+    English,
+    Spanish,
+}
