@@ -1,6 +1,7 @@
 using Brightport.Engine.Diagnostics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Localisation;
+using Brightport.Engine.Tweens;
 
 namespace Brightport.Engine;
 
@@ -16,6 +17,8 @@ public static class App
     public static Lexicon Words => Runtime.Current.Words;
 
     public static InputState Input => Runtime.Current.Input;
+
+    public static TweenRunner Tweens => Runtime.Current.Tweens;
 
     public static Stage Stage => Runtime.Current.Stage;
 

@@ -1,6 +1,7 @@
 using Brightport.Engine.Diagnostics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Localisation;
+using Brightport.Engine.Tweens;
 
 namespace Brightport.Engine;
 
@@ -24,6 +25,7 @@ public sealed class Runtime : IDisposable
         Input = new InputState(Clock, Options.Touch);
         Dispatcher = new Dispatcher(Log);
         Routines = new RoutineRunner(Clock, Log);
+        Tweens = new TweenRunner(Clock, Log, Random.Fork());
         Stage = new Stage(this);
         MakeCurrent();
     }
@@ -43,6 +45,8 @@ public sealed class Runtime : IDisposable
     public InputState Input { get; }
 
     public Dispatcher Dispatcher { get; }
+
+    public TweenRunner Tweens { get; }
 
     public Stage Stage { get; }
 
@@ -67,6 +71,7 @@ public sealed class Runtime : IDisposable
 
         Callbacks.Run(Callback.Frame);
         Routines.ResumeAfterFrame();
+        Tweens.Advance();
         Callbacks.Run(Callback.LateFrame);
         Stage.FinishDestructions();
     }
