@@ -2,6 +2,7 @@ using Brightport.Engine.Diagnostics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Localisation;
 using Brightport.Engine.Tweens;
+using Brightport.Engine.Preferences;
 
 namespace Brightport.Engine;
 
@@ -19,6 +20,7 @@ public static class App
     public static InputState Input => Runtime.Current.Input;
 
     public static TweenRunner Tweens => Runtime.Current.Tweens;
+    public static PreferenceStore Preferences => Runtime.Current.Preferences;
 
     public static Stage Stage => Runtime.Current.Stage;
 

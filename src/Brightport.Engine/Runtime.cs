@@ -2,6 +2,7 @@ using Brightport.Engine.Diagnostics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Localisation;
 using Brightport.Engine.Tweens;
+using Brightport.Engine.Preferences;
 
 namespace Brightport.Engine;
 
@@ -23,6 +24,7 @@ public sealed class Runtime : IDisposable
         Options = options ?? new RuntimeOptions();
         Random = new SeededRandom(Options.Seed);
         Input = new InputState(Clock, Options.Touch);
+        Preferences = new PreferenceStore(Options.DataFolder, Log);
         Dispatcher = new Dispatcher(Log);
         Routines = new RoutineRunner(Clock, Log);
         Tweens = new TweenRunner(Clock, Log, Random.Fork());
@@ -43,6 +45,8 @@ public sealed class Runtime : IDisposable
     public SeededRandom Random { get; }
 
     public InputState Input { get; }
+
+    public PreferenceStore Preferences { get; }
 
     public Dispatcher Dispatcher { get; }
 
@@ -74,6 +78,7 @@ public sealed class Runtime : IDisposable
         Tweens.Advance();
         Callbacks.Run(Callback.LateFrame);
         Stage.FinishDestructions();
+        Preferences.EndFrame();
     }
 
     /// <summary>What a static <c>Instance</c> property stands on: one object of a type for each run.</summary>
@@ -88,6 +93,7 @@ public sealed class Runtime : IDisposable
     {
         MakeCurrent();
         Stage.DestroyEverything();
+        Preferences.Flush();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         current = null;
     }

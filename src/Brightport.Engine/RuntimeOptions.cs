@@ -5,6 +5,9 @@ public sealed record RuntimeOptions
 {
     public ulong Seed { get; init; } = 1;
 
+    /// <summary>Where the preferences are kept; with none, they last as long as the run.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>The pointer acts as a finger and is never captured.</summary>
     public bool Touch { get; init; }
 }
