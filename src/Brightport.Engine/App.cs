@@ -1,3 +1,4 @@
+using Brightport.Engine.Audio;
 using Brightport.Engine.Diagnostics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Localisation;
@@ -21,6 +22,8 @@ public static class App
 
     public static TweenRunner Tweens => Runtime.Current.Tweens;
     public static PreferenceStore Preferences => Runtime.Current.Preferences;
+
+    public static AudioSystem Audio => Runtime.Current.Audio;
 
     public static Stage Stage => Runtime.Current.Stage;
 

@@ -1,3 +1,4 @@
+using Brightport.Engine.Audio;
 using Brightport.Engine.Diagnostics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Localisation;
@@ -25,6 +26,7 @@ public sealed class Runtime : IDisposable
         Random = new SeededRandom(Options.Seed);
         Input = new InputState(Clock, Options.Touch);
         Preferences = new PreferenceStore(Options.DataFolder, Log);
+        Audio = new AudioSystem(Clock, Log);
         Dispatcher = new Dispatcher(Log);
         Routines = new RoutineRunner(Clock, Log);
         Tweens = new TweenRunner(Clock, Log, Random.Fork());
@@ -47,6 +49,8 @@ public sealed class Runtime : IDisposable
     public InputState Input { get; }
 
     public PreferenceStore Preferences { get; }
+
+    public AudioSystem Audio { get; }
 
     public Dispatcher Dispatcher { get; }
 
@@ -78,6 +82,7 @@ public sealed class Runtime : IDisposable
         Tweens.Advance();
         Callbacks.Run(Callback.LateFrame);
         Stage.FinishDestructions();
+        Audio.Advance();
         Preferences.EndFrame();
     }
 
@@ -102,6 +107,7 @@ public sealed class Runtime : IDisposable
     {
         Callbacks.Run(Callback.PhysicsStep);
         Routines.ResumeAfterPhysicsStep();
+        Audio.MeasureVelocities(VelocityUpdateMode.PhysicsStep);
     }
 
     private void MakeCurrent()
