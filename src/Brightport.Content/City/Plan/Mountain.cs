@@ -1,0 +1,108 @@
+namespace Brightport.Content.City.Plan;
+
+/// <summary>The mountain north of the town: a cone with crags on its flanks and a track that winds to its flat top.</summary>
+public sealed class Mountain
+{
+    public const float Height = 96f;
+    public const float TrackWidth = 8f;
+
+    /// <summary>The track's surface lies this far above the ground that was levelled for it.</summary>
+    public const float TrackLift = 0.25f;
+
+    private const float TopShare = 0.17f;
+    private const float TrackStep = 5f;
+    private const int TrackClimbSteps = 150;
+    private const float ShelfWidth = 11f;
+    private const float BankWidth = 13f;
+
+    private static readonly (Vector2 Center, float Radius, float Height)[] Crags =
+    [
+        (new(-152f, 272f), 32f, 58f), (new(-205f, 330f), 62f, 56f), (new(236f, 292f), 52f, 40f), (new(-120f, 440f), 60f, 60f),
+    ];
+
+    internal Mountain() => Track = LayTrack();
+
+    public static Vector2 Center => new(0f, 356f);
+
+    /// <summary>Half the extent of its foot, east and north.</summary>
+    public static Vector2 Radii => new(225f, 130f);
+
+    public static Vector3 Summit => Center.AtHeight(Height - TrackLift);
+
+    /// <summary>A point high on a face that is too steep to stand on, and faces the town.</summary>
+    public static Vector2 SteepFace => Crags[0].Center - new Vector2(0f, 12f);
+
+    /// <summary>The middle of the track's surface about every 5 m, from the kerb of Hill Road to the top.</summary>
+    public IReadOnlyList<Vector3> Track { get; }
+
+    /// <summary>0 at the summit and 1 at the foot.</summary>
+    public static float Spread(Vector2 point) => ((point - Center) / Radii).Length();
+
+    public Vector3 NearestOnTrack(Vector2 point)
+    {
+        var (nearest, least) = (Track[0], float.MaxValue);
+        for (var i = 1; i < Track.Count; i++)
+        {
+            var (from, run) = (Track[i - 1], Track[i] - Track[i - 1]);
+            var candidate = from + run * Scalar.Clamp01(Vector2.Dot(point - from.XZ, run.XZ) / run.XZ.LengthSquared());
+            var distance = Vector2.DistanceSquared(candidate.XZ, point);
+            if (distance < least)
+            {
+                (nearest, least) = (candidate, distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>The ground's height once the mountain has been raised on it.</summary>
+    internal float Raise(Vector2 point, float ground)
+    {
+        var rise = Scalar.Fraction(1f, TopShare, Spread(point));
+        var ridges = MathF.Sin((point - Center).AtHeight(0f).Heading * Scalar.DegreesToRadians * 9f + rise * 3f) * 5f
+            + MathF.Sin(point.X * 0.13f) * MathF.Cos(point.Y * 0.17f) * 2.5f;
+        var height = rise * Summit.Y + ridges * 4f * rise * (1f - rise);
+        foreach (var crag in Crags)
+        {
+            height = MathF.Max(height, crag.Height * (1f - Vector2.Distance(point, crag.Center) / crag.Radius));
+        }
+
+        var track = NearestOnTrack(point);
+        var wild = Scalar.SmoothStep((Vector2.Distance(track.XZ, point) - ShelfWidth) / BankWidth);
+        return Scalar.Mix(MathF.Max(track.Y - TrackLift, 0f), ground + height, wild);
+    }
+
+    /// <summary>A spiral that climbs at one steady grade, smoothed into the straight run from the street.</summary>
+    private static Vector3[] LayTrack()
+    {
+        const float Avenue = 120f;
+        const int RunUpSteps = 7;
+        const int SmoothingPasses = 10;
+
+        var kerb = StreetGrid.Area.Max.Y + StreetGrid.BuildingLine;
+        var points = Enumerable.Range(0, RunUpSteps).Select(i => new Vector3(Avenue, StreetGrid.KerbHeight, kerb + i * TrackStep)).ToList();
+        var angle = -MathF.Acos(Avenue / Radii.X);
+        for (var i = 0; i <= TrackClimbSteps; i++)
+        {
+            var climbed = i / (float)TrackClimbSteps;
+            var reach = Radii * Scalar.Mix(1f, TopShare, climbed);
+            var (sine, cosine) = MathF.SinCos(angle);
+            points.Add((Center + reach * new Vector2(cosine, sine)).AtHeight(Scalar.Mix(StreetGrid.KerbHeight, Height, climbed)));
+            angle += TrackStep / (reach * new Vector2(sine, cosine)).Length();
+        }
+
+        var onto = (Center.AtHeight(Height) - points[^1]).Normalized + (points[^1] - points[^2]).Flat.Normalized;
+        points.AddRange([points[^1] + onto * 3f, points[^1] + onto * 6f, points[^1] + onto * 9f]);
+        Vector3[] track = [.. points];
+        for (var pass = 0; pass < SmoothingPasses; pass++)
+        {
+            Vector3[] rough = [.. track];
+            for (var i = 2; i < track.Length - 1; i++)
+            {
+                track[i] = (rough[i - 1] + rough[i] * 2f + rough[i + 1]) / 4f;
+            }
+        }
+
+        return track;
+    }
+}

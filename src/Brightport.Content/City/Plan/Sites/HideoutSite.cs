@@ -1,0 +1,21 @@
+namespace Brightport.Content.City.Plan.Sites;
+
+/// <summary>A shuttered shop with a back room that has one door.</summary>
+public sealed class HideoutSite : Site
+{
+    internal HideoutSite(Lot lot)
+        : base("Pawn Shop", lot)
+    {
+        Front = Stand(0f, 3f);
+        DoorHinge = At(-0.7f, 7f);
+        BackRoom = Stand(0f, 10f, ToStreet);
+    }
+
+    /// <summary>In the front room.</summary>
+    public Pose Front { get; }
+
+    /// <summary>The left jamb of the inner doorway, which runs 1.4 m to the right and is 2.4 m high. It has no leaf.</summary>
+    public Pose DoorHinge { get; }
+
+    public Pose BackRoom { get; }
+}

@@ -1,0 +1,25 @@
+namespace Brightport.Content.City.Plan.Sites;
+
+/// <summary>The heart of the old town, under the clock tower.</summary>
+public sealed class SquareSite : Site
+{
+    internal SquareSite(Lot lot)
+        : base("Clock Square", lot)
+    {
+        Start = Stand(-9f, 3f, 12f);
+        JobBoard = At(-13f, 13f, 160f, height: 1.6f);
+        JobBoardReader = Stand(-12.3f, 11f, -20f);
+        Fountain = Stand(-2f, 15f, ToStreet);
+    }
+
+    /// <summary>Where a new game begins, with the fountain, the clock tower and downtown in view.</summary>
+    public Pose Start { get; }
+
+    /// <summary>The middle of the board's face, 2.6 m wide and 1.5 m high, facing its reader.</summary>
+    public Pose JobBoard { get; }
+
+    public Pose JobBoardReader { get; }
+
+    /// <summary>In front of the fountain.</summary>
+    public Pose Fountain { get; }
+}
