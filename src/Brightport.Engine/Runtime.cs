@@ -80,6 +80,9 @@ public sealed class Runtime : IDisposable
         Callbacks.Run(Callback.Frame);
         Routines.ResumeAfterFrame();
         Tweens.Advance();
+        Callbacks.Run(Callback.TimelineStep);
+        Callbacks.Run(Callback.Animate);
+        Callbacks.Run(Callback.Posed);
         Callbacks.Run(Callback.LateFrame);
         Stage.FinishDestructions();
         Audio.Advance();

@@ -1,10 +1,13 @@
 namespace Brightport.Engine.Scenes;
 
-/// <summary>The calls that the engine makes on a <see cref="Component"/>.</summary>
+/// <summary>The calls that the engine makes on a <see cref="Component"/>. Those that repeat come first.</summary>
 internal enum Callback
 {
     PhysicsStep,
     Frame,
+    TimelineStep,
+    Animate,
+    Posed,
     LateFrame,
     Created,
     Enabled,

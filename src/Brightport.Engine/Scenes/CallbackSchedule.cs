@@ -8,7 +8,7 @@ namespace Brightport.Engine.Scenes;
 /// </summary>
 internal sealed class CallbackSchedule
 {
-    private static readonly Callback[] Repeating = [Callback.PhysicsStep, Callback.Frame, Callback.LateFrame];
+    private static readonly Callback[] Repeating = Enum.GetValues<Callback>()[..(int)Callback.Created];
 
     private readonly List<Entry>[] _entries = [.. Repeating.Select(_ => new List<Entry>())];
     private readonly Dictionary<Type, Callback[]> _overridden = [];

@@ -96,6 +96,9 @@ public abstract class Component
             {
                 case Callback.PhysicsStep: OnPhysicsStep(); break;
                 case Callback.Frame: OnFrame(); break;
+                case Callback.TimelineStep: OnTimelineStep(); break;
+                case Callback.Animate: OnAnimate(); break;
+                case Callback.Posed: OnPosed(); break;
                 case Callback.LateFrame: OnLateFrame(); break;
                 case Callback.Created: OnCreated(); break;
                 case Callback.Enabled: OnEnabled(); break;
@@ -116,6 +119,10 @@ public abstract class Component
     /// </summary>
     internal virtual void OnPoseChanged() { }
 
+    internal virtual void OnTimelineStep() { }
+
+    internal virtual void OnAnimate() { }
+
     /// <summary>Once, when the object first becomes active, enabled or not, and before any enable callback of that wave.</summary>
     protected virtual void OnCreated() { }
 
@@ -127,6 +134,9 @@ public abstract class Component
     protected virtual void OnPhysicsStep() { }
 
     protected virtual void OnFrame() { }
+
+    /// <summary>Every frame, after the animators: the place to adjust the pose that they gave.</summary>
+    protected virtual void OnPosed() { }
 
     protected virtual void OnLateFrame() { }
 

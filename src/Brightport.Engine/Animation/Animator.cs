@@ -1,0 +1,132 @@
+namespace Brightport.Engine.Animation;
+
+/// <summary>
+/// Plays clips on the objects under its own, chosen by integer parameters or by name. Each graph is a layer over those
+/// before it. Disabled, it leaves the bones as they are; deactivated and activated again, it starts over.
+/// </summary>
+public sealed class Animator(params AnimationGraph[] graphs) : Component
+{
+    private readonly Dictionary<string, int> _integers = [];
+    private BoneOffset[] _pose = [];
+    private (AnimationClip Clip, float Time)? _held;
+
+    public float Speed { get; set; } = 1f;
+
+    /// <summary>The clip that the first layer plays.</summary>
+    public string State => Layers[0].Clip.Name;
+
+    private Skeleton Skeleton => field ??= new Skeleton(Owner);
+
+    private AnimationLayer[] Layers => field ??= CreateLayers();
+
+    /// <summary>0 until it is set.</summary>
+    public int GetInteger(string parameter) => _integers.GetValueOrDefault(parameter);
+
+    public void SetInteger(string parameter, int value) => _integers[parameter] = value;
+
+    /// <summary>Plays the named clip from its start, also when it is playing already.</summary>
+    public void Play(string state, float fade = 0f)
+    {
+        var (layer, clip) = Locate(state);
+        layer.Play(clip, fade);
+    }
+
+    public float ClipLength(string state) => Locate(state).Clip.Length;
+
+    /// <summary>Whether some layer is in the named clip and, unless that loops, has not reached its end.</summary>
+    public bool IsPlaying(string state)
+    {
+        var (layer, clip) = Locate(state);
+        return layer.Clip == clip && (clip.Loops || layer.Time < clip.Length);
+    }
+
+    /// <summary>Shows one moment of any clip in place of the graphs, until <see cref="Release"/>.</summary>
+    public void Hold(AnimationClip clip, float time) => _held = (clip, time);
+
+    public void Release() => _held = null;
+
+    /// <summary>Poses the bones now, without moving time on.</summary>
+    public void ApplyPose()
+    {
+        if (_pose.Length != Skeleton.Count)
+        {
+            _pose = new BoneOffset[Skeleton.Count];
+        }
+
+        Array.Fill(_pose, BoneOffset.None);
+        if (_held is { } held)
+        {
+            ComposeHeld(held.Clip, held.Time);
+        }
+        else
+        {
+            foreach (var layer in Layers)
+            {
+                layer.Compose(_pose);
+            }
+        }
+
+        Skeleton.Apply(_pose);
+    }
+
+    internal override void OnAnimate()
+    {
+        if (_held is null)
+        {
+            foreach (var layer in Layers)
+            {
+                layer.Advance(App.Clock.DeltaTime * Speed);
+            }
+        }
+
+        ApplyPose();
+    }
+
+    // Reading the layers records the rest poses, before anything else has had a frame to move the bones.
+    protected override void OnCreated() => _ = Layers;
+
+    protected override void OnDisabled()
+    {
+        if (Owner.IsActive)
+        {
+            return;
+        }
+
+        _integers.Clear();
+        foreach (var layer in Layers)
+        {
+            layer.Play(layer.Graph.First, fade: 0f);
+        }
+    }
+
+    private AnimationLayer[] CreateLayers()
+    {
+        var skeleton = Skeleton;
+        return [.. graphs.Select(graph => new AnimationLayer(this, skeleton, graph))];
+    }
+
+    private void ComposeHeld(AnimationClip clip, float time)
+    {
+        var indices = Skeleton.IndicesFor(clip);
+        for (var i = 0; i < indices.Length; i++)
+        {
+            if (indices[i] >= 0)
+            {
+                _pose[indices[i]] = clip.Motions[i].At(clip.PhaseAt(time));
+            }
+        }
+    }
+
+    private (AnimationLayer Layer, AnimationClip Clip) Locate(string state)
+    {
+        foreach (var layer in Layers)
+        {
+            if (layer.Graph.Find(state) is { } clip)
+            {
+                return (layer, clip);
+            }
+        }
+
+        throw new ArgumentException($"{this} has no clip named {state}.", nameof(state));
+    }
+}

@@ -1,0 +1,58 @@
+using Brightport.Engine.Animation;
+using Brightport.Tests.Support;
+
+namespace Brightport.Tests.Engine.Animation;
+
+public sealed class AnimatorTests : IDisposable
+{
+    private readonly TestRun _run = new();
+    private readonly SceneObject _arm = new("Arm", Vector3.Up);
+    private readonly Animator _animator;
+    private int _steps;
+    private int _hits;
+
+    public AnimatorTests()
+    {
+        var idle = new AnimationClip("Idle", 1f, loops: true);
+        var walk = new AnimationClip("Walk", 1f, loops: true) { Shift(2f), new ClipEvent(0f, _ => _steps++) };
+        var fire = new AnimationClip("Fire", 0.5f) { Shift(10f), new ClipEvent(0.2f, _ => _hits++) };
+        var body = new AnimationGraph { { idle, "State", 0 }, { walk, "State", 1, 0.2f } };
+        var free = new AnimationClip("Free", 1f);
+        var arms = new AnimationGraph { free, fire, new Transition(free) { From = fire, AtEnd = true } };
+        _animator = new Animator(body, arms);
+        App.Stage.Spawn(new SceneObject("Figure") { _animator, _arm });
+    }
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void A_parameter_fades_to_its_clip_and_back_to_the_rest_pose()
+    {
+        _animator.SetInteger("State", 1);
+        _run.Seconds(0.1f);
+        Assert.Equal(1f, _arm.LocalPosition.X, 0.01f);
+        _run.Seconds(2.4f);
+        Assert.Equal((new Vector3(2f, 1f, 0f), 3), (_arm.LocalPosition, _steps));
+
+        _animator.SetInteger("State", 0);
+        _run.Seconds(0.5f);
+        Assert.Equal(Vector3.Up, _arm.LocalPosition);
+    }
+
+    [Fact]
+    public void An_upper_layer_covers_the_lower_and_raises_its_events_on_every_restart()
+    {
+        _animator.SetInteger("State", 1);
+        for (var shot = 0; shot < 2; shot++)
+        {
+            _animator.Play("Fire");
+            _run.Seconds(0.3f);
+            Assert.Equal(10f, _arm.LocalPosition.X);
+        }
+
+        _run.Seconds(2f);
+        Assert.Equal((2, 2f), (_hits, _arm.LocalPosition.X));
+    }
+
+    private static BoneMotion Shift(float x) => new("Arm") { Move = Channels.Hold(x, 0f, 0f) };
+}

@@ -1,0 +1,41 @@
+using Brightport.Engine.Timelines;
+using Brightport.Tests.Support;
+
+namespace Brightport.Tests.Engine.Timelines;
+
+public sealed class DirectorTests : IDisposable
+{
+    private readonly TestRun _run = new();
+    private readonly List<string> _calls = [];
+    private readonly Director _director;
+
+    public DirectorTests() => _director = _run.Spawn(new Director(new Timeline(
+        new Track("Main", Noted("a", 0f, 1f), Noted("blink", 1.005f, 0.001f), Noted("b", 2f, 1f)))));
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void Every_clip_is_entered_and_left_even_one_shorter_than_a_frame_and_the_end_stops_it()
+    {
+        _director.Play();
+        _run.Seconds(4f);
+
+        Assert.Equal(["+a", "-a", "+blink", "-blink", "+b", "-b"], _calls);
+        Assert.False(_director.IsPlaying);
+    }
+
+    [Fact]
+    public void A_jump_or_a_stop_leaves_only_the_clips_that_were_entered()
+    {
+        _director.Play();
+        _director.Speed = 0f;
+        _director.Time = 2.5f;
+        _run.Seconds(2f);
+        _director.Stop();
+
+        Assert.Equal(["+a", "-a", "+b", "-b"], _calls);
+    }
+
+    private ActionClip Noted(string name, float start, float duration) =>
+        new(start, duration) { Enter = () => _calls.Add($"+{name}"), Leave = () => _calls.Add($"-{name}") };
+}
