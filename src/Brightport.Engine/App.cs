@@ -1,6 +1,7 @@
 using Brightport.Engine.Audio;
 using Brightport.Engine.Diagnostics;
 using Brightport.Engine.Input;
+using Brightport.Engine.Rendering;
 using Brightport.Engine.Localisation;
 using Brightport.Engine.Tweens;
 using Brightport.Engine.Preferences;
@@ -15,6 +16,8 @@ public static class App
     public static SeededRandom Random => Runtime.Current.Random;
 
     public static Log Log => Runtime.Current.Log;
+
+    public static Graphics Graphics => Runtime.Current.Graphics;
 
     public static Lexicon Words => Runtime.Current.Words;
 

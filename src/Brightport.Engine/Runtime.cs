@@ -1,6 +1,7 @@
 using Brightport.Engine.Audio;
 using Brightport.Engine.Diagnostics;
 using Brightport.Engine.Input;
+using Brightport.Engine.Rendering;
 using Brightport.Engine.Localisation;
 using Brightport.Engine.Tweens;
 using Brightport.Engine.Preferences;
@@ -41,6 +42,8 @@ public sealed class Runtime : IDisposable
     public Clock Clock { get; } = new();
 
     public Log Log { get; } = new();
+
+    public Graphics Graphics { get; } = new();
 
     public Lexicon Words { get; } = new();
 

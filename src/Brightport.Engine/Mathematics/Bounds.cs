@@ -20,6 +20,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
+    public float DistanceTo(Vector3 point) => Vector3.Distance(ClosestPoint(point), point);
+
     public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Min, point) && Vector3.LessThanOrEqualAll(point, Max);
 
     public bool Overlaps(Bounds other) =>

@@ -1,0 +1,27 @@
+namespace Brightport.Engine.Rendering.Lighting;
+
+/// <summary>The light and haze that fill a scene. One runs at a time.</summary>
+public sealed class Atmosphere : Component
+{
+    /// <summary>The light that falls from the open sky.</summary>
+    public Rgba AmbientColor { get; set; } = new(0.62f, 0.69f, 0.82f);
+
+    public float AmbientIntensity { get; set; } = 1f;
+
+    /// <summary>The distance at which haze hides half of a thing.</summary>
+    public float HazeDistance { get; set; } = 520f;
+
+    public Sky Sky { get; init; } = new();
+
+    public ColorGrading Grading { get; init; } = new();
+
+    protected override void OnEnabled() => Owner.Runtime.Graphics.Atmosphere = this;
+
+    protected override void OnDisabled()
+    {
+        if (Owner.Runtime.Graphics.Atmosphere == this)
+        {
+            Owner.Runtime.Graphics.Atmosphere = null;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brightport.Engine.Rendering;
+
+public enum Quality
+{
+    Low,
+    Medium,
+    High,
+}
