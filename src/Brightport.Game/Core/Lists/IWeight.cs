@@ -1,0 +1,7 @@
+namespace Brightport.Game.Core.Lists;
+
+public interface IWeight
+{
+    /// <summary>The relative chance of being picked.</summary>
+    float GetWeight();
+}

@@ -1,0 +1,3 @@
+namespace Brightport.Game.Core.PlayerStates;
+
+public sealed class HospitalState : ConfinedState;

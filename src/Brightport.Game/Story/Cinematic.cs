@@ -1,0 +1,8 @@
+namespace Brightport.Game.Story;
+
+public enum Cinematic
+{
+    CityScanner,
+    Intro,
+    Outro,
+}

@@ -1,0 +1,7 @@
+namespace Brightport.Game.Story.Dialogue;
+
+public enum DialogueType
+{
+    None,
+    Mission,
+}

@@ -1,0 +1,4 @@
+namespace Brightport.Game.Vehicles.Rigs;
+
+/// <summary>One seat of a vehicle.</summary>
+public sealed class RigUniversal : Component;

@@ -1,0 +1,7 @@
+namespace Brightport.Game.World.Damage;
+
+public interface IDestructor
+{
+    /// <summary>Puts a destroyed prop back.</summary>
+    void Restore();
+}

@@ -1,0 +1,6 @@
+namespace Brightport.Game.World.Damage;
+
+public interface IExplosionObserver
+{
+    event Action<ExplosionParameters>? OnExploded;
+}

@@ -1,0 +1,11 @@
+namespace Brightport.Game.World.Interactions;
+
+public enum MenuType
+{
+    None = -1,
+    SimpleInteraction,
+    ShopInteraction,
+    PropertyInteraction,
+    VacanciesInteraction,
+    FoodShopInteraction,
+}
