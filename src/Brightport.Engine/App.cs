@@ -1,3 +1,4 @@
+using Brightport.Engine.Assets;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Diagnostics;
 using Brightport.Engine.Input;
@@ -29,6 +30,8 @@ public static class App
     public static AudioSystem Audio => Runtime.Current.Audio;
 
     public static Stage Stage => Runtime.Current.Stage;
+
+    public static AssetLibrary Assets => Runtime.Current.Assets;
 
     public static Dispatcher Dispatcher => Runtime.Current.Dispatcher;
 }

@@ -1,3 +1,4 @@
+using Brightport.Engine.Assets;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Diagnostics;
 using Brightport.Engine.Input;
@@ -32,6 +33,7 @@ public sealed class Runtime : IDisposable
         Routines = new RoutineRunner(Clock, Log);
         Tweens = new TweenRunner(Clock, Log, Random.Fork());
         Stage = new Stage(this);
+        Assets = new AssetLibrary(Dispatcher, Stage);
         MakeCurrent();
     }
 
@@ -60,6 +62,8 @@ public sealed class Runtime : IDisposable
     public TweenRunner Tweens { get; }
 
     public Stage Stage { get; }
+
+    public AssetLibrary Assets { get; }
 
     internal RoutineRunner Routines { get; }
 

@@ -1,0 +1,6 @@
+namespace Brightport.Game.Items;
+
+public sealed class DefaultObject : ItemObject
+{
+    public override ItemType Type => ItemType.Basic;
+}

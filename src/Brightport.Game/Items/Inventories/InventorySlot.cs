@@ -1,0 +1,22 @@
+namespace Brightport.Game.Items.Inventories;
+
+public sealed class InventorySlot(InventoryObject owner, ItemObject item, int amount)
+{
+    /// <summary>May be 0 or negative, as the item allows.</summary>
+    public int Amount { get; private set; } = amount;
+
+    public ItemObject Item => item;
+
+    private bool HasRunOut => Amount < 0 ? !item.AllowBelowZero : Amount == 0 && !item.AllowEmpty;
+
+    /// <summary>When this empties the slot, listeners hear of the change first and of the removal second.</summary>
+    public void AddAmount(int value)
+    {
+        Amount += value;
+        owner.RaiseChanged(this, value);
+        if (item.Stackable && HasRunOut)
+        {
+            owner.RemoveSlot(this);
+        }
+    }
+}
