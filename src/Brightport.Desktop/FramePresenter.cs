@@ -1,0 +1,21 @@
+using Raylib_cs;
+
+namespace Brightport.Desktop;
+
+/// <summary>
+/// Turns a runtime's frame into picture and sound: the world, the screens over it, then the audio. It lives as long as
+/// the window, which may show one runtime after another and need not show every frame.
+/// </summary>
+internal sealed class FramePresenter(bool withSound) : IDisposable
+{
+    public bool WithSound => withSound;
+
+    public void Present(Runtime runtime)
+    {
+        Raylib.ClearBackground(Color.Black);
+    }
+
+    public void Dispose()
+    {
+    }
+}

@@ -1,0 +1,96 @@
+using Brightport.Engine.Input;
+using Raylib_cs;
+
+namespace Brightport.Desktop.Windowing;
+
+/// <summary>Feeds the window's keyboard and mouse to the engine, and captures the cursor when the engine wants it.</summary>
+internal sealed class WindowInput(InputState input)
+{
+    /// <summary>Capturing moves the cursor, and that jump must not turn the view.</summary>
+    private const int FramesToSettle = 2;
+
+    private bool _hadFocus = true;
+    private bool _captured;
+    private int _framesCaptured;
+
+    public void Feed()
+    {
+        bool hasFocus = Raylib.IsWindowFocused();
+        if (_hadFocus && !hasFocus)
+        {
+            input.ReleaseAll();
+        }
+
+        _hadFocus = hasFocus;
+        Capture(hasFocus && !input.IsCursorFree);
+        FeedKeyboard();
+        FeedMouse();
+    }
+
+    private static bool IsDown(MouseButton button) => QuickClicks.Take(button) || Raylib.IsMouseButtonDown(button);
+
+    private void Capture(bool wanted)
+    {
+        if (wanted == _captured)
+        {
+            return;
+        }
+
+        _captured = wanted;
+        _framesCaptured = 0;
+        if (wanted)
+        {
+            Raylib.DisableCursor();
+        }
+        else
+        {
+            Raylib.EnableCursor();
+        }
+    }
+
+    /// <summary>Presses come from the queue, which also has those that were over before the frame was.</summary>
+    private void FeedKeyboard()
+    {
+        var keys = KeyMap.Keyboard;
+        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
+            for (var i = 0; i < keys.Count; i++)
+            {
+                if ((int)keys[i].Code == pressed)
+                {
+                    // A key that was down has been let go in between.
+                    input.FeedKey(keys[i].Key, down: false);
+                    input.FeedKey(keys[i].Key, down: true);
+                    input.FeedKey(keys[i].Key, Raylib.IsKeyDown(keys[i].Code));
+                }
+            }
+        }
+
+        for (var i = 0; i < keys.Count; i++)
+        {
+            if (Raylib.IsKeyReleased(keys[i].Code))
+            {
+                input.FeedKey(keys[i].Key, down: false);
+            }
+        }
+    }
+
+    private void FeedMouse()
+    {
+        if (!_captured)
+        {
+            input.FeedPointer(Raylib.GetMousePosition());
+        }
+        else if (++_framesCaptured > FramesToSettle)
+        {
+            input.FeedMouseMotion(Raylib.GetMouseDelta());
+        }
+
+        input.FeedKey(Key.MouseLeft, IsDown(MouseButton.Left));
+        input.FeedKey(Key.MouseRight, IsDown(MouseButton.Right));
+        if (Raylib.GetMouseWheelMove() is var notches and not 0f)
+        {
+            input.FeedWheel(notches);
+        }
+    }
+}

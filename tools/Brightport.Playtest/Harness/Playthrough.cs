@@ -1,0 +1,116 @@
+using System.Runtime.CompilerServices;
+using Brightport.Content;
+using Brightport.Engine.Diagnostics;
+
+namespace Brightport.Playtest.Harness;
+
+/// <summary>
+/// The real game on a data folder of its own, run frame by frame as fast as it will go. Time passes only inside the calls
+/// made here, and an error that the game logs ends the script at once.
+/// </summary>
+public sealed class Playthrough(string name, RunSettings settings, bool touch) : IDisposable
+{
+    private Runtime? _runtime;
+    private string? _firstError;
+    private int _shotCount;
+
+    public Runtime Runtime => _runtime ?? throw new InvalidOperationException("The game is not running.");
+
+    public RunSettings Settings => settings;
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("brightport-play-").FullName;
+
+    /// <summary>The seconds that each frame counts as, whatever the game's own frame cap is.</summary>
+    public float FrameTime { get; set; } = 1f / 60f;
+
+    /// <summary>While set, it runs the frames and times them.</summary>
+    internal FrameRecorder? Recorder { get; set; }
+
+    /// <summary>Starts the game. <paramref name="arrange"/> runs first, on a runtime that has its preferences and no scene.</summary>
+    public void Start(Action? arrange = null)
+    {
+        _runtime = new Runtime(new RuntimeOptions { Seed = settings.Seed, DataFolder = DataFolder, Touch = touch });
+        _runtime.Graphics.ScreenSize = settings.Size.ToVector();
+        _runtime.Words.Language = settings.Language;
+        _runtime.Log.Written += entry => _firstError ??= entry.Level == LogLevel.Error ? entry.Text : null;
+        arrange?.Invoke();
+        BrightportGame.Boot(_runtime);
+        Frames();
+    }
+
+    /// <summary>Ends the game as closing its window does. The data folder stays.</summary>
+    public void Quit()
+    {
+        _runtime?.Dispose();
+        _runtime = null;
+        FailOnLoggedError();
+    }
+
+    public void Restart()
+    {
+        Quit();
+        Start();
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (Recorder is null)
+            {
+                Runtime.RunFrame(FrameTime);
+            }
+            else
+            {
+                Recorder.RunFrame(Runtime, FrameTime);
+            }
+
+            FailOnLoggedError();
+        }
+    }
+
+    /// <summary>Seconds as the player feels them: they pass in a pause too.</summary>
+    public void Seconds(float seconds) => Frames(FramesIn(seconds));
+
+    /// <summary>Runs frames until the condition holds, and fails when that takes longer than <paramref name="seconds"/>.</summary>
+    public void Until(Func<bool> condition, float seconds, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var left = FramesIn(seconds); !condition(); left--)
+        {
+            if (left == 0)
+            {
+                throw new PlayFailure($"waited {seconds:0.#} s in vain for {what.Replace("() => ", "")}");
+            }
+
+            Frames();
+        }
+    }
+
+    /// <summary>Draws this frame when shots were asked for. It takes no game time, so a run is the same without them.</summary>
+    public void Shot(string label)
+    {
+        _shotCount++;
+        if (settings is { Window: { } window, ShotFolder: { } folder } && _runtime is not null)
+        {
+            window.SaveShot(_runtime, Path.Combine(folder, $"{name}-{_shotCount:00}-{label}.png"));
+            FailOnLoggedError();
+        }
+    }
+
+    public void Dispose()
+    {
+        _runtime?.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private int FramesIn(float seconds) => Math.Max(1, Scalar.RoundToInt(seconds / FrameTime));
+
+    private void FailOnLoggedError()
+    {
+        if (_firstError is { } error)
+        {
+            _firstError = null;
+            throw new PlayFailure($"the game logged an error: {error}");
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using Brightport.Desktop.Windowing;
+using Brightport.Engine.Localisation;
+
+namespace Brightport.Playtest.Harness;
+
+/// <summary>How a script is run. The defaults are those of the tests.</summary>
+public sealed record RunSettings
+{
+    public const ulong PinnedSeed = 1;
+
+    public ulong Seed { get; init; } = PinnedSeed;
+
+    public WindowSize Size { get; init; } = WindowSize.Default;
+
+    public Language Language { get; init; }
+
+    /// <summary>With none, nothing is drawn.</summary>
+    public GameWindow? Window { get; init; }
+
+    public string? ShotFolder { get; init; }
+}
