@@ -8,6 +8,10 @@ public static partial class Translations
     public static IReadOnlyList<Phrase> All =>
     [
         .. Common,
+        .. Consent,
+        .. Settings,
+        .. Services,
+        .. Items,
     ];
 
     public static void AddTo(Lexicon lexicon) => lexicon.Add(All.Select(phrase => phrase.ToWord()));

@@ -1,0 +1,88 @@
+using static Brightport.Game.Text.WordIDs;
+
+namespace Brightport.Content.Words;
+
+public static partial class Translations
+{
+    private static Phrase[] Consent =>
+    [
+        new(terms_title, "Welcome to Brightport", "Te damos la bienvenida a Brightport"),
+        new(
+            terms_intro,
+            "Before you step off the ferry, three things to know.",
+            "Antes de bajar del ferri, tres cosas que debes saber."),
+        new(
+            terms_point_fiction,
+            "Everything here is make-believe, and so is the money.",
+            "Todo aquí es de mentira, incluido el dinero."),
+        new(
+            terms_point_local,
+            "Your progress is kept on this computer. Nothing leaves it.",
+            "Tu progreso se guarda en este equipo. Nada sale de él."),
+        new(
+            terms_point_adverts,
+            "Adverts are jokes about our own shops, and only play when you ask.",
+            "Los anuncios son bromas sobre nuestras tiendas y solo salen si los pides."),
+        new(terms_accept, "Accept", "Aceptar"),
+        new(terms_of_use, "Terms of use", "Condiciones de uso"),
+        new(privacy_policy, "Privacy policy", "Política de privacidad"),
+        new(consent_title, "Your choices", "Tus preferencias"),
+        new(
+            consent_intro,
+            "You can change these at any time under Privacy in the main menu.",
+            "Puedes cambiarlas cuando quieras en Privacidad, en el menú principal."),
+        new(consent_ads, "Personalised adverts", "Anuncios personalizados"),
+        new(
+            consent_ads_detail,
+            "Remember which adverts you have seen, so that they take turns.",
+            "Recordar qué anuncios has visto para que se vayan turnando."),
+        new(consent_analytics, "Play statistics", "Estadísticas de juego"),
+        new(
+            consent_analytics_detail,
+            "Note what you do in the game, in memory, until you close it.",
+            "Anotar en memoria lo que haces en el juego, hasta que lo cierres."),
+        new(consent_save, "Save", "Guardar"),
+        new(page_close, "Close", "Cerrar"),
+        new(privacy_sent_title, "Nothing is sent", "No se envía nada"),
+        new(
+            privacy_sent,
+            "Brightport never connects to a network. It has no accounts, no servers and no partners.",
+            "Brightport nunca se conecta a una red. No tiene cuentas, servidores ni socios."),
+        new(privacy_stored_title, "What is stored", "Qué se guarda"),
+        new(
+            privacy_stored,
+            "Your progress, your settings and these choices, in the game's data folder. If the game crashes, it "
+            + "leaves a report there too. Delete the folder and all of it is gone.",
+            "Tu progreso, tus ajustes y estas preferencias, en la carpeta de datos del juego. Si el juego falla, deja "
+            + "allí un informe. Borra la carpeta y todo desaparece."),
+        new(privacy_choices_title, "Statistics and adverts", "Estadísticas y anuncios"),
+        new(
+            privacy_choices,
+            "If you allow it, the game keeps a short list of recent events and remembers which advert you saw last. "
+            + "It forgets both when you close it.",
+            "Si lo permites, el juego conserva una breve lista de eventos recientes y recuerda el último anuncio que "
+            + "viste. Lo olvida todo al cerrarse."),
+        new(terms_fiction_title, "It is only a game", "Es solo un juego"),
+        new(
+            terms_fiction,
+            "Brightport, its people and its shops are invented. Please do not drive like this anywhere else.",
+            "Brightport, su gente y sus tiendas son inventados. Por favor, no conduzcas así en ningún otro sitio."),
+        new(terms_money_title, "Nothing costs real money", "Nada cuesta dinero real"),
+        new(
+            terms_money,
+            "Game money is earned by playing. It cannot be bought, sold or cashed in, however politely you ask.",
+            "El dinero del juego se gana jugando. No se puede comprar, vender ni cobrar, por muy bien que lo pidas."),
+        new(terms_warranty_title, "As it is", "Tal como es"),
+        new(
+            terms_warranty,
+            "The game comes with no warranty. It saves at save points, at garages and after missions, but not when "
+            + "you close the window.",
+            "El juego se ofrece sin garantía. Guarda en los puntos de guardado, en los garajes y tras las misiones, "
+            + "pero no al cerrar la ventana."),
+        new(save_failed_title, "Progress cannot be saved", "No se puede guardar el progreso"),
+        new(
+            save_failed_detail,
+            "The game's data folder is full or read-only. You can keep playing.",
+            "La carpeta de datos está llena o es de solo lectura. Puedes seguir jugando."),
+    ];
+}
