@@ -9,6 +9,9 @@ public sealed class TweenProperty<TTarget, TValue>(
     Func<TTarget, TValue> read, Action<TTarget, TValue> write, Func<TValue, TValue, float, TValue> blend)
     where TTarget : class
 {
+    /// <summary>Writes the value at once.</summary>
+    public void Set(TTarget target, TValue value) => write(target, value);
+
     /// <summary>From whatever the value is when the tween begins.</summary>
     public Tween To(TTarget target, TValue to, in TweenOptions options) => Start(target, () => read(target), to, options);
 
