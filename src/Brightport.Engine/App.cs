@@ -6,6 +6,7 @@ using Brightport.Engine.Rendering;
 using Brightport.Engine.Localisation;
 using Brightport.Engine.Tweens;
 using Brightport.Engine.Preferences;
+using Brightport.Engine.Ui;
 
 namespace Brightport.Engine;
 
@@ -28,6 +29,8 @@ public static class App
     public static PreferenceStore Preferences => Runtime.Current.Preferences;
 
     public static AudioSystem Audio => Runtime.Current.Audio;
+
+    public static UiSystem Ui => Runtime.Current.Ui;
 
     public static Stage Stage => Runtime.Current.Stage;
 

@@ -6,6 +6,7 @@ using Brightport.Engine.Rendering;
 using Brightport.Engine.Localisation;
 using Brightport.Engine.Tweens;
 using Brightport.Engine.Preferences;
+using Brightport.Engine.Ui;
 
 namespace Brightport.Engine;
 
@@ -32,6 +33,7 @@ public sealed class Runtime : IDisposable
         Dispatcher = new Dispatcher(Log);
         Routines = new RoutineRunner(Clock, Log);
         Tweens = new TweenRunner(Clock, Log, Random.Fork());
+        Ui = new UiSystem(Graphics, Input, Words, Log);
         Stage = new Stage(this);
         Assets = new AssetLibrary(Dispatcher, Stage);
         MakeCurrent();
@@ -61,6 +63,8 @@ public sealed class Runtime : IDisposable
 
     public TweenRunner Tweens { get; }
 
+    public UiSystem Ui { get; }
+
     public Stage Stage { get; }
 
     public AssetLibrary Assets { get; }
@@ -78,6 +82,7 @@ public sealed class Runtime : IDisposable
         Stage.AdvanceLoad();
         Dispatcher.RunPending();
         Callbacks.StartNewcomers();
+        Ui.RouteInput();
 
         while (Clock.BeginPhysicsStep())
         {

@@ -88,6 +88,9 @@ public sealed class InputState
         }
     }
 
+    /// <summary>Keeps a press that a screen has answered from the game world.</summary>
+    internal void Withhold(InputAction action) => Gameplay = Gameplay.Without(action);
+
     internal void BeginFrame()
     {
         Raw = Raw.Next(ApplyKeyChanges());

@@ -29,6 +29,8 @@ public readonly struct KeySet
 
     internal KeySet Next(UInt128 now) => new(now, Now);
 
+    internal KeySet Without(InputAction action) => new(Now & ~Bits(action), _before);
+
     private static UInt128 Bits(InputAction action)
     {
         UInt128 bits = 0;

@@ -79,7 +79,12 @@ public partial class SceneObject(string name) : IEnumerable<SceneObject>
 
     public void SetActive(bool active)
     {
-        IsActiveSelf = active;
+        if (IsActiveSelf != active)
+        {
+            IsActiveSelf = active;
+            OnTreeChanged();
+        }
+
         UpdateActivity();
     }
 
@@ -97,9 +102,11 @@ public partial class SceneObject(string name) : IEnumerable<SceneObject>
         }
 
         var (worldPose, worldScale) = keepWorldPose ? (Pose, WorldScale) : default;
+        OnTreeChanged();
         Unlink();
         Parent = parent;
         Link();
+        OnTreeChanged();
         InvalidatePose();
         if (keepWorldPose)
         {
@@ -142,6 +149,9 @@ public partial class SceneObject(string name) : IEnumerable<SceneObject>
 
     public override string ToString() => Path;
 
+    /// <summary>The object has been switched on or off, or is changing its parent.</summary>
+    internal virtual void OnTreeChanged() { }
+
     internal void Enter(Stage stage)
     {
         if (_stage is not null)
@@ -172,6 +182,7 @@ public partial class SceneObject(string name) : IEnumerable<SceneObject>
         }
 
         IsActive = active;
+        OnTreeChanged();
         foreach (var component in _components)
         {
             component.StopAllRoutines();

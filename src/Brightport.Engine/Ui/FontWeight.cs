@@ -1,0 +1,9 @@
+namespace Brightport.Engine.Ui;
+
+public enum FontWeight
+{
+    Regular,
+    Medium,
+    SemiBold,
+    Bold,
+}
