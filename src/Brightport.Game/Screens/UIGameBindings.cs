@@ -1,0 +1,32 @@
+namespace Brightport.Game.Screens;
+
+/// <summary>The screens of the gameplay scene, and which of them show when.</summary>
+public sealed class UIGameBindings
+{
+    /// <summary>Everything that the groups below switch. What is not listed here is never touched.</summary>
+    public required CanvasesState All { get; init; }
+
+    public required CanvasesState Walking { get; init; }
+
+    public required CanvasesState Driving { get; init; }
+
+    public required CanvasesState BeforePrison { get; init; }
+
+    public required CanvasesState InPrison { get; init; }
+
+    public required CanvasesState OutPrison { get; init; }
+
+    public required CanvasesState BeforeHospital { get; init; }
+
+    public required CanvasesState InHospital { get; init; }
+
+    public required CanvasesState OutHospital { get; init; }
+
+    public required CanvasesState PresentProperty { get; init; }
+
+    public required CanvasesState OverviewProperty { get; init; }
+
+    public required CanvasesState Dialogue { get; init; }
+
+    public required CanvasesState Cinematic { get; init; }
+}

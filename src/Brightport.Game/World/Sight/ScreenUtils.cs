@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using Brightport.Engine.Rendering;
+
+namespace Brightport.Game.World.Sight;
+
+/// <summary>Screen edges are numbered as the frustum's planes are: left, right, bottom, top, and then none.</summary>
+public static class ScreenUtils
+{
+    private const int NoEdge = 4;
+
+    // The side planes meet at the camera, so rays start a little inside them.
+    private const float OriginOffset = 2f;
+
+    private static readonly Vector2[] Pivots = [new(0f, 0.5f), new(1f, 0.5f), new(0.5f, 0f), new(0.5f, 1f), new(0.5f, 0.5f)];
+    private static readonly float[] Rotations = [90f, -90f, 180f, 0f, 0f];
+
+    public static Vector2 GetPivot(int planeIndex) => Pivots[EdgeOrNone(planeIndex)];
+
+    public static float GetRotation(int planeIndex) => Rotations[EdgeOrNone(planeIndex)];
+
+    /// <summary>The signed angle between two directions, seen from above.</summary>
+    public static float GetAngle(Vector3 cameraDirection, Vector3 targetDirection) =>
+        Vector3.SignedAngle(cameraDirection.Flat.Normalized, targetDirection.Flat.Normalized, Vector3.Up);
+
+    public static void UpdateIntersections(Dictionary<SceneObject, FrustumIntersection> tracked, Camera camera)
+    {
+        var frustum = camera.Frustum;
+        var origin = camera.Owner.Position + camera.Owner.Forward * OriginOffset;
+        foreach (var target in tracked.Keys)
+        {
+            ref var intersection = ref CollectionsMarshal.GetValueRefOrNullRef(tracked, target);
+            intersection = Intersect(frustum, origin, target.Position, intersection.OffsetRadius);
+        }
+    }
+
+    private static FrustumIntersection Intersect(in Frustum frustum, Vector3 origin, Vector3 target, float offsetRadius)
+    {
+        var ray = new Ray(origin, target - origin);
+        var targetDistance = MathF.Max(Vector3.Distance(origin, target) - offsetRadius, 0f);
+        var (edge, distance) = (NoEdge, targetDistance);
+        for (var i = 0; i < NoEdge; i++)
+        {
+            var toPlane = -Plane.DotCoordinate(frustum[i], origin) / Plane.DotNormal(frustum[i], ray.Direction);
+            if (toPlane > 0f && toPlane < distance)
+            {
+                (edge, distance) = (i, toPlane);
+            }
+        }
+
+        return new FrustumIntersection
+        {
+            IsIntersect = edge != NoEdge,
+            OffsetRadius = offsetRadius,
+            WorldPosition = ray.At(distance),
+            Pivot = GetPivot(edge),
+            Rotation = GetRotation(edge),
+            IntersectionDistance = distance,
+            TargetDistance = targetDistance,
+        };
+    }
+
+    private static int EdgeOrNone(int planeIndex) => planeIndex is >= 0 and < NoEdge ? planeIndex : NoEdge;
+}

@@ -1,0 +1,28 @@
+using Brightport.Engine.Rendering;
+using Brightport.Game.World.Sight;
+using Brightport.Tests.Support;
+
+namespace Brightport.Tests.Game.World.Sight;
+
+public sealed class ScreenUtilsTests
+{
+    [Theory]
+    [InlineData(0f, 0f, 50f, 0.5f, 0.5f)]
+    [InlineData(-50f, 0f, 10f, 0f, 0.5f)]
+    [InlineData(50f, 0f, -30f, 1f, 0.5f)]
+    [InlineData(0f, -50f, 10f, 0.5f, 0f)]
+    [InlineData(0f, 50f, 10f, 0.5f, 1f)]
+    public void AnIndicatorStopsAtTheEdgeThatItsTargetLiesBeyond(float x, float y, float z, float edgeX, float edgeY)
+    {
+        using var run = new TestRun();
+        var camera = run.Spawn(new Camera());
+        var target = new SceneObject("Target", new Vector3(x, y, z));
+        Dictionary<SceneObject, FrustumIntersection> tracked = new() { [target] = new() { OffsetRadius = 1f } };
+
+        ScreenUtils.UpdateIntersections(tracked, camera);
+
+        var (result, edge) = (tracked[target], new Vector2(edgeX, edgeY));
+        Assert.Equal((edge, x != 0f || y != 0f, 1f), (result.Pivot, result.IsIntersect, result.OffsetRadius));
+        Assert.InRange(Vector2.Distance(edge, camera.WorldToViewport(result.WorldPosition).AsVector2()), 0f, 1e-3f);
+    }
+}
