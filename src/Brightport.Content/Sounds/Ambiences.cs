@@ -19,13 +19,13 @@ public static class Ambiences
 
     public static AudioClip Centre { get; } = WideLoop("centre", 16f, Peak, (seconds, seed) =>
         Hum(seconds, seed) * 1.2f + Scattered(seconds, 7, seed + 3, PassingCar)
-        + Far(Scattered(seconds, 22, seed, Chatter) * 0.06f + Scattered(seconds, 2, seed + 4, Horn) * 0.06f));
+        + Far(Scattered(seconds, 22, seed, Chatter) * 0.12f + Scattered(seconds, 2, seed + 4, Horn) * 0.06f));
 
     public static AudioClip ShoreDay { get; } = WideLoop("shore by day", 18f, Peak, (seconds, seed) =>
-        Surf(seconds, seed) + Far(Scattered(seconds, 2, seed, Gull)) * 0.12f);
+        Surf(seconds, seed) + Far(Scattered(seconds, 2, seed, Gull)) * 0.3f);
 
     public static AudioClip ShoreNight { get; } = WideLoop("shore by night", 18f, 0.5f, (seconds, seed) =>
-        Surf(seconds, seed).LowPass(2200f) + Far(Scattered(seconds, 1, seed, _ => Ring(2.5f, 392f, 2f, 2.4f, 3f))) * 0.04f);
+        Surf(seconds, seed).LowPass(2200f) + Far(Scattered(seconds, 1, seed, _ => Ring(2.5f, 392f, 2f, 2.4f, 3f))) * 0.07f);
 
     public static AudioClip ParkDay { get; } = WideLoop("park by day", 15f, 0.5f, (seconds, seed) =>
         Leaves(seconds, seed) + Scattered(seconds, 9, seed, Songbird).InRoom(0.7f, 0.5f) * 0.14f);
@@ -62,7 +62,8 @@ public static class Ambiences
     }
 
     private static Signal Hum(float seconds, int seed) =>
-        Noise(seconds, seed).LowPass(170f) + Noise(seconds, seed + 1).BandPass(600f, 0.6f).LowPass(1800f) * (Gusts(seconds, seed) * 0.14f);
+        Noise(seconds, seed).LowPass(170f)
+        + Noise(seconds, seed + 1).BandPass(600f, 0.6f).LowPass(1800f) * (Gusts(seconds, seed) * 0.14f);
 
     private static Signal Leaves(float seconds, int seed) =>
         Noise(seconds, seed + 2).BandPass(2800f, 0.7f).LowPass(5000f) * (Gusts(seconds, seed + 2) * 0.035f)
@@ -73,7 +74,8 @@ public static class Ambiences
         const float WaveSeconds = 6f;
         var wave = Shape.Through(WaveSeconds, 0.15f, 0.35f, 1f, 0.65f, 0.4f, 0.22f, 0.15f);
         var waves = new Shape(time => wave.At((time + seed * 0.004f) % WaveSeconds));
-        return Noise(seconds, seed).LowPass(waves * 2600f, 0.5f) * (waves * 0.6f) + Noise(seconds, seed + 1).LowPass(180f) * 0.8f;
+        return Noise(seconds, seed).LowPass(waves * 2600f, 0.5f) * (waves * 0.6f)
+            + Noise(seconds, seed + 1).LowPass(180f) * 0.8f;
     }
 
     private static Signal Crickets(float seconds, int seed)
@@ -86,7 +88,8 @@ public static class Ambiences
     {
         var seconds = random.Range(3f, 5f);
         var motor = Saw(seconds, Shape.Through(seconds, 1.1f, 1.08f, 0.92f, 0.9f) * random.Range(55f, 85f)).LowPass(240f);
-        return Foley.Swish(seconds, random.Range(600f, 900f), random.Range(0, 1000)).LowPass(1800f) * 0.2f + motor.Swelling() * 0.05f;
+        return Foley.Swish(seconds, random.Range(600f, 900f), random.Range(0, 1000)).LowPass(1800f) * 0.2f
+            + motor.Swelling() * 0.05f;
     }
 
     private static Signal Horn(SeededRandom random)
@@ -95,7 +98,8 @@ public static class Ambiences
         return (Saw(seconds, pitch) + Saw(seconds, pitch * 1.25f)).Held(0.02f, 0.05f);
     }
 
-    private static Signal Chatter(SeededRandom random) => Babble.Say(Mood.Chatty, random.Range(105f, 250f), random.Range(0, 1000));
+    private static Signal Chatter(SeededRandom random) =>
+        Babble.Say(Mood.Chatty, random.Range(105f, 250f), random.Range(0, 1000));
 
     private static Signal Songbird(SeededRandom random)
     {

@@ -3,11 +3,12 @@ using static Brightport.Content.Sounds.Synthesis.Oscillators;
 
 namespace Brightport.Content.Sounds;
 
-/// <summary>Speech without words: a buzzing throat, a mouth that moves between vowels, and a tune that carries the mood.</summary>
+/// <summary>Speech without words: a buzzing throat, a mouth that shapes vowels, and a tune for the mood.</summary>
 internal static class Babble
 {
     /// <summary>The mouth's two lowest resonances for "ah", "eh", "oh", "ee" and "oo", the most open first.</summary>
-    private static readonly Vector2[] Vowels = [new(760f, 1200f), new(540f, 1800f), new(500f, 880f), new(310f, 2200f), new(340f, 820f)];
+    private static readonly Vector2[] Vowels =
+        [new(760f, 1200f), new(540f, 1800f), new(500f, 880f), new(310f, 2200f), new(340f, 820f)];
 
     public static float SecondsOf(Mood mood) => MannerOf(mood).Seconds;
 

@@ -11,7 +11,8 @@ public static class BodySounds
 {
     public static IReadOnlyList<AudioClip> WalkSteps { get; } = Takes(4, "walking step", 0.18f, 0.2f, take => Step(take, 0.05f));
 
-    public static IReadOnlyList<AudioClip> RunSteps { get; } = Takes(4, "running step", 0.15f, 0.28f, take => Step(take + 1, 0.022f));
+    public static IReadOnlyList<AudioClip> RunSteps { get; } = Takes(4, "running step", 0.15f, 0.28f, take =>
+        Step(take + 1, 0.022f));
 
     public static IReadOnlyList<AudioClip> Jumps { get; } = Takes(2, "jump", 0.26f, 0.25f, take =>
         Step(take, 0.015f) + Swish(0.25f, 1100f + 200f * take, take) * 0.6f);
@@ -32,7 +33,8 @@ public static class BodySounds
 
     public static AudioClip Eat { get; } = Once("eat", 0.75f, 0.35f, () => Bite(0) + Bite(1).After(0.25f) + Bite(2).After(0.5f));
 
-    public static AudioClip Drink { get; } = Once("drink", 0.75f, 0.35f, () => Gulp(170f) + Gulp(190f).After(0.26f) + Gulp(215f).After(0.52f));
+    public static AudioClip Drink { get; } = Once("drink", 0.75f, 0.35f, () =>
+        Gulp(170f) + Gulp(190f).After(0.26f) + Gulp(215f).After(0.52f));
 
     /// <summary>The heel, then the sole.</summary>
     private static Signal Step(int take, float roll) =>

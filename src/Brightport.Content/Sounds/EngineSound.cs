@@ -17,8 +17,10 @@ public sealed class EngineSound
     /// <param name="lope">How unevenly the cylinders fire.</param>
     private EngineSound(string name, float firingRate, float lope, float brightness)
     {
-        Idle = Loop($"{name} engine, idle", Seconds, 0.6f, seconds => Motor(seconds, firingRate, lope * 1.3f, brightness * 0.5f, 1.2f));
-        Coasting = Loop($"{name} engine, coasting", Seconds, 0.7f, seconds => Motor(seconds, firingRate, lope, brightness * 0.7f, 1.6f));
+        Idle = Loop($"{name} engine, idle", Seconds, 0.6f, seconds =>
+            Motor(seconds, firingRate, lope * 1.3f, brightness * 0.5f, 1.2f));
+        Coasting = Loop($"{name} engine, coasting", Seconds, 0.7f, seconds =>
+            Motor(seconds, firingRate, lope, brightness * 0.7f, 1.6f));
         Pulling = Loop($"{name} engine, pulling", Seconds, 0.7f, seconds => Motor(seconds, firingRate, lope, brightness, 2.8f));
     }
 

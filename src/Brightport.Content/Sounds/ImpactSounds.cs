@@ -9,13 +9,15 @@ namespace Brightport.Content.Sounds;
 /// <summary>Hits, breakages and blasts.</summary>
 public static class ImpactSounds
 {
-    public static AudioClip Punch { get; } = Once("punch", 0.25f, 0.7f, () => (Thump(0.22f, 75f) + Burst(0.09f, 1100f)).Driven(2.5f));
+    public static AudioClip Punch { get; } = Once("punch", 0.25f, 0.7f, () =>
+        (Thump(0.22f, 75f) + Burst(0.09f, 1100f)).Driven(2.5f));
 
     /// <summary>The comic spring of somebody sent flying.</summary>
     public static AudioClip Boing { get; } = Once("boing", 0.6f, 0.5f, () =>
         Triangle(0.6f, Shape.Glide(150f, 380f, 0.4f) * Shape.Wobble(17f, 0.16f)).Struck(0.004f) + Knock(0.08f, 420f) * 0.5f);
 
-    public static AudioClip BulletOnBody { get; } = Once("bullet on body", 0.16f, 0.55f, () => Thump(0.14f, 110f) + Burst(0.08f, 650f));
+    public static AudioClip BulletOnBody { get; } = Once("bullet on body", 0.16f, 0.55f, () =>
+        Thump(0.14f, 110f) + Burst(0.08f, 650f));
 
     public static AudioClip BulletOnConcrete { get; } = Once("bullet on concrete", 0.3f, 0.5f, () =>
         Burst(0.07f, 2400f) + Thump(0.05f, 210f) * 0.5f + Crackle(0.3f, 250f).BandPass(3500f).Struck() * 0.6f);
@@ -52,7 +54,8 @@ public static class ImpactSounds
         Blast(3f, 36f) + Debris(2.4f, 10, 500f, pitch => Clang(0.3f, pitch)).After(0.5f) * 0.08f);
 
     private static Signal Splinters(float seconds, float pitch) =>
-        Thump(0.18f, 90f) + Crackle(0.35f, 900f).BandPass(1700f).Struck() * 2.5f + Debris(seconds, 10, pitch, size => Knock(0.1f, size)) * 0.6f;
+        Thump(0.18f, 90f) + Crackle(0.35f, 900f).BandPass(1700f).Struck() * 2.5f
+        + Debris(seconds, 10, pitch, size => Knock(0.1f, size)) * 0.6f;
 
     private static Signal Blast(float seconds, float depth)
     {

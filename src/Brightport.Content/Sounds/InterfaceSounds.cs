@@ -20,7 +20,8 @@ public static class InterfaceSounds
 
     public static AudioClip SwitchOff { get; } = Once("switch off", 0.2f, 0.22f, () => TwoNotes(659f, 494f));
 
-    public static AudioClip Open { get; } = Once("open", 0.3f, 0.22f, () => Swish(0.2f, 1800f) * 0.5f + TwoNotes(523f, 784f).After(0.06f));
+    public static AudioClip Open { get; } = Once("open", 0.3f, 0.22f, () =>
+        Swish(0.2f, 1800f) * 0.5f + TwoNotes(523f, 784f).After(0.06f));
 
     public static AudioClip Close { get; } = Once("close", 0.25f, 0.2f, () => Swish(0.16f, 1200f) * 0.5f + TwoNotes(587f, 392f));
 

@@ -9,9 +9,11 @@ namespace Brightport.Content.Sounds;
 /// <summary>Things that the player picks up, opens and uses.</summary>
 public static class PropSounds
 {
-    public static AudioClip Pickup { get; } = Once("pickup", 0.4f, 0.35f, () => Bubble(440f) + Chime(0.3f, 1319f).After(0.07f) * 0.6f);
+    public static AudioClip Pickup { get; } = Once("pickup", 0.4f, 0.35f, () =>
+        Bubble(440f) + Chime(0.3f, 1319f).After(0.07f) * 0.6f);
 
-    public static AudioClip Coins { get; } = Once("coins", 0.7f, 0.35f, () => Debris(0.7f, 9, 3000f, pitch => Ring(0.22f, pitch, 1.5f, 2.7f)));
+    public static AudioClip Coins { get; } = Once("coins", 0.7f, 0.35f, () =>
+        Debris(0.7f, 9, 3000f, pitch => Ring(0.22f, pitch, 1.5f, 2.7f)));
 
     public static AudioClip CashRegister { get; } = Once("cash register", 1f, 0.45f, () =>
         Click(700f) + Burst(0.1f, 2500f).After(0.04f) * 0.6f + Ring(0.85f, 2093f, 1.26f, 2.76f).After(0.12f));
@@ -23,7 +25,8 @@ public static class PropSounds
 
     public static AudioClip Whoosh { get; } = Once("whoosh", 0.45f, 0.4f, () => Swish(0.45f, 1300f));
 
-    public static AudioClip WoodDoorOpen { get; } = Once("wooden door opens", 0.7f, 0.4f, () => Click(900f) + Creak(0.6f, 950f).After(0.08f) * 0.5f);
+    public static AudioClip WoodDoorOpen { get; } = Once("wooden door opens", 0.7f, 0.4f, () =>
+        Click(900f) + Creak(0.6f, 950f).After(0.08f) * 0.5f);
 
     public static AudioClip WoodDoorClose { get; } = Once("wooden door closes", 0.45f, 0.55f, () =>
         (Knock(0.22f, 105f) + Click(1100f).After(0.04f) * 0.5f).InRoom(0.35f, 0.4f));
@@ -41,5 +44,6 @@ public static class PropSounds
         + Debris(1.8f, 24, 300f, Bubble).After(0.4f) * 0.3f);
 
     public static AudioClip Laundry { get; } = Once("laundry", 2.4f, 0.4f, () =>
-        (Saw(2.4f, Shape.Glide(45f, 95f, 2f)).LowPass(320f) * 0.4f + Noise(2.4f).BandPass(800f) * Shape.Wobble(2.5f, 0.9f)).Held(0.3f, 0.6f));
+        (Saw(2.4f, Shape.Glide(45f, 95f, 2f)).LowPass(320f) * 0.4f
+        + Noise(2.4f).BandPass(800f) * Shape.Wobble(2.5f, 0.9f)).Held(0.3f, 0.6f));
 }

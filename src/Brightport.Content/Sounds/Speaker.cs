@@ -13,7 +13,8 @@ public sealed class Speaker
 
     private Speaker(string name, float pitch) => _takes = Enum.GetValues<Mood>().ToDictionary(
         mood => mood,
-        mood => Clips.Takes(TakeCount, $"{name} voice, {mood}", Babble.SecondsOf(mood), Peak, take => Babble.Say(mood, pitch, take)));
+        mood => Clips.Takes(TakeCount, $"{name} voice, {mood}", Babble.SecondsOf(mood), Peak, take =>
+            Babble.Say(mood, pitch, take)));
 
     public static Speaker Deep { get; } = new("deep", 95f);
 

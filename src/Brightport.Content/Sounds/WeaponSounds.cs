@@ -15,24 +15,29 @@ public static class WeaponSounds
         (Shot(0.16f, 82f) + Click(1500f).After(0.05f) * 0.2f).InRoom(0.6f, 0.3f));
 
     public static AudioClip RocketLaunch { get; } = Once("rocket launch", 1.3f, 0.8f, () =>
-        Shot(0.4f, 55f) + Noise(1.3f).BandPass(Shape.Through(1.3f, 700f, 2200f, 900f, 400f)).Driven(2f).Held(0.05f, 1.1f) * 0.6f);
+        Shot(0.4f, 55f) + Noise(1.3f).BandPass(Shape.Through(1.3f, 700f, 2200f, 900f, 400f)).Driven(2f).Held(0.05f, 1.1f)
+        * 0.6f);
 
     public static AudioClip PistolReload { get; } = Once("pistol reload", 1.1f, 0.4f, () => Reload(1.1f, 1500f));
 
     public static AudioClip RifleReload { get; } = Once("rifle reload", 1.6f, 0.45f, () => Reload(1.6f, 1000f));
 
     public static AudioClip RocketReload { get; } = Once("rocket reload", 1.5f, 0.45f, () =>
-        Clang(0.2f, 400f) * 0.5f + Swish(0.6f, 700f).After(0.3f) * 0.6f + Knock(0.25f, 150f).After(0.9f) + Click(900f).After(1.2f));
+        Clang(0.2f, 400f) * 0.5f + Swish(0.6f, 700f).After(0.3f) * 0.6f + Knock(0.25f, 150f).After(0.9f)
+        + Click(900f).After(1.2f));
 
-    public static AudioClip DryFire { get; } = Once("dry fire", 0.1f, 0.3f, () => Click(2100f) + Click(1400f).After(0.035f) * 0.5f);
+    public static AudioClip DryFire { get; } = Once("dry fire", 0.1f, 0.3f, () =>
+        Click(2100f) + Click(1400f).After(0.035f) * 0.5f);
 
-    public static AudioClip AimOn { get; } = Once("aim on", 0.18f, 0.15f, () => Swish(0.14f, 2200f) + Click(1700f).After(0.1f) * 0.5f);
+    public static AudioClip AimOn { get; } = Once("aim on", 0.18f, 0.15f, () =>
+        Swish(0.14f, 2200f) + Click(1700f).After(0.1f) * 0.5f);
 
     public static AudioClip AimOff { get; } = Once("aim off", 0.16f, 0.12f, () => Swish(0.16f, 1400f));
 
     public static AudioClip FistSwing { get; } = Once("fist swing", 0.2f, 0.35f, () => Swish(0.2f, 1000f));
 
-    public static AudioClip BatSwing { get; } = Once("bat swing", 0.34f, 0.45f, () => Swish(0.34f, 520f) + Swish(0.3f, 1300f, 1) * 0.3f);
+    public static AudioClip BatSwing { get; } = Once("bat swing", 0.34f, 0.45f, () =>
+        Swish(0.34f, 520f) + Swish(0.3f, 1300f, 1) * 0.3f);
 
     public static AudioClip GrenadeThrow { get; } = Once("grenade throw", 0.45f, 0.35f, () =>
         Clang(0.18f, 2400f) * 0.4f + Swish(0.3f, 800f).After(0.13f));

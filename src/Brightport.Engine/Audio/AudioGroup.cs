@@ -1,6 +1,6 @@
 namespace Brightport.Engine.Audio;
 
-/// <summary>A route through the <see cref="AudioMixer"/> that sources share. Immutable, so content keeps them in statics.</summary>
+/// <summary>A route through the <see cref="AudioMixer"/> that sources share.</summary>
 public sealed record AudioGroup(string Name)
 {
     public float Decibels { get; init; }

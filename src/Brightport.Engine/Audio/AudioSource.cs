@@ -74,7 +74,7 @@ public sealed class AudioSource : Component
 
     internal Vector3 Velocity => _meter.Velocity;
 
-    /// <summary>Starts from <see cref="Time"/>, or over again when already playing. Without a clip, or disabled: nothing.</summary>
+    /// <summary>Starts from <see cref="Time"/>, or over again when playing. Without a clip, or disabled: nothing.</summary>
     public void Play()
     {
         if (Clip is null || !IsRunning)

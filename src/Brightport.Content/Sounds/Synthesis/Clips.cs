@@ -8,6 +8,9 @@ internal static class Clips
     private const float LowestFrequency = 22f;
     private const float RunUp = 0.5f;
     private const float Seam = 0.08f;
+    private const float Bleed = 0.4f;
+    private const int LeftSeed = 100;
+    private const int RightSeed = 200;
 
     public static AudioClip Once(string name, float seconds, float peak, Func<Signal> recipe) =>
         new(name, seconds, () => Levelled(peak, Cut(recipe(), seconds)));
@@ -16,18 +19,18 @@ internal static class Clips
     public static AudioClip[] Takes(int count, string name, float seconds, float peak, Func<int, Signal> recipe) =>
         [.. Enumerable.Range(0, count).Select(take => Once($"{name} {take + 1}", seconds, peak, () => recipe(take)))];
 
-    /// <summary>A steady sound that loops; its tones should fit the length in whole cycles. The recipe gets the seconds to make.</summary>
+    /// <summary>A steady loop, whose tones should fit it in whole cycles. The recipe gets the seconds to make.</summary>
     public static AudioClip Loop(string name, float seconds, float peak, Func<float, Signal> recipe) =>
         new(name, seconds, () => Levelled(peak, Looped(recipe(seconds + RunUp), seconds)));
 
     /// <summary>A loop that surrounds the listener: each ear gets a take of its own, and a little of the other's.</summary>
-    public static AudioClip WideLoop(string name, float seconds, float peak, Func<float, int, Signal> recipe) => new(name, seconds, () =>
-    {
-        const float Bleed = 0.4f;
-        var left = Looped(recipe(seconds + RunUp, 100), seconds);
-        var right = Looped(recipe(seconds + RunUp, 200), seconds);
-        return Levelled(peak, new Signal(seconds).Add(left).Add(right, gain: Bleed), right.Add(left, gain: Bleed));
-    });
+    public static AudioClip WideLoop(string name, float seconds, float peak, Func<float, int, Signal> recipe) =>
+        new(name, seconds, () =>
+        {
+            var left = Looped(recipe(seconds + RunUp, LeftSeed), seconds);
+            var right = Looped(recipe(seconds + RunUp, RightSeed), seconds);
+            return Levelled(peak, new Signal(seconds).Add(left).Add(right, gain: Bleed), right.Add(left, gain: Bleed));
+        });
 
     public static Signal Cut(Signal signal, float seconds) =>
         new Signal(seconds).Add(signal).HighPass(LowestFrequency).Held(0.0005f, MathF.Min(seconds * 0.2f, 1f));

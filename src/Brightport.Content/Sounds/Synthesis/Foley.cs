@@ -6,15 +6,18 @@ namespace Brightport.Content.Sounds.Synthesis;
 internal static class Foley
 {
     /// <summary>The weight of a blow.</summary>
-    public static Signal Thump(float seconds, float pitch) => Sine(seconds, Shape.Glide(pitch * 2.2f, pitch, seconds * 0.25f)).Struck();
+    public static Signal Thump(float seconds, float pitch) =>
+        Sine(seconds, Shape.Glide(pitch * 2.2f, pitch, seconds * 0.25f)).Struck();
 
     /// <summary>The surface of a blow.</summary>
-    public static Signal Burst(float seconds, float pitch, int seed = 0) => Noise(seconds, seed).BandPass(pitch).Driven(1f).Struck();
+    public static Signal Burst(float seconds, float pitch, int seed = 0) =>
+        Noise(seconds, seed).BandPass(pitch).Driven(1f).Struck();
 
     /// <summary>A small mechanism.</summary>
     public static Signal Click(float pitch) => Ring(0.04f, pitch, 1.7f, 2.9f) * 0.6f + Burst(0.02f, pitch * 1.5f);
 
-    public static Signal Knock(float seconds, float pitch) => Ring(seconds, pitch, 2.1f, 3.4f, 5.2f) + Burst(0.04f, pitch * 5f) * 0.7f;
+    public static Signal Knock(float seconds, float pitch) =>
+        Ring(seconds, pitch, 2.1f, 3.4f, 5.2f) + Burst(0.04f, pitch * 5f) * 0.7f;
 
     public static Signal Clang(float seconds, float pitch) =>
         Ring(seconds, pitch, 1.58f, 2.31f, 3.07f, 4.43f, 5.9f) + Burst(0.05f, 3500f) * 0.8f;

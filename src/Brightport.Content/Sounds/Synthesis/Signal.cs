@@ -30,12 +30,28 @@ internal sealed class Signal(float[] samples)
         return signal;
     }
 
+    public static Signal operator *(Signal signal, float gain)
+    {
+        foreach (ref var sample in signal.Samples.AsSpan())
+        {
+            sample *= gain;
+        }
+
+        return signal;
+    }
+
     /// <summary>Mixes another sound in from a moment on; what does not fit is cut off.</summary>
     public Signal Add(Signal other, float at = 0f, float gain = 1f)
     {
         var target = samples.AsSpan(Math.Min(SamplesIn(at), samples.Length));
         var source = other.Samples.AsSpan(0, Math.Min(other.Samples.Length, target.Length));
-        for (var i = 0; i < source.Length; i++)
+        var i = 0;
+        for (; i + Vector<float>.Count <= source.Length; i += Vector<float>.Count)
+        {
+            (new Vector<float>(target[i..]) + new Vector<float>(source[i..]) * gain).CopyTo(target[i..]);
+        }
+
+        for (; i < source.Length; i++)
         {
             target[i] += source[i] * gain;
         }
@@ -47,7 +63,8 @@ internal sealed class Signal(float[] samples)
     public Signal After(float seconds) => new Signal(Seconds + seconds).Add(this, seconds);
 
     /// <summary>Dies away over its whole length, as a thing that was hit.</summary>
-    public Signal Struck(float attack = 0.001f) => this * (Shape.Strike(Seconds, attack) * Shape.Hold(Seconds * 0.8f, attack, Seconds * 0.2f));
+    public Signal Struck(float attack = 0.001f) =>
+        this * (Shape.Strike(Seconds, attack) * Shape.Hold(Seconds * 0.8f, attack, Seconds * 0.2f));
 
     /// <summary>Swells and fades over its whole length.</summary>
     public Signal Swelling() => this * Shape.Swell(Seconds);

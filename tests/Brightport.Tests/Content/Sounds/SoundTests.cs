@@ -12,6 +12,7 @@ public sealed class SoundTests
         var clips = AllClips();
         Assert.Contains(Tunes.Menu, clips);
 
+        await Task.WhenAll(clips.Select(clip => clip.Samples));
         var faults = new List<string>();
         foreach (var clip in clips)
         {

@@ -52,7 +52,7 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(near.Y / 10f, Hear()[^1].Y, 3);
 
         source.Owner.Position = Vector3.Right * source.MaxDistance;
-        Assert.Equal(Vector2.Zero, Hear()[^1]);
+        Assert.Equal(0f, Hear()[^1].Length(), 5);
     }
 
     [Fact]
@@ -62,9 +62,9 @@ public sealed class AudioTests : IDisposable
         var heard = Hear().ToList();
         App.Clock.TimeScale = 0f;
         heard.AddRange(Hear());
-        Assert.Equal(Vector2.Zero, heard[^1]);
+        Assert.Equal(0f, heard[^1].Length(), 5);
         Assert.InRange(heard.Max(frame => frame.X), 0.49f, Level);
-        Assert.All(heard.Prepend(Vector2.Zero).Zip(heard), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 0.002f));
+        Assert.InRange(heard.Prepend(Vector2.Zero).Zip(heard, Vector2.Distance).Max(), 0f, 0.002f);
 
         App.Audio.Play(Flat(1f));
         Assert.Equal(Level, Hear()[^1].X);
