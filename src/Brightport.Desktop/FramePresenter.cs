@@ -1,3 +1,4 @@
+using Brightport.Desktop.Audio;
 using Raylib_cs;
 
 namespace Brightport.Desktop;
@@ -8,14 +9,16 @@ namespace Brightport.Desktop;
 /// </summary>
 internal sealed class FramePresenter(bool withSound) : IDisposable
 {
-    public bool WithSound => withSound;
+    private readonly SoundDevice? _sound = withSound ? SoundDevice.Open() : null;
 
     public void Present(Runtime runtime)
     {
         Raylib.ClearBackground(Color.Black);
+        _sound?.Connect(runtime.Audio);
     }
 
     public void Dispose()
     {
+        _sound?.Dispose();
     }
 }
