@@ -2,10 +2,11 @@ using Brightport.Engine.Assets;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Diagnostics;
 using Brightport.Engine.Input;
-using Brightport.Engine.Rendering;
 using Brightport.Engine.Localisation;
-using Brightport.Engine.Tweens;
+using Brightport.Engine.Physics;
 using Brightport.Engine.Preferences;
+using Brightport.Engine.Rendering;
+using Brightport.Engine.Tweens;
 using Brightport.Engine.Ui;
 
 namespace Brightport.Engine;
@@ -35,6 +36,8 @@ public static class App
     public static Stage Stage => Runtime.Current.Stage;
 
     public static AssetLibrary Assets => Runtime.Current.Assets;
+
+    public static PhysicsWorld Physics => Runtime.Current.Physics;
 
     public static Dispatcher Dispatcher => Runtime.Current.Dispatcher;
 }

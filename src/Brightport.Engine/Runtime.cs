@@ -2,10 +2,11 @@ using Brightport.Engine.Assets;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Diagnostics;
 using Brightport.Engine.Input;
-using Brightport.Engine.Rendering;
 using Brightport.Engine.Localisation;
-using Brightport.Engine.Tweens;
+using Brightport.Engine.Physics;
 using Brightport.Engine.Preferences;
+using Brightport.Engine.Rendering;
+using Brightport.Engine.Tweens;
 using Brightport.Engine.Ui;
 
 namespace Brightport.Engine;
@@ -69,6 +70,8 @@ public sealed class Runtime : IDisposable
 
     public AssetLibrary Assets { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
     internal RoutineRunner Routines { get; }
 
     internal CallbackSchedule Callbacks { get; } = new();
@@ -89,6 +92,7 @@ public sealed class Runtime : IDisposable
             RunPhysicsStep();
         }
 
+        Physics.ShowBodies(Clock.StepFraction);
         Callbacks.Run(Callback.Frame);
         Routines.ResumeAfterFrame();
         Tweens.Advance();
@@ -113,6 +117,7 @@ public sealed class Runtime : IDisposable
     {
         MakeCurrent();
         Stage.DestroyEverything();
+        Physics.Dispose();
         Preferences.Flush();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         current = null;
@@ -120,7 +125,9 @@ public sealed class Runtime : IDisposable
 
     private void RunPhysicsStep()
     {
+        Physics.ShowBodies(1f);
         Callbacks.Run(Callback.PhysicsStep);
+        Physics.Step(Clock.FixedDeltaTime);
         Routines.ResumeAfterPhysicsStep();
         Audio.MeasureVelocities(VelocityUpdateMode.PhysicsStep);
     }

@@ -3,7 +3,7 @@ namespace Brightport.Engine.Scenes;
 /// <summary>
 /// Behaviour or data on a <see cref="SceneObject"/>. An exception in a callback is logged and the frame goes on.
 /// </summary>
-public abstract class Component
+public abstract partial class Component
 {
     private SceneObject? _owner;
     private bool _created;

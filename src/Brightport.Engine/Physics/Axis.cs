@@ -1,0 +1,8 @@
+namespace Brightport.Engine.Physics;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

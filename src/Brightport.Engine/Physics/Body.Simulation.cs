@@ -1,0 +1,179 @@
+using Brightport.Engine.Physics.Geometry;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Brightport.Engine.Physics;
+
+// A body's part in a step. Its state lives here and is lent to the solver, which knows nothing of shapes or forces.
+public partial class Body
+{
+    private const float FastestSpin = 30f;
+    private const float RestingSpeed = 0.08f;
+    private const float RestingSpin = 0.15f;
+
+    private RigidBody? _solver;
+    private Pose? _target;
+    private bool _woken;
+    private bool _teleported;
+    private bool _solverIsStale = true;
+
+    /// <summary>Dynamic, or kinematic and moved by sweeping. Any other body is to the solver what scenery is.</summary>
+    internal bool IsSimulated { get; private set; }
+
+    /// <summary>It moves in the step under way.</summary>
+    internal bool IsMoving { get; private set; }
+
+    internal RigidBody Solver => _solver ??= CreateSolver();
+
+    /// <summary>The velocity that others meet: a kinematic body has none unless it is sweeping.</summary>
+    internal Vector3 Motion => IsDynamic || IsMoving ? _velocity : Vector3.Zero;
+
+    internal Vector3 MotionAt(Vector3 point) => IsDynamic || IsMoving ? VelocityAt(point) : Vector3.Zero;
+
+    internal void ApplyForces(Vector3 gravity, float seconds)
+    {
+        FollowObject();
+        _previous = _pose;
+        IsMoving = IsKinematic ? _target is not null && _target != _pose : !IsSleeping || !CanSleep;
+        if (IsKinematic)
+        {
+            AimAt(_target ?? _pose, seconds);
+        }
+        else if (IsMoving)
+        {
+            _velocity += (_acceleration + (UseGravity ? gravity : Vector3.Zero)) * seconds;
+            _velocity /= 1f + Drag * seconds;
+            _angularVelocity = ((_angularVelocity + _angularAcceleration * seconds) / (1f + AngularDrag * seconds)).Limited(FastestSpin);
+            (_acceleration, _angularAcceleration) = (Vector3.Zero, Vector3.Zero);
+        }
+    }
+
+    internal void LendToSolver()
+    {
+        if (IsDynamic && !IsMoving && !_woken)
+        {
+            return;
+        }
+
+        if (_solverIsStale)
+        {
+            RefreshInertia();
+            Solver.SetMassInertia(JSymmetricMatrix.CreateScale(_inertia.ToSolver()), Mass, setAsInverse: false);
+            Solver.AllowedMotion = MotionAxes.All & ~(MotionAxes)Frozen;
+        }
+
+        if (_teleported || _solverIsStale)
+        {
+            PutSolverAt(_pose);
+        }
+
+        if (_woken || !CanSleep || (IsKinematic && IsMoving))
+        {
+            Solver.SetActivationState(true);
+        }
+
+        (_woken, _teleported, _solverIsStale) = (false, false, false);
+        Solver.Data.Velocity = Unfrozen(_velocity, (int)Frozen).ToSolver();
+        Solver.Data.AngularVelocity = Unfrozen(_angularVelocity, (int)Frozen >> 3).ToSolver();
+    }
+
+    internal void PutSolverAt(Pose pose)
+    {
+        Solver.Position = pose.ToWorld(CenterOfMass).ToSolver();
+        Solver.Orientation = pose.Rotation.ToSolver();
+    }
+
+    internal void TakeFromSolver()
+    {
+        if (IsKinematic)
+        {
+            (_pose, _target) = (_target ?? _pose, null);
+        }
+        else if (IsMoving || Solver.IsActive)
+        {
+            ref var data = ref Solver.Data;
+            var rotation = data.Orientation.ToEngine();
+            _pose = new Pose(data.Position.ToEngine() - rotation * _centerOfMass, rotation);
+            (_velocity, _angularVelocity) = data.IsActive ? (data.Velocity.ToEngine(), data.AngularVelocity.ToEngine()) : default;
+        }
+
+        _showsPose &= _pose == _previous;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_solver is not null)
+        {
+            World.Solver.Remove(_solver);
+            _solver = null;
+        }
+    }
+
+    private static Vector3 Unfrozen(Vector3 vector, int axes) =>
+        new((axes & 1) == 0 ? vector.X : 0f, (axes & 2) == 0 ? vector.Y : 0f, (axes & 4) == 0 ? vector.Z : 0f);
+
+    private void AimAt(Pose target, float seconds)
+    {
+        var turn = target.Rotation * _pose.Rotation.Inverted;
+        _velocity = (target.ToWorld(CenterOfMass) - WorldCenterOfMass) / seconds;
+        _angularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2f / seconds, turn.W);
+
+        // The solver's own integration lands a hair off the target.
+        _teleported |= IsMoving;
+    }
+
+    private RigidBody CreateSolver()
+    {
+        var solver = World.Solver.CreateRigidBody();
+        solver.Damping = (0f, 0f);
+        solver.DeactivationThreshold = (RestingSpin, RestingSpeed);
+        return solver;
+    }
+
+    private void Join()
+    {
+        if (IsDynamic)
+        {
+            EnterSimulation();
+        }
+    }
+
+    private void EnterSimulation()
+    {
+        if (IsSimulated)
+        {
+            return;
+        }
+
+        (IsSimulated, _woken, _teleported) = (true, true, true);
+        Solver.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        MeasureDepth();
+        World.Bodies.Add(this);
+        DisturbNeighbours();
+    }
+
+    private void Leave()
+    {
+        if (!IsSimulated)
+        {
+            return;
+        }
+
+        // It stays where it was last seen.
+        Teleport(Owner.Pose);
+        World.Contacts.Release(this);
+        (IsSimulated, IsMoving, _target) = (false, false, null);
+        (_acceleration, _angularAcceleration) = (Vector3.Zero, Vector3.Zero);
+        DisturbNeighbours();
+        Solver.MotionType = MotionType.Static;
+        World.Bodies.Remove(this);
+    }
+
+    private void DisturbNeighbours()
+    {
+        foreach (var collider in _colliders)
+        {
+            World.Contacts.Disturb(collider);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace Brightport.Engine.Physics.Geometry;
+
+/// <summary>Finds colliders by place: a map of square cells that repeats, so that it has no edge.</summary>
+internal sealed class ColliderGrid
+{
+    public const float CellSize = 8f;
+
+    private const int Side = 128;
+    private const int MostCellsOfOne = 400;
+
+    private readonly List<Collider>?[] _cells = new List<Collider>?[Side * Side];
+    private readonly List<Collider> _vast = [];
+
+    public void Add(Collider collider, in Bounds bounds)
+    {
+        var area = Area.Of(bounds);
+        if (area.Count > MostCellsOfOne)
+        {
+            _vast.Add(collider);
+            return;
+        }
+
+        for (var i = 0; i < area.Count; i++)
+        {
+            (_cells[area[i]] ??= []).Add(collider);
+        }
+    }
+
+    public void Remove(Collider collider, in Bounds bounds)
+    {
+        var area = Area.Of(bounds);
+        if (area.Count > MostCellsOfOne)
+        {
+            _vast.Remove(collider);
+            return;
+        }
+
+        for (var i = 0; i < area.Count; i++)
+        {
+            _cells[area[i]]?.Remove(collider);
+        }
+    }
+
+    public void Move(Collider collider, in Bounds from, in Bounds to)
+    {
+        if (Area.Of(from) != Area.Of(to))
+        {
+            Remove(collider, from);
+            Add(collider, to);
+        }
+    }
+
+    /// <summary>Appends the colliders whose bounds meet a region and that this search has not met yet.</summary>
+    public void Collect(in Bounds region, long search, List<Collider> results)
+    {
+        Collect(_vast, region, search, results);
+        var area = Area.Of(region);
+        for (var i = 0; i < area.Count; i++)
+        {
+            if (_cells[area[i]] is { } cell)
+            {
+                Collect(cell, region, search, results);
+            }
+        }
+    }
+
+    private static void Collect(List<Collider> cell, in Bounds region, long search, List<Collider> results)
+    {
+        foreach (var collider in cell)
+        {
+            if (collider.PlacedBounds.Overlaps(region) && collider.LastSearch != search)
+            {
+                collider.LastSearch = search;
+                results.Add(collider);
+            }
+        }
+    }
+
+    private readonly record struct Area(int X, int Z, int Width, int Depth)
+    {
+        public int Count => Width * Depth;
+
+        public int this[int i] => ((Z + i / Width) & (Side - 1)) * Side + ((X + i % Width) & (Side - 1));
+
+        public static Area Of(in Bounds bounds)
+        {
+            var (x, z) = (Cell(bounds.Min.X), Cell(bounds.Min.Z));
+            return new Area(x, z, Math.Clamp(Cell(bounds.Max.X) - x + 1, 0, Side), Math.Clamp(Cell(bounds.Max.Z) - z + 1, 0, Side));
+        }
+
+        private static int Cell(float position) => (int)MathF.Floor(Math.Clamp(position, -1e7f, 1e7f) / CellSize);
+    }
+}

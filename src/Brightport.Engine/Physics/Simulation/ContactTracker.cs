@@ -1,0 +1,263 @@
+using Brightport.Engine.Physics.Geometry;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Brightport.Engine.Physics.Simulation;
+
+/// <summary>
+/// Finds what the moving bodies touch or will hit within the step, hands that to the solver, and reports it afterwards.
+/// Looking ahead is what stops tunnelling, and what lets an impact be reported at its full speed.
+/// </summary>
+internal sealed class ContactTracker(PhysicsWorld world)
+{
+    private const float Margin = 0.015f;
+
+    // The solver parts an overlap in proportion to its depth; hiding the rest parts even buried bodies gently.
+    private const float DeepestOverlap = 0.15f;
+    private const float SlowestBounce = 1f;
+
+    private readonly List<Collider> _near = [];
+    private readonly List<Convex> _pieces = [];
+    private readonly List<Arbiter> _released = [];
+    private readonly PairTable _table = new();
+
+    public void Detect(float seconds)
+    {
+        foreach (var body in world.Bodies)
+        {
+            if (!body.IsMoving)
+            {
+                continue;
+            }
+
+            foreach (var collider in body.Colliders)
+            {
+                if (collider.IsPlaced && !collider.IsTrigger)
+                {
+                    Detect(body, collider, seconds);
+                }
+            }
+        }
+    }
+
+    /// <summary>The solver stops an impact dead; this gives back what the colliders' bounce asks for.</summary>
+    public void Rebound()
+    {
+        foreach (ref var pair in _table.Pairs)
+        {
+            var contact = pair.Contact;
+            var bounce = MathF.Max(contact.Own.Bounce, contact.Collider.Bounce);
+            if (!pair.WasSeen || bounce == 0f || contact.ImpactSpeed < SlowestBounce || !IsSolved(contact.Own, contact.Collider))
+            {
+                continue;
+            }
+
+            var (own, other) = (contact.Own.Carrier, contact.Collider.Carrier);
+            var lacking = contact.ImpactSpeed * bounce + Vector3.Dot(MotionOf(other) - MotionOf(own), contact.Normal);
+            var impulse = contact.Normal * MathF.Max(lacking, 0f) / (InverseMass(own) + InverseMass(other));
+            own?.AddForce(impulse, ForceMode.Impulse);
+            other?.AddForce(-impulse, ForceMode.Impulse);
+        }
+    }
+
+    public void Report()
+    {
+        for (var i = 0; i < _table.Pairs.Length; i++)
+        {
+            var pair = _table.Pairs[i];
+            var (own, other) = (pair.Contact.Own, pair.Contact.Collider);
+            (_table.Pairs[i].IsNew, _table.Pairs[i].WasSeen) = (false, false);
+            if (pair.WasSeen && pair.IsIntact)
+            {
+                Notices.Send(pair.IsNew ? Notice.ContactEnter : Notice.ContactStay, pair.Contact);
+            }
+            else if (!pair.IsIntact || !IsAtRest(own.Carrier, other.Carrier))
+            {
+                _table.RemoveAt(i--);
+                own.TouchCount--;
+                other.TouchCount--;
+                if (pair.IsIntact)
+                {
+                    Notices.Send(Notice.ContactExit, pair.Contact);
+                }
+            }
+        }
+    }
+
+    /// <summary>A collider has moved or gone behind the solver's back: whatever leant on it must look again.</summary>
+    public void Disturb(Collider collider)
+    {
+        if (collider.TouchCount == 0)
+        {
+            return;
+        }
+
+        foreach (ref var pair in _table.Pairs)
+        {
+            if (pair.Contact.Own == collider || pair.Contact.Collider == collider)
+            {
+                Release(pair.Contact.Own.Carrier);
+                Release(pair.Contact.Collider.Carrier);
+            }
+        }
+    }
+
+    /// <summary>Makes the solver forget a body's contacts.</summary>
+    public void Release(Body? body)
+    {
+        if (body is not { IsSimulated: true })
+        {
+            return;
+        }
+
+        body.WakeUp();
+        foreach (var arbiter in body.Solver.Contacts)
+        {
+            _released.Add(arbiter);
+        }
+
+        foreach (var arbiter in _released)
+        {
+            world.Solver.Remove(arbiter);
+        }
+
+        _released.Clear();
+    }
+
+    private static Vector3 MotionOf(Body? body) => body?.Motion ?? Vector3.Zero;
+
+    private static float InverseMass(Body? body) => body is { IsDynamic: true } ? 1f / body.Mass : 0f;
+
+    /// <summary>Nobody looked for this pair in the step, as it is asleep.</summary>
+    private static bool IsAtRest(Body? one, Body? other) =>
+        one is not { IsMoving: true } && other is not { IsMoving: true } && InverseMass(one) + InverseMass(other) > 0f;
+
+    private static bool IsSolved(Collider own, Collider other) =>
+        InverseMass(own.Carrier) + InverseMass(other.Carrier) > 0f
+        && !(other is CharacterCapsule && own.Carrier?.Mass > CharacterCapsule.ShovingMass);
+
+    /// <summary>Of two moving bodies only one deals with the pair: the faster, whose search reaches farther.</summary>
+    private static bool Leads(Body body, Body? other)
+    {
+        if (other is not { IsMoving: true })
+        {
+            return true;
+        }
+
+        var lead = body.Motion.LengthSquared() - other.Motion.LengthSquared();
+        return lead > 0f || (lead == 0f && body.Owner.Id < other.Owner.Id);
+    }
+
+    private void Detect(Body body, Collider collider, float seconds)
+    {
+        var path = collider.PlacedBounds.Swept(body.Motion * seconds).Grown(Margin);
+
+        // Whoever comes the other way is no faster than this body.
+        world.Collect(collider.PlacedBounds.Grown(2f * body.Motion.Length() * seconds + Margin), _near, scenery: body.IsDynamic);
+        foreach (var other in _near)
+        {
+            var otherBody = other.Carrier;
+            if (other.IsTrigger || !world.Meet(collider, other) || !Leads(body, otherBody)
+                || (otherBody is not null && body.Neighbours.Contains(otherBody)))
+            {
+                continue;
+            }
+
+            var motion = (body.Motion - MotionOf(otherBody)) * seconds;
+            var region = otherBody is null ? path : collider.PlacedBounds.Swept(motion).Grown(Margin);
+            if (region.Overlaps(other.PlacedBounds))
+            {
+                _pieces.Clear();
+                other.CollectPieces(region, _pieces);
+                foreach (var piece in _pieces)
+                {
+                    Detect(collider, other, piece, motion);
+                }
+            }
+        }
+    }
+
+    private void Detect(Collider collider, Collider other, in Convex piece, Vector3 motion)
+    {
+        var gap = Proximity.Measure(collider.Shape, piece);
+        var ownPoint = gap.Point + gap.Normal * MathF.Max(gap.Distance, -DeepestOverlap);
+        var travel = Vector3.Zero;
+        if (gap.Distance > Margin)
+        {
+            // The thin skin keeps the normal exact at the moment of touching.
+            var skinned = collider.Shape with { Radius = collider.Shape.Radius + Margin * 0.5f };
+            if (-Vector3.Dot(motion, gap.Normal) < gap.Distance || !Proximity.Sweep(skinned, motion.Normalized, motion.Length(), piece, out gap))
+            {
+                return;
+            }
+
+            travel = motion.Normalized * gap.Distance;
+            ownPoint = gap.Point + gap.Normal * Margin * 0.5f - travel;
+        }
+
+        // The edges between ground triangles are not real, and must not trip what slides over them.
+        var normal = piece.IsGround ? piece.Z : gap.Normal;
+        var relative = MotionOf(other.Carrier) - MotionOf(collider.Carrier);
+        if (_table.See(collider.Id, other.Id, new Contact(collider, other, gap.Point, normal, relative)))
+        {
+            collider.TouchCount++;
+            other.TouchCount++;
+        }
+
+        if (IsSolved(collider, other))
+        {
+            var link = Link(collider, other, piece.Index);
+            link.Add(ownPoint, normal, Vector3.Dot(ownPoint - gap.Point, normal));
+            AddFacePoints(link, collider.Shape, piece, gap.Point, normal, travel);
+        }
+    }
+
+    /// <summary>Flat faces meet in an area: with one point only, a box that lands squarely would tip over.</summary>
+    private static void AddFacePoints(in SolverLink link, Convex shape, Convex piece, Vector3 point, Vector3 normal, Vector3 travel)
+    {
+        if (shape.Radius > 0f || piece.Radius > 0f)
+        {
+            return;
+        }
+
+        shape.Center += travel - point;
+        piece.Center -= point;
+        var (level, origin) = (JQuaternion.Identity, JVector.Zero);
+        var manifold = default(CollisionManifold);
+        manifold.BuildManifold(piece, shape, level, level, origin, origin, origin, origin, normal.ToSolver());
+        for (var i = 0; i < manifold.Count; i++)
+        {
+            var (there, here) = (manifold.ManifoldA[i].ToEngine(), manifold.ManifoldB[i].ToEngine() - travel);
+            if (there != Vector3.Zero)
+            {
+                link.Add(point + here, normal, MathF.Max(Vector3.Dot(here - there, normal), -DeepestOverlap));
+            }
+        }
+    }
+
+    private SolverLink Link(Collider collider, Collider other, int piece)
+    {
+        // The solver wants a pair in the same order every time, whichever of the two found it.
+        var swapped = other.Carrier is { IsSimulated: true } && other.Id > collider.Id;
+        var (first, second) = swapped ? (collider, other) : (other, collider);
+        var (firstBody, secondBody) = (SolverBodyOf(first), SolverBodyOf(second));
+        var variant = (ulong)piece << 1 | (firstBody == world.Solver.NullBody ? 1u : 0u);
+        world.Solver.GetOrCreateArbiter((ulong)first.Id << 32 | variant, (ulong)second.Id, firstBody, secondBody, out var arbiter);
+        arbiter.Handle.Data.Friction = (collider.Friction + other.Friction) * 0.5f;
+        return new SolverLink(world.Solver, arbiter, swapped);
+    }
+
+    private RigidBody SolverBodyOf(Collider collider) =>
+        collider.Carrier is { IsSimulated: true } body ? body.Solver : world.Solver.NullBody;
+
+    private readonly record struct SolverLink(Jitter2.World Solver, Arbiter Arbiter, bool Swapped)
+    {
+        /// <summary>Adds a point of the searching collider, which is this far from the other along the normal.</summary>
+        public void Add(Vector3 point, Vector3 normal, float distance)
+        {
+            var (own, other) = (point.ToSolver(), (point - normal * distance).ToSolver());
+            Solver.RegisterContact(Arbiter, Swapped ? own : other, Swapped ? other : own, (Swapped ? -normal : normal).ToSolver());
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using Brightport.Engine.Physics;
+using Brightport.Tests.Support;
+using static Brightport.Tests.Engine.Physics.Yard;
+
+namespace Brightport.Tests.Engine.Physics;
+
+public sealed class QueryTests : IDisposable
+{
+    private readonly TestRun _run = new();
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("sphere")]
+    [InlineData("capsule")]
+    [InlineData("hull")]
+    public void EveryShapeIsHitFromOutsideOnly(string kind)
+    {
+        var center = new Vector3(300f, 5f, -300f);
+        Collider collider = kind switch
+        {
+            "box" => new BoxCollider(),
+            "sphere" => new SphereCollider(),
+            "capsule" => new CapsuleCollider(),
+            _ => new HullCollider { Points = [new(-1f, -1f, -0.5f), new(1f, -1f, -0.5f), new(0f, 1f, -0.5f), Vector3.Forward] },
+        };
+        Put(collider, new Pose(center)).Owner.LocalScale = new Vector3(2f);
+        var ray = new Ray(center + Vector3.Back * 50f, Vector3.Forward);
+        foreach (var radius in new[] { 0f, 0.5f })
+        {
+            Assert.True(App.Physics.SphereCast(ray, radius, out var hit, float.PositiveInfinity, QueryFilter.Solids));
+            Near(center + Vector3.Back, hit.Point);
+            Near(Vector3.Back, hit.Normal);
+            Assert.Equal(49f - radius, hit.Distance, 0.01f);
+            Assert.False(App.Physics.SphereCast(ray, radius, out _, 48.4f, QueryFilter.Solids));
+            Assert.False(App.Physics.SphereCast(new Ray(center, Vector3.Forward), radius, out hit, 9f, QueryFilter.Solids));
+            Assert.Equal(Vector3.Zero, hit.Normal);
+        }
+
+        Near(center + Vector3.Back, collider.ClosestPoint(ray.Origin));
+        Assert.Equal(center, collider.ClosestPoint(center));
+    }
+
+    [Fact]
+    public void CastsAreSortedFilteredAndNameTheBody()
+    {
+        var (far, near) = (Block(Vector3.Forward * 30f, Vector3.One), Block(Vector3.Forward * 4f, Vector3.One));
+        var volume = Put(new BoxCollider { IsTrigger = true }, new Pose(Vector3.Forward * 2f));
+        var body = Put(new Body(), new Pose(Vector3.Up * 9f));
+        var part = new BoxCollider().On(body.Owner.Add(new SceneObject("Part", new Vector3(0f, -9f, 10f))));
+        far.Owner.Layer = new Layer(3, "Far");
+        var (ray, hits) = (new Ray(Vector3.Zero, Vector3.Forward), new RayHit[3]);
+        Collider[] Cast(QueryFilter filter) => [.. hits[..App.Physics.RaycastAll(ray, hits, 99f, filter)].Select(hit => hit.Collider)];
+
+        Assert.Equal([far], Cast(far.Owner.Layer));
+        Assert.Equal([volume, near, part], Cast(QueryFilter.Everything));
+        Assert.Equal([near, far], Cast(QueryFilter.Solids with { Except = body }));
+        Assert.Equal([near, part, far], Cast(QueryFilter.Solids));
+        Assert.Same(body.Owner, hits[1].Object);
+        body.DetectsCollisions = false;
+        Assert.Equal([near, far], Cast(QueryFilter.Solids));
+    }
+
+    [Fact]
+    public void ALongRayFindsTheHillside()
+    {
+        Hill(45f);
+        Assert.True(App.Physics.Linecast(new Vector3(-60f, 21f, -300f), new Vector3(-60f, 21f, 90f), out var hit, QueryFilter.Solids));
+        Near(new Vector3(-60f, 21f, 21f), hit.Point);
+        Near(new Vector3(0f, 1f, -1f).Normalized, hit.Normal);
+    }
+}
