@@ -1,4 +1,5 @@
 using Brightport.Desktop.Audio;
+using Brightport.Desktop.Ui;
 using Raylib_cs;
 
 namespace Brightport.Desktop;
@@ -9,16 +10,19 @@ namespace Brightport.Desktop;
 /// </summary>
 internal sealed class FramePresenter(bool withSound) : IDisposable
 {
+    private readonly UiRenderer _ui = new();
     private readonly SoundDevice? _sound = withSound ? SoundDevice.Open() : null;
 
     public void Present(Runtime runtime)
     {
         Raylib.ClearBackground(Color.Black);
+        _ui.Draw(runtime.Ui.BuildDrawList());
         _sound?.Connect(runtime.Audio);
     }
 
     public void Dispose()
     {
+        _ui.Dispose();
         _sound?.Dispose();
     }
 }

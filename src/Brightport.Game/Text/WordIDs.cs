@@ -17,7 +17,11 @@ public enum WordIDs
     track_finish = 796,
     track_checkpoint = 797,
 
-    // Menu, consent and loader (1000)
+    // Key caps, menu and loader (1000)
+    key_space = 1000,
+    key_left_click,
+    key_right_click,
+    key_wheel,
 
     // Consent and documents (1100)
     terms_title = 1100,

@@ -1,0 +1,15 @@
+namespace Brightport.Content.Screens;
+
+/// <summary>Which canvas covers which, from the bottom up.</summary>
+public static class ScreenOrder
+{
+    public const int Hud = 0;
+    public const int Menu = 100;
+    public const int Effects = 200;
+    public const int Settings = 300;
+    public const int Consent = 400;
+    public const int Page = 500;
+    public const int Advert = 600;
+    public const int Notice = 700;
+    public const int Loader = 1000;
+}
