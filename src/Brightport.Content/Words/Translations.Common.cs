@@ -11,6 +11,7 @@ public static partial class Translations
         new(cards_collected, "Collected {0} of {1}", "Tienes {0} de {1}"),
         new(stunt_drift, "Drift", "Derrape"),
         new(stunt_jump, "Jump", "Salto"),
+        new(food_restore, "Restores {0} health", "Recupera {0} de salud"),
         new(shop_not_enough_money, "Not enough money", "No tienes suficiente dinero"),
         new(track_start, "Start", "Salida"),
         new(track_finish, "Finish", "Meta"),

@@ -12,6 +12,7 @@ public enum WordIDs
     cards_collected,
     stunt_drift,
     stunt_jump,
+    food_restore,
     shop_not_enough_money = 15,
     track_start = 795,
     track_finish = 796,

@@ -1,3 +1,5 @@
+using Brightport.Game.Items;
+
 namespace Brightport.Game.Core.Events;
 
 /// <summary>The hub for the few messages that cross subsystems and scenes. It lives as long as the application.</summary>
@@ -7,9 +9,15 @@ public sealed class EventCore(EventsSettings settings)
 
     public event Action<MissionCompleteData>? OnMissionComplete;
 
+    public event Action<NonConsumableObject>? OnMemeCardPicked;
+
     public event Action? OnMemeShowCollection;
 
+    public event Action<NonConsumableObject>? OnMemeShowCard;
+
     public event Action? OnSettingsShow;
+
+    public event Action<FoodItem>? OnFoodPurchased;
 
     public StringEvent OnFailNotify => settings.OnFailNotifyEvent;
 
@@ -22,9 +30,15 @@ public sealed class EventCore(EventsSettings settings)
 
     public void FireMissionComplete(MissionCompleteData data) => OnMissionComplete?.Invoke(data);
 
+    public void FireMemeCardPicked(NonConsumableObject card) => OnMemeCardPicked?.Invoke(card);
+
+    public void FireMemeShowCard(NonConsumableObject card) => OnMemeShowCard?.Invoke(card);
+
     public void FireMemeShowCollection() => OnMemeShowCollection?.Invoke();
 
     public void FireSettingsShow() => OnSettingsShow?.Invoke();
+
+    public void FireFoodPurchased(FoodItem item) => OnFoodPurchased?.Invoke(item);
 
     public void FireFailNotify(string text) => OnFailNotify.Invoke(text);
 

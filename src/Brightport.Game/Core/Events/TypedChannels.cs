@@ -1,3 +1,4 @@
+using Brightport.Game.Progression.Memes;
 using Brightport.Game.World.Effects;
 
 namespace Brightport.Game.Core.Events;
@@ -22,6 +23,10 @@ public sealed class FloatListener : Listener<float>;
 public sealed class IntEvent : GameEvent<int>;
 
 public sealed class IntListener : Listener<int>;
+
+public sealed class MemeInfoEvent : GameEvent<MemeInfo>;
+
+public sealed class MemeInfoListener : Listener<MemeInfo>;
 
 public sealed class StringEvent : GameEvent<string>;
 

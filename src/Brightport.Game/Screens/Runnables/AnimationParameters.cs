@@ -14,7 +14,7 @@ public sealed record AnimationParameters(float Duration = 0f, EasingName EasingN
     public TweenLoop LoopType { get; init; }
 
     /// <summary>Keeps moving while the game is paused.</summary>
-    public bool IgnoreTimeScale { get; init; }
+    public bool IgnoreTimeScale { get; set; }
 
     /// <summary>Starts from the element's current value, not from the start value.</summary>
     public bool IsRelative { get; init; }

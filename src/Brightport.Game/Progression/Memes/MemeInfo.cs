@@ -1,0 +1,6 @@
+using Brightport.Engine.Ui.Art;
+
+namespace Brightport.Game.Progression.Memes;
+
+/// <summary>A picture that pops up when a voice reaction carries it. It is no part of the card collection.</summary>
+public sealed record MemeInfo(Sprite MemeImage);
