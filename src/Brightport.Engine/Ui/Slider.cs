@@ -22,7 +22,8 @@ public sealed class Slider : Element
 
     public float Max { get; private set; }
 
-    public bool WholeNumbers { get; }
+    /// <summary>Applies from the next value or range on.</summary>
+    public bool WholeNumbers { get; set; }
 
     public Rgba FillColor { get; set; }
 

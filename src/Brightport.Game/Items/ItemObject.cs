@@ -1,3 +1,5 @@
+using Brightport.Engine.Ui.Art;
+
 namespace Brightport.Game.Items;
 
 /// <summary>Something that the player can own. Items are told apart by identity; the id is for stored records.</summary>
@@ -7,6 +9,8 @@ public abstract class ItemObject
     public required int Id { get; init; }
 
     public required WordIDs ItemNameID { get; init; }
+
+    public Sprite? ItemIcon { get; init; }
 
     public abstract ItemType Type { get; }
 

@@ -4,18 +4,15 @@ using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Core.Assets;
 
-public sealed class AssetLoaderTests : IDisposable
+public sealed class AssetLoaderTests
 {
     private static readonly AssetReference Marked = new("marked", () => new SceneObject("Marked") { new Marker() });
     private static readonly AssetReference Bare = new("bare", () => new SceneObject("Bare"));
 
-    private readonly TestRun _run = new();
-
-    public void Dispose() => _run.Dispose();
-
     [Fact]
     public void ACreatorMakesOneObjectHoweverOftenItIsAskedUntilReleased()
     {
+        using var run = new TestRun();
         var creator = new LocalAssetReferenceCreator<Marker>(Marked);
         var (first, second) = (creator.InstantiateAsync(), creator.InstantiateAsync());
         Assert.False(first.IsCompleted);
@@ -35,6 +32,7 @@ public sealed class AssetLoaderTests : IDisposable
     [Fact]
     public void AMissingComponentFailsEveryTimeAndLeavesNothingBehind()
     {
+        using var run = new TestRun();
         App.Assets.List(Bare, "screens/bare");
         var creator = new LocalAssetAddressCreator<Marker>("screens/bare");
         var loader = new LocalAssetGOReferenceLoader<Marker>(Bare);
@@ -52,6 +50,7 @@ public sealed class AssetLoaderTests : IDisposable
     [Fact]
     public void LoadersHoldTheirAssetsUntilReleasedAndSpawnNothing()
     {
+        using var run = new TestRun();
         App.Assets.List(new AssetReference("a", () => "A"), "first", "both");
         App.Assets.List(new AssetReference("b", () => "B"), "both");
         var one = new LocalAssetAddressLoader<string>("first");
@@ -72,9 +71,9 @@ public sealed class AssetLoaderTests : IDisposable
         Assert.Null(many.GetResources());
     }
 
-    private T Finish<T>(Task<T> task)
+    private static T Finish<T>(Task<T> task)
     {
-        _run.Frames(2);
+        Runtime.Current.RunFrame(0f);
         Assert.True(task.IsCompleted);
         return task.GetAwaiter().GetResult();
     }

@@ -1,0 +1,6 @@
+namespace Brightport.Game.Services.Links;
+
+public interface IBrowser
+{
+    void OpenURL(string url);
+}
