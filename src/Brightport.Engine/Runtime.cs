@@ -86,6 +86,7 @@ public sealed class Runtime : IDisposable
         Dispatcher.RunPending();
         Callbacks.StartNewcomers();
         Ui.RouteInput();
+        Callbacks.Run(Callback.EarlyFrame);
 
         while (Clock.BeginPhysicsStep())
         {

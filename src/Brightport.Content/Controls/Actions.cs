@@ -21,6 +21,16 @@ public static class Actions
 
     public static InputAction Crouch { get; } = new(nameof(Crouch), Key.LeftControl);
 
+    public static InputAction Fire { get; } = new(nameof(Fire), Key.MouseLeft);
+
+    public static InputAction Aim { get; } = new(nameof(Aim), Key.MouseRight);
+
+    public static InputAction Reload { get; } = new(nameof(Reload), Key.R);
+
+    public static InputAction Interact { get; } = new(nameof(Interact), Key.E);
+
+    public static InputAction Inventory { get; } = new(nameof(Inventory), Key.Tab);
+
     public static InputAction Confirm { get; } = new(nameof(Confirm), Key.Enter);
 
     /// <summary>Closes the top screen; with none open, opens the settings.</summary>

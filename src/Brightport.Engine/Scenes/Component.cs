@@ -94,6 +94,7 @@ public abstract partial class Component
         {
             switch (callback)
             {
+                case Callback.EarlyFrame: OnEarlyFrame(); break;
                 case Callback.PhysicsStep: OnPhysicsStep(); break;
                 case Callback.Frame: OnFrame(); break;
                 case Callback.TimelineStep: OnTimelineStep(); break;
@@ -130,6 +131,9 @@ public abstract partial class Component
 
     /// <summary>Once, at the start of the first frame that finds the component enabled.</summary>
     protected virtual void OnStarted() { }
+
+    /// <summary>Ahead of the physics steps: for turning input into intentions that the same frame acts on.</summary>
+    protected virtual void OnEarlyFrame() { }
 
     protected virtual void OnPhysicsStep() { }
 

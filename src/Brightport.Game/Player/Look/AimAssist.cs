@@ -1,3 +1,5 @@
+using Brightport.Engine.Physics;
+
 namespace Brightport.Game.Player.Look;
 
 /// <summary>Draws the view gently towards an <see cref="AimAssistTarget"/> that is nearly in the sights.</summary>
@@ -20,8 +22,9 @@ public sealed class AimAssist : Component
     protected override void OnPhysicsStep()
     {
         // The sweep is long, and with nothing in hand its result would be multiplied by nothing.
-        _target = Strength != 0f && App.Physics.SphereCast(Owner.Position, Radius, Owner.Forward, out var hit, Range)
-            ? hit.Collider?.Owner.Find<AimAssistTarget>()?.Target
+        var sight = new Ray(Owner.Position, Owner.Forward);
+        _target = Strength != 0f && App.Physics.SphereCast(sight, Radius, out var hit, Range, QueryFilter.Solids)
+            ? hit.Collider.Owner.Find<AimAssistTarget>()?.Target
             : null;
     }
 

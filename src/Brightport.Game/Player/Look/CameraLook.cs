@@ -102,5 +102,5 @@ public sealed class CameraLook : Component
         }
     }
 
-    private void SetSensitivity(int sensitivity) => Sensitivity = sensitivity;
+    private void SetSensitivity(float sensitivity) => Sensitivity = sensitivity;
 }

@@ -71,8 +71,8 @@ public sealed class Climbing : SlotMechanic
 
         return CanClimb
             && !State.Crouching
-            && Probe.FrontHit.Collider is { } wall
-            && ClimbingLayerMask.Contains(wall.Owner.Layer)
+            && Probe.FrontCollision
+            && ClimbingLayerMask.Contains(Probe.FrontHit.Collider.Owner.Layer)
             && Vector3.Angle(_lastMoveDirection, Probe.FrontHit.Normal) > RightAngle;
     }
 }

@@ -130,5 +130,5 @@ public sealed class Collisions : BodyPart
     }
 
     private bool Cast(Vector3 origin, Vector3 direction, float distance, LayerMask layers, out RayHit hit) =>
-        App.Physics.SphereCast(origin, Capsule.Radius, direction, out hit, distance, layers);
+        App.Physics.SphereCast(new Ray(origin, direction), Capsule.Radius, out hit, distance, layers);
 }

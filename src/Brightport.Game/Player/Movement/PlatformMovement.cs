@@ -26,7 +26,7 @@ public sealed class PlatformMovement : SlotMechanic
 
     private void FindPlatform()
     {
-        _platform = Probe.IsGrounded ? Probe.GroundHit.Collider?.Owner.Find<Platform>()?.Owner : null;
+        _platform = Probe.IsGrounded ? Probe.GroundHit.Object.Find<Platform>()?.Owner : null;
         if (_platform is not null)
         {
             _platformPosition = _platform.Position;

@@ -1,0 +1,42 @@
+using Brightport.Engine.Physics;
+using Brightport.Game.Player;
+using Brightport.Game.Player.Look;
+using Brightport.Game.Player.Movement;
+using Brightport.Game.World;
+
+namespace Brightport.Content.Templates.OnFoot;
+
+/// <summary>The body on foot, and with it how moving feels.</summary>
+internal static class PlayerBody
+{
+    private static readonly LayerMask Intangible = Layers.Player | Layers.Triggers | Layers.VehiclesRagdollDamager;
+
+    // Components run in this order: the mechanics ask, the controller moves, and the rest look at where it ended up.
+    public static PlayerController Create(SceneObject start, SceneObject cameraAnchor) => new SceneObject("Player", start.Pose)
+    {
+        new CharacterCapsule { Height = 1.8f, Radius = 0.4f, SkinWidth = 0.04f, StepHeight = 0.3f, SlopeLimit = 50f },
+        new HealthManager { MaxHealth = 100 },
+        new Crouching { CrouchMode = CrouchMode.Hold, CrouchHeight = 1.1f, CrouchingSpeed = 10f },
+        new Climbing { CanClimb = true, ClimbingSpeed = 3f, ClimbingLayerMask = Layers.Ladders },
+        new Sliding { SlidingVelocity = 12f, SlideDuration = 0.9f, SlidingSpeedThreshold = 5f, TimeBetweenSlides = 1f },
+        new SlopeSliding(),
+        new PlatformMovement(),
+        new DefaultMovement
+        {
+            WalkSpeed = 4f,
+            RunSpeed = 7f,
+            StrafeSpeed = 6.5f,
+            StrafeControl = 1.5f,
+            CrouchSpeed = 2.2f,
+            CrouchStrafeSpeed = 2.2f,
+        },
+        new Jumping { JumpVelocity = 6.5f },
+        new Gravity { GravityForce = -18f },
+        new PlayerController(),
+        new Collisions { GroundLayer = ~Intangible, IgnoredLayers = Intangible },
+        new PlayerState(),
+        new SetCameraReferencePosition { CameraReference = cameraAnchor },
+        new DamageManager { FallDamage = 30, FallDamageHeightThreshold = 6 },
+        new PlayerRespawn { RespawnPosition = start },
+    }.OnLayer(Layers.Player).Get<PlayerController>();
+}

@@ -1,0 +1,42 @@
+using Brightport.Content.Screens;
+using Brightport.Content.Screens.Art;
+using Brightport.Engine.Ui;
+using Brightport.Engine.Ui.Art;
+using Brightport.Game.Player.Input;
+
+namespace Brightport.Content.Templates.OnFoot;
+
+/// <summary>The stick under the left thumb, the buttons under the right, and the swipe wherever the right half is free.</summary>
+internal static class TouchControls
+{
+    private static readonly PanelStyle Disc = new()
+    {
+        Color = Theme.Night.WithAlpha(0.45f),
+        Radius = Theme.Round,
+        Outline = new Outline(Rgba.White.WithAlpha(0.45f), 2f),
+    };
+
+    public static Canvas Create(InputManager hub) => new("Touch controls", ScreenOrder.Hud)
+    {
+        new TouchSwipeInput(),
+        MoveStick(hub).Anchored(Anchor.BottomLeft, 90f, -110f),
+        ActionButton(new JumpButton(), hub, Icons.Jump, size: 104f).Anchored(Anchor.BottomRight, -56f, -130f),
+        ActionButton(new CrouchButton(), hub, Icons.Crouch, size: 84f).Anchored(Anchor.BottomRight, -170f, -56f),
+    };
+
+    private static Stick MoveStick(InputManager hub)
+    {
+        var stick = new Stick(Disc, new Panel(Theme.Knob).Sized(76f, 76f).Faded(0.85f)) { HandleRange = 0.7f };
+        new PellumJoystickProxy().On(stick).Init(hub);
+        return stick.Sized(180f, 180f);
+    }
+
+    private static Button ActionButton(AbstractActionButton action, InputManager hub, Sprite icon, float size)
+    {
+        const float IconShare = 0.6f;
+        var button = new Button(Disc) { Widgets.Icon(icon, size * IconShare).Anchored(Anchor.Centre), new UIButton(), action };
+        action.Init(hub);
+        action.Subscribe();
+        return button.Named(action.GetType().Name).Sized(size, size);
+    }
+}

@@ -1,0 +1,64 @@
+using Brightport.Content.Controls;
+using Brightport.Content.Templates.OnFoot;
+using Brightport.Game.Player.Input;
+using Brightport.Game.Player.Look;
+using Brightport.Game.Player.Movement;
+
+namespace Brightport.Content.Templates;
+
+/// <summary>Everything that makes up the player on foot, dormant until its <see cref="Roots"/> enter a scene.</summary>
+public sealed class PlayerTemplate
+{
+    /// <summary>How far above the ground a spawn point puts the middle of the body.</summary>
+    public const float CentreHeight = 1f;
+
+    /// <param name="standing">Where the feet are.</param>
+    public PlayerTemplate(Pose standing)
+    {
+        var start = new SceneObject("Player start", standing with { Position = standing.Position + Vector3.Up * CentreHeight });
+        var anchor = new SceneObject("Camera anchor", start.Pose);
+        Controller = PlayerBody.Create(start, anchor);
+        WalkingCamera = FirstPersonRig.Create(Controller, start.Pose);
+
+        var keysAndMouse = KeysAndMouse();
+        var desktopHub = new SceneObject("Desktop input") { new InputManager(), keysAndMouse };
+
+        var touchHub = new InputManager().OnObject("Touch input");
+        var touchControls = touchHub.Owner.Add(TouchControls.Create(touchHub));
+        Joystick = Late.Bound(touchControls.FindInChildren<PellumJoystickProxy>());
+
+        Roots = [start, anchor, Controller.Owner, WalkingCamera.Owner, desktopHub, touchHub.Owner];
+        WalkerElements = [Controller.Owner, WalkingCamera.Owner, keysAndMouse, touchControls];
+        PcElements = [desktopHub];
+        MobileElements = [touchHub.Owner];
+    }
+
+    public PlayerController Controller { get; }
+
+    /// <summary>It sits on the rotation rig.</summary>
+    public PlayerWalkingCamera WalkingCamera { get; }
+
+    public PellumJoystickProxy Joystick { get; }
+
+    public IReadOnlyList<SceneObject> Roots { get; }
+
+    public IReadOnlyList<SceneObject> WalkerElements { get; }
+
+    public IReadOnlyList<SceneObject> PcElements { get; }
+
+    public IReadOnlyList<SceneObject> MobileElements { get; }
+
+    private static SceneObject KeysAndMouse() => new("Keys and mouse")
+    {
+        new KeyboardInput
+        {
+            Horizontal = Actions.Horizontal,
+            Vertical = Actions.Vertical,
+            Jump = Actions.Jump,
+            Crouch = Actions.Crouch,
+            Reload = Actions.Reload,
+            Interact = Actions.Interact,
+        },
+        new MouseCameraInput { Fire = Actions.Fire, ADS = Actions.Aim, Inventory = Actions.Inventory },
+    };
+}
