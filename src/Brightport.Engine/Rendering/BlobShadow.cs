@@ -1,3 +1,5 @@
+using Brightport.Engine.Rendering.Drawing;
+
 namespace Brightport.Engine.Rendering;
 
 /// <summary>A soft dark patch in its object's ground plane, for things that move.</summary>

@@ -1,3 +1,4 @@
+using Brightport.Engine.Rendering.Drawing;
 using Brightport.Engine.Rendering.Meshes;
 
 namespace Brightport.Engine.Rendering;

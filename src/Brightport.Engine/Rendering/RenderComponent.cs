@@ -1,3 +1,5 @@
+using Brightport.Engine.Rendering.Drawing;
+
 namespace Brightport.Engine.Rendering;
 
 /// <summary>Something that may add to the picture while it runs. It costs nothing until a window asks for a frame.</summary>

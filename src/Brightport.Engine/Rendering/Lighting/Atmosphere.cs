@@ -8,8 +8,8 @@ public sealed class Atmosphere : Component
 
     public float AmbientIntensity { get; set; } = 1f;
 
-    /// <summary>The distance at which haze hides half of a thing.</summary>
-    public float HazeDistance { get; set; } = 520f;
+    /// <summary>The distance at which haze hides everything.</summary>
+    public float HazeDistance { get; set; } = 1150f;
 
     public Sky Sky { get; init; } = new();
 

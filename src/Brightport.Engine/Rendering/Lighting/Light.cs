@@ -1,3 +1,5 @@
+using Brightport.Engine.Rendering.Drawing;
+
 namespace Brightport.Engine.Rendering.Lighting;
 
 public enum LightKind

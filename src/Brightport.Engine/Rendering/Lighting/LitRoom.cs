@@ -1,3 +1,5 @@
+using Brightport.Engine.Rendering.Drawing;
+
 namespace Brightport.Engine.Rendering.Lighting;
 
 /// <summary>A box in which things that move get the same warm light as scenery built <see cref="Meshes.MeshBuilder.Indoors"/>.</summary>

@@ -20,7 +20,7 @@ internal readonly record struct PatternLayout(Surface Surface, Vector3 Along, Ve
             ? Vector3.Cross(normal, Vector3.Up).Normalized
             : placement.X.AsVector3().Normalized;
         var metres = new PatternLayout(paint.Surface, along, Vector3.Cross(along, normal), Vector2.Zero, Vector2.One, 0);
-        return paint.Surface.Shading == Shading.Facade ? metres.FitWindows(corners, normal, paint) : metres;
+        return paint.Surface.Shading is Shading.Facade or Shading.Shop ? metres.FitWindows(corners, normal, paint) : metres;
     }
 
     public Vector2 At(Vector3 point) => (new Vector2(Vector3.Dot(point, Along), Vector3.Dot(point, Rising)) - Start) * Scale;

@@ -5,6 +5,7 @@ public enum Shading : byte
 {
     Plain,
     Facade,
+    Shop,
     Courses,
     Ground,
     Water,
@@ -19,6 +20,7 @@ public static class SurfaceExtensions
             < Surface.Brick => Shading.Plain,
             < Surface.Asphalt => Shading.Courses,
             < Surface.Windows => Shading.Ground,
+            Surface.ShopGlass => Shading.Shop,
             < Surface.Water => Shading.Facade,
             _ => Shading.Water,
         };

@@ -1,0 +1,51 @@
+using Brightport.Engine.Rendering.Lighting;
+
+namespace Brightport.Engine.Rendering.Drawing;
+
+/// <summary>Light from one direction.</summary>
+public readonly record struct Beam(Vector3 Towards, Vector3 Color, float ShadowStrength);
+
+/// <summary>The scene's light, boiled down to what the shaders need.</summary>
+public sealed class FrameLighting
+{
+    private static readonly Atmosphere Neutral = new();
+    private static readonly ColorGrading Ungraded = new();
+
+    public Atmosphere Atmosphere { get; private set; } = Neutral;
+
+    public SkyColors Sky { get; private set; }
+
+    public ColorGrading Grading { get; private set; } = Ungraded;
+
+    public Vector3 Ambient { get; private set; }
+
+    /// <summary>The brightest directional light, and the only one that casts shadows.</summary>
+    public Beam Key { get; private set; }
+
+    /// <summary>The next brightest.</summary>
+    public Beam Fill { get; private set; }
+
+    internal void Read(Atmosphere? atmosphere, Camera camera)
+    {
+        Atmosphere = atmosphere ?? Neutral;
+        Sky = Atmosphere.Sky.Colors;
+        Grading = camera.PostProcessing ? Atmosphere.Grading : Ungraded;
+        Ambient = Atmosphere.AmbientColor.ToVector3() * Atmosphere.AmbientIntensity;
+        Key = Fill = new Beam(Vector3.Up, Vector3.Zero, 0f);
+    }
+
+    internal void Add(Light light)
+    {
+        var towards = -light.Owner.Forward;
+        var aboveHorizon = Scalar.Fraction(0f, 0.12f, towards.Y);
+        var beam = new Beam(towards, light.Color.ToVector3() * light.Intensity * aboveHorizon, light.ShadowStrength);
+        if (beam.Color.LengthSquared() > Key.Color.LengthSquared())
+        {
+            (Key, Fill) = (beam, Key);
+        }
+        else if (beam.Color.LengthSquared() > Fill.Color.LengthSquared())
+        {
+            Fill = beam;
+        }
+    }
+}
