@@ -1,4 +1,5 @@
 using Brightport.Desktop.Audio;
+using Brightport.Desktop.Rendering;
 using Brightport.Desktop.Ui;
 using Raylib_cs;
 
@@ -10,18 +11,24 @@ namespace Brightport.Desktop;
 /// </summary>
 internal sealed class FramePresenter(bool withSound) : IDisposable
 {
+    private readonly WorldRenderer _world = new();
     private readonly UiRenderer _ui = new();
     private readonly SoundDevice? _sound = withSound ? SoundDevice.Open() : null;
 
     public void Present(Runtime runtime)
     {
-        Raylib.ClearBackground(Color.Black);
+        if (!_world.Draw(runtime))
+        {
+            Raylib.ClearBackground(Color.Black);
+        }
+
         _ui.Draw(runtime.Ui.BuildDrawList());
         _sound?.Connect(runtime.Audio);
     }
 
     public void Dispose()
     {
+        _world.Dispose();
         _ui.Dispose();
         _sound?.Dispose();
     }
