@@ -1,0 +1,94 @@
+using Brightport.Content.Screens.Art;
+using Brightport.Engine.Ui;
+using Brightport.Game.Services.Loading;
+
+namespace Brightport.Content.Screens.Loading;
+
+/// <summary>The screen that covers a change of scene, in its two looks.</summary>
+public static class LoaderTemplate
+{
+    private const float FooterHeight = 132f;
+    private const float Gutter = 8f;
+    private const float HeroWidth = 340f;
+
+    private static readonly WordIDs[] Hints =
+    [
+        WordIDs.hint_taxi, WordIDs.hint_ambulance, WordIDs.hint_police, WordIDs.hint_stunts, WordIDs.hint_kitchen,
+        WordIDs.hint_home, WordIDs.hint_cards, WordIDs.hint_mountain, WordIDs.hint_settings,
+    ];
+
+    // Frames as shares of the room above the footer. The hero stands before the bottom right corner.
+    private static readonly Rect[][] Layouts =
+    [
+        [new(0f, 0f, 0.44f, 0.5f), new(0.44f, 0f, 0.28f, 0.5f), new(0f, 0.5f, 0.3f, 0.5f), new(0.3f, 0.5f, 0.42f, 0.5f), new(0.72f, 0f, 0.28f, 1f)],
+        [new(0f, 0f, 0.46f, 1f), new(0.46f, 0f, 0.54f, 0.5f), new(0.46f, 0.5f, 0.54f, 0.5f)],
+        [new(0f, 0f, 0.34f, 0.5f), new(0f, 0.5f, 0.34f, 0.5f), new(0.34f, 0f, 0.66f, 1f)],
+    ];
+
+    public static LoaderScreen Create()
+    {
+        var wordmark = new Image(Logo.Wordmark).Stretched();
+        var bar = new Slider(Theme.Bar).Sized(0f, 10f);
+        var hint = new Label("", Theme.Strong.Left());
+        var hero = new Image();
+        CollageView[] collages = [.. Layouts.Select(Collage)];
+
+        var startup = StartupLook(wordmark).Inactive();
+        var complex = new Element("Complex loader")
+        {
+            new Element("Collages").Stretched().Padded(new Insets(Gutter / 2f, Gutter / 2f, Gutter / 2f, FooterHeight + Gutter / 2f))
+                .Set(room => room.AddRange(collages.Select(collage => collage.Owner))),
+            Footer(hint, bar),
+            hero.Sized(HeroWidth).Anchored(Anchor.BottomRight, -Theme.Margin).Set(image => image.Shadow = new(Theme.Scrim, new Vector2(8f, 6f))),
+        }.Stretched().Inactive();
+
+        return new LoaderScreen
+        {
+            StartupLoader = startup,
+            ProgressImage = wordmark,
+            ComplexLoader = complex,
+            ProgressSlider = bar,
+            HintText = hint,
+            Hints = Hints,
+            Collages = collages,
+            Screens = [.. Postcards.All],
+            HeroImage = hero,
+            Heroes = Heroes.All,
+        }.On(new Canvas("Loader", ScreenOrder.Loader) { new InputClaim(), new Blocker(Theme.Night), startup, complex });
+    }
+
+    /// <summary>The game's name lights up from the left over a dim copy of itself.</summary>
+    private static Panel StartupLook(Image wordmark) => new Panel(new PanelStyle { Gradient = new(Rgba.Hex(0x21467A), Theme.Night) })
+    {
+        Widgets.Icon(Logo.Emblem, 190f),
+        new Image(Logo.Wordmark, new Rgba(0.25f, 0.36f, 0.9f, 0.55f)).Sized(520f).Holding(wordmark.Floating()),
+        new Label(WordIDs.loading, Theme.Strong.In(Theme.Muted)),
+    }.Named("Start-up loader").AsColumn(gap: 16f, justify: Align.Centre).Stretched();
+
+    private static Element Footer(Label hint, Slider bar) => new Row(gap: 22f)
+    {
+        Widgets.Icon(Logo.Emblem, 88f),
+        new Column(gap: 6f, Align.Stretch)
+        {
+            new Row(gap: 6f)
+            {
+                Widgets.Icon(Icons.Bulb, 17f, Theme.Yellow),
+                new Label(WordIDs.hint_title, Theme.Caption.In(Theme.Yellow)),
+                Widgets.Spacer(),
+                new Label(WordIDs.loading, Theme.Caption),
+            },
+            hint.Sized(0f, 46f),
+            bar,
+        }.Wide(),
+    }.Anchored(Anchor.Bottom).Wide().Sized(0f, FooterHeight).Padded(new Insets(Theme.Margin, 0f, HeroWidth + Theme.Margin * 2f, Gutter));
+
+    private static CollageView Collage(Rect[] frames)
+    {
+        var images = Array.ConvertAll(frames, _ => new Image { Fit = ImageFit.Cover }.Stretched().Sized(CollageView.Offset * 2f));
+        var collage = new Element("Collage").Stretched().Holding(frames.Zip(images, Frame)).Inactive();
+        return new CollageView { Images = images }.On(collage);
+    }
+
+    private static Element Frame(Rect share, Image image) =>
+        new Element("Frame") { AnchorMin = share.Min, AnchorMax = share.Max, Size = new Vector2(-Gutter) }.Clipped().Holding(image);
+}
