@@ -9,6 +9,9 @@ public sealed record Lot(LotUse Use, Pose Frame, float Width, float Depth, ulong
 {
     public Area Area => Area.Between(At(-Width / 2f, 0f).XZ, At(Width / 2f, Depth).XZ);
 
+    /// <summary>The whole lot, in its own frame.</summary>
+    public Area Ground => new(-Width / 2f, 0f, Width / 2f, Depth);
+
     /// <summary>Cars drive in across the pavement, so no street furniture may stand in front.</summary>
     public bool IsDriveIn => Use is LotUse.Hospital or LotUse.PoliceStation or LotUse.TaxiRank or LotUse.CarDealer
         or LotUse.Garage or LotUse.CarPark or LotUse.StuntPark or LotUse.GangYard or LotUse.Depot;

@@ -1,0 +1,117 @@
+using Brightport.Content.City.Assembly;
+using Brightport.Content.City.Pieces;
+using Brightport.Content.City.Plan;
+using Brightport.Engine.Rendering.Meshes;
+
+namespace Brightport.Content.City.Land;
+
+/// <summary>What is on the mountain: the track, the look-outs, the woods and the town's name.</summary>
+internal static class Highlands
+{
+    private const string TownName = "BRIGHTPORT";
+    private const float LetterHeight = 15f;
+    private const float LetterPitch = 12.5f;
+    private const float LetterLine = 284f;
+
+    public static void Build(Parcel parcel, CityPlan plan)
+    {
+        Track(parcel, plan.Island.Mountain.Track);
+        Name(parcel, plan.Island);
+        Woods(parcel, plan);
+        foreach (var viewpoint in plan.Places.Viewpoints)
+        {
+            using var spot = parcel.Mesh.At(viewpoint.Pose);
+            parcel.Put(Furniture.TelescopePost, 2f, 1f);
+            parcel.Put(Furniture.Bench, -2.6f, 0f, 180f);
+            parcel.Put(Furniture.Lantern, -4.4f, -0.6f);
+            parcel.Put(each => each.Railing(10f, Paints.Wood), 0f, 2f, height: -0.1f);
+            parcel.Put(each => each.Signpost(viewpoint.Name, 1.6f, new(2.6f, 0.6f), Paints.Bark), 4.6f, 0f, 30f, -0.1f);
+        }
+
+        using var summit = parcel.Mesh.At(Mountain.Summit + new Vector3(-14f, 0f, 2f));
+        Observatory(parcel);
+    }
+
+    private static void Track(Parcel parcel, IReadOnlyList<Vector3> track)
+    {
+        const float Shoulder = 2.5f;
+        Vector3[] Section(int i)
+        {
+            var along = (track[Math.Min(i + 1, track.Count - 1)] - track[Math.Max(i - 1, 0)]).Flat.Normalized;
+            var right = new Vector3(along.Z, 0f, -along.X);
+            var (edge, bank) = (right * Mountain.TrackWidth / 2f, right * (Mountain.TrackWidth / 2f + Shoulder));
+            var drop = Vector3.Down * 2.5f * Mountain.TrackLift;
+            var middle = track[i] + Vector3.Up * (i == track.Count - 1 ? -Mountain.TrackLift : Parcel.Film);
+            return [middle - bank + drop, middle - edge, middle + edge, middle + bank + drop];
+        }
+
+        for (var i = 1; i < track.Count; i++)
+        {
+            var (near, far) = (Section(i - 1), Section(i));
+            for (var strip = 0; strip < 3; strip++)
+            {
+                var paint = strip == 1 ? Paints.Dirt : Paints.Dirt.Shaded(0.88f);
+                parcel.Slope([near[strip], far[strip], far[strip + 1]], paint, Matter.Paving);
+                parcel.Slope([near[strip], far[strip + 1], near[strip + 1]], paint, Matter.Paving);
+            }
+
+            if (i % 2 == 0)
+            {
+                using var seen = parcel.Mesh.Within(Reach.Trim);
+                parcel.Mesh.Block(far[3], new(0.2f, 1.3f, 0.2f), Paints.Trim, Faces.Sides);
+                parcel.Mesh.Block(far[3] + Vector3.Up * 1.3f, new(0.2f, 0.3f, 0.2f), Paints.Neon(Paints.Red));
+            }
+        }
+
+        using var gate = parcel.Mesh.At(track[2]);
+        parcel.Signpost("MOUNT BRIGHT", 5f, new(12f, 1.7f), Paints.Bark);
+    }
+
+    private static void Name(Parcel parcel, Island island)
+    {
+        var places = Spacing.Bays(TownName.Length * LetterPitch, LetterPitch).Select(x => island.OnGround(x, LetterLine)).ToArray();
+        var baseline = places.Max(place => place.Y) + 1f;
+        foreach (var (i, place) in places.Index())
+        {
+            var center = place with { Y = baseline + LetterHeight / 2f };
+            parcel.Letters(TownName[i..(i + 1)], center, LetterHeight, Paints.Neon(Rgba.White));
+            parcel.Put(each => each.Letters(TownName[i..(i + 1)], Vector3.Zero, LetterHeight, Paints.Iron), center.X + 0.4f, center.Z + 0.5f, height: center.Y - 0.4f);
+            parcel.Block(place + new Vector3(0f, -2f, 0.6f), new(0.5f, center.Y - place.Y + 8f, 0.5f), Paints.Iron, Matter.Metal);
+        }
+    }
+
+    private static void Woods(Parcel parcel, CityPlan plan)
+    {
+        const int Tries = 1500;
+        var (island, random) = (plan.Island, parcel.Random);
+        for (var i = 0; i < Tries; i++)
+        {
+            var point = new Vector2(random.Range(-340f, 320f), random.Range(Island.Town.Max.Y + 4f, 500f));
+            var height = island.TerrainHeightAt(point);
+            var hidesName = MathF.Abs(point.X) < 72f && point.Y is > LetterLine - 22f and < LetterLine + 4f;
+            var isClearing = MathF.Sin(point.X * 0.045f) * MathF.Cos(point.Y * 0.06f) > 0.3f;
+            if (height is < 0f or > 84f || hidesName || isClearing
+                || Vector2.Distance(island.Mountain.NearestOnTrack(point).XZ, point) < 10f
+                || Vector2.Distance(Mountain.SteepFace, point) < 30f
+                || plan.Places.Viewpoints.Any(view => Vector2.Distance(view.Pose.ToWorld(Vector3.Forward * 14f).XZ, point) < 22f))
+            {
+                continue;
+            }
+
+            parcel.Put(random.Chance(0.15f) ? Plants.Boulder : height < 4f && i % 2 == 0 ? Plants.ParkTree : Plants.Pine, point.X, point.Y, height: height);
+        }
+    }
+
+    private static void Observatory(Parcel parcel)
+    {
+        parcel.Mesh.Cylinder(Vector3.Down, 5.5f, 6f, new Paint(Paints.Sandstone, Surface.Stone), 12);
+        parcel.Mesh.Sphere(Vector3.Up * 5f, 5.2f, new Paint(Paints.Trim, Surface.Glossy), 12, 8);
+        parcel.Mesh.Tube(new(0f, 6.5f, 0f), new(3f, 11f, -5f), 0.7f, Paints.Navy, 8, 1f);
+        parcel.Put(each => each.Door(0f, Paints.Navy), 0f, -5.32f);
+        parcel.Mast(new(-7f, 0f, 4f), 28f);
+        foreach (var turn in Spacing.Round(3))
+        {
+            parcel.Put(each => each.Obstacle(Vector3.Down, new(8.4f, 9f, 8.4f), Matter.Building), 0f, 0f, turn);
+        }
+    }
+}

@@ -1,0 +1,208 @@
+using Brightport.Content.City.Assembly;
+using Brightport.Content.City.Buildings;
+using Brightport.Content.City.Pieces;
+using Brightport.Content.City.Plan;
+using Brightport.Engine.Rendering.Meshes;
+
+namespace Brightport.Content.City.Land;
+
+/// <summary>The three shores: the quay in the east, the beach and its pier in the south, the common in the west.</summary>
+internal static class Waterfront
+{
+    private const float Deck = StreetGrid.KerbHeight;
+
+    public static void Quay(Parcel parcel, CityPlan plan)
+    {
+        var quay = Island.Quay;
+        var (foot, size) = (quay.Center.AtHeight(Island.SeaBed), quay.Size.AtHeight(Deck - Island.SeaBed));
+        parcel.Block(foot, size, new Paint(Paints.Rock, Surface.Stone), Matter.Paving, Faces.Sides & ~Faces.Left);
+        using (parcel.At(quay.Max.X, quay.Center.Y, height: Deck))
+        {
+            foreach (var z in Spacing.Bays(quay.Size.Y, 23f))
+            {
+                parcel.Cover(new Area(-quay.Size.X, z - 11.5f, 0f, z + 11.5f), new Paint(Paints.Concrete, Surface.Asphalt));
+                parcel.Stripe(-0.4f, z, 0.5f, 23f, Paints.Yellow);
+                parcel.Stripe(-46f, z, 0.2f, 12f, Paints.Yellow);
+                parcel.Put(Bollard, -1.2f, z);
+            }
+        }
+
+        foreach (var z in new[] { -200f, -120f, 40f })
+        {
+            parcel.Put(Landmarks.Crane, quay.Max.X - 9f, z, 90f, Deck);
+        }
+
+        foreach (var z in new[] { -160f, -145f, -95f, -80f, -65f, 12f, 66f, 81f })
+        {
+            foreach (var x in new[] { 345f, 347.7f, 350.4f })
+            {
+                parcel.Put(each => each.Containers(each.Random.Range(1, 4)), x, z, 90f, Deck);
+            }
+
+            parcel.Put(Cargo.Freight, 358f, z, 70f, Deck);
+        }
+
+        parcel.Put(Boats.Freighter, quay.Max.X + 10f, -128f, height: Island.WaterLine);
+        parcel.Put(Boats.Freighter, quay.Max.X + 10f, 62f, 180f, Island.WaterLine);
+        parcel.Put(Boats.Ferry, quay.Max.X + 7f, -30f, height: Island.WaterLine);
+        parcel.Put(each => each.Signpost("WELCOME TO BRIGHTPORT", 4f, new(15f, 1.6f), Paints.Navy, Paints.Yellow), 338f, -30f, 90f, Deck);
+        foreach (var side in Spacing.Pair(1f))
+        {
+            parcel.Put(Furniture.Lantern, 350f, side * 13f - 30f, height: Deck);
+            parcel.Put(Furniture.Bench, 354f, side * 13f - 30f, 90f - side * 90f, Deck);
+            parcel.Put(each => each.Planter(5f), 342f, side * 13f - 30f, height: Deck);
+            parcel.Bunting(new(350f, 4.4f, side * 13f - 30f), new(338f, 5.7f, side * 7.5f - 30f));
+        }
+
+        foreach (var z in new[] { -176f, -60f, 4f, 112f })
+        {
+            parcel.Put(Slipway, quay.Max.X + 1.5f, z, height: Deck);
+        }
+
+        parcel.Put(Signs.Billboard, 335f, -226f, 150f, Deck);
+        parcel.Put(Signs.Billboard, 335f, 130f, 30f, Deck);
+    }
+
+    public static void Beach(Parcel parcel, CityPlan plan)
+    {
+        var random = parcel.Random;
+        void OnSand(Action<Parcel> piece, float x, float z, float yaw = 0f) => parcel.Put(piece, x, z, yaw, plan.Island.HeightAt(new(x, z)));
+
+        foreach (var x in Spacing.Posts(560f, 11f).Where(x => MathF.Abs(x - Island.Pier.Center.X) > 14f))
+        {
+            OnSand(Sunbather, x + random.Range(-3f, 3f), random.Range(-350f, -326f), random.Range(-25f, 25f));
+        }
+
+        foreach (var x in new[] { -160f, -90f, 10f })
+        {
+            foreach (var offset in Spacing.Posts(20f, 4f))
+            {
+                OnSand(Hut, x + offset, -304f);
+            }
+        }
+
+        foreach (var x in new[] { -180f, 30f, 150f })
+        {
+            OnSand(LifeguardTower, x, -348f);
+            parcel.Put(Boats.Yacht, x + random.Range(0f, 40f), random.Range(-425f, -400f), random.Range(50f, 130f), Island.WaterLine);
+        }
+
+        Pier(parcel);
+    }
+
+    public static void Common(Parcel parcel, CityPlan plan)
+    {
+        var (island, random) = (plan.Island, parcel.Random);
+        var headland = island.OnGround(Island.Headland.X, Island.Headland.Y);
+        parcel.Put(Landmarks.Lighthouse, headland.X, headland.Z, -90f, headland.Y);
+        parcel.Put(each => each.Cover(new Area(headland.X + 5f, -122f, Island.Town.Min.X, -118f), Paints.Dirt, 2), 0f, 0f, height: Deck);
+        foreach (var heading in Spacing.Round(22).Where(heading => heading is < 20f or > 160f))
+        {
+            var spot = Island.Headland + new Vector2(Scalar.Sin(heading), Scalar.Cos(heading)) * random.Range(22f, 36f);
+            parcel.Put(Plants.Boulder, spot.X, spot.Y, height: island.TerrainHeightAt(spot));
+        }
+
+        foreach (var z in Spacing.Posts(500f, 7f).Select(z => z - 40f).Where(z => MathF.Abs(z - headland.Z) > 10f))
+        {
+            var spot = island.OnGround(random.Range(-352f, -326f), z);
+            parcel.Put(random.Chance(0.3f) ? Plants.Bush : random.Chance(0.3f) ? Plants.Pine : Plants.ParkTree, spot.X, z, height: spot.Y);
+        }
+
+        parcel.Put(Boats.Yacht, -410f, -40f, 20f, Island.WaterLine);
+        parcel.Put(Boats.Yacht, -425f, -200f, 160f, Island.WaterLine);
+    }
+
+    private static void Pier(Parcel parcel)
+    {
+        const float Thickness = 0.4f;
+        var (walk, head) = (Island.Pier, Island.PierHead);
+        using var deck = parcel.At(0f, 0f, height: Deck);
+        foreach (var area in new[] { walk, head })
+        {
+            parcel.Block(area.Center.AtHeight(Parcel.Film - Thickness), area.Size.AtHeight(Thickness), Paints.Decking, Matter.Paving, Faces.All);
+            using var middle = parcel.At(area.Center.X, area.Center.Y);
+            parcel.OnWalls(area.Size.AtHeight(0f), width =>
+            {
+                using var seen = parcel.Mesh.Within(Reach.Trees);
+                foreach (var x in Spacing.Bays(width, 6f))
+                {
+                    parcel.Mesh.Cylinder(new(x, Island.SeaBed, 0.5f), 0.3f, -Island.SeaBed - 0.1f, Paints.Bark, 5, faces: Faces.Sides);
+                }
+            });
+        }
+
+        using (parcel.At(head.Center.X, head.Center.Y, 180f))
+        {
+            var half = head.Size / 2f - new Vector2(0.2f);
+            parcel.Enclose(new Area(-half, half), walk.Size.X - 0.4f, length => parcel.Railing(length, Paints.Trim));
+            parcel.Put(Landmarks.BigWheel, 0f, 5f);
+            parcel.Put(each => each.Stall("TICKETS"), -12f, -8f, -30f);
+            parcel.Put(each => each.Stall("CANDY FLOSS"), 12f, -8f, 30f);
+        }
+
+        using var along = parcel.At(walk.Center.X, walk.Center.Y);
+        parcel.Put(each => each.Signpost("PLEASURE PIER", 4.4f, new(12f, 1.7f), Paints.Red, Paints.Yellow), 0f, walk.Size.Y / 2f - 3f);
+        foreach (var side in Spacing.Pair(1f))
+        {
+            parcel.Put(each => each.Railing(walk.Size.Y - 30f, Paints.Trim), side * 5.8f, -15f, 90f);
+            foreach (var z in Spacing.Bays(80f, 16f))
+            {
+                parcel.Put(Furniture.Lantern, side * 5.2f, z - 6f);
+                parcel.Put(Furniture.Bench, side * 5.1f, z - 2f, side * 90f);
+                parcel.Bunting(new(side * 5.2f, 4.4f, z - 6f), new(-side * 5.2f, 4.4f, z - 6f + (z < 30f ? 16f : 0f)));
+            }
+        }
+    }
+
+    /// <summary>A ramp along the quay's wall by which a swimmer gets out.</summary>
+    private static void Slipway(Parcel parcel)
+    {
+        const float Length = 9f;
+        var (paint, half, depth) = (new Paint(Paints.Rock, Surface.Stone), Vector3.Right * 1.5f, Island.SeaBed - Deck);
+        var bottom = new Vector3(0f, depth, -Length);
+        parcel.Block(new(0f, depth, 1.5f), new(3f, -depth, 3f), paint, Matter.Paving);
+        parcel.Slope([bottom - half, -half, half, bottom + half], paint, Matter.Paving);
+        parcel.Slope([bottom + half, half, half + Vector3.Up * depth], paint, Matter.Paving);
+    }
+
+    private static void Bollard(Parcel parcel)
+    {
+        using var seen = parcel.Mesh.Within(Reach.Trinkets);
+        parcel.Mesh.Lathe(Vector3.Zero, [new(0.28f, 0f), new(0.22f, 0.45f), new(0.36f, 0.55f), new(0.25f, 0.72f)], Paints.Iron, 6);
+        parcel.Obstacle(Vector3.Zero, new(0.5f, 0.7f, 0.5f), Matter.Metal);
+    }
+
+    private static void Sunbather(Parcel parcel)
+    {
+        parcel.Parasol();
+        using var seen = parcel.Mesh.Within(Reach.Trinkets);
+        foreach (var x in Spacing.Pair(0.9f))
+        {
+            var color = parcel.Deal(Paints.Pastels);
+            parcel.Mesh.Block(new(x, 0f, -0.6f), new(0.7f, 0.25f, 1.4f), color);
+            parcel.Mesh.Wedge(new(x, 0f, 0.3f), new(0.7f, 0.8f, 0.9f), color);
+        }
+
+        parcel.Mesh.Sphere(new(2.2f, 0.25f, -1.5f), 0.25f, parcel.Random.Pick(Paints.Accents), 6, 4);
+    }
+
+    private static void Hut(Parcel parcel)
+    {
+        var (walls, color) = (new Vector3(3f, 2.7f, 3f), parcel.Deal(Paints.Accents));
+        using var seen = parcel.Mesh.Within(Reach.Trees);
+        parcel.Block(Vector3.Zero, walls, new Paint(Rgba.Mix(color, Paints.Trim, 0.25f), Surface.Siding), faces: Faces.Sides);
+        parcel.Put(each => each.Door(0f, Paints.Trim, 1f), 0f, -walls.Z / 2f);
+        parcel.Put(each => each.GableRoof(walls, 1.2f, color, Paints.Trim, 0.25f), 0f, 0f, 90f);
+    }
+
+    private static void LifeguardTower(Parcel parcel)
+    {
+        const float Stilts = 2.8f;
+        var cabin = new Vector3(2.6f, 2.4f, 2.6f);
+        parcel.Canopy(new Area(-2.4f, -2.4f, 2.4f, 2.4f), Stilts, Paints.Red);
+        parcel.Put(each => each.Ladder(Stilts + 0.6f), 0f, 2.4f, 180f);
+        using var top = parcel.At(0f, 0f, height: Stilts + 0.6f);
+        parcel.Block(Vector3.Zero, cabin, new Paint(Paints.Yellow, Surface.RibbonWindows) { Storey = cabin.Y }, faces: Faces.Sides);
+        parcel.HippedRoof(cabin, 1f, Vector2.Zero, Paints.Red);
+    }
+}

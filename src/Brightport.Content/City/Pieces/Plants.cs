@@ -1,0 +1,109 @@
+using Brightport.Content.City.Assembly;
+using Brightport.Engine.Rendering.Meshes;
+
+namespace Brightport.Content.City.Pieces;
+
+internal static class Plants
+{
+    private static readonly Rgba[] Greens = Paints.Colors(0x5FA648, 0x76B648, 0x4C9A4E, 0x8BBB4A);
+    private static readonly Rgba[] Showy = Paints.Colors(0xF2A9C4, 0xE8913A, 0xF6C9D8, 0xD9603B);
+    private static readonly Rgba[] Petals = [Paints.Pink, Paints.Yellow, Paints.Red, Paints.Trim];
+
+    extension(Parcel parcel)
+    {
+        public void Tree() => parcel.Broadleaf(parcel.Random.Pick(Greens), parcel.Random.Range(0.9f, 1.15f));
+
+        public void ShowyTree() => parcel.Broadleaf(parcel.Random.Pick(Showy), parcel.Random.Range(0.85f, 1.05f));
+
+        public void ParkTree() =>
+            parcel.Broadleaf(parcel.Random.Pick(parcel.Random.Chance(0.2f) ? Showy : Greens), parcel.Random.Range(1.2f, 1.7f));
+
+        public void Pine()
+        {
+            var (mesh, green) = (parcel.Mesh, Rgba.Hex(0x357A52).Shaded(parcel.Random.Range(0.85f, 1.2f)));
+            using var size = mesh.Scaled(parcel.Random.Range(0.9f, 1.6f));
+            mesh.Cylinder(new(0f, 1.6f, 0f), 2.3f, 6.6f, green, 5, 0f, Faces.Sides);
+            parcel.Obstacle(Vector3.Down, new(0.45f, 5f, 0.45f));
+            using var close = mesh.Within(Reach.Trim);
+            mesh.Cylinder(Vector3.Down, 0.26f, 2.7f, Paints.Bark, 4, faces: Faces.Sides);
+            mesh.Cone(new(0f, 1.55f, 0f), 2.7f, 3.2f, green.Shaded(0.92f), 6);
+            mesh.Cone(new(0f, 3.9f, 0f), 2.1f, 3.2f, green.Shaded(1.08f), 6);
+        }
+
+        public void Palm()
+        {
+            var (mesh, height) = (parcel.Mesh, parcel.Random.Range(6.5f, 8.5f));
+            using var seen = mesh.Within(Reach.Trees);
+            parcel.Obstacle(Vector3.Zero, new(0.4f, 4f, 0.4f));
+            using var leaning = parcel.At(0f, 0f, parcel.Random.Range(0f, 360f));
+            var (knee, crown) = (new Vector3(0.15f, height / 2f, 0f), new Vector3(0.8f, height, 0f));
+            mesh.Tube(Vector3.Down * 0.2f, knee, 0.26f, Paints.Wood, 5, 0.19f, Faces.Sides);
+            mesh.Tube(knee + Vector3.Down * 0.1f, crown, 0.2f, Paints.Wood.Shaded(0.92f), 5, 0.14f, Faces.Sides);
+            foreach (var heading in Spacing.Round(8))
+            {
+                using var frond = mesh.At(crown, Quaternion.Euler(parcel.Random.Range(-22f, 18f), heading, 0f));
+                var green = parcel.Random.Pick(Greens);
+                var (left, right) = (new Vector3(-0.6f, 0.55f, 1.6f), new Vector3(0.6f, 0.55f, 1.6f));
+                parcel.Cloth([Vector3.Zero, left, right], green);
+                parcel.Cloth([left, new(0f, -0.6f, 3.5f), right], green);
+            }
+        }
+
+        public void Bush()
+        {
+            using var seen = parcel.Mesh.Within(Reach.Trim);
+            var size = parcel.Random.Range(0.7f, 1.1f);
+            parcel.Mesh.Lump(new(0f, size * 0.5f, 0f), new(size, size * 0.8f, size), parcel.Random.Pick(Greens), parcel.Random, 6, 3);
+        }
+
+        public void Boulder()
+        {
+            using var seen = parcel.Mesh.Within(Reach.Trees);
+            var size = parcel.Random.Range(1.1f, 2.2f);
+            parcel.Mesh.Lump(Vector3.Zero, new(size, size * 0.8f, size), Paints.Rock, parcel.Random, 6, 3, 0.25f);
+            parcel.Obstacle(Vector3.Down, new(size * 1.2f, 1f + size * 0.55f, size * 1.2f));
+        }
+
+        public void Hedge(float length)
+        {
+            using var seen = parcel.Mesh.Within(Reach.Trim);
+            var paint = new Paint(Rgba.Hex(0x4C9148), Surface.Grass);
+            parcel.Mesh.TaperedBox(Vector3.Zero, new(length, 0.95f, 0.9f), new(length - 0.2f, 0.65f), paint, faces: Faces.Standing);
+            parcel.Obstacle(Vector3.Zero, new(length, 0.95f, 0.8f));
+        }
+
+        /// <summary>A stone trough of flowers.</summary>
+        public void Planter(float length)
+        {
+            using var seen = parcel.Mesh.Within(Reach.Trinkets);
+            parcel.Block(Vector3.Zero, new(length, 0.45f, 0.8f), Paints.Sandstone, Matter.Prop);
+            parcel.Flowers(new(0f, 0.45f, 0f), length - 0.2f, 0.6f);
+        }
+
+        public void Flowers(Vector3 foot, float length, float depth)
+        {
+            using var seen = parcel.Mesh.Within(Reach.Trinkets);
+            parcel.Mesh.TaperedBox(foot, new(length, 0.2f, depth), new(length - 0.1f, depth * 0.6f), Paints.Leaf, faces: Faces.Standing);
+            var color = parcel.Random.Pick(Petals);
+            foreach (var x in Spacing.Bays(length, 0.35f))
+            {
+                var bloom = foot + new Vector3(x, parcel.Random.Range(0.2f, 0.3f), parcel.Random.Range(-0.3f, 0.3f) * depth);
+                parcel.Mesh.Sphere(bloom, 0.11f, color, 4, 2);
+            }
+        }
+
+        private void Broadleaf(Rgba color, float scale)
+        {
+            var (mesh, random) = (parcel.Mesh, parcel.Random);
+            using var size = mesh.Scaled(scale);
+            using var seen = mesh.Within(Reach.Trees);
+            parcel.Obstacle(Vector3.Zero, new(0.36f, 3f, 0.36f));
+            using var turned = parcel.At(0f, 0f, random.Range(0f, 360f));
+            mesh.Cylinder(Vector3.Down * 0.3f, 0.24f, 3.6f, Paints.Bark, 5, 0.15f, Faces.Sides);
+            mesh.Lump(new(0f, 4.6f, 0f), new(2f, 1.75f, 2f), color, random);
+            using var close = mesh.Within(Reach.Trim);
+            mesh.Lump(new(1.2f, 3.9f, 0.4f), new(1.3f, 1.1f, 1.3f), color.Shaded(0.9f), random, 5, 3);
+            mesh.Lump(new(-0.7f, 5.6f, -0.6f), new(1.3f, 1.15f, 1.3f), color.Shaded(1.1f), random, 5, 3);
+        }
+    }
+}

@@ -1,0 +1,215 @@
+using Brightport.Content.City.Assembly;
+using Brightport.Content.City.Buildings;
+using Brightport.Content.City.Pieces;
+using Brightport.Content.City.Plan;
+using Brightport.Content.City.Plan.Sites;
+using Brightport.Engine.Rendering.Meshes;
+
+namespace Brightport.Content.City.Sites;
+
+/// <summary>The businesses that the player can use, each drawn in its lot's frame.</summary>
+internal static class TradeShells
+{
+    public static void Pizzeria(Parcel parcel, PizzeriaSite site)
+    {
+        Paint outside = new(Rgba.Hex(0xC23B32), Surface.Brick), inside = new(Rgba.Hex(0xF6EBD6), Surface.Tiles);
+        WalkInShop(parcel, site.Lot, outside, inside, new Paint(Rgba.Hex(0xC9805A), Surface.Tiles), Rgba.Hex(0xF2E2BE));
+        parcel.Sign("LUIGI'S PIZZA", new(0f, 3.9f, -0.16f), new(12f, 1.5f), Paints.Green);
+        foreach (var side in Spacing.Pair(1f))
+        {
+            parcel.Put(each => each.Awning(6.4f, 3.12f, Paints.Red), side * 5.2f, 0f);
+            parcel.Put(Furniture.CafeTable, side * 5.2f, -0.9f);
+            parcel.Put(each => Pizza(each, 1.9f), 0f, -2.1f, side * 90f, 7.2f);
+        }
+
+        parcel.Put(each => Pizza(each, 2.6f), 0f, -0.5f, height: 12.6f);
+        using var indoors = parcel.Mesh.Indoors();
+        parcel.Put(each => CivicShells.Chequers(each, 17.4f, 1.5f, Paints.Red, Paints.Trim, 0.2f), 0f, 12f);
+        parcel.Sign("FRESH FROM THE OVEN", new(0f, 3.2f, 12f), new(7f, 0.7f), Paints.Green);
+        parcel.Put(each => Pizza(each, 0.9f), 8.68f, 6f, 90f, 2.3f);
+        parcel.Put(Furniture.CafeTable, 7f, 1.8f);
+        parcel.Put(Furniture.CafeTable, 7f, 4.2f);
+    }
+
+    public static void Hideout(Parcel parcel, HideoutSite site)
+    {
+        Paint outside = new(Rgba.Hex(0x5B5468), Surface.Brick), inside = new(Rgba.Hex(0xB9A58C), Surface.Brick);
+        WalkInShop(parcel, site.Lot, outside, inside, Paints.Decking, Rgba.Hex(0x9A8F9C));
+        parcel.Sign("PAWN SHOP", new(0f, 3.55f, 0f), new(9f, 1f), Paints.Iron, Paints.Yellow);
+        parcel.Put(each => each.Shutter(0f, new(6f, 2.9f), Paints.Steel), 5.2f, -0.05f);
+        using var indoors = parcel.Mesh.Indoors();
+        parcel.Put(each => each.Partition(17.4f, 3.9f, 1.4f, inside, inside, 2.4f), 0f, 6.85f);
+        parcel.Sign("PRIVATE", new(0f, 2.8f, 6.85f), new(1.6f, 0.4f), Paints.Red);
+        parcel.Block(new(-5f, 0f, 4.5f), new(5f, 1f, 0.9f), Paints.Decking, Matter.Prop);
+        parcel.Put(each => Shelves(each, 5f), -5f, 6.85f);
+        parcel.Put(each => Shelves(each, 5f), 5f, 6.85f);
+        parcel.Put(Cargo.Freight, 6f, 10.8f);
+        parcel.Put(Furniture.CafeTable, -5f, 10f);
+    }
+
+    public static void GunShop(Parcel parcel, GunShopSite site)
+    {
+        Paint outside = new(Rgba.Hex(0x56643F), Surface.Siding), inside = new(Rgba.Hex(0xC9A877), Surface.Planks);
+        var walls = new Vector3(16f, 4.4f, 11f);
+        parcel.Cover(site.Lot.Ground with { Max = new(27f, 13f) }, Paints.Pavement);
+        parcel.Cover(site.Lot.Ground with { Min = new(-27f, 13f) }, Paints.Dirt);
+        parcel.Room(new Area(-25f, 1.5f, -9f, 12.5f), walls.Y, 2.4f, outside, inside, new Paint(Paints.Concrete, Surface.Tiles));
+        parcel.Put(each => each.GableRoof(walls, 2f, new Paint(Paints.Iron, Surface.Corrugated), outside, 0f), -17f, 7f);
+        using (parcel.At(-17f, 1.5f))
+        {
+            parcel.Sign("GUNS & AMMO", new(0f, 4.4f, 0f), new(14f, 2.2f), Paints.Red, Paints.Yellow);
+            parcel.Put(each => Bullseye(each, 1.5f), 0f, 0f, height: 7f);
+            Displays(parcel, walls.X, outside.Color);
+        }
+
+        using (parcel.Mesh.Indoors())
+        {
+            parcel.Block(new(-17f, 0f, 8.3f), new(10.5f, 1f, 1.1f), new Paint(Paints.Bark, Surface.Planks), Matter.Prop);
+            parcel.Sign("AIM TO PLEASE", new(-17f, 3.5f, 12.2f), new(5f, 0.7f), Paints.Red);
+            parcel.Put(each => Shelves(each, 7f), -24.7f, 6f, -90f);
+            parcel.Put(each => Bullseye(each, 0.8f), -9.3f, 6f, 90f, 2f);
+            parcel.Put(GunRack, -17f, 12.2f);
+        }
+
+        Range(parcel, site);
+    }
+
+    public static void CarDealer(Parcel parcel, CarDealerSite site)
+    {
+        var showroom = new Vector3(44f, 6f, 22f);
+        parcel.Cover(site.Lot.Ground, new Paint(Rgba.Hex(0xDAD8D2), Surface.Paving));
+        foreach (var bay in site.Bays)
+        {
+            using var spot = parcel.AtWorld(bay);
+            parcel.Mesh.Disc(Vector3.Up * Parcel.Film, 3.4f, Paints.Road, 20);
+            parcel.Ring(Vector3.Up * 2f * Parcel.Film, 3.6f, 0.3f, Paints.Neon(Paints.Orange));
+        }
+
+        foreach (var side in Spacing.Pair(1f))
+        {
+            parcel.Put(each => each.Flag(Paints.Orange), side * 25f, 2f);
+            parcel.Put(Parks.Floodlight, side * 25f, 18f, side * 50f);
+            parcel.Bunting(new(side * 25f, 6.4f, 2f), new(0f, 6.4f, 22f));
+            parcel.Put(Plants.Tree, side * 20f, 50.5f);
+        }
+
+        using var middle = parcel.At(0f, 24f + showroom.Z / 2f);
+        parcel.Block(Vector3.Zero, showroom, new Paint(Paints.Trim, Surface.ShopGlass) { Bay = 4.4f, Storey = 6f }, faces: Faces.Sides);
+        parcel.Block(Vector3.Up * showroom.Y, new(48f, 1.2f, 26f), Paints.Orange, faces: Faces.All);
+        using var front = parcel.OnWall(Side.South, showroom);
+        parcel.Door(0f, Paints.Orange, 2.6f);
+        parcel.Sign("BRIGHT MOTORS", new(0f, 9f, -1.5f), new(28f, 3.6f), Paints.Navy);
+    }
+
+    public static void TaxiRank(Parcel parcel, TaxiRankSite site)
+    {
+        var office = new Vector3(22f, 4f, 10f);
+        parcel.Cover(site.Lot.Ground, Paints.Road);
+        parcel.ParkingBays(site.Bays, Paints.Yellow);
+        parcel.GroundLetters("TAXI", -2f, 1.6f, 1.6f, Paints.Yellow);
+        parcel.Canopy(new Area(-11f, 2.5f, 7f, 12f), 4.2f, Paints.Yellow);
+        parcel.Put(each => CivicShells.Chequers(each, 18f, 4.2f, Paints.Iron, Paints.Yellow, 0.3f), -2f, 2.5f);
+        parcel.Put(each => each.Signpost("TAXI", 0.1f, new(7f, 2.4f), Paints.Yellow, Paints.Iron), -2f, 3f, height: 4.8f);
+        parcel.Put(Furniture.Bench, 11.5f, 12f);
+        using var middle = parcel.At(1f, 14f + office.Z / 2f);
+        Towers.Tier(parcel, office, new Paint(Paints.Yellow, Surface.Windows) { Storey = office.Y }, Paints.Iron);
+        using var front = parcel.OnWall(Side.South, office);
+        parcel.Door(7.8f, Paints.Iron, 1.8f);
+        parcel.Sign("BRIGHT CABS", new(7.8f, 3.3f, 0f), new(5.5f, 0.9f), Paints.Iron, Paints.Yellow);
+    }
+
+    /// <summary>A terraced house whose ground floor is one room, 12 m deep.</summary>
+    private static void WalkInShop(Parcel parcel, Lot lot, Paint outside, Paint inside, Paint floor, Rgba upstairs)
+    {
+        const float RoomDepth = 12.3f;
+        var ground = new Vector3(lot.Width, Facades.ShopHeight, lot.Depth);
+        parcel.Room(lot.Ground with { Max = new(lot.Width / 2f, RoomDepth) }, ground.Y, 2.6f, outside, inside, floor);
+        parcel.Block(new(0f, 0f, (RoomDepth + lot.Depth) / 2f), ground with { Z = lot.Depth - RoomDepth }, outside);
+        Displays(parcel, lot.Width, outside.Color);
+        parcel.Put(each => Shops.UpperFloors(each, ground, upstairs, 2), 0f, lot.Depth / 2f);
+    }
+
+    private static void Displays(Parcel parcel, float width, Rgba frame)
+    {
+        foreach (var side in Spacing.Pair(1f))
+        {
+            var glass = new Paint(frame, Surface.ShopGlass) { Storey = 2.4f };
+            parcel.Patch(new(side * (width / 4f + 0.7f), 0.55f, 0f), new(width / 2f - 3f, 2.4f), glass);
+        }
+    }
+
+    private static void Range(Parcel parcel, GunShopSite site)
+    {
+        void Wall(float length) => parcel.Block(Vector3.Zero, new(length, 3.6f, 0.5f), new Paint(Paints.Concrete, Surface.Stone));
+
+        Vector2[] line = [new(-25f, 12.5f), new(-25f, 52f), new(25f, 52f), new(25f, 9f)];
+        for (var i = 1; i < line.Length; i++)
+        {
+            parcel.Run(line[i - 1], line[i], Wall);
+        }
+
+        parcel.Canopy(new Area(-3f, 9f, 23f, 13f), 3.2f, Paints.Teal);
+        parcel.Put(each => each.Signpost("PRACTICE YARD", 0.1f, new(12f, 1.6f), Paints.Iron, Paints.Yellow), 10f, 9.3f, height: 3.8f);
+        parcel.Cover(new Area(-24f, 31f, -10f, 45f), Paints.Sand, 1);
+        parcel.Outline(new Area(-24f, 31f, -10f, 45f), Paints.Red, 0.3f);
+        parcel.Block(new(0f, 0f, 50.5f), new(49f, 5.5f, 2f), Paints.Decking);
+        parcel.Put(Parks.Floodlight, -5f, 20f, 200f);
+        foreach (var bench in site.Benches)
+        {
+            using var spot = parcel.AtWorld(bench);
+            parcel.Block(Vector3.Down * 0.9f, new(2.6f, 0.9f, 0.9f), Paints.Decking, Matter.Prop);
+            parcel.Put(each => Bullseye(each, 1.3f), 0f, 37.5f, height: 1.6f);
+            parcel.Put(Cargo.Tyres, 2.5f, 36f, height: -0.9f);
+        }
+    }
+
+    private static void Bullseye(Parcel parcel, float radius)
+    {
+        const int Rings = 5;
+        for (var i = 0; i < Rings; i++)
+        {
+            parcel.Roundel(Vector3.Zero, radius * (Rings - i) / Rings, i % 2 == 0 ? Paints.Red : Paints.Trim, 0.04f + i * 0.025f);
+        }
+    }
+
+    private static void Pizza(Parcel parcel, float radius)
+    {
+        parcel.Roundel(Vector3.Zero, radius, Paints.Neon(Rgba.Hex(0xD9963F)), 0.12f);
+        parcel.Roundel(Vector3.Zero, radius * 0.86f, Paints.Neon(Rgba.Hex(0xFFD45E)), 0.16f);
+        foreach (var (i, angle) in Spacing.Round(10).Index())
+        {
+            var spot = new Vector3(Scalar.Sin(angle), Scalar.Cos(angle), 0f) * radius * (i % 2 == 0 ? 0.58f : i % 3 * 0.2f + 0.22f);
+            parcel.Roundel(spot, radius * (i % 2 == 0 ? 0.17f : 0.08f), Paints.Neon(i % 2 == 0 ? Paints.Red : Paints.Green), 0.2f);
+        }
+    }
+
+    private static void Shelves(Parcel parcel, float width)
+    {
+        using var seen = parcel.Mesh.Within(Reach.Trinkets);
+        foreach (var height in new[] { 1.1f, 1.7f, 2.3f })
+        {
+            parcel.Ledge(new(0f, height, 0f), new(width, 0.06f, 0.35f), Paints.Bark);
+            foreach (var x in Spacing.Bays(width, 0.6f))
+            {
+                var size = new Vector3(parcel.Random.Range(0.2f, 0.45f), parcel.Random.Range(0.15f, 0.4f), 0.25f);
+                parcel.Ledge(new(x, height + 0.06f, 0f), size, parcel.Random.Pick(Paints.Accents));
+            }
+        }
+    }
+
+    private static void GunRack(Parcel parcel)
+    {
+        using var seen = parcel.Mesh.Within(Reach.Trinkets);
+        parcel.Patch(new(0f, 1.2f, 0f), new(11f, 1.8f), Paints.Cream);
+        foreach (var x in Spacing.Bays(10.5f, 1.75f))
+        {
+            foreach (var height in new[] { 1.65f, 2.45f })
+            {
+                parcel.Ledge(new(x + 0.3f, height + 0.08f, 0f), new(0.8f, 0.05f, 0.1f), Paints.Iron);
+                parcel.Ledge(new(x - 0.05f, height, 0f), new(0.6f, 0.14f, 0.12f), Paints.Iron);
+                parcel.Ledge(new(x, height - 0.2f, 0f), new(0.1f, 0.2f, 0.1f), Paints.Iron);
+                parcel.Ledge(new(x - 0.52f, height - 0.09f, 0f), new(0.36f, 0.2f, 0.11f), Paints.Bark);
+            }
+        }
+    }
+}
