@@ -6,6 +6,9 @@ namespace Brightport.Content.City.Assembly;
 /// <summary>A box that things bump into, in world space.</summary>
 internal readonly record struct Solid(Pose Pose, Vector3 Size, Matter Matter);
 
+/// <summary>A convex solid round some points, in world space.</summary>
+internal readonly record struct Hull(Vector3[] Points, Matter Matter);
+
 /// <summary>A lamp that is lit after dusk, in world space.</summary>
 internal readonly record struct Lamp(Vector3 Position, Rgba Color, float Range);
 
@@ -13,7 +16,7 @@ internal readonly record struct Lamp(Vector3 Position, Rgba Color, float Range);
 /// One part of the city while it is being built: what is drawn, what is solid and what gives light. All three follow the
 /// mesh's present placement. By convention a piece stands on its origin and shows its front to -Z, towards the street.
 /// </summary>
-internal sealed class Parcel(string name, int serial)
+internal sealed class Parcel(int serial)
 {
     /// <summary>Paint on the ground floats this far above it.</summary>
     public const float Film = 0.015f;
@@ -22,16 +25,13 @@ internal sealed class Parcel(string name, int serial)
 
     private readonly Dictionary<object, int> _dealt = [];
 
-    public string Name { get; } = name;
-
     public MeshBuilder Mesh { get; } = new();
 
     public SeededRandom Random { get; set; } = new((ulong)serial);
 
     public List<Solid> Solids { get; } = [];
 
-    /// <summary>Sloping ground, three corners a triangle.</summary>
-    public Dictionary<Matter, List<Vector3>> Slopes { get; } = [];
+    public List<Hull> Hulls { get; } = [];
 
     public List<Lamp> Lamps { get; } = [];
 
@@ -88,21 +88,15 @@ internal sealed class Parcel(string name, int serial)
         Obstacle(foot, size, matter);
     }
 
-    /// <summary>A face to stand on, both seen and solid. Its corners go clockwise.</summary>
-    public void Slope(ReadOnlySpan<Vector3> corners, Paint paint, Matter matter)
-    {
-        Mesh.Polygon(corners, paint);
-        UnseenSlope(corners, matter);
-    }
+    /// <summary>An unseen solid with sloping faces.</summary>
+    public void Hull(IEnumerable<Vector3> points, Matter matter) => Hulls.Add(new Hull([.. points.Select(InWorld)], matter));
 
-    public void UnseenSlope(ReadOnlySpan<Vector3> corners, Matter matter)
-    {
-        Slopes.TryAdd(matter, []);
-        for (var i = 2; i < corners.Length; i++)
-        {
-            Slopes[matter].AddRange(InWorld(corners[0]), InWorld(corners[i - 1]), InWorld(corners[i]));
-        }
-    }
+    /// <summary>An unseen upright cylinder.</summary>
+    public void Column(Vector3 foot, float radius, float height, Matter matter = Matter.Building) => Hull(
+        Spacing.Round(12)
+            .Select(angle => foot + new Vector3(Scalar.Sin(angle), 0f, Scalar.Cos(angle)) * radius)
+            .SelectMany(point => new[] { point, point + Vector3.Up * height }),
+        matter);
 
     /// <summary>Covers level ground; each further coat lies on the one before.</summary>
     public void Cover(Area area, Paint paint, int coat = 0) => Mesh.Floor(area.Center.AtHeight(coat * Film), area.Size, paint);

@@ -50,11 +50,7 @@ internal static class Landmarks
             parcel.Ledge(new(0f, (i + 0.7f) * Height / Bands, 0.3f - high), new(0.7f, 1.1f, 0.45f), Paints.Glass);
         }
 
-        foreach (var turn in Spacing.Round(3))
-        {
-            parcel.Put(each => each.Obstacle(Vector3.Zero, new(6.6f, Height, 6.6f), Matter.Building), 0f, 0f, turn);
-        }
-
+        parcel.Column(Vector3.Down, 4.5f, Height);
         parcel.Block(new(0f, 0f, -4.2f), new(2.6f, 3f, 1.6f), Paints.Trim);
         parcel.Put(each => each.Door(0f, Paints.Blue), 0f, -5f);
         using var gallery = parcel.At(0f, 0f, height: Height);

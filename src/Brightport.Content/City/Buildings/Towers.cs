@@ -127,7 +127,7 @@ internal static class Towers
         const float Radius = 10.5f;
         var height = storeys * Storey;
         parcel.Mesh.Cylinder(Vector3.Zero, Radius, height, new Paint(parcel.Deal(Glazing), Surface.CurtainWall), Sides, faces: Faces.Sides);
-        parcel.Obstacle(Vector3.Zero, new(Radius * 1.6f, height, Radius * 1.6f), Matter.Building);
+        parcel.Column(Vector3.Zero, Radius, height);
         for (var storey = storeys; storey > 0; storey -= 4)
         {
             parcel.Mesh.Cylinder(Vector3.Up * (storey * Storey - 0.4f), Radius + 0.4f, 0.8f, Paints.Trim, Sides);

@@ -61,7 +61,6 @@ internal static class Warehouses
             using var bay = parcel.At(x, 0f, 90f, walls.Y);
             var size = new Vector3(walls.Z - 5f, 0f, 7.6f);
             parcel.GableRoof(size, 2.8f, new Paint(isBrick ? Paints.Roofs[1] : Paints.Steel, Surface.Corrugated), Paints.Glass, 0f);
-            parcel.Obstacle(Vector3.Zero, size with { Y = 1.4f, Z = 3.8f }, Matter.Metal);
         }
 
         if (isBrick)

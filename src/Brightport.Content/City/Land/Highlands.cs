@@ -48,11 +48,12 @@ internal static class Highlands
         for (var i = 1; i < track.Count; i++)
         {
             var (near, far) = (Section(i - 1), Section(i));
+            parcel.Hull([.. near, .. far], Matter.Paving);
             for (var strip = 0; strip < 3; strip++)
             {
                 var paint = strip == 1 ? Paints.Dirt : Paints.Dirt.Shaded(0.88f);
-                parcel.Slope([near[strip], far[strip], far[strip + 1]], paint, Matter.Paving);
-                parcel.Slope([near[strip], far[strip + 1], near[strip + 1]], paint, Matter.Paving);
+                parcel.Mesh.Triangle(near[strip], far[strip], far[strip + 1], paint);
+                parcel.Mesh.Triangle(near[strip], far[strip + 1], near[strip + 1], paint);
             }
 
             if (i % 2 == 0)
@@ -109,9 +110,6 @@ internal static class Highlands
         parcel.Mesh.Tube(new(0f, 6.5f, 0f), new(3f, 11f, -5f), 0.7f, Paints.Navy, 8, 1f);
         parcel.Put(each => each.Door(0f, Paints.Navy), 0f, -5.32f);
         parcel.Mast(new(-7f, 0f, 4f), 28f);
-        foreach (var turn in Spacing.Round(3))
-        {
-            parcel.Put(each => each.Obstacle(Vector3.Down, new(8.4f, 9f, 8.4f), Matter.Building), 0f, 0f, turn);
-        }
+        parcel.Column(Vector3.Down, 5.4f, 10f);
     }
 }

@@ -67,6 +67,6 @@ internal static class Terrain
             : isRock ? Paints.Rock.Shaded(mottle * mottle)
             : Paints.Lawn with { Color = Rgba.Mix(Paints.Lawn.Color, Upland, middle.Y / 30f).Shaded(slope > 1f ? mottle : 1f) };
         using var seen = parcel.Mesh.Within(MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < Island.WaterLine ? Reach.Trinkets : float.PositiveInfinity);
-        parcel.Slope([a, b, c], paint, isRock ? Matter.Paving : Matter.Turf);
+        parcel.Mesh.Triangle(a, b, c, paint);
     }
 }

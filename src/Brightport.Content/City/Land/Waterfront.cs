@@ -161,8 +161,8 @@ internal static class Waterfront
         var (paint, half, depth) = (new Paint(Paints.Rock, Surface.Stone), Vector3.Right * 1.5f, Island.SeaBed - Deck);
         var bottom = new Vector3(0f, depth, -Length);
         parcel.Block(new(0f, depth, 1.5f), new(3f, -depth, 3f), paint, Matter.Paving);
-        parcel.Slope([bottom - half, -half, half, bottom + half], paint, Matter.Paving);
-        parcel.Slope([bottom + half, half, half + Vector3.Up * depth], paint, Matter.Paving);
+        parcel.Mesh.Wedge(new(0f, depth, -Length / 2f), new(3f, -depth, Length), paint);
+        parcel.Hull(new[] { bottom, Vector3.Zero, Vector3.Up * depth }.SelectMany(point => new[] { point - half, point + half }), Matter.Paving);
     }
 
     private static void Bollard(Parcel parcel)

@@ -91,10 +91,10 @@ internal static class Cargo
             using var foot = parcel.AtWorld(ramp.Foot);
             var (right, lip) = (Vector3.Right * ramp.Width / 2f, new Vector3(0f, ramp.Height, ramp.Length));
             var heel = lip with { Y = -0.3f };
-            parcel.UnseenSlope([-right, lip - right, lip + right, right], Matter.Paving);
-            parcel.Slope([-right, heel - right, lip - right], Paints.Red, Matter.Paving);
-            parcel.Slope([right, lip + right, heel + right], Paints.Red, Matter.Paving);
-            parcel.Slope([heel + right, lip + right, lip - right, heel - right], new Paint(Paints.Red, Surface.Planks), Matter.Paving);
+            parcel.Hull([-right, right, lip - right, lip + right, heel - right, heel + right], Matter.Paving);
+            parcel.Mesh.Triangle(-right, heel - right, lip - right, Paints.Red);
+            parcel.Mesh.Triangle(right, lip + right, heel + right, Paints.Red);
+            parcel.Mesh.Quad(heel + right, lip + right, lip - right, heel - right, new Paint(Paints.Red, Surface.Planks));
             parcel.Mesh.Quad(-right, lip - right, lip + right, right, Paints.Yellow);
             using var lifted = parcel.At(0f, 0f, height: 2f * Parcel.Film);
             var (step, wing) = (lip / Stripes, right * 0.7f);

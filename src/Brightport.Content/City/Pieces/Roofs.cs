@@ -30,12 +30,13 @@ internal static class Roofs
         {
             var (eaves, half) = (walls.Y - rise * overhang / (walls.Z / 2f), walls.X / 2f + overhang);
             parcel.Mesh.TaperedBox(new(0f, walls.Y, 0f), walls with { Y = rise }, new(walls.X, 0f), ends, faces: Faces.Left | Faces.Right);
+            parcel.Hull([.. Corners(walls.XZ, walls.Y), .. Corners(new(walls.X, 0f), walls.Y + rise)], Matter.Building);
             foreach (var turn in Spacing.Round(2))
             {
                 using var slope = parcel.At(0f, 0f, turn, height: 0.2f);
                 var (low, high) = (new Vector3(0f, eaves, -walls.Z / 2f - overhang), new Vector3(0f, walls.Y + rise, 0f));
                 var across = Vector3.Right * half;
-                parcel.Slope([low - across, high - across, high + across, low + across], tiles, Matter.Building);
+                parcel.Mesh.Quad(low - across, high - across, high + across, low + across, tiles);
                 using var seen = parcel.Mesh.Within(Reach.Trim);
                 var under = Vector3.Down * 0.13f;
                 parcel.Mesh.Beam(low + under, high + under, new Vector2(2f * half + 0.05f, 0.18f), Paints.Trim, ends: true);
@@ -48,7 +49,7 @@ internal static class Roofs
             var eaves = new Vector3(walls.X + 2f * overhang, rise, walls.Z + 2f * overhang);
             parcel.Mesh.TaperedBox(new(0f, walls.Y, 0f), eaves, top, tiles, faces: Faces.Standing);
             parcel.Mesh.Block(new(0f, walls.Y - 0.22f, 0f), eaves with { Y = 0.22f }, Paints.Trim, Faces.Sides | Faces.Bottom);
-            parcel.Obstacle(new(0f, walls.Y, 0f), ((walls.XZ + top) / 2f).AtHeight(rise * 0.6f), Matter.Building);
+            parcel.Hull([.. Corners(eaves.XZ, walls.Y), .. Corners(top, walls.Y + rise)], Matter.Building);
         }
 
         public void Chimney(Vector3 foot, float height)
@@ -96,4 +97,7 @@ internal static class Roofs
             parcel.Mesh.Sphere(foot + Vector3.Up * height, 0.45f, Paints.Neon(Paints.Red), 4, 2);
         }
     }
+
+    private static IEnumerable<Vector3> Corners(Vector2 size, float height) =>
+        Spacing.Pair(size.X / 2f).SelectMany(x => Spacing.Pair(size.Y / 2f).Select(z => new Vector3(x, height, z))).Distinct();
 }

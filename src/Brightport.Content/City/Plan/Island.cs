@@ -74,6 +74,9 @@ public sealed class Island
         return Vector2.Distance(track.XZ, point) <= Mountain.TrackWidth / 2f ? track.Y : TerrainHeightAt(point);
     }
 
+    /// <summary>The samples of the height field, from the south-west corner of the extent.</summary>
+    public float[,] CopyHeights() => (float[,])_heights.Clone();
+
     public Vector3 OnGround(float x, float z) => new(x, HeightAt(new Vector2(x, z)), z);
 
     /// <summary>The height of the bare field, whatever has been built over it.</summary>
@@ -104,7 +107,8 @@ public sealed class Island
     {
         if (Town.Contains(point))
         {
-            return StreetGrid.KerbHeight;
+            // The field meets the promenade's outer edge and then dives out of the streets' way.
+            return Town.Grown(-1f).Contains(point) ? SeaBed : StreetGrid.KerbHeight;
         }
 
         var inland = Inland(point);

@@ -126,8 +126,7 @@ internal static class CivicShells
             using var hangar = parcel.At(side * 14f, 43f);
             Vector2[] arch = [.. Spacing.Posts(180f, 22.5f).Select(angle => new Vector2(Scalar.Sin(angle) * 9f, Scalar.Cos(angle) * 8f))];
             parcel.Put(each => each.Mesh.Extrusion(arch, 16f, olive), 0f, 0f, 90f);
-            parcel.Obstacle(Vector3.Zero, new(17f, 3.5f, 16f), Matter.Metal);
-            parcel.Obstacle(Vector3.Zero, new(10f, 7f, 16f), Matter.Metal);
+            parcel.Hull(arch.SelectMany(point => Spacing.Pair(8f).Select(z => new Vector3(point, z))), Matter.Metal);
             parcel.Put(each => each.Shutter(0f, new(8f, 5f), Paints.Steel), 0f, -8f);
         }
     }

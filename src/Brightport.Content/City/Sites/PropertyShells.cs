@@ -21,7 +21,7 @@ internal static class PropertyShells
         using var turret = parcel.At(-9.5f, FrontWall + 1f);
         parcel.Mesh.Cylinder(Vector3.Zero, 3f, 9.6f, new Paint(color, Surface.ArchedWindows) { Bay = 2.3f }, faces: Faces.Sides);
         parcel.Mesh.Cone(Vector3.Up * 9.6f, 3.6f, 4.2f, tiles);
-        parcel.Obstacle(Vector3.Zero, new(5f, 9.6f, 5f), Matter.Building);
+        parcel.Column(Vector3.Zero, 2.9f, 9.6f);
     }
 
     public static void BeachHouse(Parcel parcel, HomeSite site)
