@@ -18,7 +18,10 @@ public sealed class CityScenery : SceneObject
     }
 
     /// <summary>The parent of every light that burns only after dusk.</summary>
-    public SceneObject StreetLights { get; } = new("Street lights");
+    public SceneObject StreetLights { get; } = new SceneObject("Street lights").Inactive();
+
+    /// <summary>Builds the shared meshes now, so that a scene can do so behind its loading screen.</summary>
+    public static void Prepare() => _ = CityModel.Parts;
 
     /// <param name="solid">False for a backdrop that is only looked at.</param>
     public static CityScenery Create(bool solid)

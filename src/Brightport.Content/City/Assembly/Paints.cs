@@ -26,7 +26,7 @@ internal static class Paints
     public static readonly Rgba Bark = Rgba.Hex(0x7A5538);
     public static readonly Rgba Leaf = Rgba.Hex(0x5FA648);
     public static readonly Rgba Copper = Rgba.Hex(0x62B29C);
-    public static readonly Rgba Lamplight = Rgba.Hex(0xFFDCA0);
+    public static readonly Rgba Lamplight = Rgba.Hex(0xFFD090);
 
     public static readonly Paint Road = new(Rgba.Hex(0x565B66), Surface.Asphalt);
     public static readonly Paint Yard = new(Rgba.Hex(0x8F9094), Surface.Asphalt);
