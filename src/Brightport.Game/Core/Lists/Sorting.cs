@@ -1,9 +1,15 @@
+using Brightport.Engine.Physics;
+
 namespace Brightport.Game.Core.Lists;
 
 /// <summary>Orders lists in place. The distance sorts put the nearest first and allocate nothing.</summary>
 public static class Sorting
 {
     private const int MostKeysOnStack = 256;
+
+    /// <summary>By the closest point of each.</summary>
+    public static void SortCollidersByDistance(Vector3 position, Span<Collider> items) =>
+        SortByDistance(position, items, static (collider, from) => collider.ClosestPoint(from));
 
     public static void SortByDistance(Vector3 position, Span<SceneObject> items) =>
         SortByDistance(position, items, static (item, _) => item.Position);

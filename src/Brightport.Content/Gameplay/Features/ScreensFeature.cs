@@ -1,0 +1,24 @@
+using Brightport.Game.Screens;
+
+namespace Brightport.Content.Gameplay.Features;
+
+/// <summary>The screens that the screens manager wires, and the groups that it switches.</summary>
+internal static class ScreensFeature
+{
+    public static UIGameBindings Bind(SceneAssembly scene) => new()
+    {
+        All = scene.ScreenGroups.All,
+        Walking = scene.ScreenGroups[Situations.Walking],
+        Driving = scene.ScreenGroups[Situations.Driving],
+        BeforePrison = scene.ScreenGroups[Situations.BeforePrison],
+        InPrison = scene.ScreenGroups[Situations.InPrison],
+        OutPrison = scene.ScreenGroups[Situations.OutPrison],
+        BeforeHospital = scene.ScreenGroups[Situations.BeforeHospital],
+        InHospital = scene.ScreenGroups[Situations.InHospital],
+        OutHospital = scene.ScreenGroups[Situations.OutHospital],
+        PresentProperty = scene.ScreenGroups[Situations.PresentProperty],
+        OverviewProperty = scene.ScreenGroups[Situations.OverviewProperty],
+        Dialogue = scene.ScreenGroups[Situations.Dialogue],
+        Cinematic = scene.ScreenGroups[Situations.Cinematic],
+    };
+}

@@ -1,0 +1,38 @@
+using Brightport.Content.Gameplay.Features;
+using Brightport.Game.Core;
+
+namespace Brightport.Content.Gameplay;
+
+/// <summary>The scene that the game is played in. Each feature gives its settings, its objects and its bindings.</summary>
+public static class GameplayScene
+{
+    public static SceneDefinition Create(string name) => new(name, Build);
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        var scene = new SceneAssembly();
+        var gameManager = new GameManager
+        {
+            Data = Settings(scene),
+            PlayerBindings = PlayerFeature.Bind(scene),
+            UIGameBindings = ScreensFeature.Bind(scene),
+            PlayerMapLimiterBindings = WaterFeature.Bind(scene),
+        };
+
+        // Features that no manager is bound to.
+        RespawnFeature.AddTo(scene);
+        DetectorsFeature.AddTo(scene);
+
+        // The game manager comes first, since others look for it as they are created.
+        return [new SceneObject("Game manager") { gameManager }, .. scene.Roots];
+    }
+
+    private static GameManagerData Settings(SceneAssembly scene) => new()
+    {
+        IsMobile = Runtime.Current.Options.Touch,
+        InventorySettings = scene.Services.InventoryCore.Settings,
+        PlayerManagerData = PlayerFeature.Settings,
+        SaveSettings = RespawnFeature.Settings,
+        PlayerDetectorManagerData = DetectorsFeature.Settings,
+    };
+}

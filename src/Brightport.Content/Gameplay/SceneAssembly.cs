@@ -1,0 +1,53 @@
+using Brightport.Content.City.Plan;
+using Brightport.Game.Services;
+
+namespace Brightport.Content.Gameplay;
+
+/// <summary>One gameplay scene while it is being put together: what its features share, and where they put their objects.</summary>
+public sealed class SceneAssembly
+{
+    private readonly List<SceneObject> _roots = [];
+
+    public CityPlan Plan { get; } = CityPlan.Shared;
+
+    public ServiceContainer Services { get; } = ServiceContainer.Instance;
+
+    public ScreenGroups ScreenGroups { get; } = new();
+
+    /// <summary>Active only on foot.</summary>
+    public List<SceneObject> WalkerElements { get; } = [];
+
+    /// <summary>Active only at the wheel.</summary>
+    public List<SceneObject> CarElements { get; } = [];
+
+    /// <summary>Switched off with touch input.</summary>
+    public List<SceneObject> PcElements { get; } = [];
+
+    /// <summary>Switched off without touch input. Keep them out of the screen groups, which would switch them on again.</summary>
+    public List<SceneObject> MobileElements { get; } = [];
+
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    public T Add<T>(T root)
+        where T : SceneObject
+    {
+        _roots.Add(root);
+        return root;
+    }
+
+    /// <summary>Adds the whole tree that a template's component is in.</summary>
+    public T AddTreeOf<T>(T component)
+        where T : Component
+    {
+        Add(component.Owner.Root);
+        return component;
+    }
+
+    /// <summary>Adds the tree of a screen that is active in these situations and in no others.</summary>
+    public T AddScreen<T>(T screen, Situations situations)
+        where T : Component
+    {
+        ScreenGroups.Add(Add(screen.Owner.Root), situations);
+        return screen;
+    }
+}

@@ -1,0 +1,16 @@
+using Brightport.Game.World;
+
+namespace Brightport.Content.Gameplay;
+
+/// <summary>The places that are known by number. The numbers go into saved games: never change or reuse one.</summary>
+public static class WorldIds
+{
+    public static WorldId Start { get; } = new(1);
+
+    public static WorldId PrisonGate { get; } = new(2);
+
+    public static WorldId HospitalDoor { get; } = new(3);
+
+    /// <summary>In the order of the plan's homes.</summary>
+    public static IReadOnlyList<WorldId> Homes { get; } = [new(10), new(11)];
+}

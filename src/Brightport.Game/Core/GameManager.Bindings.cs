@@ -1,0 +1,13 @@
+using Brightport.Game.Player.Management;
+using Brightport.Game.Player.Water;
+using Brightport.Game.Screens;
+
+namespace Brightport.Game.Core;
+
+// What the scene gives each manager of its own objects.
+public sealed partial class GameManager
+{
+    public required UIGameBindings UIGameBindings { get; init; }
+    public required PlayerBindings PlayerBindings { get; init; }
+    public required PlayerMapLimiterBindings PlayerMapLimiterBindings { get; init; }
+}

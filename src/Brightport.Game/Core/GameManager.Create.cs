@@ -1,0 +1,31 @@
+using Brightport.Game.Core.Saving.Loaders;
+using Brightport.Game.Player.Look;
+using Brightport.Game.Player.Management;
+using Brightport.Game.Player.Water;
+using Brightport.Game.Screens;
+using Brightport.Game.Services;
+using Brightport.Game.World.Detectors;
+
+namespace Brightport.Game.Core;
+
+public sealed partial class GameManager
+{
+    /// <summary>Before any other component of the scene is created: each manager gets its settings and its bindings.</summary>
+    private void Create()
+    {
+        ServiceContainer = ServiceContainer.Instance;
+        UIGameManager = new UIGameManager(UIGameBindings);
+        PlayerManager = new PlayerManager(PlayerBindings, Data.PlayerManagerData, Data);
+        PlayerDetectorManager = new PlayerDetectorManager(this, Data.PlayerDetectorManagerData);
+        PlayerMapLimiter = new PlayerMapLimiter(
+            this, PlayerCore, PlayerMapLimiterBindings, Data.PlayerManagerData.PlayerMapLimiterSettings);
+
+        PlayerWalkingCamera = Require<PlayerWalkingCamera>();
+
+        SpawnLoader = new SpawnLoader(SaveCore.SpawnStorage, Data.SaveSettings);
+        PlayerLoader = new PlayerLoader(SaveCore.PlayerStorage);
+    }
+
+    private static T Require<T>()
+        where T : Component => SceneObjects.GetSceneObject<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+}

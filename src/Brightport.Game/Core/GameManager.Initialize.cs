@@ -1,0 +1,26 @@
+using Brightport.Game.Player;
+
+namespace Brightport.Game.Core;
+
+public sealed partial class GameManager
+{
+    public PlayerRespawnPoint[] GetRespawnPoints() => SceneObjects.GetSceneObjects<PlayerRespawnPoint>();
+
+    /// <summary>The first frame: each manager gets its collaborators.</summary>
+    private void Initialize()
+    {
+        PlayerManager.Init(Core, PlayerCore, PlayerLoader, GetRespawnPoints());
+        PlayerWalkingCamera.Init(PlayerManager.GetPlayerController(), ServiceContainer.SettingsService);
+        UIGameManager.Init(PlayerCore);
+        PlayerDetectorManager.Init(PlayerManager);
+        PlayerMapLimiter.Init(PlayerManager);
+        SpawnLoader.Init(PlayerManager, GetRespawnPoints());
+    }
+
+    private void RegisterUpdaters()
+    {
+        _updaters.Add(PlayerWalkingCamera);
+
+        _lateUpdaters.Add(PlayerWalkingCamera);
+    }
+}

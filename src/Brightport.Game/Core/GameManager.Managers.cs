@@ -1,0 +1,34 @@
+using Brightport.Game.Core.Events;
+using Brightport.Game.Core.Saving;
+using Brightport.Game.Core.Saving.Loaders;
+using Brightport.Game.Items.Inventories;
+using Brightport.Game.Player.Look;
+using Brightport.Game.Player.Management;
+using Brightport.Game.Player.Water;
+using Brightport.Game.Screens;
+using Brightport.Game.Services;
+using Brightport.Game.World.Detectors;
+
+namespace Brightport.Game.Core;
+
+public sealed partial class GameManager
+{
+    // What outlives the scene.
+    public ServiceContainer ServiceContainer { get => Late.Bound(field); private set; }
+    public SaveCore SaveCore => ServiceContainer.SaveCore;
+    public InventoryCore InventoryCore => ServiceContainer.InventoryCore;
+    public EventCore EventCore => ServiceContainer.EventCore;
+
+    // The managers that scene components call on.
+    public PlayerManager PlayerManager { get => Late.Bound(field); private set; }
+    public PlayerDetectorManager PlayerDetectorManager { get => Late.Bound(field); private set; }
+
+    // The managers that only other managers know.
+    private UIGameManager UIGameManager { get => Late.Bound(field); set; }
+    private PlayerMapLimiter PlayerMapLimiter { get => Late.Bound(field); set; }
+    private SpawnLoader SpawnLoader { get => Late.Bound(field); set; }
+    private PlayerLoader PlayerLoader { get => Late.Bound(field); set; }
+
+    // Components that are found in the scene.
+    private PlayerWalkingCamera PlayerWalkingCamera { get => Late.Bound(field); set; }
+}

@@ -1,0 +1,9 @@
+namespace Brightport.Game.Core;
+
+public sealed partial class GameManager
+{
+    /// <summary>The second frame, once everything is subscribed: managers start their workers.</summary>
+    private void Starting()
+    {
+    }
+}

@@ -1,0 +1,31 @@
+namespace Brightport.Game.Core;
+
+public sealed partial class GameManager
+{
+    private readonly List<ISubscriber> _subscribed = [];
+
+    /// <summary>Managers that listen to the same event hear it in this order.</summary>
+    private ISubscriber[] Subscribers =>
+    [
+        PlayerManager,
+        UIGameManager,
+        PlayerWalkingCamera,
+        PlayerDetectorManager,
+        PlayerMapLimiter,
+        SpawnLoader,
+        PlayerLoader,
+    ];
+
+    /// <summary>The second frame, first half.</summary>
+    private void Subscribe()
+    {
+        foreach (var subscriber in Subscribers)
+        {
+            subscriber.Subscribe();
+            _subscribed.Add(subscriber);
+        }
+    }
+
+    /// <summary>Only those that did subscribe. Workers need no stopping: their routines end with this object.</summary>
+    private void Unsubscribe() => _subscribed.ForEach(subscriber => subscriber.Unsubscribe());
+}

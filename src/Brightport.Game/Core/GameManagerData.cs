@@ -1,0 +1,18 @@
+using Brightport.Game.Core.Saving.Loaders;
+using Brightport.Game.Items.Inventories;
+using Brightport.Game.Player.Management;
+using Brightport.Game.World.Detectors;
+
+namespace Brightport.Game.Core;
+
+/// <summary>The settings of every manager of the gameplay scene.</summary>
+public sealed class GameManagerData
+{
+    /// <summary>The player is given the touch controls in place of keys and mouse.</summary>
+    public required bool IsMobile { get; init; }
+
+    public required InventorySettings InventorySettings { get; init; }
+    public required PlayerManagerData PlayerManagerData { get; init; }
+    public required SaveSettings SaveSettings { get; init; }
+    public required PlayerDetectorManagerData PlayerDetectorManagerData { get; init; }
+}

@@ -1,0 +1,23 @@
+using Brightport.Game.Player.Movement;
+
+namespace Brightport.Game.Player.Management;
+
+public sealed class PlayerBindings
+{
+    /// <summary>The first-person rotation rig, which carries the walking camera.</summary>
+    public required SceneObject PlayerCamera { get; init; }
+
+    public required PlayerController PlayerController { get; init; }
+
+    /// <summary>Active only on foot.</summary>
+    public required IReadOnlyList<SceneObject> PlayerWalkerElements { get; init; }
+
+    /// <summary>Active only at the wheel.</summary>
+    public required IReadOnlyList<SceneObject> PlayerCarElements { get; init; }
+
+    /// <summary>Switched off with touch input. One of them carries the input hub of keys and mouse.</summary>
+    public required IReadOnlyList<SceneObject> PcElements { get; init; }
+
+    /// <summary>Switched off without touch input. One of them carries the input hub of the touch controls.</summary>
+    public required IReadOnlyList<SceneObject> MobileElements { get; init; }
+}

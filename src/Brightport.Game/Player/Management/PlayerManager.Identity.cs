@@ -1,0 +1,26 @@
+namespace Brightport.Game.Player.Management;
+
+// Whether an object is the player's, for damage, crime and triggers. Null never is.
+public sealed partial class PlayerManager
+{
+    private readonly TemporaryOwnership _ownership = new(data.MaxTmpOwningItems, data.UnOwningExpireTime);
+
+    /// <summary>The body on foot.</summary>
+    public bool IsPlayer(SceneObject? target) => target == WalkingBody;
+
+    public bool IsPlayerVehicle(SceneObject? target) => target == CurrentMoving && !IsPlayer(target);
+
+    public bool IsOwner(SceneObject? target) => _ownership.IsOwner(target);
+
+    /// <summary>What this object does, the player has done.</summary>
+    public bool IsRelatesToPlayer(SceneObject? target) => IsRelatesToMovingPlayer(target) || IsOwner(target);
+
+    public bool IsRelatesToMovingPlayer(SceneObject? target) => IsPlayer(target) || IsPlayerVehicle(target);
+
+    /// <summary>Harm to this object is harm to the player.</summary>
+    public bool IsPlayerDamageable(SceneObject? target) => IsRelatesToMovingPlayer(target);
+
+    public void OwnItem(SceneObject item) => _ownership.Own(item);
+
+    public void UnOwnItem(SceneObject item) => _ownership.UnOwn(item);
+}

@@ -1,0 +1,98 @@
+using Brightport.Engine.Rendering;
+using Brightport.Game.Core;
+
+namespace Brightport.Game.Player.Management;
+
+// Which body, which moving object and which camera stand for the player, and which elements show.
+public sealed partial class PlayerManager
+{
+    private bool _isCutSceneActive;
+
+    public event Action<Camera>? OnCameraChanged;
+
+    private SceneObject CurrentBody { get => Late.Bound(field); set; }
+
+    private SceneObject CurrentMoving { get => Late.Bound(field); set; }
+
+    private SceneObject CurrentCameraObject { get => Late.Bound(field); set; }
+
+    private Camera CurrentCamera { get => Late.Bound(field); set; }
+
+    public PlayerMode GetPlayerMode() => IsWalker() ? PlayerMode.Walker : PlayerMode.Driver;
+
+    public bool IsWalker() => Exploration.IsWalking;
+
+    public bool IsDriver() => Exploration.IsDriving;
+
+    public float GetWalkingDuration() => Exploration.GetWalkingDuration();
+
+    /// <summary>Where the player looks from.</summary>
+    public Vector3 GetPosition() => CurrentCameraObject.Position;
+
+    public Vector3 GetDirection() => CurrentCameraObject.Forward;
+
+    public Vector3 GetGroundPosition() => bindings.PlayerController.Collisions.GroundHit.Point;
+
+    public SceneObject GetBodyTransform() => CurrentBody;
+
+    /// <summary>The body on foot, or the vehicle that the player drives.</summary>
+    public SceneObject GetMovingTransform() => CurrentMoving;
+
+    public SceneObject GetCameraTransform() => CurrentCameraObject;
+
+    public Camera GetCurrentCamera() => CurrentCamera;
+
+    public bool IsCutSceneActive() => _isCutSceneActive;
+
+    /// <summary>A flag, not a count: one unset undoes any number of sets.</summary>
+    public void SetCutSceneMode()
+    {
+        if (!_isCutSceneActive)
+        {
+            _isCutSceneActive = true;
+            DisablePlayerElements();
+        }
+    }
+
+    public void UnsetCutSceneMode()
+    {
+        if (_isCutSceneActive)
+        {
+            _isCutSceneActive = false;
+            EnablePlayerElements();
+        }
+    }
+
+    public void EnablePlayerElements()
+    {
+        if (_isCutSceneActive)
+        {
+            return;
+        }
+
+        SceneObjects.SetState(bindings.PlayerCarElements, IsDriver());
+        SceneObjects.SetState(bindings.PlayerWalkerElements, IsWalker());
+        SceneObjects.SetState(_isMobileInput ? bindings.PcElements : bindings.MobileElements, false);
+    }
+
+    public void DisablePlayerElements()
+    {
+        SceneObjects.SetState(bindings.PlayerCarElements, false);
+        SceneObjects.SetState(bindings.PlayerWalkerElements, false);
+    }
+
+    private void EnterWalkingMode()
+    {
+        ChangeCamera(LookCamera);
+        CurrentBody = CurrentMoving = WalkingBody;
+        EnablePlayerElements();
+        _actor?.SetActive(false);
+    }
+
+    private void ChangeCamera(SceneObject cameraObject)
+    {
+        CurrentCameraObject = cameraObject;
+        CurrentCamera = Late.Bound(cameraObject.FindInChildren<Camera>(), nameof(Camera));
+        OnCameraChanged?.Invoke(CurrentCamera);
+    }
+}

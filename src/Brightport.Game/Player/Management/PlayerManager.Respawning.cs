@@ -1,0 +1,44 @@
+namespace Brightport.Game.Player.Management;
+
+public sealed partial class PlayerManager
+{
+    private IReadOnlyList<PlayerRespawnPoint> _respawnPoints = [];
+
+    public event Action<Vector3>? OnPlayerTeleported;
+
+    /// <summary>At the nearest point of the type, if there is one.</summary>
+    public void Respawn(RespawnType type)
+    {
+        var nearest = _respawnPoints
+            .Where(point => point.RespawnType == type)
+            .MinBy(point => Vector3.Distance(point.Owner.Position, CurrentMoving.Position));
+        if (nearest is not null)
+        {
+            Respawn(nearest);
+        }
+    }
+
+    public void Respawn(PlayerRespawnPoint point)
+    {
+        Teleport(point.Owner);
+        OnPlayerTeleported?.Invoke(point.Owner.Position);
+    }
+
+    public void Teleport(SceneObject point) => Teleport(point.Position, point.Rotation);
+
+    /// <summary>Moves the body on foot, never a vehicle. Of the rotation only the yaw counts.</summary>
+    public void Teleport(Vector3 position, Quaternion rotation)
+    {
+        var upright = new Pose(position, rotation.EulerAngles.Y);
+        bindings.PlayerCamera.Rotation = upright.Rotation;
+        WalkingBody.Pose = upright;
+    }
+
+    private void LeavePrison() => Respawn(RespawnType.Prison);
+
+    private void LeaveHospital()
+    {
+        Health.Heal();
+        Respawn(RespawnType.Hospital);
+    }
+}

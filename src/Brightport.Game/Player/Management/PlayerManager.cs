@@ -1,0 +1,85 @@
+using Brightport.Game.Core;
+using Brightport.Game.Core.PlayerStates;
+using Brightport.Game.Core.Saving.Loaders;
+using Brightport.Game.Core.Saving.Records;
+using Brightport.Game.Player.Input;
+using Brightport.Game.Player.Look;
+using Brightport.Game.Player.Movement;
+
+namespace Brightport.Game.Player.Management;
+
+/// <summary>
+/// The player, as the rest of the game sees them. It is also the only bridge from the game's mode machine to the player's:
+/// an arrest sends the player to prison and a death to hospital.
+/// </summary>
+public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManagerData data, GameManagerData gameData) : ISubscriber
+{
+    private const int LeastStoredHealth = 1;
+
+    private readonly bool _isMobileInput = gameData.IsMobile;
+
+    private GameCore GameCore { get => Late.Bound(field); set; }
+
+    private PlayerCore PlayerCore { get => Late.Bound(field); set; }
+
+    private PlayerLoader PlayerLoader { get => Late.Bound(field); set; }
+
+    private ExplorationState Exploration => PlayerCore.ExplorationState;
+
+    private SceneObject WalkingBody => bindings.PlayerController.Owner;
+
+    private SceneObject LookCamera => field ??= bindings.PlayerCamera.Get<PlayerWalkingCamera>().CameraLook.Owner;
+
+    private HealthManager Health => bindings.PlayerController.HealthManager;
+
+    public void Init(GameCore gameCore, PlayerCore playerCore, PlayerLoader playerLoader, IReadOnlyList<PlayerRespawnPoint> respawnPoints)
+    {
+        (GameCore, PlayerCore, PlayerLoader, _respawnPoints) = (gameCore, playerCore, playerLoader, respawnPoints);
+        CurrentBody = CurrentMoving = WalkingBody;
+        ChangeCamera(LookCamera);
+        bindings.PlayerController.Init(Late.Bound(GetPlayerInputManager(), nameof(InputManager)));
+        if (data.DefaultSkin is { } skin)
+        {
+            ChangeSkin(skin);
+        }
+    }
+
+    public void Subscribe()
+    {
+        Health.OnDeath += GameCore.Kill;
+        PlayerLoader.OnSerialize += StoreHealth;
+        PlayerLoader.OnDeserialize += RestoreHealth;
+        Exploration.OnWalkingEvent += EnterWalkingMode;
+        PlayerCore.PrisonState.OnExitStateEvent += LeavePrison;
+        PlayerCore.HospitalState.OnExitStateEvent += LeaveHospital;
+        GameCore.ArrestedState.OnEnterStateEvent += PlayerCore.Arrest;
+        GameCore.KilledState.OnEnterStateEvent += PlayerCore.Kill;
+        GameCore.KilledState.OnExitStateEvent += PlayerCore.Heal;
+        GameCore.ArrestedState.OnExitStateEvent += PlayerCore.Release;
+    }
+
+    public void Unsubscribe()
+    {
+        Health.OnDeath -= GameCore.Kill;
+        PlayerLoader.OnSerialize -= StoreHealth;
+        PlayerLoader.OnDeserialize -= RestoreHealth;
+        Exploration.OnWalkingEvent -= EnterWalkingMode;
+        PlayerCore.PrisonState.OnExitStateEvent -= LeavePrison;
+        PlayerCore.HospitalState.OnExitStateEvent -= LeaveHospital;
+        GameCore.ArrestedState.OnEnterStateEvent -= PlayerCore.Arrest;
+        GameCore.KilledState.OnEnterStateEvent -= PlayerCore.Kill;
+        GameCore.KilledState.OnExitStateEvent -= PlayerCore.Heal;
+        GameCore.ArrestedState.OnExitStateEvent -= PlayerCore.Release;
+    }
+
+    public PlayerController GetPlayerController() => bindings.PlayerController;
+
+    /// <summary>The hub of the kind of input in use.</summary>
+    public InputManager? GetPlayerInputManager() => (_isMobileInput ? bindings.MobileElements : bindings.PcElements)
+        .Select(element => element.Find<InputManager>())
+        .FirstOrDefault(hub => hub is not null);
+
+    private void StoreHealth(PlayerData record) => record.SetHealth(Health.Health);
+
+    private void RestoreHealth(PlayerData record) => Health.SetHealth(Math.Max(record.GetHealth(), LeastStoredHealth));
+}

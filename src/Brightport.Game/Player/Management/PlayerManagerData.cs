@@ -1,0 +1,18 @@
+using Brightport.Game.Player.Water;
+
+namespace Brightport.Game.Player.Management;
+
+public sealed class PlayerManagerData
+{
+    public Skin? DefaultSkin { get; init; }
+
+    public IReadOnlyList<Skin> Skins { get; init; } = [];
+
+    /// <summary>How many grabbed objects are remembered as the player's.</summary>
+    public int MaxTmpOwningItems { get; init; } = 5;
+
+    /// <summary>Seconds for which an object stays the player's after it was let go.</summary>
+    public float UnOwningExpireTime { get; init; } = 5f;
+
+    public required PlayerMapLimiterSettings PlayerMapLimiterSettings { get; init; }
+}

@@ -1,0 +1,7 @@
+namespace Brightport.Game.Player.Management;
+
+public enum PlayerMode
+{
+    Walker,
+    Driver,
+}

@@ -1,0 +1,7 @@
+namespace Brightport.Game.World.Detectors;
+
+public enum DetectorType
+{
+    Hint,
+    Face,
+}
