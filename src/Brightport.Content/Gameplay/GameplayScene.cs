@@ -16,6 +16,7 @@ public static class GameplayScene
             Data = Settings(scene),
             PlayerBindings = PlayerFeature.Bind(scene),
             UIGameBindings = ScreensFeature.Bind(scene),
+            DayNightCycleBindings = DayNightFeature.Bind(scene),
             PlayerMapLimiterBindings = WaterFeature.Bind(scene),
         };
 
@@ -29,9 +30,10 @@ public static class GameplayScene
 
     private static GameManagerData Settings(SceneAssembly scene) => new()
     {
-        IsMobile = Runtime.Current.Options.Touch,
+        IsMobile = App.Input.IsTouchMode,
         InventorySettings = scene.Services.InventoryCore.Settings,
         PlayerManagerData = PlayerFeature.Settings,
+        DayNightCycleManagerData = DayNightFeature.Settings,
         SaveSettings = RespawnFeature.Settings,
         PlayerDetectorManagerData = DetectorsFeature.Settings,
     };

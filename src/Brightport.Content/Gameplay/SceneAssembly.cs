@@ -1,4 +1,5 @@
 using Brightport.Content.City.Plan;
+using Brightport.Content.Templates;
 using Brightport.Game.Services;
 
 namespace Brightport.Content.Gameplay;
@@ -11,6 +12,9 @@ public sealed class SceneAssembly
     public CityPlan Plan { get; } = CityPlan.Shared;
 
     public ServiceContainer Services { get; } = ServiceContainer.Instance;
+
+    /// <summary>The scene puts the player at the start, which is where they stay if their stored spawn point is gone.</summary>
+    public PlayerTemplate Player => field ??= new PlayerTemplate(Plan.PlayerStart);
 
     public ScreenGroups ScreenGroups { get; } = new();
 
@@ -34,6 +38,8 @@ public sealed class SceneAssembly
         _roots.Add(root);
         return root;
     }
+
+    public void AddRange(IEnumerable<SceneObject> roots) => _roots.AddRange(roots);
 
     /// <summary>Adds the whole tree that a template's component is in.</summary>
     public T AddTreeOf<T>(T component)

@@ -4,6 +4,7 @@ using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Screens;
 using Brightport.Game.Services;
+using Brightport.Game.World.DayNight;
 using Brightport.Game.World.Detectors;
 
 namespace Brightport.Game.Core;
@@ -16,6 +17,7 @@ public sealed partial class GameManager
         ServiceContainer = ServiceContainer.Instance;
         UIGameManager = new UIGameManager(UIGameBindings);
         PlayerManager = new PlayerManager(PlayerBindings, Data.PlayerManagerData, Data);
+        DayNightCycleManager = new DayNightCycleManager(this, DayNightCycleBindings, Data.DayNightCycleManagerData);
         PlayerDetectorManager = new PlayerDetectorManager(this, Data.PlayerDetectorManagerData);
         PlayerMapLimiter = new PlayerMapLimiter(
             this, PlayerCore, PlayerMapLimiterBindings, Data.PlayerManagerData.PlayerMapLimiterSettings);

@@ -12,6 +12,7 @@ public sealed partial class GameManager
         PlayerManager.Init(Core, PlayerCore, PlayerLoader, GetRespawnPoints());
         PlayerWalkingCamera.Init(PlayerManager.GetPlayerController(), ServiceContainer.SettingsService);
         UIGameManager.Init(PlayerCore);
+        DayNightCycleManager.Init();
         PlayerDetectorManager.Init(PlayerManager);
         PlayerMapLimiter.Init(PlayerManager);
         SpawnLoader.Init(PlayerManager, GetRespawnPoints());

@@ -7,6 +7,7 @@ using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Screens;
 using Brightport.Game.Services;
+using Brightport.Game.World.DayNight;
 using Brightport.Game.World.Detectors;
 
 namespace Brightport.Game.Core;
@@ -21,6 +22,7 @@ public sealed partial class GameManager
 
     // The managers that scene components call on.
     public PlayerManager PlayerManager { get => Late.Bound(field); private set; }
+    public DayNightCycleManager DayNightCycleManager { get => Late.Bound(field); private set; }
     public PlayerDetectorManager PlayerDetectorManager { get => Late.Bound(field); private set; }
 
     // The managers that only other managers know.

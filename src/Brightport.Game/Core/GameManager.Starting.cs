@@ -5,5 +5,6 @@ public sealed partial class GameManager
     /// <summary>The second frame, once everything is subscribed: managers start their workers.</summary>
     private void Starting()
     {
+        DayNightCycleManager.Starting();
     }
 }

@@ -1,3 +1,4 @@
+using Brightport.Content.Templates;
 using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Player;
 using Brightport.Game.World;
@@ -7,8 +8,6 @@ namespace Brightport.Content.Gameplay.Features;
 /// <summary>Where the player begins, and where they come back after prison and hospital.</summary>
 internal static class RespawnFeature
 {
-    private const float BodyCentreHeight = 1f;
-
     public static SaveSettings Settings => new() { DefaultSpawnId = WorldIds.Start };
 
     public static void AddTo(SceneAssembly scene)
@@ -23,8 +22,7 @@ internal static class RespawnFeature
         points.AddRange(sites.Homes.Select((home, index) => Point(RespawnType.Home, WorldIds.Homes[index], home.Respawn)));
     }
 
-    /// <summary>The pose of a body that stands at a pose on the ground.</summary>
-    public static Pose StandingAt(Pose ground) => ground with { Position = ground.Position + Vector3.Up * BodyCentreHeight };
+    private static Pose StandingAt(Pose ground) => ground with { Position = ground.Position + Vector3.Up * PlayerTemplate.CentreHeight };
 
     private static SceneObject Point(RespawnType type, WorldId id, Pose ground) =>
         new($"{type} {id.ID}", StandingAt(ground)) { new PlayerRespawnPoint { RespawnType = type, SpawnId = id } };

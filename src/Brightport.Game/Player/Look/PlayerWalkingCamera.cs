@@ -6,7 +6,7 @@ using Brightport.Game.Services.Settings;
 namespace Brightport.Game.Player.Look;
 
 /// <summary>The root of the first-person rig: it wires the parts on the camera and ticks them in order.</summary>
-public sealed class PlayerWalkingCamera : Component, IUpdatable, ILateUpdatable
+public sealed class PlayerWalkingCamera : Component, ISubscriber, IUpdatable, ILateUpdatable
 {
     public required Camera MainCamera { get; init; }
 

@@ -1,0 +1,27 @@
+using Brightport.Game.Player.Management;
+
+namespace Brightport.Content.Gameplay.Features;
+
+/// <summary>The player and their controls.</summary>
+internal static class PlayerFeature
+{
+    public static PlayerManagerData Settings => new() { PlayerMapLimiterSettings = WaterFeature.Settings };
+
+    public static PlayerBindings Bind(SceneAssembly scene)
+    {
+        var player = scene.Player;
+        scene.AddRange(player.Roots);
+        scene.WalkerElements.AddRange(player.WalkerElements);
+        scene.PcElements.AddRange(player.PcElements);
+        scene.MobileElements.AddRange(player.MobileElements);
+        return new PlayerBindings
+        {
+            PlayerCamera = player.WalkingCamera.Owner,
+            PlayerController = player.Controller,
+            PlayerWalkerElements = scene.WalkerElements,
+            PlayerCarElements = scene.CarElements,
+            PcElements = scene.PcElements,
+            MobileElements = scene.MobileElements,
+        };
+    }
+}
