@@ -25,12 +25,17 @@ public sealed class FrameLighting
     /// <summary>The next brightest.</summary>
     public Beam Fill { get; private set; }
 
+    /// <summary>The light on something that has no faces, such as smoke.</summary>
+    internal Rgba InOpenAir { get; private set; } = Rgba.White;
+
     internal void Read(Atmosphere? atmosphere, Camera camera)
     {
         Atmosphere = atmosphere ?? Neutral;
         Sky = Atmosphere.Sky.Colors;
         Grading = camera.PostProcessing ? Atmosphere.Grading : Ungraded;
         Ambient = Atmosphere.AmbientColor.ToVector3() * Atmosphere.AmbientIntensity;
+        var level = Vector3.Min(Ambient * 0.9f + new Vector3(Scalar.Mix(0.42f, 0.12f, Sky.Darkness)), Vector3.One);
+        InOpenAir = new Rgba(level.X, level.Y, level.Z);
         Key = Fill = new Beam(Vector3.Up, Vector3.Zero, 0f);
     }
 
