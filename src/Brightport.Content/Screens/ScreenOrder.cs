@@ -6,6 +6,7 @@ public static class ScreenOrder
     public const int Hud = 0;
     public const int Menu = 100;
     public const int Effects = 200;
+    public const int Fade = 250;
     public const int Settings = 300;
     public const int Consent = 400;
     public const int Page = 500;

@@ -12,6 +12,7 @@ public static partial class Translations
         .. Consent,
         .. Settings,
         .. Services,
+        .. Hud,
         .. Items,
     ];
 

@@ -164,6 +164,12 @@ public enum WordIDs
     leaderboard_empty,
 
     // Heads-up display and controls (1600)
+    hint_move = 1600,
+    hint_look,
+    hint_jump,
+    hint_crouch,
+    wanted_arrest,
+    wanted_escaping,
 
     // Items and weapons (2000)
     item_money = 2000,

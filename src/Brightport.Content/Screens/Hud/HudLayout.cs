@@ -1,0 +1,20 @@
+namespace Brightport.Content.Screens.Hud;
+
+/// <summary>The measures that the separate canvases of the heads-up display share, so that they line up.</summary>
+public static class HudLayout
+{
+    public const float Margin = 20f;
+    public const float Gap = 8f;
+
+    /// <summary>Of the top right corner's row: the money and the settings button.</summary>
+    public const float TopRowHeight = 48f;
+
+    /// <summary>Of the bottom edge's row: health, air and key hints.</summary>
+    public const float BottomRowHeight = 32f;
+
+    public const float HealthWidth = 220f;
+    public const float MoneyWidth = 176f;
+
+    /// <summary>From the right edge to the money, and to what stands under it.</summary>
+    public const float MoneyInset = Margin + TopRowHeight + Gap;
+}

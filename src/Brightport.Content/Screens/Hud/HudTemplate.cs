@@ -1,0 +1,79 @@
+using Brightport.Content.Controls;
+using Brightport.Content.Screens.Art;
+using Brightport.Engine.Ui;
+using Brightport.Engine.Ui.Art;
+using Brightport.Game.Core.Maths;
+using Brightport.Game.Items;
+using Brightport.Game.Screens.Hud;
+using Brightport.Game.Screens.Widgets;
+using static Brightport.Content.Screens.Hud.HudLayout;
+using static Brightport.Content.Screens.Widgets;
+
+namespace Brightport.Content.Screens.Hud;
+
+/// <summary>Money and settings at the top right, health and air at the bottom left.</summary>
+public static class HudTemplate
+{
+    private const float AirWidth = 170f;
+
+    /// <summary>Clear in the middle, so that a hit never hides what dealt it.</summary>
+    private static readonly Sprite Vignette = new(64f, 64f, p =>
+        p.Box(0f, 0f, 64f, 64f, Brush.Radial(32f, 32f, 46f, Rgba.White.WithAlpha(0f), Rgba.White.WithAlpha(0.6f))));
+
+    public static GamePlayScreen Create(ItemObject money)
+    {
+        var screen = new GamePlayScreen
+        {
+            MoneyObserver = Money(money),
+            HealthBar = Health(),
+            DamageGfx = DamageFlash(),
+            AirBar = Air(),
+            SettingsButton = IconButton(Icons.Gear, Theme.Glass, TopRowHeight, key: Actions.Back).Named("Settings"),
+        };
+        return screen.On(new Canvas("Heads-up display", ScreenOrder.Hud)
+        {
+            screen.DamageGfx.Owner,
+            screen.MoneyObserver.Owner,
+            screen.SettingsButton.Anchored(Anchor.TopRight, -Margin, Margin),
+            new Row(Gap) { screen.HealthBar.Owner, screen.AirBar.Owner }.Anchored(Anchor.BottomLeft, Margin, -Margin),
+        });
+    }
+
+    private static MoneyAmountTextObserver Money(ItemObject money)
+    {
+        var amount = new Label("", Theme.Heading.Right() with { Wraps = false }).Named("Money").Wide();
+        var plate = new Panel(Theme.Plate with { Padding = new(14f, 0f) }) { Icon(Icons.Money, 26f, Theme.Green), amount };
+        return new MoneyAmountTextObserver { Item = money, Label = amount, Animated = true, Duration = 0.6f }
+            .On(plate.AsRow(Gap).Sized(MoneyWidth, TopRowHeight).Anchored(Anchor.TopRight, -MoneyInset, Margin));
+    }
+
+    private static HealthBar Health()
+    {
+        var (gauge, bar) = Gauge("Health", Icons.Heart, Theme.Red, HealthWidth);
+        return new HealthBar { Slider = bar, Animated = true, Duration = 0.4f, Size = 1.08f }.On(gauge);
+    }
+
+    private static AirSlider Air()
+    {
+        var (gauge, bar) = Gauge("Air", Icons.Bubbles, Theme.Blue, AirWidth);
+        return new AirSlider
+        {
+            Slider = new AnimatedSlider { Slider = bar }.On(bar),
+            Show = Animate.Parallel(Animate.FadeIn(gauge), Animate.PopIn(gauge)),
+            Hide = Animate.FadeOut(gauge, new(0.4f, EasingName.EaseIn)),
+        }.On(gauge.Faded());
+    }
+
+    private static PlayerDamageScreenGFX DamageFlash()
+    {
+        var image = new Image(Vignette, Theme.Red) { Fit = ImageFit.Stretch, Enabled = false }.Named("Damage flash").Stretched();
+        return new PlayerDamageScreenGFX { Image = image }.On(image);
+    }
+
+    private static (Panel Gauge, Slider Bar) Gauge(string name, Sprite icon, Rgba color, float width)
+    {
+        var bar = new Slider(Theme.Bar, value: 1f) { FillColor = color }.Wide().Sized(0f, 12f);
+        var gauge = new Panel(Theme.Plate with { Padding = new(10f, 0f, 12f, 0f) }) { Icon(icon, 18f, color), bar };
+        return (gauge.Named(name).AsRow(Gap).Sized(width, BottomRowHeight), bar);
+    }
+}
