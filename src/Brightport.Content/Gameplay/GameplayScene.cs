@@ -17,11 +17,13 @@ public static class GameplayScene
             PlayerBindings = PlayerFeature.Bind(scene),
             UIGameBindings = ScreensFeature.Bind(scene),
             DayNightCycleBindings = DayNightFeature.Bind(scene),
+            AmbienceBindings = AmbienceFeature.Bind(scene),
             PlayerMapLimiterBindings = WaterFeature.Bind(scene),
         };
 
         // Features that no manager is bound to.
         RespawnFeature.AddTo(scene);
+        KeysFeature.AddTo(scene);
         DetectorsFeature.AddTo(scene);
 
         // The game manager comes first, since others look for it as they are created.
@@ -34,6 +36,7 @@ public static class GameplayScene
         InventorySettings = scene.Services.InventoryCore.Settings,
         PlayerManagerData = PlayerFeature.Settings,
         DayNightCycleManagerData = DayNightFeature.Settings,
+        AmbienceManagerData = AmbienceFeature.Settings,
         SaveSettings = RespawnFeature.Settings,
         PlayerDetectorManagerData = DetectorsFeature.Settings,
     };

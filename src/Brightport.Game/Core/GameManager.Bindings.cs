@@ -1,6 +1,7 @@
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Screens;
+using Brightport.Game.World.Ambience;
 using Brightport.Game.World.DayNight;
 
 namespace Brightport.Game.Core;
@@ -11,5 +12,6 @@ public sealed partial class GameManager
     public required UIGameBindings UIGameBindings { get; init; }
     public required PlayerBindings PlayerBindings { get; init; }
     public required DayNightCycleBindings DayNightCycleBindings { get; init; }
+    public required AmbienceBindings AmbienceBindings { get; init; }
     public required PlayerMapLimiterBindings PlayerMapLimiterBindings { get; init; }
 }

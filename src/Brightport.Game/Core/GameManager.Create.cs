@@ -4,6 +4,7 @@ using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Screens;
 using Brightport.Game.Services;
+using Brightport.Game.World.Ambience;
 using Brightport.Game.World.DayNight;
 using Brightport.Game.World.Detectors;
 
@@ -18,6 +19,7 @@ public sealed partial class GameManager
         UIGameManager = new UIGameManager(UIGameBindings);
         PlayerManager = new PlayerManager(PlayerBindings, Data.PlayerManagerData, Data);
         DayNightCycleManager = new DayNightCycleManager(this, DayNightCycleBindings, Data.DayNightCycleManagerData);
+        AmbienceManager = new AmbienceManager(this, AmbienceBindings, Data.AmbienceManagerData);
         PlayerDetectorManager = new PlayerDetectorManager(this, Data.PlayerDetectorManagerData);
         PlayerMapLimiter = new PlayerMapLimiter(
             this, PlayerCore, PlayerMapLimiterBindings, Data.PlayerManagerData.PlayerMapLimiterSettings);

@@ -11,8 +11,9 @@ public sealed partial class GameManager
     {
         PlayerManager.Init(Core, PlayerCore, PlayerLoader, GetRespawnPoints());
         PlayerWalkingCamera.Init(PlayerManager.GetPlayerController(), ServiceContainer.SettingsService);
-        UIGameManager.Init(PlayerCore);
+        UIGameManager.Init(Core, PlayerCore, InventoryCore, EventCore, PlayerManager, PlayerMapLimiter);
         DayNightCycleManager.Init();
+        AmbienceManager.Init(PlayerCore, PlayerManager, DayNightCycleManager);
         PlayerDetectorManager.Init(PlayerManager);
         PlayerMapLimiter.Init(PlayerManager);
         SpawnLoader.Init(PlayerManager, GetRespawnPoints());

@@ -7,6 +7,7 @@ using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Screens;
 using Brightport.Game.Services;
+using Brightport.Game.World.Ambience;
 using Brightport.Game.World.DayNight;
 using Brightport.Game.World.Detectors;
 
@@ -27,6 +28,7 @@ public sealed partial class GameManager
 
     // The managers that only other managers know.
     private UIGameManager UIGameManager { get => Late.Bound(field); set; }
+    private AmbienceManager AmbienceManager { get => Late.Bound(field); set; }
     private PlayerMapLimiter PlayerMapLimiter { get => Late.Bound(field); set; }
     private SpawnLoader SpawnLoader { get => Late.Bound(field); set; }
     private PlayerLoader PlayerLoader { get => Late.Bound(field); set; }

@@ -10,6 +10,7 @@ public sealed partial class GameManager
         PlayerManager,
         UIGameManager,
         PlayerWalkingCamera,
+        AmbienceManager,
         PlayerDetectorManager,
         PlayerMapLimiter,
         SpawnLoader,

@@ -1,6 +1,7 @@
 using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Player.Management;
+using Brightport.Game.World.Ambience;
 using Brightport.Game.World.DayNight;
 using Brightport.Game.World.Detectors;
 
@@ -15,6 +16,7 @@ public sealed class GameManagerData
     public required InventorySettings InventorySettings { get; init; }
     public required PlayerManagerData PlayerManagerData { get; init; }
     public required DayNightCycleManagerData DayNightCycleManagerData { get; init; }
+    public required AmbienceManagerData AmbienceManagerData { get; init; }
     public required SaveSettings SaveSettings { get; init; }
     public required PlayerDetectorManagerData PlayerDetectorManagerData { get; init; }
 }

@@ -1,8 +1,16 @@
+using Brightport.Game.Screens.Hud;
+
 namespace Brightport.Game.Screens;
 
 /// <summary>The screens of the gameplay scene, and which of them show when.</summary>
 public sealed class UIGameBindings
 {
+    public required FadeScreen FadeScreen { get; init; }
+
+    public required WantedScreen WantedScreen { get; init; }
+
+    public required GamePlayScreen GamePlayScreen { get; init; }
+
     /// <summary>Everything that the groups below switch. What is not listed here is never touched.</summary>
     public required CanvasesState All { get; init; }
 

@@ -1,22 +1,41 @@
 using Brightport.Game.Core;
+using Brightport.Game.Core.Events;
+using Brightport.Game.Items.Inventories;
+using Brightport.Game.Player.Management;
+using Brightport.Game.Player.Water;
+using Brightport.Game.Screens.Hud;
 
 namespace Brightport.Game.Screens;
 
 /// <summary>Wires the screens of the gameplay scene, and shows the group of them that suits what the player is doing.</summary>
 public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
 {
+    public FadeScreen FadeScreen => bindings.FadeScreen;
+
     private PlayerCore PlayerCore { get => Late.Bound(field); set; }
 
     /// <summary>The screens that hook events, in the order in which they hear them.</summary>
     private IReadOnlyList<ISubscriber> Screens { get; set; } = [];
 
-    public void Init(PlayerCore playerCore)
+    public void Init(
+        GameCore gameCore,
+        PlayerCore playerCore,
+        InventoryCore inventoryCore,
+        EventCore eventCore,
+        PlayerManager playerManager,
+        PlayerMapLimiter mapLimiter)
     {
         PlayerCore = playerCore;
+        bindings.WantedScreen.Init(gameCore);
+        bindings.GamePlayScreen.Init(inventoryCore, eventCore, playerManager, mapLimiter);
         Screens =
         [
+            bindings.GamePlayScreen,
+            bindings.WantedScreen,
         ];
     }
+
+    public void Starting() => bindings.GamePlayScreen.Starting();
 
     public void Subscribe()
     {

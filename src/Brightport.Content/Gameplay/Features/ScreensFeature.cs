@@ -1,3 +1,4 @@
+using Brightport.Content.Screens.Hud;
 using Brightport.Game.Screens;
 
 namespace Brightport.Content.Gameplay.Features;
@@ -7,6 +8,9 @@ internal static class ScreensFeature
 {
     public static UIGameBindings Bind(SceneAssembly scene) => new()
     {
+        FadeScreen = scene.AddTreeOf(FadeTemplate.Create()),
+        WantedScreen = scene.AddScreen(WantedTemplate.Create(), Situations.Exploring),
+        GamePlayScreen = scene.AddScreen(HudTemplate.Create(scene.Services.InventoryCore.GetMoneyItem()), Situations.Exploring),
         All = scene.ScreenGroups.All,
         Walking = scene.ScreenGroups[Situations.Walking],
         Driving = scene.ScreenGroups[Situations.Driving],

@@ -1,5 +1,5 @@
 using Brightport.Game.Core;
-using LIMNS;
+using Brightport.Game.Player.Water;
 using Brightport.Game.Screens.Runnables;
 using Brightport.Game.Screens.Widgets;
 

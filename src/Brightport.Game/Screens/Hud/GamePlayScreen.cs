@@ -2,8 +2,8 @@ using Brightport.Engine.Ui;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Events;
 using Brightport.Game.Items.Inventories;
-using LIMNS;
-using PMNS;
+using Brightport.Game.Player.Management;
+using Brightport.Game.Player.Water;
 using Brightport.Game.Screens.Widgets;
 
 namespace Brightport.Game.Screens.Hud;

@@ -2,7 +2,7 @@ using Brightport.Engine.Tweens;
 using Brightport.Engine.Ui;
 using Brightport.Game.Core;
 using Brightport.Game.Player;
-using PMNS;
+using Brightport.Game.Player.Management;
 
 namespace Brightport.Game.Screens.Hud;
 
@@ -23,7 +23,7 @@ public sealed class HealthBar : Component, ISubscriber
 
     private HealthManager Health { get => Late.Bound(field); set; }
 
-    public void Init(PlayerManager playerManager) => Health = playerManager.HEALTH;
+    public void Init(PlayerManager playerManager) => Health = playerManager.GetPlayerController().HealthManager;
 
     public void Starting() => SetValue(GetCurrentHealth());
 

@@ -2,7 +2,7 @@ using Brightport.Engine.Tweens;
 using Brightport.Engine.Ui;
 using Brightport.Game.Core;
 using Brightport.Game.Player;
-using PMNS;
+using Brightport.Game.Player.Management;
 
 namespace Brightport.Game.Screens.Hud;
 
@@ -21,7 +21,7 @@ public sealed class PlayerDamageScreenGFX : Component, ISubscriber
 
     private Rgba EndColor => Image.Color.WithAlpha(0f);
 
-    public void Init(PlayerManager playerManager) => Health = playerManager.HEALTH;
+    public void Init(PlayerManager playerManager) => Health = playerManager.GetPlayerController().HealthManager;
 
     public void Subscribe() => Health.OnDamage += Flash;
 

@@ -1,6 +1,6 @@
 using Brightport.Game.Core;
-using PMNS;
-using DAYNS;
+using Brightport.Game.Player.Management;
+using Brightport.Game.World.DayNight;
 
 namespace Brightport.Game.World.Ambience;
 
@@ -88,7 +88,7 @@ public sealed class AmbienceManager(Component host, AmbienceBindings bindings, A
 
     private AmbienceParameters ScanAmbienceParameters()
     {
-        var position = PlayerManager.GetPlayerPosition();
+        var position = PlayerManager.GetPosition();
         var cityVolume = data.DefaultAmbience.GetVolume();
         var nearest = new AmbienceParameters(cityVolume);
         foreach (var producer in bindings.Producers)

@@ -1,6 +1,6 @@
 using Brightport.Engine.Audio;
 using Brightport.Engine.Tweens;
-using DAYNS;
+using Brightport.Game.World.DayNight;
 
 namespace Brightport.Game.World.Ambience;
 
