@@ -1,0 +1,91 @@
+using Brightport.Desktop.Launch;
+using Brightport.Tests.Support;
+
+namespace Brightport.Tests.Desktop;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly TempFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Theory]
+    [InlineData("--size", "wide")]
+    [InlineData("--size", "10x10")]
+    [InlineData("--size")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--fly")]
+    public void ABadOptionIsNamedInOneLine(params string[] arguments)
+    {
+        using var game = new GameProcess(screen: null, arguments);
+        AssertRefused(game, ExitCodes.BadOption, arguments[0]);
+    }
+
+    [LinuxFact]
+    public void NoDisplayIsExplained()
+    {
+        using var game = Start(screen: null);
+        AssertRefused(game, ExitCodes.CannotStart, "needs a display");
+    }
+
+    [LinuxFact]
+    public void NoOpenGlIsExplained()
+    {
+        using var screen = new VirtualScreen("-extension", "GLX");
+        using var game = Start(screen);
+        AssertRefused(game, ExitCodes.CannotStart, "needs OpenGL 3.3");
+    }
+
+    [LinuxFact]
+    public void ASecondCopyIsRefusedOnlyWhileTheFirstLives()
+    {
+        using var screen = new VirtualScreen();
+        using (var first = Start(screen))
+        {
+            first.WaitForWindow(screen);
+            using var second = Start(screen);
+            AssertRefused(second, ExitCodes.CannotStart, "already running");
+        }
+
+        using var afterAKill = Start(screen: null);
+        AssertRefused(afterAKill, ExitCodes.CannotStart, "needs a display");
+    }
+
+    [LinuxFact]
+    public void AFolderThatCannotBeWrittenIsReportedAndTheGameRuns()
+    {
+        File.WriteAllText(_data["file"], "");
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen, "--data-dir", _data["file/folder"]);
+
+        screen.AskToClose(game.WaitForWindow(screen));
+
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal(ExitCodes.Success, code);
+        Assert.Contains("Progress cannot be saved", errors);
+    }
+
+    [Fact]
+    public void ACrashLeavesTheExceptionAndTheLatestLogInTheDataFolder()
+    {
+        using var run = new TestRun();
+        var crashLog = new CrashLog(_data.Path);
+        crashLog.Watch(run.Runtime);
+        App.Log.Info("the last thing that happened");
+
+        crashLog.Write(new InvalidOperationException("what went wrong"));
+
+        var report = File.ReadAllText(Assert.Single(Directory.GetFiles(_data.Path, "crash-*.log")));
+        Assert.Contains("what went wrong", report);
+        Assert.Contains("the last thing that happened", report);
+    }
+
+    private static void AssertRefused(GameProcess game, int expectedCode, string advice)
+    {
+        var (code, errors) = game.WaitForExit();
+        Assert.Contains(advice, Assert.Single(errors.Split('\n')));
+        Assert.Equal(expectedCode, code);
+    }
+
+    private GameProcess Start(VirtualScreen? screen) => new(screen, "--data-dir", _data.Path);
+}
