@@ -1,3 +1,8 @@
+using Brightport.Content.Screens.Menu;
+using Brightport.Content.Templates;
+using Brightport.Content.Words;
+using Brightport.Game.Services;
+
 namespace Brightport.Content;
 
 /// <summary>The game's one entry, for the window and for plays alike.</summary>
@@ -5,10 +10,18 @@ public static class BrightportGame
 {
     public const string Title = "Brightport";
 
-    /// <summary>Defines the scenes and templates on a new runtime and opens the first scene.</summary>
+    /// <summary>Defines the scenes and templates on a new runtime, starts the services and opens the first scene.</summary>
     public static void Boot(Runtime runtime)
     {
-        runtime.Stage.Define(new SceneDefinition("Start", () => []));
-        runtime.Stage.LoadNow("Start");
+        Translations.AddTo(runtime.Words);
+
+        var stage = runtime.Stage;
+        stage.DefineTemplate(Bootstrapper.ContainerTemplate, ServiceContainerTemplate.Create);
+        stage.Define(new SceneDefinition(SceneNames.Bootstrap, () => []));
+        stage.Define(MenuScene.Create(SceneNames.Menu));
+        stage.Define(new SceneDefinition(SceneNames.Gameplay, () => []));
+
+        Bootstrapper.BeforeSceneLoadedExecute();
+        stage.LoadNow(SceneNames.Bootstrap);
     }
 }
