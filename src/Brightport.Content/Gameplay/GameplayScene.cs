@@ -1,3 +1,4 @@
+using Brightport.Content.City;
 using Brightport.Content.Gameplay.Features;
 using Brightport.Game.Core;
 
@@ -6,7 +7,7 @@ namespace Brightport.Content.Gameplay;
 /// <summary>The scene that the game is played in. Each feature gives its settings, its objects and its bindings.</summary>
 public static class GameplayScene
 {
-    public static SceneDefinition Create(string name) => new(name, Build);
+    public static SceneDefinition Create(string name) => new(name, Build) { Preparation = [CityScenery.Prepare] };
 
     private static IEnumerable<SceneObject> Build()
     {
@@ -22,6 +23,7 @@ public static class GameplayScene
         };
 
         // Features that no manager is bound to.
+        scene.Add(scene.City);
         RespawnFeature.AddTo(scene);
         KeysFeature.AddTo(scene);
         DetectorsFeature.AddTo(scene);

@@ -1,3 +1,4 @@
+using Brightport.Content.City;
 using Brightport.Content.City.Plan;
 using Brightport.Content.Templates;
 using Brightport.Game.Services;
@@ -10,6 +11,8 @@ public sealed class SceneAssembly
     private readonly List<SceneObject> _roots = [];
 
     public CityPlan Plan { get; } = CityPlan.Shared;
+
+    public CityScenery City { get; } = CityScenery.Create(solid: true);
 
     public ServiceContainer Services { get; } = ServiceContainer.Instance;
 
