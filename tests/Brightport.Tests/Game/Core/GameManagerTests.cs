@@ -1,0 +1,63 @@
+using Brightport.Content.City.Plan;
+using Brightport.Content.Gameplay;
+using Brightport.Game.Core;
+using Brightport.Tests.Support;
+
+namespace Brightport.Tests.Game.Core;
+
+public sealed class GameManagerTests : IDisposable
+{
+    private readonly GameplayRun _scene = new();
+
+    private Vector3 Body => _scene.Game.PlayerManager.GetBodyTransform().Position;
+
+    public void Dispose() => _scene.Dispose();
+
+    [Theory]
+    [InlineData(35, 35)]
+    [InlineData(0, 1)]
+    public void ANewSceneBeginsAtTheSavedHomeWithTheSavedHealth(int saved, int restored)
+    {
+        _scene.Game.PlayerManager.GetPlayerController().HealthManager.Health = saved;
+        _scene.Game.Save(WorldIds.Homes[1].ID);
+
+        _scene.Reload();
+
+        Assert.Equal(restored, _scene.Game.PlayerManager.GetPlayerController().HealthManager.Health);
+        Assert.Equal(CityPlan.Shared.Sites.Homes[1].Respawn.Position.XZ, Body.XZ);
+    }
+
+    [Fact]
+    public void AStoredSpawnIdWithoutAPointLeavesThePlayerAtTheStart()
+    {
+        _scene.Game.Save(spawnId: 404);
+        _scene.Reload();
+        Assert.InRange(Vector3.Distance(CityPlan.Shared.PlayerStart.Position, Body), 0f, 1.1f);
+    }
+
+    [Fact]
+    public void TheManagersOfAnEndedSceneNoLongerWriteIntoSaves()
+    {
+        _scene.Game.PlayerManager.GetPlayerController().HealthManager.Health = 35;
+        var saves = _scene.Game.SaveCore;
+        App.Stage.Define(new SceneDefinition("Empty", () => []));
+        App.Stage.LoadNow("Empty");
+
+        saves.SaveAll();
+
+        Assert.Null(GameManager.Instance);
+        Assert.Equal(100, saves.PlayerStorage.GetData().GetHealth());
+    }
+
+    [Fact]
+    public void ASecondGameManagerGoesAwayAndLeavesTheFirstInCharge()
+    {
+        var first = _scene.Game;
+        var second = App.Stage.Spawn(GameplayScene.Create("Other").Build().First());
+        _scene.Run.Frames(3);
+
+        Assert.Equal(["Second game manager is not allowed in one scene"], _scene.Run.TakeErrors());
+        Assert.False(second.Exists());
+        Assert.Same(first, GameManager.Instance);
+    }
+}

@@ -1,0 +1,111 @@
+using Brightport.Content.City.Plan;
+using Brightport.Engine.Physics;
+using Brightport.Game.Core;
+using Brightport.Game.Player;
+using Brightport.Game.Player.Management;
+using Brightport.Game.World;
+using Brightport.Tests.Support;
+
+namespace Brightport.Tests.Game.Player;
+
+public sealed class PlayerManagerTests : IDisposable
+{
+    private readonly GameplayRun _scene = new();
+
+    private GameManager Game => _scene.Game;
+
+    private PlayerManager Player => Game.PlayerManager;
+
+    private SceneObject Body => Player.GetPlayerController().Owner;
+
+    public void Dispose() => _scene.Dispose();
+
+    [Fact]
+    public void DeathLeadsThroughHospitalAndAnArrestThroughPrison()
+    {
+        var health = Player.GetPlayerController().HealthManager;
+        health.Damage(1000);
+        Assert.True(Game.PlayerCore.HospitalState.IsActive);
+        Game.Core.Heal();
+        Assert.Equal((100, CityPlan.Shared.Sites.Hospital.Release.Position.XZ), (health.Health, Body.Position.XZ));
+
+        Game.Core.Wanted();
+        Game.Core.Arrest();
+        Assert.True(Game.PlayerCore.PrisonState.IsActive);
+        Game.Core.Release();
+        Assert.Equal((true, CityPlan.Shared.Sites.Prison.Release.Position.XZ), (Player.IsWalker(), Body.Position.XZ));
+    }
+
+    [Fact]
+    public void ARespawnTakesTheNearestPointAndTurnsTheViewWithTheBody()
+    {
+        var home = CityPlan.Shared.Sites.Homes[^1].Respawn;
+        Player.Teleport(home.Position + Vector3.Up * 20f, Quaternion.Euler(30f, 123f, 10f));
+        Assert.Equal(0f, Quaternion.Angle(Quaternion.Yaw(123f), Body.Rotation), 0.01f);
+
+        Player.Respawn(RespawnType.Home);
+        _scene.Run.Frames(5);
+
+        Assert.InRange(Vector2.Distance(home.Position.XZ, Body.Position.XZ), 0f, 0.01f);
+        Assert.InRange(Vector3.Angle(home.Forward, Player.GetDirection()), 0f, 1f);
+    }
+
+    [Fact]
+    public void TheLastFiveThingsGrabbedAreThePlayersUntilFiveSecondsAfterTheThrow()
+    {
+        SceneObject[] things = [.. Enumerable.Range(0, 6).Select(i => new SceneObject($"Thing {i}"))];
+        foreach (var index in (int[])[0, 1, 2, 3, 4, 0, 5])
+        {
+            Player.OwnItem(things[index]);
+        }
+
+        Player.UnOwnItem(things[1]);
+        _scene.Run.Seconds(4.9f);
+        Assert.Equal(things[1..], things.Where(Player.IsRelatesToPlayer));
+        _scene.Run.Seconds(0.2f);
+        Assert.Equal(things[2..], things.Where(Player.IsRelatesToPlayer));
+        Assert.False(Player.IsRelatesToPlayer(null) || Player.IsPlayerDamageable(null));
+    }
+
+    [Fact]
+    public void CutSceneModeIsAFlagThatKeepsTheBodyAway()
+    {
+        Player.SetCutSceneMode();
+        Player.SetCutSceneMode();
+        Player.EnablePlayerElements();
+        Assert.False(Body.IsActive);
+
+        Player.UnsetCutSceneMode();
+        Assert.True(Body.IsActive);
+    }
+
+    [Fact]
+    public void AChangeOfSkinReplacesTheBodyAndBothArms()
+    {
+        var skin = new Skin { ID = "test", Actor = () => new("Test actor"), Arm = () => new("Test arm") };
+        Player.ChangeSkin(skin);
+        var oldArm = Player.GetLeftArm();
+
+        Player.ChangeSkin(skin);
+        Player.SetActorCutSceneMode();
+
+        Assert.False(oldArm.Exists());
+        var parts = App.Stage.Roots.Where(root => root.Exists() && root.Name.StartsWith("Test", StringComparison.Ordinal));
+        Assert.Equal([true, false, false], parts.Select(part => part.IsActive));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void ATriggerNoticesTheWalkerUnlessItWaitsForAVehicle(bool onlyVehicle, int expected)
+    {
+        var entries = 0;
+        var trigger = new PlayerTrigger { TriggerOnlyVehicle = onlyVehicle };
+        trigger.OnTriggerEnterEvent += () => entries++;
+        App.Stage.Spawn(new SceneObject("Zone", Body.Position) { new BoxCollider { IsTrigger = true }, trigger }.OnLayer(Layers.Triggers));
+
+        _scene.Run.Frames(5);
+
+        Assert.Equal(expected, entries);
+    }
+}
