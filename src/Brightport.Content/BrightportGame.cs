@@ -1,3 +1,4 @@
+using Brightport.Content.Gameplay;
 using Brightport.Content.Screens.Menu;
 using Brightport.Content.Templates;
 using Brightport.Content.Words;
@@ -19,7 +20,7 @@ public static class BrightportGame
         stage.DefineTemplate(Bootstrapper.ContainerTemplate, ServiceContainerTemplate.Create);
         stage.Define(new SceneDefinition(SceneNames.Bootstrap, () => []));
         stage.Define(MenuScene.Create(SceneNames.Menu));
-        stage.Define(new SceneDefinition(SceneNames.Gameplay, () => []));
+        stage.Define(GameplayScene.Create(SceneNames.Gameplay));
 
         Bootstrapper.BeforeSceneLoadedExecute();
         stage.LoadNow(SceneNames.Bootstrap);
