@@ -21,8 +21,8 @@ public static partial class Translations
             "Tu progreso se guarda en este equipo. Nada sale de él."),
         new(
             terms_point_adverts,
-            "Adverts are jokes about our own shops, and only play when you ask.",
-            "Los anuncios son bromas sobre nuestras tiendas y solo salen si los pides."),
+            "Our adverts are spoofs, and only play when you ask.",
+            "Los anuncios son de broma y solo salen si los pides."),
         new(terms_accept, "Accept", "Aceptar"),
         new(terms_of_use, "Terms of use", "Condiciones de uso"),
         new(privacy_policy, "Privacy policy", "Política de privacidad"),
@@ -34,8 +34,8 @@ public static partial class Translations
         new(consent_ads, "Personalised adverts", "Anuncios personalizados"),
         new(
             consent_ads_detail,
-            "Remember which adverts you have seen, so that they take turns.",
-            "Recordar qué anuncios has visto para que se vayan turnando."),
+            "Remember the last advert, so that they take turns.",
+            "Recordar el último anuncio para que se turnen."),
         new(consent_analytics, "Play statistics", "Estadísticas de juego"),
         new(
             consent_analytics_detail,

@@ -39,7 +39,7 @@ public static partial class Translations
         new(feats_kitchen, "Chef", "Chef"),
         new(feats_kitchen_count, "Orders: {0}", "Pedidos: {0}"),
         new(feats_money, "Tycoon", "Magnate"),
-        new(feats_money_count, "Fortune: ${0}", "Fortuna: ${0}"),
+        new(feats_money_count, "Fortune: ${0:#,0}", "Fortuna: ${0:#,0}"),
         new(feats_killer, "Menace", "Peligro público"),
         new(feats_killer_count, "Victims: {0}", "Víctimas: {0}"),
         new(feats_prison, "Jailbird", "Carne de celda"),
@@ -59,9 +59,9 @@ public static partial class Translations
         new(leaderboards_title, "Leaderboards", "Clasificaciones"),
         new(leaderboards_intro, "The best results on this computer.", "Los mejores resultados en este equipo."),
         new(leaderboard_money, "Biggest fortune", "Mayor fortuna"),
-        new(leaderboard_money_hint, "The most money that you have held at once", "La mayor suma que has tenido a la vez"),
+        new(leaderboard_money_hint, "The most you have ever held", "Lo máximo que has tenido"),
         new(leaderboard_stunt, "Best stunt", "Mejor acrobacia"),
-        new(leaderboard_stunt_hint, "Chain drifts and jumps for a higher score", "Encadena derrapes y saltos para sumar más"),
+        new(leaderboard_stunt_hint, "Chain drifts and jumps together", "Encadena derrapes y saltos"),
         new(leaderboard_empty, "No record yet", "Aún sin récord"),
     ];
 }

@@ -15,7 +15,7 @@ public static class Starting
     {
         /// <summary>Waits until the scene has loaded and the loader screen has gone.</summary>
         public void WaitForScene(string name) => player.Game.Until(
-            () => App.Stage.SceneName == name && App.Stage.Find<LoaderScreen>() is not { IsRunning: true },
+            () => App.Stage.SceneName == name && !App.Stage.FindAll<LoaderScreen>().Any(loader => loader.IsRunning),
             LoadPatience,
             $"the scene {name}");
 
