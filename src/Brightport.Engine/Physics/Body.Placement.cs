@@ -163,7 +163,8 @@ public partial class Body
         {
             if (!collider.IsTrigger)
             {
-                bounds = bounds.Including(collider.ShapeAt(Owner.Pose.ToLocal(collider.Owner.Pose), collider.Owner.WorldScale).Bounds);
+                var shape = collider.ShapeAt(Owner.Pose.ToLocal(collider.Owner.Pose), collider.Owner.WorldScale);
+                bounds = bounds.Including(shape.Bounds);
             }
         }
 

@@ -43,7 +43,8 @@ public partial class Body
         {
             _velocity += (_acceleration + (UseGravity ? gravity : Vector3.Zero)) * seconds;
             _velocity /= 1f + Drag * seconds;
-            _angularVelocity = ((_angularVelocity + _angularAcceleration * seconds) / (1f + AngularDrag * seconds)).Limited(FastestSpin);
+            _angularVelocity = (_angularVelocity + _angularAcceleration * seconds) / (1f + AngularDrag * seconds);
+            _angularVelocity = _angularVelocity.Limited(FastestSpin);
             (_acceleration, _angularAcceleration) = (Vector3.Zero, Vector3.Zero);
         }
     }
@@ -94,7 +95,8 @@ public partial class Body
             ref var data = ref Solver.Data;
             var rotation = data.Orientation.ToEngine();
             _pose = new Pose(data.Position.ToEngine() - rotation * _centerOfMass, rotation);
-            (_velocity, _angularVelocity) = data.IsActive ? (data.Velocity.ToEngine(), data.AngularVelocity.ToEngine()) : default;
+            _velocity = data.IsActive ? data.Velocity.ToEngine() : Vector3.Zero;
+            _angularVelocity = data.IsActive ? data.AngularVelocity.ToEngine() : Vector3.Zero;
         }
 
         _showsPose &= _pose == _previous;

@@ -145,7 +145,7 @@ public sealed partial class Body : Component
 
     public Vector3 VelocityAt(Vector3 point) => _velocity + Vector3.Cross(_angularVelocity, point - WorldCenterOfMass);
 
-    /// <summary>A kinematic body sweeps there during the next step, and reports that velocity. A dynamic one teleports.</summary>
+    /// <summary>A kinematic body sweeps there in the next step and reports that velocity; others teleport.</summary>
     public void MoveTo(Pose pose)
     {
         if (!IsKinematic || !_joined)
@@ -183,12 +183,9 @@ public sealed partial class Body : Component
         AddForceAt((direction == Vector3.Zero ? Vector3.Up : direction) * force * strength, point, mode);
     }
 
-    /// <summary>An impulse that does not keep the body awake, for what holds it up step after step.</summary>
-    internal void Push(Vector3 impulse, Vector3 point)
-    {
-        _velocity += impulse / Mass;
-        _angularVelocity += SpinFrom(Vector3.Cross(point - WorldCenterOfMass, impulse));
-    }
+    /// <summary>Sets the velocities without keeping the body awake, for what holds it up step after step.</summary>
+    internal void Steady(Vector3 velocity, Vector3 angularVelocity) =>
+        (_velocity, _angularVelocity) = (velocity, angularVelocity);
 
     /// <summary>The speed that a unit impulse at a point gives that point in its own direction.</summary>
     internal float Mobility(Vector3 point, Vector3 direction)
@@ -202,14 +199,14 @@ public sealed partial class Body : Component
         return 1f / Mass + Vector3.Dot(lever, SpinFrom(lever));
     }
 
-    private static bool IgnoresMass(ForceMode mode) => mode is ForceMode.Acceleration or ForceMode.VelocityChange;
-
-    private Vector3 SpinFrom(Vector3 torque)
+    internal Vector3 SpinFrom(Vector3 torque)
     {
         RefreshInertia();
         var rotation = Pose.Rotation;
         return rotation * (rotation.Inverted * torque / _inertia);
     }
+
+    private static bool IgnoresMass(ForceMode mode) => mode is ForceMode.Acceleration or ForceMode.VelocityChange;
 
     private void Accelerate(Vector3 linear, Vector3 angular, ForceMode mode)
     {

@@ -138,7 +138,8 @@ public sealed class CharacterCapsule : CapsuleCollider
         const float Inset = 0.02f;
         const float Drop = 0.05f;
         var probe = new Ray(contact.Point - contact.Normal.Flat.Normalized * Inset + Vector3.Up * Drop, Vector3.Down);
-        return IsWalkable(contact.Normal) || (Proximity.Raycast(probe, 2f * Drop, obstacle, out var tread) && IsWalkable(tread.Normal));
+        return IsWalkable(contact.Normal)
+            || (Proximity.Raycast(probe, 2f * Drop, obstacle, out var tread) && IsWalkable(tread.Normal));
     }
 
     /// <summary>Returns whether something too steep to walk on was in the way. A free slide treats all surfaces alike.</summary>
@@ -181,7 +182,8 @@ public sealed class CharacterCapsule : CapsuleCollider
         (first, index) = (default, -1);
         for (var i = 0; i < _obstacles.Count; i++)
         {
-            if (Proximity.Sweep(_hull, direction, length, _obstacles[i], out var hit) && (index < 0 || hit.Distance < first.Distance))
+            if (Proximity.Sweep(_hull, direction, length, _obstacles[i], out var hit)
+                && (index < 0 || hit.Distance < first.Distance))
             {
                 (first, index) = (hit, i);
             }

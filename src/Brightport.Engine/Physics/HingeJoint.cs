@@ -3,7 +3,7 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Brightport.Engine.Physics;
 
-/// <summary>A knee or an elbow. Its angles are degrees from rest, in the sense of <c>Quaternion.Around(Axis, angle)</c>.</summary>
+/// <summary>A knee or an elbow. Its angles are degrees from rest, as in <c>Quaternion.Around(Axis, angle)</c>.</summary>
 public sealed class HingeJoint : LimbJoint
 {
     /// <summary>In its object's space.</summary>

@@ -1,7 +1,9 @@
+using Brightport.Engine.Physics.Simulation;
+
 namespace Brightport.Engine.Physics;
 
 /// <summary>Ties the body on its own object to another one.</summary>
-public abstract class Joint : Component
+public abstract class Joint : Component, IRestraint
 {
     private protected Joint()
     {
@@ -14,10 +16,11 @@ public abstract class Joint : Component
 
     private protected PhysicsWorld World => Owner.Runtime.Physics;
 
-    /// <summary>Called in every step, after forces and before the solve.</summary>
-    internal abstract void Prepare(float seconds);
+    void IRestraint.Prepare(float seconds) => Prepare(seconds);
 
-    protected override void OnEnabled() => World.Joints.Add(this);
+    private protected abstract void Prepare(float seconds);
 
-    protected override void OnDisabled() => World.Joints.Remove(this);
+    protected override void OnEnabled() => World.Restraints.Add(this);
+
+    protected override void OnDisabled() => World.Restraints.Remove(this);
 }

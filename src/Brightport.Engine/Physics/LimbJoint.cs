@@ -18,7 +18,7 @@ public abstract class LimbJoint : Joint
 
     public required Body Connected { get; init; }
 
-    internal override void Prepare(float seconds)
+    private protected override void Prepare(float seconds)
     {
         if (!Body.IsDynamic || !Connected.IsDynamic)
         {

@@ -37,7 +37,7 @@ public sealed partial class PhysicsWorld
 
     internal List<Body> Bodies { get; } = [];
 
-    internal List<Joint> Joints { get; } = [];
+    internal List<IRestraint> Restraints { get; } = [];
 
     internal ContactTracker Contacts { get; }
 
@@ -62,7 +62,8 @@ public sealed partial class PhysicsWorld
     internal int NextColliderId() => ++_lastColliderId;
 
     internal bool Meet(Collider one, Collider other) =>
-        one != other && (one.Carrier is null || one.Carrier != other.Carrier) && CollidingWith(one.Owner.Layer).Contains(other.Owner.Layer);
+        one != other && (one.Carrier is null || one.Carrier != other.Carrier)
+        && CollidingWith(one.Owner.Layer).Contains(other.Owner.Layer);
 
     /// <summary>Brings the grids up to date with what the game has done to the scene.</summary>
     internal void CatchUp()
@@ -125,9 +126,9 @@ public sealed partial class PhysicsWorld
             body.ApplyForces(Gravity, seconds);
         }
 
-        foreach (var joint in Joints)
+        foreach (var restraint in Restraints)
         {
-            joint.Prepare(seconds);
+            restraint.Prepare(seconds);
         }
 
         foreach (var body in Bodies)

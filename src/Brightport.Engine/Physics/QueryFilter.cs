@@ -15,5 +15,6 @@ public readonly record struct QueryFilter(LayerMask Layers, bool Triggers = fals
     public static implicit operator QueryFilter(Layer layer) => new(layer);
 
     internal bool Accepts(Collider collider) =>
-        (Triggers || !collider.IsTrigger) && Layers.Contains(collider.Owner.Layer) && (Except is null || collider.Carrier != Except);
+        (Triggers || !collider.IsTrigger) && Layers.Contains(collider.Owner.Layer)
+        && (Except is null || collider.Carrier != Except);
 }

@@ -24,7 +24,7 @@ public sealed class SpringJoint : Joint
     /// <summary>Its own body gives way this many times more easily than its mass says.</summary>
     public float MassScale { get; set; } = 1f;
 
-    internal override void Prepare(float seconds)
+    private protected override void Prepare(float seconds)
     {
         if (Connected is not { IsRunning: true } other || !Body.IsRunning)
         {

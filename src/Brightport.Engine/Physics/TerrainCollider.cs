@@ -29,8 +29,9 @@ public sealed class TerrainCollider : Collider
         {
             for (var z = first.Z; z <= last.Z; z++)
             {
-                var top = MathF.Max(MathF.Max(Heights[x, z], Heights[x + 1, z]), MathF.Max(Heights[x, z + 1], Heights[x + 1, z + 1]));
-                if (_origin.Y + top >= region.Min.Y)
+                var nearTop = MathF.Max(Heights[x, z], Heights[x + 1, z]);
+                var farTop = MathF.Max(Heights[x, z + 1], Heights[x + 1, z + 1]);
+                if (_origin.Y + MathF.Max(nearTop, farTop) >= region.Min.Y)
                 {
                     pieces.Add(Triangle(x, z, far: true));
                     pieces.Add(Triangle(x, z, far: false));

@@ -11,6 +11,9 @@ internal sealed class ColliderGrid
     private readonly List<Collider>?[] _cells = new List<Collider>?[Side * Side];
     private readonly List<Collider> _vast = [];
 
+    // Emptied cells are used again, so that driving into new streets allocates nothing.
+    private readonly Stack<List<Collider>> _spareCells = new();
+
     public void Add(Collider collider, in Bounds bounds)
     {
         var area = Area.Of(bounds);
@@ -22,7 +25,7 @@ internal sealed class ColliderGrid
 
         for (var i = 0; i < area.Count; i++)
         {
-            (_cells[area[i]] ??= []).Add(collider);
+            (_cells[area[i]] ??= _spareCells.TryPop(out var spare) ? spare : []).Add(collider);
         }
     }
 
@@ -37,7 +40,11 @@ internal sealed class ColliderGrid
 
         for (var i = 0; i < area.Count; i++)
         {
-            _cells[area[i]]?.Remove(collider);
+            if (_cells[area[i]] is { } cell && cell.Remove(collider) && cell.Count == 0)
+            {
+                _spareCells.Push(cell);
+                _cells[area[i]] = null;
+            }
         }
     }
 
@@ -85,7 +92,8 @@ internal sealed class ColliderGrid
         public static Area Of(in Bounds bounds)
         {
             var (x, z) = (Cell(bounds.Min.X), Cell(bounds.Min.Z));
-            return new Area(x, z, Math.Clamp(Cell(bounds.Max.X) - x + 1, 0, Side), Math.Clamp(Cell(bounds.Max.Z) - z + 1, 0, Side));
+            var (width, depth) = (Cell(bounds.Max.X) - x + 1, Cell(bounds.Max.Z) - z + 1);
+            return new Area(x, z, Math.Clamp(width, 0, Side), Math.Clamp(depth, 0, Side));
         }
 
         private static int Cell(float position) => (int)MathF.Floor(Math.Clamp(position, -1e7f, 1e7f) / CellSize);

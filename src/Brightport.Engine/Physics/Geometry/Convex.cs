@@ -121,7 +121,8 @@ internal struct Convex : ISupportMappable
         return this with { Center = Center + FromAxes((min + max) * 0.5f), Half = (max - min) * 0.5f };
     }
 
-    public readonly void SupportMap(in JVector direction, out JVector result) => result = Support(direction.ToEngine()).ToSolver();
+    public readonly void SupportMap(in JVector direction, out JVector result) =>
+        result = Support(direction.ToEngine()).ToSolver();
 
     public readonly void GetCenter(out JVector point)
     {

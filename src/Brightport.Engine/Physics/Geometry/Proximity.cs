@@ -42,7 +42,8 @@ internal static class Proximity
             var approach = -Vector3.Dot(direction, gap.Normal);
 
             // The obstacle lies wholly behind the plane of the gap, so what barely reaches that plane only grazes it.
-            if (approach * (length - travelled) <= MathF.Max(gap.Distance, 0f) + (i == 0 ? Touching : -Touching) || approach <= 0f)
+            var needed = MathF.Max(gap.Distance, 0f) + (i == 0 ? Touching : -Touching);
+            if (approach <= 0f || approach * (length - travelled) <= needed)
             {
                 return false;
             }
@@ -142,16 +143,17 @@ internal static class Proximity
         var origin = shape.Center;
         obstacle.Center -= origin;
         shape.Center = Vector3.Zero;
-        if (NarrowPhase.Distance(obstacle, shape, JQuaternion.Identity, JVector.Zero, out var point, out _, out var normal, out var gap))
+        var (level, here) = (JQuaternion.Identity, JVector.Zero);
+        if (NarrowPhase.Distance(obstacle, shape, level, here, out var point, out _, out var normal, out var gap))
         {
             return new Gap(gap, origin + point.ToEngine(), normal.ToEngine());
         }
 
-        if (!NarrowPhase.MprEpa(obstacle, shape, JQuaternion.Identity, JVector.Zero, out point, out _, out normal, out var depth)
+        if (!NarrowPhase.MprEpa(obstacle, shape, level, here, out point, out _, out normal, out var depth)
             || !(normal.LengthSquared() > 0.5f))
         {
             // Too close for either search to tell: the way out is away from the nearest part of the obstacle.
-            var nearest = obstacle.IsBox ? PointToBox(Vector3.Zero, obstacle).Normal : obstacle.IsGround ? obstacle.Z : Vector3.Up;
+            var nearest = obstacle.IsBox ? PointToBox(Vector3.Zero, obstacle).Normal : Vector3.Up;
             return new Gap(0f, origin + shape.Support(-nearest), nearest);
         }
 

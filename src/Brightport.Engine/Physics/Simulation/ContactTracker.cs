@@ -1,7 +1,5 @@
 using Brightport.Engine.Physics.Geometry;
-using Jitter2.Collision;
 using Jitter2.Dynamics;
-using Jitter2.LinearMath;
 
 namespace Brightport.Engine.Physics.Simulation;
 
@@ -187,7 +185,8 @@ internal sealed class ContactTracker(PhysicsWorld world)
         {
             // The thin skin keeps the normal exact at the moment of touching.
             var skinned = collider.Shape with { Radius = collider.Shape.Radius + Margin * 0.5f };
-            if (-Vector3.Dot(motion, gap.Normal) < gap.Distance || !Proximity.Sweep(skinned, motion.Normalized, motion.Length(), piece, out gap))
+            if (-Vector3.Dot(motion, gap.Normal) < gap.Distance
+                || !Proximity.Sweep(skinned, motion.Normalized, motion.Length(), piece, out gap))
             {
                 return;
             }
@@ -207,57 +206,19 @@ internal sealed class ContactTracker(PhysicsWorld world)
 
         if (IsSolved(collider, other))
         {
-            var link = Link(collider, other, piece.Index);
-            link.Add(ownPoint, normal, Vector3.Dot(ownPoint - gap.Point, normal));
-            AddFacePoints(link, collider.Shape, piece, gap.Point, normal, travel);
-        }
-    }
-
-    /// <summary>Flat faces meet in an area: with one point only, a box that lands squarely would tip over.</summary>
-    private static void AddFacePoints(in SolverLink link, Convex shape, Convex piece, Vector3 point, Vector3 normal, Vector3 travel)
-    {
-        if (shape.Radius > 0f || piece.Radius > 0f)
-        {
-            return;
-        }
-
-        shape.Center += travel - point;
-        piece.Center -= point;
-        var (level, origin) = (JQuaternion.Identity, JVector.Zero);
-        var manifold = default(CollisionManifold);
-        manifold.BuildManifold(piece, shape, level, level, origin, origin, origin, origin, normal.ToSolver());
-        for (var i = 0; i < manifold.Count; i++)
-        {
-            var (there, here) = (manifold.ManifoldA[i].ToEngine(), manifold.ManifoldB[i].ToEngine() - travel);
-            if (there != Vector3.Zero)
+            var link = new SolverLink(world.Solver, collider, other, piece.Index);
+            Span<Gap> corners = stackalloc Gap[FacePatch.MostCorners];
+            var count = FacePatch.Find(collider.Shape with { Center = collider.Shape.Center + travel }, piece, normal, corners);
+            foreach (var corner in corners[..count])
             {
-                link.Add(point + here, normal, MathF.Max(Vector3.Dot(here - there, normal), -DeepestOverlap));
+                var distance = MathF.Max(corner.Distance - Vector3.Dot(travel, normal), -DeepestOverlap);
+                link.Add(corner.Point + normal * corner.Distance - travel, normal, distance);
             }
-        }
-    }
 
-    private SolverLink Link(Collider collider, Collider other, int piece)
-    {
-        // The solver wants a pair in the same order every time, whichever of the two found it.
-        var swapped = other.Carrier is { IsSimulated: true } && other.Id > collider.Id;
-        var (first, second) = swapped ? (collider, other) : (other, collider);
-        var (firstBody, secondBody) = (SolverBodyOf(first), SolverBodyOf(second));
-        var variant = (ulong)piece << 1 | (firstBody == world.Solver.NullBody ? 1u : 0u);
-        world.Solver.GetOrCreateArbiter((ulong)first.Id << 32 | variant, (ulong)second.Id, firstBody, secondBody, out var arbiter);
-        arbiter.Handle.Data.Friction = (collider.Friction + other.Friction) * 0.5f;
-        return new SolverLink(world.Solver, arbiter, swapped);
-    }
-
-    private RigidBody SolverBodyOf(Collider collider) =>
-        collider.Carrier is { IsSimulated: true } body ? body.Solver : world.Solver.NullBody;
-
-    private readonly record struct SolverLink(Jitter2.World Solver, Arbiter Arbiter, bool Swapped)
-    {
-        /// <summary>Adds a point of the searching collider, which is this far from the other along the normal.</summary>
-        public void Add(Vector3 point, Vector3 normal, float distance)
-        {
-            var (own, other) = (point.ToSolver(), (point - normal * distance).ToSolver());
-            Solver.RegisterContact(Arbiter, Swapped ? own : other, Swapped ? other : own, (Swapped ? -normal : normal).ToSolver());
+            if (count < 3)
+            {
+                link.Add(ownPoint, normal, Vector3.Dot(ownPoint - gap.Point, normal));
+            }
         }
     }
 }

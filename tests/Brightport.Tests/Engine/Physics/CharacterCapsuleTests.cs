@@ -93,7 +93,7 @@ public sealed class CharacterCapsuleTests : IDisposable
 
         Assert.Equal(10f, witness.Contacts[0].ImpactSpeed, 0.1f);
         Assert.Equal(10f, truck.Velocity.Z, 0.1f);
-        Assert.False(App.Physics.CheckSphere(Position, 0.3f, new QueryFilter(LayerMask.All)) && truck.Position.Z + 2f > Position.Z);
+        Assert.True(Position.Z > truck.Position.Z + 2f);
     }
 
     [Fact]
@@ -112,7 +112,8 @@ public sealed class CharacterCapsuleTests : IDisposable
         {
             var goal = new Vector3(12f * Scalar.Sin(i * 0.7f), 0f, 15f + 12f * Scalar.Cos(i * 0.3f));
             _capsule.Move((goal - Position).Flat.Normalized * 0.15f + Vector3.Up * (i % 60 < 12 ? 0.15f : -0.2f));
-            Assert.Equal(1, App.Physics.OverlapCapsule(Position - Vector3.Up * 0.55f, Position + Vector3.Up * 0.55f, 0.4f, found, QueryFilter.Solids));
+            var (bottom, top) = (Position - Vector3.Up * 0.55f, Position + Vector3.Up * 0.55f);
+            Assert.Equal(1, App.Physics.OverlapCapsule(bottom, top, 0.4f, found, QueryFilter.Solids));
         }
     }
 

@@ -15,7 +15,8 @@ public sealed class JointTests : IDisposable
     {
         var (hand, held) = (Put(new Body { IsKinematic = true }, new Pose(Vector3.Up * 2f)), Crate(Vector3.Right, 0.5f));
         held.Drag = 10f;
-        held.Owner.Add(new SpringJoint { Connected = hand, ConnectedAnchor = Vector3.Forward * 2f, Spring = 2000f, Damper = 500f, MaxDistance = 0.1f });
+        var spring = new SpringJoint { Spring = 2000f, Damper = 500f, MaxDistance = 0.1f }.On(held.Owner);
+        (spring.Connected, spring.ConnectedAnchor) = (hand, Vector3.Forward * 2f);
         _run.Seconds(3f);
         Near(new Vector3(0f, 1.9f, 2f), held.Position, 0.05f);
 
@@ -36,7 +37,9 @@ public sealed class JointTests : IDisposable
         App.Physics.Gravity = Vector3.Zero;
         var trunk = Crate(Vector3.Zero, 1e5f);
         var limb = Thing(new CapsuleCollider { Radius = 0.1f, Height = 1f, Center = Vector3.Down * 0.5f }, Vector3.Zero, 5f);
-        limb.Owner.Add(hinge ? new HingeJoint { Connected = trunk, MinAngle = -10f, MaxAngle = 100f } : new BallJoint { Connected = trunk, Swing = 40f });
+        limb.Owner.Add(hinge
+            ? new HingeJoint { Connected = trunk, MinAngle = -10f, MaxAngle = 100f }
+            : new BallJoint { Connected = trunk, Swing = 40f });
         limb.Owner.Rotation = Quaternion.Around(Vector3.Right, 30f);
         for (var i = 0; i < 150; i++)
         {
@@ -60,8 +63,9 @@ public sealed class JointTests : IDisposable
             (limbs[i].IsKinematic, limbs[i].AngularDrag) = (true, 2f);
             if (i > 0)
             {
-                limbs[i].Owner.SetParent(limbs[i - 1].Owner);
-                limbs[i].Owner.Add(i % 2 == 0 ? new HingeJoint { Connected = limbs[i - 1] } : new BallJoint { Connected = limbs[i - 1] });
+                var upper = limbs[i - 1];
+                limbs[i].Owner.SetParent(upper.Owner);
+                limbs[i].Owner.Add(i % 2 == 0 ? new HingeJoint { Connected = upper } : new BallJoint { Connected = upper });
             }
         }
 
@@ -72,6 +76,6 @@ public sealed class JointTests : IDisposable
         _run.Seconds(8f);
 
         Assert.All(limbs.Skip(1), limb => Near(Vector3.Down * 0.4f, limb.Owner.LocalPosition));
-        Assert.All(limbs, limb => Assert.True(limb.IsSleeping && limb.Position.Y is > 0f and < 0.7f, $"{limb.Position} {limb.Velocity}"));
+        Assert.All(limbs, limb => Assert.True(limb.IsSleeping && limb.Position.Y is > 0f and < 0.7f));
     }
 }

@@ -51,7 +51,8 @@ public sealed class QueryTests : IDisposable
         var part = new BoxCollider().On(body.Owner.Add(new SceneObject("Part", new Vector3(0f, -9f, 10f))));
         far.Owner.Layer = new Layer(3, "Far");
         var (ray, hits) = (new Ray(Vector3.Zero, Vector3.Forward), new RayHit[3]);
-        Collider[] Cast(QueryFilter filter) => [.. hits[..App.Physics.RaycastAll(ray, hits, 99f, filter)].Select(hit => hit.Collider)];
+        Collider[] Cast(QueryFilter filter) =>
+            [.. hits[..App.Physics.RaycastAll(ray, hits, 99f, filter)].Select(hit => hit.Collider)];
 
         Assert.Equal([far], Cast(far.Owner.Layer));
         Assert.Equal([volume, near, part], Cast(QueryFilter.Everything));
@@ -66,7 +67,7 @@ public sealed class QueryTests : IDisposable
     public void ALongRayFindsTheHillside()
     {
         Hill(45f);
-        Assert.True(App.Physics.Linecast(new Vector3(-60f, 21f, -300f), new Vector3(-60f, 21f, 90f), out var hit, QueryFilter.Solids));
+        Assert.True(App.Physics.Linecast(new(-60f, 21f, -300f), new(-60f, 21f, 90f), out var hit, QueryFilter.Solids));
         Near(new Vector3(-60f, 21f, 21f), hit.Point);
         Near(new Vector3(0f, 1f, -1f).Normalized, hit.Normal);
     }

@@ -1,0 +1,39 @@
+using Brightport.Engine.Physics.Geometry;
+using Jitter2;
+using Jitter2.Dynamics;
+
+namespace Brightport.Engine.Physics.Simulation;
+
+/// <summary>The solver's record of one collider touching one piece of another.</summary>
+internal readonly struct SolverLink
+{
+    // The solver lets bodies rest a little apart; overstating every gap by this much makes them touch.
+    private const float StandOff = 0.01f;
+
+    private readonly World _solver;
+    private readonly Arbiter _arbiter;
+    private readonly bool _ownIsFirst;
+
+    public SolverLink(World solver, Collider own, Collider other, int piece)
+    {
+        // The solver wants a pair in the same order every time, whichever of the two found it.
+        _solver = solver;
+        _ownIsFirst = other.Carrier is { IsSimulated: true } && other.Id > own.Id;
+        var (first, second) = _ownIsFirst ? (own, other) : (other, own);
+        var (firstBody, secondBody) = (BodyOf(first), BodyOf(second));
+        var firstKey = (ulong)first.Id << 32 | (ulong)piece << 1 | (firstBody == solver.NullBody ? 1u : 0u);
+        solver.GetOrCreateArbiter(firstKey, (ulong)second.Id, firstBody, secondBody, out _arbiter);
+        _arbiter.Handle.Data.Friction = (own.Friction + other.Friction) * 0.5f;
+    }
+
+    /// <summary>Adds a point of the own collider, which is this far from the other along the normal.</summary>
+    public void Add(Vector3 point, Vector3 normal, float distance)
+    {
+        var opposite = point - normal * (distance + StandOff);
+        var (first, second, push) = _ownIsFirst ? (point, opposite, -normal) : (opposite, point, normal);
+        _solver.RegisterContact(_arbiter, first.ToSolver(), second.ToSolver(), push.ToSolver());
+    }
+
+    private RigidBody BodyOf(Collider collider) =>
+        collider.Carrier is { IsSimulated: true } body ? body.Solver : _solver.NullBody;
+}
