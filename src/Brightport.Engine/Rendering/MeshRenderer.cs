@@ -40,6 +40,11 @@ public class MeshRenderer(Mesh mesh) : RenderComponent
     /// <summary>Whether it lies in the main camera's view; things in between are not considered.</summary>
     public bool IsVisible => IsRunning && Camera.Main is { } camera && camera.Sees(Bounds, Owner.Layer);
 
+    /// <summary>Whether it casts shadows and hides what is behind it.</summary>
+    internal bool IsSolidScenery => IsStatic && Material.Blending == Blending.Opaque;
+
+    internal Mesh MeshAt(float distance) => distance > FarDistance && FarMesh is { } far ? far : Mesh;
+
     internal override void OnPoseChanged() => _bounds = null;
 
     internal override void Submit(DrawList list) => list.AddMesh(this);

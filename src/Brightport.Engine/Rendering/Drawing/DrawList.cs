@@ -10,10 +10,12 @@ public sealed class DrawList
     private const float BlobRange = 70f;
     private const float BlobLift = 0.045f;
     private const float HaloRange = 260f;
+    private const float OccluderRange = 220f;
     private const float NearBand = 35f;
     private const float MiddleBand = 110f;
 
     private readonly List<LitRoom> _rooms = [];
+    private readonly OcclusionMap _occlusion = new();
     private Frustum _frustum;
 
     public DrawLayer World { get; } = new();
@@ -36,6 +38,7 @@ public sealed class DrawList
         _rooms.Clear();
         Lighting.Read(graphics.Atmosphere, camera);
         Lamps.Begin(Eye);
+        DrawOccluders(graphics);
         foreach (var component in graphics.Components)
         {
             if (camera.Layers.Contains(component.Owner.Layer))
@@ -55,20 +58,20 @@ public sealed class DrawList
     internal void AddMesh(MeshRenderer renderer)
     {
         var bounds = renderer.Bounds;
-        var range = MathF.Min(renderer.DrawDistance, Camera.DrawDistanceOf(renderer.Owner.Layer));
-        if (!Sees(bounds, range))
+        var range = RangeOf(renderer);
+        var layer = LayerOf(renderer);
+        if (!Shows(bounds, range, layer))
         {
             return;
         }
 
-        var distance = bounds.DistanceTo(Eye.Position);
-        var mesh = distance > renderer.FarDistance && renderer.FarMesh is { } far ? far : renderer.Mesh;
+        var mesh = renderer.MeshAt(bounds.DistanceTo(Eye.Position));
         var opaque = renderer.Material.Blending == Blending.Opaque;
-        var draws = opaque ? LayerOf(renderer).Opaque : LayerOf(renderer).Blended;
+        var draws = opaque ? layer.Opaque : layer.Blended;
         foreach (ref readonly var section in mesh.Sections)
         {
             var place = renderer is JointedRenderer ? bounds : section.Bounds.Transformed(renderer.Owner.WorldMatrix);
-            if (Sees(place, MathF.Min(range, section.Reach)))
+            if (Shows(place, MathF.Min(range, section.Reach), layer))
             {
                 var order = opaque
                     ? OpaqueOrder(place.DistanceTo(Eye.Position), section.Shading, renderer is JointedRenderer)
@@ -124,6 +127,24 @@ public sealed class DrawList
         var band = distance < NearBand ? 0 : distance < MiddleBand ? 1 : 2;
         var slot = shading >= Shading.Ground ? 3 * SlotsInBand + (int)shading : band * SlotsInBand + (jointed ? 0 : 1 + (int)shading);
         return slot + distance / (distance + MiddleBand);
+    }
+
+    private float RangeOf(MeshRenderer renderer) => MathF.Min(renderer.DrawDistance, Camera.DrawDistanceOf(renderer.Owner.Layer));
+
+    private bool Shows(in Bounds bounds, float range, DrawLayer layer) =>
+        Sees(bounds, range) && (layer == Foreground || !_occlusion.Hides(bounds));
+
+    private void DrawOccluders(Graphics graphics)
+    {
+        _occlusion.Begin(Camera);
+        foreach (var component in graphics.Components)
+        {
+            if (component is MeshRenderer { IsSolidScenery: true } scenery && Camera.Layers.Contains(scenery.Owner.Layer)
+                && Sees(scenery.Bounds, MathF.Min(RangeOf(scenery), OccluderRange)))
+            {
+                _occlusion.Add(scenery.MeshAt(scenery.Bounds.DistanceTo(Eye.Position)), scenery.Owner.WorldMatrix);
+            }
+        }
     }
 
     private void AddHalo(Light light, Vector3 position)

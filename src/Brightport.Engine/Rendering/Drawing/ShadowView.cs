@@ -31,7 +31,7 @@ public readonly record struct ShadowView(Vector3 Center, Vector3 TowardsSun, flo
         var frustum = Frustum.Of(Matrix(resolution));
         foreach (var component in graphics.Components)
         {
-            if (component is MeshRenderer { IsStatic: true, Material.Blending: Blending.Opaque } renderer && frustum.Touches(renderer.Bounds))
+            if (component is MeshRenderer { IsSolidScenery: true } renderer && frustum.Touches(renderer.Bounds))
             {
                 Collect(renderer, frustum, casters);
             }
@@ -40,7 +40,7 @@ public readonly record struct ShadowView(Vector3 Center, Vector3 TowardsSun, flo
 
     private void Collect(MeshRenderer renderer, in Frustum frustum, List<MeshDraw> casters)
     {
-        var mesh = renderer.Bounds.DistanceTo(Center) > renderer.FarDistance && renderer.FarMesh is { } far ? far : renderer.Mesh;
+        var mesh = renderer.MeshAt(renderer.Bounds.DistanceTo(Center));
         foreach (ref readonly var section in mesh.Sections)
         {
             var bounds = section.Bounds.Transformed(renderer.Owner.WorldMatrix);

@@ -9,6 +9,7 @@ public sealed class Mesh
     private readonly Vertex[] _vertices;
     private readonly int[] _indices;
     private readonly MeshSection[] _sections;
+    private Occluder[]? _occluders;
 
     internal Mesh(Vertex[] vertices, int[] indices, MeshSection[] sections)
     {
@@ -27,6 +28,8 @@ public sealed class Mesh
     public Bounds Bounds { get; }
 
     public int TriangleCount => _indices.Length / 3;
+
+    internal ReadOnlySpan<Occluder> Occluders => _occluders ??= Occluder.In(this);
 
     public static Mesh Build(Action<MeshBuilder> draw)
     {
