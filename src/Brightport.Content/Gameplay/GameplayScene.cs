@@ -27,6 +27,7 @@ public static class GameplayScene
         RespawnFeature.AddTo(scene);
         KeysFeature.AddTo(scene);
         DetectorsFeature.AddTo(scene);
+        PlaygroundFeature.AddTo(scene);
 
         // The game manager comes first, since others look for it as they are created.
         return [new SceneObject("Game manager") { gameManager }, .. scene.Roots];
