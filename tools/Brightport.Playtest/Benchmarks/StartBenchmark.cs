@@ -21,7 +21,7 @@ public sealed class StartBenchmark : Benchmark
         Player.Click(WordIDs.menu_play);
 
         // The loader stays up a little longer, but that is for show and not for work.
-        var loading = Record(() => Until(() => GameManager.Instance is { PlayerManager.IsWalker: true }));
+        var loading = Record(() => Until(() => GameManager.Instance is { } game && game.PlayerManager.IsWalker()));
         Report("play_s", loading.FrameMs.Total / MillisecondsPerSecond);
     }
 }
