@@ -1,4 +1,3 @@
-using Brightport.Content.Controls;
 using Brightport.Content.Items;
 using Brightport.Content.Screens.Adverts;
 using Brightport.Content.Screens.Consent;
@@ -8,7 +7,6 @@ using Brightport.Content.Screens.Loading;
 using Brightport.Content.Screens.Saving;
 using Brightport.Content.Settings;
 using Brightport.Engine.Assets;
-using Brightport.Engine.Ui;
 using Brightport.Game.Core.Events;
 using Brightport.Game.Services;
 using Brightport.Game.Services.Adverts;
@@ -24,7 +22,6 @@ public static class ServiceContainerTemplate
     public static SceneObject Create() => new(Bootstrapper.ContainerTemplate)
     {
         new ServiceContainer(Data()),
-        new KeyFallback(Actions.Back, OpenSettings),
         SaveFailureBanner.Create(),
     };
 
@@ -53,13 +50,4 @@ public static class ServiceContainerTemplate
             new LocalGameServices { AchievementsPage = AchievementsPage.Create, LeaderboardsPage = LeaderboardsPage.Create },
             new PageBrowser(Links.Pages)),
     };
-
-    private static void OpenSettings()
-    {
-        // A pause before the first load has begun would hold that load up for ever.
-        if (!ServiceContainer.Instance.SceneService.IsBootstrap())
-        {
-            ServiceContainer.Instance.EventCore.FireSettingsShow();
-        }
-    }
 }

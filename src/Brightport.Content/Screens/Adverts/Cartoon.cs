@@ -25,8 +25,8 @@ internal static class Cartoon
     {
         p.Box(0f, 0f, Width, Height, Brush.Vertical(0f, Rgba.Hex(0x4F9BE0), horizon, Rgba.Hex(0xD3E6F2)));
         p.Cloud(110f, 62f, 1f, Rgba.White);
-        p.Cloud(380f, 40f, 0.6f, Rgba.White);
-        p.Cloud(640f, 70f, 0.8f, Rgba.White);
+        p.Cloud(270f, 84f, 0.6f, Rgba.White);
+        p.Cloud(462f, 52f, 0.7f, Rgba.White);
         for (var tower = 0; tower * 52f < Width; tower++)
         {
             var height = 36f + tower * 37 % 64;
@@ -87,7 +87,7 @@ internal static class Cartoon
             p.Box(-114f, -54f, 9f, 14f, Theme.Orange, radius: 3f);
             p.Box(0f, -56f, 18f, 4f, Ink, radius: 2f);
             p.Wheel(-66f, -22f);
-            p.Circle(70f, -22f, 21f, Ink.WithAlpha(0.7f));
+            p.Fill(Shape.Arc(70f, -18f, 24f, 180f, 360f), Ink);
             if (hasFrontWheel)
             {
                 p.Wheel(70f, -22f);

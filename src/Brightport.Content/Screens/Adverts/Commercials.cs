@@ -86,15 +86,15 @@ public static class Commercials
 
     private static void PizzaInDoor(Painter p)
     {
-        p.Fill(Shape.Star(0f, 0f, 112f, 70f, tips: 11), Theme.Yellow);
-        p.Fill(Shape.Star(0f, 0f, 80f, 56f, tips: 9), Ink);
+        p.Fill(Shape.Star(0f, 0f, 74f, 52f, tips: 11), Wood);
+        p.Fill(Shape.Star(0f, 0f, 62f, 46f, tips: 11), Ink);
         for (var angle = -170f; angle < 20f; angle += 43f)
         {
-            using var plank = p.At(Scalar.Cos(angle) * 126f, Scalar.Sin(angle) * 118f, degrees: angle * 1.7f);
+            using var plank = p.At(Scalar.Cos(angle) * 104f, Scalar.Sin(angle) * 108f, degrees: angle * 1.7f);
             p.Polygon(Teal, -22f, -7f, 22f, -7f, 15f, 0f, 24f, 7f, -18f, 7f);
         }
 
-        using var _ = p.At(0f, 0f, degrees: 18f);
+        using var _ = p.At(0f, 0f, scale: 0.86f, degrees: 18f);
         Pizza(p, squint: 1f);
     }
 
@@ -222,8 +222,9 @@ public static class Commercials
             Gull(p, -6f, -128f);
         }
 
-        p.Path("M-104 100 Q-80 84 -56 100 Q-30 84 -4 100 Q22 84 48 100 Q74 84 100 100 Q130 84 164 100 V158 H-104 Z", Sea);
-        p.Stroke(Shape.Path("M-104 100 Q-80 84 -56 100 Q-30 84 -4 100 Q22 84 48 100 Q74 84 100 100 Q130 84 164 100"), 5f, Rgba.White);
+        const string Waves = "M-104 100 Q-80 84 -56 100 Q-30 84 -4 100 Q22 84 48 100 Q74 84 100 100 Q130 84 164 100";
+        p.Path($"{Waves} V158 H-104 Z", Sea);
+        p.Stroke(Shape.Path(Waves), 5f, Rgba.White);
         for (var drop = 0; drop < 3; drop++)
         {
             p.Circle(168f + drop * 11f, 76f - drop * 22f, 8f - drop * 1.5f, Rgba.White);

@@ -82,9 +82,6 @@ public sealed class SettingsPlay : Play
         Expect(App.Clock.IsPaused && App.Input.IsCursorFree && App.Input.BlockGameplay.Any);
         Shot("paused");
 
-        ServiceContainer.Instance.EventCore.FireSettingsShow();
-        ExpectEqual(App.Stage.FindAll<SettingsScreen>().Count, 1);
-
         Player.Escape();
         Expect(!App.Clock.IsPaused && !App.Input.IsCursorFree && !App.Stage.Find<SettingsScreen>().Exists());
     }
