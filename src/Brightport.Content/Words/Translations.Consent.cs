@@ -40,7 +40,7 @@ public static partial class Translations
         new(
             consent_analytics_detail,
             "Note what you do in the game, in memory, until you close it.",
-            "Anotar en memoria lo que haces en el juego, hasta que lo cierres."),
+            "Anotar en memoria lo que haces, hasta cerrar el juego."),
         new(consent_save, "Save", "Guardar"),
         new(page_close, "Close", "Cerrar"),
         new(privacy_sent_title, "Nothing is sent", "No se envía nada"),

@@ -47,6 +47,7 @@ public static class Starting
         }
 
         public void WaitUntilGone<T>()
-            where T : Component => player.Game.Until(() => !App.Stage.Find<T>().Exists(), LoadPatience, $"{typeof(T).Name} to go");
+            where T : Component =>
+            player.Game.Until(() => !App.Stage.Find<T>().Exists(), LoadPatience, $"{typeof(T).Name} to go");
     }
 }

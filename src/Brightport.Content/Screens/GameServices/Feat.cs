@@ -12,7 +12,8 @@ namespace Brightport.Content.Screens.GameServices;
 public sealed record Feat(
     WordIDs Title, WordIDs Detail, Sprite Icon, AchievementCounterType Counter, Achievement First, Achievement Last)
 {
-    public static Feat AllJobs { get; } = new(feats_jobs, feats_jobs_detail, Icons.Trophy, None, MiniGamesLevel1, MiniGamesLevel2);
+    public static Feat AllJobs { get; } =
+        new(feats_jobs, feats_jobs_detail, Icons.Trophy, None, MiniGamesLevel1, MiniGamesLevel2);
 
     public static IReadOnlyList<Feat> Counted { get; } =
     [

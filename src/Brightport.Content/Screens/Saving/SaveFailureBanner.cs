@@ -6,7 +6,7 @@ namespace Brightport.Content.Screens.Saving;
 
 public static class SaveFailureBanner
 {
-    private const float Width = 620f;
+    private const float Width = 690f;
 
     public static SceneObject Create()
     {

@@ -2,7 +2,9 @@ using Brightport.Engine.Ui;
 
 namespace Brightport.Game.Services.Adverts;
 
-/// <summary>One showing of a commercial. Game time stands still meanwhile, so nothing changes between an offer and its reward.</summary>
+/// <summary>
+/// One showing of a commercial. Game time stands still meanwhile, so nothing changes between an offer and its reward.
+/// </summary>
 public sealed class AdvertCard : Component
 {
     /// <summary>Seconds of real time.</summary>

@@ -5,7 +5,9 @@ using ConsentRecord = Brightport.Game.Core.Saving.Records.ConsentData;
 
 namespace Brightport.Game.Services.Consent;
 
-/// <summary>The player's three answers. The setters change them in memory; only <see cref="Save"/> keeps and applies them.</summary>
+/// <summary>
+/// The player's three answers. The setters change them in memory; only <see cref="Save"/> keeps and applies them.
+/// </summary>
 public sealed class ConsentService(Storage<ConsentRecord> storage, ConsentData data, IBrowser browser)
 {
     private readonly LocalAssetReferenceCreator<ConsentScreen> _screenCreator = new(data.ConsentScreen);

@@ -4,7 +4,9 @@ using Brightport.Game.Core.Lists;
 
 namespace Brightport.Game.Services.Loading;
 
-/// <summary>Covers a change of scene: plainly on the way to the menu, with pictures and a hint on the way into the city.</summary>
+/// <summary>
+/// Covers a change of scene: plainly on the way to the menu, with pictures and a hint on the way into the city.
+/// </summary>
 public sealed class LoaderScreen : Component
 {
     private CollageView? _collage;

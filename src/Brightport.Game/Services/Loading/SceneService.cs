@@ -1,6 +1,8 @@
 namespace Brightport.Game.Services.Loading;
 
-/// <summary>Replaces the scene behind a loader screen, one load at a time, with a progress bar that is shaped to feel steady.</summary>
+/// <summary>
+/// Replaces the scene behind a loader screen, one load at a time, with a progress bar that is shaped to feel steady.
+/// </summary>
 public sealed class SceneService(ServiceContainer container, SceneData data)
 {
     private const float MaximumProgress = SceneLoad.ReadyProgress;

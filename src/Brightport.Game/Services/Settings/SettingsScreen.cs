@@ -4,7 +4,9 @@ using Brightport.Game.Screens.Runnables;
 
 namespace Brightport.Game.Services.Settings;
 
-/// <summary>Every change is stored and applied at once. Game time stands still, so its animations must ignore the time scale.</summary>
+/// <summary>
+/// Every change is stored and applied at once. Game time stands still, so its animations must ignore the time scale.
+/// </summary>
 public sealed class SettingsScreen : Component
 {
     public event Action? OnCloseEvent;

@@ -40,7 +40,8 @@ public sealed class ServiceContainerTests
         services.SaveCore.LoadAll();
 
         var settings = services.SettingsService;
-        Assert.Equal((0, 30, 30f, "en"), (settings.GetQuality(), settings.GetFPS(), settings.GetSensitivity(), settings.GetLanguage()));
+        Assert.Equal((0, 30), (settings.GetQuality(), settings.GetFPS()));
+        Assert.Equal((30f, "en"), (settings.GetSensitivity(), settings.GetLanguage()));
     }
 
     [Fact]

@@ -5,7 +5,9 @@ using Brightport.Game.Services.Adverts;
 
 namespace Brightport.Playtest.Plays.Services;
 
-/// <summary>An advert stops the game, and rewards only those who sit through it. The play stands in for the shop that offers it.</summary>
+/// <summary>
+/// An advert stops the game, and rewards only those who sit through it. The play stands in for the shop that offers it.
+/// </summary>
 public sealed class AdvertPlay : Play
 {
     private int _rewards;

@@ -59,7 +59,7 @@ public sealed class DamagedSavePlay : Play
         ExpectEqual((Saves.PlayerStorage.GetData().GetHealth(), Saves.MissionsStorage.GetData().GetMission()), (Health, Mission));
         ExpectEqual(App.Clock.TargetFrameRate, 60);
         ChangeFrameRate();
-        Expect(Directory.GetFiles(Game.DataFolder).Any(file => File.ReadAllText(file) == half), "the damaged file to be set aside");
+        Expect(Directory.GetFiles(Game.DataFolder).Any(file => File.ReadAllText(file) == half), "the damaged file set aside");
         Shot("recovered");
     }
 

@@ -35,7 +35,7 @@ public sealed class FirstRunPlay : Play
         Shot("terms");
         Player.ClickAt(Find<MenuScreen>().PlayButton.ScreenCentre);
         Seconds(1f);
-        Expect(Player.Sees(WordIDs.terms_title) && App.Stage.SceneName == SceneNames.Menu, "the consent screen to block the menu");
+        Expect(Player.Sees(WordIDs.terms_title) && App.Stage.SceneName == SceneNames.Menu, "the terms to block the menu");
 
         Read(WordIDs.terms_of_use, WordIDs.terms_fiction, "terms-of-use");
         Read(WordIDs.privacy_policy, WordIDs.privacy_sent, "privacy-policy");

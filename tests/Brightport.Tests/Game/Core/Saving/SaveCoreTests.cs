@@ -23,7 +23,8 @@ public sealed class SaveCoreTests : IDisposable
     [InlineData("spawn.storage", """{"spawnId":-1}""")]
     [InlineData("garage.storage", $$"""{"garage":{{NoEntries}}}""")]
     [InlineData(
-        "services.storage", $$"""{"counters":{{NoEntries}},"leaderboards":{{NoEntries}},"achievements":[],"incrementedIds":[]}""")]
+        "services.storage",
+        $$"""{"counters":{{NoEntries}},"leaderboards":{{NoEntries}},"achievements":[],"incrementedIds":[]}""")]
     [InlineData("memes.storage", """{"list":[]}""")]
     [InlineData("vehicle.music.storage", """{"isOn":true}""")]
     [InlineData(
