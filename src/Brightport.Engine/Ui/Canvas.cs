@@ -2,7 +2,7 @@ namespace Brightport.Engine.Ui;
 
 /// <summary>
 /// The root of a screen. It covers the window and is at least <see cref="ReferenceSize"/> units large, whatever the
-/// window's size. It may lie under any plain scene object, but not under another element.
+/// window's size. From its parent, even if that is an element, it takes nothing but being active.
 /// </summary>
 public sealed class Canvas(string name, int order = 0) : Element(name)
 {

@@ -87,7 +87,7 @@ public partial class Element
         Overrun = MathF.Max(-spare, 0f);
         for (var i = 0; i < Children.Count; i++)
         {
-            if (Children[i] is not Element child)
+            if (ChildElement(i) is not { } child)
             {
                 continue;
             }
@@ -117,7 +117,8 @@ public partial class Element
     private float PreferredHeight(float width) =>
         Size.Y > 0f && !Stretches(Y) ? Size.Y : ContentHeight(width - Padding.Total.X) + Padding.Total.Y;
 
-    private Element? FlowingChild(int index) => Children[index] is Element { IsActiveSelf: true, IsFloating: false, IsDestroyed: false } child ? child : null;
+    private Element? FlowingChild(int index) =>
+        ChildElement(index) is { IsActiveSelf: true, IsFloating: false, IsDestroyed: false } child ? child : null;
 
     private float MeasureChildren(int axis, float width)
     {

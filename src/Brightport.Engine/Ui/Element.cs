@@ -32,13 +32,13 @@ public partial class Element(string name = nameof(Element)) : SceneObject(name)
     public bool ClipsChildren { get; set; }
 
     /// <summary>The canvas that this element is drawn on.</summary>
-    public Canvas? Canvas => Parent is Element parent ? parent.Canvas : this as Canvas;
+    public Canvas? Canvas => this as Canvas ?? ParentElement?.Canvas;
 
     /// <summary>Active, on an enabled canvas, and not faded out.</summary>
-    public bool IsVisible => IsShown && Alpha > 0f && Parent is not Element { IsVisible: false };
+    public bool IsVisible => IsShown && Alpha > 0f && ParentElement is not { IsVisible: false };
 
     /// <summary>Whether the player's input can reach it, blockers aside.</summary>
-    public bool IsLive => IsShown && TakesPointer && Interactable && Parent is not Element { IsLive: false };
+    public bool IsLive => IsShown && TakesPointer && Interactable && ParentElement is not { IsLive: false };
 
     /// <summary>The upright box around it, in window pixels.</summary>
     public Rect ScreenRect => SettledBounds.Transformed(ToScreen);
@@ -47,7 +47,7 @@ public partial class Element(string name = nameof(Element)) : SceneObject(name)
 
     internal virtual bool IsShown => IsActive;
 
-    internal bool IsDimmed => !Interactable || Parent is Element { IsDimmed: true };
+    internal bool IsDimmed => !Interactable || ParentElement is { IsDimmed: true };
 
     /// <summary>From its own units, measured from its top left, to those of its parent.</summary>
     internal virtual Matrix3x2 ToParent
@@ -58,7 +58,7 @@ public partial class Element(string name = nameof(Element)) : SceneObject(name)
             var right = LocalRotation * Vector3.Right * (LocalScale.X * Swell);
             var up = LocalRotation * Vector3.Up * (LocalScale.Y * Swell);
             var transform = new Matrix3x2(right.X, -right.Y, -up.X, up.Y, 0f, 0f);
-            var scroll = Parent is Element parent && !IsFloating ? parent.ContentShift : Vector2.Zero;
+            var scroll = ParentElement is { } parent && !IsFloating ? parent.ContentShift : Vector2.Zero;
             var shift = AnchoredPosition + new Vector2(LocalPosition.X, LocalPosition.Y) + scroll;
             transform.Translation = _corner + shift + pivot - Vector2.TransformNormal(pivot, transform);
             return transform;
@@ -70,7 +70,9 @@ public partial class Element(string name = nameof(Element)) : SceneObject(name)
 
     private protected virtual Vector2 ContentShift => Vector2.Zero;
 
-    private Matrix3x2 ToScreen => Parent is Element parent ? ToParent * parent.ToScreen : ToParent;
+    private Element? ParentElement => this is Canvas ? null : Parent as Element;
+
+    private Matrix3x2 ToScreen => ParentElement is { } parent ? ToParent * parent.ToScreen : ToParent;
 
     /// <summary>A window pixel in the element's own units, from its top left.</summary>
     public Vector2 ScreenToLocal(Vector2 pixel)
@@ -78,6 +80,9 @@ public partial class Element(string name = nameof(Element)) : SceneObject(name)
         Canvas?.UpdateLayout();
         return Matrix3x2.Invert(ToScreen, out var toLocal) ? Vector2.Transform(pixel, toLocal) : Vector2.Zero;
     }
+
+    /// <summary>Null for a child that is no part of this element's layout and picture.</summary>
+    internal Element? ChildElement(int index) => Children[index] is Element child and not Ui.Canvas ? child : null;
 
     internal virtual void OnPointerDown(PointerEvent pointer) => PointerDown?.Invoke(pointer);
 
@@ -97,7 +102,7 @@ public partial class Element(string name = nameof(Element)) : SceneObject(name)
         var isInside = Bounds.Contains(local);
         for (var i = Children.Count - 1; i >= 0 && (isInside || !ClipsChildren); i--)
         {
-            if ((Children[i] as Element)?.HitTest(local) is { } hit)
+            if (ChildElement(i)?.HitTest(local) is { } hit)
             {
                 return hit;
             }
@@ -123,7 +128,7 @@ public partial class Element(string name = nameof(Element)) : SceneObject(name)
 
         for (var i = 0; i < Children.Count; i++)
         {
-            (Children[i] as Element)?.DrawTree(drawer);
+            ChildElement(i)?.DrawTree(drawer);
         }
 
         drawer.State = outer;

@@ -41,14 +41,14 @@ internal sealed class KeyRouter(List<Canvas> canvases, InputState input)
 
         for (var i = element.Children.Count - 1; i >= 0; i--)
         {
-            if (element.Children[i] is Element child && FindTaker(child) is { } taker)
+            if (element.ChildElement(i) is { } child && FindTaker(child) is { } taker)
             {
                 return taker;
             }
         }
 
-        var answers = element is Button { Shortcut: { } shortcut } && input.Raw.WasPressed(shortcut) && element.IsLive && element.IsVisible;
-        return answers || element is Blocker ? element : null;
+        var hasKey = element is Button { Shortcut: { } shortcut } && input.Raw.WasPressed(shortcut);
+        return (hasKey && element.IsLive && element.IsVisible) || element is Blocker ? element : null;
     }
 
     private KeyFallback? FindFallback()

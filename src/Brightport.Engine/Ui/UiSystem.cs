@@ -56,7 +56,9 @@ public sealed class UiSystem
 
     /// <summary>The visible elements of a kind, topmost first. For plays and tools: it allocates.</summary>
     public IEnumerable<T> Visible<T>()
-        where T : Element => _canvases.SelectMany(canvas => canvas.FindAllInChildren<T>()).Where(e => e.IsVisible).Reverse();
+        where T : Element => _canvases
+        .SelectMany(canvas => canvas.FindAllInChildren<T>().Where(element => element.Canvas == canvas && element.IsVisible))
+        .Reverse();
 
     /// <summary>The topmost visible element with this name, else the topmost label that reads so.</summary>
     public Element? Find(string nameOrText) =>

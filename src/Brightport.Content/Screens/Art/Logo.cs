@@ -11,10 +11,10 @@ public static class Logo
 
     private static readonly Rgba Navy = Rgba.Hex(0x14213D);
 
-    public static Sprite Wordmark { get; } = new(640f, 130f, p =>
+    public static Sprite Wordmark { get; } = new(620f, 138f, p =>
     {
         var upright = Typeface.Of(FontWeight.Bold).Lettering(BrightportGame.Title, 0f, 0f, 118f);
-        var letters = new Shape().Add(upright, Matrix3x2.CreateSkew(Lean, 0f) * Matrix3x2.CreateTranslation(320f, 54f));
+        var letters = new Shape().Add(upright, Matrix3x2.CreateSkew(Lean, 0f) * Matrix3x2.CreateTranslation(310f, 54f));
         var rim = letters.Stroked(17f);
         using (p.At(1.5f, 5f))
         {
@@ -30,10 +30,10 @@ public static class Logo
     public static Sprite Emblem { get; } = new(200f, 200f, p =>
     {
         p.Circle(100f, 100f, 92f, Brush.Vertical(10f, Rgba.Hex(0x3F8FDC), 150f, Rgba.Hex(0xBFE6F7)));
-        var light = Brush.Radial(100f, 58f, 110f, Rgba.Hex(0xFFF3B0), Rgba.Hex(0xFFE27A, 0.35f));
-        p.Polygon(light, 100f, 58f, 160f, 32f, 182f, 66f);
-        p.Polygon(light, 100f, 58f, 40f, 32f, 18f, 66f);
-        using (p.At(100f, 158f, 0.86f))
+        var light = Brush.Radial(100f, 66f, 110f, Rgba.Hex(0xFFF3B0), Rgba.Hex(0xFFE27A, 0.35f));
+        p.Polygon(light, 100f, 66f, 164f, 38f, 185f, 76f);
+        p.Polygon(light, 100f, 66f, 36f, 38f, 15f, 76f);
+        using (p.At(100f, 158f, 0.78f))
         {
             Landmarks.Lighthouse(p);
         }

@@ -17,12 +17,12 @@ public static class LoaderTemplate
         WordIDs.hint_home, WordIDs.hint_cards, WordIDs.hint_mountain, WordIDs.hint_settings,
     ];
 
-    // Frames as shares of the room above the footer. The hero stands before the bottom right corner.
-    private static readonly Rect[][] Layouts =
+    // Each column's share of the width, and how many pictures stand in it. The hero stands before the last.
+    private static readonly (float Width, int Pictures)[][] Layouts =
     [
-        [new(0f, 0f, 0.44f, 0.5f), new(0.44f, 0f, 0.28f, 0.5f), new(0f, 0.5f, 0.3f, 0.5f), new(0.3f, 0.5f, 0.42f, 0.5f), new(0.72f, 0f, 0.28f, 1f)],
-        [new(0f, 0f, 0.46f, 1f), new(0.46f, 0f, 0.54f, 0.5f), new(0.46f, 0.5f, 0.54f, 0.5f)],
-        [new(0f, 0f, 0.34f, 0.5f), new(0f, 0.5f, 0.34f, 0.5f), new(0.34f, 0f, 0.66f, 1f)],
+        [(0.32f, 2), (0.4f, 1), (0.28f, 2)],
+        [(0.44f, 1), (0.3f, 2), (0.26f, 2)],
+        [(0.34f, 2), (0.66f, 1)],
     ];
 
     public static LoaderScreen Create()
@@ -82,11 +82,26 @@ public static class LoaderTemplate
         }.Wide(),
     }.Anchored(Anchor.Bottom).Wide().Sized(0f, FooterHeight).Padded(new Insets(Theme.Margin, 0f, HeroWidth + Theme.Margin * 2f, Gutter));
 
-    private static CollageView Collage(Rect[] frames)
+    private static CollageView Collage((float Width, int Pictures)[] columns)
     {
+        Rect[] frames = [.. Frames(columns)];
         var images = Array.ConvertAll(frames, _ => new Image { Fit = ImageFit.Cover }.Stretched().Sized(CollageView.Offset * 2f));
         var collage = new Element("Collage").Stretched().Holding(frames.Zip(images, Frame)).Inactive();
         return new CollageView { Images = images }.On(collage);
+    }
+
+    private static IEnumerable<Rect> Frames((float Width, int Pictures)[] columns)
+    {
+        var left = 0f;
+        foreach (var (width, pictures) in columns)
+        {
+            for (var row = 0f; row < pictures; row++)
+            {
+                yield return new Rect(left, row / pictures, width, 1f / pictures);
+            }
+
+            left += width;
+        }
     }
 
     private static Element Frame(Rect share, Image image) =>
