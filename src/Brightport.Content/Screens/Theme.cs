@@ -75,7 +75,8 @@ public static class Theme
     /// <summary>For a button straight on the 3D view.</summary>
     public static ButtonLook Glass { get; } = new(ButtonFace(Rgba.Hex(0x1D283D, 0.8f), Night.WithAlpha(0.8f), 0.18f), Rgba.White);
 
-    public static PanelStyle Knob { get; } = new() { Radius = Round, Shadow = new(Rgba.Black.WithAlpha(0.35f), Vector2.UnitY, 3f) };
+    public static PanelStyle Knob { get; } =
+        new() { Radius = Round, Shadow = new(Rgba.Black.WithAlpha(0.35f), Vector2.UnitY, 3f) };
 
     public static PanelStyle Track { get; } = new() { Color = Rgba.White.WithAlpha(0.16f), Radius = Round };
 
@@ -83,7 +84,8 @@ public static class Theme
 
     public static SliderStyle Slider { get; } = Bar with { Knob = Knob, Thickness = 0.3f };
 
-    public static ToggleStyle Toggle { get; } = new(Track, Track with { Color = Rgba.Hex(0x4CC466) }, Knob, new Vector2(58f, 32f));
+    public static ToggleStyle Toggle { get; } =
+        new(Track, Track with { Color = Rgba.Hex(0x4CC466) }, Knob, new Vector2(58f, 32f));
 
     /// <summary>The same style, set from the left edge.</summary>
     public static TextStyle Left(this TextStyle style) => style with { Alignment = Anchor.Left };

@@ -14,10 +14,12 @@ public static class Widgets
     private const float CloseSize = 40f;
 
     /// <summary>Named after its word. It is as wide as its content unless it is sized or stretched.</summary>
-    public static Button Button(WordIDs word, ButtonLook look, Action? onClick = null, InputAction? key = null, Sprite? icon = null) =>
+    public static Button Button(
+        WordIDs word, ButtonLook look, Action? onClick = null, InputAction? key = null, Sprite? icon = null) =>
         Button(new Label(word, Theme.Strong.In(look.Ink)), look, onClick, key, icon).Named(word.ToString());
 
-    public static Button Button(Element content, ButtonLook look, Action? onClick = null, InputAction? key = null, Sprite? icon = null)
+    public static Button Button(
+        Element content, ButtonLook look, Action? onClick = null, InputAction? key = null, Sprite? icon = null)
     {
         var button = new Button(look.Face, onClick, key).AsRow(gap: 10f).Sized(0f, Theme.ButtonHeight).WithSounds();
         if (icon is not null)
@@ -37,7 +39,8 @@ public static class Widgets
     /// <summary>A round button. Its key, if it has one, hangs under it.</summary>
     public static Button IconButton(Sprite icon, ButtonLook look, float size, Action? onClick = null, InputAction? key = null)
     {
-        var button = new Button(look.Face with { Radius = Theme.Round, Padding = 0f }, onClick, key) { Icon(icon, size / 2f, look.Ink) };
+        var disc = look.Face with { Radius = Theme.Round, Padding = 0f };
+        var button = new Button(disc, onClick, key) { Icon(icon, size / 2f, look.Ink) };
         if (key is not null)
         {
             button.Add(KeyCap(key, Rgba.White, Theme.Night).Floating().Anchored(Anchor.Bottom, 0f, 17f));
@@ -48,7 +51,8 @@ public static class Widgets
 
     /// <summary>The cross that closes a page, by pointer or by Escape.</summary>
     public static Button CloseButton(Action? onClick = null) =>
-        Button(Icon(Icons.Close, 16f), Theme.Secondary, onClick, Actions.Back).Padded(new Insets(12f, 0f)).Sized(0f, CloseSize).Named("Close");
+        Button(Icon(Icons.Close, 16f), Theme.Secondary, onClick, Actions.Back)
+            .Padded(new Insets(12f, 0f)).Sized(0f, CloseSize).Named("Close");
 
     public static Image Icon(Sprite sprite, float size, Rgba? tint = null) => new Image(sprite, tint).Sized(size, size);
 
@@ -56,7 +60,13 @@ public static class Widgets
     public static Panel KeyCap(InputAction action, Rgba? ink = null, Rgba? ground = null)
     {
         var color = ink ?? Rgba.White;
-        var face = new PanelStyle { Color = ground ?? color.WithAlpha(0.1f), Radius = 6f, Outline = new(color.WithAlpha(0.4f)), Padding = new(7f, 0f) };
+        var face = new PanelStyle
+        {
+            Color = ground ?? color.WithAlpha(0.1f),
+            Radius = 6f,
+            Outline = new(color.WithAlpha(0.4f)),
+            Padding = new(7f, 0f),
+        };
         var cap = new Panel(face) { new Label(() => KeyNames.Of(action), new TextStyle(13f, FontWeight.Bold) { Color = color }) };
         cap.SetActive(!App.Input.IsTouchMode);
         return cap.Sized(0f, 24f).Named(nameof(KeyCap));
@@ -91,7 +101,8 @@ public static class Widgets
         Card(width, [new Row(gap: 16f) { new Label(title, Theme.Heading.Left()).Wide(), close }, .. content]);
 
     /// <summary>Dims the screen behind the content and takes all input while it is active.</summary>
-    public static Blocker Modal(params IEnumerable<Element> content) => new Blocker(Theme.Scrim).With(new InputClaim()).Holding(content);
+    public static Blocker Modal(params IEnumerable<Element> content) =>
+        new Blocker(Theme.Scrim).With(new InputClaim()).Holding(content);
 
     public static Button WithSounds(this Button button)
     {

@@ -28,7 +28,9 @@ public class Button : Panel
     /// <summary>The pointer has come onto it.</summary>
     public event Action? Hovered;
 
-    /// <summary>Clicks the button while it is live and visible, unless a blocker or a button with the same key lies above.</summary>
+    /// <summary>
+    /// Clicks the button while it is live and visible, unless a blocker or a button with the same key lies above.
+    /// </summary>
     public InputAction? Shortcut { get; set; }
 
     public bool IsHovered { get; private set; }

@@ -9,8 +9,9 @@ internal struct Glide
     private float _target;
     private float _startTime;
 
-    public readonly float Value =>
-        _from == _target ? _target : Scalar.Mix(_from, _target, Scalar.SmoothStep((App.Clock.UnscaledTime - _startTime) / Seconds));
+    public readonly float Value => _from == _target
+        ? _target
+        : Scalar.Mix(_from, _target, Scalar.SmoothStep((App.Clock.UnscaledTime - _startTime) / Seconds));
 
     public void MoveTo(float target) => (_from, _target, _startTime) = (Value, target, App.Clock.UnscaledTime);
 

@@ -2,7 +2,10 @@ using Brightport.Engine.Input;
 
 namespace Brightport.Engine.Ui;
 
-/// <summary>Gives a pressed key to the topmost button that has it. One key is answered in a frame, and the game world never sees it.</summary>
+/// <summary>
+/// Gives a pressed key to the topmost button that has it. One key is answered in a frame, and the game world never
+/// sees it.
+/// </summary>
 internal sealed class KeyRouter(List<Canvas> canvases, InputState input)
 {
     public List<KeyFallback> Fallbacks { get; } = [];

@@ -22,7 +22,8 @@ public sealed class Stick : Panel
     /// <summary>How far the handle travels, in radii of the pad.</summary>
     public float HandleRange { get; set => field = MathF.Abs(value); } = 1f;
 
-    private void Follow(PointerEvent pointer) => Point((ScreenToLocal(pointer.Position) / (ActualSize / 2f) - Vector2.One).Limited(1f));
+    private void Follow(PointerEvent pointer) =>
+        Point((ScreenToLocal(pointer.Position) / (ActualSize / 2f) - Vector2.One).Limited(1f));
 
     private void Point(Vector2 offset)
     {

@@ -107,5 +107,6 @@ public sealed class UiSystem
         }
     }
 
-    private void Insert(Canvas canvas) => _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+    private void Insert(Canvas canvas) =>
+        _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 }

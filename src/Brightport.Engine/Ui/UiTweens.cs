@@ -2,7 +2,10 @@ using Brightport.Engine.Tweens;
 
 namespace Brightport.Engine.Ui;
 
-/// <summary>The tweens of elements: <c>UiTweens.Alpha.To(page, 1f, new(0.2f))</c>. Scale and roll are in <see cref="PoseTweens"/>.</summary>
+/// <summary>
+/// The tweens of elements: <c>UiTweens.Alpha.To(page, 1f, new(0.2f))</c>. Scale and roll are in
+/// <see cref="PoseTweens"/>.
+/// </summary>
 public static class UiTweens
 {
     public static TweenProperty<Element, float> Alpha { get; } =

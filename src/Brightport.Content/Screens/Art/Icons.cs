@@ -23,7 +23,8 @@ public static partial class Icons
 
     public static Sprite Bolt { get; } = Solid("M14 2 L5 13.5 H11 L10 22 L19 10.5 H13 Z");
 
-    public static Sprite Sparkle { get; } = Solid("M10 5 Q11 13 18 14 Q11 15 10 22 Q9 15 2 14 Q9 13 10 5 Z M19 2 L20 4.5 L22 5.5 L20 6.5 L19 9 L18 6.5 L16 5.5 L18 4.5 Z");
+    public static Sprite Sparkle { get; } =
+        Solid("M10 5 Q11 13 18 14 Q11 15 10 22 Q9 15 2 14 Q9 13 10 5 Z M19 2.5 L21.5 5.5 L19 8.5 L16.5 5.5 Z");
 
     public static Sprite Podium { get; } = Solid("M2 12 H6.5 V20 H2 Z M9.8 4.5 H14.2 V20 H9.8 Z M17.5 15 H22 V20 H17.5 Z");
 
@@ -47,7 +48,8 @@ public static partial class Icons
         p.Stroke(Shape.Path("M7 5.5 H3 Q3 11.5 8 11.5 M17 5.5 H21 Q21 11.5 16 11.5 M12 14 V20 M7.5 20.7 H16.5"), Pen, Rgba.White);
     });
 
-    public static Sprite Shield { get; } = Cut("M12 2 Q16 4.5 20 5 C20.5 14 18 19 12 22 C6 19 3.5 14 4 5 Q8 4.5 12 2 Z", "M8 12 L11 15 L16 9");
+    public static Sprite Shield { get; } =
+        Cut("M12 2 Q16 4.5 20 5 C20.5 14 18 19 12 22 C6 19 3.5 14 4 5 Q8 4.5 12 2 Z", "M8 12 L11 15 L16 9");
 
     public static Sprite Document { get; } = Cut("M5 2.5 H14.5 L19 7 V21.5 H5 Z", "M8.5 11 H15.5 M8.5 16 H15.5");
 

@@ -53,7 +53,8 @@ public static class Landmarks
     /// <summary>120 long, facing right. The roof, on which a sign or a light can stand, is at 46.</summary>
     public static void Car(Painter p, Rgba paint, Rgba? door = null)
     {
-        p.Path("M-58 -10 L-59 -24 Q-58 -29 -43 -30 L-30 -44 Q-28 -46 -22 -46 H12 Q17 -46 19 -44 L33 -30 Q58 -28 60 -21 V-10 Z", paint);
+        const string Body = "M-58 -10 L-59 -24 Q-58 -29 -43 -30 L-28 -45 L-22 -46 H12 L18 -45 L33 -30 Q58 -28 60 -21 V-10 Z";
+        p.Path(Body, paint);
         p.Polygon(Glass, -36f, -30f, -26f, -42f, -7f, -42f, -7f, -30f);
         p.Polygon(Glass, -3f, -30f, -3f, -42f, 14f, -42f, 26f, -30f);
         p.Circle(5f, -35f, 4.2f, Ink);
@@ -129,8 +130,9 @@ public static class Landmarks
         p.Polygon(Leaf.Shaded(0.8f), -12f, -26f, 12f, -26f, 0f, -54f);
     }
 
-    public static void Cloud(Painter p) =>
-        p.Path("M-42 0 C-58 0 -56 -20 -38 -19 C-36 -40 -4 -44 4 -26 C16 -36 34 -28 32 -16 C52 -18 52 0 38 0 Z", Rgba.White.WithAlpha(0.85f));
+    public static void Cloud(Painter p) => p.Path(
+        "M-42 0 C-58 0 -56 -20 -38 -19 C-36 -40 -4 -44 4 -26 C16 -36 34 -28 32 -16 C52 -18 52 0 38 0 Z",
+        Rgba.White.WithAlpha(0.85f));
 
     /// <summary>Paints one of these things with its origin at the point.</summary>
     public static void Place(this Painter p, Action<Painter> thing, float x, float y, float scale = 1f, float degrees = 0f)

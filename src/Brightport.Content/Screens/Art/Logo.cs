@@ -38,7 +38,8 @@ public static class Logo
             Landmarks.Lighthouse(p);
         }
 
-        var sea = Shape.Path("M22 148 Q42 136 61 148 Q80 160 100 148 Q120 136 139 148 Q158 160 178 148").ArcAround(100f, 100f, 92f, 32f, 148f);
+        var sea = Shape.Path("M22 148 Q42 136 61 148 Q80 160 100 148 Q120 136 139 148 Q158 160 178 148")
+            .ArcAround(100f, 100f, 92f, 32f, 148f);
         p.Fill(sea, Brush.Vertical(140f, Rgba.Hex(0x2F86D0), 190f, Rgba.Hex(0x1B4F96)));
         p.Stroke(Shape.Circle(100f, 100f, 92f), 14f, Navy);
         p.Stroke(Shape.Circle(100f, 100f, 88f), 5f, Theme.Yellow);

@@ -10,23 +10,23 @@ public static class Heroes
     private const string Torso = "M-142 320 L-132 180 Q-126 122 -70 110 L-30 98 H30 L70 110 Q126 122 132 180 L142 320 Z";
     private const string Head = "M-68 -40 Q-68 -92 0 -92 Q68 -92 68 -40 V14 Q66 82 0 84 Q-66 82 -68 14 Z";
     private const string ShortHair = "M-72 -4 Q-84 -100 0 -100 Q84 -100 72 -4 L60 -14 L56 -52 H-56 L-60 -14 Z";
+    private const string FlatCap = "M-78 -46 Q-100 -112 0 -122 Q100 -112 78 -46 Z";
+    private const string PeakedCap = "M-72 -48 L-98 -98 Q-50 -118 0 -142 Q50 -118 98 -98 L72 -48 Z";
+
+    private const string Bob =
+        "M-92 70 Q-108 -108 0 -108 Q108 -108 92 70 Q76 84 58 72 L64 -14 Q20 -26 -8 -62 Q-30 -26 -64 -14 L-58 72 Q-76 84 -92 70 Z";
+
+    private const string Toque =
+        "M-66 -52 V-108 C-124 -120 -96 -190 -46 -168 C-30 -206 30 -206 46 -168 C96 -190 124 -120 66 -108 V-52 Z";
 
     private static readonly Rgba Gold = Rgba.Hex(0xF5BE3A);
 
     public static IReadOnlyList<Sprite> All { get; } =
     [
-        Portrait(
-            new(Skin: 0xB97A50, Hair: 0x2B1E1A, Clothes: 0x2E8B7A, ShortHair, Hat: "M-78 -46 Q-100 -112 0 -122 Q100 -112 78 -46 Z"),
-            Cabbie),
-        Portrait(
-            new(0xF2C29B, 0x5A3A24, 0xEEF0F2, ShortHair, "M-66 -52 V-108 C-124 -120 -96 -190 -46 -168 C-30 -206 30 -206 46 -168 C96 -190 124 -120 66 -108 V-52 Z"),
-            Cook),
-        Portrait(
-            new(0xE8AE84, 0xA8482A, 0xD64541, "M-92 70 Q-108 -108 0 -108 Q108 -108 92 70 Q76 84 58 72 L64 -14 Q20 -26 -8 -62 Q-30 -26 -64 -14 L-58 72 Q-76 84 -92 70 Z"),
-            Paramedic),
-        Portrait(
-            new(0x8A5636, 0x1E1818, 0x2F55A8, ShortHair, "M-72 -48 L-98 -98 Q-50 -118 0 -142 Q50 -118 98 -98 L72 -48 Z"),
-            Officer),
+        Portrait(new(Skin: 0xB97A50, Hair: 0x2B1E1A, Clothes: 0x2E8B7A, ShortHair, FlatCap), Cabbie),
+        Portrait(new(Skin: 0xF2C29B, Hair: 0x5A3A24, Clothes: 0xEEF0F2, ShortHair, Toque), Cook),
+        Portrait(new(Skin: 0xE8AE84, Hair: 0xA8482A, Clothes: 0xD64541, Bob), Paramedic),
+        Portrait(new(Skin: 0x8A5636, Hair: 0x1E1818, Clothes: 0x2F55A8, ShortHair, PeakedCap), Officer),
     ];
 
     private static Sprite Portrait(Looks looks, Action<Painter, Looks> dress) => new(340f, 510f, p =>
@@ -124,7 +124,8 @@ public static class Heroes
         p.Stroke(Shape.Path("M-42 0 L-33 -11 M19 0 L28 -11"), 3f, Glass.WithAlpha(0.6f));
     }
 
-    private static void Collar(Painter p, Rgba color) => BothSides(p, () => p.Polygon(color, 30f, 92f, 54f, 108f, 34f, 154f, 0f, 136f));
+    private static void Collar(Painter p, Rgba color) =>
+        BothSides(p, () => p.Polygon(color, 30f, 92f, 54f, 108f, 34f, 154f, 0f, 136f));
 
     private static void Cap(Painter p, Looks looks, Rgba crown, Rgba band)
     {

@@ -11,6 +11,8 @@ public static class LoaderTemplate
     private const float Gutter = 8f;
     private const float HeroWidth = 340f;
 
+    private static readonly PanelStyle Dusk = new() { Gradient = new(Rgba.Hex(0x21467A), Theme.Night) };
+
     private static readonly WordIDs[] Hints =
     [
         WordIDs.hint_taxi, WordIDs.hint_ambulance, WordIDs.hint_police, WordIDs.hint_stunts, WordIDs.hint_kitchen,
@@ -30,16 +32,16 @@ public static class LoaderTemplate
         var wordmark = new Image(Logo.Wordmark).Stretched();
         var bar = new Slider(Theme.Bar).Sized(0f, 10f);
         var hint = new Label("", Theme.Strong.Left());
-        var hero = new Image();
+        var hero = new Image { Shadow = new(Theme.Scrim, new Vector2(8f, 6f)) };
         CollageView[] collages = [.. Layouts.Select(Collage)];
 
         var startup = StartupLook(wordmark).Inactive();
         var complex = new Element("Complex loader")
         {
-            new Element("Collages").Stretched().Padded(new Insets(Gutter / 2f, Gutter / 2f, Gutter / 2f, FooterHeight + Gutter / 2f))
+            new Element("Collages").Stretched(inset: Gutter / 2f).Padded(new Insets(0f, 0f, 0f, FooterHeight))
                 .Set(room => room.AddRange(collages.Select(collage => collage.Owner))),
             Footer(hint, bar),
-            hero.Sized(HeroWidth).Anchored(Anchor.BottomRight, -Theme.Margin).Set(image => image.Shadow = new(Theme.Scrim, new Vector2(8f, 6f))),
+            hero.Sized(HeroWidth).Anchored(Anchor.BottomRight, -Theme.Margin),
         }.Stretched().Inactive();
 
         return new LoaderScreen
@@ -58,7 +60,7 @@ public static class LoaderTemplate
     }
 
     /// <summary>The game's name lights up from the left over a dim copy of itself.</summary>
-    private static Panel StartupLook(Image wordmark) => new Panel(new PanelStyle { Gradient = new(Rgba.Hex(0x21467A), Theme.Night) })
+    private static Panel StartupLook(Image wordmark) => new Panel(Dusk)
     {
         Widgets.Icon(Logo.Emblem, 190f),
         new Image(Logo.Wordmark, new Rgba(0.25f, 0.36f, 0.9f, 0.55f)).Sized(520f).Holding(wordmark.Floating()),
@@ -80,7 +82,8 @@ public static class LoaderTemplate
             hint.Sized(0f, 46f),
             bar,
         }.Wide(),
-    }.Anchored(Anchor.Bottom).Wide().Sized(0f, FooterHeight).Padded(new Insets(Theme.Margin, 0f, HeroWidth + Theme.Margin * 2f, Gutter));
+    }.Anchored(Anchor.Bottom).Wide().Sized(0f, FooterHeight)
+        .Padded(new Insets(Theme.Margin, 0f, HeroWidth + Theme.Margin * 2f, Gutter));
 
     private static CollageView Collage((float Width, int Pictures)[] columns)
     {
@@ -105,5 +108,6 @@ public static class LoaderTemplate
     }
 
     private static Element Frame(Rect share, Image image) =>
-        new Element("Frame") { AnchorMin = share.Min, AnchorMax = share.Max, Size = new Vector2(-Gutter) }.Clipped().Holding(image);
+        new Element("Frame") { AnchorMin = share.Min, AnchorMax = share.Max, Size = new Vector2(-Gutter) }
+            .Clipped().Holding(image);
 }

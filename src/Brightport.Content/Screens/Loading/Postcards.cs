@@ -11,10 +11,12 @@ public static class Postcards
     private const float Height = 300f;
     private const float Kerb = 222f;
 
-    private static readonly Rgba[] Walls = [.. new uint[] { 0xE9D8B4, 0xD9825B, 0x9CC0C9, 0xF2E9DC, 0xC4604F, 0xE8B866, 0xA7B89A }.Select(rgb => Rgba.Hex(rgb))];
+    private static readonly uint[] Walls = [0xE9D8B4, 0xD9825B, 0x9CC0C9, 0xF2E9DC, 0xC4604F, 0xE8B866, 0xA7B89A];
 
     public static IReadOnlyList<Sprite> All { get; } =
-        [.. new Action<Painter>[] { TaxiRide, NightChase, Docks, Pier, Headland, MountainJump }.Select(paint => new Sprite(Width, Height, paint))];
+        [Card(TaxiRide), Card(NightChase), Card(Docks), Card(Pier), Card(Headland), Card(MountainJump)];
+
+    private static Sprite Card(Action<Painter> paint) => new(Width, Height, paint);
 
     private static void TaxiRide(Painter p)
     {
@@ -45,7 +47,8 @@ public static class Postcards
         Stars(p);
         Skyline(p, Kerb, 190f, Rgba.Hex(0x252C5C));
         Street(p, new Rgba(0.3f, 0.33f, 0.55f), random => random.Range(0f, 1f) < 0.5f ? Lamp : Ink);
-        p.Polygon(Brush.Linear(new(245f, 0f), Lamp.WithAlpha(0.6f), new(380f, 0f), Lamp.WithAlpha(0f)), 245f, 236f, 380f, 214f, 380f, 268f);
+        var headlight = Brush.Linear(new(245f, 0f), Lamp.WithAlpha(0.6f), new(380f, 0f), Lamp.WithAlpha(0f));
+        p.Polygon(headlight, 245f, 236f, 380f, 214f, 380f, 268f);
         p.Place(car => Car(car, Brick), 350f, 254f, 1.15f, -3f);
         using var _ = p.At(175f, 264f, 1.25f);
         Car(p, Rgba.Hex(0x2F55A8), Cream);
@@ -166,7 +169,8 @@ public static class Postcards
         p.Box(0f, horizon, Width, Height - horizon, Brush.Vertical(horizon, Rgba.Hex(far), Height, Rgba.Hex(near)));
         for (var i = 0; i < 36; i++)
         {
-            p.Box(random.Range(0f, Width), random.Range(horizon + 3f, Height), random.Range(12f, 40f), 1.6f, Rgba.White.WithAlpha(0.28f), 1f);
+            var (x, y) = (random.Range(0f, Width), random.Range(horizon + 3f, Height));
+            p.Box(x, y, random.Range(12f, 40f), 1.6f, Rgba.White.WithAlpha(0.28f), 1f);
         }
     }
 
@@ -187,7 +191,7 @@ public static class Postcards
         {
             var width = random.Range(54f, 76f);
             using var _ = p.At(x, Kerb);
-            Building(p, width, random.Range(76f, 160f), Walls[i % Walls.Length] * light, () => window(random));
+            Building(p, width, random.Range(76f, 160f), Rgba.Hex(Walls[i % Walls.Length]) * light, () => window(random));
             x += width + 3f;
         }
 

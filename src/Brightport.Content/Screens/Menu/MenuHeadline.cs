@@ -12,13 +12,15 @@ public static class MenuHeadline
     private const float SlideSeconds = 0.45f;
     private const float SlideDistance = 28f;
 
+    private static readonly TextStyle Promise = Theme.Overlay.Left() with { Size = 22f };
+
     private static readonly WordIDs[] Lines =
         [WordIDs.headline_town, WordIDs.headline_jobs, WordIDs.headline_police, WordIDs.headline_stunts];
 
     public static Director Create()
     {
         var emblem = Widgets.Icon(Logo.Emblem, 116f);
-        var labels = Array.ConvertAll(Lines, line => new Label(line, Theme.Overlay.Left() with { Size = 22f }).Stretched().Faded());
+        var labels = Array.ConvertAll(Lines, line => new Label(line, Promise).Stretched().Faded());
         var headline = new Row(gap: 8f)
         {
             emblem,

@@ -17,7 +17,8 @@ public static class MenuTemplate
     {
         var screen = new MenuScreen
         {
-            PlayButton = Entry(WordIDs.menu_play, Icons.Play, Theme.Primary, Theme.Heading, Actions.Confirm).Sized(EntryWidth, 76f),
+            PlayButton = Entry(WordIDs.menu_play, Icons.Play, Theme.Primary, Theme.Heading, Actions.Confirm)
+                .Sized(EntryWidth, 76f),
             SettingsButton = Entry(WordIDs.settings_title, Icons.Gear, Theme.Glass, Theme.Strong, Actions.Back),
             AchievementsButton = Entry(WordIDs.achievements_title, Icons.Trophy, Theme.Glass, Theme.Strong),
             LeadersButton = Entry(WordIDs.leaderboards_title, Icons.Podium, Theme.Glass, Theme.Strong),
@@ -39,7 +40,8 @@ public static class MenuTemplate
                 screen.AchievementsButton,
                 screen.LeadersButton,
             }.Anchored(Anchor.Left, LeftEdge, 48f),
-            new Row(gap: 12f) { screen.PrivacyButton, screen.RightsButton }.Sized(EntryWidth).Anchored(Anchor.BottomLeft, LeftEdge, -48f),
+            new Row(gap: 12f) { screen.PrivacyButton, screen.RightsButton }
+                .Sized(EntryWidth).Anchored(Anchor.BottomLeft, LeftEdge, -48f),
             screen.RightsHoldersPage,
         });
     }
@@ -48,7 +50,9 @@ public static class MenuTemplate
         Widgets.Button(new Label(word, text.Left().In(look.Ink)).Wide(), look, key: key, icon: icon)
             .Named(word.ToString()).AsRow(gap: 16f).Sized(EntryWidth, 56f);
 
-    private static Button SmallEntry(WordIDs word, Sprite icon) =>
-        Widgets.Button(new Row(gap: 8f) { Widgets.Icon(icon, 17f, Theme.Muted), new Label(word, Theme.Caption.In(Rgba.White)) }, Theme.Glass)
-            .Named(word.ToString()).Wide().Sized(0f, 40f);
+    private static Button SmallEntry(WordIDs word, Sprite icon) 
+    {
+        var content = new Row(gap: 8f) { Widgets.Icon(icon, 17f, Theme.Muted), new Label(word, Theme.Caption.In(Rgba.White)) };
+        return Widgets.Button(content, Theme.Glass).Named(word.ToString()).Wide().Sized(0f, 40f);
+    }
 }

@@ -22,6 +22,10 @@ public static class RightsPage
     private static Panel Credit(Sprite icon, WordIDs title, WordIDs text) => new Panel(Theme.Well)
     {
         Widgets.Icon(icon, 28f, Theme.Yellow),
-        new Column(gap: 4f, Align.Stretch) { new Label(title, Theme.Strong.Left()), new Label(text, Theme.Caption.Left()) }.Wide(),
+        new Column(gap: 4f, Align.Stretch)
+        {
+            new Label(title, Theme.Strong.Left()),
+            new Label(text, Theme.Caption.Left()),
+        }.Wide(),
     }.AsRow(gap: 18f);
 }

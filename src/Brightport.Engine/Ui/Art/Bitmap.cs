@@ -1,6 +1,8 @@
 namespace Brightport.Engine.Ui.Art;
 
-/// <summary>Pixels row by row from the top, packed as by <see cref="Rgba.Pack"/>, with the colour multiplied by the alpha.</summary>
+/// <summary>
+/// Pixels row by row from the top, packed as by <see cref="Rgba.Pack"/>, with the colour multiplied by the alpha.
+/// </summary>
 public sealed class Bitmap(int width, int height)
 {
     private (int First, int End) _changedRows = (0, height);

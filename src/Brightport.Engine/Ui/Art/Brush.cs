@@ -21,7 +21,8 @@ public readonly struct Brush
 
     public static Brush Vertical(float top, Rgba from, float bottom, Rgba to) => Linear(new(0f, top), from, new(0f, bottom), to);
 
-    public static Brush Radial(float x, float y, float radius, Rgba inner, Rgba outer) => new(inner, outer, new(x, y), default, radius);
+    public static Brush Radial(float x, float y, float radius, Rgba inner, Rgba outer) =>
+        new(inner, outer, new(x, y), default, radius);
 
     internal Vector4 At(Vector2 point)
     {

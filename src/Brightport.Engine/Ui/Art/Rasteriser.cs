@@ -12,7 +12,8 @@ internal sealed class Rasteriser(int width, int height, int samplesPerRow)
     private readonly List<Edge> _active = [];
     private readonly List<(float X, int Winding)> _crossings = [];
 
-    // Holds the change of coverage from pixel to pixel while a row is sampled, so that a long span costs no more than a short one.
+    // Holds the change of coverage from pixel to pixel while a row is sampled, so that a long span costs no more than
+    // a short one.
     private readonly float[] _row = new float[width + 2];
     private int _left;
     private int _right;

@@ -49,7 +49,8 @@ internal sealed partial class Drawer
 
         if (letter.IsStruck)
         {
-            Panel(new Rect(pen.X, pen.Y - StrikeHeight * em, letter.Advance * size, MathF.Max(StrikeThickness * em, 1f / _scale)), 0f, ink);
+            var thickness = MathF.Max(StrikeThickness * em, 1f / _scale);
+            Panel(new Rect(pen.X, pen.Y - StrikeHeight * em, letter.Advance * size, thickness), 0f, ink);
         }
     }
 }

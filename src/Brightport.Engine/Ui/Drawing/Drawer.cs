@@ -33,7 +33,10 @@ internal sealed partial class Drawer
     /// <summary>Holds for the rest of the current element and for its children.</summary>
     public void Dim() => State = State with { Alpha = State.Alpha * DimmedAlpha };
 
-    /// <summary>Lays the sprite over <paramref name="place"/> and draws the part in <paramref name="shown"/>, or a sweep of that.</summary>
+    /// <summary>
+    /// Lays the sprite over <paramref name="place"/> and draws the part in <paramref name="shown"/>, or a sweep of
+    /// that.
+    /// </summary>
     public void Picture(Sprite sprite, Rect place, Rect shown, float sweep, in Ink ink)
     {
         if (IsClippedAway(shown))
@@ -63,7 +66,8 @@ internal sealed partial class Drawer
         return rect.Centre + direction / MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y)) * rect.Size / 2f;
     }
 
-    private bool IsClippedAway(Rect rect) => rect.Transformed(State.Transform).Intersect(State.Clip).Size is { X: 0f } or { Y: 0f };
+    private bool IsClippedAway(Rect rect) =>
+        rect.Transformed(State.Transform).Intersect(State.Clip).Size is { X: 0f } or { Y: 0f };
 
     private void Quad(Rect rect, Rect uv, in Ink ink) => List.AddQuad(
         Vertex(rect.Min, ink, uv.Min),

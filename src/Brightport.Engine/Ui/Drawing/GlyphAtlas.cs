@@ -37,7 +37,8 @@ internal sealed class GlyphAtlas
 
     public Entry Get(FontWeight weight, int glyph, float pixelSize, float shift)
     {
-        var key = (weight, glyph, Size: MathF.Min(pixelSize, LargestSize), Shift: pixelSize < SmallSize ? MathF.Round(shift * Quarters) / Quarters : 0f);
+        var steppedShift = pixelSize < SmallSize ? MathF.Round(shift * Quarters) / Quarters : 0f;
+        var key = (weight, glyph, Size: MathF.Min(pixelSize, LargestSize), Shift: steppedShift);
         return _entries.TryGetValue(key, out var entry)
             ? entry
             : _entries[key] = Paint(Typeface.Of(weight).Outline(glyph), key.Size, key.Shift);
@@ -51,7 +52,7 @@ internal sealed class GlyphAtlas
         }
 
         // With a clear pixel all round, for when the glyph is drawn scaled or turned.
-        var points = outline.Contours.SelectMany(contour => contour).Select(point => point * size + new Vector2(shift, 0f)).ToList();
+        var points = outline.Contours.SelectMany(contour => contour.Select(p => p * size + new Vector2(shift, 0f))).ToList();
         var min = Vector2.Round(points.Aggregate(Vector2.Min), MidpointRounding.ToNegativeInfinity) - Vector2.One;
         var extent = Vector2.Round(points.Aggregate(Vector2.Max), MidpointRounding.ToPositiveInfinity) + Vector2.One - min;
         var (width, height) = ((int)extent.X, (int)extent.Y);
@@ -65,7 +66,8 @@ internal sealed class GlyphAtlas
         {
             for (var i = 0; i < coverage.Length; i++)
             {
-                Bitmap.Pixels[(top + y) * Side + left + x + i] = Bitmap.Pack(new Vector4(MathF.Pow(Scalar.Clamp01(coverage[i]), EdgeGamma)));
+                var alpha = MathF.Pow(Scalar.Clamp01(coverage[i]), EdgeGamma);
+                Bitmap.Pixels[(top + y) * Side + left + x + i] = Bitmap.Pack(new Vector4(alpha));
             }
         });
         Bitmap.MarkChanged(top, height);

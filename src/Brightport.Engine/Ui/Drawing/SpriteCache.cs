@@ -8,7 +8,9 @@ internal sealed class SpriteCache
     private const int FramesKept = 600;
     private const float LongestSide = 2560f;
 
-    /// <summary>Larger pictures are painted in steps of size, so that resizing the window does not repaint them every frame.</summary>
+    /// <summary>
+    /// Larger pictures are painted in steps of size, so that resizing the window does not repaint them every frame.
+    /// </summary>
     private const float ExactUpTo = 256f;
     private const float SizeStep = 1.125f;
 
@@ -45,7 +47,8 @@ internal sealed class SpriteCache
             pixelSize *= MathF.Min(stepped, LongestSide) / longest;
         }
 
-        var key = (sprite, Width: Math.Max(Scalar.RoundToInt(pixelSize.X), 1), Height: Math.Max(Scalar.RoundToInt(pixelSize.Y), 1));
+        var whole = Vector2.Max(Vector2.Round(pixelSize), Vector2.One);
+        var key = (sprite, Width: (int)whole.X, Height: (int)whole.Y);
         var bitmap = _painted.TryGetValue(key, out var entry) ? entry.Bitmap : sprite.Rasterise(key.Width, key.Height);
         _painted[key] = (bitmap, _frame);
         return bitmap;

@@ -3,7 +3,9 @@ using Brightport.Engine.Ui.Art;
 
 namespace Brightport.Engine.Ui.Drawing;
 
-/// <summary>A corner of a triangle, in window pixels. Its colour is packed and multiplied by its alpha, as a bitmap's is.</summary>
+/// <summary>
+/// A corner of a triangle, in window pixels. Its colour is packed and multiplied by its alpha, as a bitmap's is.
+/// </summary>
 public readonly record struct DrawVertex(Vector2 Position, Vector2 Uv, uint Color);
 
 /// <summary>A run of triangles with one texture (or plain white) and one clip rectangle.</summary>
@@ -35,7 +37,9 @@ public sealed class UiDrawList
 
     internal void AddTriangle(in DrawVertex a, in DrawVertex b, in DrawVertex c)
     {
-        _vertices.AddRange([a, b, c]);
+        _vertices.Add(a);
+        _vertices.Add(b);
+        _vertices.Add(c);
         _batches[^1] = _batches[^1] with { VertexCount = _batches[^1].VertexCount + 3 };
     }
 

@@ -86,7 +86,9 @@ internal sealed class GlyphOutlines(FontData font)
     /// <summary>Between two control points in a row lies an unstored point on the curve, half way.</summary>
     private static void AddContour(Shape shape, ReadOnlySpan<Vector2> points, ReadOnlySpan<int> flags)
     {
-        var start = (flags[^1] & OnCurve) != 0 ? points[^1] : (flags[0] & OnCurve) != 0 ? points[0] : (points[^1] + points[0]) / 2f;
+        var start = (flags[^1] & OnCurve) != 0 ? points[^1]
+            : (flags[0] & OnCurve) != 0 ? points[0]
+            : (points[^1] + points[0]) / 2f;
         shape.MoveTo(start.X, start.Y);
         for (var i = 0; i < points.Length; i++)
         {

@@ -18,7 +18,9 @@ internal sealed class KerningPairs
             for (var j = 0; j < lookup.U16(4); j++)
             {
                 var table = lookup.Follow(6 + j * 2);
-                (var kind, table) = lookup.U16(0) == ExtensionLookup ? (table.U16(2), table.Skip(table.I32(4))) : (lookup.U16(0), table);
+                (var kind, table) = lookup.U16(0) == ExtensionLookup
+                    ? (table.U16(2), table.Skip(table.I32(4)))
+                    : (lookup.U16(0), table);
                 if (kind == PairLookup && table.U16(4) == AdvanceOnly && table.U16(6) == 0)
                 {
                     _tables.Add(table);

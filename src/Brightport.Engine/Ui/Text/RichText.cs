@@ -6,6 +6,7 @@ namespace Brightport.Engine.Ui.Text;
 internal static class RichText
 {
     private const int DeepestColor = 8;
+    private const string ColorTag = "color=";
 
     public static void Parse(ReadOnlySpan<char> text, List<Letter> letters)
     {
@@ -26,7 +27,7 @@ internal static class RichText
                 case "/color":
                     depth = Math.Max(depth - 1, 0);
                     break;
-                case var _ when tag.StartsWith("color=") && depth < DeepestColor && ParseColor(tag["color=".Length..]) is { } color:
+                case var _ when tag.StartsWith(ColorTag) && depth < DeepestColor && ColorOf(tag[ColorTag.Length..]) is { } color:
                     colors[depth++] = color;
                     break;
                 default:
@@ -38,7 +39,7 @@ internal static class RichText
         }
     }
 
-    private static Rgba? ParseColor(ReadOnlySpan<char> name) => name.Trim('"') switch
+    private static Rgba? ColorOf(ReadOnlySpan<char> name) => name.Trim('"') switch
     {
         "white" => Rgba.White,
         "black" => Rgba.Black,

@@ -2,7 +2,10 @@ using Brightport.Engine.Ui.Art;
 
 namespace Brightport.Engine.Ui.Text;
 
-/// <summary>One weight of the game's typeface. Lengths are in ems, with Y down from the baseline. Safe to share between threads.</summary>
+/// <summary>
+/// One weight of the game's typeface. Lengths are in ems, with Y down from the baseline. Safe to share between
+/// threads.
+/// </summary>
 public sealed class Typeface
 {
     public const float CapHeight = 0.727f;
@@ -58,7 +61,9 @@ public sealed class Typeface
     private void ReadCharacterMap(FontData maps)
     {
         const int GroupedFormat = 12;
-        var map = Enumerable.Range(0, maps.U16(2)).Select(i => maps.Skip(maps.I32(8 + i * 8))).First(m => m.U16(0) == GroupedFormat);
+        var map = Enumerable.Range(0, maps.U16(2))
+            .Select(i => maps.Skip(maps.I32(8 + i * 8)))
+            .First(candidate => candidate.U16(0) == GroupedFormat);
         for (var i = 0; i < map.I32(12); i++)
         {
             var group = map.Skip(16 + i * 12);

@@ -83,7 +83,8 @@ public sealed class LayoutTests : IDisposable
     [InlineData("<color=green>1<sub>/2</sub></color> <s>3</s>", "1/2 3")]
     [InlineData("<color=#FF8800>a</color></color>", "a")]
     [InlineData("1 < 2 <b> <color=mud> <", "1 < 2 <b> <color=mud> <")]
-    public void OnlyKnownTagsAreTakenOutOfTheText(string text, string plain) => Assert.Equal(plain, new Label(text, Text).PlainText);
+    public void OnlyKnownTagsAreTakenOutOfTheText(string text, string plain) =>
+        Assert.Equal(plain, new Label(text, Text).PlainText);
 
     [Fact]
     public void AScreenThatMovesAndRelaysOutAllocatesNothing()
