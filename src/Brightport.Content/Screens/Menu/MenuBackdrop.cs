@@ -3,6 +3,7 @@ using Brightport.Content.Settings;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Rendering;
 using Brightport.Engine.Timelines;
+using Brightport.Game.Core.Maths;
 
 namespace Brightport.Content.Screens.Menu;
 
@@ -12,16 +13,16 @@ public static class MenuBackdrop
     private const float SecondsPerLeg = 26f;
     private const float FieldOfView = 48f;
 
-    // From the pier along the beach to the docks, then back over the roofs.
+    // Round the big wheel, in over the old town, and back out across the beach.
     private static readonly (Vector3 Eye, Vector3 Target)[] Route =
     [
-        (new(-112f, 30f, -480f), new(-50f, 14f, -300f)),
-        (new(70f, 38f, -375f), new(20f, 14f, -200f)),
-        (new(320f, 50f, -310f), new(190f, 14f, -140f)),
-        (new(410f, 58f, -90f), new(200f, 14f, -40f)),
-        (new(210f, 84f, -170f), new(40f, 24f, 0f)),
-        (new(-120f, 66f, -250f), new(-50f, 20f, -40f)),
-        (new(-220f, 42f, -420f), new(-110f, 14f, -250f)),
+        (new(-112f, 30f, -484f), new(-50f, 14f, -300f)),
+        (new(-30f, 32f, -512f), new(-95f, 16f, -300f)),
+        (new(70f, 42f, -440f), new(-90f, 16f, -270f)),
+        (new(130f, 70f, -240f), new(-50f, 24f, -40f)),
+        (new(0f, 70f, -210f), new(-60f, 28f, 0f)),
+        (new(-150f, 62f, -270f), new(-80f, 20f, -40f)),
+        (new(-180f, 38f, -420f), new(-80f, 14f, -250f)),
     ];
 
     public static Director Create()
@@ -30,7 +31,7 @@ public static class MenuBackdrop
         var backdrop = new SceneObject("Backdrop") { CityScenery.Create(solid: false), camera };
         Daylight.AddTo(backdrop);
 
-        var flight = new ActionClip(0f, Route.Length * SecondsPerLeg) { Update = progress => Fly(camera, progress * Route.Length) };
+        var flight = new ActionClip(0f, Route.Length * SecondsPerLeg) { Update = share => Fly(camera, share * Route.Length) };
         return new Director(new Timeline(new Track("Flight", flight))) { Loops = true, PlayOnEnable = true }.On(backdrop);
     }
 
@@ -38,13 +39,9 @@ public static class MenuBackdrop
     {
         var (leg, share) = ((int)legsFlown, legsFlown % 1f);
         var (before, from, to, after) = (Stop(leg - 1), Stop(leg), Stop(leg + 1), Stop(leg + 2));
-        camera.Position = Spline(before.Eye, from.Eye, to.Eye, after.Eye, share);
-        camera.LookAt(Spline(before.Target, from.Target, to.Target, after.Target, share));
+        camera.Position = Cutmul.CatmullRomSplineInterp(before.Eye, from.Eye, to.Eye, after.Eye, share);
+        camera.LookAt(Cutmul.CatmullRomSplineInterp(before.Target, from.Target, to.Target, after.Target, share));
     }
 
     private static (Vector3 Eye, Vector3 Target) Stop(int index) => Route[(index + Route.Length) % Route.Length];
-
-    /// <summary>The Catmull-Rom curve from b to c.</summary>
-    private static Vector3 Spline(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
-        b + 0.5f * t * (c - a + t * (2f * a - 5f * b + 4f * c - d + t * (3f * (b - c) + d - a)));
 }

@@ -13,6 +13,8 @@ public static class MenuTemplate
     private const float LeftEdge = 64f;
     private const float EntryWidth = 340f;
 
+    private static readonly PanelStyle Shade = new() { Gradient = new(Rgba.Hex(0x0B2A5C, 0.72f), Rgba.Clear, Angle: 0f) };
+
     public static MenuScreen Create(SceneObject headline)
     {
         var screen = new MenuScreen
@@ -30,9 +32,8 @@ public static class MenuTemplate
         return screen.On(new Canvas("Menu", ScreenOrder.Menu)
         {
             new InputClaim(),
-            new Panel(new PanelStyle { Gradient = new(Theme.Night.WithAlpha(0.7f), Theme.Night.WithAlpha(0f), Angle: 0f) })
-                .Anchored(Anchor.Left).Tall().Sized(760f),
-            new Column(gap: 12f, Align.Start) { headline }.Anchored(Anchor.TopLeft, LeftEdge - 6f, 64f),
+            new Panel(Shade).Anchored(Anchor.Left).Tall().Sized(680f),
+            new Column(gap: 12f, Align.Start) { headline }.Anchored(Anchor.TopLeft, LeftEdge - 6f, 48f),
             new Column(gap: 12f)
             {
                 screen.PlayButton,

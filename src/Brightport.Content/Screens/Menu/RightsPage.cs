@@ -1,31 +1,37 @@
 using Brightport.Content.Screens.Art;
+using Brightport.Content.Screens.Documents;
 using Brightport.Engine.Ui;
 using Brightport.Engine.Ui.Art;
+using Brightport.Game.Screens.Menu;
 
 namespace Brightport.Content.Screens.Menu;
 
-/// <summary>Who made what the game is made of.</summary>
+/// <summary>Who made what the game is made of. It starts inactive, and closing it makes it so again.</summary>
 public static class RightsPage
 {
+    private const float Width = 720f;
+
     public static Element Create()
     {
-        var modal = Widgets.Modal().Named("Rights page").Inactive();
-        return modal.Holding(Widgets.Page(
+        var close = Widgets.CloseButton();
+        var card = Widgets.Page(
             WordIDs.menu_rights,
-            width: 720f,
-            Widgets.CloseButton(() => modal.SetActive(false)),
+            Width,
+            close,
             Credit(Icons.Heart, WordIDs.rights_game_title, WordIDs.rights_game),
             Credit(Icons.Document, WordIDs.rights_typeface_title, WordIDs.rights_typeface),
-            Credit(Icons.Gear, WordIDs.rights_libraries_title, WordIDs.rights_libraries)));
+            Credit(Icons.Gear, WordIDs.rights_libraries_title, WordIDs.rights_libraries),
+            new Row(gap: 12f) { Link(WordIDs.privacy_policy, Links.Privacy), Link(WordIDs.terms_of_use, Links.Terms) });
+
+        var page = Widgets.Modal(card).Named("Rights page").Faded().Inactive();
+        Dialogs.Arrival(page, card).WhenStarted(() => card.TakesPointer = true).AutoPlay();
+        close.Clicked += Dialogs.Departure(page, card, close).WhenComplete(() => page.SetActive(false)).Run;
+        return page;
     }
 
-    private static Panel Credit(Sprite icon, WordIDs title, WordIDs text) => new Panel(Theme.Well)
-    {
-        Widgets.Icon(icon, 28f, Theme.Yellow),
-        new Column(gap: 4f, Align.Stretch)
-        {
-            new Label(title, Theme.Strong.Left()),
-            new Label(text, Theme.Caption.Left()),
-        }.Wide(),
-    }.AsRow(gap: 18f);
+    private static Panel Credit(Sprite icon, WordIDs title, WordIDs text) =>
+        Dialogs.Entry(Dialogs.Badge(icon, Theme.Yellow), title, Dialogs.Detail(text));
+
+    private static Button Link(WordIDs word, string url) =>
+        Widgets.Button(word, Theme.Secondary, () => MenuScreen.OpenURL(url)).Wide();
 }
