@@ -28,7 +28,7 @@ public static partial class Translations
         new(
             rights_typeface,
             "Inter, © 2020 The Inter Project Authors, under the SIL Open Font License 1.1.",
-            "Inter, © 2020 The Inter Project Authors, con la licencia SIL Open Font License 1.1."),
+            "Inter, © 2020 The Inter Project Authors, bajo la SIL Open Font License 1.1."),
         new(rights_libraries_title, "Libraries", "Bibliotecas"),
         new(
             rights_libraries,

@@ -8,7 +8,8 @@ public class Button : Panel
 {
     private const float HoverGrowth = 3f;
     private const float PressShrink = 5f;
-    private const float HoverLight = 0.14f;
+    private const float HoverLight = 0.06f;
+    private const float HoverRim = 2f;
     private const float PressShade = 0.2f;
 
     private Glide _hover;
@@ -82,7 +83,8 @@ public class Button : Panel
 
         DrawFace(drawer);
         var veil = Rgba.Mix(Rgba.White.WithAlpha(_hover.Value * HoverLight), Rgba.Black.WithAlpha(PressShade), _press.Value);
-        drawer.Panel(Bounds, Radius, new Ink(veil));
+        Outline? rim = _hover.Value > 0f ? new Outline(Rgba.White.WithAlpha(_hover.Value), HoverRim) : null;
+        drawer.Panel(Bounds, Radius, new Ink(veil), rim);
     }
 
     private protected virtual void DrawFace(Drawer drawer) => base.DrawGraphic(drawer);

@@ -11,17 +11,17 @@ public static class Logo
 
     private static readonly Rgba Navy = Rgba.Hex(0x14213D);
 
-    public static Sprite Wordmark { get; } = new(620f, 138f, p =>
+    public static Sprite Wordmark { get; } = new(620f, 144f, p =>
     {
         var upright = Typeface.Of(FontWeight.Bold).Lettering(BrightportGame.Title, 0f, 0f, 118f);
-        var letters = new Shape().Add(upright, Matrix3x2.CreateSkew(Lean, 0f) * Matrix3x2.CreateTranslation(310f, 54f));
+        var letters = new Shape().Add(upright, Matrix3x2.CreateSkew(Lean, 0f) * Matrix3x2.CreateTranslation(310f, 60f));
         var rim = letters.Stroked(17f);
         using (p.At(1.5f, 5f))
         {
             p.Fill(rim, Navy);
         }
 
-        var gold = Brush.Vertical(20f, Rgba.Hex(0xFFF6C9), 98f, Rgba.Hex(0xFFB21E));
+        var gold = Brush.Vertical(26f, Rgba.Hex(0xFFF6C9), 104f, Rgba.Hex(0xFFB21E));
         p.Fill(rim, Navy);
         p.Fill(letters, gold);
         p.Stroke(letters, 3.5f, gold);

@@ -51,7 +51,7 @@ public static class MenuTemplate
         Widgets.Button(new Label(word, text.Left().In(look.Ink)).Wide(), look, key: key, icon: icon)
             .Named(word.ToString()).AsRow(gap: 16f).Sized(EntryWidth, 56f);
 
-    private static Button SmallEntry(WordIDs word, Sprite icon) 
+    private static Button SmallEntry(WordIDs word, Sprite icon)
     {
         var content = new Row(gap: 8f) { Widgets.Icon(icon, 17f, Theme.Muted), new Label(word, Theme.Caption.In(Rgba.White)) };
         return Widgets.Button(content, Theme.Glass).Named(word.ToString()).Wide().Sized(0f, 40f);
