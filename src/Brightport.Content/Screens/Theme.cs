@@ -55,7 +55,7 @@ public static class Theme
     /// <summary>The panel of a dialog or a page.</summary>
     public static PanelStyle Card { get; } = new()
     {
-        Gradient = new(Rgba.Hex(0x1D283D, 0.97f), Night.WithAlpha(0.97f)),
+        Gradient = new(Rgba.Hex(0x1D283D), Night),
         Radius = 20f,
         Outline = new(Hairline),
         Shadow = new(Rgba.Black.WithAlpha(0.45f), new Vector2(0f, 10f), 24f),

@@ -1,4 +1,5 @@
 using Brightport.Engine.Audio;
+using Brightport.Engine.Rendering.Effects;
 using Brightport.Game.World.Effects;
 
 namespace Brightport.Game.Items;
@@ -32,6 +33,9 @@ public sealed class WeaponObject : EquipementObject
 
     /// <summary>None for a weapon that uses no ammunition.</summary>
     public AmmunitionObject? AmmunitionType { get; init; }
+
+    /// <summary>The template of the streak that a shot leaves.</summary>
+    public Func<LineRenderer>? Trail { get; init; }
 
     public AudioClip? FireSFX { get; init; }
 
