@@ -21,9 +21,9 @@ internal static class Paints
     public static readonly Rgba Steel = Rgba.Hex(0x9AA5AE);
     public static readonly Rgba Concrete = Rgba.Hex(0xB9B6AE);
     public static readonly Rgba Sandstone = Rgba.Hex(0xDCC9A3);
-    public static readonly Rgba Rock = Rgba.Hex(0x958E86);
+    public static readonly Rgba Rock = Rgba.Hex(0x8F8578);
     public static readonly Rgba Wood = Rgba.Hex(0xB5824E);
-    public static readonly Rgba Bark = Rgba.Hex(0x7A5538);
+    public static readonly Rgba Bark = Rgba.Hex(0x86603F);
     public static readonly Rgba Leaf = Rgba.Hex(0x5FA648);
     public static readonly Rgba Copper = Rgba.Hex(0x62B29C);
     public static readonly Rgba Lamplight = Rgba.Hex(0xFFD090);
@@ -52,6 +52,9 @@ internal static class Paints
     public static readonly IReadOnlyList<Rgba> Roofs = Colors(0xC25B3E, 0x56657A, 0xA9483C, 0xD27A48, 0x5E7F79);
 
     public static Paint Neon(Rgba color) => new(color, Surface.NightGlow);
+
+    /// <summary>Lettering that is as bright in the shade as in the sun.</summary>
+    public static Paint Ink(Rgba color) => new(color, Surface.Glow);
 
     public static Rgba[] Colors(params uint[] codes) => [.. codes.Select(code => Rgba.Hex(code))];
 }

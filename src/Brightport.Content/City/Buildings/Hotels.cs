@@ -28,7 +28,7 @@ internal static class Hotels
         }
 
         using var middle = parcel.At(0f, SetBack + lobby.Z / 2f);
-        parcel.Block(Vector3.Zero, lobby, new Paint(Paints.Trim, Surface.ShopGlass) { Storey = lobby.Y }, faces: Faces.Sides);
+        parcel.Block(Vector3.Zero, lobby, new Paint(Rgba.Hex(0x7CC4D6), Surface.CurtainWall) { Storey = lobby.Y }, faces: Faces.Sides);
         using (parcel.OnWall(Side.South, lobby))
         {
             parcel.Door(0f, accent, 2.2f);
@@ -66,7 +66,7 @@ internal static class Hotels
         using var seen = parcel.Mesh.Within(Reach.Trim);
         for (var i = 0; i < Word.Length; i++)
         {
-            parcel.Letters(Word[i..(i + 1)], new(0f, rooms.Y + 3.4f - i * Pitch, -1f), 1.3f, Paints.Neon(Paints.Trim));
+            parcel.Letters(Word[i..(i + 1)], new(0f, rooms.Y + 3.4f - i * Pitch, -1f), 1.3f, Paints.Ink(Paints.Trim));
         }
     }
 }

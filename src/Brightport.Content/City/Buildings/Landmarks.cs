@@ -12,7 +12,7 @@ internal static class Landmarks
     public static void ClockTower(Parcel parcel)
     {
         var (mesh, stone) = (parcel.Mesh, new Paint(Paints.Sandstone, Surface.Stone));
-        var (plinth, shaft, stage) = (new Vector3(8.4f, 5f, 8.4f), new Vector3(6.6f, 14f, 6.6f), new Vector3(7.6f, 6.4f, 7.6f));
+        var (plinth, shaft, stage) = (new Vector3(8.4f, 5f, 8.4f), new Vector3(6.6f, 9.5f, 6.6f), new Vector3(7.6f, 6.4f, 7.6f));
         parcel.Block(Vector3.Zero, plinth, stone, faces: Faces.Sides);
         parcel.Cornice(plinth, Paints.Trim);
         parcel.OnWalls(plinth, _ => parcel.Door(0f, Paints.Teal, 1.8f));
@@ -21,7 +21,7 @@ internal static class Landmarks
         parcel.OnWalls(shaft, width =>
         {
             mesh.Block(new(width / 2f - 0.3f, 0f, 0.3f), new(1f, shaft.Y, 1f), stone, Faces.Sides);
-            parcel.Patch(new(0f, 1f, 0f), new(2.4f, 12f), new Paint(Paints.Sandstone, Surface.ArchedWindows) { Bay = 2.4f, Storey = 4f }, 3);
+            parcel.Patch(new(0f, 1f, 0f), new(2.4f, 8f), new Paint(Paints.Sandstone, Surface.ArchedWindows) { Bay = 2.4f, Storey = 4f }, 3);
         });
         using var second = parcel.At(0f, 0f, height: shaft.Y);
         mesh.Block(Vector3.Zero, stage, stone, Faces.Sides | Faces.Bottom);
@@ -31,8 +31,8 @@ internal static class Landmarks
             ClockFace(parcel, new Vector3(0f, 3f, 0f), 2.5f);
             mesh.Cone(new(width / 2f - 0.3f, stage.Y, 0.3f), 0.7f, 3f, Paints.Copper, 4);
         });
-        mesh.Lathe(Vector3.Up * stage.Y, [new(4.8f, 0f), new(2.3f, 3f), new(0f, 11f)], Paints.Copper, 4);
-        mesh.Sphere(Vector3.Up * (stage.Y + 11f), 0.45f, new Paint(Paints.Yellow, Surface.Glossy));
+        mesh.Lathe(Vector3.Up * stage.Y, [new(4.8f, 0f), new(2.2f, 2.4f), new(0f, 8f)], Paints.Copper, 4);
+        mesh.Sphere(Vector3.Up * (stage.Y + 8f), 0.45f, new Paint(Paints.Yellow, Surface.Glossy));
     }
 
     public static void Lighthouse(Parcel parcel)
@@ -128,7 +128,7 @@ internal static class Landmarks
     private static void ClockFace(Parcel parcel, Vector3 center, float radius)
     {
         parcel.Roundel(center, radius + 0.25f, Paints.Navy, 0.12f);
-        parcel.Roundel(center, radius, Paints.Bulb, 0.22f);
+        parcel.Roundel(center, radius, Paints.Ink(Paints.Bulb.Color), 0.22f);
         void Mark(float degrees, float from, float to, float width)
         {
             using var turned = parcel.Mesh.At(center, Quaternion.Euler(0f, 0f, -degrees));

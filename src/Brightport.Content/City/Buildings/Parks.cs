@@ -20,7 +20,7 @@ internal static class Parks
         foreach (var heading in Spacing.Round(7))
         {
             using var spoke = parcel.At(0f, 0f, heading);
-            parcel.Put(Duck, 0f, parcel.Random.Range(6f, 11.5f), parcel.Random.Range(0f, 360f), 0.2f);
+            parcel.Put(Birds.Duck, 0f, parcel.Random.Range(6f, 11.5f), parcel.Random.Range(0f, 360f), 0.2f);
             parcel.Mesh.Disc(new(3f, 0.22f, parcel.Random.Range(6f, 11f)), 0.6f, Paints.Leaf, 6);
         }
 
@@ -94,10 +94,10 @@ internal static class Parks
     public static void StuntPark(Parcel parcel, Lot lot)
     {
         parcel.Cover(lot.Ground, Paints.Dirt);
-        parcel.Put(each => each.Signpost("STUNT PARK", 6f, new(42f, 1.99f), Paints.Red, Paints.Yellow), 0f, 1f);
+        parcel.Put(each => each.Signpost("STUNT PARK", 7f, new(19f, 3.2f), Paints.Red, Paints.Yellow), 0f, 1f);
         foreach (var side in Spacing.Pair(1f))
         {
-            parcel.Bunting(new(side * 21f, 6f, 1f), new(side * 24f, 9f, 50f));
+            parcel.Bunting(new(side * 9f, 7f, 1f), new(side * 24f, 9f, 50f));
             parcel.Put(Floodlight, side * 24f, 50f, side * 30f);
             foreach (var z in Spacing.Posts(42f, 3.5f))
             {
@@ -154,13 +154,5 @@ internal static class Parks
             parcel.Put(Furniture.Bench, 0f, walk + 0.6f);
             parcel.Put(Furniture.Bin, 1.8f, walk + 0.6f);
         }
-    }
-
-    private static void Duck(Parcel parcel)
-    {
-        using var seen = parcel.Mesh.Within(Reach.Trinkets);
-        parcel.Mesh.Sphere(Vector3.Up * 0.08f, new Vector3(0.2f, 0.16f, 0.32f), Paints.Trim, 6, 3);
-        parcel.Mesh.Sphere(new(0f, 0.32f, 0.2f), 0.12f, Paints.Trim, 5, 3);
-        parcel.Mesh.Box(new(0f, 0.3f, 0.34f), new(0.08f, 0.04f, 0.12f), Paints.Orange);
     }
 }

@@ -36,6 +36,7 @@ internal static class Shops
     {
         if (!FacesStreet(parcel))
         {
+            BackDoor(parcel, width);
             return;
         }
 
@@ -65,9 +66,19 @@ internal static class Shops
         parcel.Put(Plants.ParkTree, -5f, 15f);
         parcel.Put(Furniture.Bench, -5f, 12.5f);
         parcel.Put(Furniture.Lantern, 4f, 7f);
+        parcel.Put(each => each.Planter(3f), -9.5f, 9f, 90f);
+        parcel.Put(Furniture.ShadedTable, 7f, 3f);
         parcel.Put(Cargo.Skip, 5.5f, 19f, 90f);
         parcel.Put(Cargo.Freight, -3f, 2f);
         parcel.Bunting(new(-2f, 6.5f, 0f), new(3f, 6.5f, lot.Depth));
+    }
+
+    private static void BackDoor(Parcel parcel, float width)
+    {
+        using var seen = parcel.Mesh.Within(Reach.Trinkets);
+        parcel.Door(-width * 0.2f, parcel.Random.Pick(Paints.Roofs));
+        parcel.Patch(new(width * 0.2f, 0.9f, 0f), new(3f, 2.4f), new Paint(Paints.Concrete, Surface.FactoryWindows) { Storey = 2.4f });
+        parcel.Ledge(new(width / 2f - 0.5f, 0f, 0f), new(0.14f, Facades.ShopHeight, 0.14f), Paints.Iron);
     }
 
     private static bool FacesStreet(Parcel parcel) => StreetGrid.IsRoadway(parcel.InWorld(Vector3.Back * 10f).XZ);

@@ -40,7 +40,7 @@ internal static class Towers
         var lobby = new Vector3(34f, 7f, 34f);
         parcel.Cover(lot.Ground, new Paint(Rgba.Hex(0xDDD6C8), Surface.Paving));
         using var middle = parcel.At(0f, lot.Depth / 2f);
-        Tier(parcel, lobby, new Paint(Paints.Sandstone, Surface.ShopGlass) { Bay = 4.2f, Storey = 7f });
+        Tier(parcel, lobby, new Paint(Paints.Sandstone, Surface.ArchedWindows) { Bay = 4.8f, Storey = 7f });
         parcel.OnWalls(lobby, width =>
         {
             parcel.Ledge(new(0f, 3.4f, 0f), new(12f, 0.3f, 3f), Paints.Navy);
@@ -145,6 +145,6 @@ internal static class Towers
         Ribs(parcel, walls, 6f, color);
         using var top = parcel.At(0f, 0f, height: walls.Y + 0.6f);
         parcel.Mesh.Block(Vector3.Zero, crown, Paints.Navy);
-        parcel.OnWalls(crown, width => parcel.Letters(firm, new(0f, 2f, 0f), 2.4f, Paints.Neon(Paints.Yellow), width - 2f));
+        parcel.OnWalls(crown, width => parcel.Letters(firm, new(0f, 2f, 0f), 2.4f, Paints.Ink(Paints.Yellow), width - 2f));
     }
 }

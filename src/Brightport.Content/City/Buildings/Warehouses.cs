@@ -37,6 +37,15 @@ internal static class Warehouses
             }
         }
 
+        foreach (var side in new[] { Side.West, Side.East })
+        {
+            using var flank = parcel.OnWall(side, walls);
+            parcel.Door(walls.Z * 0.35f, Paints.Navy);
+            parcel.Sign(name, new(-2f, 2.9f, 0f), new(11f, 1.7f), Paints.Cream, Paints.Navy);
+            parcel.Put(Cargo.Freight, -5f, -1.4f);
+            parcel.Put(Cargo.Skip, 1f, -1f);
+        }
+
         parcel.Cornice(walls, Paints.Trim, overhang: 0.05f);
         Roof(parcel, walls, isBrick);
     }

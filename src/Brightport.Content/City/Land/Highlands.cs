@@ -11,7 +11,7 @@ internal static class Highlands
     private const string TownName = "BRIGHTPORT";
     private const float LetterHeight = 15f;
     private const float LetterPitch = 12.5f;
-    private const float LetterLine = 284f;
+    private const float LetterLine = 270f;
 
     public static void Build(Parcel parcel, CityPlan plan)
     {
@@ -21,10 +21,10 @@ internal static class Highlands
         foreach (var viewpoint in plan.Places.Viewpoints)
         {
             using var spot = parcel.Mesh.At(viewpoint.Pose);
-            parcel.Put(Furniture.TelescopePost, 2f, 1f);
+            parcel.Put(Furniture.TelescopePost, 1.6f, 0.6f);
             parcel.Put(Furniture.Bench, -2.6f, 0f, 180f);
             parcel.Put(Furniture.Lantern, -4.4f, -0.6f);
-            parcel.Put(each => each.Railing(10f, Paints.Wood), 0f, 2f, height: -0.1f);
+            parcel.Put(each => each.Railing(10f, Paints.Wood, 0.9f), 0f, 1.2f, height: -0.1f);
             parcel.Put(each => each.Signpost(viewpoint.Name, 1.6f, new(2.6f, 0.6f), Paints.Bark), 4.6f, 0f, 30f, -0.1f);
         }
 
@@ -71,11 +71,11 @@ internal static class Highlands
     private static void Name(Parcel parcel, Island island)
     {
         var places = Spacing.Bays(TownName.Length * LetterPitch, LetterPitch).Select(x => island.OnGround(x, LetterLine)).ToArray();
-        var baseline = places.Max(place => place.Y) + 1f;
+        var highest = places.Max(place => place.Y);
         foreach (var (i, place) in places.Index())
         {
-            var center = place with { Y = baseline + LetterHeight / 2f };
-            parcel.Letters(TownName[i..(i + 1)], center, LetterHeight, Paints.Neon(Rgba.White));
+            var center = place with { Y = Scalar.Mix(place.Y, highest, 0.6f) + 1.5f + LetterHeight / 2f };
+            parcel.Letters(TownName[i..(i + 1)], center, LetterHeight, Paints.Ink(Paints.Trim));
             parcel.Put(each => each.Letters(TownName[i..(i + 1)], Vector3.Zero, LetterHeight, Paints.Iron), center.X + 0.4f, center.Z + 0.5f, height: center.Y - 0.4f);
             parcel.Block(place + new Vector3(0f, -2f, 0.6f), new(0.5f, center.Y - place.Y + 8f, 0.5f), Paints.Iron, Matter.Metal);
         }
@@ -83,7 +83,7 @@ internal static class Highlands
 
     private static void Woods(Parcel parcel, CityPlan plan)
     {
-        const int Tries = 1500;
+        const int Tries = 1700;
         var (island, random) = (plan.Island, parcel.Random);
         for (var i = 0; i < Tries; i++)
         {

@@ -8,9 +8,10 @@ namespace Brightport.Content.City.Land;
 internal static class Terrain
 {
     private const float Horizon = 3000f;
-    private const float SteepestGrass = 41f;
+    private const float SteepestGrass = 49f;
+    private const float SandLine = -0.2f;
 
-    private static readonly Rgba Upland = Rgba.Hex(0x6A9E52);
+    private static readonly Rgba Upland = Rgba.Hex(0x578F4B);
     private static readonly Rgba Shallows = Rgba.Hex(0x54CBD0);
 
     public static void Land(Parcel parcel, CityPlan plan)
@@ -60,13 +61,41 @@ internal static class Terrain
         }
 
         var slope = Vector3.Angle(Vector3.Cross(b - a, c - a), Vector3.Up);
-        var mottle = parcel.Random.Range(0.96f, 1.04f);
-        var isSand = middle.Y < -0.2f || (middle.Z < Island.Town.Min.Y && middle.X > Island.Town.Min.X - 30f);
-        var isRock = !isSand && slope > SteepestGrass - middle.Y * 0.07f;
-        var paint = isSand ? Paints.Sand
-            : isRock ? Paints.Rock.Shaded(mottle * mottle)
-            : Paints.Lawn with { Color = Rgba.Mix(Paints.Lawn.Color, Upland, middle.Y / 30f).Shaded(slope > 1f ? mottle : 1f) };
-        using var seen = parcel.Mesh.Within(MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < Island.WaterLine ? Reach.Trinkets : float.PositiveInfinity);
-        parcel.Mesh.Triangle(a, b, c, paint);
+        var mottle = slope > 1f ? parcel.Random.Range(0.95f, 1.05f) : 1f;
+        var isBeach = middle.Z < Island.Town.Min.Y;
+        var upper = isBeach ? Paints.Sand
+            : slope > SteepestGrass ? Paints.Rock.Shaded(mottle * mottle)
+            : Paints.Lawn with { Color = Rgba.Mix(Paints.Lawn.Color, Upland, middle.Y / 40f).Shaded(mottle) };
+        var isSunken = MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < Island.WaterLine;
+        using var seen = parcel.Mesh.Within(isSunken ? Reach.Trinkets : float.PositiveInfinity);
+        if (isBeach)
+        {
+            parcel.Mesh.Triangle(a, b, c, upper);
+            return;
+        }
+
+        parcel.Mesh.Polygon(PartBeyondSandLine([a, b, c], 1f), upper);
+        parcel.Mesh.Polygon(PartBeyondSandLine([a, b, c], -1f), Paints.Sand);
+    }
+
+    /// <summary>The part of a face above the top of the sand, or below it, so that the shore has a smooth edge.</summary>
+    private static Vector3[] PartBeyondSandLine(ReadOnlySpan<Vector3> corners, float sense)
+    {
+        List<Vector3> kept = [];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
+            if ((from.Y - SandLine) * sense > 0f)
+            {
+                kept.Add(from);
+            }
+
+            if (from.Y > SandLine != to.Y > SandLine)
+            {
+                kept.Add(Vector3.Lerp(from, to, Scalar.Fraction(from.Y, to.Y, SandLine)));
+            }
+        }
+
+        return [.. kept];
     }
 }

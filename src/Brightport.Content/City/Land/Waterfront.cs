@@ -20,26 +20,38 @@ internal static class Waterfront
         {
             foreach (var z in Spacing.Bays(quay.Size.Y, 23f))
             {
-                parcel.Cover(new Area(-quay.Size.X, z - 11.5f, 0f, z + 11.5f), new Paint(Paints.Concrete, Surface.Asphalt));
+                parcel.Cover(new Area(-quay.Size.X, z - 11.5f, 0f, z + 11.5f), new Paint(Rgba.Hex(0xA9A7A2), Surface.Paving));
+                parcel.Put(each => Railway.Track(each, 23f), -34f, z);
                 parcel.Stripe(-0.4f, z, 0.5f, 23f, Paints.Yellow);
-                parcel.Stripe(-46f, z, 0.2f, 12f, Paints.Yellow);
+                parcel.Stripe(-47f, z, 0.2f, 12f, Paints.Yellow);
                 parcel.Put(Bollard, -1.2f, z);
             }
         }
 
-        foreach (var z in new[] { -200f, -120f, 40f })
+        foreach (var z in new[] { -156f, -112f, 40f, 84f })
         {
             parcel.Put(Landmarks.Crane, quay.Max.X - 9f, z, 90f, Deck);
         }
 
-        foreach (var z in new[] { -160f, -145f, -95f, -80f, -65f, 12f, 66f, 81f })
+        foreach (var z in new[] { -222f, -136f, -124f, -90f, -78f, -66f, 14f, 26f, 58f, 70f })
         {
-            foreach (var x in new[] { 345f, 347.7f, 350.4f })
+            foreach (var x in new[] { 344.5f, 347.2f, 349.9f })
             {
                 parcel.Put(each => each.Containers(each.Random.Range(1, 4)), x, z, 90f, Deck);
             }
 
             parcel.Put(Cargo.Freight, 358f, z, 70f, Deck);
+        }
+
+        foreach (var (i, z) in new[] { -158f, -146.5f, -135f, -123.5f, -112f, 12f, 23.5f, 35f, 46.5f }.Index())
+        {
+            parcel.Put(i is 0 or 5 ? Railway.Engine : Railway.Wagon, quay.Max.X - 34f, z, 90f, Deck);
+        }
+
+        foreach (var z in new[] { -215f, -170f, -100f, -55f, 0f, 60f, 120f })
+        {
+            parcel.Put(Parks.Floodlight, 339f, z, 90f, Deck);
+            parcel.Put(Cargo.Freight, 341f, z + 3f, 80f, Deck);
         }
 
         parcel.Put(Boats.Freighter, quay.Max.X + 10f, -128f, height: Island.WaterLine);
@@ -70,20 +82,21 @@ internal static class Waterfront
 
         foreach (var x in Spacing.Posts(560f, 11f).Where(x => MathF.Abs(x - Island.Pier.Center.X) > 14f))
         {
-            OnSand(Sunbather, x + random.Range(-3f, 3f), random.Range(-350f, -326f), random.Range(-25f, 25f));
+            OnSand(Seaside.Loungers, x + random.Range(-3f, 3f), random.Range(-356f, -342f), random.Range(-25f, 25f));
+            OnSand(parcel.Deal(Seaside.Pastimes), x + random.Range(-2f, 2f), random.Range(-337f, -322f), random.Range(-40f, 40f));
         }
 
         foreach (var x in new[] { -160f, -90f, 10f })
         {
             foreach (var offset in Spacing.Posts(20f, 4f))
             {
-                OnSand(Hut, x + offset, -304f);
+                OnSand(Seaside.Hut, x + offset, -304f);
             }
         }
 
         foreach (var x in new[] { -180f, 30f, 150f })
         {
-            OnSand(LifeguardTower, x, -348f);
+            OnSand(Seaside.LifeguardTower, x, -360f);
             parcel.Put(Boats.Yacht, x + random.Range(0f, 40f), random.Range(-425f, -400f), random.Range(50f, 130f), Island.WaterLine);
         }
 
@@ -170,39 +183,5 @@ internal static class Waterfront
         using var seen = parcel.Mesh.Within(Reach.Trinkets);
         parcel.Mesh.Lathe(Vector3.Zero, [new(0.28f, 0f), new(0.22f, 0.45f), new(0.36f, 0.55f), new(0.25f, 0.72f)], Paints.Iron, 6);
         parcel.Obstacle(Vector3.Zero, new(0.5f, 0.7f, 0.5f), Matter.Metal);
-    }
-
-    private static void Sunbather(Parcel parcel)
-    {
-        parcel.Parasol();
-        using var seen = parcel.Mesh.Within(Reach.Trinkets);
-        foreach (var x in Spacing.Pair(0.9f))
-        {
-            var color = parcel.Deal(Paints.Pastels);
-            parcel.Mesh.Block(new(x, 0f, -0.6f), new(0.7f, 0.25f, 1.4f), color);
-            parcel.Mesh.Wedge(new(x, 0f, 0.3f), new(0.7f, 0.8f, 0.9f), color);
-        }
-
-        parcel.Mesh.Sphere(new(2.2f, 0.25f, -1.5f), 0.25f, parcel.Random.Pick(Paints.Accents), 6, 4);
-    }
-
-    private static void Hut(Parcel parcel)
-    {
-        var (walls, color) = (new Vector3(3f, 2.7f, 3f), parcel.Deal(Paints.Accents));
-        using var seen = parcel.Mesh.Within(Reach.Trees);
-        parcel.Block(Vector3.Zero, walls, new Paint(Rgba.Mix(color, Paints.Trim, 0.25f), Surface.Siding), faces: Faces.Sides);
-        parcel.Put(each => each.Door(0f, Paints.Trim, 1f), 0f, -walls.Z / 2f);
-        parcel.Put(each => each.GableRoof(walls, 1.2f, color, Paints.Trim, 0.25f), 0f, 0f, 90f);
-    }
-
-    private static void LifeguardTower(Parcel parcel)
-    {
-        const float Stilts = 2.8f;
-        var cabin = new Vector3(2.6f, 2.4f, 2.6f);
-        parcel.Canopy(new Area(-2.4f, -2.4f, 2.4f, 2.4f), Stilts, Paints.Red);
-        parcel.Put(each => each.Ladder(Stilts + 0.6f), 0f, 2.4f, 180f);
-        using var top = parcel.At(0f, 0f, height: Stilts + 0.6f);
-        parcel.Block(Vector3.Zero, cabin, new Paint(Paints.Yellow, Surface.RibbonWindows) { Storey = cabin.Y }, faces: Faces.Sides);
-        parcel.HippedRoof(cabin, 1f, Vector2.Zero, Paints.Red);
     }
 }

@@ -9,6 +9,9 @@ internal static class Facades
     public const float Storey = 3.2f;
     public const float ShopHeight = 4.2f;
 
+    private static readonly Action<Parcel>[] ShopExtras =
+        [Furniture.CafeTable, Furniture.Chalkboard, Plants.Topiaries, _ => { }, Furniture.Wares];
+
     extension(Parcel parcel)
     {
         /// <summary>A rectangle painted on the wall.</summary>
@@ -21,17 +24,22 @@ internal static class Facades
 
         public void Awning(float width, float top, Rgba color, float depth = 1.5f)
         {
-            const float Fringe = 0.22f;
+            const float Fringe = 0.16f;
             var stripes = (int)(width / 1.3f) * 2 + 1;
-            var (stripe, edge) = (width / stripes, top - depth * 0.42f);
+            var (stripe, edge) = (width / stripes, top - depth * 0.56f);
             using var seen = parcel.Mesh.Within(Reach.Trim);
+            foreach (var x in Spacing.Pair(width / 2f))
+            {
+                parcel.Cloth([new(x, top, 0f), new(x, edge, 0f), new(x, edge, -depth)], color);
+            }
+
             for (var i = 0; i < stripes; i++)
             {
                 var (left, right) = (i * stripe - width / 2f, (i + 1) * stripe - width / 2f);
                 var paint = i % 2 == 0 ? color : Paints.Trim;
                 parcel.Cloth([new(left, edge, -depth), new(left, top, 0f), new(right, top, 0f), new(right, edge, -depth)], paint);
                 using var close = parcel.Mesh.Within(Reach.Trinkets);
-                parcel.Cloth([new(left, edge, -depth), new(right, edge, -depth), new(left + stripe / 2f, edge - Fringe, -depth)], paint);
+                parcel.Mesh.Block(new(left + stripe / 2f, edge - Fringe, -depth), new(stripe, Fringe, 0f), paint, Faces.Back);
             }
         }
 
@@ -44,6 +52,18 @@ internal static class Facades
             parcel.Patch(new(x, 1.2f, -0.1f), new(width - 0.4f, 0.9f), Paints.Glass, coat: 2);
             parcel.Patch(new(x, 0.2f, -0.1f), new(width - 0.4f, 0.7f), color.Shaded(0.82f), coat: 2);
             parcel.Ledge(new(x + width / 2f - 0.13f, 1f, -0.12f), new(0.07f, 0.14f, 0.08f), Paints.Yellow);
+        }
+
+        /// <summary>A window as it is seen from inside a room.</summary>
+        public void FrostedWindow(float width)
+        {
+            using var indoors = parcel.Mesh.Indoors();
+            parcel.Ledge(new(0f, 0.9f, 0f), new(width + 0.2f, 1.9f, 0.04f), Paints.Trim);
+            var panes = Spacing.Bays(width, 1.3f).ToArray();
+            foreach (var x in panes)
+            {
+                parcel.Patch(new(x, 1f, -0.04f), new(width / panes.Length - 0.08f, 1.7f), Paints.Ink(Rgba.Hex(0xA9CBE3)));
+            }
         }
 
         /// <summary>A roller door, shut.</summary>
@@ -66,7 +86,26 @@ internal static class Facades
             if (parcel.Random.Chance(0.75f))
             {
                 using var overGlass = parcel.At(middle, 0f);
-                parcel.Awning(glass + 0.2f, 3.12f, color, depth: 1.35f);
+                parcel.Awning(glass + 0.2f, 3.12f, color, depth: 1.3f);
+            }
+
+            parcel.Put(parcel.Deal(ShopExtras), middle, -0.75f);
+            if (parcel.Random.Chance(0.5f))
+            {
+                parcel.HangingSign(hand * (width / 2f - 0.9f), name[..1], color);
+            }
+        }
+
+        /// <summary>A round sign on a bracket, for those who come along the pavement.</summary>
+        public void HangingSign(float x, string initial, Rgba color)
+        {
+            using var seen = parcel.Mesh.Within(Reach.Trinkets);
+            parcel.Ledge(new(x, 5.3f, 0f), new(0.06f, 0.06f, 1.4f), Paints.Iron);
+            foreach (var turn in Spacing.Pair(90f))
+            {
+                using var face = parcel.At(x, -0.85f, turn, 4.8f);
+                parcel.Roundel(Vector3.Zero, 0.49f, Paints.Neon(color), 0.04f);
+                parcel.Letters(initial, Vector3.Back * 0.04f, 0.52f, Paints.Ink(Paints.Trim));
             }
         }
 

@@ -141,6 +141,28 @@ internal static class Furniture
             }
         }
 
+        public void Chalkboard()
+        {
+            using var seen = parcel.Mesh.Within(Reach.Trinkets);
+            parcel.Mesh.TaperedBox(Vector3.Zero, new(0.5f, 1f, 0.65f), new(0.06f, 0.65f), Paints.Iron, faces: Faces.Standing);
+            foreach (var turn in Spacing.Pair(90f))
+            {
+                using var face = parcel.Mesh.At(Vector3.Zero, Quaternion.Yaw(turn) * Quaternion.Euler(12.4f, 0f, 0f));
+                parcel.Letters("OPEN", new(0f, 0.6f, -0.24f), 0.18f, Paints.Ink(Paints.Yellow));
+            }
+        }
+
+        /// <summary>Three boxes of fruit on a trestle.</summary>
+        public void Wares()
+        {
+            using var seen = parcel.Mesh.Within(Reach.Trinkets);
+            parcel.Block(Vector3.Zero, new(2.6f, 0.6f, 0.75f), Paints.Decking, Matter.Prop);
+            foreach (var x in Spacing.Bays(2.5f, 0.85f))
+            {
+                parcel.Mesh.Lump(new(x, 0.62f, 0f), new(0.4f, 0.22f, 0.34f), parcel.Deal(Produce), parcel.Random, 5, 3);
+            }
+        }
+
         public void ShadedTable()
         {
             parcel.CafeTable();
@@ -159,15 +181,11 @@ internal static class Furniture
                 using var half = parcel.At(0f, 0f, turn);
                 parcel.Awning(3.4f, 3f, color, depth: 1.2f);
                 parcel.Sign(name, new(0f, 3.3f, 0f), new(2.8f, 0.6f), color);
-                mesh.Block(new(1.45f, 1f, 0f), new(0.08f, 2f, 0.08f), Paints.Trim, Faces.Sides);
+                mesh.Block(new(1.45f, 1f, -0.65f), new(0.09f, 1.6f, 0.09f), Paints.Trim, Faces.Sides);
+                mesh.Block(new(-1.45f, 1f, -0.65f), new(0.09f, 1.6f, 0.09f), Paints.Trim, Faces.Sides);
             }
 
-            using var close = mesh.Within(Reach.Trinkets);
-            foreach (var x in Spacing.Bays(2.7f, 0.9f))
-            {
-                mesh.Block(new(x, 1f, 0.1f), new(0.75f, 0.14f, 0.7f), Paints.Wood);
-                mesh.Lump(new(x, 1.14f, 0.1f), new(0.35f, 0.2f, 0.33f), parcel.Deal(Produce), parcel.Random, 6, 3);
-            }
+            parcel.Put(Wares, 0f, 0.2f, height: 0.55f);
         }
 
         public void TelescopePost()

@@ -56,6 +56,29 @@ internal static class Plants
             parcel.Mesh.Lump(new(0f, size * 0.5f, 0f), new(size, size * 0.8f, size), parcel.Random.Pick(Greens), parcel.Random, 6, 3);
         }
 
+        public void Topiaries()
+        {
+            using var seen = parcel.Mesh.Within(Reach.Trinkets);
+            foreach (var x in Spacing.Pair(1.5f))
+            {
+                parcel.Mesh.Cylinder(new(x, 0f, 0.2f), 0.22f, 0.45f, Paints.Roofs[0], 5, 0.32f, Faces.Standing);
+                parcel.Mesh.Cone(new(x, 0.5f, 0.2f), 0.38f, 1.3f, Paints.Green, 5);
+            }
+        }
+
+        /// <summary>A round bed of flowers with a tree in the middle.</summary>
+        public void Rosette()
+        {
+            parcel.Mesh.Cylinder(Vector3.Zero, 2.7f, 0.25f, Paints.Sandstone, faces: Faces.Standing);
+            parcel.Mesh.Disc(Vector3.Up * 0.27f, 2.4f, Paints.Lawn, 8);
+            parcel.Column(Vector3.Zero, 2.5f, 0.25f, Matter.Turf);
+            parcel.ShowyTree();
+            foreach (var heading in Spacing.Round(4))
+            {
+                parcel.Put(each => each.Flowers(new(0f, 0.27f, 1.6f), 2.2f, 0.8f), 0f, 0f, heading + 45f);
+            }
+        }
+
         public void Boulder()
         {
             using var seen = parcel.Mesh.Within(Reach.Trees);
@@ -99,11 +122,14 @@ internal static class Plants
             using var seen = mesh.Within(Reach.Trees);
             parcel.Obstacle(Vector3.Zero, new(0.36f, 3f, 0.36f));
             using var turned = parcel.At(0f, 0f, random.Range(0f, 360f));
-            mesh.Cylinder(Vector3.Down * 0.3f, 0.24f, 3.6f, Paints.Bark, 5, 0.15f, Faces.Sides);
-            mesh.Lump(new(0f, 4.6f, 0f), new(2f, 1.75f, 2f), color, random);
+            mesh.Cylinder(Vector3.Down * 0.3f, 0.22f, 4f, Paints.Bark, 5, 0.12f, Faces.Sides);
+            mesh.Lump(new(0f, 4.9f, 0f), new(1.7f, random.Range(1.5f, 2f), 1.7f), color, random);
             using var close = mesh.Within(Reach.Trim);
-            mesh.Lump(new(1.2f, 3.9f, 0.4f), new(1.3f, 1.1f, 1.3f), color.Shaded(0.9f), random, 5, 3);
-            mesh.Lump(new(-0.7f, 5.6f, -0.6f), new(1.3f, 1.15f, 1.3f), color.Shaded(1.1f), random, 5, 3);
+            mesh.Lump(new(1.3f, 4.1f, 0.4f), new(1.2f, 1f, 1.2f), color.Shaded(1.12f), random, 5, 3);
+            mesh.Lump(new(-1.1f, 4.5f, -0.8f), new(1.2f, 1.1f, 1.2f), color.Shaded(1.2f), random, 5, 3);
+            using var closer = mesh.Within(Reach.Trinkets);
+            mesh.Tube(Vector3.Up * 2.3f, new(1.1f, 3.6f, 0.35f), 0.1f, Paints.Bark, 3, faces: Faces.Sides);
+            mesh.Tube(Vector3.Up * 2.6f, new(-0.9f, 3.9f, -0.65f), 0.09f, Paints.Bark, 3, faces: Faces.Sides);
         }
     }
 }

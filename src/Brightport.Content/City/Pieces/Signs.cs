@@ -24,13 +24,13 @@ internal static class Signs
             parcel.Mesh.Text(text, new Vector3(0f, 0f, Proud * MathF.Max(1f, height)), height, ink, maxWidth);
         }
 
-        /// <summary>A board with its back at the centre, whose letters shine at night.</summary>
+        /// <summary>A board with its back at the centre, whose letters read in any light.</summary>
         public void Sign(string text, Vector3 center, Vector2 size, Rgba board, Rgba? ink = null)
         {
             parcel.Mesh.Box(center + Vector3.Back * BoardDepth / 2f, new Vector3(size, BoardDepth), board);
             using var legible = parcel.Mesh.Within(size.Y < 1f ? Reach.Trinkets : size.Y < 2f ? Reach.Trim : Reach.Trees);
             var face = center + Vector3.Back * BoardDepth;
-            parcel.Letters(text, face, size.Y * 0.6f, Paints.Neon(ink ?? Paints.Trim), size.X - size.Y * 0.5f);
+            parcel.Letters(text, face, size.Y * 0.6f, Paints.Ink(ink ?? Paints.Trim), size.X - size.Y * 0.5f);
         }
 
         /// <summary>A board on two posts that reads from both sides, with its lower edge at the given height.</summary>
@@ -58,7 +58,7 @@ internal static class Signs
             mesh.Box(new(0f, 4.8f, 0f), new(10.4f, 4.4f, 0.3f), Paints.Trim);
             mesh.Box(new(0f, 5.35f, -0.2f), new(10f, 2.9f, 0f), Paints.Neon(color), Faces.Back);
             mesh.Box(new(0f, 3.35f, -0.2f), new(10f, 1.1f, 0f), Paints.Neon(Paints.Yellow), Faces.Back);
-            parcel.Letters(name, new(0f, 5.35f, -0.2f), 1.6f, Paints.Neon(Paints.Trim), 9f);
+            parcel.Letters(name, new(0f, 5.35f, -0.2f), 1.6f, Paints.Ink(Paints.Trim), 9f);
             using var close = mesh.Within(Reach.Trim);
             parcel.Letters(slogan, new(0f, 3.35f, -0.2f), 0.6f, Paints.Navy, 9f);
         }

@@ -21,7 +21,7 @@ public sealed class CityPlaces
         OpenLots =
         [
             new("Bowling Green", In(LotUse.Green, 0f, Middle)), new("Football Pitch", In(LotUse.SportsGround, 0f, Middle)),
-            new("Beach Car Park", In(LotUse.CarPark, 0f, Middle)), new("Stunt Park", In(LotUse.StuntPark, 0f, Middle)),
+            new("Beach Car Park", In(LotUse.CarPark, 0f, Middle)), new("Bathing Beach", At(-122f, -320f)),
             new("West Sands", At(-220f, -318f)), new("Lifeguard Beach", At(60f, -318f)), new("East Sands", At(200f, -318f)),
             new("South Common", At(-318f, -220f)), new("Lighthouse Common", At(-318f, -70f)), new("North Common", At(-318f, 130f)),
             new("South Quay", At(318f, -190f)), new("North Quay", At(318f, 100f)),
@@ -37,7 +37,11 @@ public sealed class CityPlaces
             new(In(LotUse.StuntPark, 14f, 24f), 6f, 7f, 1.3f), new(At(312f, -90f), 6f, 11f, 3f),
             new(At(312f, 50f, South), 6f, 11f, 3f), new(At(130f, -312f, West), 6f, 10f, 2.5f), new(At(-312f, 20f), 6f, 10f, 2.5f),
         ];
-        Viewpoints = [new("Summit", At(Mountain.Center.X, Mountain.Center.Y - 17f, South)), BesideTrack("Sea View", 0.38f), BesideTrack("Town View", 0.72f)];
+        Viewpoints =
+        [
+            new("Summit", At(Mountain.Center.X + 6f, Mountain.Center.Y - 14f, South)),
+            BesideTrack("Harbour View", 0.17f, 160f), BesideTrack("Sunset View", 0.6f, West), BesideTrack("Town View", 0.86f, South),
+        ];
         ScannerLookout = Viewpoints[^1].Pose;
         MeetingPoints =
         [
@@ -101,11 +105,11 @@ public sealed class CityPlaces
 
     private Pose At(float x, float z, float yaw = North) => new(_island.OnGround(x, z), yaw);
 
-    private Place BesideTrack(string name, float share)
+    private Place BesideTrack(string name, float share, float yaw)
     {
         var point = _island.Mountain.Track[(int)(share * _island.Mountain.Track.Count)];
         var outwards = (point - Mountain.Summit).Flat.Normalized;
-        var spot = point + outwards * 9f;
-        return new Place(name, At(spot.X, spot.Z, outwards.Heading));
+        var spot = point + outwards * 9.5f;
+        return new Place(name, At(spot.X, spot.Z, yaw));
     }
 }

@@ -10,6 +10,7 @@ public sealed class Mountain
     public const float TrackLift = 0.25f;
 
     private const float TopShare = 0.17f;
+    private const float CragTopShare = 0.58f;
     private const float TrackStep = 5f;
     private const int TrackClimbSteps = 150;
     private const float ShelfWidth = 11f;
@@ -17,7 +18,7 @@ public sealed class Mountain
 
     private static readonly (Vector2 Center, float Radius, float Height)[] Crags =
     [
-        (new(-152f, 272f), 32f, 58f), (new(-205f, 330f), 62f, 56f), (new(236f, 292f), 52f, 40f), (new(-120f, 440f), 60f, 60f),
+        (new(-152f, 270f), 38f, 68f), (new(-205f, 330f), 62f, 56f), (new(236f, 292f), 52f, 40f), (new(-120f, 440f), 60f, 60f),
     ];
 
     internal Mountain() => Track = LayTrack();
@@ -30,7 +31,7 @@ public sealed class Mountain
     public static Vector3 Summit => Center.AtHeight(Height - TrackLift);
 
     /// <summary>A point high on a face that is too steep to stand on, and faces the town.</summary>
-    public static Vector2 SteepFace => Crags[0].Center - new Vector2(0f, 12f);
+    public static Vector2 SteepFace => Crags[0].Center - new Vector2(0f, 20f);
 
     /// <summary>The middle of the track's surface about every 5 m, from the kerb of Hill Road to the top.</summary>
     public IReadOnlyList<Vector3> Track { get; }
@@ -64,7 +65,8 @@ public sealed class Mountain
         var height = rise * Summit.Y + ridges * 4f * rise * (1f - rise);
         foreach (var crag in Crags)
         {
-            height = MathF.Max(height, crag.Height * (1f - Vector2.Distance(point, crag.Center) / crag.Radius));
+            var cone = 1f - Vector2.Distance(point, crag.Center) / crag.Radius;
+            height = MathF.Max(height, MathF.Min(cone, CragTopShare + cone * 0.12f) * crag.Height + ridges * 0.4f * Scalar.Clamp01(cone));
         }
 
         var track = NearestOnTrack(point);

@@ -153,6 +153,14 @@ internal static class CivicShells
         }
 
         using var indoors = parcel.Mesh.Indoors();
+        foreach (var side in Spacing.Pair(1f))
+        {
+            parcel.Put(each => each.FrostedWindow(5f), side * 7.7f - 14f, 19.5f, side * 90f);
+            parcel.Put(Furniture.Bench, side * 4.5f - 14f, 15.8f, 180f);
+            parcel.Patch(new(side * 3.4f - 14f, 1.7f, 23.6f), new(1.4f, 1f), Paints.Pastels[side > 0f ? 0 : 3]);
+        }
+
+        parcel.Patch(new(-14f, 0f, 23.6f), new(15.4f, 1.2f), Paints.Copper);
         Emblem(parcel, new Vector3(-14f, 2.4f, 23.55f), 0.7f);
         foreach (var along in new[] { 0f, 3.3f, 6.7f, 10f })
         {
@@ -175,7 +183,7 @@ internal static class CivicShells
     private static void Emblem(Parcel parcel, Vector3 center, float radius)
     {
         parcel.Roundel(center, radius, Paints.Neon(Paints.Red), 0.1f);
-        parcel.Letters("H", center + Vector3.Back * 0.1f, radius * 1.15f, Paints.Neon(Paints.Trim));
+        parcel.Letters("H", center + Vector3.Back * 0.1f, radius * 1.15f, Paints.Ink(Paints.Trim));
     }
 
     private static void Star(Parcel parcel, Vector3 center, float radius) => parcel.Mesh.Polygon(

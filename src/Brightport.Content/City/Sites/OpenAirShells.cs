@@ -17,13 +17,19 @@ internal static class OpenAirShells
     {
         const float Fountain = 23f;
         parcel.Cover(site.Lot.Ground, Paints.Cobbles);
-        parcel.Put(Landmarks.ClockTower, 0f, 45f);
+        parcel.Put(Landmarks.ClockTower, 0f, 46f);
         using (parcel.At(0f, Fountain))
         {
-            parcel.Ring(Vector3.Up * Parcel.Film, 9.5f, 4.6f, new Paint(Rgba.Hex(0xE6DAC3), Surface.Paving));
+            parcel.Ring(Vector3.Up * Parcel.Film, 9.5f, 4.6f, new Paint(Rgba.Hex(0xD3C6B0), Surface.Paving));
             parcel.Ring(Vector3.Up * Parcel.Film, 10.2f, 0.7f, new Paint(Paints.Brick, Surface.Cobbles));
             parcel.Basin(5f, 0.55f);
             Jets(parcel);
+            foreach (var heading in Spacing.Round(4))
+            {
+                using var spoke = parcel.At(0f, 0f, heading);
+                parcel.Cover(new Area(-2.2f, 9.9f, 2.2f, heading == 180f ? Fountain : 27f), new Paint(Rgba.Hex(0xD3C6B0), Surface.Paving), 2);
+                parcel.Put(each => each.Put(Furniture.Bench, 0f, 8.4f), 0f, 0f, 45f);
+            }
         }
 
         foreach (var side in Spacing.Pair(1f))
@@ -34,19 +40,26 @@ internal static class OpenAirShells
                 parcel.Put(Furniture.Bench, side * 22.4f, z + 3f, side * 90f);
             }
 
-            foreach (var z in new[] { 23f, 29f, 35f })
+            foreach (var z in new[] { 18f, 28f, 34f })
             {
                 parcel.Put(each => each.Stall(each.Deal(Wares)), side * 17f, z, side * 90f);
             }
 
             parcel.Put(Furniture.Lantern, side * 9f, 16f);
             parcel.Put(Furniture.Lantern, side * 9f, 31f);
-            parcel.Put(each => each.Planter(5f), side * 9f, 38f);
+            parcel.Put(Plants.Rosette, side * 10f, 39f);
+            parcel.Put(each => each.Planter(5f), side * 3.4f, 8f, 90f);
             parcel.Put(each => each.Planter(4f), side * 18f, 1.5f);
-            parcel.Put(Furniture.ShadedTable, side * 12f, 45f);
+            parcel.Put(Furniture.ShadedTable, side * 11f, 47f);
             parcel.Put(Furniture.ShadedTable, side * 16f, 49f);
             parcel.Bunting(new(side * 9f, 4.3f, 16f), new(side * 9f, 4.3f, 31f));
-            parcel.Bunting(new(side * 9f, 4.3f, 31f), new(side * 3.3f, 12f, 41.7f));
+            parcel.Bunting(new(side * 9f, 4.3f, 31f), new(side * 3.3f, 12f, 42.7f));
+        }
+
+        parcel.Put(Plants.Rosette, 13f, 6f);
+        for (var i = 0; i < 9; i++)
+        {
+            parcel.Put(Birds.Gull, parcel.Random.Range(-7f, 4f), parcel.Random.Range(10f, 16f), parcel.Random.Range(0f, 360f));
         }
 
         using var board = parcel.AtWorld(site.JobBoard, 180f);
@@ -162,8 +175,8 @@ internal static class OpenAirShells
         foreach (var (i, x) in Spacing.Bays(2.6f, 0.65f).Index())
         {
             using var pinned = parcel.Mesh.At(new Vector3(x, i % 2 * 0.3f - 0.15f, 0.05f), Quaternion.Euler(0f, 0f, 5f - i * 3f));
-            parcel.Patch(new(0f, -0.4f, 0f), new(0.56f, 0.8f), Paints.Trim);
-            parcel.Letters(trades[i], new(0f, 0.2f, -0.02f), 0.16f, colors[i], 0.48f);
+            parcel.Patch(new(0f, -0.4f, 0f), new(0.56f, 0.8f), Paints.Ink(Paints.Trim));
+            parcel.Letters(trades[i], new(0f, 0.2f, -0.02f), 0.16f, Paints.Ink(colors[i]), 0.48f);
             parcel.Roundel(new(0f, -0.13f, -0.03f), 0.17f, colors[i], 0.01f);
         }
     }

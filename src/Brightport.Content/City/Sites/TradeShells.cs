@@ -22,11 +22,20 @@ internal static class TradeShells
             parcel.Put(each => Pizza(each, 1.9f), 0f, -2.1f, side * 90f, 7.2f);
         }
 
-        parcel.Put(each => Pizza(each, 2.6f), 0f, -0.5f, height: 12.6f);
+        parcel.Mesh.Beam(new(0f, 9.2f, 0f), new(0f, 9.2f, -3f), 0.14f, Paints.Iron, ends: true);
         using var indoors = parcel.Mesh.Indoors();
         parcel.Put(each => CivicShells.Chequers(each, 17.4f, 1.5f, Paints.Red, Paints.Trim, 0.2f), 0f, 12f);
         parcel.Sign("FRESH FROM THE OVEN", new(0f, 3.2f, 12f), new(7f, 0.7f), Paints.Green);
         parcel.Put(each => Pizza(each, 0.9f), 8.68f, 6f, 90f, 2.3f);
+        parcel.Put(each => Shelves(each, 3f), 8.7f, 9f, 90f);
+        parcel.Put(Menu, -8.7f, 10f, -90f, 1.9f);
+        foreach (var x in Spacing.Pair(6.2f))
+        {
+            parcel.Ledge(new(x, 2.5f, 12f), new(4f, 0.9f, 0.5f), new Paint(Paints.Steel, Surface.Corrugated));
+            parcel.Put(Plants.Topiaries, x * 0.8f, 0.6f);
+        }
+
+        parcel.Put(Furniture.CafeTable, 4f, 3f);
         parcel.Put(Furniture.CafeTable, 7f, 1.8f);
         parcel.Put(Furniture.CafeTable, 7f, 4.2f);
     }
@@ -94,7 +103,7 @@ internal static class TradeShells
         }
 
         using var middle = parcel.At(0f, 24f + showroom.Z / 2f);
-        parcel.Block(Vector3.Zero, showroom, new Paint(Paints.Trim, Surface.ShopGlass) { Bay = 4.4f, Storey = 6f }, faces: Faces.Sides);
+        parcel.Block(Vector3.Zero, showroom, new Paint(Rgba.Hex(0x86B7D8), Surface.CurtainWall) { Bay = 4.4f }, faces: Faces.Sides);
         parcel.Block(Vector3.Up * showroom.Y, new(48f, 1.2f, 26f), Paints.Orange, faces: Faces.All);
         using var front = parcel.OnWall(Side.South, showroom);
         parcel.Door(0f, Paints.Orange, 2.6f);
@@ -135,6 +144,8 @@ internal static class TradeShells
         {
             var glass = new Paint(frame, Surface.ShopGlass) { Storey = 2.4f };
             parcel.Patch(new(side * (width / 4f + 0.7f), 0.55f, 0f), new(width / 2f - 3f, 2.4f), glass);
+            using var inside = parcel.At(side * (width / 4f + 0.7f), Enclosures.WallThickness, 180f);
+            parcel.FrostedWindow(width / 2f - 3.4f);
         }
     }
 
@@ -154,12 +165,21 @@ internal static class TradeShells
         parcel.Outline(new Area(-24f, 31f, -10f, 45f), Paints.Red, 0.3f);
         parcel.Block(new(0f, 0f, 50.5f), new(49f, 5.5f, 2f), Paints.Decking);
         parcel.Put(Parks.Floodlight, -5f, 20f, 200f);
+        foreach (var metres in new[] { 10, 20, 30 })
+        {
+            parcel.Stripe(10f, 12f + metres, 25f, 0.15f, Paints.Yellow);
+            parcel.Put(each => each.Signpost($"{metres} M", 0.8f, new(1.8f, 0.8f), Paints.Red), -3.6f, 12f + metres);
+            parcel.Put(Cargo.Freight, 23.3f, 9f + metres, 90f);
+        }
+
         foreach (var bench in site.Benches)
         {
             using var spot = parcel.AtWorld(bench);
             parcel.Block(Vector3.Down * 0.9f, new(2.6f, 0.9f, 0.9f), Paints.Decking, Matter.Prop);
             parcel.Put(each => Bullseye(each, 1.3f), 0f, 37.5f, height: 1.6f);
-            parcel.Put(Cargo.Tyres, 2.5f, 36f, height: -0.9f);
+            using var lane = parcel.At(0f, 0f, height: -0.9f);
+            parcel.Put(Cargo.Tyres, 2.5f, 36f);
+            parcel.Stripe(-2.5f, 19f, 0.1f, 35f, Paints.Trim);
         }
     }
 
@@ -180,6 +200,15 @@ internal static class TradeShells
         {
             var spot = new Vector3(Scalar.Sin(angle), Scalar.Cos(angle), 0f) * radius * (i % 2 == 0 ? 0.58f : i % 3 * 0.2f + 0.22f);
             parcel.Roundel(spot, radius * (i % 2 == 0 ? 0.17f : 0.08f), Paints.Neon(i % 2 == 0 ? Paints.Red : Paints.Green), 0.2f);
+        }
+    }
+
+    private static void Menu(Parcel parcel)
+    {
+        parcel.Ledge(Vector3.Zero, new(2.6f, 1.6f, 0.06f), Paints.Iron);
+        foreach (var (i, dish) in new[] { "MARGHERITA", "PEPPERONI", "FUNGHI", "SPECIAL" }.Index())
+        {
+            parcel.Letters(dish, new(0f, 1.3f - i * 0.34f, -0.06f), 0.22f, i % 2 == 0 ? Paints.Trim : Paints.Yellow);
         }
     }
 

@@ -6,7 +6,7 @@ public sealed class SquareSite : Site
     internal SquareSite(Lot lot)
         : base("Clock Square", lot)
     {
-        Start = Stand(-9f, 3f, 12f);
+        Start = Stand(-7f, 1f, 8f);
         JobBoard = At(-13f, 13f, 160f, height: 1.6f);
         JobBoardReader = Stand(-12.3f, 11f, -20f);
         Fountain = Stand(-2f, 15f, ToStreet);
