@@ -1,4 +1,5 @@
 using Brightport.Content.City.Assembly;
+using Brightport.Content.City.Buildings;
 using Brightport.Content.City.Plan;
 using Brightport.Engine.Physics;
 using Brightport.Engine.Rendering;
@@ -28,6 +29,7 @@ public sealed class CityScenery : SceneObject
     {
         var city = new CityScenery();
         city.Add(city.StreetLights);
+        city.Add(BigWheel.Create());
         foreach (var part in CityModel.Parts)
         {
             var root = city.Add(new SceneObject(part.Name) { new MeshRenderer(part.Mesh) { IsStatic = true } });

@@ -46,7 +46,7 @@ internal static class CityModel
 
     private static Action<Parcel, CityPlan> BuilderOf(Block block) => (parcel, plan) =>
     {
-        Pavements.RoundBlock(parcel, block, plan.Grid);
+        Pavements.RoundBlock(parcel, block, plan);
         foreach (var lot in block.Lots)
         {
             using var frame = parcel.Mesh.At(lot.Frame);

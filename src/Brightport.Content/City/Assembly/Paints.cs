@@ -33,7 +33,7 @@ internal static class Paints
     public static readonly Paint Pavement = new(Rgba.Hex(0xCFC8BB), Surface.Paving);
     public static readonly Paint Cobbles = new(Rgba.Hex(0xC4AE96), Surface.Cobbles);
     public static readonly Paint Lawn = new(Rgba.Hex(0x7FB255), Surface.Grass);
-    public static readonly Paint Sand = new(Rgba.Hex(0xEBD7A2), Surface.Sand);
+    public static readonly Paint Sand = new(Rgba.Hex(0xDDC68F), Surface.Sand);
     public static readonly Paint Dirt = new(Rgba.Hex(0xC2A273), Surface.Sand);
     public static readonly Paint Decking = new(Rgba.Hex(0xC39A68), Surface.Planks);
     public static readonly Paint Water = new(Rgba.Hex(0x2C93BF), Surface.Water);

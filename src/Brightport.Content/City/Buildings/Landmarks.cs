@@ -59,42 +59,6 @@ internal static class Landmarks
         parcel.Light(Vector3.Up * 2.2f, 45f);
     }
 
-    /// <summary>Its axle runs along Z.</summary>
-    public static void BigWheel(Parcel parcel)
-    {
-        const float Radius = 20f;
-        const int Cabins = 16;
-        var (mesh, hub) = (parcel.Mesh, new Vector3(0f, Radius + 5.5f, 0f));
-        Vector3 Spoke(float step) => new(Scalar.Sin(360f * step / Cabins), Scalar.Cos(360f * step / Cabins), 0f);
-
-        mesh.Tube(hub + Vector3.Back * 2.6f, hub + Vector3.Forward * 2.6f, 1.8f, Paints.Neon(Paints.Yellow), 10);
-        parcel.Light(Vector3.Up * 6f, 26f, Paints.Pink);
-        foreach (var z in Spacing.Pair(1.3f))
-        {
-            var center = hub + Vector3.Forward * z;
-            foreach (var x in Spacing.Pair(10f))
-            {
-                mesh.Beam(new(x, 0f, z * 4f), hub + Vector3.Forward * z * 1.6f, 0.8f, Paints.Trim);
-                parcel.Block(new(x, 0f, z * 4f), new(2f, 1.6f, 1.8f), Paints.Red, Matter.Metal);
-            }
-
-            for (var i = 0; i < Cabins; i++)
-            {
-                mesh.Beam(center, center + Spoke(i) * Radius, 0.2f, Paints.Neon(Paints.Trim));
-                mesh.Beam(center + Spoke(i) * Radius, center + Spoke(i + 1) * Radius, 0.45f, Paints.Neon(Paints.Pink));
-                mesh.Beam(center + Spoke(i) * Radius * 0.6f, center + Spoke(i + 1) * Radius * 0.6f, 0.3f, Paints.Neon(Paints.Orange));
-            }
-        }
-
-        for (var i = 0; i < Cabins; i++)
-        {
-            var (foot, color) = (hub + Spoke(i) * Radius + Vector3.Down * 2.9f, Paints.Neon(Paints.Accents[i % 4]));
-            mesh.Cylinder(foot, 0.9f, 1.1f, color, 6, 1.25f);
-            mesh.Cylinder(foot + Vector3.Up * 1.1f, 1.1f, 0.9f, Paints.Glass, 6, faces: Faces.Sides);
-            mesh.Cone(foot + Vector3.Up * 2f, 1.35f, 0.9f, color, 6);
-        }
-    }
-
     /// <summary>A container crane, with its boom out over the water at +Z.</summary>
     public static void Crane(Parcel parcel)
     {

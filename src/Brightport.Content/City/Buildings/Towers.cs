@@ -111,8 +111,8 @@ internal static class Towers
 
     private static void Flats(Parcel parcel, int storeys)
     {
-        var (walls, accent) = (new Vector3(21f, storeys * Storey, 18f), parcel.Deal(Paints.Accents));
-        Tier(parcel, walls, new Paint(parcel.Deal(Cladding), Surface.Windows));
+        var (walls, accent) = (new Vector3(21f, storeys * Storey, 18f), parcel.Random.Pick(Paints.Pastels));
+        Tier(parcel, walls, new Paint(parcel.Random.Pick(Paints.Walls), Surface.Windows));
         parcel.RoofClutter(walls + Vector3.Up * 0.6f);
         using var seen = parcel.Mesh.Within(Reach.Trees);
         for (var storey = 1; storey < storeys; storey++)

@@ -22,7 +22,7 @@ internal static class Pavements
     private static readonly Rgba KerbColor = Rgba.Hex(0xE2DED4);
     private static readonly Action<Parcel>[] Oddments = [Furniture.Bin, Furniture.Hydrant, Furniture.Bin, Furniture.PostBox, Furniture.Hydrant];
 
-    public static void RoundBlock(Parcel parcel, Block block, StreetGrid grid)
+    public static void RoundBlock(Parcel parcel, Block block, CityPlan plan)
     {
         using (parcel.Mesh.At(block.Center.AtHeight(0f)))
         {
@@ -35,9 +35,15 @@ internal static class Pavements
             Furnish(parcel, block, side);
             if (side is Side.South or Side.North)
             {
-                string NameAt(float x, float z) => grid.NearestStreet(parcel.InWorld(new(x, 0f, z)).XZ).Name;
+                string NameAt(float x, float z) => plan.Grid.NearestStreet(parcel.InWorld(new(x, 0f, z)).XZ).Name;
                 var (along, across) = (NameAt(0f, -Width), NameAt(-Half - Width, Half));
                 parcel.Put(each => each.StreetSign(along, across), -Half + 1.5f, FurnitureLine);
+            }
+
+            if (side is Side.South or Side.West && IsTerraced(block) && IsTerraced(plan.BlockAt(parcel.InWorld(Vector3.Back * Half))))
+            {
+                parcel.Bunting(new(-20f, 8.5f, 0f), new(-14f, 8.5f, -2f * StreetGrid.BuildingLine));
+                parcel.Bunting(new(20f, 8.5f, 0f), new(14f, 8.5f, -2f * StreetGrid.BuildingLine));
             }
         }
     }
@@ -86,6 +92,8 @@ internal static class Pavements
 
     /// <summary>Across from the mouth of a street, where the way and the view stay open.</summary>
     private static bool IsOpposite(Vector3 kerb) => Vector3.Distance(kerb, StreetGrid.NearestJunction(kerb.XZ)) < 12f;
+
+    private static bool IsTerraced(Block block) => block.Lots.Any(lot => lot.Use == LotUse.Courtyard);
 
     private static void Slab(Parcel parcel, District district)
     {

@@ -8,6 +8,7 @@ namespace Brightport.Content.City.Land;
 internal static class Terrain
 {
     private const float Horizon = 3000f;
+    private const float IsletDistance = 820f;
     private const float SteepestGrass = 49f;
     private const float SandLine = -0.2f;
 
@@ -49,6 +50,14 @@ internal static class Terrain
             var paint = Paints.Water with { Color = Rgba.Mix(Shallows, Paints.Water.Color, (i - 1f) / (Shelves - 1)) };
             var (inner, outer) = (Ring(edges[i - 1], Island.WaterLine), Ring(edges[i], Island.WaterLine));
             parcel.Mesh.Loft(outer, inner, paint, Faces.Sides);
+        }
+
+        foreach (var (heading, size) in new[] { (112f, 70f), (150f, 45f), (203f, 90f), (214f, 40f), (262f, 60f) })
+        {
+            using var bearing = parcel.At(0f, 0f, heading);
+            var middle = new Vector3(0f, Island.WaterLine, IsletDistance);
+            parcel.Mesh.Disc(middle + Vector3.Up * 0.5f, size * 0.9f, Paints.Sand);
+            parcel.Mesh.Lump(middle, new(size, size * 0.35f, size * 0.6f), Upland, parcel.Random, 9, 6, 0.22f);
         }
     }
 

@@ -148,9 +148,13 @@ internal static class Waterfront
         {
             var half = head.Size / 2f - new Vector2(0.2f);
             parcel.Enclose(new Area(-half, half), walk.Size.X - 0.4f, length => parcel.Railing(length, Paints.Trim));
-            parcel.Put(Landmarks.BigWheel, 0f, 5f);
             parcel.Put(each => each.Stall("TICKETS"), -12f, -8f, -30f);
             parcel.Put(each => each.Stall("CANDY FLOSS"), 12f, -8f, 30f);
+        }
+
+        using (parcel.AtWorld(new Pose(BigWheel.Foot)))
+        {
+            BigWheel.Trestle(parcel);
         }
 
         using var along = parcel.At(walk.Center.X, walk.Center.Y);

@@ -107,11 +107,11 @@ internal static class Plants
         {
             using var seen = parcel.Mesh.Within(Reach.Trinkets);
             parcel.Mesh.TaperedBox(foot, new(length, 0.2f, depth), new(length - 0.1f, depth * 0.6f), Paints.Leaf, faces: Faces.Standing);
-            var color = parcel.Random.Pick(Petals);
-            foreach (var x in Spacing.Bays(length, 0.35f))
+            var (random, first) = (parcel.Random, parcel.Random.Range(0, Petals.Length));
+            foreach (var (i, x) in Spacing.Bays(length - 0.1f, 0.15f).Index())
             {
-                var bloom = foot + new Vector3(x, parcel.Random.Range(0.2f, 0.3f), parcel.Random.Range(-0.3f, 0.3f) * depth);
-                parcel.Mesh.Sphere(bloom, 0.11f, color, 4, 2);
+                var bloom = foot + new Vector3(x, random.Range(0.19f, 0.25f), random.Range(-0.4f, 0.4f) * depth);
+                parcel.Mesh.Cylinder(bloom, 0.1f, 0.07f, Petals[(first + i % 2) % Petals.Length], 4, 0f, Faces.Sides);
             }
         }
 

@@ -52,7 +52,6 @@ internal static class Seaside
         parcel.Mesh.Cone(Vector3.Up * keep.Y, 0.4f, 0.8f, sand, 6);
         parcel.OnWalls(keep, width => parcel.Mesh.Cylinder(Vector3.Right * width / 2f, 0.28f, 0.7f, sand, 6, 0.2f, Faces.Standing));
         parcel.Mesh.Cylinder(new(1.5f, 0f, -0.6f), 0.14f, 0.3f, Paints.Red, 6, 0.2f, Faces.Standing);
-        parcel.Cover(new Area(-3.2f, -1f, -2.2f, 1f), parcel.Deal(Paints.Accents), 1);
     }
 
     private static void Surfboards(Parcel parcel)
@@ -68,7 +67,6 @@ internal static class Seaside
     private static void VolleyballNet(Parcel parcel)
     {
         using var seen = parcel.Mesh.Within(Reach.Trinkets);
-        parcel.Outline(new Area(-3.5f, -6f, 3.5f, 6f), Paints.Blue, 0.08f);
         foreach (var x in Spacing.Pair(3.6f))
         {
             parcel.Put(each => each.Pole(0.06f, 2.7f, Paints.Red), x, 0f);

@@ -11,7 +11,7 @@ internal static class Signs
     private static readonly IReadOnlyList<(string Name, string Slogan)> Adverts =
     [
         ("FIZZ POP", "TASTE THE BUBBLES"), ("HARBOUR FM", "ALL THE HITS"), ("GULL AIR", "JUST WING IT"),
-        ("LUIGI'S PIZZA", "COOKS WANTED"), ("BRIGHT CABS", "WE GO THE EXTRA MILE"), ("SUNNY SANDS", "RIDE THE BIG WHEEL"),
+        ("NONNA'S PIZZA", "COOKS WANTED"), ("BRIGHT CABS", "WE GO THE EXTRA MILE"), ("SUNNY SANDS", "RIDE THE BIG WHEEL"),
         ("MOUNT BRIGHT", "WHAT A VIEW!"),
     ];
 

@@ -40,7 +40,7 @@ public sealed class CityPlaces
         Viewpoints =
         [
             new("Summit", At(Mountain.Center.X + 6f, Mountain.Center.Y - 14f, South)),
-            BesideTrack("Harbour View", 0.17f, 160f), BesideTrack("Sunset View", 0.6f, West), BesideTrack("Town View", 0.86f, South),
+            BesideTrack("Sea View", 0.38f, 30f), BesideTrack("Town View", 0.86f, South),
         ];
         ScannerLookout = Viewpoints[^1].Pose;
         MeetingPoints =

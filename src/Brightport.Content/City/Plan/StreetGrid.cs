@@ -30,7 +30,7 @@ public sealed class StreetGrid
     ];
 
     private static readonly string[] StreetNames =
-        ["Ocean Drive", "Coral Street", "Market Street", "High Street", "Beacon Street", "Maple Street", "Hill Road"];
+        ["Shore Road", "Coral Street", "Market Street", "High Street", "Beacon Street", "Maple Street", "Hill Road"];
 
     internal StreetGrid()
     {

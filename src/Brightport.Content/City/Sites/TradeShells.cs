@@ -14,7 +14,7 @@ internal static class TradeShells
     {
         Paint outside = new(Rgba.Hex(0xC23B32), Surface.Brick), inside = new(Rgba.Hex(0xF6EBD6), Surface.Tiles);
         WalkInShop(parcel, site.Lot, outside, inside, new Paint(Rgba.Hex(0xC9805A), Surface.Tiles), Rgba.Hex(0xF2E2BE));
-        parcel.Sign("LUIGI'S PIZZA", new(0f, 3.9f, -0.16f), new(12f, 1.5f), Paints.Green);
+        parcel.Sign("NONNA'S PIZZA", new(0f, 3.9f, -0.16f), new(12f, 1.5f), Paints.Green);
         foreach (var side in Spacing.Pair(1f))
         {
             parcel.Put(each => each.Awning(6.4f, 3.12f, Paints.Red), side * 5.2f, 0f);
@@ -66,7 +66,7 @@ internal static class TradeShells
         parcel.Put(each => each.GableRoof(walls, 2f, new Paint(Paints.Iron, Surface.Corrugated), outside, 0f), -17f, 7f);
         using (parcel.At(-17f, 1.5f))
         {
-            parcel.Sign("GUNS & AMMO", new(0f, 4.4f, 0f), new(14f, 2.2f), Paints.Red, Paints.Yellow);
+            parcel.Sign("GUN SHOP", new(0f, 4.4f, 0f), new(14f, 2.2f), Paints.Red, Paints.Yellow);
             parcel.Put(each => Bullseye(each, 1.5f), 0f, 0f, height: 7f);
             Displays(parcel, walls.X, outside.Color);
         }
