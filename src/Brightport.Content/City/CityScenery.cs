@@ -57,7 +57,8 @@ public sealed class CityScenery : SceneObject
     private static void AddColliders(SceneObject root, CityPart part)
     {
         var shared = new Dictionary<Matter, SceneObject>();
-        SceneObject Shared(Matter matter) => shared.GetValueOrDefault(matter) ?? (shared[matter] = root.Add(Holder(matter, Pose.Identity)));
+        SceneObject Shared(Matter matter) =>
+            shared.GetValueOrDefault(matter) ?? (shared[matter] = root.Add(Holder(matter, Pose.Identity)));
 
         foreach (var (pose, size, matter) in part.Solids)
         {

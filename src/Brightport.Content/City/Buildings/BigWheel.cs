@@ -15,7 +15,8 @@ internal sealed class BigWheel(SceneObject[] cabins) : Component
     private const float DegreesPerSecond = 3f;
 
     private static readonly Mesh Rim = Mesh.Build(DrawRim);
-    private static readonly Mesh[] Cabins = [.. Paints.Accents.Take(4).Select(color => Mesh.Build(mesh => DrawCabin(mesh, color)))];
+    private static readonly Mesh[] Cabins =
+        [.. Paints.Accents.Take(4).Select(color => Mesh.Build(mesh => DrawCabin(mesh, color)))];
 
     private float _angle;
 
@@ -53,7 +54,8 @@ internal sealed class BigWheel(SceneObject[] cabins) : Component
         }
     }
 
-    private static Vector3 Spoke(int index) => Quaternion.Around(Vector3.Forward, 360f * index / CabinCount) * Vector3.Up * Radius;
+    private static Vector3 Spoke(int index) =>
+        Quaternion.Around(Vector3.Forward, 360f * index / CabinCount) * Vector3.Up * Radius;
 
     private static void DrawRim(MeshBuilder mesh)
     {

@@ -28,7 +28,8 @@ internal static class Hotels
         }
 
         using var middle = parcel.At(0f, SetBack + lobby.Z / 2f);
-        parcel.Block(Vector3.Zero, lobby, new Paint(Rgba.Hex(0x7CC4D6), Surface.CurtainWall) { Storey = lobby.Y }, faces: Faces.Sides);
+        parcel.Block(
+            Vector3.Zero, lobby, new Paint(Rgba.Hex(0x7CC4D6), Surface.CurtainWall) { Storey = lobby.Y }, faces: Faces.Sides);
         using (parcel.OnWall(Side.South, lobby))
         {
             parcel.Door(0f, accent, 2.2f);
@@ -37,7 +38,8 @@ internal static class Hotels
         }
 
         using var upstairs = parcel.At(0f, 0f, height: lobby.Y);
-        Towers.Tier(parcel, rooms, new Paint(color, parcel.Random.Chance(0.5f) ? Surface.Windows : Surface.ArchedWindows), accent);
+        Towers.Tier(
+            parcel, rooms, new Paint(color, parcel.Random.Chance(0.5f) ? Surface.Windows : Surface.ArchedWindows), accent);
         var terraced = parcel.Random.Chance(0.5f);
         for (var storey = 0; storey < storeys; storey++)
         {

@@ -20,7 +20,8 @@ internal static class Houses
         parcel.Lawn(lot.Ground);
         parcel.Cover(new Area(houseX - 0.8f, 0f, houseX + 0.8f, SetBack), Paints.Cobbles, 1);
         parcel.Cover(new Area(garageX - 1.9f, 0f, garageX + 1.9f, SetBack + 2f), Paints.Pavement, 1);
-        parcel.Put(each => House(each, new Vector3(10.4f, random.Range(1, 4) > 1 ? 2f * Storey : Storey + 0.3f, 9f), color, tiles), houseX, SetBack);
+        var walls = new Vector3(10.4f, random.Range(1, 4) > 1 ? 2f * Storey : Storey + 0.3f, 9f);
+        parcel.Put(each => House(each, walls, color, tiles), houseX, SetBack);
         parcel.Put(each => Garage(each, color, tiles), garageX, SetBack + 2f);
 
         Action<float> fence = random.Chance(0.55f) ? parcel.PicketFence : parcel.Hedge;
@@ -36,7 +37,8 @@ internal static class Houses
     public static void House(Parcel parcel, Vector3 walls, Rgba color, Paint tiles)
     {
         var (random, accent) = (parcel.Random, parcel.Deal(Paints.Accents));
-        var windows = new Paint(color, random.Chance(0.6f) ? Surface.ShutteredWindows : Surface.SashWindows) { Bay = 3.4f, Storey = Storey };
+        var kind = random.Chance(0.6f) ? Surface.ShutteredWindows : Surface.SashWindows;
+        var windows = new Paint(color, kind) { Bay = 3.4f, Storey = Storey };
         Porch(parcel, accent, tiles);
         foreach (var x in Spacing.Pair(walls.X / 3f))
         {
@@ -59,7 +61,8 @@ internal static class Houses
                 break;
             default:
                 parcel.Roundel(new(0f, walls.Y + 1.4f, -walls.Z / 2f), 0.6f, Paints.Glass);
-                parcel.Put(each => each.GableRoof(new(walls.Z, walls.Y, walls.X), 3.8f, tiles, new Paint(Paints.Trim, Surface.Siding)), 0f, 0f, 90f);
+                var boards = new Paint(Paints.Trim, Surface.Siding);
+                parcel.Put(each => each.GableRoof(new(walls.Z, walls.Y, walls.X), 3.8f, tiles, boards), 0f, 0f, 90f);
                 break;
         }
     }

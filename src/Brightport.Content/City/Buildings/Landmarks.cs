@@ -21,7 +21,8 @@ internal static class Landmarks
         parcel.OnWalls(shaft, width =>
         {
             mesh.Block(new(width / 2f - 0.3f, 0f, 0.3f), new(1f, shaft.Y, 1f), stone, Faces.Sides);
-            parcel.Patch(new(0f, 1f, 0f), new(2.4f, 8f), new Paint(Paints.Sandstone, Surface.ArchedWindows) { Bay = 2.4f, Storey = 4f }, 3);
+            var lancets = new Paint(Paints.Sandstone, Surface.ArchedWindows) { Bay = 2.4f, Storey = 4f };
+            parcel.Patch(new(0f, 1f, 0f), new(2.4f, 8f), lancets, 3);
         });
         using var second = parcel.At(0f, 0f, height: shaft.Y);
         mesh.Block(Vector3.Zero, stage, stone, Faces.Sides | Faces.Bottom);
@@ -45,7 +46,8 @@ internal static class Landmarks
         for (var i = 0; i < Bands; i++)
         {
             var (low, high) = (Scalar.Mix(4.2f, 2.4f, (float)i / Bands), Scalar.Mix(4.2f, 2.4f, (i + 1f) / Bands));
-            mesh.Cylinder(Vector3.Up * i * Height / Bands, low, Height / Bands, i % 2 == 0 ? Paints.Trim : Paints.Red, Sides, high, Faces.Sides);
+            var color = i % 2 == 0 ? Paints.Trim : Paints.Red;
+            mesh.Cylinder(Vector3.Up * i * Height / Bands, low, Height / Bands, color, Sides, high, Faces.Sides);
             parcel.Ledge(new(0f, (i + 0.7f) * Height / Bands, 0.3f - high), new(0.7f, 1.1f, 0.45f), Paints.Glass);
         }
 

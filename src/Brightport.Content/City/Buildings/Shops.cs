@@ -17,7 +17,8 @@ internal static class Shops
         "KITES", "DINER", "MAPS", "CHOCOLATE", "BAGELS",
     ];
 
-    private static readonly Surface[] WindowKinds = [Surface.SashWindows, Surface.ShutteredWindows, Surface.ArchedWindows, Surface.Windows];
+    private static readonly Surface[] WindowKinds =
+        [Surface.SashWindows, Surface.ShutteredWindows, Surface.ArchedWindows, Surface.Windows];
     private static readonly Action<Parcel, Vector3, Rgba>[] Tops = [Gabled, Corniced, Mansard, SteppedGable, Eaved];
 
     public static void Build(Parcel parcel, Lot lot)
@@ -25,7 +26,8 @@ internal static class Shops
         var color = parcel.Deal(Paints.Walls);
         var ground = new Vector3(lot.Width, Facades.ShopHeight, lot.Depth);
         using var middle = parcel.At(0f, lot.Depth / 2f);
-        var masonry = parcel.Random.Chance(0.5f) ? new Paint(Paints.Sandstone, Surface.Stone) : new Paint(color.Shaded(0.88f), Surface.Brick);
+        var masonry = parcel.Random.Chance(0.5f) ? new Paint(Paints.Sandstone, Surface.Stone) : new Paint(
+            color.Shaded(0.88f), Surface.Brick);
         parcel.Block(Vector3.Zero, ground, masonry, faces: Faces.Sides);
         Fronts(parcel, ground);
         UpperFloors(parcel, ground, color, parcel.Random.Range(2, 5));
@@ -77,7 +79,8 @@ internal static class Shops
     {
         using var seen = parcel.Mesh.Within(Reach.Trinkets);
         parcel.Door(-width * 0.2f, parcel.Random.Pick(Paints.Roofs));
-        parcel.Patch(new(width * 0.2f, 0.9f, 0f), new(3f, 2.4f), new Paint(Paints.Concrete, Surface.FactoryWindows) { Storey = 2.4f });
+        parcel.Patch(
+            new(width * 0.2f, 0.9f, 0f), new(3f, 2.4f), new Paint(Paints.Concrete, Surface.FactoryWindows) { Storey = 2.4f });
         parcel.Ledge(new(width / 2f - 0.5f, 0f, 0f), new(0.14f, Facades.ShopHeight, 0.14f), Paints.Iron);
     }
 

@@ -126,7 +126,8 @@ internal static class Towers
         const int Sides = 12;
         const float Radius = 10.5f;
         var height = storeys * Storey;
-        parcel.Mesh.Cylinder(Vector3.Zero, Radius, height, new Paint(parcel.Deal(Glazing), Surface.CurtainWall), Sides, faces: Faces.Sides);
+        parcel.Mesh.Cylinder(
+            Vector3.Zero, Radius, height, new Paint(parcel.Deal(Glazing), Surface.CurtainWall), Sides, faces: Faces.Sides);
         parcel.Column(Vector3.Zero, Radius, height);
         for (var storey = storeys; storey > 0; storey -= 4)
         {

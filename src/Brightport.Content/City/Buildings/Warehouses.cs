@@ -8,7 +8,8 @@ namespace Brightport.Content.City.Buildings;
 /// <summary>The docks: sheds, brick works and stacks of containers.</summary>
 internal static class Warehouses
 {
-    private static readonly string[] Names = ["KRAKEN FREIGHT", "FISH MARKET", "ROPE & SAIL", "COLD STORE", "CANNERY", "BOAT WORKS", "SPICE CO."];
+    private static readonly string[] Names =
+        ["KRAKEN FREIGHT", "FISH MARKET", "ROPE & SAIL", "COLD STORE", "CANNERY", "BOAT WORKS", "SPICE CO."];
     private static readonly Rgba[] Sheeting = Paints.Colors(0x5F8FB0, 0xB85C48, 0x6FA08C, 0xD9A752, 0xA8B2BA);
     private static readonly bool[] Brickwork = [true, false];
 
@@ -23,7 +24,8 @@ internal static class Warehouses
         using var middle = parcel.At(0f, SetBack + walls.Z / 2f);
         Paint lower = isBrick ? new(Paints.Brick, Surface.Brick) : new(color, Surface.Corrugated);
         parcel.Mesh.Block(Vector3.Zero, walls with { Y = 4.8f }, lower, Faces.Sides);
-        parcel.Mesh.Block(Vector3.Up * 4.8f, walls with { Y = 3.2f }, new Paint(lower.Color, Surface.FactoryWindows), Faces.Sides);
+        parcel.Mesh.Block(
+            Vector3.Up * 4.8f, walls with { Y = 3.2f }, new Paint(lower.Color, Surface.FactoryWindows), Faces.Sides);
         parcel.Obstacle(Vector3.Zero, walls, isBrick ? Matter.Building : Matter.Metal);
         parcel.Band(walls, 0.7f, Paints.Concrete, 0.7f, 0.05f);
         parcel.Band(walls, 4.9f, Paints.Trim, 0.2f, 0.06f);
@@ -69,7 +71,8 @@ internal static class Warehouses
         {
             using var bay = parcel.At(x, 0f, 90f, walls.Y);
             var size = new Vector3(walls.Z - 5f, 0f, 7.6f);
-            parcel.GableRoof(size, 2.8f, new Paint(isBrick ? Paints.Roofs[1] : Paints.Steel, Surface.Corrugated), Paints.Glass, 0f);
+            parcel.GableRoof(
+                size, 2.8f, new Paint(isBrick ? Paints.Roofs[1] : Paints.Steel, Surface.Corrugated), Paints.Glass, 0f);
         }
 
         if (isBrick)

@@ -70,13 +70,15 @@ internal static class Highlands
 
     private static void Name(Parcel parcel, Island island)
     {
-        var places = Spacing.Bays(TownName.Length * LetterPitch, LetterPitch).Select(x => island.OnGround(x, LetterLine)).ToArray();
+        var places =
+            Spacing.Bays(TownName.Length * LetterPitch, LetterPitch).Select(x => island.OnGround(x, LetterLine)).ToArray();
         var highest = places.Max(place => place.Y);
         foreach (var (i, place) in places.Index())
         {
             var center = place with { Y = Scalar.Mix(place.Y, highest, 0.6f) + 1.5f + LetterHeight / 2f };
-            parcel.Letters(TownName[i..(i + 1)], center, LetterHeight, Paints.Ink(Paints.Trim));
-            parcel.Put(each => each.Letters(TownName[i..(i + 1)], Vector3.Zero, LetterHeight, Paints.Iron), center.X + 0.4f, center.Z + 0.5f, height: center.Y - 0.4f);
+            var letter = TownName[i..(i + 1)];
+            parcel.Letters(letter, center, LetterHeight, Paints.Ink(Paints.Trim));
+            parcel.Letters(letter, center + new Vector3(0.4f, -0.4f, 0.5f), LetterHeight, Paints.Iron);
             parcel.Block(place + new Vector3(0f, -2f, 0.6f), new(0.5f, center.Y - place.Y + 8f, 0.5f), Paints.Iron, Matter.Metal);
         }
     }
@@ -99,7 +101,9 @@ internal static class Highlands
                 continue;
             }
 
-            parcel.Put(random.Chance(0.15f) ? Plants.Boulder : height < 4f && i % 2 == 0 ? Plants.ParkTree : Plants.Pine, point.X, point.Y, height: height);
+            Action<Parcel> plant =
+                random.Chance(0.15f) ? Plants.Boulder : height < 4f && i % 2 == 0 ? Plants.ParkTree : Plants.Pine;
+            parcel.Put(plant, point.X, point.Y, height: height);
         }
     }
 

@@ -20,7 +20,8 @@ internal static class Pavements
     private const float FurnitureLine = 0.95f - Width;
 
     private static readonly Rgba KerbColor = Rgba.Hex(0xE2DED4);
-    private static readonly Action<Parcel>[] Oddments = [Furniture.Bin, Furniture.Hydrant, Furniture.Bin, Furniture.PostBox, Furniture.Hydrant];
+    private static readonly Action<Parcel>[] Oddments =
+        [Furniture.Bin, Furniture.Hydrant, Furniture.Bin, Furniture.PostBox, Furniture.Hydrant];
 
     public static void RoundBlock(Parcel parcel, Block block, CityPlan plan)
     {
@@ -40,7 +41,8 @@ internal static class Pavements
                 parcel.Put(each => each.StreetSign(along, across), -Half + 1.5f, FurnitureLine);
             }
 
-            if (side is Side.South or Side.West && IsTerraced(block) && IsTerraced(plan.BlockAt(parcel.InWorld(Vector3.Back * Half))))
+            var opposite = plan.BlockAt(parcel.InWorld(Vector3.Back * Half));
+            if (side is Side.South or Side.West && IsTerraced(block) && IsTerraced(opposite))
             {
                 parcel.Bunting(new(-20f, 8.5f, 0f), new(-14f, 8.5f, -2f * StreetGrid.BuildingLine));
                 parcel.Bunting(new(20f, 8.5f, 0f), new(14f, 8.5f, -2f * StreetGrid.BuildingLine));
@@ -64,7 +66,8 @@ internal static class Pavements
             {
                 var half = length / bays.Length / 2f;
                 parcel.Cover(new Area(x - half, -depth, x + half, -KerbStone), Paints.Pavement);
-                parcel.Mesh.Box(new(x, -0.1f, -KerbStone / 2f), new(2f * half, 0.2f, KerbStone), KerbColor, Faces.Top | Faces.Front);
+                parcel.Mesh.Box(
+                    new(x, -0.1f, -KerbStone / 2f), new(2f * half, 0.2f, KerbStone), KerbColor, Faces.Top | Faces.Front);
                 Promenade(parcel, plan, i, x);
             }
         });
@@ -136,12 +139,14 @@ internal static class Pavements
     {
         var district = block.District;
         var turn = block.Column + 2 * block.Row + (int)side;
-        Action<Parcel> lamp = district is District.OldTown or District.Park or District.Beach ? Furniture.Lantern : Furniture.StreetLamp;
+        Action<Parcel> lamp =
+            district is District.OldTown or District.Park or District.Beach ? Furniture.Lantern : Furniture.StreetLamp;
         void Put(Action<Parcel> piece, float x, float yaw = 0f)
         {
             var frontage = parcel.InWorld(new(x, 0f, 1f)).XZ;
             var inwards = block.Front(side).Forward;
-            var lot = block.Lots.FirstOrDefault(lot => lot.Area.Contains(frontage) && Vector3.Dot(lot.Frame.Forward, inwards) > 0.5f);
+            var lot =
+                block.Lots.FirstOrDefault(lot => lot.Area.Contains(frontage) && Vector3.Dot(lot.Frame.Forward, inwards) > 0.5f);
             if (lot is not { IsDriveIn: true })
             {
                 parcel.Put(piece, x, FurnitureLine, yaw);

@@ -8,6 +8,7 @@ namespace Brightport.Content.City.Land;
 internal static class Roads
 {
     private const float Kerb = StreetGrid.KerbLine;
+    private const float CutCorner = Kerb + Pavements.CornerCut;
     private const float Pitch = StreetGrid.Pitch;
 
     private static readonly Rgba White = Rgba.Hex(0xE9E9E4);
@@ -23,7 +24,7 @@ internal static class Roads
             foreach (var heading in Spacing.Round(4))
             {
                 using var arm = parcel.At(0f, 0f, heading);
-                parcel.Mesh.Triangle(new(Kerb, 0f, Kerb), new(Kerb, 0f, Kerb + Pavements.CornerCut), new(Kerb + Pavements.CornerCut, 0f, Kerb), Paints.Road);
+                parcel.Mesh.Triangle(new(Kerb, 0f, Kerb), new(Kerb, 0f, CutCorner), new(CutCorner, 0f, Kerb), Paints.Road);
                 if (StreetGrid.IsRoadway(parcel.InWorld(Vector3.Forward * Pitch / 2f).XZ))
                 {
                     HalfStreet(parcel);
@@ -53,7 +54,8 @@ internal static class Roads
         parcel.Stripe(-Kerb / 2f, StopLine, Kerb - 0.6f, 0.4f, White);
         parcel.Stripe(-StreetGrid.LaneLine, 18.5f, 0.22f, 2.2f, White);
         parcel.Mesh.Triangle(new(-3f, 0.03f, 17.4f), new(-2f, 0.03f, 17.4f), new(-2.5f, 0.03f, 16f), White);
-        parcel.Mesh.Disc(new(parcel.Random.Range(1f, 3.5f), Parcel.Film, parcel.Random.Range(20f, 38f)), 0.5f, Paints.Iron.Shaded(1.25f), 10);
+        parcel.Mesh.Disc(
+            new(parcel.Random.Range(1f, 3.5f), Parcel.Film, parcel.Random.Range(20f, 38f)), 0.5f, Paints.Iron.Shaded(1.25f), 10);
         foreach (var side in Spacing.Pair(1f))
         {
             parcel.Stripe(side * ParkingEdge, 30.2f, 0.1f, 19.6f, White.Shaded(0.8f));

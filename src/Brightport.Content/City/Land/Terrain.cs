@@ -28,7 +28,8 @@ internal static class Terrain
                     continue;
                 }
 
-                Vector3 Corner(float east, float north) => new(x + east, plan.Island.TerrainHeightAt(new(x + east, z + north)), z + north);
+                Vector3 Corner(float east, float north) =>
+                    new(x + east, plan.Island.TerrainHeightAt(new(x + east, z + north)), z + north);
                 Facet(parcel, Corner(0f, 0f), Corner(0f, Cell), Corner(Cell, Cell));
                 Facet(parcel, Corner(0f, 0f), Corner(Cell, Cell), Corner(Cell, 0f));
             }
@@ -43,7 +44,8 @@ internal static class Terrain
 
         // Rings that follow the coast outwards, from under the shore to the horizon, so that no sea lies below the town.
         var coast = plan.Island.Outline;
-        Vector3[] Ring(float offshore, float height) => [.. coast.Select(point => (point + point.Normalized * offshore).AtHeight(height))];
+        Vector3[] Ring(float offshore, float height) =>
+            [.. coast.Select(point => (point + point.Normalized * offshore).AtHeight(height))];
         float[] edges = [-12f, 7f, 16f, 28f, 45f, 90f, 300f, Horizon];
         for (var i = 1; i < edges.Length; i++)
         {

@@ -9,6 +9,7 @@ namespace Brightport.Content.City.Land;
 /// <summary>The three shores: the quay in the east, the beach and its pier in the south, the common in the west.</summary>
 internal static class Waterfront
 {
+    private const string Greeting = "WELCOME TO BRIGHTPORT";
     private const float Deck = StreetGrid.KerbHeight;
 
     public static void Quay(Parcel parcel, CityPlan plan)
@@ -57,7 +58,7 @@ internal static class Waterfront
         parcel.Put(Boats.Freighter, quay.Max.X + 10f, -128f, height: Island.WaterLine);
         parcel.Put(Boats.Freighter, quay.Max.X + 10f, 62f, 180f, Island.WaterLine);
         parcel.Put(Boats.Ferry, quay.Max.X + 7f, -30f, height: Island.WaterLine);
-        parcel.Put(each => each.Signpost("WELCOME TO BRIGHTPORT", 4f, new(15f, 1.6f), Paints.Navy, Paints.Yellow), 338f, -30f, 90f, Deck);
+        parcel.Put(each => each.Signpost(Greeting, 4f, new(15f, 1.6f), Paints.Navy, Paints.Yellow), 338f, -30f, 90f, Deck);
         foreach (var side in Spacing.Pair(1f))
         {
             parcel.Put(Furniture.Lantern, 350f, side * 13f - 30f, height: Deck);
@@ -78,7 +79,8 @@ internal static class Waterfront
     public static void Beach(Parcel parcel, CityPlan plan)
     {
         var random = parcel.Random;
-        void OnSand(Action<Parcel> piece, float x, float z, float yaw = 0f) => parcel.Put(piece, x, z, yaw, plan.Island.HeightAt(new(x, z)));
+        void OnSand(Action<Parcel> piece, float x, float z, float yaw = 0f) =>
+            parcel.Put(piece, x, z, yaw, plan.Island.HeightAt(new(x, z)));
 
         foreach (var x in Spacing.Posts(560f, 11f).Where(x => MathF.Abs(x - Island.Pier.Center.X) > 14f))
         {
@@ -97,7 +99,8 @@ internal static class Waterfront
         foreach (var x in new[] { -180f, 30f, 150f })
         {
             OnSand(Seaside.LifeguardTower, x, -360f);
-            parcel.Put(Boats.Yacht, x + random.Range(0f, 40f), random.Range(-425f, -400f), random.Range(50f, 130f), Island.WaterLine);
+            parcel.Put(
+                Boats.Yacht, x + random.Range(0f, 40f), random.Range(-425f, -400f), random.Range(50f, 130f), Island.WaterLine);
         }
 
         Pier(parcel);
@@ -108,7 +111,8 @@ internal static class Waterfront
         var (island, random) = (plan.Island, parcel.Random);
         var headland = island.OnGround(Island.Headland.X, Island.Headland.Y);
         parcel.Put(Landmarks.Lighthouse, headland.X, headland.Z, -90f, headland.Y);
-        parcel.Put(each => each.Cover(new Area(headland.X + 5f, -122f, Island.Town.Min.X, -118f), Paints.Dirt, 2), 0f, 0f, height: Deck);
+        parcel.Put(
+            each => each.Cover(new Area(headland.X + 5f, -122f, Island.Town.Min.X, -118f), Paints.Dirt, 2), 0f, 0f, height: Deck);
         foreach (var heading in Spacing.Round(22).Where(heading => heading is < 20f or > 160f))
         {
             var spot = Island.Headland + new Vector2(Scalar.Sin(heading), Scalar.Cos(heading)) * random.Range(22f, 36f);
@@ -118,7 +122,8 @@ internal static class Waterfront
         foreach (var z in Spacing.Posts(500f, 7f).Select(z => z - 40f).Where(z => MathF.Abs(z - headland.Z) > 10f))
         {
             var spot = island.OnGround(random.Range(-352f, -326f), z);
-            parcel.Put(random.Chance(0.3f) ? Plants.Bush : random.Chance(0.3f) ? Plants.Pine : Plants.ParkTree, spot.X, z, height: spot.Y);
+            Action<Parcel> plant = random.Chance(0.3f) ? Plants.Bush : random.Chance(0.3f) ? Plants.Pine : Plants.ParkTree;
+            parcel.Put(plant, spot.X, z, height: spot.Y);
         }
 
         parcel.Put(Boats.Yacht, -410f, -40f, 20f, Island.WaterLine);
@@ -132,14 +137,16 @@ internal static class Waterfront
         using var deck = parcel.At(0f, 0f, height: Deck);
         foreach (var area in new[] { walk, head })
         {
-            parcel.Block(area.Center.AtHeight(Parcel.Film - Thickness), area.Size.AtHeight(Thickness), Paints.Decking, Matter.Paving, Faces.All);
+            var underside = area.Center.AtHeight(Parcel.Film - Thickness);
+            parcel.Block(underside, area.Size.AtHeight(Thickness), Paints.Decking, Matter.Paving, Faces.All);
             using var middle = parcel.At(area.Center.X, area.Center.Y);
             parcel.OnWalls(area.Size.AtHeight(0f), width =>
             {
                 using var seen = parcel.Mesh.Within(Reach.Trees);
                 foreach (var x in Spacing.Bays(width, 6f))
                 {
-                    parcel.Mesh.Cylinder(new(x, Island.SeaBed, 0.5f), 0.3f, -Island.SeaBed - 0.1f, Paints.Bark, 5, faces: Faces.Sides);
+                    parcel.Mesh.Cylinder(
+                        new(x, Island.SeaBed, 0.5f), 0.3f, -Island.SeaBed - 0.1f, Paints.Bark, 5, faces: Faces.Sides);
                 }
             });
         }
@@ -158,7 +165,8 @@ internal static class Waterfront
         }
 
         using var along = parcel.At(walk.Center.X, walk.Center.Y);
-        parcel.Put(each => each.Signpost("PLEASURE PIER", 4.4f, new(12f, 1.7f), Paints.Red, Paints.Yellow), 0f, walk.Size.Y / 2f - 3f);
+        parcel.Put(
+            each => each.Signpost("PLEASURE PIER", 4.4f, new(12f, 1.7f), Paints.Red, Paints.Yellow), 0f, walk.Size.Y / 2f - 3f);
         foreach (var side in Spacing.Pair(1f))
         {
             parcel.Put(each => each.Railing(walk.Size.Y - 30f, Paints.Trim), side * 5.8f, -15f, 90f);
@@ -179,13 +187,15 @@ internal static class Waterfront
         var bottom = new Vector3(0f, depth, -Length);
         parcel.Block(new(0f, depth, 1.5f), new(3f, -depth, 3f), paint, Matter.Paving);
         parcel.Mesh.Wedge(new(0f, depth, -Length / 2f), new(3f, -depth, Length), paint);
-        parcel.Hull(new[] { bottom, Vector3.Zero, Vector3.Up * depth }.SelectMany(point => new[] { point - half, point + half }), Matter.Paving);
+        var profile = new[] { bottom, Vector3.Zero, Vector3.Up * depth };
+        parcel.Hull(profile.SelectMany(point => new[] { point - half, point + half }), Matter.Paving);
     }
 
     private static void Bollard(Parcel parcel)
     {
         using var seen = parcel.Mesh.Within(Reach.Trinkets);
-        parcel.Mesh.Lathe(Vector3.Zero, [new(0.28f, 0f), new(0.22f, 0.45f), new(0.36f, 0.55f), new(0.25f, 0.72f)], Paints.Iron, 6);
+        parcel.Mesh.Lathe(
+            Vector3.Zero, [new(0.28f, 0f), new(0.22f, 0.45f), new(0.36f, 0.55f), new(0.25f, 0.72f)], Paints.Iron, 6);
         parcel.Obstacle(Vector3.Zero, new(0.5f, 0.7f, 0.5f), Matter.Metal);
     }
 }

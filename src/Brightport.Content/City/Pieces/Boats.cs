@@ -55,14 +55,16 @@ internal static class Boats
                 return
                 [
                     new(-beam * 0.8f, height, -half), new(-beam, height, -half * 0.8f), new(-beam, height, half * 0.6f),
-                    new(0f, height, half), new(beam, height, half * 0.6f), new(beam, height, -half * 0.8f), new(beam * 0.8f, height, -half),
+                    new(0f, height, half), new(beam, height, half * 0.6f), new(beam, height, -half * 0.8f),
+                    new(beam * 0.8f, height, -half),
                 ];
             }
 
             parcel.Mesh.Loft(Section(-0.5f, 0.8f), Section(size.Y * 0.3f, 0.9f), boot, Faces.Sides);
             parcel.Mesh.Loft(Section(size.Y * 0.3f, 0.9f), Section(size.Y, 1f), color, Faces.Sides);
             parcel.Mesh.Polygon(Section(size.Y, 1f), Paints.Decking);
-            parcel.Obstacle(new(0f, -Draught, -size.Z * 0.08f), new(size.X * 0.9f, size.Y + Draught, size.Z * 0.8f), Matter.Metal);
+            parcel.Obstacle(
+                new(0f, -Draught, -size.Z * 0.08f), new(size.X * 0.9f, size.Y + Draught, size.Z * 0.8f), Matter.Metal);
         }
 
         private void Deckhouse(Vector3 foot, Vector3 size)

@@ -21,7 +21,8 @@ internal static class Cargo
             {
                 using var level = parcel.At(0f, 0f, i % 2 * 180f, i * ContainerSize.Y);
                 var color = parcel.Random.Pick(Liveries);
-                parcel.Mesh.Block(Vector3.Zero, ContainerSize, new Paint(color, Surface.Corrugated), i == count - 1 ? Faces.Standing : Faces.Sides);
+                var faces = i == count - 1 ? Faces.Standing : Faces.Sides;
+                parcel.Mesh.Block(Vector3.Zero, ContainerSize, new Paint(color, Surface.Corrugated), faces);
                 using var close = parcel.Mesh.Within(Reach.Trinkets);
                 parcel.Band(ContainerSize, ContainerSize.Y - 0.01f, color.Shaded(0.7f), 0.14f, 0.03f);
                 parcel.Letters(parcel.Deal(Lines), new(0f, 1.4f, -ContainerSize.Z / 2f), 0.8f, Paints.Trim);
@@ -80,7 +81,8 @@ internal static class Cargo
             var rust = Rgba.Mix(parcel.Random.Pick(Liveries), Paints.Bark, 0.55f);
             using var seen = parcel.Mesh.Within(Reach.Trim);
             parcel.Mesh.BevelledBox(new(0f, 0.4f, 0f), new(4.2f, 0.8f, 1.8f), 0.15f, rust);
-            parcel.Mesh.TaperedBox(new(-0.2f, 0.8f, 0f), new(2.3f, 0.5f, 1.6f), new(1.5f, 1.35f), Paints.Iron, faces: Faces.Sides);
+            parcel.Mesh.TaperedBox(
+                new(-0.2f, 0.8f, 0f), new(2.3f, 0.5f, 1.6f), new(1.5f, 1.35f), Paints.Iron, faces: Faces.Sides);
             parcel.Mesh.Box(new(-0.2f, 1.32f, 0f), new(1.55f, 0.06f, 1.4f), rust);
             parcel.Obstacle(Vector3.Zero, new(4.2f, 1.1f, 1.8f), Matter.Metal);
         }

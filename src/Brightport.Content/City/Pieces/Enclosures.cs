@@ -23,7 +23,8 @@ internal static class Enclosures
         public void Enclose(Area area, float gate, Action<float> fence)
         {
             var (min, max, middle) = (area.Min, area.Max, area.Center.X);
-            Vector2[] line = [new(middle + gate / 2f, min.Y), new(max.X, min.Y), max, new(min.X, max.Y), min, new(middle - gate / 2f, min.Y)];
+            Vector2[] line =
+                [new(middle + gate / 2f, min.Y), new(max.X, min.Y), max, new(min.X, max.Y), min, new(middle - gate / 2f, min.Y)];
             for (var i = 1; i < line.Length; i++)
             {
                 parcel.Run(line[i - 1], line[i], fence);
@@ -80,12 +81,14 @@ internal static class Enclosures
             mesh.Block(new(0f, height - WallThickness, 0f), size with { Y = 0f }, Paints.Trim, Faces.Bottom);
             foreach (var x in Spacing.Bays(size.X, 5f))
             {
-                mesh.Box(new(x, height - WallThickness, 0f), new(0.5f, 0.12f, size.Z * 0.5f), new Paint(Paints.Trim, Surface.Glow));
+                mesh.Box(
+                    new(x, height - WallThickness, 0f), new(0.5f, 0.12f, size.Z * 0.5f), new Paint(Paints.Trim, Surface.Glow));
             }
         }
 
         /// <summary>A wall with its outer face at Z = 0, and a doorway in the middle unless that has no width.</summary>
-        public void Partition(float width, float height, float doorWidth, Paint outside, Paint inside, float doorHeight = DoorHeight)
+        public void Partition(
+            float width, float height, float doorWidth, Paint outside, Paint inside, float doorHeight = DoorHeight)
         {
             void Piece(float x, float foot, float length)
             {

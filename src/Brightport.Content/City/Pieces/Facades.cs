@@ -78,7 +78,8 @@ internal static class Facades
         {
             var hand = parcel.Random.Chance(0.5f) ? 1f : -1f;
             var (glass, middle) = (width - 3.6f, -hand * 0.95f);
-            parcel.Patch(new(middle, 0.55f, 0f), new(glass, 2.4f), new Paint(color, Surface.ShopGlass) { Bay = 2.6f, Storey = 2.4f }, 2);
+            parcel.Patch(
+                new(middle, 0.55f, 0f), new(glass, 2.4f), new Paint(color, Surface.ShopGlass) { Bay = 2.6f, Storey = 2.4f }, 2);
             parcel.Door(hand * (width / 2f - 1.55f), color);
             using var seen = parcel.Mesh.Within(Reach.Trim);
             parcel.Ledge(new(middle, 0f, 0f), new(glass + 0.1f, 0.55f, 0.14f), color.Shaded(0.8f));
@@ -149,7 +150,7 @@ internal static class Facades
             using var close = parcel.Mesh.Within(Reach.Trinkets);
             foreach (var rung in Spacing.Bays(height, 0.35f))
             {
-                parcel.Mesh.Beam(new(-Width / 2f, height / 2f + rung, -StandOff), new(Width / 2f, height / 2f + rung, -StandOff), 0.05f, Paints.Yellow);
+                parcel.Mesh.Box(new(0f, height / 2f + rung, -StandOff), new(Width, 0.05f, 0.05f), Paints.Yellow);
             }
         }
     }

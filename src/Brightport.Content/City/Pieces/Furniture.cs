@@ -54,7 +54,8 @@ internal static class Furniture
             parcel.Mesh.Box(new(0f, 0.78f, 0.25f), new(1.9f, 0.32f, 0.06f), Paints.Wood);
             foreach (var x in Spacing.Pair(0.78f))
             {
-                parcel.Mesh.TaperedBox(new(x, 0f, 0.05f), new(0.08f, 0.42f, 0.55f), new(0.08f, 0.35f), Paints.Iron, faces: Faces.Sides);
+                parcel.Mesh.TaperedBox(
+                    new(x, 0f, 0.05f), new(0.08f, 0.42f, 0.55f), new(0.08f, 0.35f), Paints.Iron, faces: Faces.Sides);
                 parcel.Mesh.Block(new(x, 0.3f, 0.3f), new(0.08f, 0.6f, 0.05f), Paints.Iron, Faces.Sides);
             }
 
@@ -94,7 +95,8 @@ internal static class Furniture
                 parcel.Block(new(x, 0f, 0.5f), new(0.12f, 2.5f, 0.12f), Paints.Iron, Matter.Metal, Faces.Sides);
             }
 
-            parcel.Block(new(0f, 0.35f, 0.5f), new(3.7f, 1.9f, 0.06f), new Paint(Rgba.Hex(0x9CCFE0), Surface.Glossy), Matter.Metal);
+            parcel.Block(
+                new(0f, 0.35f, 0.5f), new(3.7f, 1.9f, 0.06f), new Paint(Rgba.Hex(0x9CCFE0), Surface.Glossy), Matter.Metal);
             mesh.Box(new(0f, 2.55f, 0f), new(4.3f, 0.14f, 1.5f), Paints.Red);
             parcel.Sign("BUS STOP", new(0f, 2.85f, -0.5f), new(2f, 0.46f), Paints.Navy);
             parcel.Put(Bench, 0f, 0.1f);
@@ -123,7 +125,8 @@ internal static class Furniture
             for (var i = 0; i < Segments; i++)
             {
                 using var segment = parcel.At(0f, 0f, 360f * i / Segments);
-                parcel.Cloth([new(0f, 2.7f, 0f), new(-0.58f, 2.2f, 1.4f), new(0.58f, 2.2f, 1.4f)], i % 2 == 0 ? color : Paints.Trim);
+                parcel.Cloth(
+                    [new(0f, 2.7f, 0f), new(-0.58f, 2.2f, 1.4f), new(0.58f, 2.2f, 1.4f)], i % 2 == 0 ? color : Paints.Trim);
             }
         }
 
@@ -136,7 +139,8 @@ internal static class Furniture
             parcel.Obstacle(Vector3.Zero, new(0.8f, 0.77f, 0.8f));
             foreach (var side in Spacing.Pair(1f))
             {
-                mesh.TaperedBox(new(side * 0.85f, 0f, 0f), new(0.3f, 0.45f, 0.3f), new(0.42f, 0.42f), Paints.Wood, faces: Faces.Standing);
+                mesh.TaperedBox(
+                    new(side * 0.85f, 0f, 0f), new(0.3f, 0.45f, 0.3f), new(0.42f, 0.42f), Paints.Wood, faces: Faces.Standing);
                 mesh.Block(new(side * 1.05f, 0.45f, 0f), new(0.05f, 0.45f, 0.42f), Paints.Wood);
             }
         }

@@ -53,7 +53,8 @@ internal static class Plants
         {
             using var seen = parcel.Mesh.Within(Reach.Trim);
             var size = parcel.Random.Range(0.7f, 1.1f);
-            parcel.Mesh.Lump(new(0f, size * 0.5f, 0f), new(size, size * 0.8f, size), parcel.Random.Pick(Greens), parcel.Random, 6, 3);
+            parcel.Mesh.Lump(
+                new(0f, size * 0.5f, 0f), new(size, size * 0.8f, size), parcel.Random.Pick(Greens), parcel.Random, 6, 3);
         }
 
         public void Topiaries()
@@ -91,7 +92,8 @@ internal static class Plants
         {
             using var seen = parcel.Mesh.Within(Reach.Trim);
             var paint = new Paint(Rgba.Hex(0x4C9148), Surface.Grass);
-            parcel.Mesh.TaperedBox(Vector3.Zero, new(length, 0.95f, 0.9f), new(length - 0.2f, 0.65f), paint, faces: Faces.Standing);
+            parcel.Mesh.TaperedBox(
+                Vector3.Zero, new(length, 0.95f, 0.9f), new(length - 0.2f, 0.65f), paint, faces: Faces.Standing);
             parcel.Obstacle(Vector3.Zero, new(length, 0.95f, 0.8f));
         }
 
@@ -106,7 +108,8 @@ internal static class Plants
         public void Flowers(Vector3 foot, float length, float depth)
         {
             using var seen = parcel.Mesh.Within(Reach.Trinkets);
-            parcel.Mesh.TaperedBox(foot, new(length, 0.2f, depth), new(length - 0.1f, depth * 0.6f), Paints.Leaf, faces: Faces.Standing);
+            parcel.Mesh.TaperedBox(
+                foot, new(length, 0.2f, depth), new(length - 0.1f, depth * 0.6f), Paints.Leaf, faces: Faces.Standing);
             var (random, first) = (parcel.Random, parcel.Random.Range(0, Petals.Length));
             foreach (var (i, x) in Spacing.Bays(length - 0.1f, 0.15f).Index())
             {

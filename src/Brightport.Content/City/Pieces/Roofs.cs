@@ -29,7 +29,8 @@ internal static class Roofs
         public void GableRoof(Vector3 walls, float rise, Paint tiles, Paint ends, float overhang = 0.45f)
         {
             var (eaves, half) = (walls.Y - rise * overhang / (walls.Z / 2f), walls.X / 2f + overhang);
-            parcel.Mesh.TaperedBox(new(0f, walls.Y, 0f), walls with { Y = rise }, new(walls.X, 0f), ends, faces: Faces.Left | Faces.Right);
+            parcel.Mesh.TaperedBox(
+                new(0f, walls.Y, 0f), walls with { Y = rise }, new(walls.X, 0f), ends, faces: Faces.Left | Faces.Right);
             parcel.Hull([.. Corners(walls.XZ, walls.Y), .. Corners(new(walls.X, 0f), walls.Y + rise)], Matter.Building);
             foreach (var turn in Spacing.Round(2))
             {

@@ -40,7 +40,8 @@ internal static class Seaside
         parcel.Canopy(new Area(-2.4f, -2.4f, 2.4f, 2.4f), Stilts, Paints.Red);
         parcel.Put(each => each.Ladder(Stilts + 0.6f), 0f, 2.4f, 180f);
         using var top = parcel.At(0f, 0f, height: Stilts + 0.6f);
-        parcel.Block(Vector3.Zero, cabin, new Paint(Paints.Yellow, Surface.RibbonWindows) { Storey = cabin.Y }, faces: Faces.Sides);
+        parcel.Block(
+            Vector3.Zero, cabin, new Paint(Paints.Yellow, Surface.RibbonWindows) { Storey = cabin.Y }, faces: Faces.Sides);
         parcel.HippedRoof(cabin, 1f, Vector2.Zero, Paints.Red);
     }
 
@@ -50,7 +51,8 @@ internal static class Seaside
         using var seen = parcel.Mesh.Within(Reach.Trinkets);
         parcel.Mesh.Block(Vector3.Zero, keep, sand);
         parcel.Mesh.Cone(Vector3.Up * keep.Y, 0.4f, 0.8f, sand, 6);
-        parcel.OnWalls(keep, width => parcel.Mesh.Cylinder(Vector3.Right * width / 2f, 0.28f, 0.7f, sand, 6, 0.2f, Faces.Standing));
+        parcel.OnWalls(
+            keep, width => parcel.Mesh.Cylinder(Vector3.Right * width / 2f, 0.28f, 0.7f, sand, 6, 0.2f, Faces.Standing));
         parcel.Mesh.Cylinder(new(1.5f, 0f, -0.6f), 0.14f, 0.3f, Paints.Red, 6, 0.2f, Faces.Standing);
     }
 

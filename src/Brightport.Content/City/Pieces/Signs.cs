@@ -73,7 +73,8 @@ internal static class Signs
             parcel.Pole(0.07f, 8f, Paints.Trim);
             for (var i = 0; i < 3; i++)
             {
-                var (from, to) = (new Vector3(i * 0.75f, 7.2f, i % 2 * 0.25f), new Vector3((i + 1) * 0.75f, 7.2f, (i + 1) % 2 * 0.25f));
+                var (from, to) =
+                    (new Vector3(i * 0.75f, 7.2f, i % 2 * 0.25f), new Vector3((i + 1) * 0.75f, 7.2f, (i + 1) % 2 * 0.25f));
                 parcel.Mesh.Beam(from, to, new Vector2(0.02f, 1.4f), i == 1 ? Paints.Trim : color);
             }
         }
@@ -83,7 +84,8 @@ internal static class Signs
         {
             using var seen = parcel.Mesh.Within(Reach.Trinkets);
             var count = (int)(Vector3.Distance(from, to) / 0.8f);
-            Vector3 Point(float step) => Vector3.Lerp(from, to, step / count) + Vector3.Down * 4f * step / count * (1f - step / count);
+            Vector3 Point(float step) =>
+                Vector3.Lerp(from, to, step / count) + Vector3.Down * 4f * step / count * (1f - step / count);
             for (var i = 0; i < count; i++)
             {
                 parcel.Cloth([Point(i), Point(i + 1f), Point(i + 0.5f) + Vector3.Down * 0.6f], Paints.Accents[i % 4]);

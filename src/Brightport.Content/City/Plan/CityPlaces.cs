@@ -23,7 +23,8 @@ public sealed class CityPlaces
             new("Bowling Green", In(LotUse.Green, 0f, Middle)), new("Football Pitch", In(LotUse.SportsGround, 0f, Middle)),
             new("Beach Car Park", In(LotUse.CarPark, 0f, Middle)), new("Bathing Beach", At(-122f, -320f)),
             new("West Sands", At(-220f, -318f)), new("Lifeguard Beach", At(60f, -318f)), new("East Sands", At(200f, -318f)),
-            new("South Common", At(-318f, -220f)), new("Lighthouse Common", At(-318f, -70f)), new("North Common", At(-318f, 130f)),
+            new("South Common", At(-318f, -220f)), new("Lighthouse Common", At(-318f, -70f)),
+            new("North Common", At(-318f, 130f)),
             new("South Quay", At(318f, -190f)), new("North Quay", At(318f, 100f)),
         ];
         FoodStands =

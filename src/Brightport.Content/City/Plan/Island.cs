@@ -1,6 +1,8 @@
 namespace Brightport.Content.City.Plan;
 
-/// <summary>The land: the paved town, the quay and the pier, and round them a field of heights that runs out under the sea.</summary>
+/// <summary>
+/// The land: the paved town, the quay and the pier, and round them a field of heights that runs out under the sea.
+/// </summary>
 public sealed class Island
 {
     public const float WaterLine = -1.5f;

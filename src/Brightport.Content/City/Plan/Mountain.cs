@@ -66,7 +66,8 @@ public sealed class Mountain
         foreach (var crag in Crags)
         {
             var cone = 1f - Vector2.Distance(point, crag.Center) / crag.Radius;
-            height = MathF.Max(height, MathF.Min(cone, CragTopShare + cone * 0.12f) * crag.Height + ridges * 0.4f * Scalar.Clamp01(cone));
+            height = MathF.Max(
+                height, MathF.Min(cone, CragTopShare + cone * 0.12f) * crag.Height + ridges * 0.4f * Scalar.Clamp01(cone));
         }
 
         var track = NearestOnTrack(point);
@@ -82,7 +83,9 @@ public sealed class Mountain
         const int SmoothingPasses = 10;
 
         var kerb = StreetGrid.Area.Max.Y + StreetGrid.BuildingLine;
-        var points = Enumerable.Range(0, RunUpSteps).Select(i => new Vector3(Avenue, StreetGrid.KerbHeight, kerb + i * TrackStep)).ToList();
+        var start = new Vector3(Avenue, StreetGrid.KerbHeight, kerb);
+        var points = Enumerable.Range(0, RunUpSteps).Select(i => start + Vector3.Forward * i * TrackStep).ToList(
+            );
         var angle = -MathF.Acos(Avenue / Radii.X);
         for (var i = 0; i <= TrackClimbSteps; i++)
         {

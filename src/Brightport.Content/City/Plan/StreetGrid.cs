@@ -37,7 +37,8 @@ public sealed class StreetGrid
         Avenues = [.. AvenueNames.Select((name, i) => new Street(name, Junction(i, 0), Junction(i, Rows)))];
         Streets = [.. StreetNames.Select((name, i) => new Street(name, Junction(0, i), Junction(Columns, i)))];
         Junctions = [.. Enumerable.Range(0, Rows + 1).SelectMany(row => Avenues.Select((_, column) => Junction(column, row)))];
-        RoadPoints = [.. Avenues.Concat(Streets).SelectMany(street => Along(street.From, street.To).Append(street.To)).Distinct()];
+        RoadPoints =
+            [.. Avenues.Concat(Streets).SelectMany(street => Along(street.From, street.To).Append(street.To)).Distinct()];
 
         var rings =
             from row in Enumerable.Range(0, Rows)
@@ -100,6 +101,7 @@ public sealed class StreetGrid
     private static IReadOnlyList<Vector3> Round(Area area)
     {
         Vector2[] corners = [area.Min, new(area.Min.X, area.Max.Y), area.Max, new(area.Max.X, area.Min.Y)];
-        return [.. corners.SelectMany((corner, i) => Along(corner.AtHeight(KerbHeight), corners[(i + 1) % 4].AtHeight(KerbHeight)))];
+        Vector3 Corner(int index) => corners[index % corners.Length].AtHeight(KerbHeight);
+        return [.. corners.SelectMany((_, i) => Along(Corner(i), Corner(i + 1)))];
     }
 }

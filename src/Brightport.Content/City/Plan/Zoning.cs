@@ -85,9 +85,8 @@ internal sealed class Zoning(SeededRandom random)
     {
         const float Flank = Block.Size - 2f * TerraceDepth;
         var lots = new List<Lot>();
-        lots.AddRange(site is { } use
-            ? new[] { Shop, use, Shop }.Select((each, i) => Plot(each, center, front, (i - 1) * SiteWidth, SiteWidth, TerraceDepth))
-            : ShopRow(center, front));
+        Lot Third(LotUse use, int place) => Plot(use, center, front, place * SiteWidth, SiteWidth, TerraceDepth);
+        lots.AddRange(site is { } middle ? [Third(Shop, -1), Third(middle, 0), Third(Shop, 1)] : ShopRow(center, front));
         lots.AddRange(ShopRow(center, Turned(front, 2)));
         lots.Add(Plot(Shop, center, Turned(front, 1), AlleyWidth / 2f, Flank - AlleyWidth, TerraceDepth));
         lots.Add(Plot(Shop, center, Turned(front, 3), AlleyWidth / 2f, Flank - AlleyWidth, TerraceDepth));

@@ -51,7 +51,8 @@ internal static class CivicShells
 
         using var middle = parcel.At(-9f, 10f + ground.Z / 2f);
         parcel.Block(Vector3.Zero, ground, new Paint(Paints.Navy, Surface.Windows) { Storey = ground.Y }, faces: Faces.Sides);
-        parcel.Put(each => Towers.Tier(each, upper, new Paint(Rgba.Hex(0xDDE4EC), Surface.Windows), Paints.Blue), 0f, 0f, height: ground.Y);
+        var offices = new Paint(Rgba.Hex(0xDDE4EC), Surface.Windows);
+        parcel.Put(each => Towers.Tier(each, upper, offices, Paints.Blue), 0f, 0f, height: ground.Y);
         parcel.Mast(new(8f, 11.6f, 4f), 12f);
         parcel.OnWalls(ground, width => Chequers(parcel, width, ground.Y - 0.5f, Paints.Blue, Paints.Trim));
         using var front = parcel.OnWall(Side.South, ground);
@@ -124,7 +125,8 @@ internal static class CivicShells
             parcel.Put(Cargo.Freight, side * 12f, 12f);
             parcel.Put(each => each.Flag(Paints.Navy), side * 3f, 38f);
             using var hangar = parcel.At(side * 14f, 43f);
-            Vector2[] arch = [.. Spacing.Posts(180f, 22.5f).Select(angle => new Vector2(Scalar.Sin(angle) * 9f, Scalar.Cos(angle) * 8f))];
+            Vector2[] arch =
+                [.. Spacing.Posts(180f, 22.5f).Select(angle => new Vector2(Scalar.Sin(angle) * 9f, Scalar.Cos(angle) * 8f))];
             parcel.Put(each => each.Mesh.Extrusion(arch, 16f, olive), 0f, 0f, 90f);
             parcel.Hull(arch.SelectMany(point => Spacing.Pair(8f).Select(z => new Vector3(point, z))), Matter.Metal);
             parcel.Put(each => each.Shutter(0f, new(8f, 5f), Paints.Steel), 0f, -8f);
@@ -186,9 +188,12 @@ internal static class CivicShells
         parcel.Letters("H", center + Vector3.Back * 0.1f, radius * 1.15f, Paints.Ink(Paints.Trim));
     }
 
-    private static void Star(Parcel parcel, Vector3 center, float radius) => parcel.Mesh.Polygon(
-        [.. Spacing.Round(10).Select((angle, i) => center + new Vector3(Scalar.Sin(angle), Scalar.Cos(angle), 0f) * radius * (i % 2 == 0 ? 1f : 0.45f))],
-        Paints.Neon(Paints.Yellow));
+    private static void Star(Parcel parcel, Vector3 center, float radius)
+    {
+        var corners = Spacing.Round(10).Select(
+            (angle, i) => center + new Vector3(Scalar.Sin(angle), Scalar.Cos(angle), 0f) * radius * (i % 2 == 0 ? 1f : 0.45f));
+        parcel.Mesh.Polygon([.. corners], Paints.Ink(Paints.Yellow));
+    }
 
     private static void Watchtower(Parcel parcel)
     {

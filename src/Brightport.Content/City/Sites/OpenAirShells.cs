@@ -16,18 +16,19 @@ internal static class OpenAirShells
     public static void Square(Parcel parcel, SquareSite site)
     {
         const float Fountain = 23f;
+        var flagstones = new Paint(Rgba.Hex(0xD3C6B0), Surface.Paving);
         parcel.Cover(site.Lot.Ground, Paints.Cobbles);
         parcel.Put(Landmarks.ClockTower, 0f, 46f);
         using (parcel.At(0f, Fountain))
         {
-            parcel.Ring(Vector3.Up * Parcel.Film, 9.5f, 4.6f, new Paint(Rgba.Hex(0xD3C6B0), Surface.Paving));
+            parcel.Ring(Vector3.Up * Parcel.Film, 9.5f, 4.6f, flagstones);
             parcel.Ring(Vector3.Up * Parcel.Film, 10.2f, 0.7f, new Paint(Paints.Brick, Surface.Cobbles));
             parcel.Basin(5f, 0.55f);
             Jets(parcel);
             foreach (var heading in Spacing.Round(4))
             {
                 using var spoke = parcel.At(0f, 0f, heading);
-                parcel.Cover(new Area(-2.2f, 9.9f, 2.2f, heading == 180f ? Fountain : 27f), new Paint(Rgba.Hex(0xD3C6B0), Surface.Paving), 2);
+                parcel.Cover(new Area(-2.2f, 9.9f, 2.2f, heading == 180f ? Fountain : 27f), flagstones, 2);
                 parcel.Put(each => each.Put(Furniture.Bench, 0f, 8.4f), 0f, 0f, 45f);
             }
         }
@@ -75,11 +76,13 @@ internal static class OpenAirShells
             foreach (var (i, x) in sheets.Index())
             {
                 var paint = new Paint(Rgba.Mix(parcel.Deal(Paints.Roofs), Paints.Iron, 0.35f), Surface.Corrugated);
-                parcel.Block(new(x, 0f, 0f), new(length / sheets.Length, parcel.Random.Range(2.6f, 3.2f), 0.2f), paint, Matter.Metal);
+                parcel.Block(
+                    new(x, 0f, 0f), new(length / sheets.Length, parcel.Random.Range(2.6f, 3.2f), 0.2f), paint, Matter.Metal);
                 if (i % 3 == 1)
                 {
                     using var seen = parcel.Mesh.Within(Reach.Trinkets);
-                    using var slanted = parcel.Mesh.At(new Vector3(x, 1.5f, -0.1f), Quaternion.Euler(0f, 0f, parcel.Random.Range(-8f, 8f)));
+                    using var slanted =
+                        parcel.Mesh.At(new Vector3(x, 1.5f, -0.1f), Quaternion.Euler(0f, 0f, parcel.Random.Range(-8f, 8f)));
                     parcel.Letters(parcel.Deal(Scrawls), Vector3.Zero, 0.9f, parcel.Deal(Paints.Pastels), 4.4f);
                 }
             }
@@ -219,7 +222,8 @@ internal static class OpenAirShells
                 parcel.Mesh.Sphere(spot, 0.16f, parcel.Deal(Paints.Accents), 4, 2);
             }
         });
-        parcel.Mesh.TaperedBox(Vector3.Up * (walls.Y + 3.4f), new(6f, 2.4f, 6f), Vector2.Zero, new Paint(color, Surface.RoofTiles));
+        parcel.Mesh.TaperedBox(
+            Vector3.Up * (walls.Y + 3.4f), new(6f, 2.4f, 6f), Vector2.Zero, new Paint(color, Surface.RoofTiles));
     }
 
     private static void Swings(Parcel parcel)

@@ -31,7 +31,8 @@ internal static class PropertyShells
         parcel.Put(each => each.Door(0f, Paints.Teal, 1.6f), 0f, FrontWall);
         using var middle = parcel.At(0f, FrontWall + lower.Z / 2f);
         Towers.Tier(parcel, lower, new Paint(Paints.Trim, Surface.RibbonWindows));
-        parcel.Put(each => Towers.Tier(each, upper, new Paint(Rgba.Hex(0x6FD0CC), Surface.RibbonWindows)), -4.5f, -1.5f, height: 3.8f);
+        parcel.Put(
+            each => Towers.Tier(each, upper, new Paint(Rgba.Hex(0x6FD0CC), Surface.RibbonWindows)), -4.5f, -1.5f, height: 3.8f);
         parcel.Mesh.Block(new(-4.5f, 3.5f, -1.5f), new(12.6f, 0.32f, 11.6f), Paints.Wood, Faces.All);
         parcel.Put(each => each.Railing(7f, Paints.Trim), 5.5f, -5.4f, height: 3.8f);
         parcel.Put(Furniture.ShadedTable, 5.5f, -2.5f, height: 3.8f);

@@ -103,7 +103,8 @@ internal static class TradeShells
         }
 
         using var middle = parcel.At(0f, 24f + showroom.Z / 2f);
-        parcel.Block(Vector3.Zero, showroom, new Paint(Rgba.Hex(0x86B7D8), Surface.CurtainWall) { Bay = 4.4f }, faces: Faces.Sides);
+        parcel.Block(
+            Vector3.Zero, showroom, new Paint(Rgba.Hex(0x86B7D8), Surface.CurtainWall) { Bay = 4.4f }, faces: Faces.Sides);
         parcel.Block(Vector3.Up * showroom.Y, new(48f, 1.2f, 26f), Paints.Orange, faces: Faces.All);
         using var front = parcel.OnWall(Side.South, showroom);
         parcel.Door(0f, Paints.Orange, 2.6f);
@@ -160,7 +161,8 @@ internal static class TradeShells
         }
 
         parcel.Canopy(new Area(-3f, 9f, 23f, 13f), 3.2f, Paints.Teal);
-        parcel.Put(each => each.Signpost("PRACTICE YARD", 0.1f, new(12f, 1.6f), Paints.Iron, Paints.Yellow), 10f, 9.3f, height: 3.8f);
+        parcel.Put(
+            each => each.Signpost("PRACTICE YARD", 0.1f, new(12f, 1.6f), Paints.Iron, Paints.Yellow), 10f, 9.3f, height: 3.8f);
         parcel.Cover(new Area(-24f, 31f, -10f, 45f), Paints.Sand, 1);
         parcel.Outline(new Area(-24f, 31f, -10f, 45f), Paints.Red, 0.3f);
         parcel.Block(new(0f, 0f, 50.5f), new(49f, 5.5f, 2f), Paints.Decking);
@@ -198,8 +200,10 @@ internal static class TradeShells
         parcel.Roundel(Vector3.Zero, radius * 0.86f, Paints.Neon(Rgba.Hex(0xFFD45E)), 0.16f);
         foreach (var (i, angle) in Spacing.Round(10).Index())
         {
-            var spot = new Vector3(Scalar.Sin(angle), Scalar.Cos(angle), 0f) * radius * (i % 2 == 0 ? 0.58f : i % 3 * 0.2f + 0.22f);
-            parcel.Roundel(spot, radius * (i % 2 == 0 ? 0.17f : 0.08f), Paints.Neon(i % 2 == 0 ? Paints.Red : Paints.Green), 0.2f);
+            var spot =
+                new Vector3(Scalar.Sin(angle), Scalar.Cos(angle), 0f) * radius * (i % 2 == 0 ? 0.58f : i % 3 * 0.2f + 0.22f);
+            parcel.Roundel(
+                spot, radius * (i % 2 == 0 ? 0.17f : 0.08f), Paints.Neon(i % 2 == 0 ? Paints.Red : Paints.Green), 0.2f);
         }
     }
 

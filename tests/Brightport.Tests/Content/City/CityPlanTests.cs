@@ -10,7 +10,8 @@ public sealed class CityPlanTests
     public void TheRoadPointsFormOneGridWithoutDeadEnds()
     {
         var points = Plan.Grid.RoadPoints;
-        var links = points.ToDictionary(point => point, point => points.Where(other => Vector3.Distance(point, other) is > 0f and < 12f).ToArray());
+        var links = points.ToDictionary(
+            point => point, point => points.Where(other => Vector3.Distance(point, other) is > 0f and < 12f).ToArray());
         var reached = new HashSet<Vector3> { points[0] };
         for (var frontier = new Queue<Vector3>(reached); frontier.TryDequeue(out var point);)
         {
@@ -30,7 +31,8 @@ public sealed class CityPlanTests
     [InlineData(300f, 3000f)]
     public void EveryStreetPointHasAnAddressInEachBandOfDistance(float nearest, float farthest) => Assert.All(
         Plan.Grid.RoadPoints,
-        point => Assert.Contains(Plan.Addresses.Select(to => Vector3.Distance(point, to.Kerb.Position)), d => d >= nearest && d <= farthest));
+        point => Assert.Contains(
+            Plan.Addresses.Select(to => Vector3.Distance(point, to.Kerb.Position)), d => d >= nearest && d <= farthest));
 
     [Fact]
     public void NoTwoAddressesShareATitle() => Assert.Distinct(Plan.Addresses.Select(address => address.Title));
@@ -49,7 +51,8 @@ public sealed class CityPlanTests
             var run = leg.Second - leg.First;
             var edge = Vector3.Cross(Vector3.Up, run).Normalized * Mountain.TrackWidth / 2f;
             Assert.InRange(run.Y / run.Flat.Length(), -0.001f, 0.16f);
-            Assert.All([edge, -edge], side => Assert.True(Plan.Island.TerrainHeightAt((leg.First + side).XZ) <= leg.First.Y + 0.01f));
+            Assert.All(
+                [edge, -edge], side => Assert.True(Plan.Island.TerrainHeightAt((leg.First + side).XZ) <= leg.First.Y + 0.01f));
         });
     }
 }

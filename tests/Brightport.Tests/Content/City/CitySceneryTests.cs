@@ -27,22 +27,27 @@ public sealed class CitySceneryTests : IDisposable
         var places = Plan.Places;
         IEnumerable<Place> spots =
         [
-            .. Plan.Sites.All.SelectMany(site => site.StandingRoom.Append(site.Entrance).Select(pose => new Place(site.Name, pose))),
+            .. Plan.Sites.All.SelectMany(
+                site => site.StandingRoom.Append(site.Entrance).Select(pose => new Place(site.Name, pose))),
             .. places.MeetingPoints, .. places.Viewpoints, .. places.OpenLots,
             .. places.FoodStands.Select(stand => new Place(stand.Name, stand.Customer)),
             .. Plan.Addresses.Select(address => new Place(address.Title, address.Kerb)),
-            .. new[] { places.IntroStage, places.OutroStage }.SelectMany(set => new Place[] { new("Lead", set.Lead), new("Partner", set.Partner) }),
+            .. new[] { places.IntroStage, places.OutroStage }
+                .SelectMany(set => new Place[] { new("Lead", set.Lead), new("Partner", set.Partner) }),
         ];
         AssertNone(spots.Where(spot => !IsOnGround(spot.Pose.Position) || IsBlocked(spot.Pose.Position, BodyRadius)));
-        AssertNone(places.CardSpots.Where(spot => !IsOnGround(spot) || IsBlocked(spot, BodyRadius, height: 1.2f) || spot.Y is < -1f or > 10f));
+        AssertNone(places.CardSpots.Where(
+            spot => !IsOnGround(spot) || IsBlocked(spot, BodyRadius, height: 1.2f) || spot.Y is < -1f or > 10f));
     }
 
     [Fact]
     public void EveryBayHasRoomForAVanAndEveryRampItsRunUp()
     {
-        var bays = Plan.Sites.All.SelectMany(site => site.ParkingRoom).Concat(Plan.ParkingSpots).Concat(Plan.Addresses.Select(at => at.Stop));
+        var bays = Plan.Sites.All.SelectMany(site => site.ParkingRoom).Concat(Plan.ParkingSpots).Concat(
+            Plan.Addresses.Select(at => at.Stop));
         AssertNone(bays.Where(bay => !IsOnGround(bay.Position) || IsBlocked(bay, new Vector3(2.4f, 2.6f, 6f))));
-        AssertNone(Plan.Places.StuntRamps.Where(ramp => IsBlocked(ramp.Foot.ToWorld(new Pose(Vector3.Back * 15f)), new Vector3(3f, 2f, 30f))));
+        AssertNone(Plan.Places.StuntRamps.Where(
+            ramp => IsBlocked(ramp.Foot.ToWorld(new Pose(Vector3.Back * 15f)), new Vector3(3f, 2f, 30f))));
     }
 
     [Fact]
@@ -51,7 +56,8 @@ public sealed class CitySceneryTests : IDisposable
         var legs = Plan.Grid.PavementLoops.SelectMany(loop => loop.Zip(loop.Skip(1).Append(loop[0])));
         AssertNone(legs.Where(leg => !IsOnGround(leg.First) || IsBlocked(leg.First, leg.Second, 1.9f)));
         AssertNone(Plan.Grid.Avenues.Concat(Plan.Grid.Streets).Where(street => IsBlocked(street.From, street.To, 13.8f)));
-        AssertNone(Plan.Grid.RoadPoints.Concat(Plan.Island.Mountain.Track.SkipLast(1)).Where(point => !IsOnGround(point) || IsBlocked(point, 1f)));
+        var driven = Plan.Grid.RoadPoints.Concat(Plan.Island.Mountain.Track.SkipLast(1));
+        AssertNone(driven.Where(point => !IsOnGround(point) || IsBlocked(point, 1f)));
     }
 
     [Fact]
@@ -70,7 +76,11 @@ public sealed class CitySceneryTests : IDisposable
     [Fact]
     public void SurfacesAreWhatThePlanSays()
     {
-        RayHit Below(Vector3 point) => Physics.Raycast(new Ray(point + Vector3.Up * 150f, Vector3.Down), out var hit, 300f, QueryFilter.Solids) ? hit : default;
+        RayHit Below(Vector3 point)
+        {
+            Assert.True(Physics.Raycast(new Ray(point + Vector3.Up * 150f, Vector3.Down), out var hit, 300f, QueryFilter.Solids));
+            return hit;
+        }
 
         Assert.Equal(SurfaceTags.Concrete, Below(Plan.PlayerStart.Position).Object.Tag);
         Assert.Equal(SurfaceTags.Grass, Below(Plan.Places.OpenLots[1].Pose.Position).Object.Tag);
@@ -93,7 +103,8 @@ public sealed class CitySceneryTests : IDisposable
         && MathF.Abs(hit.Point.Y - point.Y) < 0.1f;
 
     private bool IsBlocked(Vector3 feet, float radius, float height = 2.4f) =>
-        Physics.CheckCapsule(feet + Vector3.Up * (radius + 0.2f), feet + Vector3.Up * (height - radius), radius, QueryFilter.Solids);
+        Physics.CheckCapsule(
+            feet + Vector3.Up * (radius + 0.2f), feet + Vector3.Up * (height - radius), radius, QueryFilter.Solids);
 
     private bool IsBlocked(Vector3 from, Vector3 to, float width) =>
         IsBlocked(new Pose((from + to) / 2f, (to - from).Heading), new Vector3(width, 2f, Vector3.Distance(from, to)));

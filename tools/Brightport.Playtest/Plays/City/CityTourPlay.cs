@@ -1,32 +1,34 @@
-using Brightport.Content.City;
 using Brightport.Content.City.Plan;
-using Brightport.Content.Settings;
-using Brightport.Engine.Rendering;
 
 namespace Brightport.Playtest.Plays.City;
 
+/// <summary>Shows every district, every site and the mountain, and walks from the street into each room that is open.</summary>
 public sealed class CityTourPlay : Play
 {
     protected override void Run()
     {
-        var eye = new SceneObject("Eye") { new Camera { Priority = 100, FieldOfView = 65f } };
-        var root = new SceneObject("Root") { eye };
-        Daylight.AddTo(root);
-        var t = System.Diagnostics.Stopwatch.StartNew();
-        CityScenery.Prepare();
-        Console.WriteLine($"prepare {t.ElapsedMilliseconds}");
-        App.Stage.Define(new SceneDefinition("Tour", () => [root, CityScenery.Create(true)]));
-        App.Stage.LoadNow("Tour");
-        Frames();
-        Console.WriteLine($"all {t.ElapsedMilliseconds} tris {App.Stage.FindAll<MeshRenderer>().Sum(r => r.Mesh.TriangleCount)} col {App.Stage.FindAll<Engine.Physics.Collider>().Count}");
-        foreach (var (name, feet) in Sights.All(CityPlan.Shared).Append(new Place("air", new Pose(new Vector3(-150,170,-480), Quaternion.Euler(24,15,0)))))
+        var (plan, sites) = (CityPlan.Shared, CityPlan.Shared.Sites);
+        Player.StartPlaying();
+        foreach (var (name, view) in Sights.All(plan))
         {
-            eye.Pose = feet with { Position = feet.Position + Vector3.Up * 1.65f };
-            Frames(2);
-            var cam = Camera.Main!; var n = new SortedDictionary<float,int>(); var secs=0;
-            foreach (var r in App.Stage.FindAll<MeshRenderer>()) foreach (var s in r.Mesh.Sections) if (s.Bounds.DistanceTo(eye.Position) <= s.Reach && cam.Sees(s.Bounds)) { secs++; n[s.Reach] = n.GetValueOrDefault(s.Reach) + s.IndexCount / 3; }
-            Console.WriteLine($"{name} {n.Values.Sum()} in {secs}: {string.Join(" ", n)}");
+            Player.StartAt(view);
+            Player.Face(view.Forward.Heading, Scalar.AngleBetween(0f, view.Rotation.EulerAngles.X));
+            Expect(Vector3.Distance(Player.Feet, view.Position) < 0.3f, $"firm ground at {name}");
             Shot(name.ToLowerInvariant().Replace(' ', '-'));
         }
+
+        WalkIn("kitchen", sites.Pizzeria.Entrance, 4f, sites.Pizzeria.Stations[2]);
+        WalkIn("gun-counter", sites.GunShop.Customer.ToWorld(new Pose(Vector3.Back * 7.5f)), 5f, sites.GunShop.Keeper);
+        WalkIn("back-room", sites.Hideout.Entrance, 10f, sites.Hideout.BackRoom);
+        WalkIn("ward", sites.Hospital.Release.ToWorld(new Pose(Vector3.Zero, 180f)), 6f, sites.Hospital.Bed);
+        WalkIn("cage", sites.Prison.Entrance, 11f, sites.Prison.Cage);
+    }
+
+    private void WalkIn(string label, Pose outside, float metres, Pose subject)
+    {
+        Player.StartAt(outside);
+        Player.WalkTo(outside.ToWorld(Vector3.Forward * metres));
+        Player.LookAt(subject.Position + Vector3.Up * 1.2f);
+        Shot(label);
     }
 }

@@ -19,7 +19,8 @@ public sealed class CitySites
         CarDealer = new(The(LotUse.CarDealer));
         Playground = new(The(LotUse.Playground));
         Homes = [new("Beach House", The(LotUse.BeachHouse)), new("Hillside Villa", The(LotUse.Villa))];
-        Garages = [.. lots[LotUse.Garage].Zip(["Beach Garage", "Dock Garage", "Hillside Garage"], (lot, name) => new GarageSite(name, lot))];
+        string[] garageNames = ["Beach Garage", "Dock Garage", "Hillside Garage"];
+        Garages = [.. lots[LotUse.Garage].Zip(garageNames, (lot, name) => new GarageSite(name, lot))];
         GangYards = [.. lots[LotUse.GangYard].Zip(["Rusty Yard", "North Yard"], (lot, name) => new GangYardSite(name, lot))];
         All =
         [

@@ -22,7 +22,9 @@ public sealed class PizzeriaSite : Site
     /// <summary>Free floor near the door, for whatever starts a shift.</summary>
     public Pose Entry { get; }
 
-    /// <summary>The middles of four plots 3.5 m wide and 3 m deep along the back wall, left to right, facing as the cook does.</summary>
+    /// <summary>
+    /// The middles of four plots 3.5 m wide and 3 m deep along the back wall, left to right, facing as the cook does.
+    /// </summary>
     public IReadOnlyList<Pose> Stations { get; }
 
     /// <summary>The middle of a plot 6 m long and 1.5 m deep along the left wall, facing that wall.</summary>

@@ -1,6 +1,8 @@
 namespace Brightport.Content.City.Plan.Sites;
 
-/// <summary>An adventure playground: a crawl space, two towers with a ladder each, and a platform that crosses between them.</summary>
+/// <summary>
+/// An adventure playground: a crawl space, two towers with a ladder each, and a platform that crosses between them.
+/// </summary>
 public sealed class PlaygroundSite : Site
 {
     public const float TowerHeight = 7f;
