@@ -16,6 +16,8 @@ public static class HudTemplate
 {
     private const float AirWidth = 170f;
 
+    private static readonly Rgba FlashColor = Rgba.Hex(0xC8140C);
+
     /// <summary>Clear in the middle, so that a hit never hides what dealt it.</summary>
     private static readonly Sprite Vignette = new(64f, 64f, p =>
         p.Box(0f, 0f, 64f, 64f, Brush.Radial(32f, 32f, 46f, Rgba.White.WithAlpha(0f), Rgba.White.WithAlpha(0.6f))));
@@ -66,8 +68,8 @@ public static class HudTemplate
 
     private static PlayerDamageScreenGFX DamageFlash()
     {
-        var image = new Image(Vignette, Theme.Red) { Fit = ImageFit.Stretch, Enabled = false }.Named("Damage flash").Stretched();
-        return new PlayerDamageScreenGFX { Image = image }.On(image);
+        var image = new Image(Vignette, FlashColor) { Name = "Damage flash", Fit = ImageFit.Stretch, Enabled = false };
+        return new PlayerDamageScreenGFX { Image = image }.On(image.Stretched());
     }
 
     private static (Panel Gauge, Slider Bar) Gauge(string name, Sprite icon, Rgba color, float width)
