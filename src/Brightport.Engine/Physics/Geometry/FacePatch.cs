@@ -10,9 +10,14 @@ internal static class FacePatch
     // A face counts as the place of contact when it looks within about five degrees of the normal.
     private const float Facing = 0.996f;
 
-    /// <summary>The corners of the area in which two boxes, or a box and the ground, touch. Other shapes give none.</summary>
+    /// <summary>The corners of the area in which a box or a capsule lies on something. Other shapes give none.</summary>
     public static int Find(in Convex shape, in Convex obstacle, Vector3 normal, Span<Gap> corners)
     {
+        if (shape.Radius > 0f && shape.Half != Vector3.Zero)
+        {
+            return FindEnds(shape, obstacle, normal, corners);
+        }
+
         if (shape.Radius > 0f || obstacle.Radius > 0f || !shape.IsBox || obstacle.Points is not null)
         {
             return 0;
@@ -43,6 +48,22 @@ internal static class FacePatch
             var height = Vector3.Dot(point - window[0], plane) / Vector3.Dot(normal, plane);
             var gap = cutOwn ? new Gap(height, point - normal * height, normal) : new Gap(-height, point, normal);
             if (gap.Distance < Reach)
+            {
+                corners[count++] = gap;
+            }
+        }
+
+        return count;
+    }
+
+    private static int FindEnds(in Convex capsule, in Convex obstacle, Vector3 normal, Span<Gap> corners)
+    {
+        var count = 0;
+        for (var side = -1f; side <= 1f; side += 2f)
+        {
+            var end = Convex.Sphere(capsule.Center + capsule.FromAxes(capsule.Half * side), capsule.Radius);
+            var gap = Proximity.Measure(end, obstacle);
+            if (gap.Distance < Reach && Vector3.Dot(gap.Normal, normal) > Facing)
             {
                 corners[count++] = gap;
             }

@@ -215,7 +215,7 @@ internal sealed class ContactTracker(PhysicsWorld world)
                 link.Add(corner.Point + normal * corner.Distance - travel, normal, distance);
             }
 
-            if (count < 3)
+            if (count < 2)
             {
                 link.Add(ownPoint, normal, Vector3.Dot(ownPoint - gap.Point, normal));
             }

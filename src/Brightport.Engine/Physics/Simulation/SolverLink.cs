@@ -24,6 +24,11 @@ internal readonly struct SolverLink
         var firstKey = (ulong)first.Id << 32 | (ulong)piece << 1 | (firstBody == solver.NullBody ? 1u : 0u);
         solver.GetOrCreateArbiter(firstKey, (ulong)second.Id, firstBody, secondBody, out _arbiter);
         _arbiter.Handle.Data.Friction = (own.Friction + other.Friction) * 0.5f;
+        if (own.Shape.Radius > 0f || other.Shape.Radius > 0f)
+        {
+            // Points kept from earlier steps would turn with a rolling shape, and drive it on like the spokes of a wheel.
+            _arbiter.Handle.Data.UsageMask = 0;
+        }
     }
 
     /// <summary>Adds a point of the own collider, which is this far from the other along the normal.</summary>

@@ -81,6 +81,17 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void ARollingCapsuleComesToRest()
+    {
+        Ground();
+        var bottle = Thing(new CapsuleCollider { Radius = 0.08f, Height = 0.4f, Along = Axis.X }, Vector3.Up * 0.1f);
+        (bottle.Velocity, bottle.AngularDrag) = (new Vector3(0.3f, 0f, 2f), 2f);
+        _run.Seconds(12f);
+        Assert.True(bottle.IsSleeping);
+        Assert.Equal(0.08f, bottle.Position.Y, 0.015f);
+    }
+
+    [Fact]
     public void AForceLastsOneStepAndAnExplosionFades()
     {
         App.Physics.Gravity = Vector3.Zero;
