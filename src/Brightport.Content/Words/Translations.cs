@@ -8,6 +8,7 @@ public static partial class Translations
     public static IReadOnlyList<Phrase> All =>
     [
         .. Common,
+        .. Properties,
         .. Menu,
         .. Consent,
         .. Settings,

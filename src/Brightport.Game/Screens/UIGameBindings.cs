@@ -1,3 +1,4 @@
+using Brightport.Game.Screens.Cinematics;
 using Brightport.Game.Screens.Hud;
 
 namespace Brightport.Game.Screens;
@@ -10,6 +11,8 @@ public sealed class UIGameBindings
     public required WantedScreen WantedScreen { get; init; }
 
     public required GamePlayScreen GamePlayScreen { get; init; }
+
+    public required PropertyOverviewScreen PropertyOverviewScreen { get; init; }
 
     /// <summary>Everything that the groups below switch. What is not listed here is never touched.</summary>
     public required CanvasesState All { get; init; }

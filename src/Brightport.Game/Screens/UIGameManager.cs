@@ -28,9 +28,11 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         PlayerCore = playerCore;
         bindings.WantedScreen.Init(gameCore);
         bindings.GamePlayScreen.Init(inventoryCore, eventCore, playerManager, mapLimiter);
+        bindings.PropertyOverviewScreen.Init(playerCore);
         Screens =
         [
             bindings.GamePlayScreen,
+            bindings.PropertyOverviewScreen,
             bindings.WantedScreen,
         ];
     }

@@ -190,6 +190,8 @@ public enum WordIDs
     // Cards (4000)
 
     // Homes and garages (4400)
+    overview_next = 4400,
+    overview_stop,
 
     // Map (4600)
 

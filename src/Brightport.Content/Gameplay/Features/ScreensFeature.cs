@@ -1,3 +1,4 @@
+using Brightport.Content.Screens.Cinematics;
 using Brightport.Content.Screens.Hud;
 using Brightport.Game.Screens;
 
@@ -11,6 +12,7 @@ internal static class ScreensFeature
         FadeScreen = scene.AddTreeOf(FadeTemplate.Create()),
         WantedScreen = scene.AddScreen(WantedTemplate.Create(), Situations.Exploring),
         GamePlayScreen = scene.AddScreen(HudTemplate.Create(scene.Services.InventoryCore.GetMoneyItem()), Situations.Exploring),
+        PropertyOverviewScreen = scene.AddScreen(PropertyOverviewTemplate.Create(), Situations.OverviewProperty),
         All = scene.ScreenGroups.All,
         Walking = scene.ScreenGroups[Situations.Walking],
         Driving = scene.ScreenGroups[Situations.Driving],

@@ -6,7 +6,7 @@ using Brightport.Game.World.Properties;
 namespace Brightport.Game.Screens.Cinematics;
 
 /// <summary>The controls that show while the player looks round a property before buying it.</summary>
-public sealed class PropertyOverviewScreen : Component
+public sealed class PropertyOverviewScreen : Component, ISubscriber
 {
     public required Button StopOverview { get; init; }
 

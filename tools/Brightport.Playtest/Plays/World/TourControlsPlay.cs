@@ -1,0 +1,35 @@
+using Brightport.Content.Controls;
+using Brightport.Game.Core;
+using Brightport.Game.Screens.Hud;
+using Brightport.Game.World.Properties;
+
+namespace Brightport.Playtest.Plays.World;
+
+/// <summary>A property's tour swaps the heads-up display for its own two buttons, and gives the controls back at its end.</summary>
+public sealed class TourControlsPlay : Play
+{
+    protected override void Run()
+    {
+        Player.EnterCity();
+        var core = Find<GameManager>().PlayerCore;
+        OverviewCameraRig[] views = [new() { Title = default, Text = default }, new() { Title = default, Text = default }];
+        OverviewCameraRig? shown = null;
+        core.CutSceneState.OnOverviewCameraChangedEvent += view => shown = view;
+        Seconds(1f);
+        Shot("exploring");
+
+        core.StartOverviewProperty(new PropertyOverviewRig { Cameras = views });
+        Seconds(1f);
+        Expect(App.Input.IsCursorFree);
+        Expect(!Find<GamePlayScreen>().Owner.IsActive);
+        Player.Click(WordIDs.overview_next);
+        ExpectEqual(shown, views[1]);
+        Shot("touring");
+
+        Player.Press(Actions.Back);
+        Frames(5);
+        Expect(core.ExplorationState.IsActive);
+        Expect(Find<GamePlayScreen>().Owner.IsActive);
+        Expect(!App.Input.IsCursorFree);
+    }
+}
