@@ -5,7 +5,7 @@ using Brightport.Game.Services;
 
 namespace Brightport.Content.Gameplay;
 
-/// <summary>One gameplay scene while it is being put together: what its features share, and where they put their objects.</summary>
+/// <summary>One gameplay scene under construction: what its features share, and where they put their objects.</summary>
 public sealed class SceneAssembly
 {
     private readonly List<SceneObject> _roots = [];

@@ -2,7 +2,7 @@ using Brightport.Game.Screens;
 
 namespace Brightport.Content.Gameplay;
 
-/// <summary>Collects which screens show when. The groups are live, so a feature may add a screen after they were handed out.</summary>
+/// <summary>Collects which screens show when. The groups are live, so a screen may join after they were handed out.</summary>
 public sealed class ScreenGroups
 {
     private readonly List<SceneObject> _all = [];

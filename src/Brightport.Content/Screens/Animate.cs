@@ -17,7 +17,8 @@ public static class Animate
     private const float PopSeconds = 0.3f;
 
     public static AbstractRunnable Fade(Element element, float from, float to, AnimationParameters timing) =>
-        new UIAnimationChangeCanvasGroupAlpha { Element = element, StartAlpha = from, FinishAlpha = to, Parameters = timing }.On(element);
+        new UIAnimationChangeCanvasGroupAlpha { Element = element, StartAlpha = from, FinishAlpha = to, Parameters = timing }
+            .On(element);
 
     public static AbstractRunnable FadeIn(Element element, AnimationParameters? timing = null) =>
         Fade(element, 0f, 1f, timing ?? QuickSeconds);
@@ -26,10 +27,12 @@ public static class Animate
         Fade(element, 1f, 0f, timing ?? QuickSeconds);
 
     public static AbstractRunnable Tint(Graphic graphic, Rgba from, Rgba to, AnimationParameters timing) =>
-        new UIAnimationChangeGraphicColor { Element = graphic, StartColor = from, FinishColor = to, Parameters = timing }.On(graphic);
+        new UIAnimationChangeGraphicColor { Element = graphic, StartColor = from, FinishColor = to, Parameters = timing }
+            .On(graphic);
 
     public static AbstractRunnable Scale(SceneObject element, float from, float to, AnimationParameters timing) =>
-        new AnimationChangeLocalScale { Element = element, StartSize = new(from), FinishSize = new(to), Parameters = timing }.On(element);
+        new AnimationChangeLocalScale { Element = element, StartSize = new(from), FinishSize = new(to), Parameters = timing }
+            .On(element);
 
     public static AbstractRunnable PopIn(SceneObject element, float from = 0.8f) =>
         Scale(element, from, 1f, new(PopSeconds, EasingName.EaseOutBack));
@@ -39,22 +42,24 @@ public static class Animate
         Scale(element, 1f, scale, new(seconds) { LoopType = TweenLoop.PingPong });
 
     /// <summary>Between two offsets from where the element is now.</summary>
-    public static AbstractRunnable Slide(Element element, Vector2 from, Vector2 to, AnimationParameters timing) => new UIMoveAnchoredPosition
-    {
-        Element = element,
-        StartPosition = new Element("From") { AnchoredPosition = element.AnchoredPosition + from },
-        FinishPosition = new Element("To") { AnchoredPosition = element.AnchoredPosition + to },
-        Parameters = timing,
-    }.On(element);
+    public static AbstractRunnable Slide(Element element, Vector2 from, Vector2 to, AnimationParameters timing) =>
+        new UIMoveAnchoredPosition
+        {
+            Element = element,
+            StartPosition = new Element("From") { AnchoredPosition = element.AnchoredPosition + from },
+            FinishPosition = new Element("To") { AnchoredPosition = element.AnchoredPosition + to },
+            Parameters = timing,
+        }.On(element);
 
     /// <summary>In the plane of the screen, in degrees anticlockwise.</summary>
-    public static AbstractRunnable Roll(SceneObject element, float from, float to, AnimationParameters timing) => new AnimationChangeLocalRotation
-    {
-        Element = element,
-        StartRotation = Vector3.Forward * from,
-        FinishRotation = Vector3.Forward * to,
-        Parameters = timing,
-    }.On(element);
+    public static AbstractRunnable Roll(SceneObject element, float from, float to, AnimationParameters timing) =>
+        new AnimationChangeLocalRotation
+        {
+            Element = element,
+            StartRotation = Vector3.Forward * from,
+            FinishRotation = Vector3.Forward * to,
+            Parameters = timing,
+        }.On(element);
 
     /// <summary>Turns by so many degrees about each of its own axes every second, without end.</summary>
     public static AbstractRunnable Spin(SceneObject element, Vector3 degreesPerSecond) => new AnimationRotateTransform
@@ -75,7 +80,8 @@ public static class Animate
     }
 
     /// <summary>A pause in a sequence.</summary>
-    public static AbstractRunnable Hold(SceneObject owner, float seconds) => new AnimationFloatProgress { Parameters = seconds }.On(owner);
+    public static AbstractRunnable Hold(SceneObject owner, float seconds) =>
+        new AnimationFloatProgress { Parameters = seconds }.On(owner);
 
     public static AbstractRunnable Sequence(params AbstractRunnable[] children) =>
         new AnimationSequenceGroup { Animations = children }.On(children[0].Owner);

@@ -31,5 +31,6 @@ public sealed partial class GameManager
     }
 
     private static T Require<T>()
-        where T : Component => SceneObjects.GetSceneObject<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+        where T : Component =>
+        SceneObjects.GetSceneObject<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 }

@@ -11,7 +11,8 @@ public sealed partial class GameManager : Component
     private readonly List<ILateUpdatable> _lateUpdaters = [];
 
     /// <summary>The game manager of the running scene, if that has one.</summary>
-    public static GameManager? Instance => Runtime.Current.FindSingleton<GameManager>() is { IsDestroyed: false } live ? live : null;
+    public static GameManager? Instance =>
+        Runtime.Current.FindSingleton<GameManager>() is { IsDestroyed: false } live ? live : null;
 
     public required GameManagerData Data { get; init; }
 

@@ -26,7 +26,12 @@ public static class SpawnUtils
     /// straight ahead it lies at the front distance, where a newcomer is not seen to appear.
     /// </summary>
     public static SpawnPoint GetSpawnPosition(
-        SceneObject mover, float angleRange, float fov, float normalSpawnDistance, float frontSpawnDistance, bool findOnlyBackwardPoint)
+        SceneObject mover,
+        float angleRange,
+        float fov,
+        float normalSpawnDistance,
+        float frontSpawnDistance,
+        bool findOnlyBackwardPoint)
     {
         var angle = App.Random.Range(-angleRange, angleRange);
         if (findOnlyBackwardPoint)

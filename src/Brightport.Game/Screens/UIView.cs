@@ -32,5 +32,6 @@ public static class UIView
         return new Vector2(viewport.X - 0.5f, 0.5f - viewport.Y) * parent.ActualSize;
     }
 
-    private static bool IsTaken(Vector2 pixel) => App.Ui.ElementAt(pixel) is { } element && element.Find<UIPropagateOverTouch>() is null;
+    private static bool IsTaken(Vector2 pixel) =>
+        App.Ui.ElementAt(pixel) is { } element && element.Find<UIPropagateOverTouch>() is null;
 }

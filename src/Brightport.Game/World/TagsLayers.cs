@@ -12,9 +12,11 @@ public static class TagsLayers
     public static LayerMask AllLayersMask => LayerMask.All;
 
     /// <summary>What dents a car that runs into it.</summary>
-    public static LayerMask VehicleDamageLayerMask { get; } = Layers.Default | Layers.Vehicles | Buildings | Layers.ImportanrProps;
+    public static LayerMask VehicleDamageLayerMask { get; } =
+        Layers.Default | Layers.Vehicles | Buildings | Layers.ImportanrProps;
 
-    public static LayerMask EyeContactObstacles { get; } = Layers.Default | Layers.ImportanrProps | Layers.SecondaryProps | Buildings;
+    public static LayerMask EyeContactObstacles { get; } =
+        Layers.Default | Layers.ImportanrProps | Layers.SecondaryProps | Buildings;
 
     public static LayerMask InteractiveLayers => Layers.Default;
 

@@ -22,7 +22,8 @@ internal static class RespawnFeature
         points.AddRange(sites.Homes.Select((home, index) => Point(RespawnType.Home, WorldIds.Homes[index], home.Respawn)));
     }
 
-    private static Pose StandingAt(Pose ground) => ground with { Position = ground.Position + Vector3.Up * PlayerTemplate.CentreHeight };
+    private static Pose StandingAt(Pose ground) =>
+        ground with { Position = ground.Position + Vector3.Up * PlayerTemplate.CentreHeight };
 
     private static SceneObject Point(RespawnType type, WorldId id, Pose ground) =>
         new($"{type} {id.ID}", StandingAt(ground)) { new PlayerRespawnPoint { RespawnType = type, SpawnId = id } };

@@ -42,7 +42,8 @@ public static class Cutmul
         {
             for (var step = 1; step <= division; step++)
             {
-                result.Add(CatmullRomSplineInterp(points[i], points[i + 1], points[i + 2], points[i + 3], (float)step / division));
+                var t = (float)step / division;
+                result.Add(CatmullRomSplineInterp(points[i], points[i + 1], points[i + 2], points[i + 3], t));
             }
         }
 

@@ -32,7 +32,11 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
 
     private HealthManager Health => bindings.PlayerController.HealthManager;
 
-    public void Init(GameCore gameCore, PlayerCore playerCore, PlayerLoader playerLoader, IReadOnlyList<PlayerRespawnPoint> respawnPoints)
+    public void Init(
+        GameCore gameCore,
+        PlayerCore playerCore,
+        PlayerLoader playerLoader,
+        IReadOnlyList<PlayerRespawnPoint> respawnPoints)
     {
         (GameCore, PlayerCore, PlayerLoader, _respawnPoints) = (gameCore, playerCore, playerLoader, respawnPoints);
         CurrentBody = CurrentMoving = WalkingBody;

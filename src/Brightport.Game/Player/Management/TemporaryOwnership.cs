@@ -26,7 +26,8 @@ public sealed class TemporaryOwnership(int capacity, float expireSeconds)
 
     public void UnOwn(SceneObject item) => Find(item)?.UnOwn(App.Clock.Time);
 
-    public bool IsOwner(SceneObject? item) => Find(item) is { } info && (info.IsOwner || App.Clock.Time < info.UnOwnTime + expireSeconds);
+    public bool IsOwner(SceneObject? item) =>
+        Find(item) is { } info && (info.IsOwner || App.Clock.Time < info.UnOwnTime + expireSeconds);
 
     private TemporaryOwningInfo? Find(SceneObject? item)
     {

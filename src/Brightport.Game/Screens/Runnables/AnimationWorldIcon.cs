@@ -33,15 +33,16 @@ public sealed class AnimationWorldIcon : Component
         StopTweens();
         _moving = PoseTweens.LocalPosition.FromTo(
             Owner, BottomPosition, TopPosition, new(BobSeconds, Ease.InOut) { Loop = TweenLoop.PingPong });
-        _turning = PoseTweens.Turn(Owner, Vector3.Up, IdleTurnDegrees, new(IdleTurnSeconds, Ease.InOut) { Loop = TweenLoop.Loop });
+        _turning = PoseTweens.Turn(
+            Owner, Vector3.Up, IdleTurnDegrees, new(IdleTurnSeconds, Ease.InOut) { Loop = TweenLoop.Loop });
     }
 
     public void TriggeredState()
     {
         StopTweens();
         _turning = PoseTweens.Turn(Owner, Vector3.Up, RotationDegree, new(RotationDuration) { Loop = TweenLoop.Loop });
-        _moving = PoseTweens.LocalPosition.To(
-            Owner, Owner.LocalPosition + Vector3.Up * PopupHeight, new(PopupDuration, Ease.OutStrong) { OnComplete = ReturnBack });
+        var top = Owner.LocalPosition + Vector3.Up * PopupHeight;
+        _moving = PoseTweens.LocalPosition.To(Owner, top, new(PopupDuration, Ease.OutStrong) { OnComplete = ReturnBack });
     }
 
     protected override void OnCreated() => _original = new Pose(Owner.LocalPosition, Owner.LocalRotation);

@@ -35,7 +35,8 @@ public sealed class PlayerDetectorManager(Component host, PlayerDetectorManagerD
         detectors.Add(view.CreateDetector());
     }
 
-    public PlayerDetectionSettings? GetSettings(DetectorType type) => data.Settings.GetValueOrDefault(type) ?? data.DefaultSettings;
+    public PlayerDetectionSettings? GetSettings(DetectorType type) =>
+        data.Settings.GetValueOrDefault(type) ?? data.DefaultSettings;
 
     private static void Tell(IDetector detector, Vector3 cameraPosition, float range)
     {

@@ -23,7 +23,8 @@ public sealed class PlayerCoreTests : IDisposable
         _core.Walk();
         _core.Drive();
         _run.Seconds(1f);
-        Assert.Equal((0f, 1f), (_core.ExplorationState.GetWalkingDuration(), MathF.Round(_core.ExplorationState.GetDrivingDuration(), 3)));
+        Assert.Equal(0f, _core.ExplorationState.GetWalkingDuration());
+        Assert.Equal(1f, _core.ExplorationState.GetDrivingDuration(), 1e-3f);
 
         _core.StartCinematic(Cinematic.CityScanner);
         Assert.Throws<InvalidOperationException>(() => _core.StartCinematic(Cinematic.Outro));
@@ -64,7 +65,8 @@ public sealed class PlayerCoreTests : IDisposable
     [Fact]
     public void AnOverviewWrapsRoundItsCamerasAndEndsOnce()
     {
-        OverviewCameraRig[] cameras = [.. Enumerable.Range(0, 3).Select(_ => new OverviewCameraRig { Title = default, Text = default })];
+        OverviewCameraRig[] cameras =
+            [.. Enumerable.Range(0, 3).Select(_ => new OverviewCameraRig { Title = default, Text = default })];
         _core.CutSceneState.OnOverviewCameraChangedEvent += camera => _events.Add($"{Array.IndexOf(cameras, camera)}");
         _core.CutSceneState.OnOverviewPropertyExitEvent += () => _events.Add("over");
         _core.Start();

@@ -76,7 +76,8 @@ public sealed class WorkerTests : IDisposable
 
     private Worker NewWorker(bool enabled = true)
     {
-        var worker = new Worker(_run.Spawn(new Probe()), new WorkerSettings { WorkerName = "Test", Enabled = enabled, Rate = 1f });
+        var settings = new WorkerSettings { WorkerName = "Test", Enabled = enabled, Rate = 1f };
+        var worker = new Worker(_run.Spawn(new Probe()), settings);
         worker.SetProcessCallback(() => _frames.Add(App.Clock.FrameCount));
         return worker;
     }

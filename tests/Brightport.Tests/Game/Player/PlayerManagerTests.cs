@@ -102,7 +102,8 @@ public sealed class PlayerManagerTests : IDisposable
         var entries = 0;
         var trigger = new PlayerTrigger { TriggerOnlyVehicle = onlyVehicle };
         trigger.OnTriggerEnterEvent += () => entries++;
-        App.Stage.Spawn(new SceneObject("Zone", Body.Position) { new BoxCollider { IsTrigger = true }, trigger }.OnLayer(Layers.Triggers));
+        var zone = new SceneObject("Zone", Body.Position) { new BoxCollider { IsTrigger = true }, trigger };
+        App.Stage.Spawn(zone.OnLayer(Layers.Triggers));
 
         _scene.Run.Frames(5);
 

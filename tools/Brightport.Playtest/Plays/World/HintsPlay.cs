@@ -15,7 +15,8 @@ public sealed class HintsPlay : Play
         Seconds(1f);
         Expect(!Turns(arrow));
 
-        var spot = CityPlan.Shared.Sites.Playground.LadderFoot.ToWorld(new Pose(new Vector3(0f, PlayerTemplate.CentreHeight, -4f)));
+        var ladder = CityPlan.Shared.Sites.Playground.LadderFoot;
+        var spot = ladder.ToWorld(new Pose(new Vector3(0f, PlayerTemplate.CentreHeight, -4f)));
         Find<GameManager>().PlayerManager.Teleport(spot.Position, spot.Rotation);
         Seconds(1f);
         Expect(Turns(arrow));

@@ -5,7 +5,7 @@ using Brightport.Game.World.Properties;
 
 namespace Brightport.Playtest.Plays.World;
 
-/// <summary>A property's tour swaps the heads-up display for its own two buttons, and gives the controls back at its end.</summary>
+/// <summary>A property's tour swaps the heads-up display for its own two buttons until it ends.</summary>
 public sealed class TourControlsPlay : Play
 {
     protected override void Run()

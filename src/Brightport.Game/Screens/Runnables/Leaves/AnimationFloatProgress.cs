@@ -17,7 +17,8 @@ public sealed class AnimationFloatProgress : AbstractAnimation
 
     public override void SetFinishState() => Report(FinishValue);
 
-    protected override Tween StartTween(TweenOptions options) => App.Tweens.Value(Owner, StartValue, FinishValue, Report, options);
+    protected override Tween StartTween(TweenOptions options) =>
+        App.Tweens.Value(Owner, StartValue, FinishValue, Report, options);
 
     private void Report(float value) => OnValueUpdated?.Invoke(value);
 }

@@ -15,6 +15,6 @@ public sealed class AnimationRotateTransform : OpenEndedAnimation
 
     public RotationSpace Space { get; init; }
 
-    protected override Tween StartTween(TweenOptions options) =>
-        PoseTweens.Turn(Element, Space == RotationSpace.World ? Element.DirectionToLocal(Amount) : Amount, Amount.Length(), options);
+    protected override Tween StartTween(TweenOptions options) => PoseTweens.Turn(
+        Element, Space == RotationSpace.World ? Element.DirectionToLocal(Amount) : Amount, Amount.Length(), options);
 }
