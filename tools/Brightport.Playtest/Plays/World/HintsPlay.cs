@@ -1,6 +1,4 @@
 using Brightport.Content.City.Plan;
-using Brightport.Content.Templates;
-using Brightport.Game.Core;
 using Brightport.Game.World.Detectors;
 
 namespace Brightport.Playtest.Plays.World;
@@ -10,14 +8,13 @@ public sealed class HintsPlay : Play
 {
     protected override void Run()
     {
-        Player.EnterCity();
+        Player.StartPlaying();
         var arrow = Find<Hint>().Owner;
         Seconds(1f);
         Expect(!Turns(arrow));
 
         var ladder = CityPlan.Shared.Sites.Playground.LadderFoot;
-        var spot = ladder.ToWorld(new Pose(new Vector3(0f, PlayerTemplate.CentreHeight, -4f)));
-        Find<GameManager>().PlayerManager.Teleport(spot.Position, spot.Rotation);
+        Player.StartAt(ladder.ToWorld(new Pose(Vector3.Back * 4f)));
         Seconds(1f);
         Expect(Turns(arrow));
         Shot("ladder");

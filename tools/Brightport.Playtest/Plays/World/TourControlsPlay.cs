@@ -10,7 +10,7 @@ public sealed class TourControlsPlay : Play
 {
     protected override void Run()
     {
-        Player.EnterCity();
+        Player.StartPlaying();
         var core = Find<GameManager>().PlayerCore;
         OverviewCameraRig[] views = [new() { Title = default, Text = default }, new() { Title = default, Text = default }];
         OverviewCameraRig? shown = null;
