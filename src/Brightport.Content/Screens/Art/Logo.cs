@@ -15,7 +15,7 @@ public static class Logo
     {
         var upright = Typeface.Of(FontWeight.Bold).Lettering(BrightportGame.Title, 0f, 0f, 118f);
         var letters = new Shape().Add(upright, Matrix3x2.CreateSkew(Lean, 0f) * Matrix3x2.CreateTranslation(310f, 60f));
-        var rim = letters.Stroked(17f);
+        var rim = letters.Stroked(19f);
         using (p.At(1.5f, 5f))
         {
             p.Fill(rim, Navy);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brightport.Engine.Ui.Text;
 
 namespace Brightport.Engine.Ui.Art;
@@ -5,7 +6,7 @@ namespace Brightport.Engine.Ui.Art;
 /// <summary>Paints a <see cref="Sprite"/>, in the units of its sheet. Later strokes cover earlier ones.</summary>
 public sealed class Painter
 {
-    private const int SmallPicture = 200;
+    private const int SmallPicture = 100;
     private const float Invisible = 0.002f;
 
     private readonly Bitmap _bitmap;
@@ -15,7 +16,7 @@ public sealed class Painter
     internal Painter(Bitmap bitmap, Matrix3x2 transform)
     {
         (_bitmap, _transform) = (bitmap, transform);
-        _rasteriser = new Rasteriser(bitmap.Width, bitmap.Height, bitmap.Height < SmallPicture ? 16 : 4);
+        _rasteriser = new Rasteriser(bitmap.Width, bitmap.Height, bitmap.Height < SmallPicture ? 16 : 5);
     }
 
     /// <summary>Moves the origin until the scope is disposed. A negative scale mirrors left and right.</summary>
@@ -73,6 +74,8 @@ public sealed class Painter
         sprite.PaintWith(this);
     }
 
+    // Most art is painted once, before the runtime would get round to optimising this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Blend(int x, int y, ReadOnlySpan<float> coverage, in Brush brush, in Matrix3x2 toSheet)
     {
         var pixels = _bitmap.Pixels.AsSpan(y * _bitmap.Width + x);

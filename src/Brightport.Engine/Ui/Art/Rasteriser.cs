@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brightport.Engine.Ui.Art;
@@ -8,9 +9,13 @@ namespace Brightport.Engine.Ui.Art;
 /// </summary>
 internal sealed class Rasteriser(int width, int height, int samplesPerRow)
 {
+    private const float StepsPerPixel = 256f;
+
     private readonly List<Edge> _edges = [];
     private readonly List<Edge> _active = [];
-    private readonly List<(float X, int Winding)> _crossings = [];
+
+    // Plain numbers sort fastest: the place along the line, with the edge's direction in the lowest bit.
+    private readonly List<int> _crossings = [];
 
     // Holds the change of coverage from pixel to pixel while a row is sampled, so that a long span costs no more than
     // a short one.
@@ -59,8 +64,8 @@ internal sealed class Rasteriser(int width, int height, int samplesPerRow)
                 var to = Vector2.Transform(point, transform);
                 if (to.Y != from.Y)
                 {
-                    var (top, bottom, winding) = from.Y < to.Y ? (from, to, 1) : (to, from, -1);
-                    _edges.Add(new Edge(top.Y, bottom.Y, top.X, (bottom.X - top.X) / (bottom.Y - top.Y), winding));
+                    var (top, bottom) = from.Y < to.Y ? (from, to) : (to, from);
+                    _edges.Add(new Edge(top.Y, bottom.Y, top.X, (bottom.X - top.X) / (bottom.Y - top.Y), from.Y < to.Y));
                 }
 
                 from = to;
@@ -70,6 +75,7 @@ internal sealed class Rasteriser(int width, int height, int samplesPerRow)
         _edges.Sort(static (a, b) => a.Top.CompareTo(b.Top));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SampleLine(float y)
     {
         _crossings.Clear();
@@ -77,17 +83,19 @@ internal sealed class Rasteriser(int width, int height, int samplesPerRow)
         {
             if (edge.Top <= y && y < edge.Bottom)
             {
-                _crossings.Add((edge.X + (y - edge.Top) * edge.Slope, edge.Winding));
+                var x = Math.Clamp(edge.X + (y - edge.Top) * edge.Slope, 0f, width);
+                _crossings.Add((int)(x * StepsPerPixel + 0.5f) << 1 | (edge.RunsDown ? 1 : 0));
             }
         }
 
-        _crossings.Sort(static (a, b) => a.X.CompareTo(b.X));
+        _crossings.Sort();
         var depth = 0;
-        foreach (var (x, winding) in _crossings)
+        foreach (var crossing in _crossings)
         {
+            var winding = (crossing & 1) == 1 ? 1 : -1;
             if (depth == 0 || depth + winding == 0)
             {
-                AddStep(x, (depth == 0 ? 1f : -1f) / samplesPerRow);
+                AddStep((crossing >> 1) / StepsPerPixel, (depth == 0 ? 1f : -1f) / samplesPerRow);
             }
 
             depth += winding;
@@ -96,13 +104,13 @@ internal sealed class Rasteriser(int width, int height, int samplesPerRow)
 
     private void AddStep(float x, float amount)
     {
-        var clamped = Math.Clamp(x, 0f, width);
-        var pixel = (int)clamped;
-        _row[pixel] += amount * (pixel + 1 - clamped);
-        _row[pixel + 1] += amount * (clamped - pixel);
+        var pixel = (int)x;
+        _row[pixel] += amount * (pixel + 1 - x);
+        _row[pixel + 1] += amount * (x - pixel);
         (_left, _right) = (Math.Min(_left, pixel), Math.Max(_right, pixel + 1));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FinishRow(int y, RowHandler handleRow)
     {
         var end = Math.Min(_right, width);
@@ -131,5 +139,5 @@ internal sealed class Rasteriser(int width, int height, int samplesPerRow)
         }
     }
 
-    private readonly record struct Edge(float Top, float Bottom, float X, float Slope, int Winding);
+    private readonly record struct Edge(float Top, float Bottom, float X, float Slope, bool RunsDown);
 }

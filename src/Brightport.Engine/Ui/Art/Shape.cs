@@ -70,15 +70,15 @@ public sealed class Shape
         return this;
     }
 
-    public Shape CurveTo(Vector2 control, Vector2 end) =>
-        CurveTo(Vector2.Lerp(Pen, control, 2f / 3f), Vector2.Lerp(end, control, 2f / 3f), end);
+    public Shape CurveTo(Vector2 control, Vector2 end, int steps = CurveSteps) =>
+        CurveTo(Vector2.Lerp(Pen, control, 2f / 3f), Vector2.Lerp(end, control, 2f / 3f), end, steps);
 
-    public Shape CurveTo(Vector2 first, Vector2 second, Vector2 end)
+    public Shape CurveTo(Vector2 first, Vector2 second, Vector2 end, int steps = CurveSteps)
     {
         var start = Pen;
-        for (var step = 1; step <= CurveSteps; step++)
+        for (var step = 1; step <= steps; step++)
         {
-            var t = (float)step / CurveSteps;
+            var t = (float)step / steps;
             var u = 1f - t;
             Contours[^1].Add(u * u * u * start + 3f * u * t * (u * first + t * second) + t * t * t * end);
         }

@@ -7,6 +7,9 @@ internal sealed class GlyphOutlines(FontData font)
 {
     private const int HeaderSize = 10;
 
+    /// <summary>A glyph is made of many short curves, so each needs few steps.</summary>
+    private const int CurveSteps = 5;
+
     // Flags of a point.
     private const int OnCurve = 1;
     private const int ShortX = 2;
@@ -93,9 +96,10 @@ internal sealed class GlyphOutlines(FontData font)
         for (var i = 0; i < points.Length; i++)
         {
             var next = (i + 1) % points.Length;
+            var end = (flags[next] & OnCurve) != 0 ? points[next] : (points[i] + points[next]) / 2f;
             _ = (flags[i] & OnCurve) != 0
                 ? shape.LineTo(points[i].X, points[i].Y)
-                : shape.CurveTo(points[i], (flags[next] & OnCurve) != 0 ? points[next] : (points[i] + points[next]) / 2f);
+                : shape.CurveTo(points[i], end, CurveSteps);
         }
     }
 
