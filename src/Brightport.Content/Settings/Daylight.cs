@@ -31,10 +31,10 @@ public static class Daylight
             SkyBoxExposure = 1f,
             LensFlareScale = 1f,
             SkyboxParameters = new(DayTime: 13f, Angle: 50f),
-            MainLight = new(new Rgba(1f, 0.83f, 0.55f), 0.5f, ShadowStrength: 1f),
-            BackLight = new(new Rgba(0.8f, 0.9f, 1f), 0.05f),
+            MainLight = new(new Rgba(1f, 0.82f, 0.52f), 0.46f, ShadowStrength: 1f),
+            BackLight = new(new Rgba(0.8f, 0.9f, 1f), 0.07f),
             LensFlare = new(Rgba.Hex(0xFFF0C8), 0.8f),
-            EnvironmentLight = new(new Rgba(0.6f, 0.67f, 0.8f), 1f),
+            EnvironmentLight = new(new Rgba(0.65f, 0.71f, 0.84f), 1f),
             Volume = new(Exposure: 0.05f, Contrast: 8f),
         },
         Evening = new EnvironmentParameters
@@ -47,7 +47,7 @@ public static class Daylight
             MainLight = new(new Rgba(1f, 0.55f, 0.2f), 0.8f, ShadowStrength: 0.9f),
             BackLight = new(new Rgba(0.6f, 0.6f, 1f), 0.07f),
             LensFlare = new(Rgba.Hex(0xFFA85A), 1f),
-            EnvironmentLight = new(new Rgba(0.62f, 0.56f, 0.68f), 0.86f),
+            EnvironmentLight = new(new Rgba(0.62f, 0.56f, 0.68f), 0.95f),
             Volume = new(Exposure: 0.1f, Contrast: 10f),
         },
         Night = new EnvironmentParameters
@@ -62,7 +62,7 @@ public static class Daylight
             MainLight = new(new Rgba(1f, 0.55f, 0.3f), 0f, ShadowStrength: 1f),
             BackLight = new(new Rgba(0.55f, 0.68f, 1f), 0.16f),
             LensFlare = new(Rgba.Hex(0xFFA85A), 0f),
-            EnvironmentLight = new(new Rgba(0.5f, 0.58f, 0.92f), 0.38f),
+            EnvironmentLight = new(new Rgba(0.5f, 0.58f, 0.9f), 0.43f),
             Volume = new(Exposure: 0.15f, Contrast: 6f),
         },
     };

@@ -34,6 +34,14 @@ public sealed class Graphics
     /// <summary>The air and sky of the scene, if it has any.</summary>
     public Atmosphere? Atmosphere { get; internal set; }
 
+    /// <summary>Scales the distance up to which a mesh's details are drawn.</summary>
+    internal float DetailScale => Quality switch
+    {
+        <= Quality.Low => 0.65f,
+        Quality.Medium => 1f,
+        _ => 1.5f,
+    };
+
     internal List<Camera> Cameras { get; } = [];
 
     internal List<RenderComponent> Components => _components;

@@ -20,8 +20,13 @@ vec3 fetch()
 {
     vec4 green = textureGather(Picture, place, 1);
     vec2 along = vec2(green.x + green.y - green.z - green.w, green.x + green.w - green.y - green.z);
-    vec2 offset = along / (max(abs(along.x), abs(along.y)) + 0.06) * 0.62 / vec2(textureSize(Picture, 0));
-    return (textureLod(Picture, place + offset, 0.0).rgb + textureLod(Picture, place - offset, 0.0).rgb) * 0.5;
+    vec2 strength = abs(along) + 0.02;
+    float straightness = abs(strength.x - strength.y) / (strength.x + strength.y);
+
+    // The steps of a nearly level or upright edge are long, and so is the blur there.
+    vec2 offset = along / (max(strength.x, strength.y) + 0.04) * (0.7 + straightness) / vec2(textureSize(Picture, 0));
+    vec3 sides = textureLod(Picture, place + offset, 0.0).rgb + textureLod(Picture, place - offset, 0.0).rgb;
+    return textureLod(Picture, place, 0.0).rgb * 0.4 + sides * 0.3;
 }
 #else
 vec3 fetch() { return textureLod(Picture, place, 0.0).rgb; }

@@ -32,9 +32,9 @@ void main()
     gl_Position = mat4(arguments[0], arguments[1], arguments[2], arguments[3]) * vec4(point, 1.0);
 #if defined CLOUDS
     vec3 normal = turned(localNormal);
-    float lit = saturate(0.66 + dot(normal, keyDirection) * 0.26 + normal.y * 0.3);
-    vec3 cloud = mix(mix(cloudColor, zenith, 0.3) * 0.9, cloudColor, lit);
-    shade = mix(cloud, skyColor(direction), saturate(length(point) * 0.13));
+    float lit = saturate(0.72 + dot(normal, keyDirection) * 0.2 + normal.y * 0.42);
+    vec3 cloud = mix(mix(cloudColor, zenith, 0.24) * 0.96, cloudColor, lit);
+    shade = mix(cloud, skyColor(direction), saturate(length(point) * 0.12 - 0.08));
 #else
     gl_Position.z = gl_Position.w * 0.9999;
 #endif

@@ -43,7 +43,7 @@ void main()
     float reach = mix(length(outline.xy), max(abs(outline.x), abs(outline.y)), outline.w);
     float covered = saturate((1.0 - reach) * outline.z);
 #ifdef LAMP
-    pixel = vec4(tint.rgb * covered * covered * (2.2 - 1.2 * covered), tint.a * saturate(covered * 5.0));
+    pixel = vec4(tint.rgb * covered * covered * (3.0 - 2.0 * covered), tint.a * saturate(covered * 5.0));
 #else
     pixel = tint * covered * covered;
 #endif

@@ -75,11 +75,11 @@ vec3 interior(vec2 point, vec2 slant, float chance, vec2 sharpness)
     float item = hash(floor(rack));
     float detail = saturate(sharpness.x * 0.03 - 0.4);
     float stocked = step(0.17, back.y) * step(back.y, 0.67) * step(fract(back.x * (11.0 / 16.0)), 0.8125) * detail;
-    vec3 goods = mix(abs(fract(item * 7.0 + vec3(0.0, 0.33, 0.67)) * 2.0 - 1.0), vec3(0.85, 0.7, 0.55), 0.4);
+    vec3 goods = mix(abs(fract(item * 7.0 + vec3(0.0, 0.33, 0.67)) * 2.0 - 1.0), vec3(0.75, 0.5, 0.3), 0.5);
     float shown = inside(vec2(0.37 - abs(slot.x - 0.5), 0.4 + item * 0.45 - slot.y), sharpness / vec2(11.0, 6.0));
     vec3 shelves = slot.y < 0.12 ? vec3(0.42, 0.29, 0.2) : mix(vec3(0.72, 0.6, 0.46), goods, shown);
     vec3 room = mix(vec3(0.93, 0.82, 0.62) * (back.y < 0.08 ? 0.62 : 0.75 + 0.25 * min(back.y, 1.0)), shelves, stocked);
-    return room * mix(0.42, 1.08, saturate(darkness * 2.0));
+    return room * mix(vec3(0.62, 0.52, 0.42), vec3(1.04, 0.98, 0.86), saturate(darkness * 2.0));
 }
 #else
 // Dark by day with blinds drawn here and there. Rooms light up one by one as night falls.

@@ -17,6 +17,7 @@ public sealed class DrawList
     private readonly List<LitRoom> _rooms = [];
     private readonly OcclusionMap _occlusion = new();
     private Frustum _frustum;
+    private float _detailScale;
 
     public DrawLayer World { get; } = new();
 
@@ -32,7 +33,7 @@ public sealed class DrawList
 
     public void Fill(Graphics graphics, Camera camera)
     {
-        (Camera, Eye, _frustum) = (camera, camera.Owner.Pose, camera.Frustum);
+        (Camera, Eye, _frustum, _detailScale) = (camera, camera.Owner.Pose, camera.Frustum, graphics.DetailScale);
         World.Clear();
         Foreground.Clear();
         _rooms.Clear();
@@ -71,7 +72,7 @@ public sealed class DrawList
         foreach (ref readonly var section in mesh.Sections)
         {
             var place = renderer is JointedRenderer ? bounds : section.Bounds.Transformed(renderer.Owner.WorldMatrix);
-            if (Shows(place, MathF.Min(range, section.Reach), layer))
+            if (Shows(place, MathF.Min(range, section.Reach * _detailScale), layer))
             {
                 var order = opaque
                     ? OpaqueOrder(place.DistanceTo(Eye.Position), section.Shading, renderer is JointedRenderer)

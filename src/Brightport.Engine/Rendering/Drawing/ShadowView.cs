@@ -33,18 +33,18 @@ public readonly record struct ShadowView(Vector3 Center, Vector3 TowardsSun, flo
         {
             if (component is MeshRenderer { IsSolidScenery: true } renderer && frustum.Touches(renderer.Bounds))
             {
-                Collect(renderer, frustum, casters);
+                Collect(renderer, frustum, graphics.DetailScale, casters);
             }
         }
     }
 
-    private void Collect(MeshRenderer renderer, in Frustum frustum, List<MeshDraw> casters)
+    private void Collect(MeshRenderer renderer, in Frustum frustum, float detailScale, List<MeshDraw> casters)
     {
         var mesh = renderer.MeshAt(renderer.Bounds.DistanceTo(Center));
         foreach (ref readonly var section in mesh.Sections)
         {
             var bounds = section.Bounds.Transformed(renderer.Owner.WorldMatrix);
-            var reach = MathF.Min(section.Reach, renderer.DrawDistance);
+            var reach = MathF.Min(section.Reach * detailScale, renderer.DrawDistance);
             if (bounds.Max.Y > LowestCaster && bounds.DistanceTo(Center) <= reach && frustum.Touches(bounds))
             {
                 new MeshDraw(renderer, mesh, Shading.Plain, section.FirstIndex, section.IndexCount, 0f).AppendTo(casters);

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Brightport.Engine.Rendering.Meshes;
 
 /// <summary>
@@ -124,8 +122,7 @@ public sealed partial class MeshBuilder
 
     public Mesh Build() => _triangles.Build([.. _vertices]);
 
-    private void AddTriangle(int a, int b, int c, float reach) =>
-        _triangles.Add(CollectionsMarshal.AsSpan(_vertices), a, b, c, reach);
+    private void AddTriangle(int a, int b, int c, float reach) => _triangles.Add(_vertices[a].Surface.Shading, reach, a, b, c);
 
     private void AddCorners(ReadOnlySpan<Vector3> corners, Vector3 normal, Paint paint)
     {
