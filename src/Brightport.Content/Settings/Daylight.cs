@@ -1,3 +1,4 @@
+using Brightport.Content.City.Plan;
 using Brightport.Engine.Rendering.Lighting;
 using Brightport.Game.Core;
 using Brightport.Game.World.DayNight;
@@ -35,7 +36,7 @@ public static class Daylight
             BackLight = new(new Rgba(0.8f, 0.9f, 1f), 0.07f),
             LensFlare = new(Rgba.Hex(0xFFF0C8), 0.8f),
             EnvironmentLight = new(new Rgba(0.65f, 0.71f, 0.84f), 1f),
-            Volume = new(Exposure: 0.05f, Contrast: 8f),
+            Volume = new(Exposure: 0f, Contrast: 8f),
         },
         Evening = new EnvironmentParameters
         {
@@ -47,7 +48,7 @@ public static class Daylight
             MainLight = new(new Rgba(1f, 0.55f, 0.2f), 0.8f, ShadowStrength: 0.9f),
             BackLight = new(new Rgba(0.6f, 0.6f, 1f), 0.07f),
             LensFlare = new(Rgba.Hex(0xFFA85A), 1f),
-            EnvironmentLight = new(new Rgba(0.62f, 0.56f, 0.68f), 0.95f),
+            EnvironmentLight = new(new Rgba(0.62f, 0.6f, 0.7f), 0.95f),
             Volume = new(Exposure: 0.1f, Contrast: 10f),
         },
         Night = new EnvironmentParameters
@@ -80,6 +81,7 @@ public static class Daylight
         {
             AmbientColor = day.EnvironmentLight.Color,
             AmbientIntensity = day.EnvironmentLight.Intensity,
+            SeaLevel = Island.WaterLine,
             Sky = new Sky { Palette = Palette, Sun = sun, Moon = moon },
             Grading = new ColorGrading { Exposure = day.Volume.Exposure, Contrast = day.Volume.Contrast, Saturation = 6f },
         };

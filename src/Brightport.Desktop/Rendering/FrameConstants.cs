@@ -31,7 +31,7 @@ internal readonly struct FrameConstants
         _fillDirection = new Vector4(light.Fill.Towards, 0f);
         _fillColor = new Vector4(light.Fill.Color, 0f);
         _zenith = new Vector4(sky.Zenith.ToVector3() * exposure, 0f);
-        _horizon = new Vector4(sky.Horizon.ToVector3() * exposure, 1f / light.Atmosphere.HazeDistance);
+        _horizon = new Vector4(sky.Horizon.ToVector3() * exposure, 1f / light.HazeDistance);
         _glow = new Vector4(sky.Glow.ToVector3() * exposure, 0f);
         _clouds = new Vector4(sky.Clouds.ToVector3() * exposure, 0f);
         _sun = new Vector4(-light.Atmosphere.Sky.Sun?.Owner.Forward ?? Vector3.Down, 0f);

@@ -25,6 +25,12 @@ internal sealed class SkyPainter(MeshCache meshes, SpriteBuffer sprites) : IDisp
     {
         var view = Matrix4x4.CreateFromQuaternion(list.Eye.Rotation.Inverted) * list.Camera.Projection(0.1f, 10f);
         Pass.Solid();
+        if (list.Lighting.IsUnderWater)
+        {
+            Draw(_dome, view, 0f);
+            return;
+        }
+
         Draw(_clouds, view, time * CloudDegreesPerSecond);
         Draw(_dome, view, 0f);
         Pass.Blended(cull: false);

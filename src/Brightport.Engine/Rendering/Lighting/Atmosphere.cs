@@ -11,6 +11,9 @@ public sealed class Atmosphere : Component
     /// <summary>The distance at which haze hides everything.</summary>
     public float HazeDistance { get; set; } = 1150f;
 
+    /// <summary>A camera below this height is under water.</summary>
+    public float SeaLevel { get; init; } = float.NegativeInfinity;
+
     public Sky Sky { get; init; } = new();
 
     public ColorGrading Grading { get; init; } = new();

@@ -87,6 +87,26 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(triangles * 3, Assert.Single(Draws()).IndexCount);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 20f, false)]
+    [InlineData(-4f, 0f, 6f, false)]
+    [InlineData(0f, 0f, 9f, true)]
+    [InlineData(10f, 0f, 20f, true)]
+    [InlineData(0f, 6f, 20f, true)]
+    public void WallsHideOnlyWhatIsWhollyBehindThem(float x, float y, float z, bool drawn)
+    {
+        var corner = Mesh.Build(mesh =>
+        {
+            mesh.Box(new Bounds(new Vector3(-5f, -3f, 10f), new Vector3(5f, 3f, 11f)), Rgba.White);
+            mesh.Box(new Bounds(new Vector3(-2.5f, -3f, -10f), new Vector3(-2f, 3f, 10f)), Rgba.White);
+        });
+        var walls = _run.Spawn(new MeshRenderer(corner) { IsStatic = true });
+        var cube = _run.Spawn(new MeshRenderer(Cube));
+        cube.Owner.Position = new Vector3(x, y, z);
+
+        Assert.Equal(drawn ? [cube, walls] : [walls], Draws().Select(draw => draw.Renderer).OrderBy(renderer => renderer.IsStatic));
+    }
+
     private List<MeshDraw> Draws()
     {
         var list = new DrawList();
