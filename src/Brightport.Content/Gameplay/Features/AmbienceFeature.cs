@@ -14,7 +14,7 @@ internal static class AmbienceFeature
     /// </summary>
     private const float Offshore = 3000f;
 
-    private static readonly AmbienceClips Shore = new() { Day = Ambiences.ShoreDay, Night = Ambiences.ShoreNight, Volume = 0.55f };
+    private static readonly AmbienceClips Shore = new() { Day = Ambiences.ShoreDay, Night = Ambiences.ShoreNight, Volume = 0.5f };
     private static readonly AmbienceClips Park = new() { Day = Ambiences.ParkDay, Night = Ambiences.ParkNight, Volume = 0.45f };
     private static readonly AmbienceClips Centre = new() { Day = Ambiences.Centre, Night = Ambiences.CityNight, Volume = 0.35f };
     private static readonly AmbienceClips Wind = new() { Day = Ambiences.Mountain, Volume = 0.45f };

@@ -61,7 +61,8 @@ public sealed class AmbienceManager(Component host, AmbienceBindings bindings, A
 
     private IEnumerator<Wait> Unmute()
     {
-        yield return Wait.For(Fade(bindings.PrimaryAmbience, data.DefaultAmbience.GetVolume(), CycleManager.GetCurrentDayPeriod()));
+        var period = CycleManager.GetCurrentDayPeriod();
+        yield return Wait.For(Fade(bindings.PrimaryAmbience, data.DefaultAmbience.GetVolume(), period));
         _isMuted = false;
     }
 

@@ -9,7 +9,7 @@ public sealed class AmbienceProducer : Component
 
     public required float InnerRadius { get; init; }
 
-    /// <summary>Its share of the ambience at a distance within the outer radius. With no band between the radii, all of it.</summary>
+    /// <summary>Its share of the ambience within the outer radius. With no band between the radii, all of it.</summary>
     public float ShareAt(float distance) =>
         OuterRadius <= InnerRadius ? 1f : 1f - Scalar.Fraction(InnerRadius, OuterRadius, distance);
 }

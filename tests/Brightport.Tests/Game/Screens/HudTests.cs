@@ -35,7 +35,8 @@ public sealed class HudTests
     {
         using var scene = new GameplayRun();
         var (game, screens) = (scene.Game, scene.Game.UIGameBindings);
-        var (money, health) = (screens.GamePlayScreen.MoneyObserver.Label, game.PlayerManager.GetPlayerController().HealthManager);
+        var money = screens.GamePlayScreen.MoneyObserver.Label;
+        var health = game.PlayerManager.GetPlayerController().HealthManager;
         health.Damage(10);
         game.InventoryCore.ChangeMoneyAmount(40);
         game.PlayerCore.StartCinematic(Cinematic.Outro);

@@ -47,6 +47,9 @@ public sealed class TouchWalkPlay : Play
         Expect(state.Crouching);
         Player.LiftFinger(RightThumb);
         Until(() => !state.Crouching, seconds: 0.2f);
+
+        Player.Click("Settings");
+        Expect(App.Clock.IsPaused, "a tap on the gear to open the settings");
     }
 
     private void PutThumbOn<T>()
