@@ -28,8 +28,8 @@ internal static class CityModel
     {
         (string Name, Action<Parcel, CityPlan> Build)[] jobs =
         [
-            ("Mountain", Highlands.Build), ("Land", Terrain.Land), ("Sea", Terrain.Sea), ("Roads", Roads.Build),
-            ("Promenade", Pavements.RoundTown), ("Quay", Waterfront.Quay), ("Beach", Waterfront.Beach),
+            ("Mountain", Highlands.Build), ("Land", Terrain.Build), ("Sea", Sea.Build), ("Roads", Roads.Build),
+            ("Promenade", Pavements.RoundTown), ("Quay", (parcel, _) => Quayside.Build(parcel)), ("Beach", Waterfront.Beach),
             ("Common", Waterfront.Common), ("Ramps and stands", Scattered),
             .. plan.Blocks.Select(block => ($"Block {block.Column},{block.Row}", BuilderOf(block))),
         ];

@@ -25,6 +25,7 @@ internal static class Paints
     public static readonly Rgba Wood = Rgba.Hex(0xB5824E);
     public static readonly Rgba Bark = Rgba.Hex(0x86603F);
     public static readonly Rgba Leaf = Rgba.Hex(0x5FA648);
+    public static readonly Rgba Upland = Rgba.Hex(0x578F4B);
     public static readonly Rgba Copper = Rgba.Hex(0x62B29C);
     public static readonly Rgba Lamplight = Rgba.Hex(0xFFD090);
 

@@ -9,8 +9,7 @@ namespace Brightport.Content.City.Land;
 internal static class Highlands
 {
     private const string TownName = "BRIGHTPORT";
-    private const float LetterHeight = 15f;
-    private const float LetterPitch = 12.5f;
+    private const float LetterHeight = 16f;
     private const float LetterLine = 270f;
 
     public static void Build(Parcel parcel, CityPlan plan)
@@ -70,8 +69,10 @@ internal static class Highlands
 
     private static void Name(Parcel parcel, Island island)
     {
-        var places =
-            Spacing.Bays(TownName.Length * LetterPitch, LetterPitch).Select(x => island.OnGround(x, LetterLine)).ToArray();
+        float WidthOf(Range letters) => Lettering.Width(TownName[letters], LetterHeight);
+        var places = TownName
+            .Select((_, i) => island.OnGround(WidthOf(..(i + 1)) - WidthOf(i..(i + 1)) / 2f - WidthOf(..) / 2f, LetterLine))
+            .ToArray();
         var highest = places.Max(place => place.Y);
         foreach (var (i, place) in places.Index())
         {

@@ -27,7 +27,7 @@ internal static class Signs
         /// <summary>A board with its back at the centre, whose letters read in any light.</summary>
         public void Sign(string text, Vector3 center, Vector2 size, Rgba board, Rgba? ink = null)
         {
-            parcel.Mesh.Box(center + Vector3.Back * BoardDepth / 2f, new Vector3(size, BoardDepth), board);
+            parcel.Mesh.Box(center + Vector3.Back * BoardDepth / 2f, new Vector3(size, BoardDepth), Paints.Neon(board));
             using var legible = parcel.Mesh.Within(size.Y < 1f ? Reach.Trinkets : size.Y < 2f ? Reach.Trim : Reach.Trees);
             var face = center + Vector3.Back * BoardDepth;
             parcel.Letters(text, face, size.Y * 0.6f, Paints.Ink(ink ?? Paints.Trim), size.X - size.Y * 0.5f);

@@ -92,7 +92,11 @@ internal static class CivicShells
         parcel.Sign("BLOCK A", new(0f, 3.4f, 32f), new(5f, 1f), Paints.Iron);
         parcel.Put(each => each.Door(0f, Paints.Iron, 2f), 0f, 32f);
         parcel.Outline(new Area(6f, 10f, 20f, 26f), Paints.Yellow);
-        parcel.Put(Furniture.Bench, 13f, 28f);
+        parcel.Put(Hoop, 13f, 26f);
+        parcel.Put(Hoop, 13f, 10f, 180f);
+        parcel.Put(Furniture.Bench, 22f, 18f, 90f);
+        parcel.Put(Cargo.Freight, -21f, 28f);
+        parcel.Put(Cargo.Tyres, -18f, 24f);
         parcel.Put(Furniture.StreetLamp, -17f, 13f, -90f);
 
         var cage = new Vector3(5f, 3.2f, 5f);
@@ -193,6 +197,13 @@ internal static class CivicShells
         var corners = Spacing.Round(10).Select(
             (angle, i) => center + new Vector3(Scalar.Sin(angle), Scalar.Cos(angle), 0f) * radius * (i % 2 == 0 ? 1f : 0.45f));
         parcel.Mesh.Polygon([.. corners], Paints.Ink(Paints.Yellow));
+    }
+
+    private static void Hoop(Parcel parcel)
+    {
+        parcel.Pole(0.08f, 3.6f, Paints.Iron);
+        parcel.Mesh.Box(new(0f, 3.4f, -0.12f), new(1.8f, 1.1f, 0.06f), Paints.Trim);
+        parcel.Mesh.Cylinder(new(0f, 2.7f, -0.42f), 0.15f, 0.35f, Paints.Orange, 6, 0.26f);
     }
 
     private static void Watchtower(Parcel parcel)

@@ -19,16 +19,16 @@ internal static class TradeShells
         {
             parcel.Put(each => each.Awning(6.4f, 3.12f, Paints.Red), side * 5.2f, 0f);
             parcel.Put(Furniture.CafeTable, side * 5.2f, -0.9f);
-            parcel.Put(each => Pizza(each, 1.9f), 0f, -2.1f, side * 90f, 7.2f);
+            parcel.Put(each => each.Pizza(1.9f), 0f, -2.1f, side * 90f, 7.2f);
         }
 
         parcel.Mesh.Beam(new(0f, 9.2f, 0f), new(0f, 9.2f, -3f), 0.14f, Paints.Iron, ends: true);
         using var indoors = parcel.Mesh.Indoors();
         parcel.Put(each => CivicShells.Chequers(each, 17.4f, 1.5f, Paints.Red, Paints.Trim, 0.2f), 0f, 12f);
         parcel.Sign("FRESH FROM THE OVEN", new(0f, 3.2f, 12f), new(7f, 0.7f), Paints.Green);
-        parcel.Put(each => Pizza(each, 0.9f), 8.68f, 6f, 90f, 2.3f);
-        parcel.Put(each => Shelves(each, 3f), 8.7f, 9f, 90f);
-        parcel.Put(Menu, -8.7f, 10f, -90f, 1.9f);
+        parcel.Put(each => each.Pizza(0.9f), 8.68f, 6f, 90f, 2.3f);
+        parcel.Put(each => each.Shelves(3f), 8.7f, 9f, 90f);
+        parcel.Put(Fittings.Menu, -8.7f, 10f, -90f, 1.9f);
         foreach (var x in Spacing.Pair(6.2f))
         {
             parcel.Ledge(new(x, 2.5f, 12f), new(4f, 0.9f, 0.5f), new Paint(Paints.Steel, Surface.Corrugated));
@@ -50,10 +50,14 @@ internal static class TradeShells
         parcel.Put(each => each.Partition(17.4f, 3.9f, 1.4f, inside, inside, 2.4f), 0f, 6.85f);
         parcel.Sign("PRIVATE", new(0f, 2.8f, 6.85f), new(1.6f, 0.4f), Paints.Red);
         parcel.Block(new(-5f, 0f, 4.5f), new(5f, 1f, 0.9f), Paints.Decking, Matter.Prop);
-        parcel.Put(each => Shelves(each, 5f), -5f, 6.85f);
-        parcel.Put(each => Shelves(each, 5f), 5f, 6.85f);
+        parcel.Put(each => each.Shelves(5f), -5f, 6.85f);
+        parcel.Put(each => each.Shelves(5f), 5f, 6.85f);
         parcel.Put(Cargo.Freight, 6f, 10.8f);
-        parcel.Put(Furniture.CafeTable, -5f, 10f);
+        parcel.Put(Furniture.CafeTable, -3f, 10f);
+        parcel.Put(each => each.Shelves(4f), -5.5f, 12f);
+        parcel.Put(Fittings.Safe, 2.6f, 11.5f);
+        parcel.Put(each => each.Bullseye(0.4f), 0f, 12f, height: 1.8f);
+        parcel.Cover(new Area(-2f, 8.6f, 2f, 11.2f), Paints.Red.Shaded(0.7f), 3);
     }
 
     public static void GunShop(Parcel parcel, GunShopSite site)
@@ -67,7 +71,7 @@ internal static class TradeShells
         using (parcel.At(-17f, 1.5f))
         {
             parcel.Sign("GUN SHOP", new(0f, 4.4f, 0f), new(14f, 2.2f), Paints.Red, Paints.Yellow);
-            parcel.Put(each => Bullseye(each, 1.5f), 0f, 0f, height: 7f);
+            parcel.Put(each => each.Bullseye(1.5f), 0f, 0f, height: 7f);
             Displays(parcel, walls.X, outside.Color);
         }
 
@@ -75,12 +79,12 @@ internal static class TradeShells
         {
             parcel.Block(new(-17f, 0f, 8.3f), new(10.5f, 1f, 1.1f), new Paint(Paints.Bark, Surface.Planks), Matter.Prop);
             parcel.Sign("AIM TO PLEASE", new(-17f, 3.5f, 12.2f), new(5f, 0.7f), Paints.Red);
-            parcel.Put(each => Shelves(each, 7f), -24.7f, 6f, -90f);
-            parcel.Put(each => Bullseye(each, 0.8f), -9.3f, 6f, 90f, 2f);
-            parcel.Put(GunRack, -17f, 12.2f);
+            parcel.Put(each => each.Shelves(7f), -24.7f, 6f, -90f);
+            parcel.Put(each => each.Bullseye(0.8f), -9.3f, 6f, 90f, 2f);
+            parcel.Put(Fittings.GunRack, -17f, 12.2f);
         }
 
-        Range(parcel, site);
+        PracticeYard.Build(parcel, site);
     }
 
     public static void CarDealer(Parcel parcel, CarDealerSite site)
@@ -147,102 +151,6 @@ internal static class TradeShells
             parcel.Patch(new(side * (width / 4f + 0.7f), 0.55f, 0f), new(width / 2f - 3f, 2.4f), glass);
             using var inside = parcel.At(side * (width / 4f + 0.7f), Enclosures.WallThickness, 180f);
             parcel.FrostedWindow(width / 2f - 3.4f);
-        }
-    }
-
-    private static void Range(Parcel parcel, GunShopSite site)
-    {
-        void Wall(float length) => parcel.Block(Vector3.Zero, new(length, 3.6f, 0.5f), new Paint(Paints.Concrete, Surface.Stone));
-
-        Vector2[] line = [new(-25f, 12.5f), new(-25f, 52f), new(25f, 52f), new(25f, 9f)];
-        for (var i = 1; i < line.Length; i++)
-        {
-            parcel.Run(line[i - 1], line[i], Wall);
-        }
-
-        parcel.Canopy(new Area(-3f, 9f, 23f, 13f), 3.2f, Paints.Teal);
-        parcel.Put(
-            each => each.Signpost("PRACTICE YARD", 0.1f, new(12f, 1.6f), Paints.Iron, Paints.Yellow), 10f, 9.3f, height: 3.8f);
-        parcel.Cover(new Area(-24f, 31f, -10f, 45f), Paints.Sand, 1);
-        parcel.Outline(new Area(-24f, 31f, -10f, 45f), Paints.Red, 0.3f);
-        parcel.Block(new(0f, 0f, 50.5f), new(49f, 5.5f, 2f), Paints.Decking);
-        parcel.Put(Parks.Floodlight, -5f, 20f, 200f);
-        foreach (var metres in new[] { 10, 20, 30 })
-        {
-            parcel.Stripe(10f, 12f + metres, 25f, 0.15f, Paints.Yellow);
-            parcel.Put(each => each.Signpost($"{metres} M", 0.8f, new(1.8f, 0.8f), Paints.Red), -3.6f, 12f + metres);
-            parcel.Put(Cargo.Freight, 23.3f, 9f + metres, 90f);
-        }
-
-        foreach (var bench in site.Benches)
-        {
-            using var spot = parcel.AtWorld(bench);
-            parcel.Block(Vector3.Down * 0.9f, new(2.6f, 0.9f, 0.9f), Paints.Decking, Matter.Prop);
-            parcel.Put(each => Bullseye(each, 1.3f), 0f, 37.5f, height: 1.6f);
-            using var lane = parcel.At(0f, 0f, height: -0.9f);
-            parcel.Put(Cargo.Tyres, 2.5f, 36f);
-            parcel.Stripe(-2.5f, 19f, 0.1f, 35f, Paints.Trim);
-        }
-    }
-
-    private static void Bullseye(Parcel parcel, float radius)
-    {
-        const int Rings = 5;
-        for (var i = 0; i < Rings; i++)
-        {
-            parcel.Roundel(Vector3.Zero, radius * (Rings - i) / Rings, i % 2 == 0 ? Paints.Red : Paints.Trim, 0.04f + i * 0.025f);
-        }
-    }
-
-    private static void Pizza(Parcel parcel, float radius)
-    {
-        parcel.Roundel(Vector3.Zero, radius, Paints.Neon(Rgba.Hex(0xD9963F)), 0.12f);
-        parcel.Roundel(Vector3.Zero, radius * 0.86f, Paints.Neon(Rgba.Hex(0xFFD45E)), 0.16f);
-        foreach (var (i, angle) in Spacing.Round(10).Index())
-        {
-            var spot =
-                new Vector3(Scalar.Sin(angle), Scalar.Cos(angle), 0f) * radius * (i % 2 == 0 ? 0.58f : i % 3 * 0.2f + 0.22f);
-            parcel.Roundel(
-                spot, radius * (i % 2 == 0 ? 0.17f : 0.08f), Paints.Neon(i % 2 == 0 ? Paints.Red : Paints.Green), 0.2f);
-        }
-    }
-
-    private static void Menu(Parcel parcel)
-    {
-        parcel.Ledge(Vector3.Zero, new(2.6f, 1.6f, 0.06f), Paints.Iron);
-        foreach (var (i, dish) in new[] { "MARGHERITA", "PEPPERONI", "FUNGHI", "SPECIAL" }.Index())
-        {
-            parcel.Letters(dish, new(0f, 1.3f - i * 0.34f, -0.06f), 0.22f, i % 2 == 0 ? Paints.Trim : Paints.Yellow);
-        }
-    }
-
-    private static void Shelves(Parcel parcel, float width)
-    {
-        using var seen = parcel.Mesh.Within(Reach.Trinkets);
-        foreach (var height in new[] { 1.1f, 1.7f, 2.3f })
-        {
-            parcel.Ledge(new(0f, height, 0f), new(width, 0.06f, 0.35f), Paints.Bark);
-            foreach (var x in Spacing.Bays(width, 0.6f))
-            {
-                var size = new Vector3(parcel.Random.Range(0.2f, 0.45f), parcel.Random.Range(0.15f, 0.4f), 0.25f);
-                parcel.Ledge(new(x, height + 0.06f, 0f), size, parcel.Random.Pick(Paints.Accents));
-            }
-        }
-    }
-
-    private static void GunRack(Parcel parcel)
-    {
-        using var seen = parcel.Mesh.Within(Reach.Trinkets);
-        parcel.Patch(new(0f, 1.2f, 0f), new(11f, 1.8f), Paints.Cream);
-        foreach (var x in Spacing.Bays(10.5f, 1.75f))
-        {
-            foreach (var height in new[] { 1.65f, 2.45f })
-            {
-                parcel.Ledge(new(x + 0.3f, height + 0.08f, 0f), new(0.8f, 0.05f, 0.1f), Paints.Iron);
-                parcel.Ledge(new(x - 0.05f, height, 0f), new(0.6f, 0.14f, 0.12f), Paints.Iron);
-                parcel.Ledge(new(x, height - 0.2f, 0f), new(0.1f, 0.2f, 0.1f), Paints.Iron);
-                parcel.Ledge(new(x - 0.52f, height - 0.09f, 0f), new(0.36f, 0.2f, 0.11f), Paints.Bark);
-            }
         }
     }
 }

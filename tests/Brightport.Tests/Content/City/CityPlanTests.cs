@@ -55,4 +55,32 @@ public sealed class CityPlanTests
                 [edge, -edge], side => Assert.True(Plan.Island.TerrainHeightAt((leg.First + side).XZ) <= leg.First.Y + 0.01f));
         });
     }
+
+    [Fact]
+    public void NoHollowInTheMountainIsTooSteepToLeave()
+    {
+        const float Step = 2f;
+        const float SteepestRise = 1.15f * Step;
+        var area = Island.Extent with { Min = new(Island.Extent.Min.X, Island.Town.Max.Y) };
+        var (columns, rows) = ((int)(area.Size.X / Step), (int)(area.Size.Y / Step));
+        float Height(int x, int z) => Plan.Island.TerrainHeightAt(area.Min + new Vector2(x, z) * Step);
+        bool IsWalkable(int x, int z) =>
+            new Vector2(Height(x + 1, z) - Height(x, z), Height(x, z + 1) - Height(x, z)).Length() < SteepestRise;
+
+        // Spreads from the town's edge to wherever one can come from: by walking, or by sliding down.
+        HashSet<(int X, int Z)> safe = [(columns / 2, 0)];
+        for (var frontier = new Queue<(int X, int Z)>(safe); frontier.TryDequeue(out var to);)
+        {
+            foreach (var (x, z) in new[] { (to.X - 1, to.Z), (to.X + 1, to.Z), (to.X, to.Z - 1), (to.X, to.Z + 1) })
+            {
+                var canCome = Height(x, z) >= Height(to.X, to.Z) || IsWalkable(to.X, to.Z);
+                if (x >= 0 && x < columns && z >= 0 && z < rows && canCome && safe.Add((x, z)))
+                {
+                    frontier.Enqueue((x, z));
+                }
+            }
+        }
+
+        Assert.Equal(columns * rows, safe.Count);
+    }
 }

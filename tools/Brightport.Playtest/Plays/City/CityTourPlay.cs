@@ -2,7 +2,7 @@ using Brightport.Content.City.Plan;
 
 namespace Brightport.Playtest.Plays.City;
 
-/// <summary>Shows every district, every site and the mountain, and walks from the street into each room that is open.</summary>
+/// <summary>Shows every district and every site, walks from the street into each open room, and climbs the mountain.</summary>
 public sealed class CityTourPlay : Play
 {
     protected override void Run()
@@ -19,16 +19,30 @@ public sealed class CityTourPlay : Play
 
         WalkIn("kitchen", sites.Pizzeria.Entrance, 4f, sites.Pizzeria.Stations[2]);
         WalkIn("gun-counter", sites.GunShop.Customer.ToWorld(new Pose(Vector3.Back * 7.5f)), 5f, sites.GunShop.Keeper);
-        WalkIn("back-room", sites.Hideout.Entrance, 10f, sites.Hideout.BackRoom);
+        WalkIn("back-room", sites.Hideout.Entrance, 9f, sites.Hideout.BackRoom);
         WalkIn("ward", sites.Hospital.Release.ToWorld(new Pose(Vector3.Zero, 180f)), 6f, sites.Hospital.Bed);
         WalkIn("cage", sites.Prison.Entrance, 11f, sites.Prison.Cage);
+        ClimbTheMountain(plan.Island.Mountain.Track);
+    }
+
+    private void ClimbTheMountain(IReadOnlyList<Vector3> track)
+    {
+        Player.StartAt(new Pose(StreetGrid.NearestJunction(track[0].XZ)));
+        foreach (var point in track)
+        {
+            Player.WalkTo(point, within: 1f);
+        }
+
+        ExpectNear(Player.Feet.Y, Mountain.Height, 0.5f);
+        Player.LookAt(Mountain.Summit + Vector3.Up * 3f);
+        Shot("top-of-the-track");
     }
 
     private void WalkIn(string label, Pose outside, float metres, Pose subject)
     {
         Player.StartAt(outside);
         Player.WalkTo(outside.ToWorld(Vector3.Forward * metres));
-        Player.LookAt(subject.Position + Vector3.Up * 1.2f);
+        Player.LookAt(subject.Position with { Y = 1.5f });
         Shot(label);
     }
 }
