@@ -27,8 +27,18 @@ internal static class Highlands
             parcel.Put(each => each.Signpost(viewpoint.Name, 1.6f, new(2.6f, 0.6f), Paints.Bark), 4.6f, 0f, 30f, -0.1f);
         }
 
-        using var summit = parcel.Mesh.At(Mountain.Summit + new Vector3(-14f, 0f, 2f));
-        Observatory(parcel);
+        void OnTop(Action<Parcel> piece, float east, float north, float yaw = 0f)
+        {
+            var point = Mountain.Center + new Vector2(east, north);
+            parcel.Put(piece, point.X, point.Y, yaw, plan.Island.TerrainHeightAt(point));
+        }
+
+        OnTop(Observatory, 16f, -2f, 90f);
+        OnTop(each => each.Flag(Paints.Red), -4f, -12f);
+        OnTop(Furniture.ShadedTable, -11f, -7f);
+        OnTop(Furniture.ShadedTable, -16f, -4f, 60f);
+        OnTop(Plants.Boulder, -22f, -3f);
+        OnTop(Plants.Pine, 27f, 3f);
     }
 
     private static void Track(Parcel parcel, IReadOnlyList<Vector3> track)
@@ -114,7 +124,7 @@ internal static class Highlands
         parcel.Mesh.Sphere(Vector3.Up * 5f, 5.2f, new Paint(Paints.Trim, Surface.Glossy), 12, 8);
         parcel.Mesh.Tube(new(0f, 6.5f, 0f), new(3f, 11f, -5f), 0.7f, Paints.Navy, 8, 1f);
         parcel.Put(each => each.Door(0f, Paints.Navy), 0f, -5.32f);
-        parcel.Mast(new(-7f, 0f, 4f), 28f);
+        parcel.Mast(new(-5f, -1f, 6f), 28f);
         parcel.Column(Vector3.Down, 5.4f, 10f);
     }
 }

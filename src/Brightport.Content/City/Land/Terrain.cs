@@ -1,6 +1,5 @@
 using Brightport.Content.City.Assembly;
 using Brightport.Content.City.Plan;
-using Brightport.Engine.Rendering.Meshes;
 
 namespace Brightport.Content.City.Land;
 
