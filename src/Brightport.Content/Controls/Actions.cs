@@ -31,6 +31,32 @@ public static class Actions
 
     public static InputAction Inventory { get; } = new(nameof(Inventory), Key.Tab);
 
+    public static InputAction EnterVehicle { get; } = new(nameof(EnterVehicle), Key.F);
+
+    public static InputAction LeaveVehicle { get; } = new(nameof(LeaveVehicle), Key.F, Key.O);
+
+    public static InputAction HandBrake { get; } = new(nameof(HandBrake), Key.Space);
+
+    public static InputAction Boost { get; } = new(nameof(Boost), Key.LeftShift, Key.RightShift);
+
+    public static InputAction ShiftUp { get; } = new(nameof(ShiftUp), Key.PageUp);
+
+    public static InputAction ShiftDown { get; } = new(nameof(ShiftDown), Key.PageDown);
+
+    public static InputAction SwitchCamera { get; } = new(nameof(SwitchCamera), Key.C);
+
+    public static InputAction Radio { get; } = new(nameof(Radio), Key.R);
+
+    public static InputAction ResetCar { get; } = new(nameof(ResetCar), Key.G);
+
+    public static InputAction Horn { get; } = new(nameof(Horn), Key.E);
+
+    public static InputAction SirenOn { get; } = new(nameof(SirenOn), Key.Y);
+
+    public static InputAction SirenOff { get; } = new(nameof(SirenOff), Key.U);
+
+    public static InputAction ToggleSiren { get; } = new(nameof(ToggleSiren), Key.I);
+
     public static InputAction Confirm { get; } = new(nameof(Confirm), Key.Enter);
 
     /// <summary>Closes the top screen; with none open, opens the settings.</summary>

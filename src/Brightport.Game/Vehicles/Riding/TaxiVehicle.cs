@@ -1,0 +1,3 @@
+namespace Brightport.Game.Vehicles.Riding;
+
+public sealed class TaxiVehicle : AbstractSpecializedVehicle;
