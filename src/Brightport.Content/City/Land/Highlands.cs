@@ -120,11 +120,11 @@ internal static class Highlands
 
     private static void Observatory(Parcel parcel)
     {
-        parcel.Mesh.Cylinder(Vector3.Down, 5.5f, 6f, new Paint(Paints.Sandstone, Surface.Stone), 12);
+        parcel.Mesh.Cylinder(Vector3.Down * 5f, 5.5f, 10f, new Paint(Paints.Sandstone, Surface.Stone), 12);
         parcel.Mesh.Sphere(Vector3.Up * 5f, 5.2f, new Paint(Paints.Trim, Surface.Glossy), 12, 8);
         parcel.Mesh.Tube(new(0f, 6.5f, 0f), new(3f, 11f, -5f), 0.7f, Paints.Navy, 8, 1f);
         parcel.Put(each => each.Door(0f, Paints.Navy), 0f, -5.32f);
-        parcel.Mast(new(-5f, -1f, 6f), 28f);
-        parcel.Column(Vector3.Down, 5.4f, 10f);
+        parcel.Mast(new(0f, 4f, 5f), 24f);
+        parcel.Column(Vector3.Down * 5f, 5.4f, 14f);
     }
 }

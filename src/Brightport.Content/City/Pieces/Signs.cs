@@ -75,7 +75,7 @@ internal static class Signs
             {
                 var (from, to) =
                     (new Vector3(i * 0.75f, 7.2f, i % 2 * 0.25f), new Vector3((i + 1) * 0.75f, 7.2f, (i + 1) % 2 * 0.25f));
-                parcel.Mesh.Beam(from, to, new Vector2(0.02f, 1.4f), i == 1 ? Paints.Trim : color);
+                parcel.Mesh.Beam(from, to, new Vector2(0.02f, 1.4f), color);
             }
         }
 
