@@ -66,6 +66,14 @@ internal static class Fittings
         }
     }
 
+    public static void Seascape(this Parcel parcel)
+    {
+        parcel.Ledge(Vector3.Zero, new(1.5f, 1.1f, 0.02f), Paints.Wood);
+        parcel.Patch(new(0f, 0.08f, 0f), new(1.34f, 0.34f), Paints.Blue);
+        parcel.Patch(new(0f, 0.42f, 0f), new(1.34f, 0.6f), Paints.Pastels[3]);
+        parcel.Roundel(new(0.3f, 0.7f, -0.03f), 0.16f, Paints.Yellow, 0.01f);
+    }
+
     public static void Safe(this Parcel parcel)
     {
         parcel.Block(Vector3.Zero, new(1.1f, 1.5f, 0.9f), Paints.Teal, Matter.Metal);

@@ -59,7 +59,7 @@ public sealed class CityPlaces
         ];
         RaceLoop = [.. Gates([(4, 1), (4, 4), (6, 4), (6, 6), (2, 6), (2, 3), (0, 3), (0, 0), (4, 0)])];
         IntroStage = Scenery.At(At(352f, -30f, West));
-        OutroStage = Scenery.At(At(-40f, -370f, South));
+        OutroStage = Scenery.At(At(-40f, -340f, South));
     }
 
     /// <summary>Each has 25 m of open ground all round.</summary>

@@ -163,7 +163,7 @@ internal static class CivicShells
         {
             parcel.Put(each => each.FrostedWindow(5f), side * 7.7f - 14f, 19.5f, side * 90f);
             parcel.Put(Furniture.Bench, side * 4.5f - 14f, 15.8f, 180f);
-            parcel.Patch(new(side * 3.4f - 14f, 1.7f, 23.6f), new(1.4f, 1f), Paints.Pastels[side > 0f ? 0 : 3]);
+            parcel.Put(Fittings.Seascape, side * 3.4f - 14f, 23.6f, height: 1.7f);
         }
 
         parcel.Patch(new(-14f, 0f, 23.6f), new(15.4f, 1.2f), Paints.Copper);

@@ -15,7 +15,7 @@ internal static class Sights
         return
         [
             Looking("Start", plan.PlayerStart, 0f),
-            At("Old Town", -30f, -163f, -12f), At("Downtown", -30f, -12f, -14f, -12f), At("Suburbs", -178f, 110f, 75f),
+            At("Old Town", -30f, -163f, -12f), At("Downtown", -30f, -5f, -14f, -12f), At("Suburbs", -178f, 110f, 75f),
             At("Harbour", 328f, -185f, 25f, -10f), At("Warehouses", 276f, -46f, -25f), At("Park", -240f, -99f, 15f),
             At("Beach", 25f, -318f, -130f), At("Sea Front", -125f, -290f, 65f), At("Pier", -38f, -345f, 182f, -12f),
             At("Surf", -90f, -366f, 120f, 3f), At("Sea Bed", -80f, -398f, 100f, 0f),
