@@ -4,7 +4,7 @@ using Brightport.Game.Services;
 
 namespace Brightport.Playtest.Benchmarks;
 
-/// <summary>A run up the pavement of Grand Avenue, through the old town and on to the towers.</summary>
+/// <summary>A run up the pavement of Grand Avenue, past the square and towards the towers.</summary>
 public sealed class StreetBenchmark : Benchmark
 {
     private const int GrandAvenue = 4;
@@ -28,6 +28,6 @@ public sealed class StreetBenchmark : Benchmark
     private void Walk()
     {
         Player.StartAt(new Pose(StreetGrid.Junction(GrandAvenue, 2) + ToPavement));
-        Player.WalkTo(StreetGrid.Junction(GrandAvenue, 4) + ToPavement);
+        Player.WalkTo(StreetGrid.Junction(GrandAvenue, 3) + ToPavement);
     }
 }
