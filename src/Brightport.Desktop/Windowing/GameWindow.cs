@@ -46,6 +46,7 @@ public sealed class GameWindow : IDisposable
             runtime.Graphics.ScreenSize = Size.ToVector();
             input.Feed();
             runtime.RunFrame(Raylib.GetFrameTime());
+            input.UpdateCapture();
             Show(runtime);
         }
     }

@@ -22,15 +22,14 @@ internal sealed class WindowInput(InputState input)
         }
 
         _hadFocus = hasFocus;
-        Capture(hasFocus && !input.IsCursorFree);
         FeedKeyboard();
         FeedMouse();
     }
 
-    private static bool IsDown(MouseButton button) => QuickClicks.Take(button) || Raylib.IsMouseButtonDown(button);
-
-    private void Capture(bool wanted)
+    /// <summary>After the frame, when the screens have said whether they need the cursor.</summary>
+    public void UpdateCapture()
     {
+        var wanted = _hadFocus && !input.IsCursorFree;
         if (wanted == _captured)
         {
             return;
@@ -47,6 +46,8 @@ internal sealed class WindowInput(InputState input)
             Raylib.EnableCursor();
         }
     }
+
+    private static bool IsDown(MouseButton button) => QuickClicks.Take(button) || Raylib.IsMouseButtonDown(button);
 
     /// <summary>Presses come from the queue, which also has those that were over before the frame was.</summary>
     private void FeedKeyboard()
