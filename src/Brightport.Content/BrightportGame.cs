@@ -2,6 +2,7 @@ using Brightport.Content.Gameplay;
 using Brightport.Content.Screens.Menu;
 using Brightport.Content.Templates;
 using Brightport.Content.Words;
+using Brightport.Engine.Ui;
 using Brightport.Game.Services;
 
 namespace Brightport.Content;
@@ -18,7 +19,7 @@ public static class BrightportGame
 
         var stage = runtime.Stage;
         stage.DefineTemplate(Bootstrapper.ContainerTemplate, ServiceContainerTemplate.Create);
-        stage.Define(new SceneDefinition(SceneNames.Bootstrap, () => []));
+        stage.Define(new SceneDefinition(SceneNames.Bootstrap, () => [new SceneObject("Free cursor") { new InputClaim() }]));
         stage.Define(MenuScene.Create(SceneNames.Menu));
         stage.Define(GameplayScene.Create(SceneNames.Gameplay));
 
