@@ -41,7 +41,10 @@ internal static class MovingPlatformTemplate
 
     private static AnimationClip Shuttle(Vector3 farEnd) => new(nameof(Shuttle), RoundTripSeconds, loops: true)
     {
-        new BoneMotion(Deck) { Move = Channels.Keys((Rest, Vector3.Zero), (0.5f, farEnd), (0.5f + Rest, farEnd), (1f, Vector3.Zero)) },
+        new BoneMotion(Deck)
+        {
+            Move = Channels.Keys((Rest, Vector3.Zero), (0.5f, farEnd), (0.5f + Rest, farEnd), (1f, Vector3.Zero)),
+        },
     };
 
     private static void Rails(MeshBuilder mesh, float length)

@@ -11,7 +11,8 @@ public readonly record struct WindowSize(int Width, int Height)
 
     public static bool TryParse(string text, out WindowSize size)
     {
-        size = text.Split('x', 'X') is [var left, var right] && int.TryParse(left, out var width) && int.TryParse(right, out var height)
+        size = text.Split('x', 'X') is [var left, var right]
+            && int.TryParse(left, out var width) && int.TryParse(right, out var height)
             ? new WindowSize(width, height)
             : default;
         return size.Covers(Smallest) && Largest.Covers(size);

@@ -13,7 +13,8 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(params string[] options)
     {
-        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", "-fbdir", _frameBuffer.Path, .. options];
+        string[] arguments =
+            ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", "-fbdir", _frameBuffer.Path, .. options];
         var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         _server = Process.Start(start)!;
         Display = $":{_server.StandardOutput.ReadLine()}";

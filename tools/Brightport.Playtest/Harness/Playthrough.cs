@@ -26,7 +26,7 @@ public sealed class Playthrough(string name, RunSettings settings, bool touch) :
     /// <summary>While set, it runs the frames and times them.</summary>
     internal FrameRecorder? Recorder { get; set; }
 
-    /// <summary>Starts the game. <paramref name="arrange"/> runs first, on a runtime that has its preferences and no scene.</summary>
+    /// <summary>Starts the game. <paramref name="arrange"/> runs first, with the preferences read and no scene yet.</summary>
     public void Start(Action? arrange = null)
     {
         _runtime = new Runtime(new RuntimeOptions { Seed = settings.Seed, DataFolder = DataFolder, Touch = touch });
@@ -72,7 +72,7 @@ public sealed class Playthrough(string name, RunSettings settings, bool touch) :
     /// <summary>Seconds as the player feels them: they pass in a pause too.</summary>
     public void Seconds(float seconds) => Frames(FramesIn(seconds));
 
-    /// <summary>Runs frames until the condition holds, and fails when that takes longer than <paramref name="seconds"/>.</summary>
+    /// <summary>Runs frames until the condition holds, and fails after <paramref name="seconds"/>.</summary>
     public void Until(Func<bool> condition, float seconds, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var left = FramesIn(seconds); !condition(); left--)

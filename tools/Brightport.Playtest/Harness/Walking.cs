@@ -66,7 +66,7 @@ public static class Walking
             {
                 if (left <= 0f)
                 {
-                    throw new PlayFailure($"walked for {seconds:0} s towards {goal():0.0} and got no farther than {player.Feet:0.0}");
+                    throw new PlayFailure($"got stuck on the way to {goal():0.0}, at {player.Feet:0.0}");
                 }
 
                 player.Face(Remaining().Heading);

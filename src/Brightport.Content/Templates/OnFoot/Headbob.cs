@@ -8,13 +8,15 @@ internal static class Headbob
 {
     public const string Bone = "Head";
 
+    private const string State = CameraHeadbob.StateParameter;
+
     public static AnimationGraph Graph { get; } = new()
     {
-        { new AnimationClip("IdleHeadbob", 1f, loops: true), CameraHeadbob.StateParameter, (int)HeadbobState.Still, 0.25f },
-        { Stride("WalkHeadbob", seconds: 0.9f, bounce: 0.016f), CameraHeadbob.StateParameter, (int)HeadbobState.Walking },
-        { Stride("RunHeadbob", seconds: 0.64f, bounce: 0.03f), CameraHeadbob.StateParameter, (int)HeadbobState.Running },
-        { Dip(CameraHeadbob.JumpClip, seconds: 0.35f, depth: 0.03f), CameraHeadbob.StateParameter, (int)HeadbobState.Jumping, 0.05f },
-        { Dip(CameraHeadbob.LandClip, seconds: 0.28f, depth: 0.07f), CameraHeadbob.StateParameter, (int)HeadbobState.Landing, 0.04f },
+        { new AnimationClip("IdleHeadbob", 1f, loops: true), State, (int)HeadbobState.Still, 0.25f },
+        { Stride("WalkHeadbob", seconds: 0.9f, bounce: 0.016f), State, (int)HeadbobState.Walking },
+        { Stride("RunHeadbob", seconds: 0.64f, bounce: 0.03f), State, (int)HeadbobState.Running },
+        { Dip(CameraHeadbob.JumpClip, seconds: 0.35f, depth: 0.03f), State, (int)HeadbobState.Jumping, 0.05f },
+        { Dip(CameraHeadbob.LandClip, seconds: 0.28f, depth: 0.07f), State, (int)HeadbobState.Landing, 0.04f },
     };
 
     /// <summary>Two steps: the head sinks onto each foot and sways over it.</summary>

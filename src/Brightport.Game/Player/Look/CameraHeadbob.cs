@@ -57,7 +57,8 @@ public sealed class CameraHeadbob : Component
     {
         _ when _landTimeLeft > 0f => HeadbobState.Landing,
         _ when _jumpTimeLeft > 0f => HeadbobState.Jumping,
-        { Idle: true } or { InAir: true } or { Climbing: true } or { Sliding: true } or { Platforming: true } => HeadbobState.Still,
+        { Idle: true } or { InAir: true } or { Climbing: true } or { Sliding: true } or { Platforming: true } =>
+            HeadbobState.Still,
         { Walking: true } => HeadbobState.Walking,
         { Running: true } => HeadbobState.Running,
         _ => null,

@@ -1,6 +1,6 @@
 namespace Brightport.Game.Player.Movement;
 
-/// <summary>One way in which the body moves. Mechanics never move for each other; they only switch each other on and off.</summary>
+/// <summary>One way in which the body moves. Mechanics meet only by switching each other on and off.</summary>
 public abstract class Mechanic : BodyPart
 {
     public bool MechanicEnabled { get; set; } = true;

@@ -1,11 +1,36 @@
 using Brightport.Engine.Animation;
 using Brightport.Engine.Input;
 using Brightport.Game.Player.Look;
+using Brightport.Game.Services;
+using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Player;
 
 public sealed class LookTests
 {
+    [Fact]
+    public void TheViewFollowsTheSensitivityStopsStraightDownAndCanBeLocked()
+    {
+        using var game = new GameplayRun();
+        var body = game.Game.PlayerManager.GetPlayerController().Owner;
+        var look = App.Stage.Find<CameraLook>()!;
+        var start = body.Forward.Heading;
+        ServiceContainer.Instance.SettingsService.SetSensitivity(20f);
+
+        App.Input.FeedMouseMotion(new Vector2(100f, 5000f));
+        game.Run.Frames();
+        Assert.Equal(90f, look.Rot.X);
+        Assert.Equal(20f, Scalar.AngleBetween(start, body.Forward.Heading), tolerance: 0.01f);
+
+        look.CanRotateCamera = false;
+        body.Position += Vector3.Up * 50f;
+        App.Input.FeedMouseMotion(new Vector2(100f, -100f));
+        game.Run.Frames();
+        Assert.Equal(90f, look.Rot.X);
+        Assert.Equal(20f, Scalar.AngleBetween(start, body.Forward.Heading), tolerance: 0.01f);
+        Assert.True(Vector3.Distance(look.Owner.Position, body.Position) < 1f, "The view still follows the body.");
+    }
+
     [Fact]
     public void TheAimIsDrawnToAMarkedTargetAndLetGoWhenItIsHidden()
     {
