@@ -1,5 +1,6 @@
 using Brightport.Content;
 using Brightport.Game.Core;
+using Brightport.Game.Services;
 
 namespace Brightport.Tests.Support;
 
@@ -11,6 +12,9 @@ public sealed class GameplayRun : IDisposable
     public GameplayRun()
     {
         BrightportGame.Boot(Run.Runtime);
+
+        // Or the consent screen would open, and take all input.
+        ServiceContainer.Instance.ConsentService.AcceptTerms();
         Reload();
     }
 
