@@ -8,7 +8,7 @@ namespace Brightport.Content.Settings;
 /// <summary>The sun, the moon and the sky over the city, and how they change through the day.</summary>
 public static class Daylight
 {
-    /// <summary>The sun stands in the south-west, slantwise to the streets, so that every corner has a lit and a shaded side.</summary>
+    /// <summary>The sun stands slantwise to the streets, so that every corner has a lit and a shaded side.</summary>
     private const float SunYaw = 58f;
 
     private static readonly (float Hour, SkyColors Colors)[] Palette =

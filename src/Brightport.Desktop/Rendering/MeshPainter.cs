@@ -12,7 +12,7 @@ internal sealed unsafe class MeshPainter(MeshCache meshes) : IDisposable
     private const int VectorsPerBone = 3;
 
     /// <summary>A software driver shades what it has been handed while the next triangles are still being set up.</summary>
-    private const int IndicesPerFlush = 24_000;
+    private const int IndicesPerFlush = 18_000;
 
     private readonly Dictionary<Variant, ShaderProgram> _programs = [];
     private readonly Vector4[] _arguments = new Vector4[MaterialVectors + VectorsPerBone * JointedRenderer.MaxBones];
@@ -58,9 +58,10 @@ internal sealed unsafe class MeshPainter(MeshCache meshes) : IDisposable
         var material = draw.Renderer.Material;
         var tint = material.Tint * draw.Renderer.Tint;
         var opaque = material.Blending == Blending.Opaque;
+        var additive = material.Blending == Blending.Additive;
         _arguments[0] = new Vector4(tint.ToVector3(), tint.A);
         _arguments[1] = new Vector4(material.Emission.ToVector3(), material.Unlit ? 1f : 0f);
-        _arguments[2] = new Vector4(draw.Indoors ? 1f : 0f, opaque ? 1f : 0f, material.Blending == Blending.Additive ? 0f : 1f, 0f);
+        _arguments[2] = new Vector4(draw.Indoors ? 1f : 0f, opaque ? 1f : 0f, additive ? 0f : 1f, 0f);
         if (draw.Renderer is not JointedRenderer { Bones: var bones })
         {
             SetBone(0, draw.Renderer.Owner.WorldMatrix);

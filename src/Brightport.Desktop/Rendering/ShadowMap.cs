@@ -59,7 +59,8 @@ internal sealed unsafe class ShadowMap(MeshCache meshes) : IDisposable
     }
 
     private static bool Differ(ShadowView old, ShadowView view, float share, float degrees) =>
-        Vector3.Distance(old.Center, view.Center) > view.Radius * share || Vector3.Angle(old.TowardsSun, view.TowardsSun) > degrees;
+        Vector3.Distance(old.Center, view.Center) > view.Radius * share
+        || Vector3.Angle(old.TowardsSun, view.TowardsSun) > degrees;
 
     private void Begin(Page page, Graphics graphics, ShadowView view)
     {

@@ -12,7 +12,8 @@ internal static class SkyMeshes
     public static Mesh Dome() => Mesh.Build(mesh =>
     {
         float[] elevations = [90f, 72f, 58f, 46f, 36f, 28f, 21f, 15f, 10f, 6f, 3f, 0f, -30f, -90f];
-        mesh.Lathe(Vector3.Zero, [.. elevations.Select(angle => new Vector2(Scalar.Cos(angle), Scalar.Sin(angle)))], Rgba.White, sides: 36);
+        var outline = elevations.Select(angle => new Vector2(Scalar.Cos(angle), Scalar.Sin(angle))).ToArray();
+        mesh.Lathe(Vector3.Zero, outline, Rgba.White, sides: 36);
     });
 
     /// <summary>Flat-bottomed heaps, between 1 and 4 units away.</summary>
@@ -22,7 +23,7 @@ internal static class SkyMeshes
         for (var i = 0; i < CloudCount; i++)
         {
             var bearing = (i + random.Range(-0.3f, 0.3f)) * 360f / CloudCount;
-            var distance = (i % 3) switch { 0 => random.Range(0.7f, 1.3f), 1 => random.Range(1.5f, 2.3f), _ => random.Range(2.6f, 3.8f) };
+            var distance = (1f + i % 3 * 1.05f) * random.Range(0.8f, 1.22f);
             using (mesh.At(Vector3.Zero, bearing))
             using (mesh.At(new Vector3(0f, random.Range(0.4f, 0.56f), distance), random.Range(-30f, 30f)))
             using (mesh.Scaled(random.Range(0.05f, 0.085f) * MathF.Sqrt(distance)))

@@ -66,7 +66,8 @@ internal sealed class SkyPainter(MeshCache meshes, SpriteBuffer sprites) : IDisp
         if (lighting.Atmosphere.Sky.Sun?.Owner is { Forward.Y: < 0f } sun)
         {
             var risen = Scalar.Fraction(0f, 0.04f, -sun.Forward.Y);
-            AddBody(sun, Vector2.Zero, SunRadius * 5f, SpriteShape.Glow, lighting.Sky.Glow.WithAlpha(0.55f * risen), Blending.Additive);
+            var corona = lighting.Sky.Glow.WithAlpha(0.55f * risen);
+            AddBody(sun, Vector2.Zero, SunRadius * 5f, SpriteShape.Glow, corona, Blending.Additive);
             AddBody(sun, Vector2.Zero, SunRadius, new SpriteShape(6f), new Rgba(1f, 1f, 0.92f, risen));
         }
 
@@ -82,7 +83,8 @@ internal sealed class SkyPainter(MeshCache meshes, SpriteBuffer sprites) : IDisp
         }
     }
 
-    private void AddBody(SceneObject light, Vector2 offset, float radius, SpriteShape shape, Rgba color, Blending blending = Blending.Transparent)
+    private void AddBody(
+        SceneObject light, Vector2 offset, float radius, SpriteShape shape, Rgba color, Blending blending = Blending.Transparent)
     {
         var center = light.Rotation * new Vector3(offset, -1f);
         _bodies.Add(center, light.Right * radius, light.Up * radius, shape, SpriteList.Pack(color, blending));

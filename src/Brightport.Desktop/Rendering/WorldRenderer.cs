@@ -69,7 +69,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[_finisher, _sky, _lamps, _shadows, _painter, _view, _spriteProgram, _sprites, _meshes])
+        IDisposable[] parts = [_finisher, _sky, _lamps, _shadows, _painter, _view, _spriteProgram, _sprites, _meshes];
+        foreach (var part in parts)
         {
             part.Dispose();
         }

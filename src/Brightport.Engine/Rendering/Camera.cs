@@ -50,7 +50,8 @@ public sealed class Camera : Component
         }
     }
 
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Owner.Rotation.Inverted);
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Owner.Rotation.Inverted);
 
     public Frustum Frustum => Frustum.Of(View * Projection(NearClip, FarClip));
 

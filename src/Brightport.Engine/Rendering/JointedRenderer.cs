@@ -14,7 +14,9 @@ public sealed class JointedRenderer(Mesh mesh) : MeshRenderer(mesh)
     public required IReadOnlyList<SceneObject> Bones
     {
         get;
-        set => field = value.Count is > 0 and <= MaxBones ? value : throw new ArgumentException($"A figure has 1 to {MaxBones} bones.");
+        set => field = value.Count is > 0 and <= MaxBones
+            ? value
+            : throw new ArgumentException($"A figure has 1 to {MaxBones} bones.");
     }
 
     /// <summary>How far any part gets from the first bone.</summary>

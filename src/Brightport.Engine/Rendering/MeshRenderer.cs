@@ -31,7 +31,7 @@ public class MeshRenderer(Mesh mesh) : RenderComponent
     /// <summary>Beyond this nothing is drawn.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
-    /// <summary>Scenery that never moves. It casts a true shadow; for things that move there is <see cref="BlobShadow"/>.</summary>
+    /// <summary>Scenery that never moves. It casts a true shadow; things that move get a blob.</summary>
     public bool IsStatic { get; init; }
 
     /// <summary>In world space.</summary>

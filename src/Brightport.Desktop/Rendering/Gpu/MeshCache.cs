@@ -63,7 +63,8 @@ internal sealed unsafe class MeshCache : IDisposable
                 _indices = Rlgl.LoadVertexBufferElement(indices, mesh.Indices.Length * sizeof(int), false);
             }
 
-            VertexLayout.Apply(VertexField.Vector3, VertexField.Vector3, VertexField.Vector2, VertexField.Color, VertexField.Bytes);
+            VertexLayout.Apply(
+                VertexField.Vector3, VertexField.Vector3, VertexField.Vector2, VertexField.Color, VertexField.Bytes);
         }
 
         public uint Array { get; } = Rlgl.LoadVertexArray();

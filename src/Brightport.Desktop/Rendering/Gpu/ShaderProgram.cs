@@ -30,7 +30,8 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
         _arguments = Raylib.GetShaderLocation(_shader, "arguments");
         foreach (var slot in Enum.GetValues<TextureSlot>())
         {
-            Raylib.SetShaderValue(_shader, Raylib.GetShaderLocation(_shader, slot.ToString()), (int)slot, ShaderUniformDataType.Int);
+            var location = Raylib.GetShaderLocation(_shader, slot.ToString());
+            Raylib.SetShaderValue(_shader, location, (int)slot, ShaderUniformDataType.Int);
         }
     }
 
@@ -51,7 +52,8 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
 
     private static string Read(string file)
     {
-        using var stream = typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);
+        using var stream = typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)
+            ?? throw new FileNotFoundException(file);
         return Include().Replace(new StreamReader(stream).ReadToEnd(), match => Read(match.Groups[1].Value));
     }
 

@@ -52,7 +52,8 @@ public sealed class DrawList
         Finish(Foreground);
     }
 
-    internal DrawLayer LayerOf(Component component) => Camera.ForegroundLayers.Contains(component.Owner.Layer) ? Foreground : World;
+    internal DrawLayer LayerOf(Component component) =>
+        Camera.ForegroundLayers.Contains(component.Owner.Layer) ? Foreground : World;
 
     internal bool Sees(in Bounds bounds, float range) => bounds.DistanceTo(Eye.Position) <= range && _frustum.Touches(bounds);
 
@@ -93,7 +94,8 @@ public sealed class DrawList
         }
 
         // A thing on its side or far away has no patch to speak of.
-        var fade = Scalar.Fraction(0.6f, 0.9f, owner.Up.Y) * Scalar.Fraction(BlobRange, BlobRange * 0.7f, Vector3.Distance(center, Eye.Position));
+        var fade = Scalar.Fraction(0.6f, 0.9f, owner.Up.Y)
+            * Scalar.Fraction(BlobRange, BlobRange * 0.7f, Vector3.Distance(center, Eye.Position));
         var color = SpriteList.Pack(new Rgba(0.02f, 0.03f, 0.09f, shadow.Strength * fade), Blending.Transparent);
         var shape = half.Y > half.X * 1.5f ? new SpriteShape(3f, 0.6f) : new SpriteShape(1.3f);
         World.Shadows.Add(center, owner.Right * half.X, owner.Forward * half.Y, shape, color);
@@ -126,7 +128,9 @@ public sealed class DrawList
     {
         const int SlotsInBand = 8;
         var band = distance < NearBand ? 0 : distance < MiddleBand ? 1 : 2;
-        var slot = shading >= Shading.Ground ? 3 * SlotsInBand + (int)shading : band * SlotsInBand + (jointed ? 0 : 1 + (int)shading);
+
+        // The sea lies under everything, however near its bounds are.
+        var slot = (shading == Shading.Water ? 3 : band) * SlotsInBand + (jointed ? 0 : 1 + (int)shading);
         return slot + distance / (distance + MiddleBand);
     }
 
@@ -157,7 +161,8 @@ public sealed class DrawList
 
         // Drawn a little nearer than it is, so that the lamp's own housing does not cut it.
         var center = position + toEye * light.Halo * 0.5f;
-        LayerOf(light).Sprites.Add(center, Eye.Right * light.Halo, Eye.Rotation * Vector3.Up * light.Halo, SpriteShape.Glow, color);
+        var up = Eye.Rotation * Vector3.Up;
+        LayerOf(light).Sprites.Add(center, Eye.Right * light.Halo, up * light.Halo, SpriteShape.Glow, color);
     }
 
     private void Finish(DrawLayer layer)

@@ -49,7 +49,8 @@ public sealed class FrameLighting
         IsUnderWater = camera.Owner.Position.Y < Atmosphere.SeaLevel;
         if (IsUnderWater)
         {
-            Sky = Sky with { Zenith = WaterOverhead * InOpenAir, Horizon = DeepWater * InOpenAir, Glow = WaterOverhead * InOpenAir };
+            var overhead = WaterOverhead * InOpenAir;
+            Sky = Sky with { Zenith = overhead, Horizon = DeepWater * InOpenAir, Glow = overhead };
             Ambient *= WaterFilter;
         }
     }

@@ -14,14 +14,15 @@ public readonly record struct ShadowView(Vector3 Center, Vector3 TowardsSun, flo
     /// <summary>Metres across a texel, at most.</summary>
     public float TexelSize(int resolution) => Radius * 2f / resolution;
 
-    /// <summary>From the world to clip space. It moves by whole texels, so shadows keep their edges as the centre moves.</summary>
+    /// <summary>From the world to clip space. It moves by whole texels, so shadows keep their edges.</summary>
     public Matrix4x4 Matrix(int resolution)
     {
         var rotation = Quaternion.Look(-TowardsSun).Inverted;
         var half = new Vector3(Radius, MathF.Min(Radius, Radius * TowardsSun.Y + Height), Depth);
         var texel = half * 2f / resolution;
         var center = Vector3.Round(rotation * Center / texel) * texel;
-        return Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(Vector3.One / half);
+        return Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(-center)
+            * Matrix4x4.CreateScale(Vector3.One / half);
     }
 
     /// <summary>Fills the list with the scenery that casts shadows here.</summary>

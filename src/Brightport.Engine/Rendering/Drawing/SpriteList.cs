@@ -42,5 +42,5 @@ public sealed class SpriteList
         new SpriteVertex(center + right - up, new Vector2(1f, -1f), shape, color));
 
     public void Add(in SpriteVertex a, in SpriteVertex b, in SpriteVertex c, in SpriteVertex d) =>
-        _vertices.AddRange([a, b, c, a, c, d]);
+        CollectionExtensions.AddRange(_vertices, a, b, c, a, c, d);
 }

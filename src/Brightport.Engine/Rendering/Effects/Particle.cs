@@ -2,7 +2,8 @@ namespace Brightport.Engine.Rendering.Effects;
 
 /// <summary>How a particle was born. Where it is now follows from that, and is worked out only to draw it.</summary>
 /// <param name="Quirk">From -1 to 1: gives each particle its own tumble and shade.</param>
-internal readonly record struct Particle(Vector3 Origin, Vector3 Velocity, double Birth, float Life, float Size, float Quirk, Rgba Tint)
+internal readonly record struct Particle(
+    Vector3 Origin, Vector3 Velocity, double Birth, float Life, float Size, float Quirk, Rgba Tint)
 {
     private const float NoDrag = 0.01f;
 
@@ -16,6 +17,7 @@ internal readonly record struct Particle(Vector3 Origin, Vector3 Velocity, doubl
 
         var terminal = gravity / style.Drag;
         var left = MathF.Exp(-style.Drag * age);
-        return (Origin + terminal * age + (Velocity - terminal) * (1f - left) / style.Drag, terminal + (Velocity - terminal) * left);
+        var excess = Velocity - terminal;
+        return (Origin + terminal * age + excess * (1f - left) / style.Drag, terminal + excess * left);
     }
 }

@@ -167,7 +167,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : RenderComponent
         }
 
         // Smoke that drifts into the camera thins out, rather than filling the screen many times over.
-        var nearness = style.Attached ? 1f : Scalar.Fraction(radius, radius * 2.5f, Vector3.Distance(position, list.Eye.Position));
+        var distance = Vector3.Distance(position, list.Eye.Position);
+        var nearness = style.Attached ? 1f : Scalar.Fraction(radius, radius * 2.5f, distance);
         var color = Rgba.Mix(style.Color, style.EndColor ?? style.Color, progress) * particle.Tint * light;
         var alpha = color.A * nearness * (style.Fade > 0f ? Scalar.Fraction(0f, style.Fade, 1f - progress) : 1f);
         if (alpha > 0f)

@@ -2,7 +2,7 @@ using Brightport.Engine.Rendering.Drawing;
 
 namespace Brightport.Engine.Rendering.Lighting;
 
-/// <summary>A box in which things that move get the same warm light as scenery built <see cref="Meshes.MeshBuilder.Indoors"/>.</summary>
+/// <summary>A box in which things that move get the same warm light as scenery that was built as indoors.</summary>
 public sealed class LitRoom : RenderComponent
 {
     /// <summary>In the object's space.</summary>

@@ -68,7 +68,8 @@ public static class Lettering
         MathF.Max(0f, text.Sum(letter => WidthOf(letter) + Gap) - Gap + StrokeWidth) * height / (GridHeight + StrokeWidth);
 
     /// <summary>One centred line that faces +Z, made smaller if it would be wider than <paramref name="maxWidth"/>.</summary>
-    public static void Text(this MeshBuilder mesh, string text, Vector3 center, float height, Paint paint, float maxWidth = float.MaxValue)
+    public static void Text(
+        this MeshBuilder mesh, string text, Vector3 center, float height, Paint paint, float maxWidth = float.MaxValue)
     {
         var width = Width(text, GridHeight + StrokeWidth);
         var scale = MathF.Min(height / (GridHeight + StrokeWidth), maxWidth / width);
@@ -88,7 +89,8 @@ public static class Lettering
         }
     }
 
-    private static Vector2[] ParseStroke(string digits) => [.. digits.Chunk(2).Select(pair => new Vector2(pair[0] - '0', pair[1] - '0'))];
+    private static Vector2[] ParseStroke(string digits) =>
+        [.. digits.Chunk(2).Select(pair => new Vector2(pair[0] - '0', pair[1] - '0'))];
 
     private static Vector2[][] StrokesOf(char letter) => Glyphs.GetValueOrDefault(char.ToUpperInvariant(letter), []);
 
@@ -115,7 +117,7 @@ public static class Lettering
     private static Vector2 Heading(Vector2[] points, int segment) =>
         points[segment] == points[segment + 1] ? Vector2.UnitX : (points[segment + 1] - points[segment]).Normalized;
 
-    /// <summary>The way from a joint to the stroke's left edge. Sharp joints are cut level instead of running to a spike.</summary>
+    /// <summary>The way from a joint to the stroke's left edge. Sharp joints are cut short of a spike.</summary>
     private static Vector2 Mitre(Vector2 heading, Vector2 neighbour)
     {
         var left = new Vector2(-heading.Y, heading.X);

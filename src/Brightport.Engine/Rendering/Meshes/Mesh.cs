@@ -14,7 +14,9 @@ public sealed class Mesh
     internal Mesh(Vertex[] vertices, int[] indices, MeshSection[] sections)
     {
         (_vertices, _indices, _sections) = (vertices, indices, sections);
-        Bounds = sections.Length == 0 ? default : sections.Aggregate(Bounds.Empty, (all, section) => all.Including(section.Bounds));
+        Bounds = sections.Length == 0
+            ? default
+            : sections.Aggregate(Bounds.Empty, (all, section) => all.Including(section.Bounds));
     }
 
     public static Mesh Empty { get; } = new([], [], []);

@@ -7,14 +7,16 @@ public sealed partial class MeshBuilder
     public void Disc(Vector3 center, float radius, Paint paint, int sides = 12) =>
         Cylinder(center, radius, 0f, paint, sides, faces: Faces.Top);
 
-    public void Cylinder(Vector3 foot, float radius, float height, Paint paint, int sides = 8, float? topRadius = null, Faces faces = Faces.All) =>
+    public void Cylinder(
+        Vector3 foot, float radius, float height, Paint paint, int sides = 8, float? topRadius = null, Faces faces = Faces.All) =>
         Lathe(foot, [new(radius, 0f), new(topRadius ?? radius, height)], paint, sides, faces);
 
     public void Cone(Vector3 foot, float radius, float height, Paint paint, int sides = 8) =>
         Cylinder(foot, radius, height, paint, sides, topRadius: 0f);
 
     /// <summary>A cylinder between two points.</summary>
-    public void Tube(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 6, float? endRadius = null, Faces faces = Faces.All)
+    public void Tube(
+        Vector3 from, Vector3 to, float radius, Paint paint, int sides = 6, float? endRadius = null, Faces faces = Faces.All)
     {
         using (At(from, Quaternion.FromTo(Vector3.Up, to - from)))
         {
@@ -57,7 +59,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>An uneven ball with mottled facets, for foliage and rocks: 2 × sides × (rings − 1) triangles.</summary>
-    public void Lump(Vector3 center, Vector3 radii, Paint paint, SeededRandom random, int sides = 6, int rings = 4, float roughness = 0.14f)
+    public void Lump(
+        Vector3 center, Vector3 radii, Paint paint, SeededRandom random, int sides = 6, int rings = 4, float roughness = 0.14f)
     {
         const float Mottle = 0.05f;
         Span<Vector3> low = stackalloc Vector3[sides];

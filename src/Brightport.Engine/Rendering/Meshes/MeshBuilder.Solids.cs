@@ -19,7 +19,8 @@ public sealed partial class MeshBuilder
         TaperedBox(foot, size, size.XZ, paint, faces: faces);
 
     /// <summary>A box whose top has its own size and may be shifted. A top of no width gives a ridge or a point.</summary>
-    public void TaperedBox(Vector3 foot, Vector3 size, Vector2 topSize, Paint paint, Vector2 topShift = default, Faces faces = Faces.All)
+    public void TaperedBox(
+        Vector3 foot, Vector3 size, Vector2 topSize, Paint paint, Vector2 topShift = default, Faces faces = Faces.All)
     {
         Span<Vector3> low = stackalloc Vector3[4];
         Span<Vector3> high = stackalloc Vector3[4];
@@ -130,7 +131,8 @@ public sealed partial class MeshBuilder
 
     private static void Octagon(Vector3 center, Vector2 half, float cut, Span<Vector3> corners)
     {
-        ReadOnlySpan<Vector2> left = [new(cut - half.X, -half.Y), new(-half.X, cut - half.Y), new(-half.X, half.Y - cut), new(cut - half.X, half.Y)];
+        ReadOnlySpan<Vector2> left =
+            [new(cut - half.X, -half.Y), new(-half.X, cut - half.Y), new(-half.X, half.Y - cut), new(cut - half.X, half.Y)];
         for (var i = 0; i < left.Length; i++)
         {
             corners[i] = center + left[i].AtHeight(0f);

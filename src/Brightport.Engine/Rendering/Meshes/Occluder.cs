@@ -15,7 +15,8 @@ internal readonly record struct Occluder(Vector3 A, Vector3 B, Vector3 C)
             var indices = mesh.Indices.Slice(section.FirstIndex, float.IsFinite(section.Reach) ? 0 : section.IndexCount);
             for (var i = 0; i < indices.Length; i += 3)
             {
-                var face = new Occluder(vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+                var face = new Occluder(
+                    vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
                 var doubleArea = Vector3.Cross(face.B - face.A, face.C - face.A).Length();
                 if (doubleArea >= SmallestArea * 2f && MathF.Abs(vertices[indices[i]].Normal.Y) < MostLevelNormal)
                 {

@@ -1,7 +1,8 @@
 namespace Brightport.Engine.Rendering.Meshes;
 
 /// <summary>How a pattern lies on one face: courses run level, and windows are fitted between its edges.</summary>
-internal readonly record struct PatternLayout(Surface Surface, Vector3 Along, Vector3 Rising, Vector2 Start, Vector2 Scale, byte Variation)
+internal readonly record struct PatternLayout(
+    Surface Surface, Vector3 Along, Vector3 Rising, Vector2 Start, Vector2 Scale, byte Variation)
 {
     private const float LevelNormal = 0.999f;
     private const float SteepestWindowNormal = 0.5f;

@@ -32,7 +32,9 @@ internal static class Polygons
             }
 
             var tip = (ear + 1) % ring.Length;
-            (indices[written], indices[written + 1], indices[written + 2]) = (ring[ear], ring[tip], ring[(ear + 2) % ring.Length]);
+            indices[written] = ring[ear];
+            indices[written + 1] = ring[tip];
+            indices[written + 2] = ring[(ear + 2) % ring.Length];
             ring[(tip + 1)..].CopyTo(ring[tip..]);
             ring = ring[..^1];
         }
@@ -60,5 +62,6 @@ internal static class Polygons
         return true;
     }
 
-    private static float Turn(Vector3 a, Vector3 b, Vector3 c, Vector3 normal) => Vector3.Dot(Vector3.Cross(b - a, c - a), normal);
+    private static float Turn(Vector3 a, Vector3 b, Vector3 c, Vector3 normal) =>
+        Vector3.Dot(Vector3.Cross(b - a, c - a), normal);
 }

@@ -3,7 +3,8 @@ using Brightport.Engine.Rendering.Lighting;
 namespace Brightport.Game.World.DayNight;
 
 /// <summary>The scene's lighting as it was at one moment, and the way from there to a period's.</summary>
-internal sealed class LightingBlend(DayNightCycleBindings scene, LensFlare? flare, bool dynamicExposure, EnvironmentParameters target)
+internal sealed class LightingBlend(
+    DayNightCycleBindings scene, LensFlare? flare, bool dynamicExposure, EnvironmentParameters target)
 {
     private readonly EnvironmentLight _mainLight = Read(scene.MainLight);
     private readonly EnvironmentLight _backLight = Read(scene.BackLight);
@@ -35,11 +36,13 @@ internal sealed class LightingBlend(DayNightCycleBindings scene, LensFlare? flar
 
     private static EnvironmentLight Read(FlareElement element) => new(element.Tint, element.Intensity);
 
-    private static void Write(Light light, EnvironmentLight values) => (light.Color, light.Intensity, light.ShadowStrength) = values;
+    private static void Write(Light light, EnvironmentLight values) =>
+        (light.Color, light.Intensity, light.ShadowStrength) = values;
 
     private void ApplyAtmosphere(Atmosphere atmosphere, float amount)
     {
-        (atmosphere.AmbientColor, atmosphere.AmbientIntensity, _) = EnvironmentLight.Mix(_ambient, target.EnvironmentLight, amount);
+        var ambient = EnvironmentLight.Mix(_ambient, target.EnvironmentLight, amount);
+        (atmosphere.AmbientColor, atmosphere.AmbientIntensity) = (ambient.Color, ambient.Intensity);
         atmosphere.Grading.Exposure = Scalar.Mix(_volume.Exposure, target.Volume.Exposure, amount);
         atmosphere.Grading.Contrast = Scalar.Mix(_volume.Contrast, target.Volume.Contrast, amount);
         if (dynamicExposure)

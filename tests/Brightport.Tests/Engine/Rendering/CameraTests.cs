@@ -25,7 +25,8 @@ public sealed class CameraTests : IDisposable
 
         Assert.True(screen is { X: > 640f, Y: > 360f });
         Assert.Equal(0f, Vector3.Distance(upAndRight, _camera.ScreenToWorld(screen)), 0.001f);
-        Assert.Equal(0f, Vector3.Angle(upAndRight - _camera.Owner.Position, _camera.ScreenToRay(new(screen.X, screen.Y)).Direction), 0.1f);
+        var ray = _camera.ScreenToRay(new Vector2(screen.X, screen.Y));
+        Assert.Equal(0f, Vector3.Angle(upAndRight - ray.Origin, ray.Direction), 0.1f);
         Assert.Equal(new Vector3(640f, 360f, 0f), _camera.WorldToScreen(_camera.Owner.Position));
     }
 
@@ -104,7 +105,7 @@ public sealed class CameraTests : IDisposable
         var cube = _run.Spawn(new MeshRenderer(Cube));
         cube.Owner.Position = new Vector3(x, y, z);
 
-        Assert.Equal(drawn ? [cube, walls] : [walls], Draws().Select(draw => draw.Renderer).OrderBy(renderer => renderer.IsStatic));
+        Assert.Equal(drawn ? [cube, walls] : [walls], Draws().Select(draw => draw.Renderer).OrderBy(each => each.IsStatic));
     }
 
     private List<MeshDraw> Draws()

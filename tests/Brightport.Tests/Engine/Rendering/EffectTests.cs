@@ -35,7 +35,8 @@ public sealed class EffectTests : IDisposable
     {
         _run.FrameTime = 1f / framesPerSecond;
         var parent = _run.Spawn(new ParticleEmitter(new ParticleStyle()));
-        var child = new ParticleEmitter(new ParticleStyle { Rate = 20f, Life = 5f }).On(parent.Owner.Add(new SceneObject("Smoke")));
+        var child = new ParticleEmitter(new ParticleStyle { Rate = 20f, Life = 5f })
+            .On(parent.Owner.Add(new SceneObject("Smoke")));
         parent.Play();
         _run.Seconds(2f);
         parent.Stop();

@@ -36,7 +36,8 @@ public sealed class MeshBuilderTests
     [Fact]
     public void WallsHoldWholeWindowsAndRoofsHoldNone()
     {
-        var house = Mesh.Build(mesh => mesh.Block(new Vector3(7, 1, 7), new Vector3(10, 7, 1), new Paint(Rgba.White, Surface.Windows)));
+        var wall = new Paint(Rgba.White, Surface.Windows);
+        var house = Mesh.Build(mesh => mesh.Block(new Vector3(7, 1, 7), new Vector3(10, 7, 1), wall));
         var glazed = house.Vertices.ToArray().Where(vertex => vertex.Surface == Surface.Windows).ToArray();
 
         Assert.Equal(8, glazed.Length);
