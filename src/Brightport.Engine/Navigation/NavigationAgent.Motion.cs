@@ -1,0 +1,104 @@
+namespace Brightport.Engine.Navigation;
+
+public sealed partial class NavigationAgent
+{
+    private const float PersonalSpace = 0.75f;
+    private const float Foresight = 2.2f;
+    private const float PushSpeed = 2.5f;
+    private const float SidestepShare = 0.7f;
+    private const float SettlingSharpness = 18f;
+    private const float EscapeSpeed = 2f;
+
+    // Kept here, since every agent reads every other's in each frame.
+    private Vector3 _position;
+
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>What the route asks for, before giving way to others.</summary>
+    public Vector3 DesiredVelocity { get; private set; }
+
+    private void Move(WalkableMap map, float seconds)
+    {
+        var floor = map.FloorAt(_position);
+        if (!(MathF.Abs(floor - _position.Y) <= SnapDistance))
+        {
+            ReturnToMap(map, seconds);
+            return;
+        }
+
+        // Only the pace has inertia: a walker who drifted wide of a corner would end up in the wall.
+        var pace = Scalar.MoveTowards(Velocity.Length(), DesiredVelocity.Length(), Acceleration * seconds);
+        Velocity = (DesiredVelocity == Vector3.Zero ? Velocity : DesiredVelocity).Normalized * pace;
+        var next = Slide(map, (Velocity + GiveWay()) * seconds);
+        next.Y = Scalar.Mix(next.Y, floor, Scalar.Damping(SettlingSharpness, seconds));
+        if (Vector3.DistanceSquared(next, _position) > 1e-8f)
+        {
+            Owner.Position = _position = next;
+        }
+
+        if (TurnSpeed > 0f && DesiredVelocity != Vector3.Zero)
+        {
+            Owner.Rotation = Quaternion.TurnTowards(Owner.Rotation, Quaternion.Yaw(Velocity.Heading), TurnSpeed * seconds);
+        }
+    }
+
+    /// <summary>For one who fell beside a wall, or next to whom a car has parked.</summary>
+    private void ReturnToMap(WalkableMap map, float seconds)
+    {
+        Velocity = Vector3.Zero;
+        if (map.Sample(_position, SnapDistance, out var nearest))
+        {
+            Owner.Position = _position = Vector3.MoveTowards(_position, nearest, EscapeSpeed * seconds);
+        }
+    }
+
+    private Vector3 Slide(WalkableMap map, Vector3 step)
+    {
+        if (step == Vector3.Zero || map.IsClear(_position, _position + step))
+        {
+            return _position + step;
+        }
+
+        IsPlanning |= HasRoute && !map.IsClear(_position, _route.Corners[_corner]);
+        foreach (var part in (ReadOnlySpan<Vector3>)[step with { Z = 0f }, step with { X = 0f }])
+        {
+            if (part != Vector3.Zero && map.IsClear(_position, _position + part))
+            {
+                return _position + part;
+            }
+        }
+
+        return _position;
+    }
+
+    private Vector3 GiveWay()
+    {
+        if (Avoidance == AvoidanceQuality.None || IsStopped)
+        {
+            return Vector3.Zero;
+        }
+
+        var (push, ahead) = (Vector3.Zero, Velocity.Normalized);
+        var right = new Vector3(ahead.Z, 0f, -ahead.X);
+        foreach (var other in Navigation.Agents)
+        {
+            var offset = other._position - _position;
+            if (offset.LengthSquared() > Foresight * Foresight || other == this)
+            {
+                continue;
+            }
+
+            var distance = offset.Length();
+            var away = distance > 0.01f ? -offset.Flat / distance : Vector3.Right * Math.Sign(Owner.Id - other.Owner.Id);
+            push += away * (PushSpeed * Scalar.Fraction(PersonalSpace, 0f, distance));
+            var aside = Vector3.Dot(offset, right);
+            if (Avoidance == AvoidanceQuality.High && Vector3.Dot(offset, ahead) > 0f && MathF.Abs(aside) < PersonalSpace)
+            {
+                var urgency = Velocity.Length() * SidestepShare * Scalar.Fraction(Foresight, 0f, distance);
+                push += right * (aside > 0.05f ? -urgency : urgency);
+            }
+        }
+
+        return push;
+    }
+}

@@ -1,0 +1,69 @@
+using Brightport.Engine.Physics.Geometry;
+
+namespace Brightport.Engine.Navigation;
+
+/// <summary>
+/// A box that routes go round while it is carving. The colliders at and below its object are never part of a map, so a
+/// door that is not carving blocks no route.
+/// </summary>
+public sealed class NavigationObstacle : Component
+{
+    private const float SettlingTime = 0.5f;
+    private const float TurnThreshold = 5f;
+
+    private Pose _restingPose;
+    private float _restingTime;
+    private bool _isCarved;
+
+    public Vector3 Center { get; init; }
+
+    public Vector3 Size { get; init; } = Vector3.One;
+
+    public bool Carving { get; set; } = true;
+
+    public bool CarvesOnlyStationary { get; set; } = true;
+
+    /// <summary>How far it may drift and still count as standing.</summary>
+    public float MoveThreshold { get; set; } = 0.1f;
+
+    internal Convex Shape { get; private set; }
+
+    protected override void OnFrame()
+    {
+        var pose = Owner.Pose;
+        _restingTime += App.Clock.DeltaTime;
+        if (Vector3.Distance(pose.Position, _restingPose.Position) > MoveThreshold
+            || Quaternion.Angle(pose.Rotation, _restingPose.Rotation) > TurnThreshold)
+        {
+            (_restingPose, _restingTime) = (pose, 0f);
+            SetCarved(false);
+        }
+
+        SetCarved(Carving && (!CarvesOnlyStationary || _restingTime >= SettlingTime));
+    }
+
+    protected override void OnDisabled() => SetCarved(false);
+
+    private void SetCarved(bool carved)
+    {
+        if (carved == _isCarved)
+        {
+            return;
+        }
+
+        _isCarved = carved;
+        var navigation = Owner.Runtime.Navigation;
+        if (carved)
+        {
+            var middle = new Pose(Owner.PointToWorld(Center), Owner.Rotation);
+            Shape = Convex.Box(middle, Vector3.Abs(Size * Owner.WorldScale) * 0.5f);
+            navigation.Carvers.Add(this);
+        }
+        else
+        {
+            navigation.Carvers.Remove(this);
+        }
+
+        navigation.Recarve(Shape.Bounds);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Brightport.Engine.Navigation;
+
+/// <summary>Gives a scene its walkable maps. They are worked out from the scenery's colliders where they are first needed.</summary>
+public sealed class WalkableArea : Component
+{
+    /// <summary>A type's place in this list is its id.</summary>
+    public IReadOnlyList<AgentType> AgentTypes { get; init; } = [AgentType.Humanoid, AgentType.Vehicle];
+
+    /// <summary>What can be stood on. Where there are several storeys, only the lowest counts.</summary>
+    public LayerMask Ground { get; init; } = Layer.Default;
+
+    /// <summary>What is in the way.</summary>
+    public LayerMask Solids { get; init; } = LayerMask.All;
+
+    public float WaterLine { get; init; } = float.NegativeInfinity;
+
+    protected override void OnCreated() => Owner.Runtime.Navigation.Open(this);
+
+    protected override void OnDestroyed() => Owner.Runtime.Navigation.Close(this);
+}
