@@ -3,6 +3,7 @@ using Brightport.Engine.Audio;
 using Brightport.Engine.Diagnostics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Localisation;
+using Brightport.Engine.Navigation;
 using Brightport.Engine.Physics;
 using Brightport.Engine.Preferences;
 using Brightport.Engine.Rendering;
@@ -38,6 +39,8 @@ public static class App
     public static AssetLibrary Assets => Runtime.Current.Assets;
 
     public static PhysicsWorld Physics => Runtime.Current.Physics;
+
+    public static NavigationSystem Navigation => Runtime.Current.Navigation;
 
     public static Dispatcher Dispatcher => Runtime.Current.Dispatcher;
 }

@@ -3,6 +3,7 @@ using Brightport.Engine.Audio;
 using Brightport.Engine.Diagnostics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Localisation;
+using Brightport.Engine.Navigation;
 using Brightport.Engine.Physics;
 using Brightport.Engine.Preferences;
 using Brightport.Engine.Rendering;
@@ -35,6 +36,7 @@ public sealed class Runtime : IDisposable
         Routines = new RoutineRunner(Clock, Log);
         Tweens = new TweenRunner(Clock, Log, Random.Fork());
         Ui = new UiSystem(Graphics, Input, Words, Log);
+        Navigation = new NavigationSystem(Clock);
         Stage = new Stage(this);
         Assets = new AssetLibrary(Dispatcher, Stage);
         MakeCurrent();
@@ -71,6 +73,8 @@ public sealed class Runtime : IDisposable
     public AssetLibrary Assets { get; }
 
     public PhysicsWorld Physics { get; } = new();
+
+    public NavigationSystem Navigation { get; }
 
     internal RoutineRunner Routines { get; }
 

@@ -24,6 +24,7 @@ public static class GameplayScene
 
         // Features that no manager is bound to.
         scene.Add(scene.City);
+        PathsFeature.AddTo(scene);
         RespawnFeature.AddTo(scene);
         KeysFeature.AddTo(scene);
         DetectorsFeature.AddTo(scene);

@@ -1,4 +1,5 @@
 using Brightport.Engine.Navigation.Maps;
+using Brightport.Engine.Physics.Geometry;
 
 namespace Brightport.Engine.Navigation;
 

@@ -95,6 +95,27 @@ public sealed class Stage
         return results;
     }
 
+    /// <summary>Every active object with a tag, in tree order.</summary>
+    public List<SceneObject> FindTagged(string tag)
+    {
+        List<SceneObject> results = [];
+        RootList.ForEach(Visit);
+        return results;
+
+        void Visit(SceneObject sceneObject)
+        {
+            if (sceneObject.IsActive && sceneObject.Tag == tag)
+            {
+                results.Add(sceneObject);
+            }
+
+            for (var i = 0; i < sceneObject.Children.Count; i++)
+            {
+                Visit(sceneObject.Children[i]);
+            }
+        }
+    }
+
     internal int NextId() => ++_lastId;
 
     internal void UpdateActivity(ReadOnlySpan<SceneObject> trees)

@@ -2,6 +2,7 @@ using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Water;
+using Brightport.Game.Population.Paths;
 using Brightport.Game.Screens;
 using Brightport.Game.Services;
 using Brightport.Game.World.Ambience;
@@ -25,6 +26,7 @@ public sealed partial class GameManager
             this, PlayerCore, PlayerMapLimiterBindings, Data.PlayerManagerData.PlayerMapLimiterSettings);
 
         PlayerWalkingCamera = Require<PlayerWalkingCamera>();
+        PathManager = Require<PathManager>();
 
         SpawnLoader = new SpawnLoader(SaveCore.SpawnStorage, Data.SaveSettings);
         PlayerLoader = new PlayerLoader(SaveCore.PlayerStorage);

@@ -12,6 +12,7 @@ public sealed partial class GameManager
         PlayerManager.Init(Core, PlayerCore, PlayerLoader, GetRespawnPoints());
         PlayerWalkingCamera.Init(PlayerManager.GetPlayerController(), ServiceContainer.SettingsService);
         UIGameManager.Init(Core, PlayerCore, InventoryCore, EventCore, PlayerManager, PlayerMapLimiter);
+        PathManager.Init();
         DayNightCycleManager.Init();
         AmbienceManager.Init(PlayerCore, PlayerManager, DayNightCycleManager);
         PlayerDetectorManager.Init(PlayerManager);

@@ -5,6 +5,7 @@ using Brightport.Game.Items.Inventories;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Water;
+using Brightport.Game.Population.Paths;
 using Brightport.Game.Screens;
 using Brightport.Game.Services;
 using Brightport.Game.World.Ambience;
@@ -34,5 +35,6 @@ public sealed partial class GameManager
     private PlayerLoader PlayerLoader { get => Late.Bound(field); set; }
 
     // Components that are found in the scene.
+    public PathManager PathManager { get => Late.Bound(field); private set; }
     private PlayerWalkingCamera PlayerWalkingCamera { get => Late.Bound(field); set; }
 }
