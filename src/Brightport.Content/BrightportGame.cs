@@ -1,5 +1,6 @@
 using Brightport.Content.Gameplay;
 using Brightport.Content.Screens.Menu;
+using Brightport.Content.Settings;
 using Brightport.Content.Templates;
 using Brightport.Content.Words;
 using Brightport.Engine.Ui;
@@ -16,6 +17,7 @@ public static class BrightportGame
     public static void Boot(Runtime runtime)
     {
         Translations.AddTo(runtime.Words);
+        CollisionMatrix.ApplyTo(runtime.Physics);
 
         var stage = runtime.Stage;
         stage.DefineTemplate(Bootstrapper.ContainerTemplate, ServiceContainerTemplate.Create);

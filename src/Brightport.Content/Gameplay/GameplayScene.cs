@@ -37,6 +37,8 @@ public static class GameplayScene
     private static GameManagerData Settings(SceneAssembly scene) => new()
     {
         IsMobile = App.Input.IsTouchMode,
+        EffectsManagerData = EffectsFeature.Settings(scene),
+        DamageManagerData = DamageFeature.Settings(scene),
         InventorySettings = scene.Services.InventoryCore.Settings,
         PlayerManagerData = PlayerFeature.Settings,
         DayNightCycleManagerData = DayNightFeature.Settings,

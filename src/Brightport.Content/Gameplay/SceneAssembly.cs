@@ -1,6 +1,7 @@
 using Brightport.Content.City;
 using Brightport.Content.City.Plan;
 using Brightport.Content.Templates;
+using Brightport.Game.Core.Events;
 using Brightport.Game.Services;
 
 namespace Brightport.Content.Gameplay;
@@ -18,6 +19,9 @@ public sealed class SceneAssembly
 
     /// <summary>The scene puts the player at the start, which is where they stay if their stored spawn point is gone.</summary>
     public PlayerTemplate Player => field ??= new PlayerTemplate(Plan.PlayerStart);
+
+    /// <summary>The one channel on which effects are asked for.</summary>
+    public EffectEventEvent EffectChannel { get; } = new();
 
     public ScreenGroups ScreenGroups { get; } = new();
 

@@ -6,8 +6,10 @@ using Brightport.Game.Population.Paths;
 using Brightport.Game.Screens;
 using Brightport.Game.Services;
 using Brightport.Game.World.Ambience;
+using Brightport.Game.World.Damage;
 using Brightport.Game.World.DayNight;
 using Brightport.Game.World.Detectors;
+using Brightport.Game.World.Effects;
 
 namespace Brightport.Game.Core;
 
@@ -17,6 +19,9 @@ public sealed partial class GameManager
     private void Create()
     {
         ServiceContainer = ServiceContainer.Instance;
+        EffectsManager = new EffectsManager(this, Data.EffectsManagerData);
+        PhysicsManager = new PhysicsManager();
+        DamageManager = new DamageManager(Data.DamageManagerData);
         UIGameManager = new UIGameManager(UIGameBindings);
         PlayerManager = new PlayerManager(PlayerBindings, Data.PlayerManagerData, Data);
         DayNightCycleManager = new DayNightCycleManager(this, DayNightCycleBindings, Data.DayNightCycleManagerData);

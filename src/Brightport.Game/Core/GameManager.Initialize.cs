@@ -9,9 +9,11 @@ public sealed partial class GameManager
     /// <summary>The first frame: each manager gets its collaborators.</summary>
     private void Initialize()
     {
-        PlayerManager.Init(Core, PlayerCore, PlayerLoader, GetRespawnPoints());
+        PlayerManager.Init(Core, PlayerCore, PlayerLoader, GetRespawnPoints(), DamageManager, EffectsManager);
         PlayerWalkingCamera.Init(PlayerManager.GetPlayerController(), ServiceContainer.SettingsService);
         UIGameManager.Init(Core, PlayerCore, InventoryCore, EventCore, PlayerManager, PlayerMapLimiter);
+        EffectsManager.Init();
+        DamageManager.Init(PhysicsManager, PlayerManager);
         PathManager.Init();
         DayNightCycleManager.Init();
         AmbienceManager.Init(PlayerCore, PlayerManager, DayNightCycleManager);

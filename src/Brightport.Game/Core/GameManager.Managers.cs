@@ -9,8 +9,10 @@ using Brightport.Game.Population.Paths;
 using Brightport.Game.Screens;
 using Brightport.Game.Services;
 using Brightport.Game.World.Ambience;
+using Brightport.Game.World.Damage;
 using Brightport.Game.World.DayNight;
 using Brightport.Game.World.Detectors;
+using Brightport.Game.World.Effects;
 
 namespace Brightport.Game.Core;
 
@@ -24,10 +26,13 @@ public sealed partial class GameManager
 
     // The managers that scene components call on.
     public PlayerManager PlayerManager { get => Late.Bound(field); private set; }
+    public DamageManager DamageManager { get => Late.Bound(field); private set; }
+    public EffectsManager EffectsManager { get => Late.Bound(field); private set; }
     public DayNightCycleManager DayNightCycleManager { get => Late.Bound(field); private set; }
     public PlayerDetectorManager PlayerDetectorManager { get => Late.Bound(field); private set; }
 
     // The managers that only other managers know.
+    private PhysicsManager PhysicsManager { get => Late.Bound(field); set; }
     private UIGameManager UIGameManager { get => Late.Bound(field); set; }
     private AmbienceManager AmbienceManager { get => Late.Bound(field); set; }
     private PlayerMapLimiter PlayerMapLimiter { get => Late.Bound(field); set; }

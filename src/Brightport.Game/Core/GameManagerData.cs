@@ -2,8 +2,10 @@ using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Player.Management;
 using Brightport.Game.World.Ambience;
+using Brightport.Game.World.Damage;
 using Brightport.Game.World.DayNight;
 using Brightport.Game.World.Detectors;
+using Brightport.Game.World.Effects;
 
 namespace Brightport.Game.Core;
 
@@ -13,6 +15,8 @@ public sealed class GameManagerData
     /// <summary>The player is given the touch controls in place of keys and mouse.</summary>
     public required bool IsMobile { get; init; }
 
+    public required EffectsManagerData EffectsManagerData { get; init; }
+    public required DamageManagerData DamageManagerData { get; init; }
     public required InventorySettings InventorySettings { get; init; }
     public required PlayerManagerData PlayerManagerData { get; init; }
     public required DayNightCycleManagerData DayNightCycleManagerData { get; init; }

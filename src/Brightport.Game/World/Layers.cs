@@ -23,4 +23,12 @@ public static class Layers
     public static Layer Ladders { get; } = new(8, "Ladders");
 
     public static Layer Triggers { get; } = new(9, "Triggers");
+
+    public static Layer Projectiles { get; } = new(10, "Projectiles");
+
+    /// <summary>The capsule round a person on foot.</summary>
+    public static Layer People { get; } = new(11, "People");
+
+    /// <summary>A person's limbs.</summary>
+    public static Layer Ragdolls { get; } = new(12, "Ragdolls");
 }

@@ -20,6 +20,9 @@ public sealed partial class PlayerManager
     /// <summary>Harm to this object is harm to the player.</summary>
     public bool IsPlayerDamageable(SceneObject? target) => IsRelatesToMovingPlayer(target);
 
+    /// <summary>Whom the harm that the player does is put down to.</summary>
+    public SceneObject GetAttacker() => WalkingBody;
+
     public void OwnItem(SceneObject item) => _ownership.Own(item);
 
     public void UnOwnItem(SceneObject item) => _ownership.UnOwn(item);

@@ -5,6 +5,7 @@ using Brightport.Game.Core.Saving.Records;
 using Brightport.Game.Player.Input;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Movement;
+using Brightport.Game.World.Effects;
 
 namespace Brightport.Game.Player.Management;
 
@@ -36,8 +37,11 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
         GameCore gameCore,
         PlayerCore playerCore,
         PlayerLoader playerLoader,
-        IReadOnlyList<PlayerRespawnPoint> respawnPoints)
+        IReadOnlyList<PlayerRespawnPoint> respawnPoints,
+        World.Damage.DamageManager damageManager,
+        EffectsManager effectsManager)
     {
+        (DamageManager, EffectsManager) = (damageManager, effectsManager);
         (GameCore, PlayerCore, PlayerLoader, _respawnPoints) = (gameCore, playerCore, playerLoader, respawnPoints);
         CurrentBody = CurrentMoving = WalkingBody;
         ChangeCamera(LookCamera);
@@ -60,6 +64,7 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
         GameCore.KilledState.OnEnterStateEvent += PlayerCore.Kill;
         GameCore.KilledState.OnExitStateEvent += PlayerCore.Heal;
         GameCore.ArrestedState.OnExitStateEvent += PlayerCore.Release;
+        DamageManager.OnExplosionEvent += ShakeCamera;
     }
 
     public void Unsubscribe()
@@ -74,6 +79,7 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
         GameCore.KilledState.OnEnterStateEvent -= PlayerCore.Kill;
         GameCore.KilledState.OnExitStateEvent -= PlayerCore.Heal;
         GameCore.ArrestedState.OnExitStateEvent -= PlayerCore.Release;
+        DamageManager.OnExplosionEvent -= ShakeCamera;
     }
 
     public PlayerController GetPlayerController() => bindings.PlayerController;

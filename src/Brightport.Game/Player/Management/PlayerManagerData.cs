@@ -14,5 +14,13 @@ public sealed class PlayerManagerData
     /// <summary>Seconds for which an object stays the player's after it was let go.</summary>
     public float UnOwningExpireTime { get; init; } = 5f;
 
+    /// <summary>Metres by which the view shakes at the very centre of an explosion.</summary>
+    public float CameraExplosionShakeIntensity { get; init; } = 0.5f;
+
+    public float CameraExplosionShakeDuration { get; init; } = 1f;
+
+    /// <summary>How far an explosion is felt, as a multiple of its radius.</summary>
+    public float CameraExplosionRadiusMultiplier { get; init; } = 1.5f;
+
     public required PlayerMapLimiterSettings PlayerMapLimiterSettings { get; init; }
 }

@@ -2,6 +2,6 @@ namespace Brightport.Game.World.Damage;
 
 public interface IDestructor
 {
-    /// <summary>Puts a destroyed prop back.</summary>
+    /// <summary>Gives a body that has just broken a prop its motion back.</summary>
     void Restore();
 }

@@ -1,0 +1,7 @@
+namespace Brightport.Engine.Npcs;
+
+public enum AttackerKind
+{
+    Player,
+    Npc,
+}
