@@ -37,7 +37,7 @@ public sealed class Graphics
     /// <summary>Scales the distance up to which a mesh's details are drawn.</summary>
     internal float DetailScale => Quality switch
     {
-        <= Quality.Low => 0.65f,
+        <= Quality.Low => 0.55f,
         Quality.Medium => 1f,
         _ => 1.5f,
     };

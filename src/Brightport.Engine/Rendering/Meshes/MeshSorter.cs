@@ -6,8 +6,8 @@ namespace Brightport.Engine.Rendering.Meshes;
 internal sealed class MeshSorter
 {
     // A section is halved while it is both wide and busy: a smaller or plainer one costs more to draw apart than it saves.
-    private const float SmallSection = 24f;
-    private const int PlainSection = 110;
+    private const float SmallSection = 12f;
+    private const int PlainSection = 90;
 
     private readonly Dictionary<(Shading Shading, float Reach), List<Face>> _groups = [];
 
@@ -30,8 +30,9 @@ internal sealed class MeshSorter
         List<MeshSection> sections = [];
         foreach (var ((shading, reach), faces) in _groups.OrderBy(group => (group.Key.Shading, -group.Key.Reach)))
         {
-            foreach (var (part, bounds) in Divide(faces, vertices))
+            foreach (var part in Divide(faces, vertices))
             {
+                var bounds = part.Aggregate(Bounds.Empty, (all, face) => face.Widen(all, vertices));
                 sections.Add(new MeshSection(shading, reach, bounds, indices.Count, part.Count * 3));
                 indices.AddRange(MemoryMarshal.Cast<Face, int>(CollectionsMarshal.AsSpan(part)));
             }
@@ -40,30 +41,30 @@ internal sealed class MeshSorter
         return new Mesh(vertices, [.. indices], [.. sections]);
     }
 
-    private static IEnumerable<(List<Face> Faces, Bounds Bounds)> Divide(List<Face> faces, Vertex[] vertices)
+    private static IEnumerable<List<Face>> Divide(List<Face> faces, Vertex[] vertices)
     {
-        var bounds = Bounds.Empty;
-        foreach (var (a, b, c) in faces)
+        var spread = faces.Aggregate(Bounds.Empty, (all, face) => all.Including(face.CenterIn(vertices)));
+        var axis = spread.Size.X > spread.Size.Z ? Vector3.Right : Vector3.Forward;
+        if (faces.Count <= PlainSection || Vector3.Dot(spread.Size, axis) <= SmallSection)
         {
-            bounds = bounds.Including(vertices[a].Position).Including(vertices[b].Position).Including(vertices[c].Position);
-        }
-
-        var axis = bounds.Size.X > bounds.Size.Z ? Vector3.Right : Vector3.Forward;
-        if (faces.Count <= PlainSection || Vector3.Dot(bounds.Size, axis) <= SmallSection)
-        {
-            return [(faces, bounds)];
+            return [faces];
         }
 
         List<Face> low = [], high = [];
         foreach (var face in faces)
         {
-            var center = (vertices[face.A].Position + vertices[face.B].Position + vertices[face.C].Position) / 3f;
-            (Vector3.Dot(center - bounds.Center, axis) < 0f ? low : high).Add(face);
+            (Vector3.Dot(face.CenterIn(vertices) - spread.Center, axis) < 0f ? low : high).Add(face);
         }
 
-        return low.Count == 0 || high.Count == 0 ? [(faces, bounds)] : Divide(low, vertices).Concat(Divide(high, vertices));
+        return Divide(low, vertices).Concat(Divide(high, vertices));
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct Face(int A, int B, int C);
+    private readonly record struct Face(int A, int B, int C)
+    {
+        public Vector3 CenterIn(Vertex[] vertices) => (vertices[A].Position + vertices[B].Position + vertices[C].Position) / 3f;
+
+        public Bounds Widen(Bounds bounds, Vertex[] vertices) =>
+            bounds.Including(vertices[A].Position).Including(vertices[B].Position).Including(vertices[C].Position);
+    }
 }

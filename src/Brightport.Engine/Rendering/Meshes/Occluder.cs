@@ -1,10 +1,9 @@
 namespace Brightport.Engine.Rendering.Meshes;
 
-/// <summary>A triangle of a wall, roof or hillside that is large enough to hide other things.</summary>
+/// <summary>A triangle of a wall, a roof or the ground that is large enough to hide other things.</summary>
 internal readonly record struct Occluder(Vector3 A, Vector3 B, Vector3 C)
 {
     private const float SmallestArea = 4f;
-    private const float MostLevelNormal = 0.92f;
 
     public static Occluder[] In(Mesh mesh)
     {
@@ -18,7 +17,7 @@ internal readonly record struct Occluder(Vector3 A, Vector3 B, Vector3 C)
                 var face = new Occluder(
                     vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
                 var doubleArea = Vector3.Cross(face.B - face.A, face.C - face.A).Length();
-                if (doubleArea >= SmallestArea * 2f && MathF.Abs(vertices[indices[i]].Normal.Y) < MostLevelNormal)
+                if (doubleArea >= SmallestArea * 2f)
                 {
                     found.Add(face);
                 }
