@@ -44,7 +44,7 @@ uniform vec4 arguments[3 + 3 * BONES];
 #define isOpaque arguments[2].y
 #define hidesBackground arguments[2].z
 
-const vec3 RoomLight = vec3(1.0, 0.93, 0.8);
+const vec3 RoomLight = vec3(1.1, 1.04, 0.92);
 
 vec3 skyLight(vec3 normal)
 {
@@ -94,7 +94,7 @@ void main()
 #endif
     light *= alpha;
 
-    air = vec2(gl_Position.w * hazePerMetre * (1.0 - glow * 0.5) * paint.a, abs(world.y) * 0.25 + max(normal.y, 0.0) + glow);
+    air = vec2(gl_Position.w * hazePerMetre * (1.0 - glow * 0.5) * paint.a, abs(world.y) * 0.25 + max(normal.y, 0.0) + glow + indoors * 0.4);
 #if SHADOWS
     inShadowMap = (shadowMatrix * vec4(world + normal * shadowTexel * 0.7, 1.0)).xyz * 0.5 + 0.5;
 #endif
