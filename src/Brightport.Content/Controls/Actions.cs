@@ -29,6 +29,12 @@ public static class Actions
 
     public static InputAction Interact { get; } = new(nameof(Interact), Key.E);
 
+    public static InputAction Throw { get; } = new(nameof(Throw), Key.Q);
+
+    public static InputAction NextWeapon { get; } = new(nameof(NextWeapon), Key.WheelDown);
+
+    public static InputAction PreviousWeapon { get; } = new(nameof(PreviousWeapon), Key.WheelUp);
+
     public static InputAction Inventory { get; } = new(nameof(Inventory), Key.Tab);
 
     public static InputAction EnterVehicle { get; } = new(nameof(EnterVehicle), Key.F);

@@ -18,7 +18,7 @@ public sealed class SceneAssembly
     public ServiceContainer Services { get; } = ServiceContainer.Instance;
 
     /// <summary>The scene puts the player at the start, which is where they stay if their stored spawn point is gone.</summary>
-    public PlayerTemplate Player => field ??= new PlayerTemplate(Plan.PlayerStart);
+    public PlayerTemplate Player => field ??= new PlayerTemplate(Plan.PlayerStart, EffectChannel);
 
     /// <summary>The one channel on which effects are asked for.</summary>
     public EffectEventEvent EffectChannel { get; } = new();

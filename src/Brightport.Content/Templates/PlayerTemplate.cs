@@ -1,5 +1,6 @@
 using Brightport.Content.Controls;
 using Brightport.Content.Templates.OnFoot;
+using Brightport.Game.Core.Events;
 using Brightport.Game.Player.Input;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Movement;
@@ -13,19 +14,20 @@ public sealed class PlayerTemplate
     public const float CentreHeight = 1f;
 
     /// <param name="standing">Where the feet are.</param>
-    public PlayerTemplate(Pose standing)
+    public PlayerTemplate(Pose standing, EffectEventEvent effects)
     {
         var start = new SceneObject("Player start", standing with { Position = standing.Position + Vector3.Up * CentreHeight });
         var anchor = new SceneObject("Camera anchor", start.Pose);
         Controller = PlayerBody.Create(start, anchor);
-        WalkingCamera = FirstPersonRig.Create(Controller, start.Pose);
+        WalkingCamera = FirstPersonRig.Create(Controller, start.Pose, effects);
 
         var keysAndMouse = KeysAndMouse();
         var desktopHub = new SceneObject("Desktop input") { new InputManager(), keysAndMouse };
 
         var touchHub = new InputManager().OnObject("Touch input");
-        var touchControls = touchHub.Owner.Add(TouchControls.Create(touchHub));
+        var touchControls = touchHub.Owner.Add(TouchControls.Create());
         Joystick = Late.Bound(touchControls.FindInChildren<PellumJoystickProxy>());
+        TouchButtons = touchControls.FindAllInChildren<AbstractActionButton>();
 
         Roots = [start, anchor, Controller.Owner, WalkingCamera.Owner, desktopHub, touchHub.Owner];
         WalkerElements = [Controller.Owner, WalkingCamera.Owner, keysAndMouse, touchControls];
@@ -39,6 +41,8 @@ public sealed class PlayerTemplate
     public PlayerWalkingCamera WalkingCamera { get; }
 
     public PellumJoystickProxy Joystick { get; }
+
+    public IReadOnlyList<AbstractActionButton> TouchButtons { get; }
 
     public IReadOnlyList<SceneObject> Roots { get; }
 

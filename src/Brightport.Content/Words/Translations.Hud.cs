@@ -12,5 +12,14 @@ public static partial class Translations
         new(hint_crouch, "Crouch, slide", "Agacharse, deslizarse"),
         new(wanted_arrest, "Being arrested!", "¡Te están deteniendo!"),
         new(wanted_escaping, "Losing the police", "Despistando a la policía"),
+        new(prompt_use, "Use", "Usar"),
+        new(prompt_grab, "Grab", "Agarrar"),
+        new(prompt_take, "Take: {0}", "Recoger: {0}"),
+        new(prompt_open, "Open", "Abrir"),
+        new(prompt_close, "Close", "Cerrar"),
+        new(prompt_enter, "Get in", "Subir"),
+        new(prompt_throw, "Throw", "Lanzar"),
+        new(inventory_title, "Inventory", "Inventario"),
+        new(inventory_hint, "Choose a weapon to take it in hand.", "Elige un arma para empuñarla."),
     ];
 }

@@ -1,4 +1,5 @@
 using Brightport.Game.Player.Management;
+using Brightport.Game.Player.Sounds;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Screens;
 using Brightport.Game.World.Ambience;
@@ -11,6 +12,7 @@ public sealed partial class GameManager
 {
     public required UIGameBindings UIGameBindings { get; init; }
     public required PlayerBindings PlayerBindings { get; init; }
+    public required FpsSfxBindings FpsSfxBindings { get; init; }
     public required DayNightCycleBindings DayNightCycleBindings { get; init; }
     public required AmbienceBindings AmbienceBindings { get; init; }
     public required PlayerMapLimiterBindings PlayerMapLimiterBindings { get; init; }

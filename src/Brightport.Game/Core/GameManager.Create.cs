@@ -1,9 +1,11 @@
 using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Management;
+using Brightport.Game.Player.Sounds;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Population.Paths;
 using Brightport.Game.Screens;
+using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.Services;
 using Brightport.Game.World.Ambience;
 using Brightport.Game.World.Damage;
@@ -24,6 +26,7 @@ public sealed partial class GameManager
         DamageManager = new DamageManager(Data.DamageManagerData);
         UIGameManager = new UIGameManager(UIGameBindings);
         PlayerManager = new PlayerManager(PlayerBindings, Data.PlayerManagerData, Data);
+        SFXManager = new SFXManager(FpsSfxBindings.AudioSource, Data.FpsSfxManagerData);
         DayNightCycleManager = new DayNightCycleManager(this, DayNightCycleBindings, Data.DayNightCycleManagerData);
         AmbienceManager = new AmbienceManager(this, AmbienceBindings, Data.AmbienceManagerData);
         PlayerDetectorManager = new PlayerDetectorManager(this, Data.PlayerDetectorManagerData);
@@ -31,6 +34,7 @@ public sealed partial class GameManager
             this, PlayerCore, PlayerMapLimiterBindings, Data.PlayerManagerData.PlayerMapLimiterSettings);
 
         PlayerWalkingCamera = Require<PlayerWalkingCamera>();
+        UIManager = Require<UIManager>();
         PathManager = Require<PathManager>();
 
         SpawnLoader = new SpawnLoader(SaveCore.SpawnStorage, Data.SaveSettings);

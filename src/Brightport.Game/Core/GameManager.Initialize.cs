@@ -9,8 +9,19 @@ public sealed partial class GameManager
     /// <summary>The first frame: each manager gets its collaborators.</summary>
     private void Initialize()
     {
-        PlayerManager.Init(Core, PlayerCore, PlayerLoader, GetRespawnPoints(), DamageManager, EffectsManager);
-        PlayerWalkingCamera.Init(PlayerManager.GetPlayerController(), ServiceContainer.SettingsService);
+        UIManager.Init(Late.Bound(PlayerManager.GetPlayerInputManager()), PlayerWalkingCamera.CameraLook, InventoryCore);
+        PlayerManager.Init(Core, PlayerCore, PlayerLoader, PlayerMapLimiter, GetRespawnPoints(), DamageManager, EffectsManager);
+        SFXManager.Init(PlayerManager.GetPlayerController());
+        PlayerWalkingCamera.Init(
+            PlayerCore,
+            PlayerManager,
+            UIManager,
+            DamageManager,
+            EffectsManager,
+            SFXManager,
+            Data.InventorySettings.Inventory,
+            InventoryCore.Loader,
+            ServiceContainer.SettingsService);
         UIGameManager.Init(Core, PlayerCore, InventoryCore, EventCore, PlayerManager, PlayerMapLimiter);
         EffectsManager.Init();
         DamageManager.Init(PhysicsManager, PlayerManager);

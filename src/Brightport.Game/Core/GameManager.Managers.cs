@@ -1,12 +1,15 @@
 using Brightport.Game.Core.Events;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Core.Saving.Loaders;
+using Brightport.Game.Items.Hands;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Management;
+using Brightport.Game.Player.Sounds;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Population.Paths;
 using Brightport.Game.Screens;
+using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.Services;
 using Brightport.Game.World.Ambience;
 using Brightport.Game.World.Damage;
@@ -28,12 +31,14 @@ public sealed partial class GameManager
     public PlayerManager PlayerManager { get => Late.Bound(field); private set; }
     public DamageManager DamageManager { get => Late.Bound(field); private set; }
     public EffectsManager EffectsManager { get => Late.Bound(field); private set; }
+    public ItemManager ItemManager => PlayerWalkingCamera.ItemManager;
     public DayNightCycleManager DayNightCycleManager { get => Late.Bound(field); private set; }
     public PlayerDetectorManager PlayerDetectorManager { get => Late.Bound(field); private set; }
 
     // The managers that only other managers know.
     private PhysicsManager PhysicsManager { get => Late.Bound(field); set; }
     private UIGameManager UIGameManager { get => Late.Bound(field); set; }
+    private SFXManager SFXManager { get => Late.Bound(field); set; }
     private AmbienceManager AmbienceManager { get => Late.Bound(field); set; }
     private PlayerMapLimiter PlayerMapLimiter { get => Late.Bound(field); set; }
     private SpawnLoader SpawnLoader { get => Late.Bound(field); set; }
@@ -41,5 +46,6 @@ public sealed partial class GameManager
 
     // Components that are found in the scene.
     public PathManager PathManager { get => Late.Bound(field); private set; }
+    private UIManager UIManager { get => Late.Bound(field); set; }
     private PlayerWalkingCamera PlayerWalkingCamera { get => Late.Bound(field); set; }
 }

@@ -10,6 +10,8 @@ public sealed partial class GameManager
         EffectsManager,
         PlayerManager,
         UIGameManager,
+        UIManager,
+        SFXManager,
         PlayerWalkingCamera,
         AmbienceManager,
         PlayerDetectorManager,

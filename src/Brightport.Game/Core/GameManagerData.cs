@@ -1,6 +1,7 @@
 using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Player.Management;
+using Brightport.Game.Player.Sounds;
 using Brightport.Game.World.Ambience;
 using Brightport.Game.World.Damage;
 using Brightport.Game.World.DayNight;
@@ -18,6 +19,7 @@ public sealed class GameManagerData
     public required EffectsManagerData EffectsManagerData { get; init; }
     public required DamageManagerData DamageManagerData { get; init; }
     public required InventorySettings InventorySettings { get; init; }
+    public required FpsSfxManagerData FpsSfxManagerData { get; init; }
     public required PlayerManagerData PlayerManagerData { get; init; }
     public required DayNightCycleManagerData DayNightCycleManagerData { get; init; }
     public required AmbienceManagerData AmbienceManagerData { get; init; }

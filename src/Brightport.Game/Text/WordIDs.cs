@@ -170,6 +170,15 @@ public enum WordIDs
     hint_crouch,
     wanted_arrest,
     wanted_escaping,
+    prompt_use,
+    prompt_grab,
+    prompt_take,
+    prompt_open,
+    prompt_close,
+    prompt_enter,
+    prompt_throw,
+    inventory_title,
+    inventory_hint,
 
     // Items and weapons (2000)
     item_money = 2000,

@@ -1,3 +1,4 @@
+using Brightport.Game.Player.Harm;
 using Brightport.Game.Player.Management;
 
 namespace Brightport.Content.Gameplay.Features;
@@ -16,6 +17,7 @@ internal static class PlayerFeature
         scene.MobileElements.AddRange(player.MobileElements);
         return new PlayerBindings
         {
+            PlayerAITarget = scene.AddTreeOf(new PlayerAITarget().OnObject("Player target")),
             PlayerCamera = player.WalkingCamera.Owner,
             PlayerController = player.Controller,
             PlayerWalkerElements = scene.WalkerElements,

@@ -15,7 +15,8 @@ public static class KeyHints
         Hint(WordIDs.hint_move, Actions.Forward, Actions.Left, Actions.Backward, Actions.Right),
         Hint(WordIDs.hint_look, [Icon(Icons.Mouse, 20f)]),
         Hint(WordIDs.hint_jump, Actions.Jump),
-        Hint(WordIDs.hint_crouch, Actions.Crouch));
+        Hint(WordIDs.hint_crouch, Actions.Crouch),
+        Hint(WordIDs.inventory_title, Actions.Inventory));
 
     private static Canvas Strip(string name, params Element[] hints)
     {

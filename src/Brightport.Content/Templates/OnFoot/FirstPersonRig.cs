@@ -1,20 +1,35 @@
 using Brightport.Engine.Animation;
 using Brightport.Engine.Audio;
+using Brightport.Engine.Physics;
 using Brightport.Engine.Rendering;
+using Brightport.Game.Core.Events;
+using Brightport.Game.Items.Hands;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Movement;
+using Brightport.Game.Player.Reach;
+using Brightport.Game.Player.Sounds;
+using Brightport.Game.World;
+using Brightport.Game.World.Effects;
 
 namespace Brightport.Content.Templates.OnFoot;
 
 /// <summary>The rotation rig turns, the head under it bobs, and the camera under that pitches.</summary>
 internal static class FirstPersonRig
 {
-    public static PlayerWalkingCamera Create(PlayerController body, Pose pose)
+    /// <summary>The view ray passes through the capsule round a person, to the limbs.</summary>
+    private static readonly LayerMask Unseen =
+        Layers.Player | Layers.Triggers | Layers.Projectiles | Layers.People | Layers.VehiclesRagdollDamager;
+
+    public static PlayerWalkingCamera Create(PlayerController body, Pose pose, EffectEventEvent effects)
     {
         var camera = new Camera { FieldOfView = 66f, NearClip = 0.12f };
         var look = new CameraLook();
         var fieldOfView = new FieldOfView();
         var aimAssist = new AimAssist { Radius = 0.5f };
+        var viewRay = new CameraRayCast { InteractDistance = 3f, RayRange = 100f, RaycastIgnoredLayers = Unseen };
+        var grabber = new Grabber { ThrowEffectName = EffectName.ThrowBody, OnEffectEvent = effects };
+        var footsteps = new FootstepSFXTrigger();
+        var hands = Hands();
 
         return new PlayerWalkingCamera
         {
@@ -22,14 +37,36 @@ internal static class FirstPersonRig
             CameraLook = look,
             CameraFieldOfView = fieldOfView,
             CameraAimAssist = aimAssist,
+            CameraRayCast = viewRay,
+            Grabber = grabber,
+            FootstepSfxTrigger = footsteps,
+            ItemManager = hands,
         }.On(new SceneObject("First-person rig", pose)
         {
             new SceneObject(Headbob.Bone)
             {
                 new Animator(Headbob.Graph),
                 new CameraHeadbob { Player = body },
-                new SceneObject("Eyes") { camera, new AudioListener(), look, fieldOfView, aimAssist },
+                footsteps,
+                new SceneObject("Eyes")
+                {
+                    camera, new AudioListener(), look, fieldOfView, aimAssist, viewRay, grabber,
+                    new Body { IsKinematic = true, Interpolate = false },
+                    hands.Owner.Root,
+                },
             },
         });
+    }
+
+    /// <summary>The hand items are the manager's direct children, inactive at first and facing +Z.</summary>
+    private static ItemManager Hands()
+    {
+        var sounds = new AudioSource();
+        return new ItemManager
+        {
+            AudioSource = sounds,
+            ItemSwitchAnimation = Curve.Smooth((0f, 0f), (0.18f, 1f), (0.4f, 0f)),
+            SwitchThreshhold = 0.45f,
+        }.On(new SceneObject("Hands") { sounds });
     }
 }

@@ -1,5 +1,6 @@
 using Brightport.Engine.Animation;
 using Brightport.Game.Player.Look;
+using Brightport.Game.Player.Sounds;
 
 namespace Brightport.Content.Templates.OnFoot;
 
@@ -13,14 +14,18 @@ internal static class Headbob
     public static AnimationGraph Graph { get; } = new()
     {
         { new AnimationClip("IdleHeadbob", 1f, loops: true), State, (int)HeadbobState.Still, 0.25f },
-        { Stride("WalkHeadbob", seconds: 0.9f, bounce: 0.016f), State, (int)HeadbobState.Walking },
-        { Stride("RunHeadbob", seconds: 0.64f, bounce: 0.03f), State, (int)HeadbobState.Running },
+        { Walk, State, (int)HeadbobState.Walking },
+        { Run, State, (int)HeadbobState.Running },
         { Dip(CameraHeadbob.JumpClip, seconds: 0.35f, depth: 0.03f), State, (int)HeadbobState.Jumping, 0.05f },
         { Dip(CameraHeadbob.LandClip, seconds: 0.28f, depth: 0.07f), State, (int)HeadbobState.Landing, 0.04f },
     };
 
+    private static AnimationClip Walk => Stride("WalkHeadbob", seconds: 0.9f, bounce: 0.016f, feet => feet.PlayWalkSFX());
+
+    private static AnimationClip Run => Stride("RunHeadbob", seconds: 0.64f, bounce: 0.03f, feet => feet.PlayRunSFX());
+
     /// <summary>Two steps: the head sinks onto each foot and sways over it.</summary>
-    private static AnimationClip Stride(string name, float seconds, float bounce)
+    private static AnimationClip Stride(string name, float seconds, float bounce, Action<FootstepSFXTrigger> step)
     {
         const float RollPerMetre = 6f;
         var sink = Channels.Swing(Vector3.Up * bounce, cycles: 2, shift: 0.25f);
@@ -32,6 +37,8 @@ internal static class Headbob
                 Move = phase => sink(phase) + sway(phase),
                 Turn = Channels.Swing(Vector3.Back * (bounce * RollPerMetre)),
             },
+            ClipEvent.On(seconds * 0.25f, step),
+            ClipEvent.On(seconds * 0.75f, step),
         };
     }
 

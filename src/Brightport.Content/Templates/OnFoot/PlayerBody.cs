@@ -1,5 +1,6 @@
 using Brightport.Engine.Physics;
 using Brightport.Game.Player;
+using Brightport.Game.Player.Harm;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Movement;
 using Brightport.Game.World;
@@ -16,6 +17,8 @@ internal static class PlayerBody
     {
         new CharacterCapsule { Height = 1.8f, Radius = 0.4f, SkinWidth = 0.04f, StepHeight = 0.3f, SlopeLimit = 50f },
         new HealthManager { MaxHealth = 100 },
+        new PlayerDamage(),
+        new CollisionDamage(),
         new Crouching { CrouchMode = CrouchMode.Hold, CrouchHeight = 1.1f, CrouchingSpeed = 10f },
         new Climbing { CanClimb = true, ClimbingSpeed = 3f, ClimbingLayerMask = Layers.Ladders },
         new Sliding { SlidingVelocity = 12f, SlideDuration = 0.9f, SlidingSpeedThreshold = 5f, TimeBetweenSlides = 1f },

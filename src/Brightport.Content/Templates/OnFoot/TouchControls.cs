@@ -16,27 +16,29 @@ internal static class TouchControls
         Outline = new Outline(Rgba.White.WithAlpha(0.45f), 2f),
     };
 
-    public static Canvas Create(InputManager hub) => new("Touch controls", ScreenOrder.Hud)
+    public static Canvas Create() => new("Touch controls", ScreenOrder.Hud)
     {
         new TouchSwipeInput(),
-        MoveStick(hub).Anchored(Anchor.BottomLeft, 90f, -110f),
-        ActionButton(new JumpButton(), hub, Icons.Jump, size: 104f).Anchored(Anchor.BottomRight, -56f, -130f),
-        ActionButton(new CrouchButton(), hub, Icons.Crouch, size: 84f).Anchored(Anchor.BottomRight, -170f, -56f),
+        MoveStick().Anchored(Anchor.BottomLeft, 90f, -110f),
+        ActionButton(new JumpButton(), Icons.Jump, size: 104f).Anchored(Anchor.BottomRight, -56f, -130f),
+        ActionButton(new CrouchButton(), Icons.Crouch, size: 84f).Anchored(Anchor.BottomRight, -170f, -56f),
+        ActionButton(new FireButton(), Icons.Trigger, size: 112f).Anchored(Anchor.BottomRight, -180f, -176f),
+        ActionButton(new ADSButton(), Icons.Sights, size: 76f).Anchored(Anchor.BottomRight, -76f, -262f),
+        ActionButton(new ReloadButton(), Icons.Reload, size: 72f).Anchored(Anchor.BottomRight, -286f, -84f),
+        ActionButton(new InventoryButton(), Icons.Backpack, size: 64f).Anchored(Anchor.BottomRight, -36f, -36f),
     };
 
-    private static Stick MoveStick(InputManager hub)
+    private static Stick MoveStick()
     {
         var stick = new Stick(Disc, new Panel(Theme.Knob).Sized(76f, 76f).Faded(0.85f)) { HandleRange = 0.7f };
-        new PellumJoystickProxy().On(stick).Init(hub);
+        new PellumJoystickProxy().On(stick);
         return stick.Sized(180f, 180f);
     }
 
-    private static Button ActionButton(AbstractActionButton action, InputManager hub, Sprite icon, float size)
+    private static Button ActionButton(AbstractActionButton action, Sprite icon, float size)
     {
         const float IconShare = 0.6f;
         var button = new Button(Disc) { Widgets.Icon(icon, size * IconShare).Anchored(Anchor.Centre), new UIButton(), action };
-        action.Init(hub);
-        action.Subscribe();
         return button.Named(action.GetType().Name).Sized(size, size);
     }
 }

@@ -1,7 +1,13 @@
 using Brightport.Engine.Rendering;
 using Brightport.Game.Core;
-using Brightport.Game.Player.Movement;
+using Brightport.Game.Items.Hands;
+using Brightport.Game.Items.Inventories;
+using Brightport.Game.Player.Management;
+using Brightport.Game.Player.Reach;
+using Brightport.Game.Player.Sounds;
+using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.Services.Settings;
+using Brightport.Game.World.Effects;
 
 namespace Brightport.Game.Player.Look;
 
@@ -16,17 +22,54 @@ public sealed class PlayerWalkingCamera : Component, ISubscriber, IUpdatable, IL
 
     public required AimAssist CameraAimAssist { get; init; }
 
-    /// <summary>After the body's own <see cref="PlayerController.Init"/>.</summary>
-    public void Init(PlayerController player, SettingsService settings) => CameraLook.Init(player, player.InputManager, settings);
+    public required CameraRayCast CameraRayCast { get; init; }
 
-    public void Subscribe() => CameraLook.Subscribe();
+    public required FootstepSFXTrigger FootstepSfxTrigger { get; init; }
 
-    public void Unsubscribe() => CameraLook.Unsubscribe();
+    public required ItemManager ItemManager { get; init; }
+
+    public required Grabber Grabber { get; init; }
+
+    /// <summary>After the body has been initialised.</summary>
+    public void Init(
+        PlayerCore playerCore,
+        PlayerManager playerManager,
+        UIManager hud,
+        World.Damage.DamageManager damageManager,
+        EffectsManager effectsManager,
+        SFXManager sounds,
+        InventoryObject inventory,
+        InventoryLoader inventoryLoader,
+        SettingsService settings)
+    {
+        var player = playerManager.GetPlayerController();
+        CameraRayCast.Init(MainCamera, playerCore, player.InputManager, hud);
+        CameraLook.Init(player, player.InputManager, settings);
+        ItemManager.Init(this, playerManager, hud, damageManager, effectsManager, inventory, inventoryLoader);
+        Grabber.Init(playerManager);
+        FootstepSfxTrigger.Init(sounds);
+    }
+
+    public void Subscribe()
+    {
+        CameraRayCast.Subscribe();
+        ItemManager.Subscribe();
+        CameraLook.Subscribe();
+    }
+
+    public void Unsubscribe()
+    {
+        CameraRayCast.Unsubscribe();
+        ItemManager.Unsubscribe();
+        CameraLook.Unsubscribe();
+    }
 
     public void UpdateFrame()
     {
         if (IsRunning)
         {
+            CameraRayCast.UpdateFrame();
+            ItemManager.UpdateFrame();
             CameraLook.UpdateFrame();
         }
     }

@@ -1,9 +1,12 @@
+using Brightport.Game.Player.Harm;
 using Brightport.Game.Player.Movement;
 
 namespace Brightport.Game.Player.Management;
 
 public sealed class PlayerBindings
 {
+    public required PlayerAITarget PlayerAITarget { get; init; }
+
     /// <summary>The first-person rotation rig, which carries the walking camera.</summary>
     public required SceneObject PlayerCamera { get; init; }
 

@@ -13,15 +13,12 @@ public sealed partial class PlayerManager
     public bool IsOwner(SceneObject? target) => _ownership.IsOwner(target);
 
     /// <summary>What this object does, the player has done.</summary>
-    public bool IsRelatesToPlayer(SceneObject? target) => IsRelatesToMovingPlayer(target) || IsOwner(target);
+    public bool IsRelatesToPlayer(SceneObject? target) => IsRelatesToMovingPlayer(target) || IsOwner(target) || IsPlayerAITarget(target);
 
     public bool IsRelatesToMovingPlayer(SceneObject? target) => IsPlayer(target) || IsPlayerVehicle(target);
 
     /// <summary>Harm to this object is harm to the player.</summary>
-    public bool IsPlayerDamageable(SceneObject? target) => IsRelatesToMovingPlayer(target);
-
-    /// <summary>Whom the harm that the player does is put down to.</summary>
-    public SceneObject GetAttacker() => WalkingBody;
+    public bool IsPlayerDamageable(SceneObject? target) => IsRelatesToMovingPlayer(target) || IsPlayerAITarget(target);
 
     public void OwnItem(SceneObject item) => _ownership.Own(item);
 

@@ -50,6 +50,7 @@ public sealed partial class PlayerManager
         if (!_isCutSceneActive)
         {
             _isCutSceneActive = true;
+            AITarget.Owner.SetActive(false);
             DisablePlayerElements();
         }
     }
@@ -60,6 +61,7 @@ public sealed partial class PlayerManager
         {
             _isCutSceneActive = false;
             EnablePlayerElements();
+            AITarget.Owner.SetActive(true);
         }
     }
 
@@ -87,6 +89,7 @@ public sealed partial class PlayerManager
         CurrentBody = CurrentMoving = WalkingBody;
         EnablePlayerElements();
         _actor?.SetActive(false);
+        UpdatePlayerAITargetFromMoving();
     }
 
     private void ChangeCamera(SceneObject cameraObject)

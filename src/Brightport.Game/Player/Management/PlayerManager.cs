@@ -2,9 +2,12 @@ using Brightport.Game.Core;
 using Brightport.Game.Core.PlayerStates;
 using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Core.Saving.Records;
+using Brightport.Game.Player.Harm;
 using Brightport.Game.Player.Input;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Movement;
+using Brightport.Game.Player.Water;
+using Brightport.Game.World.Damage;
 using Brightport.Game.World.Effects;
 
 namespace Brightport.Game.Player.Management;
@@ -25,6 +28,8 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
 
     private PlayerLoader PlayerLoader { get => Late.Bound(field); set; }
 
+    private PlayerUnderWaterDamage UnderWaterDamage { get => Late.Bound(field); set; }
+
     private ExplorationState Exploration => PlayerCore.ExplorationState;
 
     private SceneObject WalkingBody => bindings.PlayerController.Owner;
@@ -37,19 +42,24 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
         GameCore gameCore,
         PlayerCore playerCore,
         PlayerLoader playerLoader,
+        PlayerMapLimiter mapLimiter,
         IReadOnlyList<PlayerRespawnPoint> respawnPoints,
         World.Damage.DamageManager damageManager,
         EffectsManager effectsManager)
     {
         (DamageManager, EffectsManager) = (damageManager, effectsManager);
         (GameCore, PlayerCore, PlayerLoader, _respawnPoints) = (gameCore, playerCore, playerLoader, respawnPoints);
+        AITarget.SetPlayerDamage(WalkingBody.Get<IDamage>());
         CurrentBody = CurrentMoving = WalkingBody;
         ChangeCamera(LookCamera);
-        bindings.PlayerController.Init(Late.Bound(GetPlayerInputManager(), nameof(InputManager)));
+        bindings.PlayerController.Init(damageManager, Late.Bound(GetPlayerInputManager(), nameof(InputManager)));
+        UnderWaterDamage = new PlayerUnderWaterDamage(Health, mapLimiter, data);
         if (data.DefaultSkin is { } skin)
         {
             ChangeSkin(skin);
         }
+
+        UpdatePlayerAITargetFromMoving();
     }
 
     public void Subscribe()
@@ -65,6 +75,7 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
         GameCore.KilledState.OnExitStateEvent += PlayerCore.Heal;
         GameCore.ArrestedState.OnExitStateEvent += PlayerCore.Release;
         DamageManager.OnExplosionEvent += ShakeCamera;
+        UnderWaterDamage.Subscribe();
     }
 
     public void Unsubscribe()
@@ -80,6 +91,7 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
         GameCore.KilledState.OnExitStateEvent -= PlayerCore.Heal;
         GameCore.ArrestedState.OnExitStateEvent -= PlayerCore.Release;
         DamageManager.OnExplosionEvent -= ShakeCamera;
+        UnderWaterDamage.Unsubscribe();
     }
 
     public PlayerController GetPlayerController() => bindings.PlayerController;

@@ -22,5 +22,7 @@ public sealed class PlayerManagerData
     /// <summary>How far an explosion is felt, as a multiple of its radius.</summary>
     public float CameraExplosionRadiusMultiplier { get; init; } = 1.5f;
 
+    public int UnderWaterDamagePerSecond { get; init; } = 10;
+
     public required PlayerMapLimiterSettings PlayerMapLimiterSettings { get; init; }
 }

@@ -1,4 +1,5 @@
 using Brightport.Engine.Physics;
+using Brightport.Game.Player.Harm;
 using Brightport.Game.Player.Input;
 
 namespace Brightport.Game.Player.Movement;
@@ -53,6 +54,13 @@ public sealed class PlayerController : Component
     public bool HasHeadroom => Collisions.AboveDistance >= CCInitialHeight / 2f + CharacterController.SkinWidth;
 
     /// <summary>Must run before the body's first frame.</summary>
+    public void Init(World.Damage.DamageManager damageRules, InputManager inputManager)
+    {
+        Init(inputManager);
+        Owner.Get<CollisionDamage>().Init(damageRules, HealthManager);
+    }
+
+    /// <summary>For a body that collisions do not hurt. Must run before the body's first frame.</summary>
     public void Init(InputManager inputManager)
     {
         InputManager = inputManager;

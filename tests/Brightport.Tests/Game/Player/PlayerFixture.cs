@@ -1,6 +1,7 @@
 using Brightport.Content.Templates;
 using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
+using Brightport.Game.Core.Events;
 using Brightport.Game.Player.Input;
 using Brightport.Game.Player.Movement;
 using Brightport.Tests.Support;
@@ -16,7 +17,7 @@ internal sealed class PlayerFixture : IDisposable
         Block(Vector3.Down, new Vector3(200f, 1f, 200f));
         Ledge = height > 0f ? Block(Vector3.Zero, new Vector3(4f, height, 4f)) : null;
 
-        Template = new PlayerTemplate(new Pose(Vector3.Up * height));
+        Template = new PlayerTemplate(new Pose(Vector3.Up * height), new EffectEventEvent());
         Hub = (touch ? Template.MobileElements : Template.PcElements)[0].Get<InputManager>();
         (touch ? Template.PcElements : Template.MobileElements)[0].SetActive(false);
         Body.Init(Hub);

@@ -1,0 +1,111 @@
+using Brightport.Content.Controls;
+using Brightport.Content.Screens.Art;
+using Brightport.Content.Templates;
+using Brightport.Engine.Input;
+using Brightport.Engine.Ui;
+using Brightport.Engine.Ui.Art;
+using Brightport.Game.Items.Inventories;
+using Brightport.Game.Player.Input;
+using Brightport.Game.Screens.Interactions;
+using Brightport.Game.Screens.OnFoot;
+using static Brightport.Content.Screens.Hud.HudLayout;
+using static Brightport.Content.Screens.Widgets;
+
+namespace Brightport.Content.Screens.Hud;
+
+/// <summary>The crosshair with its prompts beneath it, and the frame of the item in hand.</summary>
+public static class OnFootTemplate
+{
+    private const float PromptDrop = 84f;
+    private const float FrameHeight = 64f;
+
+    /// <summary>A dot and four ticks, rimmed so that they show against the sky too.</summary>
+    private static readonly Sprite Crosshair = new(32f, 32f, painter =>
+    {
+        foreach (var (width, color) in new[] { (3.8f, Theme.Night.WithAlpha(0.55f)), (1.8f, Rgba.White) })
+        {
+            painter.Circle(16f, 16f, width / 2f + 0.5f, color);
+            for (var degrees = 0f; degrees < 360f; degrees += 90f)
+            {
+                using var turned = painter.At(16f, 16f, degrees: degrees);
+                painter.Line(width, color, 7f, 0f, 11.5f, 0f);
+            }
+        }
+    });
+
+    /// <summary>It starts inactive: the walking group first shows it once it is initialised.</summary>
+    public static UIManager Create(PlayerTemplate player, InventoryObject inventory, params AbstractInteractionMenuUi[] menus)
+    {
+        var caption = PromptLabel(WordIDs.prompt_use);
+        var interact = Prompt("Interact prompt", caption, Icons.Hand, Actions.Interact)
+            .With(new UIButton(), new InteractButton())
+            .With(new InteractCaption { ViewRay = player.WalkingCamera.CameraRayCast, Label = caption });
+        var enter = Prompt("Enter prompt", PromptLabel(WordIDs.prompt_enter), Icons.Car, Actions.EnterVehicle)
+            .With(new UIButton { Shortcut = Actions.EnterVehicle }, new VehicleEnterButton());
+        var throwBody = Prompt("Throw prompt", PromptLabel(WordIDs.prompt_throw), Icons.Throw, Actions.Throw)
+            .With(new UIButton { Shortcut = Actions.Throw }, new ThrowButton());
+        var prompts = new Row(Gap) { interact, enter, throwBody }.Anchored(Anchor.Centre, 0f, PromptDrop);
+
+        var hud = new UIManager
+        {
+            InventoryDisplay = InventoryTemplate.Create(inventory),
+            Actions = [.. player.TouchButtons, .. prompts.FindAllInChildren<AbstractActionButton>()],
+            Joystick = player.Joystick,
+            Menus = menus,
+            Crosshair = Icon(Crosshair, Crosshair.Size.X).Named(nameof(Crosshair)).Anchored(Anchor.Centre),
+            InteractUI = interact,
+            VehicleUI = enter,
+            ThrowBodyUI = throwBody,
+            FPItemInfoUI = ItemFrame(),
+        };
+        var root = new SceneObject("Display on foot")
+        {
+            new Canvas("Hands", ScreenOrder.Hud) { hud.Crosshair, prompts, hud.FPItemInfoUI.Owner },
+            hud.InventoryDisplay.Owner,
+        };
+        root.AddRange(menus.Select(menu => menu.Owner.Root).Distinct());
+        return hud.On(root.Inactive());
+    }
+
+    private static Label PromptLabel(WordIDs word) => new(word, Theme.Strong with { Wraps = false });
+
+    /// <summary>A finger presses it; with keys it only tells which one to press.</summary>
+    private static Button Prompt(string name, Label label, Sprite icon, InputAction key)
+    {
+        var height = App.Input.IsTouchMode ? 60f : 42f;
+        return new Button(Theme.Glass.Face with { Padding = new(14f, 0f) })
+        {
+            Icon(icon, 22f, Theme.Yellow),
+            label,
+            KeyCap(key),
+        }.Named(name).AsRow(gap: 10f).Sized(0f, height).Inactive();
+    }
+
+    private static FPItemInfoUI ItemFrame()
+    {
+        var frame = new FPItemInfoUI
+        {
+            ItemIcon = new Image().Named("Held item").Sized(84f, 48f),
+            TotalAmmunition = new Label("", Theme.Heading with { Wraps = false }).Named("Ammunition"),
+        };
+        var plate = new Panel(Theme.Plate with { Padding = new(Gap, 0f) })
+        {
+            Arrow("Previous weapon", Icons.ChevronLeft, frame.PreviousWeaponClick, Actions.PreviousWeapon),
+            frame.ItemIcon,
+            frame.TotalAmmunition,
+            Arrow("Next weapon", Icons.ChevronRight, frame.NextWeaponClick, Actions.NextWeapon),
+            KeyCap(Actions.NextWeapon),
+        }.Named("Item frame").AsRow(Gap).Sized(0f, FrameHeight).Inactive();
+
+        // With touch, the right corner belongs to the buttons.
+        return frame.On(App.Input.IsTouchMode
+            ? plate.Anchored(Anchor.Bottom, 0f, -Margin)
+            : plate.Anchored(Anchor.BottomRight, -Margin, -Margin - BottomRowHeight - Gap));
+    }
+
+    private static Button Arrow(string name, Sprite icon, Action onClick, InputAction key)
+    {
+        var face = Theme.Well with { Radius = Gap, Padding = 0f };
+        return new Button(face, onClick, key) { Icon(icon, 16f) }.Named(name).Sized(App.Input.IsTouchMode ? 48f : 26f, 48f);
+    }
+}

@@ -1,0 +1,38 @@
+using Brightport.Engine.Physics;
+using Brightport.Game.World.Damage;
+
+namespace Brightport.Game.Player.Harm;
+
+/// <summary>Hurts the player when something heavy runs into them.</summary>
+public sealed class CollisionDamage : Component
+{
+    private DamageManager? _rules;
+    private float _lastDamageTime = float.NegativeInfinity;
+
+    /// <summary>What <see cref="MaxDamageForce"/> deals. It is no cap: a greater force deals more.</summary>
+    public float MaxDamage { get; init; } = 100f;
+
+    public float MaxDamageForce { get; init; } = 1000f;
+
+    /// <summary>Seconds after a hit in which the next does no harm.</summary>
+    public float DamageTimeout { get; init; } = 2f;
+
+    private IHealthManager Health { get => Late.Bound(field); set; }
+
+    public void Init(DamageManager rules, IHealthManager health) => (_rules, Health) = (rules, health);
+
+    protected override void OnContactEnter(Contact contact)
+    {
+        if (_rules is null || App.Clock.Time - _lastDamageTime < DamageTimeout)
+        {
+            return;
+        }
+
+        var amount = (int)MathF.Floor(_rules.GetCollisionDamageForce(contact) / MaxDamageForce * MaxDamage);
+        if (amount > 0)
+        {
+            _lastDamageTime = App.Clock.Time;
+            Health.Damage(amount);
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using Brightport.Game.World.Damage;
+
+namespace Brightport.Game.Player.Harm;
+
+/// <summary>Lets the damage rules reach the <see cref="HealthManager"/> on its object.</summary>
+public sealed class PlayerDamage : Component, IDamage
+{
+    private SceneObject? _lastAttacker;
+
+    public event Action? OnDead;
+
+    public event Action? OnDamaged;
+
+    public event Action? OnReset;
+
+    private HealthManager Health => field ??= Owner.Get<HealthManager>();
+
+    public SceneObject? GetLastAttacker() => _lastAttacker;
+
+    public int GetHealth() => Health.Health;
+
+    public float GetHealthPercent() => (float)Health.Health / Health.MaxHealth;
+
+    public bool IsDead() => Health.Health <= 0;
+
+    public void DoDamage(int amount, SceneObject? target, bool criticalHit)
+    {
+        _lastAttacker = target;
+        Health.Damage(amount);
+    }
+
+    /// <summary>Only tells the listeners: healing is the health's own business.</summary>
+    public void ResetHealth() => OnReset?.Invoke();
+
+    protected override void OnCreated()
+    {
+        Health.OnDeath += () => OnDead?.Invoke();
+        Health.OnDamage += () => OnDamaged?.Invoke();
+        Health.OnHeal += ResetHealth;
+    }
+}

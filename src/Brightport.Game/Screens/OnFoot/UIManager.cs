@@ -1,0 +1,116 @@
+using Brightport.Game.Core;
+using Brightport.Game.Items.Inventories;
+using Brightport.Game.Player.Input;
+using Brightport.Game.Player.Look;
+using Brightport.Game.Screens.Interactions;
+using Brightport.Game.World.Interactions;
+
+namespace Brightport.Game.Screens.OnFoot;
+
+/// <summary>The root of the display on foot: it ties the controls to the input hub and opens the interaction menus.</summary>
+public sealed class UIManager : Component, ISubscriber
+{
+    private int _lastMenuInteractableId;
+    private bool _hasMenuInteractable;
+
+    public event Action<IMenuInteractable>? OnShowInteractableMenu;
+
+    public required InventoryDisplay InventoryDisplay { get; init; }
+
+    public required IReadOnlyList<AbstractActionButton> Actions { get; init; }
+
+    public required PellumJoystickProxy Joystick { get; init; }
+
+    /// <summary>One for each menu type.</summary>
+    public required IReadOnlyList<AbstractInteractionMenuUi> Menus { get; init; }
+
+    public required SceneObject Crosshair { get; init; }
+
+    /// <summary>The prompt for using and for grabbing.</summary>
+    public required SceneObject InteractUI { get; init; }
+
+    public required SceneObject VehicleUI { get; init; }
+
+    public required SceneObject ThrowBodyUI { get; init; }
+
+    public required FPItemInfoUI FPItemInfoUI { get; init; }
+
+    public void Init(InputManager hub, CameraLook look, InventoryCore inventoryCore)
+    {
+        Joystick.Init(hub);
+        InventoryDisplay.Init(hub, look, inventoryCore);
+        foreach (var action in Actions)
+        {
+            action.Init(hub);
+        }
+    }
+
+    public void Subscribe()
+    {
+        foreach (var action in Actions)
+        {
+            action.Subscribe();
+        }
+    }
+
+    public void Unsubscribe()
+    {
+        foreach (var action in Actions)
+        {
+            action.Unsubscribe();
+        }
+    }
+
+    /// <summary>Every frame, with what the player looks at. Another interactable of the same type keeps its menu open.</summary>
+    public void SetInteractionMenu(IMenuInteractable? interactable)
+    {
+        if (interactable is null)
+        {
+            CloseMenus();
+        }
+        else if (interactable.GetId() != _lastMenuInteractableId)
+        {
+            OpenMenu(interactable);
+        }
+    }
+
+    private void OpenMenu(IMenuInteractable interactable)
+    {
+        (_lastMenuInteractableId, _hasMenuInteractable) = (interactable.GetId(), true);
+        foreach (var menu in Menus)
+        {
+            if (menu.GetMenuType() == interactable.GetMenuType())
+            {
+                Present(menu, interactable);
+            }
+            else if (menu.IsVisible())
+            {
+                menu.Hide();
+            }
+        }
+    }
+
+    private void Present(AbstractInteractionMenuUi menu, IMenuInteractable interactable)
+    {
+        menu.SetInteraction(interactable);
+        if (!menu.IsVisible())
+        {
+            menu.Show();
+            OnShowInteractableMenu?.Invoke(interactable);
+        }
+    }
+
+    private void CloseMenus()
+    {
+        if (!_hasMenuInteractable)
+        {
+            return;
+        }
+
+        (_lastMenuInteractableId, _hasMenuInteractable) = (0, false);
+        foreach (var menu in Menus)
+        {
+            menu.Hide();
+        }
+    }
+}
