@@ -1,0 +1,52 @@
+namespace Brightport.Game.Vehicles.Drivers;
+
+/// <summary>A driver's path and how far along it they are.</summary>
+public sealed class DriverWaypoints
+{
+    private float _switchingDistance;
+
+    public Vector3[] Waypoints { get; private set; } = [];
+
+    public int Index { get; private set; }
+
+    public bool IsLooped { get; private set; }
+
+    public void SetWaypoints(Vector3[] positions, bool looped) => (Waypoints, IsLooped, Index) = (positions, looped, 0);
+
+    public void SetSwitchingDistance(float distance) => _switchingDistance = distance;
+
+    public bool HasWaypoints() => Waypoints.Length > 0;
+
+    public bool HasNextWaypoint() => Index < Waypoints.Length - 1 || IsLooped;
+
+    public Vector3 CurrentWaypoint() => Waypoints[Index];
+
+    /// <summary>Does not wrap round.</summary>
+    public Vector3 NextWaypoint() => Waypoints[Index + 1];
+
+    public Vector3 LastWaypoint() => Waypoints[^1];
+
+    public void Update(Vector3 follower)
+    {
+        if (HasWaypoints() && HasNextWaypoint() && Vector3.Distance(follower, CurrentWaypoint()) <= _switchingDistance)
+        {
+            Index = (Index + 1) % Waypoints.Length;
+        }
+    }
+
+    /// <summary>Adds up legs and bends until either is enough, or the list ends, looped or not.</summary>
+    public TurnPrediction GetTurnPrediction(Vector3 position, Vector3 direction, float turnsSearchingDistance, float cautiousAngle)
+    {
+        var leg = CurrentWaypoint() - position;
+        var (distance, angle) = (leg.Length(), Vector3.Angle(direction, leg));
+        for (var i = Index; angle < cautiousAngle && distance < turnsSearchingDistance && i < Waypoints.Length - 1; i++)
+        {
+            var next = Waypoints[i + 1] - Waypoints[i];
+            angle += Vector3.Angle(leg, next);
+            distance += next.Length();
+            leg = next;
+        }
+
+        return new TurnPrediction(distance, angle);
+    }
+}
