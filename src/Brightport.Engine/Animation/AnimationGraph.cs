@@ -51,7 +51,7 @@ public sealed class AnimationGraph : IEnumerable<AnimationClip>
     }
 }
 
-/// <summary>A rule that switches to a clip. It never restarts the clip that is playing.</summary>
+/// <summary>A rule that switches to a clip. Only a trigger restarts the clip that is playing.</summary>
 public sealed record Transition(AnimationClip To)
 {
     public const float DefaultFade = 0.15f;
@@ -60,6 +60,9 @@ public sealed record Transition(AnimationClip To)
     public AnimationClip? From { get; init; }
 
     public Func<Animator, bool>? When { get; init; }
+
+    /// <summary>Holds only in the step after this trigger was set.</summary>
+    public string? Trigger { get; init; }
 
     /// <summary>Holds only once the playing clip has reached its end.</summary>
     public bool AtEnd { get; init; }

@@ -48,6 +48,11 @@ internal sealed class AnimationLayer
     public void Compose(Span<BoneOffset> pose)
     {
         Array.Clear(_shown);
+        if (Clip.Motions.Count == 0 && _fadeLeft <= 0f)
+        {
+            return;
+        }
+
         var phase = Clip.PhaseAt(Time);
         var indices = _skeleton.IndicesFor(Clip);
         for (var i = 0; i < indices.Length; i++)
@@ -74,9 +79,10 @@ internal sealed class AnimationLayer
     {
         foreach (var rule in Graph.Transitions)
         {
-            if ((rule.From ?? Clip) == Clip && (!rule.AtEnd || Time >= Clip.Length) && (rule.When?.Invoke(_animator) ?? true))
+            if ((rule.From ?? Clip) == Clip && (!rule.AtEnd || Time >= Clip.Length)
+                && (rule.Trigger is null || _animator.IsTriggered(rule.Trigger)) && (rule.When?.Invoke(_animator) ?? true))
             {
-                if (rule.To != Clip)
+                if (rule.To != Clip || rule.Trigger is not null)
                 {
                     Play(rule.To, rule.Fade);
                 }

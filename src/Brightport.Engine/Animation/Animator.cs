@@ -7,6 +7,7 @@ namespace Brightport.Engine.Animation;
 public sealed class Animator(params AnimationGraph[] graphs) : Component
 {
     private readonly Dictionary<string, int> _integers = [];
+    private readonly List<string> _triggers = [];
     private BoneOffset[] _pose = [];
     private (AnimationClip Clip, float Time)? _held;
 
@@ -23,6 +24,17 @@ public sealed class Animator(params AnimationGraph[] graphs) : Component
     public int GetInteger(string parameter) => _integers.GetValueOrDefault(parameter);
 
     public void SetInteger(string parameter, int value) => _integers[parameter] = value;
+
+    /// <summary>Holds for the next step only. A disabled animator misses it.</summary>
+    public void SetTrigger(string trigger)
+    {
+        if (IsRunning && !IsTriggered(trigger))
+        {
+            _triggers.Add(trigger);
+        }
+    }
+
+    public bool IsTriggered(string trigger) => _triggers.Count > 0 && _triggers.Contains(trigger);
 
     /// <summary>Plays the named clip from its start, also when it is playing already.</summary>
     public void Play(string state, float fade = 0f)
@@ -79,6 +91,7 @@ public sealed class Animator(params AnimationGraph[] graphs) : Component
             }
         }
 
+        _triggers.Clear();
         ApplyPose();
     }
 
@@ -87,6 +100,7 @@ public sealed class Animator(params AnimationGraph[] graphs) : Component
 
     protected override void OnDisabled()
     {
+        _triggers.Clear();
         if (Owner.IsActive)
         {
             return;

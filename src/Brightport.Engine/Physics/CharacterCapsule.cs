@@ -57,6 +57,8 @@ public sealed class CharacterCapsule : CapsuleCollider
     private void FindObstacles(in Bounds region)
     {
         _obstacles.Clear();
+        World.Dormitory.WakeWithin(region, World.CollidingWith(Owner.Layer));
+        World.CatchUp();
         World.Collect(region, _near);
         foreach (var other in _near)
         {

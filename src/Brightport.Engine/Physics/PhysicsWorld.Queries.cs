@@ -30,9 +30,10 @@ public partial class PhysicsWorld
     /// <inheritdoc cref="RaycastAll"/>
     public int SphereCastAll(Ray ray, float radius, Span<RayHit> hits, float maxDistance, QueryFilter filter)
     {
+        var length = hits.IsEmpty || ray.Direction == Vector3.Zero ? 0f : MathF.Min(maxDistance, LongestCast);
+        Dormitory.WakeAlong(ray, radius, length, filter.Layers);
         CatchUp();
         var (count, search) = (0, ++_lastSearch);
-        var length = hits.IsEmpty || ray.Direction == Vector3.Zero ? 0f : MathF.Min(maxDistance, LongestCast);
         for (var from = 0f; from < length; from += ColliderGrid.CellSize)
         {
             var region = Stretch(ray, radius, from, length);
@@ -153,8 +154,9 @@ public partial class PhysicsWorld
 
     private int Overlap(in Convex shape, Span<Collider> results, QueryFilter filter)
     {
-        CatchUp();
         var (bounds, count) = (shape.Bounds, 0);
+        Dormitory.WakeWithin(bounds, filter.Layers);
+        CatchUp();
         Collect(bounds, _found);
         foreach (var collider in _found)
         {

@@ -39,6 +39,8 @@ public sealed partial class PhysicsWorld
 
     internal List<IRestraint> Restraints { get; } = [];
 
+    internal Dormitory Dormitory { get; } = new();
+
     internal ContactTracker Contacts { get; }
 
     internal TriggerTracker Triggers { get; }
@@ -124,6 +126,7 @@ public sealed partial class PhysicsWorld
         foreach (var body in Bodies)
         {
             body.ApplyForces(Gravity, seconds);
+            Dormitory.WakeAhead(body, seconds, this);
         }
 
         foreach (var restraint in Restraints)
