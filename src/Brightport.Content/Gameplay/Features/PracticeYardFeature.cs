@@ -1,0 +1,50 @@
+using Brightport.Content.Templates.Props;
+
+namespace Brightport.Content.Gameplay.Features;
+
+/// <summary>Things to shoot, smash and blow up behind the gun shop. Places are in the lot's frame.</summary>
+internal static class PracticeYardFeature
+{
+    public static void AddTo(SceneAssembly scene)
+    {
+        var site = scene.Plan.Sites.GunShop;
+        var breakables = new Breakables(scene.EffectChannel);
+        var yard = scene.Add(new SceneObject("Practice yard"));
+        void Put(Func<Pose, SceneObject> prop, float x, float z, float height = 0f) =>
+            yard.Add(prop(site.Lot.Frame.ToWorld(new Pose(new Vector3(x, height, z)))));
+
+        void Pyramid(Func<Pose, SceneObject> prop, float size, float x, float z, int rows)
+        {
+            for (var row = 0; row < rows; row++)
+            {
+                for (var i = 0; i < rows - row; i++)
+                {
+                    Put(prop, x + (i - (rows - row - 1) / 2f) * size * 1.1f, z, row * size);
+                }
+            }
+        }
+
+        // The range. Its middle lane stays clear.
+        Pyramid(LooseProps.Carton, LooseProps.CartonSize, 0f, 19f, rows: 3);
+        Put(breakables.Pallet, 3.5f, 20f);
+        Put(breakables.Pane, 12f, 19f);
+        Put(breakables.Fence, 15f, 20f);
+        Put(breakables.Locker, 18f, 19f);
+        Put(LooseProps.Barrel, 20f, 30f);
+        Pyramid(LooseProps.Carton, LooseProps.CartonSize, 18.5f, 30f, rows: 2);
+        foreach (var x in new[] { 1.5f, 5f, 10f, 13.5f, 20.5f })
+        {
+            Put(LooseProps.Cone, x, 16.5f);
+        }
+
+        // The blast pit, where one barrel sets off the next.
+        Put(LooseProps.Barrel, -17f, 38f);
+        Put(LooseProps.Barrel, -19.5f, 41f);
+        Put(LooseProps.Barrel, -14f, 41.5f);
+        Pyramid(LooseProps.Carton, LooseProps.CartonSize, -17f, 40f, rows: 3);
+        Put(breakables.Pallet, -19.2f, 37.5f);
+        Put(breakables.Fence, -14.7f, 37.5f);
+        Put(breakables.GoldenTree, -21.5f, 42f);
+        Put(breakables.GreenTree, -12f, 42.5f);
+    }
+}
