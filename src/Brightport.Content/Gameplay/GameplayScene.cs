@@ -30,6 +30,7 @@ public static class GameplayScene
         KeysFeature.AddTo(scene);
         DetectorsFeature.AddTo(scene);
         PlaygroundFeature.AddTo(scene);
+        PracticeYardFeature.AddTo(scene);
 
         // The game manager comes first, since others look for it as they are created.
         return [new SceneObject("Game manager") { gameManager }, .. scene.Roots];
@@ -43,9 +44,11 @@ public static class GameplayScene
         InventorySettings = scene.Services.InventoryCore.Settings,
         FpsSfxManagerData = HandsFeature.Settings,
         PlayerManagerData = PlayerFeature.Settings,
+        PaycheckManagerData = ProgressionFeature.Paychecks,
         DayNightCycleManagerData = DayNightFeature.Settings,
         AmbienceManagerData = AmbienceFeature.Settings,
         SaveSettings = RespawnFeature.Settings,
         PlayerDetectorManagerData = DetectorsFeature.Settings,
+        LevelingData = ProgressionFeature.Levels,
     };
 }

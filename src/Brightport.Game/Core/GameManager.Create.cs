@@ -4,6 +4,8 @@ using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Population.Paths;
+using Brightport.Game.Progression.Levels;
+using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens;
 using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.Services;
@@ -27,11 +29,14 @@ public sealed partial class GameManager
         UIGameManager = new UIGameManager(UIGameBindings);
         PlayerManager = new PlayerManager(PlayerBindings, Data.PlayerManagerData, Data);
         SFXManager = new SFXManager(FpsSfxBindings.AudioSource, Data.FpsSfxManagerData);
+        PaycheckManager = new PaycheckManager(
+            this, Core, InventoryCore, EventCore, ServiceContainer.AdvertsService, Data.PaycheckManagerData);
         DayNightCycleManager = new DayNightCycleManager(this, DayNightCycleBindings, Data.DayNightCycleManagerData);
         AmbienceManager = new AmbienceManager(this, AmbienceBindings, Data.AmbienceManagerData);
         PlayerDetectorManager = new PlayerDetectorManager(this, Data.PlayerDetectorManagerData);
         PlayerMapLimiter = new PlayerMapLimiter(
             this, PlayerCore, PlayerMapLimiterBindings, Data.PlayerManagerData.PlayerMapLimiterSettings);
+        LevelingManager = new LevelingManager(SaveCore.PlayerStorage, Data.LevelingData);
 
         PlayerWalkingCamera = Require<PlayerWalkingCamera>();
         UIManager = Require<UIManager>();

@@ -26,6 +26,7 @@ public sealed partial class GameManager
         EffectsManager.Init();
         DamageManager.Init(PhysicsManager, PlayerManager);
         PathManager.Init();
+        PaycheckManager.Init();
         DayNightCycleManager.Init();
         AmbienceManager.Init(PlayerCore, PlayerManager, DayNightCycleManager);
         PlayerDetectorManager.Init(PlayerManager);

@@ -8,6 +8,8 @@ using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Population.Paths;
+using Brightport.Game.Progression.Levels;
+using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens;
 using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.Services;
@@ -33,6 +35,7 @@ public sealed partial class GameManager
     public EffectsManager EffectsManager { get => Late.Bound(field); private set; }
     public ItemManager ItemManager => PlayerWalkingCamera.ItemManager;
     public DayNightCycleManager DayNightCycleManager { get => Late.Bound(field); private set; }
+    public PaycheckManager PaycheckManager { get => Late.Bound(field); private set; }
     public PlayerDetectorManager PlayerDetectorManager { get => Late.Bound(field); private set; }
 
     // The managers that only other managers know.
@@ -41,6 +44,7 @@ public sealed partial class GameManager
     private SFXManager SFXManager { get => Late.Bound(field); set; }
     private AmbienceManager AmbienceManager { get => Late.Bound(field); set; }
     private PlayerMapLimiter PlayerMapLimiter { get => Late.Bound(field); set; }
+    private LevelingManager LevelingManager { get => Late.Bound(field); set; }
     private SpawnLoader SpawnLoader { get => Late.Bound(field); set; }
     private PlayerLoader PlayerLoader { get => Late.Bound(field); set; }
 

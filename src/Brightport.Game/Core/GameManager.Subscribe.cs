@@ -13,6 +13,7 @@ public sealed partial class GameManager
         UIManager,
         SFXManager,
         PlayerWalkingCamera,
+        PaycheckManager,
         AmbienceManager,
         PlayerDetectorManager,
         PlayerMapLimiter,

@@ -2,6 +2,8 @@ using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
+using Brightport.Game.Progression.Levels;
+using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.World.Ambience;
 using Brightport.Game.World.Damage;
 using Brightport.Game.World.DayNight;
@@ -21,8 +23,10 @@ public sealed class GameManagerData
     public required InventorySettings InventorySettings { get; init; }
     public required FpsSfxManagerData FpsSfxManagerData { get; init; }
     public required PlayerManagerData PlayerManagerData { get; init; }
+    public required PaycheckManagerData PaycheckManagerData { get; init; }
     public required DayNightCycleManagerData DayNightCycleManagerData { get; init; }
     public required AmbienceManagerData AmbienceManagerData { get; init; }
     public required SaveSettings SaveSettings { get; init; }
     public required PlayerDetectorManagerData PlayerDetectorManagerData { get; init; }
+    public required LevelingData LevelingData { get; init; }
 }
