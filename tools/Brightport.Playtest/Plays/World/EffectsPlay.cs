@@ -13,7 +13,7 @@ public sealed class EffectsPlay : Play
         var spot = CityPlan.Shared.Sites.GunShop.FiringLine.ToWorld(new Pose(new Vector3(-15f, 0f, 14f)));
         Player.StartAt(spot);
         var heard = 0;
-        App.Audio.Started += _ => heard++;
+        App.Audio.Started += (_, _) => heard++;
         var game = Find<GameManager>();
         foreach (var name in Enum.GetValues<EffectName>().Where(name => name != EffectName.None))
         {
