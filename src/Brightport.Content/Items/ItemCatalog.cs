@@ -14,12 +14,15 @@ public sealed class ItemCatalog
     {
         Inventory = new InventoryObject(),
         MoneyItem = Money,
-        AllItems = [Money],
+        DefaultItems = [Weapons.Fists],
+        AllItems = [Money, .. Weapons.All],
     };
 
     public static ItemCatalog Current => Runtime.Current.FindSingleton<ItemCatalog>() ?? CreateForRun();
 
     public InventorySettings Settings { get; }
+
+    public Arsenal Weapons { get; } = new();
 
     /// <summary>A fee can be more than the player holds, so the slot stays at nothing and in debt.</summary>
     public ConsumableObject Money { get; } = new()

@@ -31,4 +31,7 @@ public static class Layers
 
     /// <summary>A person's limbs.</summary>
     public static Layer Ragdolls { get; } = new(12, "Ragdolls");
+
+    /// <summary>What the player holds. It is drawn in front of the world, so that it never sinks into a wall.</summary>
+    public static Layer Hands { get; } = new(20, "Hands");
 }
