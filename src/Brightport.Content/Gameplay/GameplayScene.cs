@@ -21,6 +21,7 @@ public static class GameplayScene
             DayNightCycleBindings = DayNightFeature.Bind(scene),
             AmbienceBindings = AmbienceFeature.Bind(scene),
             PlayerMapLimiterBindings = WaterFeature.Bind(scene),
+            VehicleMusicPlayerBindings = RadioFeature.Bind(scene),
         };
 
         // Features that no manager is bound to.
@@ -49,6 +50,7 @@ public static class GameplayScene
         AmbienceManagerData = AmbienceFeature.Settings,
         SaveSettings = RespawnFeature.Settings,
         PlayerDetectorManagerData = DetectorsFeature.Settings,
+        VehicleMusicPlayerData = RadioFeature.Settings,
         LevelingData = ProgressionFeature.Levels,
     };
 }

@@ -9,6 +9,8 @@ using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens;
 using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.Services;
+using Brightport.Game.Vehicles.Music;
+using Brightport.Game.Vehicles.Stunts;
 using Brightport.Game.World.Ambience;
 using Brightport.Game.World.Damage;
 using Brightport.Game.World.DayNight;
@@ -33,9 +35,12 @@ public sealed partial class GameManager
             this, Core, InventoryCore, EventCore, ServiceContainer.AdvertsService, Data.PaycheckManagerData);
         DayNightCycleManager = new DayNightCycleManager(this, DayNightCycleBindings, Data.DayNightCycleManagerData);
         AmbienceManager = new AmbienceManager(this, AmbienceBindings, Data.AmbienceManagerData);
+        StuntObserver = new StuntObserver(this, PlayerCore, PlayerManager);
         PlayerDetectorManager = new PlayerDetectorManager(this, Data.PlayerDetectorManagerData);
         PlayerMapLimiter = new PlayerMapLimiter(
             this, PlayerCore, PlayerMapLimiterBindings, Data.PlayerManagerData.PlayerMapLimiterSettings);
+        VehicleMusicPlayer = new VehicleMusicPlayer(
+            this, Data.VehicleMusicPlayerData, SaveCore.VehicleMusicStorage, VehicleMusicPlayerBindings);
         LevelingManager = new LevelingManager(SaveCore.PlayerStorage, Data.LevelingData);
 
         PlayerWalkingCamera = Require<PlayerWalkingCamera>();

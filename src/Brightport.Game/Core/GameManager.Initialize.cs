@@ -22,7 +22,15 @@ public sealed partial class GameManager
             Data.InventorySettings.Inventory,
             InventoryCore.Loader,
             ServiceContainer.SettingsService);
-        UIGameManager.Init(Core, PlayerCore, InventoryCore, EventCore, PlayerManager, PlayerMapLimiter);
+        UIGameManager.Init(
+            Core,
+            PlayerCore,
+            InventoryCore,
+            EventCore,
+            PlayerManager,
+            PlayerMapLimiter,
+            PaycheckManager,
+            StuntObserver);
         EffectsManager.Init();
         DamageManager.Init(PhysicsManager, PlayerManager);
         PathManager.Init();

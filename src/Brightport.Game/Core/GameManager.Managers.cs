@@ -13,6 +13,8 @@ using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens;
 using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.Services;
+using Brightport.Game.Vehicles.Music;
+using Brightport.Game.Vehicles.Stunts;
 using Brightport.Game.World.Ambience;
 using Brightport.Game.World.Damage;
 using Brightport.Game.World.DayNight;
@@ -43,6 +45,8 @@ public sealed partial class GameManager
     private UIGameManager UIGameManager { get => Late.Bound(field); set; }
     private SFXManager SFXManager { get => Late.Bound(field); set; }
     private AmbienceManager AmbienceManager { get => Late.Bound(field); set; }
+    private StuntObserver StuntObserver { get => Late.Bound(field); set; }
+    private VehicleMusicPlayer VehicleMusicPlayer { get => Late.Bound(field); set; }
     private PlayerMapLimiter PlayerMapLimiter { get => Late.Bound(field); set; }
     private LevelingManager LevelingManager { get => Late.Bound(field); set; }
     private SpawnLoader SpawnLoader { get => Late.Bound(field); set; }

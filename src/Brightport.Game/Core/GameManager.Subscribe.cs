@@ -15,6 +15,7 @@ public sealed partial class GameManager
         PlayerWalkingCamera,
         PaycheckManager,
         AmbienceManager,
+        StuntObserver,
         PlayerDetectorManager,
         PlayerMapLimiter,
         SpawnLoader,

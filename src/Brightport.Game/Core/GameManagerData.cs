@@ -4,6 +4,7 @@ using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
 using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Paychecks;
+using Brightport.Game.Vehicles.Music;
 using Brightport.Game.World.Ambience;
 using Brightport.Game.World.Damage;
 using Brightport.Game.World.DayNight;
@@ -28,5 +29,6 @@ public sealed class GameManagerData
     public required AmbienceManagerData AmbienceManagerData { get; init; }
     public required SaveSettings SaveSettings { get; init; }
     public required PlayerDetectorManagerData PlayerDetectorManagerData { get; init; }
+    public required VehicleMusicPlayerData VehicleMusicPlayerData { get; init; }
     public required LevelingData LevelingData { get; init; }
 }

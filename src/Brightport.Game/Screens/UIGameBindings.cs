@@ -12,6 +12,8 @@ public sealed class UIGameBindings
 
     public required GamePlayScreen GamePlayScreen { get; init; }
 
+    public required StuntsScreen StuntsScreen { get; init; }
+
     public required PropertyOverviewScreen PropertyOverviewScreen { get; init; }
 
     /// <summary>Everything that the groups below switch. What is not listed here is never touched.</summary>

@@ -3,7 +3,9 @@ using Brightport.Game.Core.Events;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Water;
+using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens.Hud;
+using Brightport.Game.Vehicles.Stunts;
 
 namespace Brightport.Game.Screens;
 
@@ -23,15 +25,19 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         InventoryCore inventoryCore,
         EventCore eventCore,
         PlayerManager playerManager,
-        PlayerMapLimiter mapLimiter)
+        PlayerMapLimiter mapLimiter,
+        PaycheckManager paycheckManager,
+        StuntObserver stuntObserver)
     {
         PlayerCore = playerCore;
         bindings.WantedScreen.Init(gameCore);
         bindings.GamePlayScreen.Init(inventoryCore, eventCore, playerManager, mapLimiter);
+        bindings.StuntsScreen.Init(stuntObserver, paycheckManager);
         bindings.PropertyOverviewScreen.Init(playerCore);
         Screens =
         [
             bindings.GamePlayScreen,
+            bindings.StuntsScreen,
             bindings.PropertyOverviewScreen,
             bindings.WantedScreen,
         ];

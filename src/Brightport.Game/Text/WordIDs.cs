@@ -212,6 +212,14 @@ public enum WordIDs
 
     // Vehicles and stunts (2800)
 
+    // Flips (2900)
+    stunt_front_flip = 2900,
+    stunt_back_flip,
+    stunt_barrel_roll_left,
+    stunt_barrel_roll_right,
+    stunt_spin_left,
+    stunt_spin_right,
+
     // Places (3000)
 
     // Police, prison and hospital (3400)

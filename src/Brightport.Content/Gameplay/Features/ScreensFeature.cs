@@ -12,6 +12,7 @@ internal static class ScreensFeature
         FadeScreen = scene.AddTreeOf(FadeTemplate.Create()),
         WantedScreen = scene.AddScreen(WantedTemplate.Create(), Situations.Exploring),
         GamePlayScreen = scene.AddScreen(HudTemplate.Create(scene.Services.InventoryCore.GetMoneyItem()), Situations.Exploring),
+        StuntsScreen = scene.AddScreen(StuntsTemplate.Create(), Situations.Driving),
         PropertyOverviewScreen = scene.AddScreen(PropertyOverviewTemplate.Create(), Situations.OverviewProperty),
         All = scene.ScreenGroups.All,
         Walking = scene.ScreenGroups[Situations.Walking],

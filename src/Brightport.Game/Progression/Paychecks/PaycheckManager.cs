@@ -3,6 +3,7 @@ using Brightport.Game.Core.Events;
 using Brightport.Game.Items;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Services.Adverts;
+using Brightport.Game.Vehicles.Stunts;
 
 namespace Brightport.Game.Progression.Paychecks;
 
@@ -81,6 +82,15 @@ public sealed class PaycheckManager(
             OnServicePayed?.Invoke(service);
         },
         type == PaymentType.Discount);
+
+    public void Pay(StuntData stunt)
+    {
+        var dollars = (float)stunt.GetTotalScore() / data.StuntScorePerDollar;
+        if (dollars >= data.StuntMinimumPay)
+        {
+            AddMoneyPaycheck((int)dollars);
+        }
+    }
 
     public void TryPurchaseSimple(PurchasableObject item, Action? onSuccess) => TryPurchase(item, withDiscount: false, onSuccess);
 

@@ -43,7 +43,7 @@ public sealed class VehicleMusicPlayer(
         var exploration = PlayerCore.ExplorationState;
         exploration.OnDrivingEvent += StartPlayback;
         exploration.OnWalkingEvent += StopPlaybackImmediately;
-        exploration.OnExitEvent += StopPlaybackImmediately;
+        exploration.OnExitStateEvent += StopPlaybackImmediately;
         CarInput.ToggleMusic += ToggleMusic;
     }
 
@@ -52,7 +52,7 @@ public sealed class VehicleMusicPlayer(
         var exploration = PlayerCore.ExplorationState;
         exploration.OnDrivingEvent -= StartPlayback;
         exploration.OnWalkingEvent -= StopPlaybackImmediately;
-        exploration.OnExitEvent -= StopPlaybackImmediately;
+        exploration.OnExitStateEvent -= StopPlaybackImmediately;
         CarInput.ToggleMusic -= ToggleMusic;
     }
 

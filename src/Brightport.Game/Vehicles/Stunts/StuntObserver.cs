@@ -93,7 +93,7 @@ public sealed class StuntObserver(Component host, PlayerCore playerCore, PlayerM
     {
         while (true)
         {
-            yield return Wait.Frame;
+            yield return Wait.NextFrame;
             OnUpdatedEvent?.Invoke(Data);
         }
     }
