@@ -40,6 +40,7 @@ public static class GameplayScene
     private static GameManagerData Settings(SceneAssembly scene) => new()
     {
         IsMobile = App.Input.IsTouchMode,
+        AutoCullingManagerData = CullingFeature.Settings,
         EffectsManagerData = EffectsFeature.Settings(scene),
         DamageManagerData = DamageFeature.Settings(scene),
         InventorySettings = scene.Services.InventoryCore.Settings,

@@ -44,6 +44,15 @@ public partial class SceneObject
         return results;
     }
 
+    /// <summary>The one search that leaves out whatever is switched off below this object.</summary>
+    public List<T> FindActiveInChildren<T>()
+        where T : class =>
+    [
+        .. _components.OfType<T>(),
+        .. _children.Where(child => child is { IsActiveSelf: true, IsDestroyed: false })
+            .SelectMany(child => child.FindActiveInChildren<T>()),
+    ];
+
     /// <summary>Appends to the caller's list.</summary>
     public void CollectInChildren<T>(List<T> results)
         where T : class

@@ -12,6 +12,7 @@ using Brightport.Game.Services;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.Vehicles.Stunts;
 using Brightport.Game.World.Ambience;
+using Brightport.Game.World.Culling;
 using Brightport.Game.World.Damage;
 using Brightport.Game.World.DayNight;
 using Brightport.Game.World.Detectors;
@@ -25,6 +26,7 @@ public sealed partial class GameManager
     private void Create()
     {
         ServiceContainer = ServiceContainer.Instance;
+        CullingManager = new AutoCullingManager(this, Data.AutoCullingManagerData);
         EffectsManager = new EffectsManager(this, Data.EffectsManagerData);
         PhysicsManager = new PhysicsManager();
         DamageManager = new DamageManager(Data.DamageManagerData);

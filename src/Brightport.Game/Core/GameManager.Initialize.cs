@@ -1,10 +1,16 @@
+using Brightport.Engine.Rendering;
 using Brightport.Game.Player;
+using Brightport.Game.World.Culling;
 
 namespace Brightport.Game.Core;
 
 public sealed partial class GameManager
 {
     public PlayerRespawnPoint[] GetRespawnPoints() => SceneObjects.GetSceneObjects<PlayerRespawnPoint>();
+
+    public AutoCulling[] GetAutoCullingItems() => SceneObjects.GetSceneObjects<AutoCulling>();
+
+    public Camera[] GetCameras() => SceneObjects.GetSceneObjects<Camera>();
 
     /// <summary>The first frame: each manager gets its collaborators.</summary>
     private void Initialize()
@@ -31,6 +37,7 @@ public sealed partial class GameManager
             PlayerMapLimiter,
             PaycheckManager,
             StuntObserver);
+        CullingManager.Init(PlayerManager, ServiceContainer.SettingsService, GetAutoCullingItems(), GetCameras());
         EffectsManager.Init();
         DamageManager.Init(PhysicsManager, PlayerManager);
         PathManager.Init();

@@ -16,6 +16,7 @@ using Brightport.Game.Services;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.Vehicles.Stunts;
 using Brightport.Game.World.Ambience;
+using Brightport.Game.World.Culling;
 using Brightport.Game.World.Damage;
 using Brightport.Game.World.DayNight;
 using Brightport.Game.World.Detectors;
@@ -41,6 +42,7 @@ public sealed partial class GameManager
     public PlayerDetectorManager PlayerDetectorManager { get => Late.Bound(field); private set; }
 
     // The managers that only other managers know.
+    private AutoCullingManager CullingManager { get => Late.Bound(field); set; }
     private PhysicsManager PhysicsManager { get => Late.Bound(field); set; }
     private UIGameManager UIGameManager { get => Late.Bound(field); set; }
     private SFXManager SFXManager { get => Late.Bound(field); set; }

@@ -5,6 +5,7 @@ public sealed partial class GameManager
     /// <summary>The second frame, once everything is subscribed: managers start their workers.</summary>
     private void Starting()
     {
+        CullingManager.Starting();
         UIGameManager.Starting();
         DayNightCycleManager.Starting();
         AmbienceManager.Starting();

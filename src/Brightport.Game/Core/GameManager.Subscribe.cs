@@ -18,6 +18,7 @@ public sealed partial class GameManager
         StuntObserver,
         PlayerDetectorManager,
         PlayerMapLimiter,
+        CullingManager,
         SpawnLoader,
         PlayerLoader,
     ];

@@ -6,6 +6,7 @@ using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.World.Ambience;
+using Brightport.Game.World.Culling;
 using Brightport.Game.World.Damage;
 using Brightport.Game.World.DayNight;
 using Brightport.Game.World.Detectors;
@@ -19,6 +20,7 @@ public sealed class GameManagerData
     /// <summary>The player is given the touch controls in place of keys and mouse.</summary>
     public required bool IsMobile { get; init; }
 
+    public required AutoCullingManagerData AutoCullingManagerData { get; init; }
     public required EffectsManagerData EffectsManagerData { get; init; }
     public required DamageManagerData DamageManagerData { get; init; }
     public required InventorySettings InventorySettings { get; init; }

@@ -1,0 +1,8 @@
+namespace Brightport.Game.Population.Roles;
+
+public interface IMapEntity
+{
+    void ShowOnMap();
+
+    void HideOnMap();
+}

@@ -1,0 +1,6 @@
+namespace Brightport.Game.Population.Roles;
+
+public interface IRoleActivated
+{
+    bool IsActive();
+}

@@ -1,0 +1,6 @@
+namespace Brightport.Game.Population.Roles;
+
+public interface IRoleTemplated
+{
+    UnitSettings GetTemplate();
+}

@@ -1,0 +1,45 @@
+using Brightport.Game.World.Sight;
+
+namespace Brightport.Game.Population.Roles;
+
+/// <summary>Picks the roles that the player will not miss: old enough, allowed to go, and unseen for a while.</summary>
+public sealed class Releaser<T>(UnitReleaseSettings settings)
+    where T : IReleasable, IRoleDirty, IRolePositioned
+{
+    private readonly List<T> _buffer = [];
+
+    /// <summary>Takes those roles out of the list. Handing their units back is up to the callback.</summary>
+    public void TryRelease(List<T> units, SceneObject viewer, Action<T>? onReleased)
+    {
+        var (now, eye) = (App.Clock.Time, viewer.Pose);
+        foreach (var role in units)
+        {
+            if (role.GetLifeTime() > settings.MinLifeTime && role.CanRelease() && IsLongUnseen(role, eye, now))
+            {
+                _buffer.Add(role);
+            }
+        }
+
+        foreach (var role in _buffer)
+        {
+            units.Remove(role);
+            onReleased?.Invoke(role);
+        }
+
+        _buffer.Clear();
+    }
+
+    private bool IsLongUnseen(T role, Pose eye, float now)
+    {
+        var mark = role.GetDirtyMark();
+        var (front, back) = (settings.FrontOutOfViewDistance, settings.BackOutOfViewDistance);
+        if (View.IsTargetInView(eye.Position, eye.Forward, role.GetPosition(), front, back))
+        {
+            mark.Deactivate();
+            return false;
+        }
+
+        mark.Activate(now);
+        return mark.Duration(now) > settings.MinOutOfViewTime;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brightport.Game.World.Culling;
+
+public interface ICuller
+{
+    void Cull();
+
+    void UnCull();
+}
