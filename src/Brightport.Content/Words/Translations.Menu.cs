@@ -32,10 +32,10 @@ public static partial class Translations
         new(rights_libraries_title, "Libraries", "Bibliotecas"),
         new(
             rights_libraries,
-            "r"
-                + "aylib and Raylib-cs (zlib licence), Jitter Physics 2 (MIT), Stateless (Apache 2.0), .NET and System.CommandLine (MIT). Thank you to their authors.",
-            "r"
-                + "aylib y Raylib-cs (licencia zlib), Jitter Physics 2 (MIT), Stateless (Apache 2.0), .NET y System.CommandLine (MIT). Gracias a sus autores."),
+            "raylib and Raylib-cs (zlib licence), Jitter Physics 2 (MIT), Stateless (Apache 2.0), "
+                + ".NET and System.CommandLine (MIT). Thank you to their authors.",
+            "raylib y Raylib-cs (licencia zlib), Jitter Physics 2 (MIT), Stateless (Apache 2.0), "
+                + ".NET y System.CommandLine (MIT). Gracias a sus autores."),
         new(loading, "Loading…", "Cargando…"),
         new(hint_title, "Tip", "Consejo"),
         new(

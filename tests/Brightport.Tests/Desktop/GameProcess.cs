@@ -28,7 +28,8 @@ internal sealed class GameProcess : IDisposable
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            if (_process.HasExited)
+            // The end may be just what was waited for.
+            if (_process.HasExited && !condition())
             {
                 Assert.Fail($"The game ended before {what}: {_errors.Result}");
             }
@@ -51,10 +52,16 @@ internal sealed class GameProcess : IDisposable
         return (_process.ExitCode, _errors.Result.Trim());
     }
 
-    public void Dispose()
+    /// <summary>Ends the process as a power cut would: it gets no chance to tidy up.</summary>
+    public void Kill()
     {
         _process.Kill();
         _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         _process.Dispose();
     }
 }
