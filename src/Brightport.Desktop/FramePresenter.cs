@@ -17,12 +17,13 @@ internal sealed class FramePresenter(bool withSound) : IDisposable
 
     public void Present(Runtime runtime)
     {
-        if (!_world.Draw(runtime))
+        var screens = runtime.Ui.BuildDrawList();
+        if (!_world.Draw(runtime, _ui))
         {
             Raylib.ClearBackground(Color.Black);
         }
 
-        _ui.Draw(runtime.Ui.BuildDrawList());
+        _ui.Draw(screens);
         _sound?.Connect(runtime.Audio);
     }
 

@@ -1,5 +1,6 @@
 using Brightport.Content.City;
 using Brightport.Content.Gameplay.Features;
+using Brightport.Content.Screens.WorldLabels;
 using Brightport.Game.Core;
 
 namespace Brightport.Content.Gameplay;
@@ -20,6 +21,7 @@ public static class GameplayScene
             FpsSfxBindings = HandsFeature.Bind(scene),
             DayNightCycleBindings = DayNightFeature.Bind(scene),
             AmbienceBindings = AmbienceFeature.Bind(scene),
+            DynamicWorldUIBindings = WorldLabelTemplates.Bindings,
             PlayerMapLimiterBindings = WaterFeature.Bind(scene),
             VehicleMusicPlayerBindings = RadioFeature.Bind(scene),
         };

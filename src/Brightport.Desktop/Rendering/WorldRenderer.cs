@@ -1,5 +1,8 @@
 using Brightport.Desktop.Rendering.Gpu;
+using Brightport.Desktop.Ui;
+using Brightport.Engine.Rendering;
 using Brightport.Engine.Rendering.Drawing;
+using Brightport.Engine.Ui.Drawing;
 using Raylib_cs;
 
 namespace Brightport.Desktop.Rendering;
@@ -39,7 +42,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     }
 
     /// <returns>False when no camera runs, and so nothing was drawn.</returns>
-    public bool Draw(Runtime runtime)
+    public bool Draw(Runtime runtime, UiRenderer ui)
     {
         var graphics = runtime.Graphics;
         if (graphics.MainCamera is not { } camera)
@@ -57,6 +60,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         PrepareLight(runtime, profile);
         _view.Begin(new Vector2(destination[2], destination[3]) * graphics.RenderScale * profile.Resolution, profile.Samples);
         DrawView(runtime.Clock.Time);
+        DrawCanvases(ui, runtime.Ui.InWorld, camera);
         var picture = _view.End();
 
         Rlgl.EnableFramebuffer((uint)destination[4]);
@@ -76,6 +80,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
 
         Rlgl.UnloadVertexBuffer(_constants);
+    }
+
+    private static void DrawCanvases(UiRenderer ui, WorldDrawList canvases, Camera camera)
+    {
+        Gl.DepthRange(ForegroundEnd, WorldEnd);
+        Pass.Blended(cull: false);
+        ui.Draw(canvases, camera.View * camera.Projection(camera.NearClip, camera.FarClip));
     }
 
     private void PrepareLight(Runtime runtime, QualityProfile profile)

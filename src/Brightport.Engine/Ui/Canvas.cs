@@ -4,7 +4,7 @@ namespace Brightport.Engine.Ui;
 /// The root of a screen. It covers the window and is at least <see cref="ReferenceSize"/> units large, whatever the
 /// window's size. From its parent, even if that is an element, it takes nothing but being active.
 /// </summary>
-public sealed class Canvas(string name, int order = 0) : Element(name)
+public class Canvas(string name, int order = 0) : Element(name)
 {
     private bool _layoutIsStale = true;
 
@@ -20,11 +20,13 @@ public sealed class Canvas(string name, int order = 0) : Element(name)
 
     internal override Matrix3x2 ToParent => Matrix3x2.CreateScale(Runtime.Ui.Scale);
 
+    private protected virtual Vector2 Room => Runtime.Ui.CanvasSize;
+
     internal void MarkLayoutStale() => _layoutIsStale = true;
 
     internal void UpdateLayout()
     {
-        var size = Runtime.Ui.CanvasSize;
+        var size = Room;
         if (_layoutIsStale || size != Bounds.Size)
         {
             Arrange(size);

@@ -11,6 +11,8 @@ public sealed class UiSystem
 {
     // The active ones, from the bottom up.
     private readonly List<Canvas> _canvases = [];
+    private readonly List<WorldCanvas> _worldCanvases = [];
+    private readonly UiDrawList _screens = new();
     private readonly PointerRouter _pointers;
     private readonly Graphics _graphics;
     private readonly InputState _input;
@@ -22,7 +24,11 @@ public sealed class UiSystem
         (_graphics, _input, _log) = (graphics, input, log);
         _pointers = new PointerRouter(this, input);
         Keys = new KeyRouter(_canvases, input);
-        words.LanguageChanged += () => _canvases.ForEach(canvas => canvas.MarkLayoutStale());
+        words.LanguageChanged += () =>
+        {
+            _canvases.ForEach(canvas => canvas.MarkLayoutStale());
+            _worldCanvases.ForEach(canvas => canvas.MarkLayoutStale());
+        };
     }
 
     /// <summary>Window pixels to a canvas unit.</summary>
@@ -31,6 +37,9 @@ public sealed class UiSystem
     public Vector2 CanvasSize => ScreenSize / Scale;
 
     public bool IsPointerOverInterface => _input.IsCursorFree && ElementAt(_input.Pointer) is not null;
+
+    /// <summary>What the last <see cref="BuildDrawList"/> found to draw within the 3D view.</summary>
+    public WorldDrawList InWorld { get; } = new();
 
     internal KeyRouter Keys { get; }
 
@@ -69,7 +78,9 @@ public sealed class UiSystem
     public UiDrawList BuildDrawList()
     {
         _drawer ??= new Drawer();
-        _drawer.Begin(ScreenSize, Scale);
+        _drawer.BeginFrame();
+        InWorld.Fill(_worldCanvases, _drawer, _graphics);
+        _drawer.Begin(_screens, new Rect(Vector2.Zero, ScreenSize), Scale);
         foreach (var canvas in _canvases)
         {
             if (canvas.Enabled)
@@ -79,12 +90,20 @@ public sealed class UiSystem
             }
         }
 
-        return _drawer.List;
+        return _screens;
     }
 
     internal void Track(Canvas canvas)
     {
-        if (!canvas.IsActive)
+        if (canvas is WorldCanvas inWorld)
+        {
+            _worldCanvases.Remove(inWorld);
+            if (inWorld.IsActive)
+            {
+                _worldCanvases.Add(inWorld);
+            }
+        }
+        else if (!canvas.IsActive)
         {
             _canvases.Remove(canvas);
         }

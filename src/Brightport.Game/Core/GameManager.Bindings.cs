@@ -2,6 +2,7 @@ using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Screens;
+using Brightport.Game.Screens.WorldLabels;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.World.Ambience;
 using Brightport.Game.World.DayNight;
@@ -16,6 +17,8 @@ public sealed partial class GameManager
     public required FpsSfxBindings FpsSfxBindings { get; init; }
     public required DayNightCycleBindings DayNightCycleBindings { get; init; }
     public required AmbienceBindings AmbienceBindings { get; init; }
+    public required DynamicWorldUIBindings DynamicWorldUIBindings { get; init; }
+
     public required PlayerMapLimiterBindings PlayerMapLimiterBindings { get; init; }
     public required VehicleMusicPlayerBindings VehicleMusicPlayerBindings { get; init; }
 }

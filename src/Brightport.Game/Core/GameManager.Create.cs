@@ -8,6 +8,7 @@ using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens;
 using Brightport.Game.Screens.OnFoot;
+using Brightport.Game.Screens.WorldLabels;
 using Brightport.Game.Services;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.Vehicles.Stunts;
@@ -38,6 +39,7 @@ public sealed partial class GameManager
         DayNightCycleManager = new DayNightCycleManager(this, DayNightCycleBindings, Data.DayNightCycleManagerData);
         AmbienceManager = new AmbienceManager(this, AmbienceBindings, Data.AmbienceManagerData);
         StuntObserver = new StuntObserver(this, PlayerCore, PlayerManager);
+        DynamicWorldUIManager = new DynamicWorldUIManager(this, EventCore, DynamicWorldUIBindings);
         PlayerDetectorManager = new PlayerDetectorManager(this, Data.PlayerDetectorManagerData);
         PlayerMapLimiter = new PlayerMapLimiter(
             this, PlayerCore, PlayerMapLimiterBindings, Data.PlayerManagerData.PlayerMapLimiterSettings);

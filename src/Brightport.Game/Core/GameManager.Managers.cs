@@ -12,6 +12,7 @@ using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens;
 using Brightport.Game.Screens.OnFoot;
+using Brightport.Game.Screens.WorldLabels;
 using Brightport.Game.Services;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.Vehicles.Stunts;
@@ -39,6 +40,8 @@ public sealed partial class GameManager
     public ItemManager ItemManager => PlayerWalkingCamera.ItemManager;
     public DayNightCycleManager DayNightCycleManager { get => Late.Bound(field); private set; }
     public PaycheckManager PaycheckManager { get => Late.Bound(field); private set; }
+    public DynamicWorldUIManager DynamicWorldUIManager { get => Late.Bound(field); private set; }
+
     public PlayerDetectorManager PlayerDetectorManager { get => Late.Bound(field); private set; }
 
     // The managers that only other managers know.

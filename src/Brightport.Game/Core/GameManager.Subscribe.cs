@@ -15,6 +15,7 @@ public sealed partial class GameManager
         PlayerWalkingCamera,
         PaycheckManager,
         AmbienceManager,
+        DynamicWorldUIManager,
         StuntObserver,
         PlayerDetectorManager,
         PlayerMapLimiter,

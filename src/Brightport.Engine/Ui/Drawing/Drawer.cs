@@ -14,20 +14,25 @@ internal sealed partial class Drawer
     private readonly GlyphAtlas _glyphs = new();
     private float _scale;
 
-    public UiDrawList List { get; } = new();
+    public UiDrawList List { get => Late.Bound(field); private set; }
 
     public DrawState State { get; set; }
 
     /// <summary>Neither turned nor scaled, so that what is drawn can sit exactly on the window's pixels.</summary>
     private bool IsAtRest => State.Transform is { M12: 0f, M21: 0f } t && t.M11 == _scale && t.M22 == _scale;
 
-    public void Begin(Vector2 screenSize, float scale)
+    public void BeginFrame()
     {
-        List.Clear();
         _sprites.BeginFrame();
         _glyphs.BeginFrame();
-        _scale = scale;
-        State = new DrawState(Matrix3x2.Identity, 1f, new Rect(Vector2.Zero, screenSize));
+    }
+
+    /// <summary>Empties the list and draws into it from now on, with the scale as pixels to a unit.</summary>
+    public void Begin(UiDrawList list, Rect clip, float scale)
+    {
+        (List, _scale) = (list, scale);
+        List.Clear();
+        State = new DrawState(Matrix3x2.Identity, 1f, clip);
     }
 
     /// <summary>Holds for the rest of the current element and for its children.</summary>

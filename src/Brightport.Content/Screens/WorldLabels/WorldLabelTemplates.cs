@@ -1,0 +1,88 @@
+using Brightport.Content.Screens.Art;
+using Brightport.Engine.Ui;
+using Brightport.Engine.Ui.Art;
+using Brightport.Game.Core.Maths;
+using Brightport.Game.Items;
+using Brightport.Game.Screens.Widgets;
+using Brightport.Game.Screens.WorldLabels;
+
+namespace Brightport.Content.Screens.WorldLabels;
+
+/// <summary>What floats above people and goods. Bubbles and bars are given a head to follow.</summary>
+public static class WorldLabelTemplates
+{
+    private const float AboveHead = 0.45f;
+    private const float SignDistance = 25f;
+    private const int Dots = 3;
+    private const int Ripples = 8;
+    private const float RippleSeconds = 4f;
+
+    private static readonly Sprite Balloon = new(120f, 96f, p =>
+    {
+        Shape[] pieces = [Shape.Box(4f, 4f, 112f, 66f, 30f), Shape.Polygon(44f, 66f, 58f, 91f, 72f, 66f)];
+        Array.ForEach(pieces, piece => p.Stroke(piece, 6f, Theme.Night));
+        Array.ForEach(pieces, piece => p.Fill(piece, Rgba.White));
+    });
+
+    public static DynamicWorldUIBindings Bindings { get; } =
+        new() { MessageBubbleTemplate = Bubble, HealthSliderTemplate = HealthBar };
+
+    /// <summary>A price sign that hangs above the goods. Add its object to the scene.</summary>
+    public static ShopDiscount PriceSign(PurchasableObject offer, SceneObject goods, float height)
+    {
+        var price = new Label("", Theme.Title.In(Theme.Green) with { Wraps = false });
+        var former = new Label("", Theme.Heading.In(Theme.Muted) with { Wraps = false })
+        {
+            new Panel(Theme.Red, Theme.Round).Floating().Wide().Sized(8f, 3f).Tilted(8f),
+        };
+        var plate = new Panel(Theme.Plate with { Outline = new(Theme.Yellow, 2f) }) { former, price };
+        var canvas = new WorldCanvas("Price", 200f, 104f) { MetresPerUnit = 0.003f, DrawDistance = SignDistance };
+        var sticker = Sticker("Price sign", canvas.Holding(plate.AsColumn()), height, goods);
+        return new ShopDiscount { Item = offer, MinPriceText = price, MaxPriceText = former }.On(sticker.Owner);
+    }
+
+    private static MessageBubble Bubble()
+    {
+        var dots = new Row(gap: 9f).Holding(Enumerable.Range(0, Dots).Select(_ => Dot())).Shifted(0f, -11f);
+        var ripple = Animate.Progress(dots, progress => Ripple(dots, progress), new(RippleSeconds, EasingName.EaseLinear));
+        var balloon = new Image(Balloon) { dots }.Anchored(Anchor.Bottom).Set(image => image.LocalScale = Vector3.Zero);
+        var sticker = Sticker("Speech bubble", new WorldCanvas("Bubble", 120f, 96f) { balloon }, AboveHead);
+        return new MessageBubble
+        {
+            Sticker = sticker,
+            ShowRunnable = Animate.Parallel(Animate.PopIn(balloon, from: 0f), ripple),
+            HideRunnable = Animate.Scale(balloon, 1f, 0f, new(0.25f, EasingName.EaseInBack)),
+        }.On(sticker.Owner);
+    }
+
+    private static Panel Dot() => new Panel(Theme.Night, Theme.Round).Sized(15f, 15f);
+
+    /// <summary>The dots ripple, as if the speaker were still finding the words.</summary>
+    private static void Ripple(Element dots, float progress)
+    {
+        for (var i = 0; i < Dots; i++)
+        {
+            dots.Children[i].LocalPosition = Vector3.Up * (5f * Scalar.Sin(progress * Ripples * 360f - i * 70f));
+        }
+    }
+
+    private static HealthSlider HealthBar()
+    {
+        var bar = new Slider(Theme.Bar, value: 1f) { FillColor = Theme.Red }.Wide().Sized(0f, 14f);
+        var plate = new Panel(Theme.Plate with { Radius = Theme.Round, Padding = new(8f, 0f) })
+        {
+            Widgets.Icon(Icons.Heart, 20f, Theme.Red),
+            bar,
+        };
+        var canvas = new WorldCanvas("Bar", 180f, 30f) { plate.AsRow(gap: 6f).Stretched() };
+        var sticker = Sticker("Health bar", canvas, AboveHead);
+        return new HealthSlider { Slider = new AnimatedSlider { Slider = bar }.On(bar), Sticker = sticker }.On(sticker.Owner);
+    }
+
+    /// <summary>The sticker's forward points at the camera, so its canvas is turned about to be read from there.</summary>
+    private static CameraFacedSticker Sticker(string name, WorldCanvas canvas, float offset, SceneObject? target = null)
+    {
+        (canvas.Pivot, canvas.LocalRotation) = (Anchor.Bottom, Quaternion.Euler(0f, 180f, 0f));
+        return new CameraFacedSticker { Offset = offset, StartTarget = target }.On(new SceneObject(name) { canvas });
+    }
+}

@@ -1,0 +1,24 @@
+using Brightport.Engine.Ui;
+using Brightport.Game.Core;
+using Brightport.Game.Items;
+
+namespace Brightport.Game.Screens.WorldLabels;
+
+/// <summary>A shop's price sign. Everything is on sale: with no real discount, it makes up a higher price to cross out.</summary>
+public sealed class ShopDiscount : Component
+{
+    private const float FakePriceMultiplier = 1.2f;
+
+    public required PurchasableObject Item { get; init; }
+
+    public required Label MinPriceText { get; init; }
+
+    public required Label MaxPriceText { get; init; }
+
+    protected override void OnEnabled()
+    {
+        var isDiscounted = Item.HasDiscount && GameManager.Instance?.PaycheckManager.IsDiscountAvailable() == true;
+        MinPriceText.Text = Strings.FormatMoney(isDiscounted ? Item.DiscountPrice : Item.Price);
+        MaxPriceText.Text = Strings.FormatMoney(isDiscounted ? Item.Price : (int)MathF.Ceiling(Item.Price * FakePriceMultiplier));
+    }
+}
