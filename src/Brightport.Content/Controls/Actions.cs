@@ -63,6 +63,10 @@ public static class Actions
 
     public static InputAction ToggleSiren { get; } = new(nameof(ToggleSiren), Key.I);
 
+    public static InputAction Map { get; } = new(nameof(Map), Key.M);
+
+    public static InputAxis MapZoom { get; } = new(nameof(MapZoom), new("ZoomOut", Key.Q), new("ZoomIn", Key.E));
+
     public static InputAction Confirm { get; } = new(nameof(Confirm), Key.Enter);
 
     /// <summary>Closes the top screen; with none open, opens the settings.</summary>

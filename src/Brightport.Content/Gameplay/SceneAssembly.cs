@@ -1,6 +1,8 @@
 using Brightport.Content.City;
 using Brightport.Content.City.Plan;
+using Brightport.Content.Screens;
 using Brightport.Content.Templates;
+using Brightport.Engine.Ui;
 using Brightport.Game.Core.Events;
 using Brightport.Game.Services;
 
@@ -22,6 +24,13 @@ public sealed class SceneAssembly
 
     /// <summary>The one channel on which effects are asked for.</summary>
     public EffectEventEvent EffectChannel { get; } = new();
+
+    public GameEvent MapOpenChannel { get; } = new();
+
+    public GameEvent MapCloseChannel { get; } = new();
+
+    /// <summary>The parent of the compass markers.</summary>
+    public Canvas Compass { get; } = new("Compass", ScreenOrder.Compass);
 
     public ScreenGroups ScreenGroups { get; } = new();
 

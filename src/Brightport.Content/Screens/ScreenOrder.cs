@@ -3,6 +3,7 @@ namespace Brightport.Content.Screens;
 /// <summary>Which canvas covers which, from the bottom up.</summary>
 public static class ScreenOrder
 {
+    public const int Compass = -10;
     public const int Hud = 0;
     public const int Menu = 100;
     public const int Effects = 200;

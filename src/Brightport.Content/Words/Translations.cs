@@ -15,6 +15,7 @@ public static partial class Translations
         .. Services,
         .. Hud,
         .. Items,
+        .. Map,
     ];
 
     public static void AddTo(Lexicon lexicon) => lexicon.Add(All.Select(phrase => phrase.ToWord()));

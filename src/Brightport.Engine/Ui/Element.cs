@@ -123,7 +123,8 @@ public partial class Element(string name = nameof(Element)) : SceneObject(name)
         Draw(drawer);
         if (ClipsChildren)
         {
-            drawer.State = drawer.State with { Clip = outer.Clip.Intersect(Bounds.Transformed(drawer.State.Transform)) };
+            var clip = outer.Clip.Intersect(Bounds.Transformed(drawer.State.Transform));
+            drawer.State = drawer.State with { Clip = clip, OuterClip = outer.Clip };
         }
 
         for (var i = 0; i < Children.Count; i++)

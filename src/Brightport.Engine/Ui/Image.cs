@@ -26,7 +26,7 @@ public enum FillMethod
 }
 
 /// <summary>Shows a sprite, tinted by its colour; with none, nothing.</summary>
-public sealed class Image : Graphic
+public class Image : Graphic
 {
     public Image(Sprite? sprite = null, Rgba? tint = null)
         : base(nameof(Image)) => (Sprite, Color) = (sprite, tint ?? Rgba.White);

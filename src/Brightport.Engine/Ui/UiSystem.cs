@@ -3,6 +3,7 @@ using Brightport.Engine.Input;
 using Brightport.Engine.Localisation;
 using Brightport.Engine.Rendering;
 using Brightport.Engine.Ui.Drawing;
+using Brightport.Engine.Ui.Maps;
 
 namespace Brightport.Engine.Ui;
 
@@ -42,6 +43,9 @@ public sealed class UiSystem
     public WorldDrawList InWorld { get; } = new();
 
     internal KeyRouter Keys { get; }
+
+    /// <summary>The running ones, from the bottom up.</summary>
+    internal List<MapEntity> MapEntities { get; } = [];
 
     private Vector2 ScreenSize => _graphics.ScreenSize;
 

@@ -1,4 +1,5 @@
 using Brightport.Game.Core.Saving.Loaders;
+using Brightport.Game.Map;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
@@ -34,6 +35,8 @@ public sealed partial class GameManager
         UIGameManager = new UIGameManager(UIGameBindings);
         PlayerManager = new PlayerManager(PlayerBindings, Data.PlayerManagerData, Data);
         SFXManager = new SFXManager(FpsSfxBindings.AudioSource, Data.FpsSfxManagerData);
+        MiniMapManager = new MiniMapManager(this, MiniMapBindings.Minimap, MiniMapBindings.Arrow, Data.MiniMapManagerData);
+        MissionArrowManager = new MissionArrowManager(MiniMapManager);
         PaycheckManager = new PaycheckManager(
             this, Core, InventoryCore, EventCore, ServiceContainer.AdvertsService, Data.PaycheckManagerData);
         DayNightCycleManager = new DayNightCycleManager(this, DayNightCycleBindings, Data.DayNightCycleManagerData);

@@ -40,6 +40,7 @@ public sealed partial class GameManager
         CullingManager.Init(PlayerManager, ServiceContainer.SettingsService, GetAutoCullingItems(), GetCameras());
         EffectsManager.Init();
         DamageManager.Init(PhysicsManager, PlayerManager);
+        MiniMapManager.Init(PlayerCore, PlayerManager);
         PathManager.Init();
         PaycheckManager.Init();
         DayNightCycleManager.Init();
@@ -54,5 +55,6 @@ public sealed partial class GameManager
         _updaters.Add(PlayerWalkingCamera);
 
         _lateUpdaters.Add(PlayerWalkingCamera);
+        _lateUpdaters.Add(MiniMapManager);
     }
 }

@@ -3,6 +3,7 @@ using Brightport.Game.Core.Saving;
 using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Items.Hands;
 using Brightport.Game.Items.Inventories;
+using Brightport.Game.Map;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
@@ -35,6 +36,7 @@ public sealed partial class GameManager
 
     // The managers that scene components call on.
     public PlayerManager PlayerManager { get => Late.Bound(field); private set; }
+    public MiniMapManager MiniMapManager { get => Late.Bound(field); private set; }
     public DamageManager DamageManager { get => Late.Bound(field); private set; }
     public EffectsManager EffectsManager { get => Late.Bound(field); private set; }
     public ItemManager ItemManager => PlayerWalkingCamera.ItemManager;
@@ -49,6 +51,7 @@ public sealed partial class GameManager
     private PhysicsManager PhysicsManager { get => Late.Bound(field); set; }
     private UIGameManager UIGameManager { get => Late.Bound(field); set; }
     private SFXManager SFXManager { get => Late.Bound(field); set; }
+    private MissionArrowManager MissionArrowManager { get => Late.Bound(field); set; }
     private AmbienceManager AmbienceManager { get => Late.Bound(field); set; }
     private StuntObserver StuntObserver { get => Late.Bound(field); set; }
     private VehicleMusicPlayer VehicleMusicPlayer { get => Late.Bound(field); set; }

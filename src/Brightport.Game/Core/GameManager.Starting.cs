@@ -6,6 +6,7 @@ public sealed partial class GameManager
     private void Starting()
     {
         CullingManager.Starting();
+        MiniMapManager.Starting();
         UIGameManager.Starting();
         DayNightCycleManager.Starting();
         AmbienceManager.Starting();

@@ -9,6 +9,7 @@ public sealed partial class GameManager
     [
         EffectsManager,
         PlayerManager,
+        MiniMapManager,
         UIGameManager,
         UIManager,
         SFXManager,

@@ -1,5 +1,6 @@
 using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Items.Inventories;
+using Brightport.Game.Map;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
 using Brightport.Game.Progression.Levels;
@@ -26,6 +27,7 @@ public sealed class GameManagerData
     public required InventorySettings InventorySettings { get; init; }
     public required FpsSfxManagerData FpsSfxManagerData { get; init; }
     public required PlayerManagerData PlayerManagerData { get; init; }
+    public required MiniMapManagerData MiniMapManagerData { get; init; }
     public required PaycheckManagerData PaycheckManagerData { get; init; }
     public required DayNightCycleManagerData DayNightCycleManagerData { get; init; }
     public required AmbienceManagerData AmbienceManagerData { get; init; }

@@ -235,6 +235,23 @@ public enum WordIDs
     overview_stop,
 
     // Map (4600)
+    map_title = 4600,
+    map_pan,
+    map_mark,
+    map_hint,
+    map_hospital,
+    map_police,
+    map_prison,
+    map_taxi,
+    map_pizzeria,
+    map_gun_shop,
+    map_car_dealer,
+    map_food,
+    map_home,
+    map_garage,
+    map_square,
+    map_goal,
+    map_your_mark,
 
     // Orders and the taxi (5000)
 

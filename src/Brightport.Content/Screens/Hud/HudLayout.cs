@@ -13,6 +13,8 @@ public static class HudLayout
     public const float BottomRowHeight = 32f;
 
     public const float HealthWidth = 220f;
+    public const float MinimapWidth = 220f;
+    public const float MinimapHeight = 180f;
     public const float MoneyWidth = 176f;
 
     /// <summary>From the right edge to the money, and to what stands under it.</summary>

@@ -25,7 +25,7 @@ public static class KeyHints
         return new Canvas(name, ScreenOrder.Hud) { strip }.Set(canvas => canvas.Enabled = !App.Input.IsTouchMode);
     }
 
-    private static Row Hint(WordIDs word, params InputAction[] keys) => Hint(word, keys.Select(key => KeyCap(key)));
+    public static Row Hint(WordIDs word, params InputAction[] keys) => Hint(word, keys.Select(key => KeyCap(key)));
 
     private static Row Hint(WordIDs word, IEnumerable<Element> symbols) => new(gap: 7f)
     {

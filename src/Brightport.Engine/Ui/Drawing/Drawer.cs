@@ -3,7 +3,8 @@ using Brightport.Engine.Ui.Art;
 namespace Brightport.Engine.Ui.Drawing;
 
 /// <summary>What an element inherits from those above it.</summary>
-internal readonly record struct DrawState(Matrix3x2 Transform, float Alpha, Rect Clip);
+/// <param name="OuterClip">What the clip was before the nearest clipping element narrowed it.</param>
+internal readonly record struct DrawState(Matrix3x2 Transform, float Alpha, Rect Clip, Rect OuterClip);
 
 /// <summary>Turns what elements draw, in their own units, into the triangles of a <see cref="UiDrawList"/>.</summary>
 internal sealed partial class Drawer
@@ -32,7 +33,7 @@ internal sealed partial class Drawer
     {
         (List, _scale) = (list, scale);
         List.Clear();
-        State = new DrawState(Matrix3x2.Identity, 1f, clip);
+        State = new DrawState(Matrix3x2.Identity, 1f, clip, clip);
     }
 
     /// <summary>Holds for the rest of the current element and for its children.</summary>

@@ -1,0 +1,87 @@
+using Brightport.Content.City.Plan;
+using Brightport.Content.Screens;
+using Brightport.Content.Screens.Art;
+using Brightport.Engine.Physics;
+using Brightport.Engine.Rendering;
+using Brightport.Engine.Rendering.Meshes;
+using Brightport.Engine.Ui;
+using Brightport.Engine.Ui.Art;
+using Brightport.Game.Map;
+using Brightport.Game.Map.Targets;
+using Brightport.Game.World;
+
+namespace Brightport.Content.Map;
+
+/// <summary>What shows the way in the player's view: the arrow, the mark's beacon, search zones and compass markers.</summary>
+public static class Waymarks
+{
+    private const float MarkRadius = 7f;
+    private const float BeaconHeight = 90f;
+    private const float MarkerSize = 76f;
+
+    private static readonly Material Light = new() { Blending = Blending.Transparent, Unlit = true };
+    private static readonly Material Gleam = new() { Emission = Theme.Yellow.Shaded(0.4f) };
+
+    /// <summary>Deep as well as wide, since it is mostly seen from behind and below.</summary>
+    private static readonly Mesh ArrowModel = Mesh.Build(mesh =>
+    {
+        Vector2[] plan = [new(0f, 0.2f), new(0.15f, 0f), new(0.06f, 0f), new(0.06f, -0.18f)];
+        Vector2[] outline = [.. plan, .. plan[1..].Reverse().Select(point => point with { X = -point.X })];
+        mesh.Prism(outline, -0.025f, 0.025f, Theme.Yellow, Faces.Top | Faces.Bottom);
+        mesh.Prism(outline, -0.025f, 0.025f, Rgba.Hex(0xB8480E), Faces.All & ~(Faces.Top | Faces.Bottom));
+    });
+
+    private static readonly Mesh Ring = Mesh.Build(mesh =>
+    {
+        const int Sides = 48;
+        mesh.Lathe(Vector3.Zero, [new(1f, 0f), new(0.97f, 0f)], Rgba.White.WithAlpha(0.9f), Sides);
+        mesh.Lathe(Vector3.Zero, [new(1f, 0f), new(1f, 0.035f), new(1f, 0f)], Rgba.White.WithAlpha(0.4f), Sides);
+    });
+
+    private static readonly Mesh Beacon = Mesh.Build(mesh =>
+        mesh.Cylinder(Vector3.Zero, radius: 0.5f, BeaconHeight, Rgba.White.WithAlpha(0.5f), topRadius: 1.2f));
+
+    private static readonly Sprite Pointer = new(MarkerSize, MarkerSize, p =>
+    {
+        var tip = Shape.Polygon(38f, 5f, 47f, 16f, 29f, 16f);
+        p.Stroke(tip, 4f, Theme.Night);
+        p.Fill(tip, Theme.Yellow);
+    });
+
+    /// <summary>A ring on the ground, of radius 1 at scale 1.</summary>
+    public static MeshRenderer Zone(Rgba? color = null) =>
+        new MeshRenderer(Ring) { Material = Light, Tint = color ?? Theme.Yellow }.OnObject(nameof(Zone));
+
+    /// <summary>To be spawned under the scene's compass canvas.</summary>
+    public static MissionPosition CompassMarker()
+    {
+        var pointer = new Image(Pointer).Named("Pointer").Stretched().Inactive();
+        var distance = new Label("", new TextStyle(14f, FontWeight.Bold) { Wraps = false }).Named("Distance");
+        var badge = new Panel(Theme.Yellow, Theme.Round) { Widgets.Icon(Icons.Flag, 18f, Theme.Night) }.Sized(32f, 32f);
+        badge.Outline = new Outline(Theme.Night, 2f);
+        var caption = new Panel(Theme.Plate with { Padding = new(7f, 1f) }) { distance };
+        var icon = new Element("Icon") { badge, caption.Anchored(Anchor.Bottom, 0f, 0f), pointer }.Sized(MarkerSize, MarkerSize);
+        var container = new Element("Compass marker") { icon.Floating() }.Faded();
+        return new MissionPosition
+        {
+            Container = container,
+            Icon = icon,
+            Pointer = pointer,
+            DistanceTitle = distance,
+            CanvasGroup = container,
+        }.On(container);
+    }
+
+    internal static NavigationArrow Arrow() =>
+        new NavigationArrow { WalkingModeOffset = new(0f, 0.7f, 2f), DrivingModeOffset = new(0f, 0.72f, 2.2f) }
+            .On(new SceneObject("Navigation arrow") { new MeshRenderer(ArrowModel) { Material = Gleam } }.Inactive());
+
+    /// <summary>The player's mark, which goes when they reach it.</summary>
+    internal static SceneObject Mark(Vector2 point) => new SceneObject("Map mark", CityPlan.Shared.Island.OnGround(point.X, point.Y))
+    {
+        MapMarkers.Goal(Icons.Pin, MapMarkers.MarkColor),
+        new MeshRenderer(Beacon) { Material = Light, Tint = MapMarkers.MarkColor },
+        new SphereCollider { Radius = MarkRadius, IsTrigger = true },
+        new PlayerMapPointerExtension(),
+    }.OnLayer(Layers.Triggers);
+}

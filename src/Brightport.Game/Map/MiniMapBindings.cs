@@ -1,0 +1,5 @@
+using Brightport.Engine.Ui.Maps;
+
+namespace Brightport.Game.Map;
+
+public readonly record struct MiniMapBindings(MiniMap Minimap, NavigationArrow? Arrow);

@@ -1,0 +1,90 @@
+using Brightport.Engine.Ui;
+using Brightport.Engine.Ui.Maps;
+using Brightport.Game.Core;
+using Brightport.Game.Player.Management;
+
+namespace Brightport.Game.Map;
+
+/// <summary>Keeps the map on the player, opens and closes it, and drives the navigation arrow.</summary>
+public sealed class MiniMapManager(GameManager gameManager, MiniMap minimap, NavigationArrow? arrow, MiniMapManagerData data)
+    : ISubscriber, ILateUpdatable
+{
+    private MapTexture MapTexture => minimap.MapTexture;
+
+    private Blocker GraphicRaycaster => minimap.Raycaster;
+
+    private PlayerCore PlayerCore { get => Late.Bound(field); set; }
+
+    private PlayerManager PlayerManager { get => Late.Bound(field); set; }
+
+    public void Init(PlayerCore playerCore, PlayerManager playerManager)
+    {
+        arrow?.Init(playerManager);
+        (PlayerCore, PlayerManager) = (playerCore, playerManager);
+    }
+
+    public void Starting() => gameManager.ExecuteDelayed(
+        () => (minimap.Zoom, MapTexture.Texture) = (data.DefaultZoom, data.LowResolutionTexture), Wait.NextFrame);
+
+    public void Subscribe()
+    {
+        PlayerCore.ExplorationState.OnWalkingEvent += UpdateTarget;
+        PlayerCore.ExplorationState.OnDrivingEvent += UpdateTarget;
+        data.MapOpenEvent.Register(FullScreen);
+        data.MapCloseEvent.Register(MiniScreen);
+    }
+
+    public void Unsubscribe()
+    {
+        PlayerCore.ExplorationState.OnWalkingEvent -= UpdateTarget;
+        PlayerCore.ExplorationState.OnDrivingEvent -= UpdateTarget;
+        data.MapOpenEvent.Unregister(FullScreen);
+        data.MapCloseEvent.Unregister(MiniScreen);
+    }
+
+    public void ActivateNavigator(SceneObject target) => arrow?.Animate(target);
+
+    /// <summary>Ignored if the arrow has been given another target since.</summary>
+    public void DeactivateNavigator(SceneObject target)
+    {
+        if (arrow?.RequestedTarget == target)
+        {
+            arrow.Animate(null);
+        }
+    }
+
+    public void SetMarker(SceneObject point) => SetMarker(point.Position);
+
+    public void SetMarker(Vector3 position) => minimap.SetPointMark(position);
+
+    public void LateUpdateFrame()
+    {
+        if (arrow is { IsRunning: true })
+        {
+            arrow.LateUpdateFrame();
+        }
+    }
+
+    /// <summary>A frame later, when the player manager has changed bodies too.</summary>
+    private void UpdateTarget() =>
+        gameManager.ExecuteDelayed(() => minimap.SetTarget(PlayerManager.GetMovingTransform()), Wait.NextFrame);
+
+    private void FullScreen()
+    {
+        Prepare(takesInput: true, data.FullMapIconSizeMultiplier, data.HighResolutionTexture);
+        minimap.SetToFullScreen();
+    }
+
+    private void MiniScreen()
+    {
+        Prepare(takesInput: false, data.MiniMapIconSizeMultiplier, data.LowResolutionTexture);
+        minimap.SetToMiniMap();
+    }
+
+    private void Prepare(bool takesInput, float iconMultiplier, MapChart texture)
+    {
+        GraphicRaycaster.SetActive(takesInput);
+        minimap.AllowsMarks = minimap.AllowsDragging = takesInput;
+        (MapTexture.IconMultiplier, MapTexture.Texture) = (iconMultiplier, texture);
+    }
+}

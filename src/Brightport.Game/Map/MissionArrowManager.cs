@@ -1,0 +1,22 @@
+namespace Brightport.Game.Map;
+
+/// <summary>The one arrow that jobs, missions and hints share: any of them can put away what another has shown.</summary>
+public sealed class MissionArrowManager(MiniMapManager map)
+{
+    private SceneObject? _lastTarget;
+
+    public void Activate(SceneObject target)
+    {
+        map.ActivateNavigator(target);
+        _lastTarget = target;
+    }
+
+    public void Deactivate()
+    {
+        if (_lastTarget is not null)
+        {
+            map.DeactivateNavigator(_lastTarget);
+            _lastTarget = null;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brightport.Game.Map.Targets;
+
+public enum MapMarkerType
+{
+    None,
+    Target,
+    Searching,
+}

@@ -1,0 +1,80 @@
+using Brightport.Engine.Rendering;
+using Brightport.Game.Core;
+using Brightport.Game.Player.Management;
+using Brightport.Game.World.Pooling;
+using Brightport.Game.World.Sight;
+
+namespace Brightport.Game.Map.Targets;
+
+/// <summary>Keeps a marker on the screen for each tracked object.</summary>
+/// <param name="pool">Lends a marker, shown.</param>
+public sealed class MissionsCompass(ICompassOwner manager, Func<PooledItem<MissionPosition>> pool) : ISubscriber
+{
+    private readonly Dictionary<SceneObject, FrustumIntersection> _intersections = [];
+    private readonly Dictionary<SceneObject, PooledItem<MissionPosition>> _positions = [];
+    private Camera? _camera;
+
+    private PlayerManager PlayerManager { get => Late.Bound(field); set; }
+
+    public void Init(PlayerManager playerManager) => (PlayerManager, _camera) = (playerManager, playerManager.GetCurrentCamera());
+
+    public void Subscribe()
+    {
+        manager.OnLateUpdateEvent += UpdatePositions;
+        PlayerManager.OnCameraChanged += OnCameraChanged;
+    }
+
+    public void Unsubscribe()
+    {
+        manager.OnLateUpdateEvent -= UpdatePositions;
+        PlayerManager.OnCameraChanged -= OnCameraChanged;
+    }
+
+    /// <summary>Null if the object is tracked already.</summary>
+    /// <param name="radius">The marker stops, and counts its distance, so far short of the object.</param>
+    public PooledItem<MissionPosition>? CreatePosition(SceneObject position, bool autoHide, float radius)
+    {
+        if (_positions.ContainsKey(position))
+        {
+            return null;
+        }
+
+        var (data, item) = (manager.CompassSettings, pool());
+        var marker = item.GetItem();
+        marker.SetHideCloseup(autoHide, data.MissionPositionAlphaHidingPercent);
+        marker.SetSizeParams(data.MissionPositionMinSize, data.MissionPositionMinSizeDistance, data.MissionPositionMaxSizeDistance);
+        marker.SetDistance(data.MissionPositionMinDistance, data.MissionPositionAlphaFalloffDistance);
+        _intersections.Add(position, new FrustumIntersection { OffsetRadius = radius });
+        _positions.Add(position, item);
+        return item;
+    }
+
+    public void RemovePosition(SceneObject position)
+    {
+        _intersections.Remove(position);
+        if (_positions.Remove(position, out var item))
+        {
+            item.Release();
+        }
+    }
+
+    public void HidePosition(SceneObject position) => _positions.GetValueOrDefault(position)?.Hide();
+
+    public void ShowPosition(SceneObject position) => _positions.GetValueOrDefault(position)?.Show();
+
+    private void OnCameraChanged(Camera camera) => _camera = camera;
+
+    private void UpdatePositions()
+    {
+        if (!_camera.Exists() || _positions.Count == 0)
+        {
+            return;
+        }
+
+        ScreenUtils.UpdateIntersections(_intersections, _camera);
+        foreach (var (position, item) in _positions)
+        {
+            item.GetItem().SetData(_camera, _intersections[position]);
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using Brightport.Content.City.Plan;
+using Brightport.Content.Controls;
+using Brightport.Engine.Input;
+using Brightport.Engine.Ui;
+using Brightport.Engine.Ui.Maps;
+using Brightport.Game.Map;
+
+namespace Brightport.Playtest.Plays.Screens;
+
+/// <summary>The full map is opened, moved, zoomed and marked, and the arrow leads to the mark.</summary>
+public sealed class MapPlay : Play
+{
+    private static MiniMap Map => Find<MiniMap>();
+
+    private static NavigationArrow Arrow => Find<NavigationArrow>();
+
+    protected override void Run()
+    {
+        Player.StartPlaying();
+        Seconds(1f);
+        ExpectNear(Vector2.Distance(Map.MapTexture.Centre, Player.Feet.XZ), 0f, 0.1f);
+        Shot("minimap");
+
+        Player.Press(Actions.Map);
+        Expect(Map.IsFullScreen && App.Input.IsCursorFree);
+        Shot("full-map");
+        Expect(!App.Ui.Visible<Label>().Any(label => label.Overflows), "every text fits");
+        MoveAbout();
+        SetMarks();
+        FollowArrow();
+    }
+
+    private static Vector2 PixelOf(Vector3 place) =>
+        Map.MapTexture.ScreenRect.Min + Map.MapTexture.MapToLocal(place.XZ) * App.Ui.Scale;
+
+    private void MoveAbout()
+    {
+        var (feet, middle) = (Player.Feet, Map.MapTexture.ScreenCentre);
+        var zoom = (Slider)Late.Bound(App.Ui.Find("Zoom"));
+        Player.Slide(zoom, Map.MaxZoom);
+        ExpectNear(Map.Zoom, Map.MaxZoom, 2f);
+
+        var dropped = middle + new Vector2(-10f, 110f);
+        Player.Drag(middle, dropped);
+        ExpectNear(Vector2.Distance(PixelOf(feet), dropped), 0f, 2f, "the ground follows the pointer");
+        Expect(Map.PointMark is null, "a drag sets no mark");
+        Shot("island");
+
+        Player.TurnWheel(8f);
+        Expect(Map.Zoom < Map.MaxZoom / 3f && zoom.Value == Map.Zoom, "the wheel zooms, and the slider follows");
+        ExpectNear(Vector2.Distance(PixelOf(feet), dropped), 0f, 2f, "the wheel zooms about the pointer");
+
+        var before = Map.MapTexture.Centre;
+        Player.HoldFor(Actions.Backward, 0.3f);
+        Expect(Map.MapTexture.Centre.Y < before.Y && Vector3.Distance(Player.Feet, feet) < 0.01f, "keys move only the map");
+    }
+
+    private void SetMarks()
+    {
+        Player.Press(Actions.Confirm);
+        Expect(Map.PointMark is not null, "Enter marks the middle");
+        Player.Press(Actions.Confirm);
+        Expect(Map.PointMark is null, "and takes that mark away");
+
+        var start = CityPlan.Shared.PlayerStart;
+        Player.ClickAt(PixelOf(start.ToWorld(Vector3.Forward * 50f)));
+        Player.ClickAt(PixelOf(CityPlan.Shared.Sites.Square.Entrance.ToWorld(new Vector3(-36f, 0f, -2f))));
+        ExpectEqual(App.Stage.FindAll<PlayerMapPointerExtension>().Count, 1);
+        Shot("marked");
+        Player.Escape();
+        Expect(!Map.IsFullScreen && !App.Input.IsCursorFree && !App.Clock.IsPaused, "Escape closes only the map");
+    }
+
+    private void FollowArrow()
+    {
+        var mark = Late.Bound(Map.PointMark);
+        Expect(Vector3.Angle(Arrow.Owner.Forward, mark.Position - Arrow.Owner.Position) < 1f, "the arrow points at the mark");
+        Shot("arrow");
+        Player.WalkTo(CityPlan.Shared.Sites.Square.Entrance.Position);
+        Player.Face(Arrow.Owner.Forward.Heading + 15f);
+        Shot("beacon");
+        Player.Face(Arrow.Owner.Forward.Heading);
+        Player.Hold(Actions.Forward);
+        Until(() => !Arrow.Owner.IsActive, seconds: 15f);
+        Player.Release(Actions.Forward);
+        Expect(Map.PointMark is null);
+
+        Player.Press(Key.M);
+        Player.Press(Key.M);
+        Expect(!Map.IsFullScreen, "its key closes the map too");
+    }
+}
