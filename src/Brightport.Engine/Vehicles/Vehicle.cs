@@ -90,6 +90,21 @@ public sealed partial class Vehicle : Component
     /// <summary>Just after a hard contact, and for as long as it lies on its body with no wheel down.</summary>
     public bool IsCrashing => _crashTimeLeft > 0f;
 
+    /// <summary>How hard the tyres scrub over the ground, from 0 to 1.</summary>
+    public float Skid
+    {
+        get
+        {
+            var slip = 0f;
+            foreach (var wheel in AllWheels)
+            {
+                slip = MathF.Max(slip, wheel.Hit is { } hit ? new Vector2(hit.ForwardSlip, hit.SidewaysSlip).Length() : 0f);
+            }
+
+            return Scalar.Fraction(0.22f, 0.6f, slip) * Scalar.Fraction(3f, 8f, Speed);
+        }
+    }
+
     internal List<Wheel> AllWheels => field ??= Owner.FindAllInChildren<Wheel>();
 
     /// <summary>Degrees from the nose to the way it is going, positive to the right; 0 when slow or reversing.</summary>

@@ -1,0 +1,75 @@
+using Brightport.Engine.Rendering.Meshes;
+using static Brightport.Content.Vehicles.Shapes.Finishes;
+
+namespace Brightport.Content.Vehicles.Shapes;
+
+// What is screwed onto the body: bumpers, lamps, mirrors, handles.
+public sealed partial record Coachwork
+{
+    private const float BumperHeight = 0.15f;
+    private const float LampDepth = 0.05f;
+
+    public override void DrawHeadLamps(MeshBuilder mesh, Paint paint, float proud) =>
+        DrawLamps(mesh, HeadLamps, new Vector3(0.3f, 0.13f, LampDepth) + new Vector3(proud), paint, Faces.Back);
+
+    public override void DrawTailLamps(MeshBuilder mesh, Paint paint, float proud)
+    {
+        var size = HasBed ? new Vector3(0.14f, 0.26f, LampDepth) : new Vector3(0.38f, 0.13f, LampDepth);
+        DrawLamps(mesh, TailLamps, size + new Vector3(proud), paint, Faces.Front);
+    }
+
+    private static void DrawLamps(MeshBuilder mesh, IEnumerable<Vector3> places, Vector3 size, Paint paint, Faces hidden)
+    {
+        foreach (var place in places)
+        {
+            mesh.Box(place, size, paint, Faces.Standing & ~hidden);
+        }
+    }
+
+    private void DrawEnds(MeshBuilder mesh, bool afar)
+    {
+        var (low, side) = (Sill + 0.07f, HalfWidth + 0.02f);
+        DrawBumper(mesh, Nose + 0.06f, HalfWidthAt(Nose) + 0.03f, new Vector2(side, Nose - NoseRounding), low);
+        DrawBumper(mesh, Tail - 0.06f, HalfWidthAt(Tail), new Vector2(side, Tail + TailRounding + 0.1f), low + 0.03f);
+        var (lamp, grille) = (HeadLamps[1], HeadLamps[1].X - 0.2f);
+        mesh.Panel(new Vector3(grille / 2f, lamp.Y - 0.015f, Nose + 0.015f), new Vector2(grille, 0.17f), Shade);
+        if (afar)
+        {
+            return;
+        }
+
+        foreach (var bar in (float[])[-0.045f, 0.02f])
+        {
+            mesh.Panel(new Vector3(grille / 2f, lamp.Y + bar, Nose + 0.02f), new Vector2(grille, 0.018f), Chrome);
+        }
+
+        mesh.Panel(lamp + new Vector3(0.185f, -0.01f, 0.01f), new Vector2(0.06f, 0.11f), Indicator);
+        var plate = new Vector3(0.2f, 0.1f, 0.14f);
+        mesh.Box(new Vector3(plate.X / 2f, low + BumperHeight / 2f, Nose), plate, Plate, Faces.Front);
+        mesh.Box(new Vector3(plate.X / 2f, low + 0.03f + BumperHeight / 2f, Tail), plate, Plate, Faces.Back);
+    }
+
+    private void DrawBumper(MeshBuilder mesh, float face, float halfFace, Vector2 wrapsTo, float bottom) => mesh.Prism(
+        [new(0f, face), new(halfFace, face), wrapsTo, wrapsTo with { X = 0f }], bottom, bottom + BumperHeight, Bumpers, Faces.All);
+
+    private void DrawDoors(MeshBuilder mesh, Paint paint)
+    {
+        var mirror = new Vector3(HalfWidth + 0.02f, Belt + 0.07f, Windscreen.Foot - 0.22f);
+        mesh.Box(mirror, new Vector3(0.22f, 0.12f, 0.07f), paint, Faces.All & ~Faces.Back);
+        mesh.Box(mirror, new Vector3(0.22f, 0.12f, 0.07f), Gloss(0x9DB8CC), Faces.Back);
+
+        var (front, rear) = (Axles.Front - ArchRadius - 0.08f, Axles.Rear + ArchRadius + 0.04f);
+        var post = Pillars.Count > 0 ? Pillars[0] : MathF.Max(RearWindow.Foot, rear);
+        float[] seams = BackSeat is null ? [front, post] : [front, post, rear];
+        var (bottom, top) = (Sill + 0.13f, Belt - Shoulder);
+        foreach (var z in seams)
+        {
+            mesh.Box(new Vector3(HalfWidth, (bottom + top) / 2f, z), new(0.008f, top - bottom, 0.014f), Plastic, Faces.Right);
+        }
+
+        foreach (var z in seams[1..])
+        {
+            mesh.Box(new Vector3(HalfWidth, top - 0.04f, z + 0.15f), new(0.04f, 0.03f, 0.16f), Chrome, Faces.Right | Faces.Top);
+        }
+    }
+}
