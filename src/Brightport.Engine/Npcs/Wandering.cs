@@ -1,0 +1,161 @@
+namespace Brightport.Engine.Npcs;
+
+/// <summary>Where a brain goes when nothing troubles it and nobody sends it anywhere.</summary>
+public sealed class Wandering
+{
+    private const float PointReach = 0.3f;
+    private const float UsualWaypointReach = 1f;
+    private const float FarthestFromMap = 2f;
+    private const int Tries = 4;
+
+    // Less than a kerb, so that those who start on a pavement prefer to keep to it.
+    private const float LevelTolerance = 0.06f;
+
+    private readonly Brain _brain;
+    private WanderType _type;
+    private Vector3? _point;
+    private int _direction;
+
+    internal Wandering(Brain brain) => _brain = brain;
+
+    /// <summary>Setting it ends any errand. Any type but the stationary one sets a stopped brain going.</summary>
+    public WanderType Type
+    {
+        get => _type;
+        set
+        {
+            _type = value;
+            _brain.ClearPath();
+            if (value == WanderType.Stationary)
+            {
+                _brain.UpdateHome();
+            }
+            else
+            {
+                _brain.IsStopped = false;
+            }
+        }
+    }
+
+    /// <summary>Round the brain's home.</summary>
+    public float Radius { get; set; }
+
+    public float MinWait { get; set; }
+
+    public float MaxWait { get; set; }
+
+    /// <summary>Seconds until it leaves for another point.</summary>
+    public float WaitLeft { get; private set; }
+
+    public List<Vector3> Waypoints { get; } = [];
+
+    public WaypointOrder Order { get; set; }
+
+    public int WaypointIndex { get; set; }
+
+    /// <summary>How near to a waypoint it turns for the next.</summary>
+    public float WaypointReach { get; set; }
+
+    public void ClearWaypoints()
+    {
+        Waypoints.Clear();
+        (WaypointIndex, _direction) = (0, 1);
+    }
+
+    public void NextWaypoint()
+    {
+        var count = Waypoints.Count;
+        if (count < 2)
+        {
+            return;
+        }
+
+        _direction = WaypointIndex <= 0 ? 1 : WaypointIndex >= count - 1 ? -1 : _direction;
+        WaypointIndex = Order switch
+        {
+            WaypointOrder.Reverse => WaypointIndex + _direction,
+            WaypointOrder.Random => (WaypointIndex + App.Random.Range(1, count)) % count,
+            _ => (WaypointIndex + 1) % count,
+        };
+    }
+
+    /// <summary>A dynamic wanderer then picks a new point at once.</summary>
+    public void Interrupt() => (_point, WaitLeft) = (null, 0f);
+
+    internal void Restore(NpcProfile profile)
+    {
+        (_type, Radius, MinWait, MaxWait) = (profile.WanderType, profile.WanderRadius, profile.MinWait, profile.MaxWait);
+        (Order, WaypointReach) = (WaypointOrder.Loop, UsualWaypointReach);
+        ClearWaypoints();
+    }
+
+    internal void Advance(float seconds)
+    {
+        if (Type == WanderType.Dynamic)
+        {
+            Stroll(seconds);
+        }
+        else if (Type == WanderType.Waypoints && Waypoints.Count > 0)
+        {
+            Patrol();
+        }
+    }
+
+    private void Patrol()
+    {
+        WaypointIndex = Math.Clamp(WaypointIndex, 0, Waypoints.Count - 1);
+        _brain.HeadFor(Waypoints[WaypointIndex], reach: 0f, _brain.Movement);
+        if (_brain.Agent.HasArrived || (Waypoints[WaypointIndex] - _brain.Owner.Position).XZ.Length() <= WaypointReach)
+        {
+            NextWaypoint();
+        }
+    }
+
+    private void Stroll(float seconds)
+    {
+        if (_point is { } point)
+        {
+            _brain.HeadFor(point, PointReach, _brain.Movement);
+            if (_brain.Agent.HasArrived)
+            {
+                _brain.Agent.ClearRoute();
+                (_point, WaitLeft) = (null, App.Random.Range(MinWait, MaxWait));
+            }
+        }
+        else if ((WaitLeft -= seconds) <= 0f && !_brain.IsStopped)
+        {
+            (_point, WaitLeft) = (PickPoint(), App.Random.Value());
+        }
+    }
+
+    /// <summary>A straight way proves a point reachable without a search. Only who has strayed needs a route back.</summary>
+    private Vector3? PickPoint()
+    {
+        if (App.Navigation.MapFor(_brain.Agent.Type) is not { } map)
+        {
+            return null;
+        }
+
+        var (here, home) = (_brain.Owner.Position, _brain.Home);
+        var hasStrayed = (here - home).XZ.Length() > Radius + FarthestFromMap;
+        Vector3? lower = null;
+        for (var i = 0; i < Tries; i++)
+        {
+            var guess = (home.XZ + App.Random.InsideUnitCircle() * Radius).AtHeight(hasStrayed ? home.Y : here.Y);
+            if (!map.Sample(guess, FarthestFromMap, out var point) || !(hasStrayed || map.IsClear(here, point)))
+            {
+                continue;
+            }
+
+            if (point.Y > here.Y - LevelTolerance)
+            {
+                return point;
+            }
+
+            lower = point;
+        }
+
+        // On a hilltop every way leads down.
+        return hasStrayed || App.Random.Chance(1f / (Tries * Tries)) ? lower : null;
+    }
+}
