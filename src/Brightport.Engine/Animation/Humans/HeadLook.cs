@@ -8,6 +8,9 @@ public sealed class HeadLook : Component
 
     // A target farther round than this is behind the back, and is let go.
     private const float WidestView = 110f;
+
+    // Somebody who lies on the ground looks at nobody.
+    private const float LeastUpright = 0.6f;
     private const float Sharpness = 7f;
     private const float Negligible = 0.002f;
 
@@ -50,7 +53,7 @@ public sealed class HeadLook : Component
 
     private Vector2? FindTurn()
     {
-        if (Target is not { IsActive: true } || Head.Parent is not { } chest)
+        if (Target is not { IsActive: true } || Head.Parent is not { Up.Y: > LeastUpright } chest)
         {
             return null;
         }
