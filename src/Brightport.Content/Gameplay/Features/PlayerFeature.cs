@@ -1,3 +1,4 @@
+using Brightport.Content.People;
 using Brightport.Game.Player.Harm;
 using Brightport.Game.Player.Management;
 
@@ -6,7 +7,12 @@ namespace Brightport.Content.Gameplay.Features;
 /// <summary>The player and their controls.</summary>
 internal static class PlayerFeature
 {
-    public static PlayerManagerData Settings => new() { PlayerMapLimiterSettings = WaterFeature.Settings };
+    public static PlayerManagerData Settings => new()
+    {
+        DefaultSkin = PlayerSkin.Default,
+        Skins = [PlayerSkin.Default],
+        PlayerMapLimiterSettings = WaterFeature.Settings,
+    };
 
     public static PlayerBindings Bind(SceneAssembly scene)
     {

@@ -59,15 +59,15 @@ internal sealed partial class Figure
                 Neckline(Skin, depth: 0.08f);
                 break;
             case TopStyle.Jumper:
-                Patch(Trim, x: 0f, 0.2f, 0.25f, width: 0.24f);
+                Strip(Trim, x: 0f, 0.2f, 0.25f, width: 0.24f);
                 break;
             case TopStyle.Hoodie:
                 Patch(Shirt.Shaded(0.82f), new(-0.1f, 0.02f), new(-0.06f, 0.13f), new(0.06f, 0.13f), new(0.1f, 0.02f));
-                mesh.BothSides(() => Patch(Trim, x: 0.04f, 0.24f, Collarbone, width: 0.012f));
+                mesh.BothSides(() => Strip(Trim, x: 0.04f, 0.24f, Collarbone, width: 0.012f));
                 mesh.TaperedBox(new(0f, 0.28f, -ChestDepth), new(0.14f, 0.19f, 0.06f), new(0.3f, 0.16f), Shirt.Shaded(0.88f));
                 break;
             case TopStyle.Jacket:
-                Patch(Trim, x: 0f, Hem, Collarbone, width: 0.085f);
+                Strip(Trim, x: 0f, Hem, Collarbone, width: 0.085f);
                 Lapels(from: 0.043f);
                 break;
             case TopStyle.Suit:
@@ -103,8 +103,8 @@ internal sealed partial class Figure
     private void Bib()
     {
         Stack(Trim, Faces.Sides, Over(TrunkAt(Hem)), Over(TrunkAt(0.05f)));
-        Patch(Trim, x: 0f, 0.05f, 0.25f, width: 0.21f);
-        FrontAndBack(() => mesh.BothSides(() => Patch(Trim, x: 0.085f, 0.05f, Collarbone, width: 0.04f)));
+        Strip(Trim, x: 0f, 0.05f, 0.25f, width: 0.21f);
+        FrontAndBack(() => mesh.BothSides(() => Strip(Trim, x: 0.085f, 0.05f, Collarbone, width: 0.04f)));
         if (look.Top.Style == TopStyle.Apron)
         {
             mesh.Box(new(0f, -0.2f, ChestDepth + 0.005f), new(0.3f, 0.34f, 0.01f), Trim, Faces.Front | Faces.Back);
@@ -121,21 +121,21 @@ internal sealed partial class Figure
 
         Tie(Trim);
         Patch(Gold, new(-0.085f, 0.22f), new(-0.115f, 0.26f), new(-0.11f, 0.3f), new(-0.06f, 0.3f), new(-0.055f, 0.26f));
-        Patch(Trim, x: 0.085f, 0.26f, 0.285f, width: 0.07f);
+        Strip(Trim, x: 0.085f, 0.26f, 0.285f, width: 0.07f);
         mesh.Panel(new(0f, -0.01f, ChestDepth + ClothThickness * 3f), new(0.06f, 0.045f), Gold);
     }
 
     private void Cross()
     {
-        Patch(Trim, x: 0f, 0.14f, 0.32f, width: 0.06f);
-        Patch(Trim, x: 0f, 0.2f, 0.26f, width: 0.18f);
+        Strip(Trim, x: 0f, 0.14f, 0.32f, width: 0.06f);
+        Strip(Trim, x: 0f, 0.2f, 0.26f, width: 0.18f);
     }
 
     private void Backpack()
     {
         var canvas = Rgba.Hex(Dyes.Orange);
         mesh.TaperedBox(new(0f, 0.04f, -ChestDepth - 0.07f), new(0.28f, 0.32f, 0.15f), new(0.22f, 0.1f), canvas, new(0f, 0.02f));
-        mesh.BothSides(() => Patch(canvas, x: 0.105f, 0.14f, Collarbone, width: 0.035f));
+        mesh.BothSides(() => Strip(canvas, x: 0.105f, 0.14f, Collarbone, width: 0.035f));
     }
 
     private void Neckwear()
@@ -146,7 +146,7 @@ internal sealed partial class Figure
         {
             if (Has(Extras.Scarf))
             {
-                Patch(color, x: 0.05f, 0.17f, Collarbone + 0.04f, width: 0.06f);
+                Strip(color, x: 0.05f, 0.17f, Collarbone + 0.04f, width: 0.06f);
             }
 
             if (Has(Extras.Chain))
@@ -169,7 +169,7 @@ internal sealed partial class Figure
         }
     }
 
-    private void Patch(Rgba color, float x, float bottom, float top, float width) =>
+    private void Strip(Rgba color, float x, float bottom, float top, float width) =>
         mesh.Panel(new(x, (bottom + top) / 2f, ChestDepth + ClothThickness), new(width, top - bottom), color);
 
     private void Patch(Rgba color, params ReadOnlySpan<Vector2> outline) => mesh.Decal(ChestDepth + ClothThickness, color, outline);
