@@ -36,6 +36,9 @@ public partial class SceneObject
         return found;
     }
 
+    public T GetInChildren<T>()
+        where T : class => FindInChildren<T>() ?? throw new InvalidOperationException($"Nothing in {Path} has a {typeof(T).Name}.");
+
     public List<T> FindAllInChildren<T>()
         where T : class
     {

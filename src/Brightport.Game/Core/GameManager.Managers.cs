@@ -9,6 +9,7 @@ using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Population.Paths;
+using Brightport.Game.Population.Units;
 using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens;
@@ -35,6 +36,7 @@ public sealed partial class GameManager
     public EventCore EventCore => ServiceContainer.EventCore;
 
     // The managers that scene components call on.
+    public SpawnManager SpawnManager { get; } = new();
     public PlayerManager PlayerManager { get => Late.Bound(field); private set; }
     public MiniMapManager MiniMapManager { get => Late.Bound(field); private set; }
     public DamageManager DamageManager { get => Late.Bound(field); private set; }

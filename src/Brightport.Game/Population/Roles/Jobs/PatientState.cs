@@ -1,0 +1,9 @@
+namespace Brightport.Game.Population.Roles.Jobs;
+
+public enum PatientState
+{
+    Waiting,
+    Boarded,
+    Delivered,
+    Canceled,
+}

@@ -1,0 +1,7 @@
+namespace Brightport.Game.Population.Roles.Jobs;
+
+public enum PrisonerState
+{
+    Wander,
+    Canceled,
+}
