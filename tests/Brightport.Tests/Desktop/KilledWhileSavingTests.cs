@@ -29,30 +29,31 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output)
                 old.SaveAll();
             }
 
-            AcceptTheTermsAndKill(screen, data, TimeSpan.FromMicroseconds(LongestDelayMicroseconds * kill / Kills));
+            var before = File.ReadAllText(data[PreferenceFile.FileName]);
+            KillDuringASave(screen, data, TimeSpan.FromMicroseconds(LongestDelayMicroseconds * kill / Kills));
 
             using var restart = new Runtime(new RuntimeOptions { DataFolder = data.Path });
             var saves = new SaveCore();
             saves.LoadAll();
             Assert.Equal(Mission, saves.MissionsStorage.GetData().GetMission());
             Assert.Empty(Directory.GetFiles(data.Path, "*.damaged-*"));
-            finishedSaves += saves.ConsentStorage.GetData().IsAccepted() ? 1 : 0;
+            finishedSaves += File.ReadAllText(data[PreferenceFile.FileName]) == before ? 0 : 1;
         }
 
         output.WriteLine($"Of {Kills} kills, {finishedSaves} left the new progress and the others the old.");
     }
 
-    /// <summary>Kills the game <paramref name="delay"/> after it first touches its data folder.</summary>
-    private static void AcceptTheTermsAndKill(VirtualScreen screen, TempFolder data, TimeSpan delay)
+    /// <summary>The game saves as it starts, and again when Enter accepts the terms; the first one seen is cut.</summary>
+    private static void KillDuringASave(VirtualScreen screen, TempFolder data, TimeSpan delay)
     {
         using var game = new GameProcess(screen, "--data-dir", data.Path, "--size", "640x360");
         using var killed = new ManualResetEventSlim();
         using var watcher = new FileSystemWatcher(data.Path, PreferenceFile.FileName + "*");
         watcher.Created += KillSoon;
         watcher.Changed += KillSoon;
-        watcher.EnableRaisingEvents = true;
 
         var window = game.WaitForWindow(screen);
+        watcher.EnableRaisingEvents = true;
         screen.Do($"windowfocus {window}");
         game.WaitUntil(PressEnter, "it saved");
 
