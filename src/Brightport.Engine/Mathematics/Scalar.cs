@@ -26,6 +26,16 @@ public static class Scalar
     /// <summary>The amount to blend by this frame so that a value nears its target alike at every frame rate.</summary>
     public static float Damping(float sharpness, float seconds) => 1f - MathF.Exp(-sharpness * seconds);
 
+    /// <summary>One step of a critically damped spring, which covers most of the way in <paramref name="smoothTime"/>.</summary>
+    public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float seconds)
+    {
+        var sharpness = 2f / MathF.Max(smoothTime, 1e-4f);
+        var decay = MathF.Exp(-sharpness * seconds);
+        var drift = (velocity + sharpness * (from - to)) * seconds;
+        velocity = (velocity - sharpness * drift) * decay;
+        return to + (from - to + drift) * decay;
+    }
+
     /// <summary>The value wrapped into 0 up to <paramref name="length"/>.</summary>
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
 
