@@ -34,6 +34,7 @@ public static class GameplayScene
         KeysFeature.AddTo(scene);
         DetectorsFeature.AddTo(scene);
         PlaygroundFeature.AddTo(scene);
+        SpecialCarsFeature.AddTo(scene);
         PracticeYardFeature.AddTo(scene);
 
         // The game manager comes first, since others look for it as they are created.

@@ -202,5 +202,25 @@ public static class CarModels
         Engine = EngineSound.Sports,
     };
 
+    /// <summary>For the <see cref="GearedCarTemplate"/>, which has its own figures for power and grip.</summary>
+    public static CarModel Lifeguard { get; } = new()
+    {
+        Name = "Lifeguard truck",
+        Shape = (Coachwork)Pickup.Shape with { RoofPaint = Finishes.White, Extras = Bodywork.Lifeguard },
+        Paints = [0xFFD23F],
+        Mass = 2400f,
+        Health = 160,
+        Engine = EngineSound.Heavy,
+    };
+
+    /// <summary>For the <see cref="SprungCarTemplate"/>, which has its own figures for power and grip.</summary>
+    public static CarModel Rally { get; } = new()
+    {
+        Name = "Rally car",
+        Shape = (Coachwork)Hatchback.Shape with { RoofPaint = null, DoorPaint = Finishes.White, Extras = Bodywork.Rally },
+        Paints = [Blue],
+        Engine = EngineSound.Sports,
+    };
+
     public static IReadOnlyList<CarModel> All { get; } = [Saloon, Hatchback, Pickup, Van, Sports, Taxi, Police, Ambulance, Bike];
 }

@@ -17,7 +17,18 @@ public abstract class Collider : Component
     }
 
     /// <summary>Stops nothing, and reports the bodies and characters that come and go.</summary>
-    public bool IsTrigger { get; init; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            // The world files triggers and solids apart, so a collider leaves it for the change.
+            var wasEnabled = Enabled;
+            Enabled = false;
+            field = value;
+            Enabled = wasEnabled;
+        }
+    }
 
     /// <summary>The shape's middle in its object's space.</summary>
     public Vector3 Center { get; set => Reshape(ref field, value); }

@@ -38,6 +38,7 @@ public sealed class CityPlaces
             new(In(LotUse.StuntPark, 14f, 24f), 6f, 7f, 1.3f), new(At(312f, -90f), 6f, 11f, 3f),
             new(At(312f, 50f, South), 6f, 11f, 3f), new(At(130f, -312f, West), 6f, 10f, 2.5f), new(At(-312f, 20f), 6f, 10f, 2.5f),
         ];
+        (LifeguardBay, RallyBay) = (At(24f, -304f, West), In(LotUse.StuntPark, 20f, 9f));
         Viewpoints =
         [
             new("Summit", At(Mountain.Center.X + 6f, Mountain.Center.Y - 14f, South)),
@@ -68,6 +69,12 @@ public sealed class CityPlaces
     public IReadOnlyList<FoodStand> FoodStands { get; }
 
     public IReadOnlyList<StuntRamp> StuntRamps { get; }
+
+    /// <summary>On the sand, at the foot of Grand Avenue.</summary>
+    public Pose LifeguardBay { get; }
+
+    /// <summary>Just inside the stunt park.</summary>
+    public Pose RallyBay { get; }
 
     /// <summary>On the mountain, facing the view. The first is the summit.</summary>
     public IReadOnlyList<Place> Viewpoints { get; }

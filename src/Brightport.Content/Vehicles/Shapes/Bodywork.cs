@@ -31,6 +31,19 @@ internal static class Bodywork
         });
     }
 
+    public static void Rally(MeshBuilder mesh, Coachwork car, Paint paint)
+    {
+        var doors = new Vector3(car.HalfWidth, car.Belt - 0.36f, (car.Axles.Front + car.Axles.Rear) / 2f);
+        OnBothSides(mesh, doors, () => mesh.Text("27", Vector3.Zero, 0.4f, Rubber));
+        RoofSpoiler(mesh, car, White);
+        var spotlight = new Vector3(0.2f, car.NoseHeight - 0.1f, car.Nose);
+        mesh.BothSides(() =>
+        {
+            BonnetStripe(mesh, car, car.Windscreen.Foot, car.Nose - 0.3f);
+            mesh.Tube(spotlight, spotlight + Vector3.Forward * 0.1f, 0.11f, HeadLamp);
+        });
+    }
+
     public static void Load(MeshBuilder mesh, Coachwork car, Paint paint)
     {
         var (foot, top) = (new Vector3(car.HalfWidth - 0.18f, car.Belt, car.RearWindow.Foot - 0.16f), car.RoofHeight - 0.04f);
@@ -114,6 +127,14 @@ internal static class Bodywork
         var guard = new Vector3(0.3f, car.Sill + 0.05f, car.Nose + 0.09f);
         mesh.BothSides(() => mesh.Block(guard, new Vector3(0.05f, 0.52f, 0.06f), Rubber));
         mesh.Box(guard with { X = 0f, Y = guard.Y + 0.46f }, new Vector3(0.6f, 0.05f, 0.05f), Rubber);
+    }
+
+    public static void Lifeguard(MeshBuilder mesh, Coachwork car, Paint paint)
+    {
+        var doors = new Vector3(car.HalfWidth, car.Belt - 0.34f, (car.Axles.Front + car.Axles.Rear) / 2f);
+        OnBothSides(mesh, doors, () => mesh.Text("LIFEGUARD", Vector3.Zero, 0.2f, AmbulanceRed));
+        LightBar(mesh, car, Gloss(0x9E2226), Gloss(0x24479E));
+        Load(mesh, car, paint);
     }
 
     /// <summary>The right-hand lamp of the bar on the roof.</summary>
