@@ -35,6 +35,7 @@ public static class GameplayScene
         DetectorsFeature.AddTo(scene);
         PlaygroundFeature.AddTo(scene);
         SpecialCarsFeature.AddTo(scene);
+        WeaponPickupsFeature.AddTo(scene);
         PracticeYardFeature.AddTo(scene);
 
         // The game manager comes first, since others look for it as they are created.

@@ -3,6 +3,7 @@ using Brightport.Content.Sounds;
 using Brightport.Engine.Rendering.Effects;
 using Brightport.Engine.Ui.Art;
 using Brightport.Game.Items;
+using Brightport.Game.Items.Weapons;
 using Brightport.Game.World.Effects;
 using static Brightport.Game.Text.WordIDs;
 
@@ -170,5 +171,5 @@ public sealed class Arsenal
         EndWidth = 0.12f,
         StartColor = Rgba.Hex(0xFFE9A0),
         EndColor = Rgba.Hex(0xFFE9A0),
-    }.OnObject(nameof(Tracer));
+    }.On(new SceneObject(nameof(Tracer)) { new TrailFaide() });
 }

@@ -22,10 +22,6 @@ public static class WeaponSounds
 
     public static AudioClip RifleReload { get; } = Once("rifle reload", 1.6f, 0.45f, () => Reload(1.6f, 1000f));
 
-    public static AudioClip RocketReload { get; } = Once("rocket reload", 1.5f, 0.45f, () =>
-        Clang(0.2f, 400f) * 0.5f + Swish(0.6f, 700f).After(0.3f) * 0.6f + Knock(0.25f, 150f).After(0.9f)
-        + Click(900f).After(1.2f));
-
     public static AudioClip DryFire { get; } = Once("dry fire", 0.1f, 0.3f, () =>
         Click(2100f) + Click(1400f).After(0.035f) * 0.5f);
 

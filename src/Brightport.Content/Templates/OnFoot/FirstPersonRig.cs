@@ -1,3 +1,4 @@
+using Brightport.Content.Weapons;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Physics;
@@ -22,14 +23,14 @@ internal static class FirstPersonRig
 
     public static PlayerWalkingCamera Create(PlayerController body, Pose pose, EffectEventEvent effects)
     {
-        var camera = new Camera { FieldOfView = 66f, NearClip = 0.12f };
+        var camera = new Camera { FieldOfView = 66f, NearClip = 0.12f, ForegroundLayers = Layers.Hands };
         var look = new CameraLook();
         var fieldOfView = new FieldOfView();
         var aimAssist = new AimAssist { Radius = 0.5f };
         var viewRay = new CameraRayCast { InteractDistance = 3f, RayRange = 100f, RaycastIgnoredLayers = Unseen };
         var grabber = new Grabber { ThrowEffectName = EffectName.ThrowBody, OnEffectEvent = effects };
         var footsteps = new FootstepSFXTrigger();
-        var hands = Hands();
+        var hands = HandsTemplate.Create(body);
 
         return new PlayerWalkingCamera
         {
@@ -40,6 +41,7 @@ internal static class FirstPersonRig
             CameraRayCast = viewRay,
             Grabber = grabber,
             FootstepSfxTrigger = footsteps,
+            FirstPersonItemHeadbob = hands.Owner.Root.Get<FirstPersonItemHeadbob>(),
             ItemManager = hands,
         }.On(new SceneObject("First-person rig", pose)
         {
@@ -56,17 +58,5 @@ internal static class FirstPersonRig
                 },
             },
         });
-    }
-
-    /// <summary>The hand items are the manager's direct children, inactive at first and facing +Z.</summary>
-    private static ItemManager Hands()
-    {
-        var sounds = new AudioSource();
-        return new ItemManager
-        {
-            AudioSource = sounds,
-            ItemSwitchAnimation = Curve.Smooth((0f, 0f), (0.18f, 1f), (0.4f, 0f)),
-            SwitchThreshhold = 0.45f,
-        }.On(new SceneObject("Hands") { sounds });
     }
 }

@@ -2,6 +2,7 @@ using Brightport.Engine.Audio;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Saving.Records;
 using Brightport.Game.Items.Inventories;
+using Brightport.Game.Items.Weapons;
 using Brightport.Game.Player.Input;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Management;
@@ -19,6 +20,7 @@ namespace Brightport.Game.Items.Hands;
 public sealed partial class ItemManager : Component, IItemManager, ISubscriber
 {
     private ItemSettings[] _items = [];
+    private Weapon[] _weapons = [];
 
     /// <summary>Plays every weapon sound.</summary>
     public required AudioSource AudioSource { get; init; }
@@ -28,6 +30,8 @@ public sealed partial class ItemManager : Component, IItemManager, ISubscriber
     public FieldOfView FieldOfView => WalkingCamera.CameraFieldOfView;
 
     public CameraLook CameraLook => WalkingCamera.CameraLook;
+
+    public FirstPersonItemHeadbob FirstPersonItemHeadbob => WalkingCamera.FirstPersonItemHeadbob;
 
     public CameraRayCast CameraRayCast => WalkingCamera.CameraRayCast;
 
@@ -56,10 +60,19 @@ public sealed partial class ItemManager : Component, IItemManager, ISubscriber
     {
         (WalkingCamera, PlayerManager, UIReference, Inventory, Loader) = (camera, playerManager, hud, inventory, loader);
         _items = [.. Owner.Children.Select(child => child.Find<ItemSettings>()).OfType<ItemSettings>()];
+
+        var meleeWeapons = Owner.FindAllInChildren<Melee>();
+        var fireWeapons = Owner.FindAllInChildren<Gun>();
+        var throwingWeapons = Owner.FindAllInChildren<Throwing>();
+        meleeWeapons.ForEach(melee => melee.Init(playerManager, damageManager));
+        fireWeapons.ForEach(gun => gun.Init(damageManager, effectsManager));
+        throwingWeapons.ForEach(throwing => throwing.Init(playerManager, damageManager));
+        _weapons = [.. meleeWeapons, .. fireWeapons, .. throwingWeapons];
     }
 
     public void Subscribe()
     {
+        Array.ForEach(_weapons, weapon => weapon.Subscribe());
         Inventory.OnShow += OnShow;
         Loader.OnSerialize += OnSerializeInventory;
         Loader.OnDeserialize += OnDeserializeInventory;
@@ -70,6 +83,7 @@ public sealed partial class ItemManager : Component, IItemManager, ISubscriber
 
     public void Unsubscribe()
     {
+        Array.ForEach(_weapons, weapon => weapon.Unsubscribe());
         Inventory.OnShow -= OnShow;
         Loader.OnSerialize -= OnSerializeInventory;
         Loader.OnDeserialize -= OnDeserializeInventory;

@@ -26,6 +26,8 @@ public sealed class PlayerWalkingCamera : Component, ISubscriber, IUpdatable, IL
 
     public required FootstepSFXTrigger FootstepSfxTrigger { get; init; }
 
+    public required FirstPersonItemHeadbob FirstPersonItemHeadbob { get; init; }
+
     public required ItemManager ItemManager { get; init; }
 
     public required Grabber Grabber { get; init; }

@@ -14,6 +14,8 @@ public sealed class PoolManager<T>
 
     public PooledItem<T> Pool(Func<T> template)
     {
+        // An item that was put under another object is destroyed along with it.
+        _pool.RemoveAll(static lost => lost.GetTransform().IsDestroyed);
         var item = FindInactive();
         if (item is null)
         {
