@@ -167,8 +167,8 @@ public sealed class Arsenal
 
     private static LineRenderer Tracer() => new LineRenderer
     {
-        StartWidth = 0.004f,
-        EndWidth = 0.12f,
+        StartWidth = 0.012f,
+        EndWidth = 0.1f,
         StartColor = Rgba.Hex(0xFFE9A0),
         EndColor = Rgba.Hex(0xFFE9A0),
     }.On(new SceneObject(nameof(Tracer)) { new TrailFaide() });

@@ -30,7 +30,7 @@ public static class FirstPersonArm
         const float Round = 0.007f;
         mesh.BevelledBox(new(0.025f, 0f, -0.012f), new(0.028f, 0.084f, 0.088f), 0.011f, skin);
         mesh.BevelledBox(new(0.008f, -0.004f, -0.04f), new(0.058f, 0.074f, 0.042f), 0.015f, skin);
-        mesh.Box(Vector3.Zero, new(0.026f, 0.068f, 0.044f), skin.Shaded(0.8f));
+        mesh.Box(Vector3.Zero, new(0.026f, 0.078f, 0.044f), skin.Shaded(0.9f));
         for (var i = 0; i < Fingers; i++)
         {
             var height = (1.5f - i) * FingerWidth;

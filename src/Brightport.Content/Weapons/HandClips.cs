@@ -19,6 +19,8 @@ internal static class HandClips
     /// <summary>The bone above all hand items.</summary>
     public const string Bob = "Hands bob";
 
+    private const string BobState = FirstPersonItemHeadbob.StateParameter;
+
     private static readonly AnimationClip Idle = new(Gun.IdleAnimation, 3.2f, loops: true)
     {
         new BoneMotion(Held) { Move = Swing(new(0f, 0.001f, 0.003f)) },
@@ -29,9 +31,9 @@ internal static class HandClips
 
     public static AnimationGraph Headbob { get; } = new()
     {
-        { new AnimationClip("Still", 1f, loops: true), FirstPersonItemHeadbob.StateParameter, FirstPersonItemHeadbob.IdleState },
-        { Dip(FirstPersonItemHeadbob.JumpClip, 0.4f, 0.02f), FirstPersonItemHeadbob.StateParameter, FirstPersonItemHeadbob.JumpState },
-        { Dip(FirstPersonItemHeadbob.LandClip, 0.3f, 0.04f), FirstPersonItemHeadbob.StateParameter, FirstPersonItemHeadbob.LandState },
+        { new AnimationClip("Still", 1f, loops: true), BobState, FirstPersonItemHeadbob.IdleState },
+        { Dip(FirstPersonItemHeadbob.JumpClip, seconds: 0.4f, depth: 0.02f), BobState, FirstPersonItemHeadbob.JumpState, 0.05f },
+        { Dip(FirstPersonItemHeadbob.LandClip, seconds: 0.3f, depth: 0.04f), BobState, FirstPersonItemHeadbob.LandState, 0.04f },
     };
 
     /// <summary>A straight right, while the left draws back to guard.</summary>
@@ -39,8 +41,8 @@ internal static class HandClips
     {
         new BoneMotion(RightHand)
         {
-            Move = Via((0.1f, new(0.01f, -0.01f, -0.04f)), (0.3f, new(-0.15f, 0.11f, 0.27f)), (0.42f, new(-0.14f, 0.1f, 0.25f))),
-            Turn = Via((0.3f, new(12f, 8f, 25f))),
+            Move = Via((0.1f, new(0.01f, -0.01f, -0.04f)), (0.3f, new(-0.13f, 0.09f, 0.2f)), (0.42f, new(-0.12f, 0.08f, 0.18f))),
+            Turn = Via((0.3f, new(0f, 8f, 12f))),
         },
         new BoneMotion(LeftHand) { Move = Via((0.3f, new(-0.03f, -0.04f, -0.08f))) },
         Started,
@@ -52,9 +54,13 @@ internal static class HandClips
     {
         new BoneMotion(Held)
         {
-            Move = Via((0.16f, new(0.1f, 0.06f, 0f)), (0.46f, new(-0.36f, 0.08f, 0.08f)), (0.7f, new(-0.22f, -0.14f, 0f))),
-            Turn = Via((0.16f, new(-10f, 25f, -50f)), (0.46f, new(0f, -115f, -68f)), (0.7f, new(10f, -70f, -30f))),
+            Move = Via((0.16f, new(0.12f, 0.02f, 0f)), (0.46f, new(-0.36f, 0.02f, 0.08f)), (0.7f, new(-0.22f, -0.14f, 0f))),
+            Turn = Via((0.16f, new(-10f, 5f, -45f)), (0.46f, new(0f, -115f, -62f)), (0.7f, new(10f, -70f, -30f))),
         },
+
+        // The fists turn on the handle, which keeps the elbows down and out of the view.
+        new BoneMotion(RightHand) { Turn = Via((0.14f, Vector3.Down * 25f), (0.5f, Vector3.Down * 10f)) },
+        new BoneMotion(LeftHand) { Turn = Via((0.12f, Vector3.Down * 80f), (0.5f, Vector3.Down * 70f)) },
         Started,
         Hit(0.21f),
     };
@@ -88,12 +94,14 @@ internal static class HandClips
     {
         new BoneMotion(Held)
         {
-            Move = Via((0.04f, new(0f, 0.015f, -0.11f)), (0.3f, Vector3.Zero), (0.6f, new(0.02f, -0.12f, -0.06f)), (1f, new(0.02f, -0.12f, -0.06f))),
+            Move = Via((0.04f, new(0f, 0.015f, -0.11f)), (0.3f, Vector3.Zero), (0.6f, Lowered), (1f, Lowered)),
             Turn = Via((0.05f, new(-8f, 0f, 3f)), (0.3f, Vector3.Zero), (0.6f, new(24f, -10f, 10f)), (1f, new(24f, -10f, 10f))),
         },
     };
 
     private static Vector3 OutOfView => new(0f, -0.28f, -0.05f);
+
+    private static Vector3 Lowered => new(0.02f, -0.12f, -0.06f);
 
     private static ClipEvent Started => ClipEvent.On<WeaponAnimatorEvents>(0f, events => events.OnAttackStarted());
 
@@ -120,7 +128,9 @@ internal static class HandClips
             new BoneMotion(Magazine) { Move = Via((0.08f, Vector3.Zero), (0.24f, away), (0.3f, away), (0.47f, Vector3.Zero)) },
             new BoneMotion(LeftHand)
             {
-                Move = Via((0.08f, reach), (0.24f, reach + away), (0.3f, reach + away), (0.47f, reach), (0.56f, reach), (0.8f, Vector3.Zero)),
+                Move = Via(
+                    (0.08f, reach), (0.24f, reach + away), (0.3f, reach + away), (0.47f, reach), (0.56f, reach),
+                    (0.8f, Vector3.Zero)),
             },
             new BoneMotion(Slide) { Move = Via((0.66f, Vector3.Zero), (0.74f, Vector3.Back * 0.04f), (0.79f, Vector3.Zero)) },
         };

@@ -17,10 +17,10 @@ internal static class HandItems
     {
         var held = new SceneObject(Held)
         {
-            Right(new(0.19f, 0f, 0f), pitch: -24f, yaw: -14f, roll: 48f),
-            Left(new(-0.19f, 0.005f, 0.04f), pitch: -24f, yaw: 14f, roll: -48f),
+            Right(new(0.16f, 0f, 0f), pitch: -32f, yaw: 2f, roll: 72f),
+            Left(new(-0.16f, 0.01f, 0.04f), pitch: -32f, yaw: -2f, roll: -72f),
         };
-        return Item(weapon, held, rest: new(0f, -0.18f, 0.42f), ForMelee(Punch)).With(new Melee());
+        return Item(weapon, held, rest: new(0f, -0.135f, 0.37f), ForMelee(Punch)).With(new Melee());
     }
 
     public static SceneObject Bat(WeaponObject weapon)
@@ -42,7 +42,7 @@ internal static class HandItems
         var model = WeaponModels.Pistol;
         var graph = ForGun(Recoil(0.26f, kick: 0.04f, climb: 11f), Reload(weapon.ReloadDuration, new(0.012f, -0.065f, -0.01f)));
         var support = Left(new(-0.014f, -0.022f, 0.012f), pitch: 4f, yaw: 22f);
-        return Gun(weapon, model, support, rest: new(0.14f, -0.175f, 0.38f), graph)
+        return Gun(weapon, model, support, rest: new(0.14f, -0.16f, 0.36f), graph)
             .With(Sights(model.Muzzle - model.Sight, eyeRelief: 0.36f, fieldOfView: 52f));
     }
 
@@ -51,8 +51,8 @@ internal static class HandItems
         var model = WeaponModels.Rifle;
         var graph = ForGun(Recoil(0.13f, kick: 0.025f, climb: 1.6f), Reload(weapon.ReloadDuration, new(0f, -0.11f, -0.15f)));
         var support = Left(new(-0.008f, 0.05f, 0.3f), Quaternion.Euler(0f, 0f, -38f) * Quaternion.Euler(-62f, 0f, 0f));
-        return Gun(weapon, model, support, rest: new(0.15f, -0.215f, 0.33f), graph)
-            .With(Sights(model.Muzzle - model.Sight, eyeRelief: 0.2f, fieldOfView: 42f));
+        return Gun(weapon, model, support, rest: new(0.16f, -0.21f, 0.36f), graph)
+            .With(Sights(model.Muzzle - model.Sight, eyeRelief: 0.25f, fieldOfView: 42f));
     }
 
     public static SceneObject Grenade(WeaponObject weapon)
@@ -76,9 +76,9 @@ internal static class HandItems
             Right(Vector3.Zero),
             Left(WeaponModels.LauncherForegrip, pitch: -12f, yaw: 32f),
         };
-        var rest = new Vector3(0.21f, -0.22f, 0.36f);
+        var rest = new Vector3(0.24f, -0.235f, 0.42f);
         return Thrown(weapon, held, rest, Launch, ProjectileTemplates.Rocket, new Pose(WeaponModels.LauncherMouth))
-            .With(Sights(-(rest + WeaponModels.LauncherSight), eyeRelief: 0.26f, fieldOfView: 46f));
+            .With(Sights(-(rest + WeaponModels.LauncherSight), eyeRelief: 0.34f, fieldOfView: 48f));
     }
 
     /// <summary>The item's own object is at the muzzle, where the trails start.</summary>

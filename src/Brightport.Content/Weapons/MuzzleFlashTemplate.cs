@@ -9,16 +9,16 @@ internal static class MuzzleFlashTemplate
 {
     private const float Blink = 0.055f;
 
-    private static readonly ParticleStyle Glow = Particles.Flash(0.24f, Particles.Amber) with { Life = Blink, Attached = true };
+    private static readonly ParticleStyle Glow = Particles.Flash(0.3f, Particles.Amber) with { Life = Blink, Attached = true };
 
     private static readonly ParticleStyle Tongues = new()
     {
         Burst = 9,
         Capacity = 18,
         Life = Blink,
-        Speed = (0.8f, 1.6f),
+        Speed = (1.4f, 2.6f),
         Spread = 80f,
-        Size = (0.02f, 0.034f),
+        Size = (0.025f, 0.04f),
         Color = Rgba.Hex(0xFFD35A),
         EndColor = Rgba.Hex(0xFF8A2B),
         Fade = 0.2f,

@@ -9,7 +9,7 @@ public static partial class WeaponModels
     /// <summary>Where the middle of a loaded rocket is.</summary>
     public static Vector3 LauncherMouth => new(0f, 0.1f, 0.42f);
 
-    public static Vector3 LauncherSight => new(-0.078f, 0.15f, 0.06f);
+    public static Vector3 LauncherSight => new(-0.1f, 0.17f, 0.06f);
 
     public static Vector3 LauncherForegrip => new(0f, 0.005f, 0.2f);
 
@@ -100,7 +100,7 @@ public static partial class WeaponModels
         mesh.BevelledBox(new(0f, 0.058f, 0.1f), new(0.036f, 0.024f, 0.28f), 0.005f, Gunmetal);
         Barrel(mesh, axis, [new(0.038f, -0.4f), new(0.038f, 0.31f)], Olive, sides: 12);
         Barrel(mesh, axis, [new(0.068f, -0.52f), new(0.04f, -0.4f)], Black, sides: 12);
-        Barrel(mesh, axis, [new(0.04f, -0.22f), new(0.047f, -0.21f), new(0.047f, 0f), new(0.04f, 0.01f)], Walnut, sides: 12);
+        Barrel(mesh, axis, [new(0.04f, -0.22f), new(0.047f, -0.21f), new(0.047f, -0.1f), new(0.04f, -0.09f)], Walnut, sides: 12);
         Barrel(mesh, axis, [new(0.04f, 0.3f), new(0.047f, 0.31f), new(0.047f, 0.35f)], Black, sides: 12);
         Hoop(mesh, axis + Vector3.Forward * 0.25f, 0.037f, 0.003f, 0.025f, Brass);
         Hoop(mesh, axis + Vector3.Forward * LauncherSight.Z, 0.037f, 0.006f, 0.03f, Gunmetal);

@@ -1,0 +1,62 @@
+using Brightport.Content.City.Plan;
+using Brightport.Content.Controls;
+using Brightport.Content.Items;
+using Brightport.Game.Items;
+using Brightport.Game.Items.Hands;
+using Brightport.Game.World.Interactions;
+
+namespace Brightport.Playtest.Harness;
+
+/// <summary>Getting weapons, and getting them into the hands.</summary>
+public static class Arming
+{
+    private static ItemManager Hands => Late.Bound(App.Stage.Find<ItemManager>());
+
+    extension(ScriptedPlayer player)
+    {
+        public bool Holds(ItemObject item) => Hands.GetCurrentItemId() == item.Id && !Hands.Switching;
+
+        /// <summary>Arranges a start: the weapon, and spare ammunition if it takes any, are put into the inventory.</summary>
+        public void StartWith(WeaponObject weapon, int spare = 0)
+        {
+            var inventory = ItemCatalog.Current.Settings.Inventory;
+            inventory.AddItem(weapon, 1);
+            if (spare > 0 && weapon.AmmunitionType is { } ammunition)
+            {
+                inventory.AddItem(ammunition, spare);
+            }
+        }
+
+        /// <summary>Walks along the benches of the practice yard to the item, and takes it once.</summary>
+        public void TakeFromBench(ItemObject item)
+        {
+            var bench = CityPlan.Shared.Sites.GunShop.Benches[0];
+            var pickup = App.Stage.FindAll<PickupItem>()
+                .Where(each => each.Item == item)
+                .Select(each => each.Owner.Position)
+                .MinBy(position => Vector3.Distance(position, bench.Position));
+            player.WalkTo(pickup - bench.Forward * 1.5f);
+            player.LookAt(pickup + Vector3.Up * 0.3f);
+            player.Game.Seconds(0.2f);
+            player.Press(Actions.Interact);
+            player.Game.Seconds(0.5f);
+        }
+
+        /// <summary>Turns the wheel until the item is in the hands, and gives it a moment to be ready.</summary>
+        public void Draw(ItemObject item)
+        {
+            player.Game.Until(() => !Hands.Switching, 1f);
+            for (var turns = ItemCatalog.Current.Settings.Inventory.ItemsCount; !player.Holds(item); turns--)
+            {
+                if (turns == 0)
+                {
+                    throw new PlayFailure($"the wheel never brings {item} into the hands");
+                }
+
+                player.TurnWheel(-1f);
+            }
+
+            player.Game.Seconds(0.3f);
+        }
+    }
+}
