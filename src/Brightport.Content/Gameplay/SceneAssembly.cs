@@ -22,6 +22,8 @@ public sealed class SceneAssembly
     /// <summary>The scene puts the player at the start, which is where they stay if their stored spawn point is gone.</summary>
     public PlayerTemplate Player => field ??= new PlayerTemplate(Plan.PlayerStart, EffectChannel);
 
+    public DriverTemplate Driver { get; } = new();
+
     /// <summary>The one channel on which effects are asked for.</summary>
     public EffectEventEvent EffectChannel { get; } = new();
 

@@ -1,3 +1,4 @@
+using Brightport.Content.Settings;
 using Brightport.Content.Sounds;
 using Brightport.Content.Vehicles.Shapes;
 using Brightport.Engine.Audio;
@@ -29,6 +30,7 @@ public static class CarTemplate
             new Steering(),
             new DrivingAssist(),
             new FlipControl(),
+            Stunting.Detector(),
             Sounds(car),
             new CrashSparks { SparksEffect = EffectName.VehicleSparks },
             new HalveryCar

@@ -16,6 +16,8 @@ public sealed class UIGameBindings
 
     public required PropertyOverviewScreen PropertyOverviewScreen { get; init; }
 
+    public required CarScreen CarScreen { get; init; }
+
     /// <summary>Everything that the groups below switch. What is not listed here is never touched.</summary>
     public required CanvasesState All { get; init; }
 

@@ -39,6 +39,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
             bindings.GamePlayScreen,
             bindings.StuntsScreen,
             bindings.PropertyOverviewScreen,
+            bindings.CarScreen,
             bindings.WantedScreen,
         ];
     }

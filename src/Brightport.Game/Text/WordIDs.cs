@@ -211,6 +211,10 @@ public enum WordIDs
     // Shops and interactions (2400)
 
     // Vehicles and stunts (2800)
+    hint_drive = 2800,
+    hint_hand_brake,
+    hint_boost,
+    hint_get_out,
 
     // Flips (2900)
     stunt_front_flip = 2900,

@@ -10,6 +10,7 @@ internal static class KeysFeature
     public static void AddTo(SceneAssembly scene)
     {
         scene.ScreenGroups.Add(scene.Add(KeyHints.Walking()), Situations.Walking);
+        scene.ScreenGroups.Add(scene.Add(KeyHints.Driving()), Situations.Driving);
         scene.Add(new SceneObject("Settings key") { new KeyFallback(Actions.Back, scene.Services.EventCore.FireSettingsShow) });
     }
 }

@@ -21,9 +21,17 @@ internal static class PlayerFeature
         scene.WalkerElements.AddRange(player.WalkerElements);
         scene.PcElements.AddRange(player.PcElements);
         scene.MobileElements.AddRange(player.MobileElements);
+
+        var driver = scene.Driver;
+        scene.AddRange(driver.Roots);
+        scene.CarElements.AddRange(driver.CarElements);
+        scene.PcElements.Add(driver.Desktop);
+        scene.MobileElements.Add(driver.Touch);
         return new PlayerBindings
         {
             PlayerAITarget = scene.AddTreeOf(new PlayerAITarget().OnObject("Player target")),
+            CarCamera = driver.Camera,
+            CarController = driver.Input,
             PlayerCamera = player.WalkingCamera.Owner,
             PlayerController = player.Controller,
             PlayerWalkerElements = scene.WalkerElements,

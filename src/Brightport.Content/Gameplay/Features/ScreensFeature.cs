@@ -14,6 +14,7 @@ internal static class ScreensFeature
         GamePlayScreen = scene.AddScreen(HudTemplate.Create(scene.Services.InventoryCore.GetMoneyItem()), Situations.Exploring),
         StuntsScreen = scene.AddScreen(StuntsTemplate.Create(), Situations.Driving),
         PropertyOverviewScreen = scene.AddScreen(PropertyOverviewTemplate.Create(), Situations.OverviewProperty),
+        CarScreen = scene.AddScreen(scene.Driver.Dashboard.Screen, Situations.Driving),
         All = scene.ScreenGroups.All,
         Walking = scene.ScreenGroups[Situations.Walking],
         Driving = scene.ScreenGroups[Situations.Driving],

@@ -18,6 +18,13 @@ public static class KeyHints
         Hint(WordIDs.hint_crouch, Actions.Crouch),
         Hint(WordIDs.inventory_title, Actions.Inventory));
 
+    public static Canvas Driving() => Strip(
+        "Driving hints",
+        Hint(WordIDs.hint_drive, Actions.Forward, Actions.Left, Actions.Backward, Actions.Right),
+        Hint(WordIDs.hint_hand_brake, Actions.HandBrake),
+        Hint(WordIDs.hint_boost, Actions.Boost),
+        Hint(WordIDs.hint_get_out, Actions.LeaveVehicle));
+
     private static Canvas Strip(string name, params Element[] hints)
     {
         var strip = new Panel(Theme.Plate with { Color = Theme.Night.WithAlpha(0.66f), Padding = new(6f, 0f, 12f, 0f) })

@@ -9,7 +9,7 @@ namespace Brightport.Content.Templates.OnFoot;
 /// <summary>The stick under the left thumb, the buttons under the right, and the swipe wherever the right half is free.</summary>
 internal static class TouchControls
 {
-    private static readonly PanelStyle Disc = new()
+    public static readonly PanelStyle Disc = new()
     {
         Color = Theme.Night.WithAlpha(0.45f),
         Radius = Theme.Round,

@@ -1,11 +1,17 @@
 using Brightport.Game.Player.Harm;
 using Brightport.Game.Player.Movement;
+using Brightport.Game.Vehicles.Cameras;
+using Brightport.Game.Vehicles.Input;
 
 namespace Brightport.Game.Player.Management;
 
 public sealed class PlayerBindings
 {
     public required PlayerAITarget PlayerAITarget { get; init; }
+
+    public required VehicleCamera CarCamera { get; init; }
+
+    public required PlayerCarInput CarController { get; init; }
 
     /// <summary>The first-person rotation rig, which carries the walking camera.</summary>
     public required SceneObject PlayerCamera { get; init; }

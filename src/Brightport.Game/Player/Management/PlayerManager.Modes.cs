@@ -85,9 +85,12 @@ public sealed partial class PlayerManager
 
     private void EnterWalkingMode()
     {
+        StopWatchingVehicle();
         ChangeCamera(LookCamera);
         CurrentBody = CurrentMoving = WalkingBody;
         EnablePlayerElements();
+        bindings.CarCamera.SetCar(null);
+        Unseat();
         _actor?.SetActive(false);
         UpdatePlayerAITargetFromMoving();
     }

@@ -41,6 +41,13 @@ public sealed partial class PlayerManager
 
     public void SetActorScenarioPosition(Vector3 position, Quaternion rotation)
     {
+        if (IsDriver())
+        {
+            ExitVehicleVirtually();
+            Unseat();
+            Actor.SetActive(true);
+        }
+
         MoveActor(position, rotation);
         OnPlayerTeleported?.Invoke(position);
     }

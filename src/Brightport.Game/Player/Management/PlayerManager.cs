@@ -65,9 +65,13 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
     public void Subscribe()
     {
         Health.OnDeath += GameCore.Kill;
+        bindings.CarController.ExitCar += PlayerCore.TryLeaveVehicle;
         PlayerLoader.OnSerialize += StoreHealth;
         PlayerLoader.OnDeserialize += RestoreHealth;
         Exploration.OnWalkingEvent += EnterWalkingMode;
+        Exploration.OnDrivingEvent += EnterDrivingMode;
+        Exploration.OnTryLeaveVehicleEvent += TryLeaveVehicle;
+        Exploration.OnTryEnterVehicleEvent += TryEnterVehicle;
         PlayerCore.PrisonState.OnExitStateEvent += LeavePrison;
         PlayerCore.HospitalState.OnExitStateEvent += LeaveHospital;
         GameCore.ArrestedState.OnEnterStateEvent += PlayerCore.Arrest;
@@ -81,9 +85,13 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
     public void Unsubscribe()
     {
         Health.OnDeath -= GameCore.Kill;
+        bindings.CarController.ExitCar -= PlayerCore.TryLeaveVehicle;
         PlayerLoader.OnSerialize -= StoreHealth;
         PlayerLoader.OnDeserialize -= RestoreHealth;
         Exploration.OnWalkingEvent -= EnterWalkingMode;
+        Exploration.OnDrivingEvent -= EnterDrivingMode;
+        Exploration.OnTryLeaveVehicleEvent -= TryLeaveVehicle;
+        Exploration.OnTryEnterVehicleEvent -= TryEnterVehicle;
         PlayerCore.PrisonState.OnExitStateEvent -= LeavePrison;
         PlayerCore.HospitalState.OnExitStateEvent -= LeaveHospital;
         GameCore.ArrestedState.OnEnterStateEvent -= PlayerCore.Arrest;
@@ -92,6 +100,7 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
         GameCore.ArrestedState.OnExitStateEvent -= PlayerCore.Release;
         DamageManager.OnExplosionEvent -= ShakeCamera;
         UnderWaterDamage.Unsubscribe();
+        StopWatchingVehicle();
     }
 
     public PlayerController GetPlayerController() => bindings.PlayerController;

@@ -4,6 +4,8 @@ namespace Brightport.Game.Vehicles.Input;
 
 public sealed class KeyboardCarControl : Component
 {
+    private long _enabledFrame;
+
     public required InputAxis Horizontal { get; init; }
 
     public required InputAxis Vertical { get; init; }
@@ -30,6 +32,8 @@ public sealed class KeyboardCarControl : Component
 
     public required InputAction ToggleSiren { get; init; }
 
+    protected override void OnEnabled() => _enabledFrame = App.Clock.FrameCount;
+
     protected override void OnEarlyFrame()
     {
         var keys = App.Input.Gameplay;
@@ -48,9 +52,10 @@ public sealed class KeyboardCarControl : Component
         Relay(ToggleSiren, InputSystem.ToggleSiren);
     }
 
-    private static void Relay(InputAction action, Action pressed)
+    private void Relay(InputAction action, Action pressed)
     {
-        if (App.Input.Gameplay.WasPressed(action))
+        // The key that gets the player in is also the one that gets them out.
+        if (App.Clock.FrameCount != _enabledFrame && App.Input.Gameplay.WasPressed(action))
         {
             pressed();
         }

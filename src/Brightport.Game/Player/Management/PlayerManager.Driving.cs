@@ -1,0 +1,96 @@
+using Brightport.Game.Vehicles;
+using Brightport.Game.Vehicles.Rigs;
+using Brightport.Game.World.Damage;
+
+namespace Brightport.Game.Player.Management;
+
+// The player as the driver of a vehicle.
+public sealed partial class PlayerManager : IVehicleDriver
+{
+    private IEnterableVehicle? _currentVehicle;
+    private IExplosionObserver? _explosionObserver;
+
+    public IEnterableVehicle? GetCurrentVehicle() => _currentVehicle;
+
+    public ICarInput GetVehicleInput() => bindings.CarController;
+
+    public void OnExitVehicle() => _currentVehicle = null;
+
+    /// <summary>Nobody pulls the player out.</summary>
+    public bool CanForceExitVehicle() => false;
+
+    public void ExitVehicleWithTeleport() => ExitVehicle(withTeleport: true);
+
+    /// <summary>Gives up the wheel, and leaves the body wherever it is.</summary>
+    public void ExitVehicleVirtually() => ExitVehicle(withTeleport: false);
+
+    public void ExitVehicle(bool withTeleport)
+    {
+        if (_currentVehicle is not { } vehicle)
+        {
+            return;
+        }
+
+        if (withTeleport)
+        {
+            Teleport(vehicle.GetExitPosition(), vehicle.GetVehicle().Rotation);
+        }
+
+        vehicle.Exit();
+    }
+
+    private void TryEnterVehicle(IEnterableVehicle vehicle)
+    {
+        if (vehicle.Enter(this))
+        {
+            _currentVehicle = vehicle;
+            PlayerCore.Drive();
+        }
+    }
+
+    private void TryLeaveVehicle()
+    {
+        if (_currentVehicle?.CanExit() ?? false)
+        {
+            ExitVehicleWithTeleport();
+            PlayerCore.Walk();
+        }
+    }
+
+    private void EnterDrivingMode()
+    {
+        if (_currentVehicle?.GetVehicle() is not { } vehicle || vehicle.Find<ICar>() is not { } car)
+        {
+            return;
+        }
+
+        _explosionObserver = vehicle.Find<IExplosionObserver>();
+        _explosionObserver?.OnExploded += SufferExplosion;
+
+        // The view swings in behind the car from the way the player was looking.
+        bindings.CarCamera.Owner.Rotation = LookCamera.Rotation;
+        ChangeCamera(bindings.CarCamera.Owner);
+        (CurrentMoving, CurrentBody) = (car.GetTransform(), _actor ?? WalkingBody);
+        EnablePlayerElements();
+        bindings.CarCamera.SetCar(car);
+        if (vehicle.Find<RigUniversal>() is { } seat && _actor is { } actor)
+        {
+            actor.SetActive(true);
+            actor.Get<RiggedActor>().SetRig(seat);
+        }
+
+        UpdatePlayerAITargetFromMoving();
+    }
+
+    private void StopWatchingVehicle() => _explosionObserver?.OnExploded -= SufferExplosion;
+
+    private void SufferExplosion(ExplosionParameters blast) => Health.Damage((int)blast.MaxDamage);
+
+    private void Unseat()
+    {
+        if (_actor?.Find<RiggedActor>() is { IsRunning: true } seated)
+        {
+            seated.UnsetRig();
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using Brightport.Engine.Physics;
+using Brightport.Engine.Rendering;
+using Brightport.Game.Vehicles.Input;
+
+namespace Brightport.Game.Vehicles.Cameras;
+
+/// <summary>Follows the car that the player drives, from behind or from one of the car's own views.</summary>
+public sealed partial class VehicleCamera : Component
+{
+    private const float CameraMinFov = 60f;
+    private const float CameraMaxFov = 90f;
+    private const float CameraFovPerSpeed = 10f;
+
+    private ICar? _car;
+    private IReadOnlyList<SceneObject> _cameraViewPositions = [];
+    private (float Distance, float Height, float Angle) _orbit;
+    private float _xVelocity;
+    private float _yVelocity;
+    private int _camSwitch;
+
+    /// <summary>0 is the view from behind; the car's own count from 1.</summary>
+    public event Action<int>? OnCameraSwitchEvent;
+
+    /// <summary>How quickly one of the car's own views turns with it.</summary>
+    public float ExtraCameraFollowSpeed { get; init; } = 5f;
+
+    /// <summary>Seconds by which the view from behind trails.</summary>
+    public float Smooth { get; init; } = 0.3f;
+
+    public float Distance { get; init; } = 5f;
+
+    public float Height { get; init; } = 1f;
+
+    public float Angle { get; init; } = 20f;
+
+    public required LayerMask LineOfSightMask { get; init; }
+
+    /// <summary>How far it keeps from a wall that pulls it in, so that the edge of the picture does not cut into it.</summary>
+    public float WallClearance { get; init; }
+
+    private Camera Camera => field ??= Owner.Get<Camera>();
+
+    public void SetCar(ICar? car)
+    {
+        (_car, _camSwitch) = (car, 0);
+        if (car is null)
+        {
+            return;
+        }
+
+        _cameraViewPositions = car.GetCameraViewsPositions() ?? [];
+        SetCameraView(0);
+        CarUI.HornButton.SetActive(!car.HasSiren());
+        CarUI.SirenButton.SetActive(car.HasSiren());
+        if (car.GetCameraSettings() is { } settings)
+        {
+            SetCameraSettings(settings.Distance, settings.Height, settings.Angle);
+        }
+        else
+        {
+            ResetCameraSettings();
+        }
+
+        // Nobody sees a frame from where the last drive ended.
+        Follow(car, seconds: 0f);
+    }
+
+    public void SetCameraSettings(float newDistance, float newHeight, float newAngle) => _orbit = (newDistance, newHeight, newAngle);
+
+    public void ResetCameraSettings() => SetCameraSettings(Distance, Height, Angle);
+
+    public void CameraSwitch() => SetCameraView(_camSwitch + 1);
+
+    public void SetCameraView(int cam)
+    {
+        _camSwitch = cam > _cameraViewPositions.Count ? 0 : cam;
+        OnCameraSwitchEvent?.Invoke(_camSwitch);
+    }
+
+    protected override void OnEnabled() => InputSystem.OnSwitchCamera += CameraSwitch;
+
+    protected override void OnDisabled() => InputSystem.OnSwitchCamera -= CameraSwitch;
+
+    protected override void OnFrame()
+    {
+        if (_car is { } car && car.GetTransform().Exists())
+        {
+            Follow(car, App.Clock.DeltaTime);
+        }
+    }
+
+    private static Vector3 WantedAngles(ICar car)
+    {
+        if (car.IsGrounded())
+        {
+            return car.GetTransform().Rotation.EulerAngles;
+        }
+
+        var travel = car.GetRigidBody().Velocity.Flat.Normalized;
+        return Vector3.Up * (travel == Vector3.Zero ? car.GetTransform().Forward : travel).Heading;
+    }
+
+    private void Follow(ICar car, float seconds)
+    {
+        ShowInstruments(car);
+        Camera.FieldOfView = Math.Clamp(CameraMinFov + car.GetSpeed() / CameraFovPerSpeed, CameraMinFov, CameraMaxFov);
+        if (_camSwitch == 0)
+        {
+            Orbit(car, seconds);
+            return;
+        }
+
+        var view = _cameraViewPositions[_camSwitch - 1];
+        Owner.Pose = new Pose(view.Position, Quaternion.Mix(Owner.Rotation, view.Rotation, seconds * ExtraCameraFollowSpeed));
+    }
+
+    private void Orbit(ICar car, float seconds)
+    {
+        var (now, wanted) = (Owner.Rotation.EulerAngles, WantedAngles(car));
+        var pitch = Scalar.EaseAngle(now.X, wanted.X + _orbit.Angle, ref _xVelocity, Smooth, seconds);
+        var yaw = Scalar.EaseAngle(now.Y, wanted.Y, ref _yVelocity, Smooth, seconds);
+        var rotation = Quaternion.Euler(pitch, yaw, 0f);
+        var sight = new Ray(car.GetTransform().Position + Vector3.Up * _orbit.Height, rotation * Vector3.Back);
+        var position = App.Physics.Raycast(sight, out var wall, _orbit.Distance, new QueryFilter(LineOfSightMask))
+            ? wall.Point + wall.Normal * WallClearance
+            : sight.Origin + sight.Direction * _orbit.Distance;
+        Owner.Pose = new Pose(position, rotation);
+    }
+}
