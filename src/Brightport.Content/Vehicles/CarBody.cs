@@ -1,4 +1,5 @@
 using Brightport.Content.Effects;
+using Brightport.Content.People;
 using Brightport.Content.Sounds;
 using Brightport.Content.Vehicles.Shapes;
 using Brightport.Engine.Audio;
@@ -86,6 +87,13 @@ public sealed class CarBody
         new AudioSource { Clip = clip, Loop = loop, Spatial = true, MinDistance = 7f, MaxDistance = earshot, DopplerLevel = 0.5f }
             .On(Frame);
 
+    /// <param name="cushion">In the space of the <see cref="Frame"/>.</param>
+    public RigUniversal AddPassengerSeat(Vector3 cushion)
+    {
+        var seat = Seats.Passenger(cushion);
+        return seat.On(Frame.Add(seat.Pivot));
+    }
+
     /// <summary>A part that is painted, and burns with the rest.</summary>
     public static MeshRenderer Panel(Mesh mesh) => new(mesh) { Material = Paintwork, DrawDistance = DrawDistance };
 
@@ -138,10 +146,11 @@ public sealed class CarBody
         var slam = AddSound(Shape is Coachwork ? VehicleSounds.Door : VehicleSounds.GearChange, earshot: 20f);
         doors.OnEnter += slam.Play;
         doors.OnExit += slam.Play;
-        Root.With(
-            doors,
-            new RigUniversal(),
-            new PassengersRigs { Rigs = [.. Shape.PassengerSeats.Select(seat => new RigUniversal().On(Frame.Add(new SceneObject("Seat", seat))))] });
+        var driver = Shape is Coachwork car
+            ? Seats.Driver(car.DriverSeat, car.SteeringWheel)
+            : Seats.Rider(Shape.DriverSeat, BikeFrame.Grip with { X = -BikeFrame.Grip.X }, BikeFrame.Grip, BikeFrame.FootPeg);
+        Frame.Add(driver.Pivot);
+        Root.With(doors, driver, new PassengersRigs { Rigs = [.. Shape.PassengerSeats.Select(AddPassengerSeat)] });
     }
 
     private void AddLights()

@@ -7,7 +7,6 @@ using Brightport.Engine.Rendering.Lighting;
 using Brightport.Engine.Rendering.Meshes;
 using Brightport.Game.Vehicles.Lights;
 using Brightport.Game.Vehicles.Riding;
-using Brightport.Game.Vehicles.Rigs;
 
 namespace Brightport.Content.Vehicles;
 
@@ -80,14 +79,15 @@ internal static class ServiceFittings
         SceneObject Door(Mesh leaf, float side) => car.Frame.Add(
             new SceneObject("Rear door", new Vector3(side * body.InnerWall, body.BedHeight, body.Tail)) { CarBody.Panel(leaf) });
 
-        var stretcher = car.Frame.Add(new SceneObject("Stretcher", new Vector3(0f, body.BedHeight + 0.26f, body.Tail + 1.5f), 180f));
+        var stretcher = car.AddPassengerSeat(new Vector3(0f, body.BedHeight + 0.26f, body.Tail + 1.7f));
+        stretcher.Pivot.LocalRotation = Quaternion.Yaw(180f);
         return new AmbulanceVehicle
         {
             Hiring = HireSign(car),
             RearDoorLeft = Door(LeftDoor, -1f),
             RearDoorRight = Door(RightDoor, 1f),
             RearExitPosition = car.Frame.Add(new SceneObject("Rear exit", new Vector3(0f, 0f, body.Tail - 1.3f), 180f)),
-            PatientRig = new RigUniversal().On(stretcher),
+            PatientRig = stretcher,
         };
     }
 

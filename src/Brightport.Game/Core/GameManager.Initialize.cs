@@ -32,11 +32,13 @@ public sealed partial class GameManager
             Core,
             PlayerCore,
             InventoryCore,
+            SaveCore,
             EventCore,
             PlayerManager,
             PlayerMapLimiter,
             PaycheckManager,
-            StuntObserver);
+            StuntObserver,
+            VehicleMusicPlayer);
         CullingManager.Init(PlayerManager, ServiceContainer.SettingsService, GetAutoCullingItems(), GetCameras());
         EffectsManager.Init();
         DamageManager.Init(PhysicsManager, PlayerManager);
@@ -47,6 +49,7 @@ public sealed partial class GameManager
         AmbienceManager.Init(PlayerCore, PlayerManager, DayNightCycleManager);
         PlayerDetectorManager.Init(PlayerManager);
         PlayerMapLimiter.Init(PlayerManager);
+        VehicleMusicPlayer.Init(PlayerCore, PlayerManager.GetVehicleInput());
         SpawnLoader.Init(PlayerManager, GetRespawnPoints());
     }
 

@@ -20,6 +20,7 @@ public sealed partial class GameManager
         StuntObserver,
         PlayerDetectorManager,
         PlayerMapLimiter,
+        VehicleMusicPlayer,
         CullingManager,
         SpawnLoader,
         PlayerLoader,

@@ -1,10 +1,12 @@
 using Brightport.Game.Core;
 using Brightport.Game.Core.Events;
+using Brightport.Game.Core.Saving;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens.Hud;
+using Brightport.Game.Vehicles.Music;
 using Brightport.Game.Vehicles.Stunts;
 
 namespace Brightport.Game.Screens;
@@ -23,17 +25,20 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         GameCore gameCore,
         PlayerCore playerCore,
         InventoryCore inventoryCore,
+        SaveCore saveCore,
         EventCore eventCore,
         PlayerManager playerManager,
         PlayerMapLimiter mapLimiter,
         PaycheckManager paycheckManager,
-        StuntObserver stuntObserver)
+        StuntObserver stuntObserver,
+        VehicleMusicPlayer musicPlayer)
     {
         PlayerCore = playerCore;
         bindings.WantedScreen.Init(gameCore);
         bindings.GamePlayScreen.Init(inventoryCore, eventCore, playerManager, mapLimiter);
         bindings.StuntsScreen.Init(stuntObserver, paycheckManager);
         bindings.PropertyOverviewScreen.Init(playerCore);
+        bindings.CarScreen.Init(musicPlayer, saveCore);
         Screens =
         [
             bindings.GamePlayScreen,

@@ -13,10 +13,12 @@ public static class Walking
     /// <summary>At sensitivity 1.</summary>
     private const float DegreesPerPixel = 0.01f;
 
-    /// <summary>The average speed below which a walk counts as stuck, in metres a second.</summary>
-    private const float SlowestWalk = 1.5f;
+    // A walk is held up when it gains less than these metres in these seconds.
+    private const float Progress = 0.5f;
+    private const float Patience = 0.8f;
 
-    private const float SpareSeconds = 2f;
+    private const float CornerReach = 0.4f;
+    private const int MostDetours = 8;
 
     private static PlayerManager Manager => Late.Bound(GameManager.Instance).PlayerManager;
 
@@ -57,25 +59,59 @@ public static class Walking
 
         public void WalkTo(SceneObject target, float within = 1.5f) => player.WalkTo(() => target.Position, within);
 
-        /// <summary>Goes in a straight line, heights aside, and fails when something holds the body up.</summary>
+        /// <summary>Goes straight, heights aside, for as long as nothing holds the body up, and then finds a way round.</summary>
         public void WalkTo(Func<Vector3> goal, float within)
         {
-            var seconds = SpareSeconds + Remaining().Length() / SlowestWalk;
             player.Hold(Actions.Forward);
-            for (var left = seconds; Remaining().Length() > within; left -= player.Game.FrameTime)
+            for (var detours = 0; !player.Approach(goal, within); detours++)
             {
-                if (left <= 0f)
+                if (detours == MostDetours)
                 {
                     throw new PlayFailure($"got stuck on the way to {goal():0.0}, at {player.Feet:0.0}");
                 }
 
-                player.Face(Remaining().Heading);
+                player.GoRound(goal, within, detours);
             }
 
             player.Release(Actions.Forward);
             player.Game.Frames();
+        }
 
-            Vector3 Remaining() => (goal() - player.Feet).Flat;
+        /// <summary>False when it has stopped getting nearer.</summary>
+        private bool Approach(Func<Vector3> goal, float within)
+        {
+            var (nearest, idle) = (float.MaxValue, 0f);
+            while ((goal() - player.Feet).Flat is var way && way.Length() > within)
+            {
+                (nearest, idle) = way.Length() < nearest - Progress ? (way.Length(), 0f) : (nearest, idle + player.Game.FrameTime);
+                if (idle > Patience)
+                {
+                    return false;
+                }
+
+                player.Face(way.Heading);
+            }
+
+            return true;
+        }
+
+        private void GoRound(Func<Vector3> goal, float within, int attempt)
+        {
+            // The map knows only what stands still. A car or a person is passed by stepping aside, farther each time.
+            var paths = Late.Bound(GameManager.Instance).PathManager;
+            if (paths.IsReachableByPedestrian(player.Feet, goal(), out var corners, maxError: 2f))
+            {
+                var turns = corners.Skip(1).SkipLast(1).TakeWhile(_ => (goal() - player.Feet).Flat.Length() > within);
+                if (corners.Length > 2 && turns.All(corner => player.Approach(() => corner, CornerReach)))
+                {
+                    return;
+                }
+            }
+
+            var facing = new Pose(player.Feet, player.Heading);
+            var aside = (attempt % 2 == 0 ? 1f : -1f) * (2.5f + attempt);
+            player.Approach(() => facing.ToWorld(new Vector3(aside, 0f, -0.5f)), CornerReach);
+            player.Approach(() => facing.ToWorld(new Vector3(aside, 0f, 3f)), CornerReach);
         }
 
         private void Steer(float heading, float pitch)

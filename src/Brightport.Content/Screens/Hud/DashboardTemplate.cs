@@ -14,8 +14,7 @@ namespace Brightport.Content.Screens.Hud;
 /// <summary>The dial and the switches of whatever the player drives.</summary>
 public sealed class DashboardTemplate
 {
-    public const float DialSize = 156f;
-
+    private const float DialSize = 156f;
     private const float Middle = DialSize / 2f;
 
     // The scale, in degrees clockwise from the right, and how far the needle's own zero is from straight up.

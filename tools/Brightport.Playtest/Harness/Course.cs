@@ -1,0 +1,77 @@
+using Brightport.Content.City.Plan;
+using Brightport.Game.Core;
+using Brightport.Game.Population.Paths;
+
+namespace Brightport.Playtest.Harness;
+
+/// <summary>A line for a car to follow, as points a metre apart, and how far along it the car has come.</summary>
+internal sealed class Course
+{
+    /// <summary>Nearer than this, a goal is made for across open ground rather than by the roads.</summary>
+    private const float ShortHop = 30f;
+
+    // Road points that are left out at either end, so that the car turns off and on in a curve.
+    private const float SlipRoad = 9f;
+
+    private readonly List<Vector3> _points;
+    private int _passed;
+
+    private Course(IReadOnlyList<Vector3> corners)
+    {
+        _points = [corners[0]];
+        foreach (var corner in corners)
+        {
+            while ((corner - _points[^1]).Flat.Length() > 1f)
+            {
+                _points.Add(Vector3.MoveTowards(_points[^1], corner, 1f));
+            }
+        }
+
+        _points.Add(corners[^1]);
+    }
+
+    public Vector3 End => _points[^1];
+
+    /// <summary>Metres.</summary>
+    public int Remaining => _points.Count - 1 - _passed;
+
+    private static PathManager Paths => Late.Bound(GameManager.Instance).PathManager;
+
+    /// <summary>It takes a frame or two, during which the keys stay as they are.</summary>
+    public static Course Plan(Playthrough game, SceneObject car, Vector3 goal)
+    {
+        var start = car.Position;
+        if (Vector3.Distance(start, goal) < ShortHop)
+        {
+            return new Course([start, .. Across(start, goal)]);
+        }
+
+        Vector3[]? centreLine = null;
+        Paths.CreateRoadPath(start + car.Forward * StreetGrid.PointSpacing, goal, points => centreLine = points);
+        game.Until(() => centreLine is not null, 2f, "a route by road");
+        var lane = Paths.ProcessRoadLanes(centreLine ?? [], new WaypointSettings(0f, 0f, StreetGrid.LaneLine))
+            .SkipWhile(point => Vector3.Distance(point, start) < SlipRoad)
+            .TakeWhile(point => Vector3.Distance(point, goal) > SlipRoad)
+            .ToArray();
+        return lane.Length == 0
+            ? new Course([start, .. Across(start, goal)])
+            : new Course([start, .. Across(start, lane[0]), .. lane, .. Across(lane[^1], goal)]);
+    }
+
+    /// <summary>Moves on to the nearest of the next points, and gives how far off it the car is.</summary>
+    public float Advance(Vector3 position)
+    {
+        const int Horizon = 6;
+        float Gap(int ahead) => (Ahead(ahead) - position).Flat.Length();
+        _passed += Enumerable.Range(0, Math.Min(Horizon, Remaining) + 1).MinBy(Gap);
+        return Gap(0);
+    }
+
+    public Vector3 Ahead(float metres) => _points[Math.Clamp(_passed + (int)metres, 0, _points.Count - 1)];
+
+    /// <summary>The way that the course runs, some metres on.</summary>
+    public Vector3 Direction(float metres) => (Ahead(metres + 2f) - Ahead(MathF.Min(metres, Remaining) - 2f)).Flat.Normalized;
+
+    private static Vector3[] Across(Vector3 from, Vector3 to) =>
+        Paths.IsReachableByVehicle(from, to, out var corners, maxError: 4f) ? [.. corners.Skip(1), to] : [to];
+}

@@ -1,0 +1,184 @@
+using Brightport.Content.Controls;
+using Brightport.Engine.Physics;
+using Brightport.Game.World;
+
+namespace Brightport.Playtest.Harness;
+
+/// <summary>One drive to a goal, with nothing but the four keys and the reset.</summary>
+internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float within, float topSpeed)
+{
+    // Metres a second, and what can be taken off them in a second.
+    private const float Crawl = 3f;
+    private const float JunctionSpeed = 7f;
+    private const float Braking = 5.5f;
+
+    private const float LostDistance = 9f;
+    private const float SecondsWithoutProgress = 60f;
+    private const float StuckSeconds = 1.2f;
+    private const float WaitingSeconds = 3f;
+
+    /// <summary>To the right of the course, best first: the lane, the middle of the road, the kerb, the other lane.</summary>
+    private static readonly float[] Lines = [0f, -2.5f, -1.2f, 1.2f, 2.6f, -5f];
+
+    private static readonly LayerMask Obstacles = Layers.Vehicles | Layers.People | Layers.ImportanrProps | Layers.SecondaryProps
+        | Layers.ImportantBuildings | Layers.SecondaryBuildings;
+
+    private readonly SceneObject _car = player.Car.GetTransform();
+    private readonly Body _body = player.Car.GetRigidBody();
+    private float _line;
+    private float _stuckTime;
+    private int _backings;
+
+    /// <summary>Whether it slows down in time to stand at the goal.</summary>
+    public bool Stops { get; init; }
+
+    private Course Course { get => Late.Bound(field); set; }
+
+    private float Distance => (goal() - _car.Position).Flat.Length();
+
+    private float Speed => Vector3.Dot(_body.Velocity, _car.Forward);
+
+    public void Run(Func<bool>? until)
+    {
+        var (least, deadline) = (int.MaxValue, 0f);
+        Plan();
+        while (Distance > within && until?.Invoke() != true)
+        {
+            if (!player.IsDriving)
+            {
+                throw new PlayFailure($"lost the car on the way to {goal():0.0}, at {_car.Position:0.0}");
+            }
+
+            var goalHasMoved = (goal() - Course.End).Flat.Length() > MathF.Max(2f, Distance * 0.2f);
+            if (Course.Advance(_car.Position) > LostDistance || goalHasMoved)
+            {
+                Plan();
+            }
+
+            if (Course.Remaining < least || goalHasMoved && Distance < least)
+            {
+                (least, deadline) = (Math.Min(Course.Remaining, least - 1), App.Clock.UnscaledTime + SecondsWithoutProgress);
+            }
+            else if (App.Clock.UnscaledTime > deadline)
+            {
+                throw new PlayFailure($"got stuck driving to {goal():0.0}, at {_car.Position:0.0}");
+            }
+
+            Drive();
+        }
+
+        player.SetControls(0f);
+    }
+
+    private static float SpeedToReach(float speed, float metres) => MathF.Sqrt(speed * speed + 2f * Braking * MathF.Max(metres, 0f));
+
+    private void Plan() => (Course, _line) = (Course.Plan(player.Game, _car, goal()), 0f);
+
+    private void Drive()
+    {
+        var room = ChooseLine();
+        var lookAhead = 4f + MathF.Abs(Speed) * 0.45f;
+        var aim = Course.Remaining < lookAhead ? goal() : OnLine(lookAhead, _line);
+        var bearing = Scalar.AngleBetween(_car.Forward.Heading, (aim - _car.Position).Heading);
+        var wanted = MathF.Min(SafeSpeed(), Scalar.Mix(topSpeed, Crawl, MathF.Abs(bearing) / 50f));
+        var isWaiting = room < 4f && MathF.Abs(bearing) < 45f && _backings % 3 < 2;
+        wanted = isWaiting ? 0f : MathF.Min(wanted, SpeedToReach(Crawl, room - 7f));
+
+        _stuckTime = MathF.Abs(Speed) < 0.6f ? _stuckTime + App.Clock.DeltaTime : 0f;
+        if (_stuckTime > (isWaiting ? WaitingSeconds : StuckSeconds) || NeedsToShunt(aim, bearing))
+        {
+            BackOut(bearing);
+            return;
+        }
+
+        // Letting go a moment early keeps it from weaving.
+        var correction = bearing - _body.AngularVelocity.Y * Scalar.RadiansToDegrees * 0.22f;
+        var pedal = Speed < wanted && !isWaiting ? 1f : Speed > MathF.Max(wanted + 0.7f, 1f) ? -1f : 0f;
+        player.SetControls(pedal, MathF.Abs(correction) < 1.5f ? 0f : Speed < -1f ? -correction : correction);
+        player.Game.Frames();
+    }
+
+    /// <summary>Slow enough for every bend ahead, and for the end.</summary>
+    private float SafeSpeed()
+    {
+        var speed = Stops ? MathF.Min(topSpeed, SpeedToReach(Crawl, MathF.Max(Course.Remaining, Distance) - within - 2f)) : topSpeed;
+        for (var metres = 0f; metres < MathF.Min(Course.Remaining, topSpeed * 3f); metres += 2f)
+        {
+            var bend = Vector3.Angle(Course.Direction(metres), Course.Direction(metres + 8f));
+            speed = MathF.Min(speed, SpeedToReach(Scalar.Mix(topSpeed, JunctionSpeed, Scalar.Fraction(10f, 45f, bend)), metres));
+        }
+
+        return speed;
+    }
+
+    /// <summary>Takes the first line that is free, or else the one with the most room. Gives the room on it.</summary>
+    private float ChooseLine()
+    {
+        var horizon = MathF.Min(12f + MathF.Abs(Speed) * 1.4f, Course.Remaining - within + 2f);
+        var best = (Line: _line, Room: RoomOn(_line, horizon));
+        foreach (var line in Lines.TakeWhile(line => line != _line || !float.IsInfinity(best.Room)))
+        {
+            var room = RoomOn(line, horizon);
+            best = float.IsInfinity(room) || room > best.Room + 3f ? (line, room) : best;
+            if (float.IsInfinity(room))
+            {
+                break;
+            }
+        }
+
+        _line = best.Line;
+        return best.Room;
+    }
+
+    private float RoomOn(float line, float horizon)
+    {
+        for (var metres = 1f; metres < horizon; metres += 2f)
+        {
+            if (IsBlocked(new Pose(OnLine(metres, line), Course.Direction(metres).Heading), new Vector2(2.4f, 2.2f)))
+            {
+                return metres;
+            }
+        }
+
+        return float.PositiveInfinity;
+    }
+
+    private Vector3 OnLine(float metres, float line) =>
+        Course.Ahead(metres) + Vector3.Cross(Vector3.Up, Course.Direction(metres)) * line;
+
+    private bool IsBlocked(Pose spot, Vector2 size) => App.Physics.CheckBox(
+        spot with { Position = spot.Position with { Y = _car.Position.Y + 0.4f } },
+        size.AtHeight(0.8f),
+        new QueryFilter(Obstacles) { Except = _body });
+
+    private bool IsBlockedAt(float metres) => IsBlocked(_car.Pose.ToWorld(new Pose(Vector3.Forward * metres)), new Vector2(1.8f, 1f));
+
+    /// <summary>A sharp turn has no room, or its aim lies within the turning circle.</summary>
+    private bool NeedsToShunt(Vector3 aim, float bearing) => MathF.Abs(bearing) > 45f && Speed < Crawl + 1f
+        && (IsBlockedAt(3.4f) || Course.Remaining < 6 && (aim - _car.Position).Flat.Length() < 7f * Scalar.Sin(MathF.Abs(bearing)));
+
+    /// <summary>Reverses so that the nose swings towards the aim. Every third time it tries the other lock.</summary>
+    private void BackOut(float bearing)
+    {
+        if (_car.Up.Y < 0.7f || ++_backings % 6 == 0)
+        {
+            player.Press(Actions.ResetCar);
+            player.Game.Seconds(0.8f);
+        }
+
+        var (from, end) = (_car.Position, App.Clock.UnscaledTime + 2.5f);
+        var steering = MathF.Abs(bearing) < 10f ? 0f : _backings % 3 == 0 ? bearing : -bearing;
+        do
+        {
+            player.SetControls(Speed > -Crawl ? -1f : 0f, Speed > 0f ? 0f : steering);
+            player.Game.Frames();
+        }
+        while (App.Clock.UnscaledTime < end && Vector3.Distance(from, _car.Position) < 4f && (Speed > -1f || !IsBlockedAt(-3.2f)));
+
+        _stuckTime = 0f;
+        if (_backings % 2 == 0)
+        {
+            Plan();
+        }
+    }
+}
