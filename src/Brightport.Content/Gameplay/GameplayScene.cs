@@ -30,6 +30,7 @@ public static class GameplayScene
         // Features that no manager is bound to.
         scene.Add(scene.City);
         PathsFeature.AddTo(scene);
+        NpcsFeature.AddTo(scene, gameManager.PlayerBindings.PlayerAITarget.Owner);
         RespawnFeature.AddTo(scene);
         KeysFeature.AddTo(scene);
         DetectorsFeature.AddTo(scene);
@@ -57,6 +58,7 @@ public static class GameplayScene
         AmbienceManagerData = AmbienceFeature.Settings,
         SaveSettings = RespawnFeature.Settings,
         PlayerDetectorManagerData = DetectorsFeature.Settings,
+        TamberPoolManagerData = NpcsFeature.Settings,
         VehicleMusicPlayerData = RadioFeature.Settings,
         LevelingData = ProgressionFeature.Levels,
     };

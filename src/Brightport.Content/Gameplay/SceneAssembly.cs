@@ -1,5 +1,6 @@
 using Brightport.Content.City;
 using Brightport.Content.City.Plan;
+using Brightport.Content.People.Minds;
 using Brightport.Content.Screens;
 using Brightport.Content.Templates;
 using Brightport.Engine.Ui;
@@ -33,6 +34,8 @@ public sealed class SceneAssembly
 
     /// <summary>The parent of the compass markers.</summary>
     public Canvas Compass { get; } = new("Compass", ScreenOrder.Compass);
+
+    public Cast Cast => field ??= new Cast(new MemeInfoEvent());
 
     public ScreenGroups ScreenGroups { get; } = new();
 

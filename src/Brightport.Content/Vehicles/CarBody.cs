@@ -3,11 +3,13 @@ using Brightport.Content.People;
 using Brightport.Content.Sounds;
 using Brightport.Content.Vehicles.Shapes;
 using Brightport.Engine.Audio;
+using Brightport.Engine.Navigation;
 using Brightport.Engine.Physics;
 using Brightport.Engine.Rendering;
 using Brightport.Engine.Rendering.Effects;
 using Brightport.Engine.Rendering.Lighting;
 using Brightport.Engine.Rendering.Meshes;
+using Brightport.Game.Population.Npcs;
 using Brightport.Game.Vehicles.Cameras;
 using Brightport.Game.Vehicles.Crashes;
 using Brightport.Game.Vehicles.Lights;
@@ -117,9 +119,12 @@ public sealed class CarBody
     {
         // Only a pattern for the stand-in that meets people, which reaches down to those who lie on the road.
         var outline = new BoxCollider { Size = Shape.Size, Center = Vector3.Up * (Shape.Size.Y / 2f + 0.08f), Enabled = false };
+        var hull = new HullCollider { Points = [.. Shape.Hull.Select(point => point + Frame.LocalPosition)] };
         Root.With(
             new Body { Mass = Model.Mass },
-            new HullCollider { Points = [.. Shape.Hull.Select(point => point + Frame.LocalPosition)] },
+            hull,
+            new TamberTargetModifierExtension { TargetCollider = hull, HeightOffset = Shape.Size.Y * 0.4f },
+            new NavigationObstacle { Size = Shape.Size, Center = outline.Center + Frame.LocalPosition },
             new VirtualMass { Mass = FeltMass },
             new Destructor(),
             new VehicleNpcDamageCollider { Target = Frame.Add(new SceneObject("Outline") { outline }) });

@@ -11,6 +11,8 @@ public sealed class Animator(params AnimationGraph[] graphs) : Component
     private BoneOffset[] _pose = [];
     private (AnimationClip Clip, float Time)? _held;
 
+    public IReadOnlyList<AnimationGraph> Graphs => graphs;
+
     public float Speed { get; set; } = 1f;
 
     /// <summary>The clip that the first layer plays.</summary>

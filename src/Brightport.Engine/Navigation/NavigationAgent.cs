@@ -12,6 +12,7 @@ public sealed partial class NavigationAgent : Component
 
     private readonly Route _route = new();
     private Vector3 _plannedGoal;
+    private float _shortfall;
     private bool _hasDestination;
     private float _nextPlanningTime;
     private int _corner;
@@ -25,6 +26,7 @@ public sealed partial class NavigationAgent : Component
     /// <summary>Degrees a second at which it turns to face its way; 0 leaves the turning to others.</summary>
     public float TurnSpeed { get; set; } = 420f;
 
+    /// <summary>From the destination itself, which may lie off the map.</summary>
     public float StoppingDistance { get; set; }
 
     public AvoidanceQuality Avoidance { get; set; } = AvoidanceQuality.High;
@@ -55,7 +57,7 @@ public sealed partial class NavigationAgent : Component
     public bool HasRoute => _corner < _route.Corners.Count;
 
     /// <summary>It is within its stopping distance, or as near as it can get, or has nowhere to go.</summary>
-    public bool HasArrived => !IsPlanning && (!HasRoute || (IsRouteComplete && RemainingDistance <= StoppingDistance));
+    public bool HasArrived => !IsPlanning && (!HasRoute || (IsRouteComplete && DistanceToStop <= 0f));
 
     /// <summary>Along the route; as the crow flies until there is one.</summary>
     public float RemainingDistance
@@ -79,6 +81,8 @@ public sealed partial class NavigationAgent : Component
     }
 
     private bool IsRouteComplete => _route.Status == RouteStatus.Complete;
+
+    private float DistanceToStop => RemainingDistance - MathF.Max(StoppingDistance - _shortfall, 0f);
 
     private NavigationSystem Navigation => Runtime.Current.Navigation;
 
@@ -144,6 +148,7 @@ public sealed partial class NavigationAgent : Component
         _route.Clear();
         if (map.Sample(Destination, FarthestGoalFromMap, out var goal))
         {
+            _shortfall = (goal - Destination).XZ.Length();
             map.FindRoute(_position, goal, _route);
         }
 
@@ -165,7 +170,7 @@ public sealed partial class NavigationAgent : Component
             return Vector3.Zero;
         }
 
-        var left = IsRouteComplete ? RemainingDistance - StoppingDistance : float.MaxValue;
+        var left = IsRouteComplete ? DistanceToStop : float.MaxValue;
         var offset = (_route.Corners[_corner] - _position).Flat;
         var brakingSpeed = left > 0f ? MathF.Sqrt(Acceleration * left) + CornerReach : 0f;
         return offset.Normalized * MathF.Min(MathF.Min(Speed, brakingSpeed), offset.Length() / seconds);

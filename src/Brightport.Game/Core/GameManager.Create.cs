@@ -4,6 +4,7 @@ using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
 using Brightport.Game.Player.Water;
+using Brightport.Game.Population.Npcs;
 using Brightport.Game.Population.Paths;
 using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Paychecks;
@@ -44,6 +45,7 @@ public sealed partial class GameManager
         StuntObserver = new StuntObserver(this, PlayerCore, PlayerManager);
         DynamicWorldUIManager = new DynamicWorldUIManager(this, EventCore, DynamicWorldUIBindings);
         PlayerDetectorManager = new PlayerDetectorManager(this, Data.PlayerDetectorManagerData);
+        TamberPoolManager = new TamberPoolManager(this, Data.TamberPoolManagerData);
         PlayerMapLimiter = new PlayerMapLimiter(
             this, PlayerCore, PlayerMapLimiterBindings, Data.PlayerManagerData.PlayerMapLimiterSettings);
         VehicleMusicPlayer = new VehicleMusicPlayer(

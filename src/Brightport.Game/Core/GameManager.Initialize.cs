@@ -48,6 +48,7 @@ public sealed partial class GameManager
         DayNightCycleManager.Init();
         AmbienceManager.Init(PlayerCore, PlayerManager, DayNightCycleManager);
         PlayerDetectorManager.Init(PlayerManager);
+        TamberPoolManager.Init(PlayerManager);
         PlayerMapLimiter.Init(PlayerManager);
         VehicleMusicPlayer.Init(PlayerCore, PlayerManager.GetVehicleInput());
         SpawnLoader.Init(PlayerManager, GetRespawnPoints());

@@ -8,6 +8,7 @@ using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
 using Brightport.Game.Player.Water;
+using Brightport.Game.Population.Npcs;
 using Brightport.Game.Population.Paths;
 using Brightport.Game.Population.Units;
 using Brightport.Game.Progression.Levels;
@@ -57,6 +58,7 @@ public sealed partial class GameManager
     private AmbienceManager AmbienceManager { get => Late.Bound(field); set; }
     private StuntObserver StuntObserver { get => Late.Bound(field); set; }
     private VehicleMusicPlayer VehicleMusicPlayer { get => Late.Bound(field); set; }
+    private TamberPoolManager TamberPoolManager { get => Late.Bound(field); set; }
     private PlayerMapLimiter PlayerMapLimiter { get => Late.Bound(field); set; }
     private LevelingManager LevelingManager { get => Late.Bound(field); set; }
     private SpawnLoader SpawnLoader { get => Late.Bound(field); set; }

@@ -19,6 +19,7 @@ public sealed partial class GameManager
         DynamicWorldUIManager,
         StuntObserver,
         PlayerDetectorManager,
+        TamberPoolManager,
         PlayerMapLimiter,
         VehicleMusicPlayer,
         CullingManager,

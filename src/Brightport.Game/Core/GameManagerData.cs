@@ -3,6 +3,7 @@ using Brightport.Game.Items.Inventories;
 using Brightport.Game.Map;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
+using Brightport.Game.Population.Npcs;
 using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Vehicles.Music;
@@ -33,6 +34,7 @@ public sealed class GameManagerData
     public required AmbienceManagerData AmbienceManagerData { get; init; }
     public required SaveSettings SaveSettings { get; init; }
     public required PlayerDetectorManagerData PlayerDetectorManagerData { get; init; }
+    public required TamberPoolManagerData TamberPoolManagerData { get; init; }
     public required VehicleMusicPlayerData VehicleMusicPlayerData { get; init; }
     public required LevelingData LevelingData { get; init; }
 }

@@ -3,6 +3,7 @@ using Brightport.Game.Player;
 using Brightport.Game.Player.Harm;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Movement;
+using Brightport.Game.Population.Npcs;
 using Brightport.Game.World;
 
 namespace Brightport.Content.Templates.OnFoot;
@@ -12,10 +13,17 @@ internal static class PlayerBody
 {
     private static readonly LayerMask Intangible = Layers.Player | Layers.Triggers | Layers.VehiclesRagdollDamager;
 
-    // Components run in this order: the mechanics ask, the controller moves, and the rest look at where it ended up.
-    public static PlayerController Create(SceneObject start, SceneObject cameraAnchor) => new SceneObject("Player", start.Pose)
+    public static PlayerController Create(SceneObject start, SceneObject cameraAnchor)
     {
-        new CharacterCapsule { Height = 1.8f, Radius = 0.4f, SkinWidth = 0.04f, StepHeight = 0.3f, SlopeLimit = 50f },
+        var capsule = new CharacterCapsule { Height = 1.8f, Radius = 0.4f, SkinWidth = 0.04f, StepHeight = 0.3f, SlopeLimit = 50f };
+        return Body(capsule, start, cameraAnchor).OnLayer(Layers.Player).Get<PlayerController>();
+    }
+
+    // Components run in this order: the mechanics ask, the controller moves, and the rest look at where it ended up.
+    private static SceneObject Body(CharacterCapsule capsule, SceneObject start, SceneObject cameraAnchor) => new("Player", start.Pose)
+    {
+        capsule,
+        new TamberTargetModifierExtension { TargetCollider = capsule, HeightOffset = 0.65f },
         new HealthManager { MaxHealth = 100 },
         new PlayerDamage(),
         new CollisionDamage(),
@@ -41,5 +49,5 @@ internal static class PlayerBody
         new SetCameraReferencePosition { CameraReference = cameraAnchor },
         new DamageManager { FallDamage = 30, FallDamageHeightThreshold = 6 },
         new PlayerRespawn { RespawnPosition = start },
-    }.OnLayer(Layers.Player).Get<PlayerController>();
+    };
 }

@@ -4,7 +4,7 @@ using Brightport.Game.Core;
 namespace Brightport.Game.Player.Harm;
 
 /// <summary>People leave a dead player alone. Healing makes the player a target again.</summary>
-public sealed class PlayerTamberObserver(IHealthManager health) : ISubscriber
+public sealed class PlayerTamberObserver(HealthManager health) : ISubscriber
 {
     public void Subscribe() => health.OnHeal += ClearIgnoredTargets;
 

@@ -30,6 +30,8 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
 
     private PlayerUnderWaterDamage UnderWaterDamage { get => Late.Bound(field); set; }
 
+    private PlayerTamberObserver TamberObserver => field ??= new PlayerTamberObserver(Health);
+
     private ExplorationState Exploration => PlayerCore.ExplorationState;
 
     private SceneObject WalkingBody => bindings.PlayerController.Owner;
@@ -80,6 +82,7 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
         GameCore.ArrestedState.OnExitStateEvent += PlayerCore.Release;
         DamageManager.OnExplosionEvent += ShakeCamera;
         UnderWaterDamage.Subscribe();
+        TamberObserver.Subscribe();
     }
 
     public void Unsubscribe()
@@ -101,6 +104,7 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
         DamageManager.OnExplosionEvent -= ShakeCamera;
         UnderWaterDamage.Unsubscribe();
         StopWatchingVehicle();
+        TamberObserver.Unsubscribe();
     }
 
     public PlayerController GetPlayerController() => bindings.PlayerController;

@@ -1,4 +1,5 @@
 using Brightport.Engine.Physics;
+using Brightport.Engine.Ragdolls;
 using Brightport.Game.Core.Events;
 using Brightport.Game.Player.Management;
 using Brightport.Game.World.Effects;
@@ -53,7 +54,8 @@ public sealed class Grabber : Component
 
     public bool HasGrabbed(SceneObject? target) => IsGrabbed && _held?.Body.Owner == target;
 
-    public bool Allow(Body body) => !body.IsKinematic;
+    /// <summary>Of people, only the dead can be picked up.</summary>
+    public bool Allow(Body body) => !body.IsKinematic && body.Owner.FindInParents<Puppet>() is not { State: PuppetState.Alive };
 
     public void Grab(Body body, RayHit hit)
     {

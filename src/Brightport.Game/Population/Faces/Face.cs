@@ -1,3 +1,4 @@
+using Brightport.Engine.Npcs;
 using Brightport.Engine.Rendering;
 using Brightport.Game.Population.Catalogs;
 
@@ -21,6 +22,7 @@ public sealed class Face : Component
     private Wait _rageDurationWaiter;
     private float _rageChance;
     private Routine? _blinking;
+    private Brain? _ai;
 
     public required FacesCatalog FacesCatalog { get; init; }
 
@@ -36,7 +38,7 @@ public sealed class Face : Component
 
     public bool IsActive() => Owner.IsActive;
 
-    public bool CanBlinking() => IsActive();
+    public bool CanBlinking() => IsActive() && _ai is not { IsDead: true };
 
     public void StartBlinking()
     {
@@ -67,11 +69,20 @@ public sealed class Face : Component
         _blinkIntervalWaiter = Wait.Seconds(FacesCatalog.GetBlinkInterval().Random());
         _blinkDurationWaiter = Wait.Seconds(FacesCatalog.GetBlinkSpeed().Random());
         _rageDurationWaiter = Wait.Seconds(FacesCatalog.GetRageDuration().Random());
+        _ai = Owner.FindInParents<Brain>();
+        _ai?.Damaged += OnDamaged;
+        _ai?.Died += OnDead;
     }
 
     protected override void OnEnabled() => OpenEyes();
 
-    public void OnDamaged()
+    protected override void OnDestroyed()
+    {
+        _ai?.Damaged -= OnDamaged;
+        _ai?.Died -= OnDead;
+    }
+
+    private void OnDamaged()
     {
         if (CanBlinking() && State != FaceState.Rage && App.Random.Chance(_rageChance))
         {
@@ -79,7 +90,7 @@ public sealed class Face : Component
         }
     }
 
-    public void OnDead()
+    private void OnDead()
     {
         StopBlinking();
         CloseEyes();

@@ -78,9 +78,12 @@ public sealed partial class TamberReactionExtension
     private bool EyesMeet()
     {
         var toPerson = Owner.Position - PlayerAttacker.Position;
+
+        // By the view, since the player's target never turns.
+        var gaze = Vector3.Angle(PlayerManager.GetDirection().Flat, toPerson.Flat);
         return toPerson.Length() <= ReactionSettings.MinDetectionDistance
             && Ai.HeadLookAngle <= ReactionSettings.MinDetectionAngle
-            && Vector3.Angle(PlayerAttacker.Forward, toPerson) <= ReactionSettings.MinDetectionAngle * PlayerAngleFactor;
+            && gaze <= ReactionSettings.MinDetectionAngle * PlayerAngleFactor;
     }
 
     private IEnumerator<Wait> Remark()

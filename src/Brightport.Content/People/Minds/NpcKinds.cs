@@ -1,0 +1,65 @@
+using Brightport.Content.Map;
+using Brightport.Content.Screens;
+using Brightport.Engine.Npcs;
+using Brightport.Game.Population;
+
+namespace Brightport.Content.People.Minds;
+
+public static class NpcKinds
+{
+    public static NpcKind Civilian { get; } = new();
+
+    public static NpcKind Passenger { get; } = new() { Manner = Manner.Hailing, Temper = Temper.Preoccupied };
+
+    public static NpcKind Patient { get; } = new()
+    {
+        Manner = Manner.Injured,
+        Temper = Temper.Preoccupied,
+        MapMarker = () => MapMarkers.Unit(Theme.Red, sticksToEdge: true),
+    };
+
+    /// <summary>Keeps to one spot, and comes back to it after a fright.</summary>
+    public static NpcKind Seller { get; } = new() { Profile = new() { WanderType = WanderType.Stationary } };
+
+    /// <summary>Only strikes, and so gently that an arrest comes before death.</summary>
+    public static NpcKind Constable { get; } = new()
+    {
+        UnitType = UnitType.Police,
+        Profile = new() { Confidence = Confidence.Foolhardy, RunSpeed = 5.5f, DetectionRadius = 20f },
+        Manner = Manner.Tough,
+        Armament = Armament.Baton,
+        Temper = Temper.Gruff,
+        MapMarker = MapMarkers.PoliceUnit,
+    };
+
+    public static NpcKind Marksman { get; } = Constable with { Armament = Armament.Pistol };
+
+    public static NpcKind Rifleman { get; } = Constable with { Armament = Armament.Rifle };
+
+    /// <summary>Puts up with a stranger for a moment.</summary>
+    public static NpcKind Thug { get; } = new()
+    {
+        Profile = new()
+        {
+            Behaviour = NpcBehaviour.Cautious,
+            Confidence = Confidence.Brave,
+            PlayerRelation = Relation.Enemy,
+            DetectionRadius = 12f,
+            RunSpeed = 5.2f,
+            WanderType = WanderType.Stationary,
+        },
+        Manner = Manner.Tough,
+        Armament = Armament.Bat,
+        Temper = Temper.Gruff,
+        MapMarker = () => MapMarkers.Unit(Theme.Red),
+    };
+
+    public static NpcKind Gunman { get; } = Thug with { Armament = Armament.Pistol };
+
+    public static NpcKind Prisoner { get; } = Thug with
+    {
+        UnitType = UnitType.Prisoner,
+        Profile = Thug.Profile with { WanderType = WanderType.Dynamic },
+        Armament = Armament.Fists,
+    };
+}
