@@ -1,5 +1,6 @@
 using Brightport.Content.City;
 using Brightport.Content.Gameplay.Features;
+using Brightport.Content.People;
 using Brightport.Content.Screens.WorldLabels;
 using Brightport.Game.Core;
 
@@ -60,6 +61,7 @@ public static class GameplayScene
         PlayerDetectorManagerData = DetectorsFeature.Settings,
         TamberPoolManagerData = NpcsFeature.Settings,
         VehicleMusicPlayerData = RadioFeature.Settings,
+        RigAnimatorSettings = Seats.Boarding,
         LevelingData = ProgressionFeature.Levels,
     };
 }

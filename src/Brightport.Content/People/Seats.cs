@@ -10,28 +10,43 @@ namespace Brightport.Content.People;
 /// </summary>
 public static class Seats
 {
-    private static readonly Vector3 Footwell = new(0.12f, -0.08f, 0.62f);
+    private static readonly Vector3 Footwell = new(0.12f, -0.02f, 0.6f);
     private static readonly Vector3 Lap = new(0.13f, 0.16f, 0.24f);
 
     // From the hub of a steering wheel to the wrist that holds its rim.
     private static readonly Vector3 Rim = new(0.16f, 0f, -0.05f);
 
-    public static RigUniversal Driver(Vector3 cushion, Vector3 wheel) =>
-        Rig(cushion, Anatomy.Mirrored(Rim) + wheel - cushion, Rim + wheel - cushion, Footwell, lean: null);
+    internal static RigAnimatorSettings Boarding => new()
+    {
+        BoardingHeightOffset = 1.5f,
+        BoardingRiseUpDuration = 0.5f,
+        BoardingFallDownDuration = 0.3f,
+        BoardingRigDuration = 0.4f,
+        UnBoardingHeightOffset = 1.5f,
+        UnBoardingRiseUpDuration = 0.5f,
+        UnBoardingFallDownDuration = 0.3f,
+        UnBoardingRigDuration = 0.4f,
+    };
 
-    public static RigUniversal Passenger(Vector3 cushion) => Rig(cushion, Anatomy.Mirrored(Lap), Lap, Footwell, lean: null);
+    public static RigUniversal Driver(Vector3 cushion, Vector3 wheel) => Rig(cushion, Rim + wheel - cushion, Footwell);
 
-    /// <param name="pegs">The right-hand footrest; the other is its mirror image.</param>
-    public static RigUniversal Rider(Vector3 saddle, Vector3 leftGrip, Vector3 rightGrip, Vector3 pegs)
+    public static RigUniversal Passenger(Vector3 cushion) => Rig(cushion, Lap, Footwell);
+
+    /// <summary>The grip and the peg are the right-hand ones; the others are their mirror images.</summary>
+    public static RigUniversal Rider(Vector3 saddle, Vector3 grip, Vector3 peg)
     {
         const float ArmsLength = 0.36f;
         const float NeckHeight = 0.5f;
-        var ankle = pegs - saddle + Vector3.Up * Anatomy.Ankle;
-        var neck = new Vector3(0f, NeckHeight, MathF.Max((rightGrip - saddle).Z - ArmsLength, 0f));
-        return Rig(saddle, leftGrip - saddle, rightGrip - saddle, ankle with { X = MathF.Abs(ankle.X) }, neck);
+
+        // A saddle gives less than a cushion does.
+        const float SaddleRise = 0.1f;
+        var pivot = saddle + Vector3.Up * SaddleRise;
+        var wrist = grip - pivot + Vector3.Back * 0.04f;
+        var neck = new Vector3(0f, NeckHeight, MathF.Max(wrist.Z - ArmsLength, 0f));
+        return Rig(pivot, wrist, peg - pivot + Vector3.Up * Anatomy.Ankle, neck);
     }
 
-    private static RigUniversal Rig(Vector3 cushion, Vector3 leftHand, Vector3 rightHand, Vector3 rightFoot, Vector3? lean)
+    private static RigUniversal Rig(Vector3 cushion, Vector3 rightHand, Vector3 rightFoot, Vector3? lean = null)
     {
         var (elbow, knee) = (new Vector3(0.6f, -0.2f, -0.1f), new Vector3(rightFoot.X * 2f, 0.6f, 0.8f));
         var pivot = new SceneObject("Seat", cushion);
@@ -39,7 +54,7 @@ public static class Seats
         {
             Items =
             [
-                new(EffectorKind.LeftHand, Mark(leftHand)),
+                new(EffectorKind.LeftHand, Mark(Anatomy.Mirrored(rightHand))),
                 new(EffectorKind.RightHand, Mark(rightHand)),
                 new(EffectorKind.LeftFoot, Mark(Anatomy.Mirrored(rightFoot)), RotationWeight: 0.6f),
                 new(EffectorKind.RightFoot, Mark(rightFoot), RotationWeight: 0.6f),

@@ -153,7 +153,7 @@ public sealed class CarBody
         doors.OnExit += slam.Play;
         var driver = Shape is Coachwork car
             ? Seats.Driver(car.DriverSeat, car.SteeringWheel)
-            : Seats.Rider(Shape.DriverSeat, BikeFrame.Grip with { X = -BikeFrame.Grip.X }, BikeFrame.Grip, BikeFrame.FootPeg);
+            : Seats.Rider(Shape.DriverSeat, BikeFrame.Grip, BikeFrame.FootPeg);
         Frame.Add(driver.Pivot);
         Root.With(doors, driver, new PassengersRigs { Rigs = [.. Shape.PassengerSeats.Select(AddPassengerSeat)] });
     }

@@ -16,7 +16,11 @@ public sealed partial class Puppet
     private const float Scoop = 0.25f;
 
     // A body that is balanced on straight legs would stand for a while.
-    private const float Buckle = 1.2f;
+    private const float Buckle = 0.5f;
+
+    // Radians a second at which it starts to tip over, and degrees by which it may stray from the way it was pushed.
+    private const float Tipping = 1.5f;
+    private const float Stray = 35f;
     private const float RestingSpeed = 0.5f;
     private const float RestSeconds = 2f;
     private const float FarthestGround = 1.2f;
@@ -50,6 +54,7 @@ public sealed partial class Puppet
 
         if (stood)
         {
+            TipOver(velocity);
             LostBalance?.Invoke();
         }
     }
@@ -105,6 +110,18 @@ public sealed partial class Puppet
             {
                 hinge.Connected.Velocity += Model.Forward * MathF.CopySign(Buckle, hinge.MinAngle + hinge.MaxAngle);
             }
+        }
+    }
+
+    private void TipOver(Vector3 push)
+    {
+        var way = (push + _pace).Flat.Normalized;
+        way = Quaternion.Yaw(App.Random.Range(-Stray, Stray)) * (way == Vector3.Zero ? -Model.Forward : way);
+        var spin = Vector3.Cross(Vector3.Up, way) * Tipping;
+        foreach (var muscle in Muscles)
+        {
+            muscle.Body.Velocity += Vector3.Cross(spin, muscle.Body.WorldCenterOfMass - Model.Position);
+            muscle.Body.AngularVelocity = spin;
         }
     }
 

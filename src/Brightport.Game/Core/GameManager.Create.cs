@@ -13,6 +13,7 @@ using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.Screens.WorldLabels;
 using Brightport.Game.Services;
 using Brightport.Game.Vehicles.Music;
+using Brightport.Game.Vehicles.Rigs;
 using Brightport.Game.Vehicles.Stunts;
 using Brightport.Game.World.Ambience;
 using Brightport.Game.World.Culling;
@@ -50,6 +51,7 @@ public sealed partial class GameManager
             this, PlayerCore, PlayerMapLimiterBindings, Data.PlayerManagerData.PlayerMapLimiterSettings);
         VehicleMusicPlayer = new VehicleMusicPlayer(
             this, Data.VehicleMusicPlayerData, SaveCore.VehicleMusicStorage, VehicleMusicPlayerBindings);
+        RigAnimator = new RigAnimator(this, Data.RigAnimatorSettings);
         LevelingManager = new LevelingManager(SaveCore.PlayerStorage, Data.LevelingData);
 
         PlayerWalkingCamera = Require<PlayerWalkingCamera>();

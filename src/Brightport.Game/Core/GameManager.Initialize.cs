@@ -51,6 +51,7 @@ public sealed partial class GameManager
         TamberPoolManager.Init(PlayerManager);
         PlayerMapLimiter.Init(PlayerManager);
         VehicleMusicPlayer.Init(PlayerCore, PlayerManager.GetVehicleInput());
+        RigAnimator.Init(EffectsManager);
         SpawnLoader.Init(PlayerManager, GetRespawnPoints());
     }
 

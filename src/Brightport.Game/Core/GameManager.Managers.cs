@@ -18,6 +18,7 @@ using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.Screens.WorldLabels;
 using Brightport.Game.Services;
 using Brightport.Game.Vehicles.Music;
+using Brightport.Game.Vehicles.Rigs;
 using Brightport.Game.Vehicles.Stunts;
 using Brightport.Game.World.Ambience;
 using Brightport.Game.World.Culling;
@@ -44,6 +45,7 @@ public sealed partial class GameManager
     public EffectsManager EffectsManager { get => Late.Bound(field); private set; }
     public ItemManager ItemManager => PlayerWalkingCamera.ItemManager;
     public DayNightCycleManager DayNightCycleManager { get => Late.Bound(field); private set; }
+    public RigAnimator RigAnimator { get => Late.Bound(field); private set; }
     public PaycheckManager PaycheckManager { get => Late.Bound(field); private set; }
     public DynamicWorldUIManager DynamicWorldUIManager { get => Late.Bound(field); private set; }
 

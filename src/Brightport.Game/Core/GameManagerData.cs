@@ -7,6 +7,7 @@ using Brightport.Game.Population.Npcs;
 using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Vehicles.Music;
+using Brightport.Game.Vehicles.Rigs;
 using Brightport.Game.World.Ambience;
 using Brightport.Game.World.Culling;
 using Brightport.Game.World.Damage;
@@ -36,5 +37,6 @@ public sealed class GameManagerData
     public required PlayerDetectorManagerData PlayerDetectorManagerData { get; init; }
     public required TamberPoolManagerData TamberPoolManagerData { get; init; }
     public required VehicleMusicPlayerData VehicleMusicPlayerData { get; init; }
+    public required RigAnimatorSettings RigAnimatorSettings { get; init; }
     public required LevelingData LevelingData { get; init; }
 }

@@ -100,6 +100,7 @@ internal static class Repertoire
     {
         Hips = new(-12f, 0f, 0f),
         Chest = new(4f + Wave(phase, 2), 0f, 0f),
+        Shift = Vector3.Down * 0.04f,
         Head = new(8f, 14f * MathF.Pow(Wave(phase), 5f), 0f),
         Arms = new(15f, 8f, 15f, 50f),
         Legs = new(80f, 5f, 35f),

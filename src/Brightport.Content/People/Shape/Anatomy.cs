@@ -20,7 +20,7 @@ internal static class Anatomy
 
     public static Vector3 Waist => Vector3.Up * 0.1f;
 
-    public static Vector3 Shoulder => new(0.235f, 0.36f, 0f);
+    public static Vector3 Shoulder => new(0.228f, 0.355f, 0f);
 
     public static Vector3 Neck => Vector3.Up * 0.45f;
 

@@ -122,8 +122,10 @@ internal sealed partial class Figure
             return;
         }
 
-        var (full, top) = (Skull(Hairline + 0.02f + volume, volume), Skull(Crown + volume * 1.7f, volume - 0.075f));
-        Stack(HairColor, Faces.Standing, detailed ? [edge, full, top] : [edge, Skull(Crown + volume, volume - 0.02f)]);
+        var full = Skull(Hairline + 0.02f + volume / 2f, volume);
+        var dome = Skull(Crown + volume * 1.3f, volume - 0.045f);
+        var top = Skull(dome.Y + 0.028f, volume - 0.13f);
+        Stack(HairColor, Faces.Standing, detailed ? [edge, full, dome, top] : [edge, dome]);
     }
 
     private void Topknot()
@@ -131,7 +133,7 @@ internal sealed partial class Figure
         switch (look.Hair.Style)
         {
             case HairStyle.Quiff when detailed && !HatCoversHair:
-                mesh.TaperedBox(new(0.02f, 0.32f, 0.11f), new(0.24f, 0.115f, 0.17f), new(0.15f, 0.13f), HairColor, new(0.03f, 0.04f));
+                mesh.TaperedBox(new(0.02f, 0.32f, 0.11f), new(0.24f, 0.125f, 0.17f), new(0.15f, 0.13f), HairColor, new(0.03f, 0.04f));
                 break;
             case HairStyle.Bun when detailed:
                 mesh.Sphere(new(0f, 0.42f, -0.11f), 0.09f, HairColor, sides: 6, rings: 4);

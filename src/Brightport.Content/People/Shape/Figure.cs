@@ -86,7 +86,7 @@ internal sealed partial class Figure(MeshBuilder mesh, Look look, bool detailed)
         var (top, end) = (topRadius * Girth, endRadius * Girth);
         if (detailed)
         {
-            mesh.Lathe(Vector3.Zero, [new(end, -length), new(top, top * 0.3f), new(0f, top * 0.95f)], color, sides: 6);
+            mesh.Lathe(Vector3.Zero, [new(end, -length), new(top, top * 0.2f), new(0f, top * 0.75f)], color, sides: 6);
         }
         else
         {
