@@ -116,6 +116,9 @@ public static class Looks
         Features = new Features(Mouth.Grin, Rosy: true),
     };
 
+    public static IEnumerable<Look> All =>
+        [.. Civilians, .. Officers, .. Gangsters, .. Prisoners, .. Patients, .. Medics, Cook, Player];
+
     private static Look Officer(FaceType type, uint skin, Hairdo hair) =>
         new(type, skin, hair, new(Police, Blue, Navy), new(Trousers, Navy)) { Hat = new(Peaked, Navy) };
 }

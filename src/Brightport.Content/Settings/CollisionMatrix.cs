@@ -4,7 +4,7 @@ using Brightport.Game.World;
 namespace Brightport.Content.Settings;
 
 /// <summary>The pairs of layers that pass through each other. All others collide.</summary>
-internal static class CollisionMatrix
+public static class CollisionMatrix
 {
     public static void ApplyTo(PhysicsWorld physics)
     {

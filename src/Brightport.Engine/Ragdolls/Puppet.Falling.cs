@@ -21,6 +21,9 @@ public sealed partial class Puppet
     // Radians a second at which it starts to tip over, and degrees by which it may stray from the way it was pushed.
     private const float Tipping = 1.5f;
     private const float Stray = 35f;
+
+    // Limbs fly outwards, at up to this many times their distance from the middle in a second.
+    private const float Sprawl = 12f;
     private const float RestingSpeed = 0.5f;
     private const float RestSeconds = 2f;
     private const float FarthestGround = 1.2f;
@@ -120,7 +123,8 @@ public sealed partial class Puppet
         var spin = Vector3.Cross(Vector3.Up, way) * Tipping;
         foreach (var muscle in Muscles)
         {
-            muscle.Body.Velocity += Vector3.Cross(spin, muscle.Body.WorldCenterOfMass - Model.Position);
+            var offset = muscle.Body.WorldCenterOfMass - Model.Position;
+            muscle.Body.Velocity += Vector3.Cross(spin, offset) + offset.ProjectedOn(Model.Right) * App.Random.Range(0f, Sprawl);
             muscle.Body.AngularVelocity = spin;
         }
     }

@@ -29,12 +29,7 @@ public sealed class LineUpPlay : Play
 
     private void ShowLooks()
     {
-        Look[] everybody =
-        [
-            .. Looks.Civilians, .. Looks.Officers, .. Looks.Gangsters, .. Looks.Prisoners, .. Looks.Patients, .. Looks.Medics,
-            Looks.Cook, Looks.Player,
-        ];
-        foreach (var (index, row) in everybody.Chunk(Abreast + 1).Index())
+        foreach (var (index, row) in Looks.All.Chunk(Abreast + 1).Index())
         {
             LineUp(row.Select(look => Human.Walker(look)));
             Show($"looks-{index + 1}");

@@ -1,0 +1,106 @@
+using Brightport.Content.People;
+using Brightport.Content.Settings;
+using Brightport.Engine.Animation.Humans;
+using Brightport.Engine.Physics;
+using Brightport.Engine.Ragdolls;
+using Brightport.Game.World;
+using Brightport.Tests.Engine.Physics;
+using Brightport.Tests.Support;
+
+namespace Brightport.Tests.Engine.Ragdolls;
+
+public sealed class PuppetTests : IDisposable
+{
+    private readonly TestRun _run = new();
+    private readonly HumanBody _body = Human.Walker(Looks.Player);
+    private readonly List<string> _events = [];
+
+    public PuppetTests()
+    {
+        CollisionMatrix.ApplyTo(App.Physics);
+        Yard.Ground();
+        App.Stage.Spawn(_body.Root);
+        Puppet.LostBalance += () => _events.Add("lost");
+        Puppet.RegainedBalance += () => _events.Add("regained");
+        _run.Frames(2);
+    }
+
+    private Puppet Puppet => _body.Puppet;
+
+    private float NeckHeight => Bones.Get(_body.Model, Bones.Head).Position.Y;
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData(PuppetMode.Active)]
+    [InlineData(PuppetMode.Kinematic)]
+    [InlineData(PuppetMode.Disabled)]
+    public void ARayFindsThePartsWhereTheFigureNowStands(PuppetMode mode)
+    {
+        Puppet.Mode = mode;
+        _body.Model.Position = Vector3.Right * 5f;
+        _run.Frames();
+
+        Assert.Null(ShootAt(x: 0f));
+        Assert.Same(Puppet.Head, ShootAt(x: 5f));
+
+        static Muscle? ShootAt(float x) =>
+            App.Physics.Raycast(new Ray(new Vector3(x, 1.6f, -10f), Vector3.Forward), out var hit, 20f, LayerMask.All)
+                ? hit.Collider.Owner.Find<Muscle>()
+                : null;
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(4000f)]
+    [InlineData(-1e7f)]
+    public void ABlowFellsItInOnePieceAndItGetsUpWhereItLay(float force)
+    {
+        Puppet.Head.Hit(unpin: 1000f, Vector3.Forward * force, Puppet.Head.Owner.Position);
+        Puppet.Mode = PuppetMode.Disabled;
+        _run.Seconds(2f);
+        Assert.InRange(NeckHeight, 0f, 0.5f);
+        Assert.All(Puppet.Muscles, part => Yard.Near(part.Bone.Position, part.Owner.Position, tolerance: 0.08f));
+
+        _run.Seconds(7f);
+        Assert.Equal(["lost", "regained"], _events);
+        Assert.InRange(NeckHeight, 1.3f, 1.45f);
+        Assert.InRange(_body.Model.Position.Z * MathF.Sign(force), 0f, 30f);
+    }
+
+    [Fact]
+    public void TheDeadLieStillUntilTheyAreReset()
+    {
+        Puppet.State = PuppetState.Dead;
+        _run.Seconds(8f);
+        Assert.InRange(NeckHeight, 0f, 0.5f);
+        Assert.All(Puppet.Muscles, part => Assert.True(part.Body.IsSleeping));
+
+        _body.Root.SetActive(false);
+        _body.Root.SetActive(true);
+        Puppet.Teleport(new Pose(Vector3.Right * 50f));
+        Puppet.Reset();
+        _run.Seconds(1f);
+        Assert.False(Puppet.IsDown);
+        Yard.Near(new Vector3(50f, 1.37f, 0f), Puppet.Head.Owner.Position, tolerance: 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(8f, true)]
+    [InlineData(35f, true)]
+    public void ACarKnocksItOverUnlessItCreeps(float speed, bool falls)
+    {
+        Puppet.Mode = PuppetMode.Disabled;
+        var car = Yard.Thing(new BoxCollider { Size = new(2f, 1.4f, 4f) }, new Vector3(0f, 0.8f, -2.2f - speed / 2f));
+        (car.IsKinematic, car.Owner.Layer) = (true, Layers.VehiclesRagdollDamager);
+        for (var step = 0; step < 50; step++)
+        {
+            car.MoveTo(new Pose(car.Position + Vector3.Forward * speed * _run.FrameTime));
+            _run.Frames();
+        }
+
+        Assert.Equal(falls, Puppet.IsDown);
+        Assert.All(Puppet.Muscles, part => Assert.InRange(part.Owner.Position.Y, -0.05f, 8f));
+    }
+}

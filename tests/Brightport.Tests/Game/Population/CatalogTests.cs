@@ -1,0 +1,46 @@
+using Brightport.Engine.Rendering.Meshes;
+using Brightport.Game.Population;
+using Brightport.Game.Population.Catalogs;
+using Brightport.Tests.Support;
+
+namespace Brightport.Tests.Game.Population;
+
+public sealed class CatalogTests : IDisposable
+{
+    private readonly TestRun _run = new();
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void LookupsKnowOnlyThePairsThatWereThereAtTheFirstOfThem()
+    {
+        var (npc, actor, lateNpc) = (Template(), Template(), Template());
+        var catalog = new CharactersCatalog(new CharacterInfo(npc, actor));
+        Assert.Same(actor, catalog.GetActorByNpc(catalog.GetRandomNpc()));
+        Assert.Same(npc, catalog.GetNpcByActor(catalog.GetRandomActor()));
+
+        catalog.AddCharacter(lateNpc, Template());
+        Assert.Null(catalog.GetActorByNpc(lateNpc));
+        Assert.Null(catalog.GetNpcByActor(npc));
+    }
+
+    [Theory]
+    [InlineData(FaceType.Guy, new[] { FaceType.Guy })]
+    [InlineData(FaceType.Universal, new[] { FaceType.Guy, FaceType.Girl })]
+    public void AFaceIsDrawnFromItsTypeOrFromAll(FaceType asked, FaceType[] drawn)
+    {
+        var catalog = new FacesCatalog(Blank(FaceType.Guy), Blank(FaceType.Girl))
+        {
+            BlinkSpeed = new(0f, 0f),
+            BlinkInterval = new(0f, 0f),
+            RageDuration = new(0f, 0f),
+            RageChance = new(0f, 0f),
+        };
+        Assert.Equal(drawn, Enumerable.Range(0, 50).Select(_ => catalog.GetFace(asked).FaceType).Distinct().Order());
+
+        static FaceInfo Blank(FaceType type) => new(type, Mesh.Empty, Mesh.Empty, Mesh.Empty);
+    }
+
+    private static UnitSettings Template() =>
+        new() { ID = 0, Template = () => new SceneObject("Unit"), UnitCategory = UnitCategory.Human };
+}
