@@ -35,7 +35,10 @@ public sealed class SceneAssembly
     /// <summary>The parent of the compass markers.</summary>
     public Canvas Compass { get; } = new("Compass", ScreenOrder.Compass);
 
-    public Cast Cast => field ??= new Cast(new MemeInfoEvent());
+    public Cast Cast => field ??= new Cast(MemeChannel);
+
+    /// <summary>The one channel on which a reaction asks for its picture to pop up.</summary>
+    public MemeInfoEvent MemeChannel { get; } = new();
 
     public ScreenGroups ScreenGroups { get; } = new();
 

@@ -17,4 +17,5 @@ public enum Situations
     Dialogue = 1 << 10,
     Cinematic = 1 << 11,
     Exploring = Walking | Driving,
+    Always = (Cinematic << 1) - 1,
 }

@@ -6,6 +6,8 @@ namespace Brightport.Game.Screens;
 /// <summary>The screens of the gameplay scene, and which of them show when.</summary>
 public sealed class UIGameBindings
 {
+    public required EffectsScreen EffectsScreen { get; init; }
+
     public required FadeScreen FadeScreen { get; init; }
 
     public required WantedScreen WantedScreen { get; init; }

@@ -14,6 +14,8 @@ namespace Brightport.Game.Screens;
 /// <summary>Wires the screens of the gameplay scene, and shows the group of them that suits what the player is doing.</summary>
 public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
 {
+    public EffectsScreen EffectsScreen => bindings.EffectsScreen;
+
     public FadeScreen FadeScreen => bindings.FadeScreen;
 
     private PlayerCore PlayerCore { get => Late.Bound(field); set; }
@@ -34,6 +36,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         VehicleMusicPlayer musicPlayer)
     {
         PlayerCore = playerCore;
+        bindings.EffectsScreen.Init(gameCore, playerCore, inventoryCore, saveCore, eventCore, paycheckManager);
         bindings.WantedScreen.Init(gameCore);
         bindings.GamePlayScreen.Init(inventoryCore, eventCore, playerManager, mapLimiter);
         bindings.StuntsScreen.Init(stuntObserver, paycheckManager);

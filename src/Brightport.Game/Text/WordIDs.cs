@@ -229,6 +229,26 @@ public enum WordIDs
     // Police, prison and hospital (3400)
 
     // Feedback and levels (3600)
+    respect_plus = 3650,
+    order_stars_0,
+    order_stars_1,
+    order_stars_2,
+    order_stars_3,
+    order_stars_4,
+    order_payment,
+    banner_passed,
+    banner_failed,
+    banner_busted,
+    banner_killed,
+    banner_vanished,
+    vanished_1,
+    vanished_2,
+    vanished_3,
+    vanished_4,
+    banner_saved,
+    banner_auto_saved,
+    banner_property,
+    banner_property_detail,
 
     // Achievements (3800)
 

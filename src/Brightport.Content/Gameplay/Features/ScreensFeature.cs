@@ -9,6 +9,8 @@ internal static class ScreensFeature
 {
     public static UIGameBindings Bind(SceneAssembly scene) => new()
     {
+        EffectsScreen = scene.AddScreen(
+            EffectsTemplate.Create(scene.Services.InventoryCore.GetMoneyItem(), scene.MemeChannel), Situations.Always),
         FadeScreen = scene.AddTreeOf(FadeTemplate.Create()),
         WantedScreen = scene.AddScreen(WantedTemplate.Create(), Situations.Exploring),
         GamePlayScreen = scene.AddScreen(HudTemplate.Create(scene.Services.InventoryCore.GetMoneyItem()), Situations.Exploring),

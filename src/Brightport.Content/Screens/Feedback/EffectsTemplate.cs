@@ -1,0 +1,199 @@
+using static Brightport.Content.Screens.Widgets;
+
+namespace Brightport.Content.Screens.Feedback;
+
+/// <summary>The feedback overlay. Each effect has a place of its own on the screen, so that any two can show at once.</summary>
+public static class EffectsTemplate
+{
+    /// <summary>Farther from the middle than the edge of the widest window.</summary>
+    private const float OffScreen = 1700f;
+    private const float MemeSize = 190f;
+    private const float MissionBannerDrop = 110f;
+    private const float NoticeInSeconds = 0.3f;
+    private const float NoticeHoldSeconds = 1.5f;
+
+    private static readonly Sprite Edges = new(64f, 64f, p =>
+        p.Box(0f, 0f, 64f, 64f, Brush.Radial(32f, 32f, 38f, Rgba.White.WithAlpha(0f), Rgba.White)));
+
+    public static EffectsScreen Create(ItemObject money, MemeInfoEvent memes)
+    {
+        var complete = new CompleteBanner();
+        var flash = new Image(Edges) { Fit = ImageFit.Stretch, Gradient = new(Rgba.Hex(0xFF1E1E), Rgba.Hex(0x1E50FF)) };
+        var meme = new Image { Name = "Meme", Enabled = false, Shadow = Theme.DropShadow }.Sized(MemeSize, MemeSize);
+        var (vanished, subtitle) = Vanished();
+        var (busted, band, picture, verdict) = Busted();
+        var (saved, check) = Saved();
+        var reward = new Label("", Fanfare.Shout.In(Theme.Green));
+        var cash = Fanfare.Burst(Icons.Money, Theme.Green, radius: 340f);
+        var closing = Mission(Fanfare.Glory(420f, Theme.Green), cash, Fanfare.Notice(Icons.Trophy, Theme.Green, WordIDs.banner_passed, reward));
+        var rewardLands = Animate.Scale(reward, 0f, 1f, new(0.7f, EasingName.EaseOutBack)).WhenComplete(cash.Play);
+        var failed = Mission(Fanfare.Notice(Icons.Close, Theme.Red, WordIDs.banner_failed));
+        var property = Property();
+        var autoSave = AutoSave();
+
+        var screen = new EffectsScreen
+        {
+            StarCollectedFeedbacks = Fanfare.Sound(InterfaceSounds.Notice),
+            WantedImage = flash,
+            WantedGradient = flash,
+            WantedEffectStartDelay = 0f,
+            WantedEffectAlphaDuration = 0.4f,
+            WantedEffectAlphaDelay = 0.1f,
+            WantedEffectStartAngle = 0f,
+            WantedEffectFinishAngle = 360f,
+            WantedEffectMaxAlpha = 0.7f,
+            WantedFeedbacks = Fanfare.Sound(Stings.Wanted),
+
+            VanishedTransform = vanished,
+            VanishedGradient = vanished,
+            VanishedSubtitle = subtitle,
+            VanishedSubtitlesStrings = [WordIDs.vanished_1, WordIDs.vanished_2, WordIDs.vanished_3, WordIDs.vanished_4],
+            VanishedShakeIntensity = 8f,
+            VanishedFeedbacks = Fanfare.Sound(Stings.Escaped),
+
+            BustedRectTransform = busted,
+            BustedLabelRectTransform = verdict,
+            BustedLabel = verdict,
+            BustedGradient = band,
+            BustedMemeImage = picture,
+            BustedMinRotation = -5f,
+            BustedMaxRotation = 5f,
+            BustedText = WordIDs.banner_busted,
+            BustedSprite = MemePictures.Busted,
+            KilledText = WordIDs.banner_killed,
+            KilledSprite = MemePictures.Killed,
+            BustedFeedbacks = Fanfare.Sound(Stings.Failure),
+
+            MemeImage = meme.Anchored(Anchor.BottomLeft),
+            MemePositions =
+            [
+                new(new(Theme.Margin, -190f), new(-MemeSize, 0f), IsVerticalAxis: true, MaxAxisOffset: 50f, MinAxisOffset: -50f),
+                new(new(290f, -70f), new(0f, MemeSize), IsVerticalAxis: false, MaxAxisOffset: 30f, MinAxisOffset: -60f),
+            ],
+
+            CashTemplate = CashLabel,
+            CashObservable = money,
+            CashFeedbacks = Fanfare.Sound(PropSounds.Coins),
+            CashInitPosition = new(-400f, 320f),
+            CashInPosition = new(-300f, 200f),
+            CashOutPosition = new(-HudLayout.MoneyInset - HudLayout.MoneyWidth / 2f, HudLayout.TopRowHeight),
+            CashEffectInDuration = 0.5f,
+            CashEffectOutDuration = 0.5f,
+            CashEffectInStartSize = 0.5f,
+            CashEffectInFinishSize = 1f,
+            CashEffectOutFinishSize = 0.6f,
+            CashEffectInStartAlpha = 0f,
+            CashEffectInFinishAlpha = 1f,
+            CashEffectOutFinishAlpha = 0f,
+
+            SavedEffectRect = saved,
+            SavedEffectGradient = saved,
+            SavedEffectCheckRect = check,
+            SavedEffectStartPosition = new(400f, 0f),
+            SavedEffectFinishPosition = new(-Theme.Margin, 0f),
+            SavedEffectInDuration = NoticeInSeconds,
+            SavedEffectHoldDuration = NoticeHoldSeconds,
+            SavedEffectOutDuration = NoticeInSeconds,
+            SavedEffectFeedbacks = Fanfare.Sound(InterfaceSounds.Confirm),
+
+            NotifySuccessTemplate = () => Notification(Icons.Check, Theme.Green),
+            NotifyFailTemplate = () => Notification(Icons.Warning, Theme.Red),
+            NotifyEffectInStartPosition = new(0f, 20f),
+            NotifyEffectInFinishPosition = new(0f, -52f),
+            NotifyEffectOutFinishPosition = new(0f, -110f),
+            NotifyEffectInDuration = NoticeInSeconds,
+            NotifyEffectHoldDuration = NoticeHoldSeconds,
+            NotifyEffectOutDuration = NoticeInSeconds,
+            NotifyEffectSuccessFeedbacks = Fanfare.Sound(InterfaceSounds.Confirm),
+            NotifyEffectFailFeedbacks = Fanfare.Sound(InterfaceSounds.Refuse),
+
+            MissionCompleteContainer = complete.Container,
+            MissionCompleteBanners = complete.Banners,
+            MissionCompleteShow = complete.Show,
+            MissionCompleteHide = complete.Hide,
+            TotalPriceTrigger = complete.PriceTrigger,
+            TotalBonusTrigger = complete.BonusTrigger,
+            PaymentAmount = complete.Payment,
+            BonusAmount = complete.Bonus,
+            BonusTitle = complete.BonusTitle,
+            MissionClosingRewardContainer = closing,
+            MissionClosingRewardAmount = reward,
+            MissionClosingRewardShow = Fanfare.Appearance(closing, 3.5f, Fanfare.Sound(Stings.LevelUp), rewardLands),
+            MissionFailedContainer = failed,
+            MissionFailedShow = Fanfare.Appearance(
+                failed, 2.6f, Fanfare.Sound(Stings.Failure), Animate.Shake(failed, Vector3.Right * 14f, 0.8f)),
+            ShowPropertyPurchased = Fanfare.Appearance(property, 4f, Fanfare.Sound(Stings.Success)),
+            AutoSaveTrigger = Fanfare.Appearance(autoSave, 2f, onShown: null),
+        };
+        complete.BindPayments(screen);
+        rewardLands.WhenComplete(screen.OnMissionClosingPayReward);
+
+        var canvas = new Canvas("Feedback", ScreenOrder.Effects) { TakesPointer = false };
+        canvas.Holding(flash.Stretched(), meme, closing, failed, complete.Container, property, vanished, saved, autoSave, busted);
+        return screen.On(canvas.With(new MemeInfoListener { Event = memes, Response = screen.OnMemeEffect }).Inactive());
+    }
+
+    private static Panel Shimmering(uint from, uint to, Insets padding) => new(Theme.Card with
+    {
+        Gradient = new(Rgba.Hex(from), Rgba.Hex(to)),
+        Outline = new(Rgba.White, 3f),
+        Padding = padding,
+    });
+
+    private static (Panel Banner, Label Subtitle) Vanished()
+    {
+        var subtitle = new Label("", Theme.Overlay);
+        var title = new Row(gap: 14f) { Icon(Icons.Bolt, 44f, Theme.Yellow), new Label(WordIDs.banner_vanished, Fanfare.Shout) };
+        var banner = Shimmering(0x1FA866, 0x2166C4, new(44f, 20f)).AsColumn(gap: 2f).Holding(title, subtitle);
+        return (banner.Named("Vanished").Shifted(OffScreen, -170f), subtitle);
+    }
+
+    private static (Element Banner, Panel Band, Image Picture, Label Verdict) Busted()
+    {
+        var picture = new Image { Shadow = Theme.DropShadow }.Sized(230f, 230f);
+        var verdict = new Label("", Fanfare.Shout with { Size = 84f });
+        var band = Shimmering(0xC8231C, 0x1B2F86, 0f).Set(panel => panel.Radius = 0f).Wide().Sized(12f, 150f);
+        var banner = new Element("Busted") { band, new Row(gap: 36f) { picture, verdict } }.Wide();
+
+        // It comes to rest on the upper part of the screen, which leaves the scene under it in view.
+        (banner.AnchorMin, banner.AnchorMax) = (new Vector2(0f, 0.22f), new Vector2(1f, 0.22f));
+        return (banner.Shifted(0f, -500f), band, picture, verdict);
+    }
+
+    private static (Panel Badge, Element Check) Saved()
+    {
+        var check = new Panel(Rgba.White, Theme.Round) { Icon(Icons.Check, 26f, Rgba.Hex(0x1B8F55)) }.Sized(44f, 44f);
+        var label = new Label(WordIDs.banner_saved, Fanfare.Shout with { Size = 26f });
+        var badge = Shimmering(0x1FA866, 0x17706F, new(18f, 12f)).AsRow(gap: 12f).Holding(check, label);
+        return (badge.Named("Saved").Anchored(Anchor.Right), check);
+    }
+
+    private static Panel AutoSave() =>
+        new Panel(Theme.Plate) { Icon(Icons.Check, 16f, Theme.Green), new Label(WordIDs.banner_auto_saved, Theme.Caption.In(Rgba.White)) }
+            .AsRow(HudLayout.Gap).Anchored(Anchor.Right, -HudLayout.Margin, 70f).Inactive();
+
+    private static Element Property()
+    {
+        var cheer = new Label(WordIDs.banner_property_detail, Theme.Strong.In(Theme.Yellow));
+        var notice = Fanfare.Notice(Icons.Sparkle, Theme.Yellow, WordIDs.banner_property, cheer);
+        return new Element("Property") { Fanfare.Glory(420f, Theme.Yellow), notice }.Anchored(Anchor.Top, 0f, 96f).Inactive();
+    }
+
+    private static Element Mission(params Element[] content) =>
+        new Element("Mission").Holding(content).Shifted(0f, MissionBannerDrop);
+
+    private static PopupText CashLabel()
+    {
+        var label = new Label("", Fanfare.Shout);
+        var plate = new Panel(Theme.Plate with { Radius = Theme.Round, Padding = new(22f, 4f) }) { label }.Named("Cash");
+        plate.AnchorMin = plate.AnchorMax = Anchor.TopRight;
+        return new PopupText(label, plate).On(plate);
+    }
+
+    private static PopupText Notification(Sprite icon, Rgba color)
+    {
+        var label = new Label("", Theme.Strong with { Size = 22f, Wraps = false });
+        var plate = new Panel(Theme.Plate with { Color = Theme.Night, Outline = new(color, 2f), Padding = new(18f, 10f) });
+        return new PopupText(label, plate).On(plate.Named("Notification").AsRow(gap: 12f).Holding(Icon(icon, 24f, color), label));
+    }
+}

@@ -1,0 +1,30 @@
+using static Brightport.Game.Text.WordIDs;
+
+namespace Brightport.Content.Words;
+
+public static partial class Translations
+{
+    private static Phrase[] Feedback =>
+    [
+        new(respect_plus, "Respect +", "Respeto +"),
+        new(order_stars_0, "Job done", "Trabajo hecho"),
+        new(order_stars_1, "Not bad", "No está mal"),
+        new(order_stars_2, "Good job!", "¡Buen trabajo!"),
+        new(order_stars_3, "Great job!", "¡Gran trabajo!"),
+        new(order_stars_4, "Perfect!", "¡Perfecto!"),
+        new(order_payment, "Payment", "Pago"),
+        new(banner_passed, "Mission complete", "Misión cumplida"),
+        new(banner_failed, "Mission failed", "Misión fallida"),
+        new(banner_busted, "ARRESTED!", "¡A LA CÁRCEL!"),
+        new(banner_killed, "KNOCKED OUT!", "¡AL HOSPITAL!"),
+        new(banner_vanished, "You got away!", "¡Has escapado!"),
+        new(vanished_1, "The police have gone for lunch.", "La policía se ha ido a comer."),
+        new(vanished_2, "Nobody saw a thing.", "Nadie ha visto nada."),
+        new(vanished_3, "A model citizen once again.", "Vuelves a ser un ejemplo para todos."),
+        new(vanished_4, "They are questioning a seagull instead.", "Ahora interrogan a una gaviota."),
+        new(banner_saved, "Game saved", "Partida guardada"),
+        new(banner_auto_saved, "Progress saved", "Progreso guardado"),
+        new(banner_property, "It is all yours!", "¡Ya es de tu propiedad!"),
+        new(banner_property_detail, "Property purchased", "Compra completada"),
+    ];
+}

@@ -1,0 +1,100 @@
+namespace Brightport.Game.Screens.Feedback;
+
+// The banners. Nothing here pays by itself: steps of their animations are bound to the operations that do.
+public sealed partial class EffectsScreen
+{
+    private MissionCompleteData? _missionCompleteData;
+    private MissionReward _missionClosingReward;
+
+    public required AbstractRunnable ShowPropertyPurchased { get; init; }
+
+    /// <summary>By the number of stars. Each begins with the shared show and ends with the shared hide.</summary>
+    public required IReadOnlyList<AbstractRunnable> MissionCompleteBanners { get; init; }
+
+    public required AbstractRunnable MissionCompleteShow { get; init; }
+
+    public required AbstractRunnable MissionCompleteHide { get; init; }
+
+    public required AbstractRunnable TotalPriceTrigger { get; init; }
+
+    public required AbstractRunnable TotalBonusTrigger { get; init; }
+
+    public required AbstractRunnable MissionClosingRewardShow { get; init; }
+
+    public required Label MissionClosingRewardAmount { get; init; }
+
+    public required AbstractRunnable MissionFailedShow { get; init; }
+
+    public required AbstractRunnable AutoSaveTrigger { get; init; }
+
+    public required Label PaymentAmount { get; init; }
+
+    public required Label BonusAmount { get; init; }
+
+    public required Label BonusTitle { get; init; }
+
+    public required SceneObject MissionCompleteContainer { get; init; }
+
+    public required SceneObject MissionClosingRewardContainer { get; init; }
+
+    public required SceneObject MissionFailedContainer { get; init; }
+
+    /// <summary>The canvas is needed from the start of the first of a pair to the end of the last.</summary>
+    private (AbstractRunnable First, AbstractRunnable Last)[] CountedBanners =>
+    [
+        (ShowPropertyPurchased, ShowPropertyPurchased),
+        (TotalPriceTrigger, TotalPriceTrigger),
+        (TotalBonusTrigger, TotalBonusTrigger),
+        (MissionClosingRewardShow, MissionClosingRewardShow),
+        (MissionFailedShow, MissionFailedShow),
+        (AutoSaveTrigger, AutoSaveTrigger),
+        (MissionCompleteShow, MissionCompleteHide),
+    ];
+
+    public void OnMissionStarsShowed()
+    {
+        if (_missionCompleteData is not { } order)
+        {
+            return;
+        }
+
+        PaymentAmount.Text = Strings.FormatMoney(order.Price, includePlusSign: true);
+        TotalPriceTrigger.Run();
+        if (order.Bonus > 0)
+        {
+            BonusAmount.Text = Strings.FormatMoney(order.Bonus, includePlusSign: true);
+            BonusTitle.Text = order.BonusTitle ?? "";
+            TotalBonusTrigger.Run();
+        }
+    }
+
+    public void OnMissionPayPrice() => Paycheck.AddMoneyPaycheck(_missionCompleteData?.Price ?? 0);
+
+    public void OnMissionPayBonus() => Paycheck.AddMoneyPaycheck(Math.Max(_missionCompleteData?.Bonus ?? 0, 0));
+
+    public void OnMissionClosingPayReward()
+    {
+        if (!_missionClosingReward.IsEmpty())
+        {
+            Paycheck.AddMoneyPaycheck(_missionClosingReward.Amount);
+        }
+    }
+
+    public void OnMissionClosing(MissionReward reward)
+    {
+        _missionClosingReward = reward;
+        MissionClosingRewardAmount.Text = reward.IsEmpty() ? Ln.Get(WordIDs.respect_plus) : Strings.FormatMoney(reward.Amount);
+        MissionClosingRewardShow.Run();
+    }
+
+    private void OnMissionComplete(MissionCompleteData data)
+    {
+        if (data.Stars >= 0 && data.Stars < MissionCompleteBanners.Count)
+        {
+            _missionCompleteData = data;
+            MissionCompleteBanners[data.Stars].Run();
+        }
+    }
+
+    private void OnPresentProperty(PropertyPresentRig rig) => ShowPropertyPurchased.Run();
+}

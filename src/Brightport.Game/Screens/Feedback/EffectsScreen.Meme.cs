@@ -1,0 +1,43 @@
+namespace Brightport.Game.Screens.Feedback;
+
+// The picture that slides in when somebody's reaction carries one.
+public sealed partial class EffectsScreen
+{
+    /// <summary>Starts disabled.</summary>
+    public required Image MemeImage { get; init; }
+
+    public float MemeEffectInDuration { get; init; } = 0.5f;
+
+    public float MemeHoldDuration { get; init; } = 2f;
+
+    public float MemeEffectOutDuration { get; init; } = 0.4f;
+
+    public required IReadOnlyList<MemeEffectPosition> MemePositions { get; init; }
+
+    /// <summary>One at a time: a picture that comes while another shows is dropped.</summary>
+    public void OnMemeEffect(MemeInfo? meme)
+    {
+        if (MemeImage.Enabled || meme is null)
+        {
+            return;
+        }
+
+        EnableCanvas();
+        (MemeImage.Sprite, MemeImage.Enabled) = (meme.MemeImage, true);
+        var line = App.Random.Pick(MemePositions);
+        var (inside, outside, axis) = (line.InPosition, line.OutPosition, line.IsVerticalAxis ? 1 : 0);
+        outside[axis] = inside[axis] += App.Random.Range(line.MinAxisOffset, line.MaxAxisOffset);
+        UiTweens.AnchoredPosition.FromTo(
+            MemeImage, outside, inside, new(MemeEffectInDuration, Ease.InStrong) { OnComplete = Leave });
+
+        void Leave() => UiTweens.AnchoredPosition.To(MemeImage, outside, new(MemeEffectOutDuration, Ease.OutStrong)
+        {
+            Delay = MemeHoldDuration,
+            OnComplete = () =>
+            {
+                MemeImage.Enabled = false;
+                DisableCanvas();
+            },
+        });
+    }
+}

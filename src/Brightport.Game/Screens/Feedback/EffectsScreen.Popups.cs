@@ -1,0 +1,130 @@
+namespace Brightport.Game.Screens.Feedback;
+
+// The pooled labels: one for every change of the player's money, and one for every notification.
+public sealed partial class EffectsScreen
+{
+    private readonly PoolManager<PopupText> _cashPopupPool = new();
+    private readonly PoolManager<PopupText> _notifySuccessPopupPool = new();
+    private readonly PoolManager<PopupText> _notifyFailPopupPool = new();
+
+    public required Func<PopupText> CashTemplate { get; init; }
+
+    /// <summary>The money item.</summary>
+    public required ItemObject CashObservable { get; init; }
+
+    public Action? CashFeedbacks { get; init; }
+
+    public required Vector2 CashInitPosition { get; init; }
+
+    public required Vector2 CashInPosition { get; init; }
+
+    public required Vector2 CashOutPosition { get; init; }
+
+    public required float CashEffectInDuration { get; init; }
+
+    public required float CashEffectOutDuration { get; init; }
+
+    public required float CashEffectInStartSize { get; init; }
+
+    public required float CashEffectInFinishSize { get; init; }
+
+    public required float CashEffectOutFinishSize { get; init; }
+
+    public required float CashEffectInStartAlpha { get; init; }
+
+    public required float CashEffectInFinishAlpha { get; init; }
+
+    public required float CashEffectOutFinishAlpha { get; init; }
+
+    public required Func<PopupText> NotifySuccessTemplate { get; init; }
+
+    public required Func<PopupText> NotifyFailTemplate { get; init; }
+
+    public required Vector2 NotifyEffectInStartPosition { get; init; }
+
+    public required Vector2 NotifyEffectInFinishPosition { get; init; }
+
+    public required Vector2 NotifyEffectOutFinishPosition { get; init; }
+
+    public required float NotifyEffectInDuration { get; init; }
+
+    public required float NotifyEffectHoldDuration { get; init; }
+
+    public required float NotifyEffectOutDuration { get; init; }
+
+    public float NotifyEffectInStartSize { get; init; } = 0.2f;
+
+    public float NotifyEffectInFinishSize { get; init; } = 1f;
+
+    public float NotifyEffectOutFinishSize { get; init; } = 0.1f;
+
+    public Action? NotifyEffectFailFeedbacks { get; init; }
+
+    public Action? NotifyEffectSuccessFeedbacks { get; init; }
+
+    private PoolManager<PopupText>[] PopupPools => [_cashPopupPool, _notifySuccessPopupPool, _notifyFailPopupPool];
+
+    private void OnCashCreated(InventorySlot slot) => CashEffect(slot.Amount);
+
+    private void OnCashChanged(InventorySlot slot, int delta) => CashEffect(delta);
+
+    private void OnFailNotify(string text) => Notify(text, _notifyFailPopupPool.Pool(NotifyFailTemplate), NotifyEffectFailFeedbacks);
+
+    private void OnSuccessNotify(string text) =>
+        Notify(text, _notifySuccessPopupPool.Pool(NotifySuccessTemplate), NotifyEffectSuccessFeedbacks);
+
+    private void CashEffect(int amount)
+    {
+        var popup = _cashPopupPool.Pool(CashTemplate);
+        popup.GetItem().GetLabel().Color = amount > 0 ? Palette.MoneyPositiveColor : Palette.MoneyNegativeColor;
+        CashFeedbacks?.Invoke();
+        Fly(
+            popup,
+            Strings.FormatMoney(amount, includePlusSign: true),
+            new Waypoint(CashInitPosition, CashEffectInStartSize, CashEffectInStartAlpha),
+            (new(CashInPosition, CashEffectInFinishSize, CashEffectInFinishAlpha), new(CashEffectInDuration, Ease.InOut)),
+            (new(CashOutPosition, CashEffectOutFinishSize, CashEffectOutFinishAlpha), new(CashEffectOutDuration, Ease.InOut)));
+    }
+
+    private void Notify(string text, PooledItem<PopupText> popup, Action? feedbacks)
+    {
+        feedbacks?.Invoke();
+        var leaving = new TweenOptions(NotifyEffectOutDuration, Ease.Out) { Delay = NotifyEffectHoldDuration };
+        Fly(
+            popup,
+            text,
+            new Waypoint(NotifyEffectInStartPosition, NotifyEffectInStartSize, Alpha: 1f),
+            (new(NotifyEffectInFinishPosition, NotifyEffectInFinishSize, Alpha: 1f), new(NotifyEffectInDuration, Ease.Out)),
+            (new(NotifyEffectOutFinishPosition, NotifyEffectOutFinishSize, Alpha: 0f), leaving));
+    }
+
+    /// <summary>Takes a popup in, then out, then back to its pool.</summary>
+    private void Fly(
+        PooledItem<PopupText> popup,
+        string text,
+        Waypoint start,
+        (Waypoint To, TweenOptions Timing) arrival,
+        (Waypoint To, TweenOptions Timing) departure)
+    {
+        EnableCanvas();
+        popup.GetItem().GetLabel().Text = text;
+        var rect = popup.GetItem().GetRectTransform();
+        (rect.AnchoredPosition, rect.LocalScale, rect.Alpha) = (start.Position, new Vector3(start.Size), start.Alpha);
+        Move(arrival.To, arrival.Timing, () => Move(departure.To, departure.Timing, Release));
+
+        void Move(Waypoint to, TweenOptions timing, Action then)
+        {
+            UiTweens.Alpha.To(rect, to.Alpha, timing);
+            PoseTweens.LocalScale.To(rect, new Vector3(to.Size), timing);
+            UiTweens.AnchoredPosition.To(rect, to.Position, timing with { OnComplete = then });
+        }
+
+        void Release()
+        {
+            DisableCanvas();
+            popup.Release();
+        }
+    }
+
+    private readonly record struct Waypoint(Vector2 Position, float Size, float Alpha);
+}
