@@ -1,3 +1,4 @@
+using Brightport.Engine.Ui.Art;
 using static Brightport.Content.Screens.Adverts.Cartoon;
 
 namespace Brightport.Content.Memes;

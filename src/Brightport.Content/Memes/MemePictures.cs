@@ -1,3 +1,5 @@
+using Brightport.Engine.Ui.Art;
+using Brightport.Game.Progression.Memes;
 using static Brightport.Content.Screens.Adverts.Cartoon;
 
 namespace Brightport.Content.Memes;

@@ -1,4 +1,5 @@
 using Brightport.Game.Screens.Cinematics;
+using Brightport.Game.Screens.Feedback;
 using Brightport.Game.Screens.Hud;
 
 namespace Brightport.Game.Screens;

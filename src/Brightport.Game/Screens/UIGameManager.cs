@@ -5,6 +5,7 @@ using Brightport.Game.Items.Inventories;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Progression.Paychecks;
+using Brightport.Game.Screens.Feedback;
 using Brightport.Game.Screens.Hud;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.Vehicles.Stunts;

@@ -1,4 +1,5 @@
 using Brightport.Content.Screens.Cinematics;
+using Brightport.Content.Screens.Feedback;
 using Brightport.Content.Screens.Hud;
 using Brightport.Game.Screens;
 

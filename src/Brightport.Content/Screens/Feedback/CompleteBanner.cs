@@ -1,3 +1,9 @@
+using Brightport.Content.Screens.Art;
+using Brightport.Content.Sounds;
+using Brightport.Engine.Ui;
+using Brightport.Game.Core.Maths;
+using Brightport.Game.Screens.Feedback;
+using Brightport.Game.Screens.Runnables;
 using static Brightport.Content.Screens.Widgets;
 
 namespace Brightport.Content.Screens.Feedback;

@@ -1,3 +1,14 @@
+using Brightport.Content.Memes;
+using Brightport.Content.Screens.Art;
+using Brightport.Content.Screens.Hud;
+using Brightport.Content.Sounds;
+using Brightport.Engine.Ui;
+using Brightport.Engine.Ui.Art;
+using Brightport.Game.Core.Events;
+using Brightport.Game.Core.Maths;
+using Brightport.Game.Items;
+using Brightport.Game.Screens.Feedback;
+using Brightport.Game.Screens.Widgets;
 using static Brightport.Content.Screens.Widgets;
 
 namespace Brightport.Content.Screens.Feedback;

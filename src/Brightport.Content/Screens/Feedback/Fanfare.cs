@@ -1,3 +1,8 @@
+using Brightport.Engine.Audio;
+using Brightport.Engine.Ui;
+using Brightport.Engine.Ui.Art;
+using Brightport.Game.Core.Maths;
+using Brightport.Game.Screens.Runnables;
 using static Brightport.Content.Screens.Widgets;
 
 namespace Brightport.Content.Screens.Feedback;

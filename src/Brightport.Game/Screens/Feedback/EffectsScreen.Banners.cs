@@ -1,3 +1,9 @@
+using Brightport.Engine.Ui;
+using Brightport.Game.Core.Events;
+using Brightport.Game.Screens.Runnables;
+using Brightport.Game.Story;
+using Brightport.Game.World.Properties;
+
 namespace Brightport.Game.Screens.Feedback;
 
 // The banners. Nothing here pays by itself: steps of their animations are bound to the operations that do.

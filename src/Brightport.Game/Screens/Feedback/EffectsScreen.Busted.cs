@@ -1,3 +1,7 @@
+using Brightport.Engine.Tweens;
+using Brightport.Engine.Ui;
+using Brightport.Engine.Ui.Art;
+
 namespace Brightport.Game.Screens.Feedback;
 
 // The one banner for arrest and for death.

@@ -1,3 +1,7 @@
+using Brightport.Engine.Tweens;
+using Brightport.Engine.Ui;
+using Brightport.Game.Progression.Memes;
+
 namespace Brightport.Game.Screens.Feedback;
 
 // The picture that slides in when somebody's reaction carries one.

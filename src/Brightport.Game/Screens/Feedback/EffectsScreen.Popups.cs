@@ -1,3 +1,10 @@
+using Brightport.Engine.Tweens;
+using Brightport.Engine.Ui;
+using Brightport.Game.Items;
+using Brightport.Game.Items.Inventories;
+using Brightport.Game.Screens.Widgets;
+using Brightport.Game.World.Pooling;
+
 namespace Brightport.Game.Screens.Feedback;
 
 // The pooled labels: one for every change of the player's money, and one for every notification.

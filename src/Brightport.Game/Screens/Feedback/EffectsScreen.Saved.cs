@@ -1,3 +1,6 @@
+using Brightport.Engine.Tweens;
+using Brightport.Engine.Ui;
+
 namespace Brightport.Game.Screens.Feedback;
 
 // The badge that says that the game was saved.

@@ -1,3 +1,6 @@
+using Brightport.Engine.Tweens;
+using Brightport.Engine.Ui;
+
 namespace Brightport.Game.Screens.Feedback;
 
 // The flash as the hunt begins, and the banner for getting away.

@@ -1,3 +1,11 @@
+using Brightport.Engine.Tweens;
+using Brightport.Engine.Ui;
+using Brightport.Game.Core;
+using Brightport.Game.Core.Events;
+using Brightport.Game.Core.Saving;
+using Brightport.Game.Items.Inventories;
+using Brightport.Game.Progression.Paychecks;
+
 namespace Brightport.Game.Screens.Feedback;
 
 /// <summary>

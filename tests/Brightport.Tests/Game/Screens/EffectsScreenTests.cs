@@ -1,0 +1,78 @@
+using Brightport.Engine.Ui;
+using Brightport.Game.Core.Events;
+using Brightport.Game.Screens.Feedback;
+using Brightport.Game.Story;
+using Brightport.Tests.Support;
+
+namespace Brightport.Tests.Game.Screens;
+
+public sealed class EffectsScreenTests : IDisposable
+{
+    private readonly GameplayRun _scene = new();
+
+    private EffectsScreen Overlay => _scene.Game.UIGameBindings.EffectsScreen;
+
+    private bool IsShowing => ((Canvas)Overlay.Owner).Enabled;
+
+    public void Dispose() => _scene.Dispose();
+
+    [Theory]
+    [InlineData(6f)]
+    [InlineData(2.5f)]
+    public void EveryOrderIsPaidOnceWhetherOrNotTheLastBannerHasGone(float secondsApart)
+    {
+        (int Stars, int Bonus, int Paid)[] orders =
+            [(3, 30, 150), (4, 30, 150), (3, 0, 120), (3, 5, 125), (0, -5, 120), (5, 30, 0), (-1, 30, 0)];
+        foreach (var (stars, bonus, paid) in orders)
+        {
+            var order = new MissionCompleteData { Stars = stars, Price = 120, Bonus = bonus };
+            Assert.Equal(paid, Earned(secondsApart, () => _scene.Game.EventCore.FireMissionComplete(order)));
+        }
+
+        Assert.False(IsShowing);
+    }
+
+    [Fact]
+    public void AClosingRewardIsPaidUnlessItIsEmpty()
+    {
+        Assert.Equal(500, Earned(5f, () => Overlay.OnMissionClosing(new MissionReward(500))));
+        Assert.Equal(0, Earned(5f, () => Overlay.OnMissionClosing(new MissionReward(-20))));
+        Assert.Equal("Respect +", Overlay.MissionClosingRewardAmount.Text);
+    }
+
+    [Fact]
+    public void TheArrestGoesOnWhileItsBannerIsStillHeld()
+    {
+        var calls = 0;
+        Overlay.BustedEffect(() => calls++);
+        _scene.Run.Seconds(3f);
+        Assert.Equal(0, calls);
+        _scene.Run.Seconds(0.2f);
+        Assert.Equal((1, Vector2.Zero), (calls, Overlay.BustedRectTransform.AnchoredPosition));
+        _scene.Run.Seconds(1.5f);
+        Assert.Equal((1, false), (calls, IsShowing));
+    }
+
+    [Fact]
+    public void AnEffectThatOutlivesAResetDoesNotHideTheNext()
+    {
+        _scene.Game.PaycheckManager.AddMoneyPaycheck(10);
+        Overlay.Owner.SetActive(false);
+        Overlay.Owner.SetActive(true);
+        _scene.Run.Seconds(2f);
+        _scene.Game.EventCore.FireNotEnoughMoney();
+        _scene.Game.PaycheckManager.AddMoneyPaycheck(10);
+        _scene.Run.Seconds(1.5f);
+        Assert.True(IsShowing);
+        _scene.Run.Seconds(1f);
+        Assert.False(IsShowing);
+    }
+
+    private int Earned(float seconds, Action cause)
+    {
+        var before = _scene.Game.PaycheckManager.GetMoney();
+        cause();
+        _scene.Run.Seconds(seconds);
+        return _scene.Game.PaycheckManager.GetMoney() - before;
+    }
+}

@@ -1,0 +1,41 @@
+using Brightport.Content.Items;
+using Brightport.Content.People;
+using Brightport.Content.Screens.WorldLabels;
+using Brightport.Engine.Animation.Humans;
+using Brightport.Game.Core;
+using Brightport.Game.Items;
+
+namespace Brightport.Playtest.Plays.Screens;
+
+/// <summary>A speech bubble, health bars and a price sign, over people who stand ahead of the player.</summary>
+public sealed class WorldLabelsPlay : Play
+{
+    protected override void Run()
+    {
+        Player.StartPlaying();
+        Seconds(1f);
+        var game = Find<GameManager>();
+        game.EventCore.FireMessageBubble(HeadOfSomebody(look: 0, right: -1.4f, ahead: 4f), duration: 2f);
+        var (near, far) = (game.DynamicWorldUIManager.PoolHealthSlider(), game.DynamicWorldUIManager.PoolHealthSlider());
+        near.GetItem().Init(HeadOfSomebody(look: 1, right: 0.3f, ahead: 5f), health: 1f);
+        near.GetItem().SetHealth(0.4f);
+        far.GetItem().Init(HeadOfSomebody(look: 2, right: -1.5f, ahead: 16f), health: 0.8f);
+        var offer = new PurchasableObject { Item = ItemCatalog.Current.Weapons.Pistol, Price = 100 };
+        var seller = HeadOfSomebody(look: 3, right: 1.6f, ahead: 3.5f);
+        var sign = App.Stage.Spawn(() => WorldLabelTemplates.PriceSign(offer, seller, height: 0.45f));
+        Seconds(1f);
+
+        ExpectEqual(sign.MaxPriceText.Text, Strings.FormatMoney(121));
+        App.Ui.BuildDrawList();
+        ExpectEqual(App.Ui.InWorld.Draws.Length, 4);
+        Shot("labels");
+    }
+
+    private SceneObject HeadOfSomebody(int look, float right, float ahead)
+    {
+        var body = Player.Body.Owner;
+        var place = new Pose(Player.Feet + body.Right * right + body.Forward * ahead, Quaternion.Look(-body.Forward));
+        var person = App.Stage.Spawn(Human.Bystander(Looks.Civilians[look]).At(place));
+        return Late.Bound(person.FindNamed(Bones.Head));
+    }
+}
