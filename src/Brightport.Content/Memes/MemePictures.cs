@@ -7,17 +7,17 @@ namespace Brightport.Content.Memes;
 /// <summary>The round stickers that the feedback overlay pops up.</summary>
 public static class MemePictures
 {
-    public static MemeInfo Shocked { get; } = new(Sticker(0x8FD0F5, p => p.Gull(Temper.Shocked)));
+    public static MemeInfo Shocked { get; } = new(Sticker(0x8FD0F5, p => p.Gull(Expression.Shocked)));
 
-    public static MemeInfo Angry { get; } = new(Sticker(0xFFD447, p => p.Crab(Temper.Cross)));
+    public static MemeInfo Angry { get; } = new(Sticker(0xFFD447, p => p.Crab(Expression.Cross)));
 
-    public static MemeInfo Unimpressed { get; } = new(Sticker(0xA8DDB5, p => p.Cat(Temper.Unimpressed)));
+    public static MemeInfo Unimpressed { get; } = new(Sticker(0xA8DDB5, p => p.Cat(Expression.Unimpressed)));
 
-    public static MemeInfo Tearful { get; } = new(Sticker(0xC9B6F2, p => p.Fish(Temper.Sad)));
+    public static MemeInfo Tearful { get; } = new(Sticker(0xC9B6F2, p => p.Fish(Expression.Sad)));
 
     public static Sprite Busted { get; } = Sticker(0x8FD0F5, p =>
     {
-        p.Gull(Temper.Sad);
+        p.Gull(Expression.Sad);
         p.Pen("M-36 14 L36 14 M-34 28 L34 28 M-30 42 L30 42", 6f);
         p.Limb("M-66 -58 L-66 58 M-32 -82 L-32 82 M32 -82 L32 82 M66 -58 L66 58 M-66 58 L66 58", 4f, Critters.Feather);
     });
@@ -26,7 +26,7 @@ public static class MemePictures
     {
         using (p.At(0f, 8f, degrees: -14f))
         {
-            p.Gull(Temper.Dazed);
+            p.Gull(Expression.Dazed);
             p.Inked(Shape.Box(-20f, 14f, 40f, 14f, 6f), Critters.Ginger);
             p.Box(-6f, 15f, 12f, 12f, Cream);
         }

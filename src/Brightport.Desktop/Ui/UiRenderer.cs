@@ -36,9 +36,8 @@ internal sealed class UiRenderer : IDisposable
             foreach (var batch in triangles.Batches)
             {
                 DrawBatch(triangles, batch);
+                Rlgl.DrawRenderBatchActive();
             }
-
-            Rlgl.DrawRenderBatchActive();
         }
 
         Rlgl.SetMatrixProjection(flat);

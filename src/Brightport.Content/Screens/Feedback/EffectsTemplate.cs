@@ -24,7 +24,7 @@ public static class EffectsTemplate
     private const float NoticeHoldSeconds = 1.5f;
 
     private static readonly Sprite Edges = new(64f, 64f, p =>
-        p.Box(0f, 0f, 64f, 64f, Brush.Radial(32f, 32f, 38f, Rgba.White.WithAlpha(0f), Rgba.White)));
+        p.Box(0f, 0f, 64f, 64f, Brush.Radial(32f, 32f, 44f, Rgba.White.WithAlpha(0f), Rgba.White)));
 
     public static EffectsScreen Create(ItemObject money, MemeInfoEvent memes)
     {
@@ -52,7 +52,7 @@ public static class EffectsTemplate
             WantedEffectAlphaDelay = 0.1f,
             WantedEffectStartAngle = 0f,
             WantedEffectFinishAngle = 360f,
-            WantedEffectMaxAlpha = 0.7f,
+            WantedEffectMaxAlpha = 0.55f,
             WantedFeedbacks = Fanfare.Sound(Stings.Wanted),
 
             VanishedTransform = vanished,
@@ -196,7 +196,7 @@ public static class EffectsTemplate
     private static PopupText CashLabel()
     {
         var label = new Label("", Fanfare.Shout);
-        var plate = new Panel(Theme.Plate with { Radius = Theme.Round, Padding = new(22f, 4f) }) { label }.Named("Cash");
+        var plate = new Panel(Theme.Plate with { Color = Theme.Night, Radius = Theme.Round, Padding = new(22f, 4f) }) { label }.Named("Cash");
         plate.AnchorMin = plate.AnchorMax = Anchor.TopRight;
         return new PopupText(label, plate).On(plate);
     }

@@ -11,7 +11,7 @@ namespace Brightport.Content.Screens.WorldLabels;
 /// <summary>What floats above people and goods. Bubbles and bars are given a head to follow.</summary>
 public static class WorldLabelTemplates
 {
-    private const float AboveHead = 0.45f;
+    private const float AboveHead = 0.55f;
     private const float SignDistance = 25f;
     private const int Dots = 3;
     private const int Ripples = 8;

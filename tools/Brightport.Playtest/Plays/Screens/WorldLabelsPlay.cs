@@ -22,7 +22,7 @@ public sealed class WorldLabelsPlay : Play
         far.GetItem().Init(HeadOfSomebody(look: 2, right: -1.5f, ahead: 16f), health: 0.8f);
         var offer = new PurchasableObject { Item = ItemCatalog.Current.Weapons.Pistol, Price = 100 };
         var seller = HeadOfSomebody(look: 3, right: 1.6f, ahead: 3.5f);
-        var sign = App.Stage.Spawn(() => WorldLabelTemplates.PriceSign(offer, seller, height: 0.45f));
+        var sign = App.Stage.Spawn(() => WorldLabelTemplates.PriceSign(offer, seller, height: 0.55f));
         Seconds(1f);
 
         ExpectEqual(sign.MaxPriceText.Text, Strings.FormatMoney(121));
