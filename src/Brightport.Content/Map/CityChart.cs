@@ -22,7 +22,6 @@ internal sealed class CityChart
     private static readonly Rgba Summit = Rgba.Hex(0x4F8358);
     private static readonly Rgba Pavement = Rgba.Hex(0xE9E4D8);
     private static readonly Rgba Road = Rgba.Hex(0x566074);
-    private static readonly Rgba Lane = Rgba.Hex(0x8790A3);
     private static readonly Rgba Planks = Rgba.Hex(0xD2AA78);
     private static readonly Rgba Shade = Rgba.Hex(0x1D283D, 0.2f);
 
@@ -37,7 +36,7 @@ internal sealed class CityChart
 
     public static MapChart Plain => PlainChart.Value;
 
-    /// <summary>With lane lines, and a shadow to each building.</summary>
+    /// <summary>With a shadow to each building.</summary>
     public static MapChart Detailed => DetailedChart.Value;
 
     private static Rgba RoofOf(District district) => Rgba.Hex(district switch
@@ -46,8 +45,16 @@ internal sealed class CityChart
         District.OldTown => 0xDDAE92,
         District.Suburbs => 0xE2C39A,
         District.Beach => 0xEDB9B6,
-        _ => 0xB2B3B0,
+        _ => 0xA0A5A8,
     });
+
+    private static Rgba GroundOf(LotUse use) => use switch
+    {
+        LotUse.Square or LotUse.GunShop => Rgba.Hex(0xE6D0AE),
+        LotUse.CarPark or LotUse.StuntPark or LotUse.TaxiRank => Rgba.Hex(0x8A93A5),
+        LotUse.Prison or LotUse.GangYard or LotUse.Depot or LotUse.Containers or LotUse.Warehouse => Rgba.Hex(0xD2D0C8),
+        _ => Pavement,
+    };
 
     private static Vector2 Towards(float heading) => new(Scalar.Sin(heading), Scalar.Cos(heading));
 
@@ -106,29 +113,29 @@ internal sealed class CityChart
     private void DrawStreets()
     {
         const float KerbRadius = 4f;
-        const float LaneLineWidth = 0.7f;
         Box(Island.Town, Pavement);
         RoundedBox(StreetGrid.Area.Grown(StreetGrid.KerbLine), StreetGrid.KerbLine, Road);
         foreach (var block in _plan.Blocks)
         {
             RoundedBox(block.Area, KerbRadius, Pavement);
         }
-
-        foreach (var (_, from, to) in _isDetailed ? _plan.Grid.Avenues.Concat(_plan.Grid.Streets) : [])
-        {
-            Strip(from.XZ, to.XZ, LaneLineWidth, Lane);
-        }
     }
 
     private void DrawLots()
     {
+        Lot[] lots = [.. _plan.Blocks.SelectMany(block => block.Lots)];
+        foreach (var lot in lots)
+        {
+            Box(lot.Area, GroundOf(lot.Use));
+        }
+
         Solid[] solids = [.. CityModel.Parts.SelectMany(part => part.Solids)];
         foreach (var lawn in solids.Where(solid => solid.Matter == Matter.Turf && TopOf(solid) > Island.WaterLine))
         {
             _shapes.Add(new MapShape(Footprint(lawn), Grass));
         }
 
-        foreach (var pond in _plan.Blocks.SelectMany(block => block.Lots).Where(lot => lot.Use == LotUse.Pond))
+        foreach (var pond in lots.Where(lot => lot.Use == LotUse.Pond))
         {
             RoundedBox(new Area(pond.Area.Center, pond.Area.Center).Grown(PondRadius), PondRadius, Shallows);
         }

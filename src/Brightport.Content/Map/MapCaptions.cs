@@ -20,8 +20,8 @@ internal static class MapCaptions
 
     private static readonly (District District, Vector2 Point)[] Districts =
     [
-        (District.Suburbs, Block.CenterOf(1, 4)), (District.Downtown, Block.CenterOf(3, 4)),
-        (District.OldTown, Block.CenterOf(3, 1)), (District.Harbour, Block.CenterOf(6, 3)),
+        (District.Suburbs, new(-215f, 80f)), (District.Downtown, new(0f, 80f)),
+        (District.OldTown, Block.CenterOf(3, 1)), (District.Harbour, new(290f, -160f)),
         (District.Park, Block.CenterOf(0, 1)), (District.Beach, new(110f, -320f)), (District.Mountain, Mountain.Center),
     ];
 

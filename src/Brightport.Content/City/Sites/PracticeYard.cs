@@ -3,6 +3,7 @@ using Brightport.Content.City.Buildings;
 using Brightport.Content.City.Pieces;
 using Brightport.Content.City.Plan;
 using Brightport.Content.City.Plan.Sites;
+using Brightport.Content.Templates.Props;
 using Brightport.Engine.Rendering.Meshes;
 
 namespace Brightport.Content.City.Sites;
@@ -26,6 +27,7 @@ internal static class PracticeYard
         parcel.Cover(new Area(-24f, 31f, -10f, 45f), Paints.Sand, 1);
         parcel.Outline(new Area(-24f, 31f, -10f, 45f), Paints.Red, 0.3f);
         parcel.Block(new(0f, 0f, 50.5f), new(49f, 5.5f, 2f), Paints.Decking);
+        Shed(parcel, site.Shed);
         parcel.Put(Parks.Floodlight, -5f, 20f, 200f);
         foreach (var metres in new[] { 10, 20, 30 })
         {
@@ -43,5 +45,17 @@ internal static class PracticeYard
             parcel.Put(Cargo.Tyres, 2.5f, 36f);
             parcel.Stripe(-2.5f, 19f, 0.1f, 35f, Paints.Trim);
         }
+    }
+
+    private static void Shed(Parcel parcel, Pose doorway)
+    {
+        Paint outside = new(Paints.Cream, Surface.Siding), inside = new(Paints.Wood, Surface.Planks);
+        var walls = new Vector3(5f, 3.6f, 5f);
+        using var frame = parcel.AtWorld(doorway);
+        parcel.Room(new Area(-walls.X / 2f, 0f, walls.X / 2f, walls.Z), walls.Y, Openables.DoorWidth, outside, inside, Paints.Decking);
+        parcel.Put(each => each.GableRoof(walls, 1.2f, new Paint(Paints.Teal, Surface.Corrugated), outside), 0f, walls.Z / 2f);
+        parcel.Sign("TOOLS", new(0f, 2.95f, 0f), new(1.8f, 0.5f), Paints.Red);
+        using var indoors = parcel.Mesh.Indoors();
+        parcel.Put(each => each.Shelves(2.4f), walls.X / 2f - Enclosures.WallThickness, 3.2f, 90f);
     }
 }

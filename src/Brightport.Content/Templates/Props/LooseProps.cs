@@ -21,6 +21,12 @@ public static class LooseProps
 
     public static float CartonSize => PropModels.CartonSize.Y;
 
+    public static float CrateSize => PropModels.CrateSize.Y;
+
+    public static SceneObject Crate(Pose foot) =>
+        Loose(nameof(Crate), foot, PropModels.Crate, PropModels.CrateSize, mass: 12f)
+            .With(new BoxCollider { Size = PropModels.CrateSize });
+
     public static SceneObject Carton(Pose foot) =>
         Loose(nameof(Carton), foot, PropModels.Carton, PropModels.CartonSize, mass: 2f)
             .With(new BoxCollider { Size = PropModels.CartonSize });

@@ -7,6 +7,7 @@ namespace Brightport.Content.Templates.Props;
 internal static class PropModels
 {
     public static readonly Vector3 CartonSize = new(0.55f);
+    public static readonly Vector3 CrateSize = new(0.7f);
     public static readonly Vector3 ConeSize = new(0.42f, 0.7f, 0.42f);
     public static readonly Vector3 BarrelSize = new(0.66f, 0.95f, 0.66f);
     public static readonly Vector3 PalletSize = new(1.3f, 1.5f, 0.16f);
@@ -25,6 +26,24 @@ internal static class PropModels
         mesh.BevelledBox(middle, CartonSize, 0.015f, Cardboard);
         mesh.Box(middle + Vector3.Up * 0.2f, new(0.1f, 0.16f, CartonSize.Z + 0.01f), Paints.Cream);
         mesh.Box(middle + new Vector3(0.12f, -0.12f, 0f), new(0.18f, 0.12f, CartonSize.Z + 0.01f), Paints.Trim);
+    });
+
+    public static Mesh Crate { get; } = Mesh.Build(mesh =>
+    {
+        const float Batten = 0.09f;
+        var (edge, frame) = ((CrateSize.X - Batten) / 2f, Paints.Bark);
+        using var middle = mesh.At(Vector3.Up * CrateSize.Y / 2f);
+        mesh.Box(Vector3.Zero, CrateSize - new Vector3(0.05f), Pine);
+        foreach (var turn in Spacing.Round(4))
+        {
+            using var side = mesh.At(Vector3.Zero, turn);
+            mesh.Box(new(edge, 0f, edge), new(Batten, CrateSize.Y, Batten), frame);
+            mesh.Beam(new(-edge, -edge, edge), new(edge, edge, edge), Batten * 0.8f, frame.Shaded(1.15f));
+            foreach (var y in Spacing.Pair(edge))
+            {
+                mesh.Box(new(0f, y, edge), new(CrateSize.X - 2f * Batten, Batten, Batten), frame);
+            }
+        }
     });
 
     public static Mesh Cone { get; } = Mesh.Build(mesh =>

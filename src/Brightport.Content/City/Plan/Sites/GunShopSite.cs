@@ -13,6 +13,7 @@ public sealed class GunShopSite : Site
         FiringLine = Stand(7.5f, 10.5f);
         Targets = [.. Enumerable.Range(0, 5).Select(i => Stand(i * 5f, 22f + i % 3 * 7f, ToStreet))];
         BlastPit = Stand(-17f, 38f, ToStreet);
+        Shed = At(-18f, 19f, -90f);
     }
 
     /// <summary>On top of the counter, facing the customer.</summary>
@@ -33,4 +34,7 @@ public sealed class GunShopSite : Site
 
     /// <summary>The middle of a sand pit 14 m square behind the shop, open to the range.</summary>
     public Pose BlastPit { get; }
+
+    /// <summary>In the doorway of the tool shed behind the shop, facing in.</summary>
+    public Pose Shed { get; }
 }

@@ -1,0 +1,55 @@
+using Brightport.Content.City.Plan;
+using Brightport.Content.Controls;
+using Brightport.Game.Core;
+using Brightport.Game.Screens.Hud;
+using Brightport.Game.World.Damage;
+using Brightport.Game.World.Effects;
+
+namespace Brightport.Playtest.Plays.OnFoot;
+
+/// <summary>A fall, a blast and the sea each hurt and show on the display, and healing makes it good.</summary>
+public sealed class HurtPlay : Play
+{
+    private const int FullHealth = 100;
+
+    private int Health => Player.Body.HealthManager.Health;
+
+    protected override void Run()
+    {
+        Player.StartPlaying();
+        var yard = CityPlan.Shared.Sites.GunShop;
+        Player.StartAt(yard.BlastPit.ToWorld(new Pose(new Vector3(0f, 9f, 12f))));
+        Suffer("fall", seconds: 3f);
+
+        // The barrel is lit for the player, who walks up to watch.
+        var barrel = Late.Bound(App.Stage.FindAll<ExplosionObserver>()
+            .MinBy(each => Vector3.Distance(each.Owner.Position, yard.BlastPit.Position))).Owner;
+        Player.WalkTo(barrel, within: 6.5f);
+        barrel.Get<IDamage>().DoDamage(FullHealth, target: null, criticalHit: false);
+        Seconds(0.8f);
+        Shot("burning");
+        Suffer("blast", seconds: 1f);
+
+        Player.StartAt(new Pose(new Vector3(Island.PierHead.Max.X + 30f, Island.WaterLine - 2f, Island.PierHead.Min.Y)));
+        Player.HoldFor(Actions.Forward, 0.5f);
+        ExpectEqual(Health, FullHealth);
+        Suffer("drowning", seconds: 15f);
+    }
+
+    private void Suffer(string harm, float seconds)
+    {
+        var (bar, flash) = (Find<HealthBar>(), Find<PlayerDamageScreenGFX>());
+        Until(() => Health < FullHealth, seconds);
+        Seconds(0.2f);
+        Expect(Health > 0 && flash.Image.Enabled && bar.Slider.Value < 1f, $"the {harm} shows");
+        Shot(harm);
+        Seconds(0.25f);
+        ExpectNear(bar.Slider.Value, Health / (float)FullHealth, 0.001f);
+
+        Find<GameManager>().PlayerManager.Heal(FullHealth, EffectName.HealingExplosion);
+        Seconds(0.25f);
+        Shot($"healed-after-{harm}");
+        Seconds(0.2f);
+        Expect(bar.Slider.Value == 1f && bar.Owner.LocalScale == Vector3.One && !flash.Image.Enabled, "the display is at rest");
+    }
+}
