@@ -1,5 +1,6 @@
 using Brightport.Content.Sounds;
 using Brightport.Engine.Audio;
+using Brightport.Engine.Rendering.Effects;
 using Brightport.Game.World.Effects;
 using static Brightport.Content.Effects.Particles;
 
@@ -19,7 +20,7 @@ internal static class ActionEffects
         Door(EffectName.WoodDoorClose, PropSounds.WoodDoorClose, dust: 6),
         Door(EffectName.MetallicDoorOpen, PropSounds.MetalDoorOpen, dust: 3),
         Door(EffectName.MetallicDoorClose, PropSounds.MetalDoorClose, dust: 6),
-        new EffectRecipe(EffectName.ThrowBody, WeaponSounds.Throw) { Up = [Rays(7, 0.4f, Air.WithAlpha(0.7f))] },
+        new EffectRecipe(EffectName.ThrowBody, WeaponSounds.Throw) { Up = [Rays(10, 0.7f, Air)] },
         new EffectRecipe(EffectName.CarHorn, VehicleSounds.Horn)
         {
             Up = [Rays(9, 1f, Gold) with { Spread = 70f }],
@@ -35,7 +36,7 @@ internal static class ActionEffects
         },
         new EffectRecipe(EffectName.ActionEat, BodySounds.Eat)
         {
-            Up = [Chips(14, 0.05f, 2.4f, Rgba.Hex(0xE0A458)) with { Rate = 20f, Duration = 0.5f }],
+            Up = [Crumbs(0x9A5B2B), Crumbs(0xD64541), Crumbs(0x5FA648)],
         },
         new EffectRecipe(EffectName.ActionDrink, BodySounds.Drink) { Up = [Drops(14, 2.8f, Water), Motes(8, 0.05f, 0.15f, Air)] },
         new EffectRecipe(EffectName.ActionToilet, PropSounds.Flush)
@@ -76,4 +77,6 @@ internal static class ActionEffects
         Up = [Dust(dust, 0.18f, Air) with { Spread = 100f, Color = Air.WithAlpha(0.4f) }],
         Earshot = 30f,
     };
+
+    private static ParticleStyle Crumbs(uint color) => Chips(7, 0.09f, 2.6f, Rgba.Hex(color)) with { Rate = 10f, Duration = 0.5f };
 }

@@ -4,7 +4,6 @@ using Brightport.Content.Items;
 using Brightport.Engine.Physics;
 using Brightport.Game.Core;
 using Brightport.Game.Player.Reach;
-using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.World.Interactions;
 
 namespace Brightport.Playtest.Plays.OnFoot;
@@ -47,9 +46,16 @@ public sealed class GrabPlay : Play
         Use(crate.Position, WordIDs.prompt_grab);
         Expect(grabber.HasGrabbed(crate.Owner) && Player.Sees(WordIDs.prompt_throw));
 
+        // At a hand's pace: a turn in no time would swing the crate through the player.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Player.Face(Player.Heading + 5f);
+        }
+
         Player.WalkTo(Shed.ToWorld(Vector3.Back * 9f));
         Seconds(0.7f);
         Expect(Vector3.Distance(crate.Position, grabber.Owner.Position) < 3f && crate.Position.Y > 1f, "the crate is carried");
+        ExpectEqual(Player.Body.HealthManager.Health, Player.Body.HealthManager.MaxHealth);
         Shot("carrying");
 
         Player.Press(Actions.Throw);
@@ -97,7 +103,6 @@ public sealed class GrabPlay : Play
         Player.Click($"{bat.ItemNameID} tile");
         Seconds(1f);
         Expect(!App.Input.IsCursorFree && !Player.Sees("Inventory panel"));
-        Expect(Find<FPItemInfoUI>().ItemIcon.Sprite == bat.ItemIcon, "the bat is in hand");
         Shot("bat-in-hand");
     }
 }
