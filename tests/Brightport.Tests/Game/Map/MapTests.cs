@@ -1,0 +1,87 @@
+using Brightport.Content.Map;
+using Brightport.Engine.Input;
+using Brightport.Engine.Ui.Maps;
+using Brightport.Game.Map;
+using Brightport.Game.Map.Targets;
+using Brightport.Tests.Support;
+
+namespace Brightport.Tests.Game.Map;
+
+public sealed class MapTests : IDisposable
+{
+    private readonly GameplayRun _run = new();
+    private readonly SceneObject _first = App.Stage.Spawn(new SceneObject("First", new Vector3(100f, 30f, 0f)));
+    private readonly SceneObject _second = App.Stage.Spawn(new SceneObject("Second"));
+
+    private NavigationArrow Arrow => Late.Bound(_run.Game.MiniMapBindings.Arrow);
+
+    private MiniMap Map => _run.Game.MiniMapBindings.Minimap;
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void TheArrowIsPutAwayOnlyForItsLatestTarget()
+    {
+        var arrows = new MissionArrowManager(_run.Game.MiniMapManager);
+        arrows.Activate(_first);
+        _run.Run.Seconds(0.4f);
+        arrows.Activate(_second);
+        _run.Game.MiniMapManager.DeactivateNavigator(_first);
+        _run.Run.Seconds(0.4f);
+        Assert.Equal((_second, true, Vector3.One), (Arrow.Target, Arrow.IsRunning, Arrow.Owner.LocalScale));
+
+        // Within one frame, before the arrow has taken its new target.
+        arrows.Activate(_first);
+        arrows.Deactivate();
+        _run.Run.Seconds(0.3f);
+        Assert.Equal((null, false), (Arrow.Target, Arrow.IsRunning));
+    }
+
+    [Fact]
+    public void AMapThatWasOpenAtTheDeathComesBackClosed()
+    {
+        App.Input.FeedKey(Key.M, down: true);
+        _run.Run.Frames(2);
+        Assert.True(Map is { IsFullScreen: true, AllowsMarks: true });
+
+        _run.Game.Core.Kill();
+        _run.Run.Frames(2);
+        Assert.False(Map.Raycaster.IsActive);
+        _run.Game.Core.Heal();
+        _run.Run.Seconds(5f);
+        Assert.True(Map is { IsRunning: true, IsFullScreen: false, AllowsMarks: false, Raycaster.IsActive: false });
+        Assert.Equal(_run.Game.Data.MiniMapManagerData.DefaultZoom, Map.Zoom);
+    }
+
+    [Fact]
+    public void AnEntityShowsAtItsFirstActivationAndRemembersAfterwards()
+    {
+        var goal = App.Stage.Spawn(() => MapMarkers.Goal().On(new SceneObject("Goal").Inactive()));
+        goal.Hide();
+        goal.Owner.SetActive(true);
+        Assert.True(goal.ShowsIcon);
+
+        goal.Hide();
+        goal.Owner.SetActive(false);
+        goal.Owner.SetActive(true);
+        Assert.False(goal.ShowsIcon);
+    }
+
+    [Fact]
+    public void AZoneLiesOnTheGroundAndAlwaysHoldsItsPlace()
+    {
+        var manager = new MapTargetsManager(
+            () => Waymarks.Zone(), () => MapMarkers.SearchArea().OnObject("Area"), () => MapMarkers.Goal().OnObject("Goal"));
+        var centres = new HashSet<Vector3>();
+        for (var i = 0; i < 20; i++)
+        {
+            var zone = manager.CreateSearchingZone(_first.Position, radius: 30f, errorPercent: 1f);
+            Assert.Equal((60f, true), (zone.UIZone.GetItem().CircleDiameter, zone.UIZone.GetItem().ShowsCircle));
+            centres.Add(zone.WorldZone.GetTransform().Position);
+            zone.Release();
+        }
+
+        Assert.Equal(20, centres.Count);
+        Assert.All(centres, centre => Assert.True(centre.Y == 0.185f && Vector2.Distance(centre.XZ, _first.Position.XZ) <= 30f));
+    }
+}

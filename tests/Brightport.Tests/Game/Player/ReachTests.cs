@@ -1,0 +1,114 @@
+using Brightport.Content.Items;
+using Brightport.Content.Templates;
+using Brightport.Engine.Input;
+using Brightport.Engine.Physics;
+using Brightport.Game.Player.Reach;
+using Brightport.Game.Screens.OnFoot;
+using Brightport.Game.World.Interactions;
+using Brightport.Tests.Support;
+using static Brightport.Tests.Support.SkyYard;
+
+namespace Brightport.Tests.Game.Player;
+
+public sealed class ReachTests : IDisposable
+{
+    private readonly GameplayRun _run = new();
+
+    public ReachTests() => Enter(_run);
+
+    private static Grabber Grabber => Late.Bound(App.Stage.Find<Grabber>());
+
+    private static UIManager Hud => Late.Bound(App.Stage.Find<UIManager>());
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData(3.2f, false, true)]
+    [InlineData(3.3f, false, false)]
+    [InlineData(2f, true, false)]
+    public void OnlyALooseBodyWithinReachIsOffered(float distance, bool isKinematic, bool isOffered)
+    {
+        Cube(_run.Ahead(distance), mass: 1f).Get<Body>().IsKinematic = isKinematic;
+        Press(Key.E);
+        Assert.Equal((isOffered, isOffered), (Grabber.IsGrabbed, Hud.ThrowBodyUI.IsActive));
+        Assert.False(Hud.InteractUI.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 1.5f)]
+    [InlineData(20f, 2.5f)]
+    public void ALightBodyIsHeldNearAndAHeavyOneWhereItWasGrabbed(float mass, float heldAt)
+    {
+        var cube = Cube(_run.Ahead(2.75f), mass);
+        Press(Key.E);
+        _run.Run.Seconds(2f);
+        Assert.Equal(heldAt, Vector3.Distance(cube.Position, Grabber.Owner.Position), 0.15f);
+
+        Press(Key.Q);
+        Assert.Equal(12f, cube.Get<Body>().Velocity.Z, 0.5f);
+    }
+
+    [Fact]
+    public void EveryReleaseGivesTheBodyItsOwnDragBack()
+    {
+        var (first, second) = (Cube(_run.Ahead(2f), mass: 1f).Get<Body>(), Cube(_run.Ahead(-2f), mass: 1f).Get<Body>());
+        (first.Drag, second.Drag) = (0.1f, 0.2f);
+        Press(Key.E);
+
+        // Before the first release has had its physics step.
+        Grabber.Throw(0f);
+        Grabber.Grab(second, default);
+        _run.Run.Frames(3);
+        Assert.Equal((0.1f, Grabber.Drag), (first.Drag, second.Drag));
+
+        Grabber.Owner.SetActive(false);
+        Assert.Equal((false, 0.2f), (Grabber.IsGrabbed, second.Drag));
+    }
+
+    [Fact]
+    public void APickupIsUsedNotGrabbedAndGivesWhatIsLeftOfIt()
+    {
+        var rounds = ItemCatalog.Current.Weapons.PistolAmmo;
+        var stock = PickupTemplate.Stock(rounds, amount: 2);
+        stock.SetTotalAmount(3);
+        var box = Cube(_run.Ahead(2f), mass: 1f, stock);
+        Press(Key.E);
+        Assert.Equal((2, true, false), (_run.Game.InventoryCore.GetItemAmount(rounds), box.IsActive, Grabber.IsGrabbed));
+        Press(Key.E);
+        Assert.Equal((3, false), (_run.Game.InventoryCore.GetItemAmount(rounds), box.IsActive));
+    }
+
+    [Fact]
+    public void AWeaponThatIsOwnedAlreadyStaysWhereItIs()
+    {
+        var fists = Cube(_run.Ahead(2f), mass: null, PickupTemplate.Stock(ItemCatalog.Current.Weapons.Fists));
+        Press(Key.E);
+        Assert.Equal((true, 1), (fists.IsActive, fists.Get<PickupItem>().TotalAmount));
+    }
+
+    [Fact]
+    public void HeavyThingsHurtThePlayerOnceInTwoSeconds()
+    {
+        var health = _run.Game.PlayerManager.GetPlayerController().HealthManager;
+        int HealthAfterAHit()
+        {
+            var ram = Cube(_run.Ahead(1.5f) + Vector3.Down * 0.6f, mass: 20.5f);
+            ram.Get<Body>().Velocity = Vector3.Back * 10f;
+            _run.Run.Seconds(0.2f);
+            ram.Destroy();
+            _run.Run.Seconds(1.3f);
+            return health.Health;
+        }
+
+        Assert.Equal([80, 80, 60], [HealthAfterAHit(), HealthAfterAHit(), HealthAfterAHit()]);
+    }
+
+    private void Press(Key key)
+    {
+        foreach (var isDown in new[] { false, true, false })
+        {
+            App.Input.FeedKey(key, isDown);
+            _run.Run.Frames(2);
+        }
+    }
+}

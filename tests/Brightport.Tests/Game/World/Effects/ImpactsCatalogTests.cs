@@ -1,0 +1,30 @@
+using Brightport.Game.World;
+using Brightport.Game.World.Effects;
+
+namespace Brightport.Tests.Game.World.Effects;
+
+public sealed class ImpactsCatalogTests
+{
+    private readonly ImpactsCatalog _catalog = new()
+    {
+        Mappings = [new(ImpactMaterial.Grass, default, "Lawn"), new(ImpactMaterial.Metal, Layers.Vehicles)],
+        Impacts =
+        [
+            new(ImpactMaterial.Bullet, ImpactMaterial.Metal, EffectName.BulletMetalImpact),
+            new(ImpactMaterial.Bullet, ImpactMaterial.Grass, EffectName.BulletGrassImpact),
+            new(ImpactMaterial.Bullet, ImpactMaterial.None, EffectName.BulletHit),
+        ],
+    };
+
+    [Fact]
+    public void AnObjectsOwnMaterialComesFirstAndThenTheEarliestMapping()
+    {
+        static SceneObject Car() => new SceneObject("Car").OnLayer(Layers.Vehicles);
+
+        SceneObject[] targets =
+            [Car(), Car().Tagged("Lawn"), Car().With(new ImpactMaterialStorage { Material = ImpactMaterial.Body }), new("Unknown"), Car()];
+        Assert.Equal(
+            [EffectName.BulletMetalImpact, EffectName.BulletGrassImpact, EffectName.None, EffectName.None, EffectName.BulletMetalImpact],
+            targets.Select(target => _catalog.GetImpactEffect(ImpactMaterial.Bullet, target)));
+    }
+}
