@@ -31,7 +31,7 @@ public static class MapMarkers
     {
         Icon = MapArt.Disc,
         IconColor = color ?? Theme.Yellow,
-        CircleColor = color ?? Theme.Yellow,
+        CircleColor = color ?? Rgba.Hex(0xFF9A1F),
         Emblem = symbol ?? Icons.Flag,
         EmblemColor = Theme.Night,
         IconSize = GoalSize,

@@ -17,7 +17,7 @@ public static class Waymarks
 {
     private const float MarkRadius = 7f;
     private const float BeaconHeight = 90f;
-    private const float MarkerSize = 76f;
+    private const float MarkerSize = 92f;
 
     private static readonly Material Light = new() { Blending = Blending.Transparent, Unlit = true };
     private static readonly Material Gleam = new() { Emission = Theme.Yellow.Shaded(0.4f) };
@@ -34,8 +34,8 @@ public static class Waymarks
     private static readonly Mesh Ring = Mesh.Build(mesh =>
     {
         const int Sides = 48;
-        mesh.Lathe(Vector3.Zero, [new(1f, 0f), new(0.97f, 0f)], Rgba.White.WithAlpha(0.9f), Sides);
-        mesh.Lathe(Vector3.Zero, [new(1f, 0f), new(1f, 0.035f), new(1f, 0f)], Rgba.White.WithAlpha(0.4f), Sides);
+        mesh.Lathe(Vector3.Zero, [new(1f, 0f), new(0.97f, 0f)], Rgba.White.WithAlpha(0.9f), Sides, Faces.Sides);
+        mesh.Lathe(Vector3.Zero, [new(1f, 0f), new(1f, 0.035f), new(1f, 0f)], Rgba.White.WithAlpha(0.4f), Sides, Faces.Sides);
     });
 
     private static readonly Mesh Beacon = Mesh.Build(mesh =>
@@ -43,7 +43,7 @@ public static class Waymarks
 
     private static readonly Sprite Pointer = new(MarkerSize, MarkerSize, p =>
     {
-        var tip = Shape.Polygon(38f, 5f, 47f, 16f, 29f, 16f);
+        var tip = Shape.Polygon(46f, 3f, 55f, 14f, 37f, 14f);
         p.Stroke(tip, 4f, Theme.Night);
         p.Fill(tip, Theme.Yellow);
     });
@@ -60,7 +60,7 @@ public static class Waymarks
         var badge = new Panel(Theme.Yellow, Theme.Round) { Widgets.Icon(Icons.Flag, 18f, Theme.Night) }.Sized(32f, 32f);
         badge.Outline = new Outline(Theme.Night, 2f);
         var caption = new Panel(Theme.Plate with { Padding = new(7f, 1f) }) { distance };
-        var icon = new Element("Icon") { badge, caption.Anchored(Anchor.Bottom, 0f, 0f), pointer }.Sized(MarkerSize, MarkerSize);
+        var icon = new Element("Icon") { badge.Shifted(0f, -10f), caption.Shifted(0f, 18f), pointer }.Sized(MarkerSize, MarkerSize);
         var container = new Element("Compass marker") { icon.Floating() }.Faded();
         return new MissionPosition
         {
@@ -72,9 +72,11 @@ public static class Waymarks
         }.On(container);
     }
 
+    /// <summary>On the layer of the hands, so that it never sinks into a wall or a ceiling.</summary>
     internal static NavigationArrow Arrow() =>
         new NavigationArrow { WalkingModeOffset = new(0f, 0.7f, 2f), DrivingModeOffset = new(0f, 0.72f, 2.2f) }
-            .On(new SceneObject("Navigation arrow") { new MeshRenderer(ArrowModel) { Material = Gleam } }.Inactive());
+            .On(new SceneObject("Navigation arrow") { new MeshRenderer(ArrowModel) { Material = Gleam } }
+                .OnLayer(Layers.Hands).Inactive());
 
     /// <summary>The player's mark, which goes when they reach it.</summary>
     internal static SceneObject Mark(Vector2 point) => new SceneObject("Map mark", CityPlan.Shared.Island.OnGround(point.X, point.Y))

@@ -3,8 +3,8 @@ namespace Brightport.Content.Screens;
 /// <summary>Which canvas covers which, from the bottom up.</summary>
 public static class ScreenOrder
 {
-    public const int Compass = -10;
     public const int Hud = 0;
+    public const int Compass = 50;
     public const int Menu = 100;
     public const int Effects = 200;
     public const int Fade = 250;

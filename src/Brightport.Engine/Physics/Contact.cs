@@ -9,6 +9,9 @@ namespace Brightport.Engine.Physics;
 /// </param>
 public readonly record struct Contact(Collider Own, Collider Collider, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity)
 {
+    /// <summary>The other's own velocity, from before the solve too. Afterwards its body has only what the impact left it.</summary>
+    public Vector3 Velocity { get; init; }
+
     /// <summary>The other side's body.</summary>
     public Body? Body => Collider.Body;
 
@@ -18,5 +21,5 @@ public readonly record struct Contact(Collider Own, Collider Collider, Vector3 P
     /// <summary>How fast the two were closing, in metres a second.</summary>
     public float ImpactSpeed => Vector3.Dot(RelativeVelocity, Normal);
 
-    internal Contact Mirrored => new(Collider, Own, Point, -Normal, -RelativeVelocity);
+    internal Contact Mirrored => new(Collider, Own, Point, -Normal, -RelativeVelocity) { Velocity = Velocity - RelativeVelocity };
 }

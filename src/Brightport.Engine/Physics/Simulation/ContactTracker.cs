@@ -197,8 +197,9 @@ internal sealed class ContactTracker(PhysicsWorld world)
 
         // The edges between ground triangles are not real, and must not trip what slides over them.
         var normal = piece.IsGround ? piece.Z : gap.Normal;
-        var relative = MotionOf(other.Carrier) - MotionOf(collider.Carrier);
-        if (_table.See(collider.Id, other.Id, new Contact(collider, other, gap.Point, normal, relative)))
+        var velocity = MotionOf(other.Carrier);
+        var contact = new Contact(collider, other, gap.Point, normal, velocity - MotionOf(collider.Carrier)) { Velocity = velocity };
+        if (_table.See(collider.Id, other.Id, contact))
         {
             collider.TouchCount++;
             other.TouchCount++;

@@ -9,7 +9,7 @@ public sealed class MapTexture() : Element(nameof(MapTexture))
     public const float EmblemShare = 0.6f;
 
     private const float LargestIcon = 28f;
-    private const float CircleFillAlpha = 0.28f;
+    private const float CircleFillAlpha = 0.36f;
     private const float CircleRimWidth = 2f;
 
     public MapChart? Texture { get; set; }

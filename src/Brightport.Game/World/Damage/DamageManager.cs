@@ -50,7 +50,7 @@ public sealed class DamageManager(DamageManagerData data)
             return 0f;
         }
 
-        var force = VirtualMass.Of(body) * Vector3.Dot(collision.RelativeVelocity.Normalized, body.Velocity);
+        var force = VirtualMass.Of(body) * Vector3.Dot(collision.RelativeVelocity.Normalized, collision.Velocity);
         return force < LeastForce ? 0f : force;
     }
 

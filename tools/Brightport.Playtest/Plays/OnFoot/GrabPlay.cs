@@ -47,9 +47,9 @@ public sealed class GrabPlay : Play
         Expect(grabber.HasGrabbed(crate.Owner) && Player.Sees(WordIDs.prompt_throw));
 
         // At a hand's pace: a turn in no time would swing the crate through the player.
-        for (var frame = 0; frame < 30; frame++)
+        for (var frame = 0; frame < 15; frame++)
         {
-            Player.Face(Player.Heading + 5f);
+            Player.Face(Player.Heading + 10f);
         }
 
         Player.WalkTo(Shed.ToWorld(Vector3.Back * 9f));
@@ -103,6 +103,7 @@ public sealed class GrabPlay : Play
         Player.Click($"{bat.ItemNameID} tile");
         Seconds(1f);
         Expect(!App.Input.IsCursorFree && !Player.Sees("Inventory panel"));
+        ExpectEqual(Find<GameManager>().ItemManager.GetCurrentItemId(), bat.Id);
         Shot("bat-in-hand");
     }
 }

@@ -3,6 +3,7 @@ using Brightport.Content.Controls;
 using Brightport.Engine.Input;
 using Brightport.Engine.Ui;
 using Brightport.Engine.Ui.Maps;
+using Brightport.Game.Core;
 using Brightport.Game.Map;
 
 namespace Brightport.Playtest.Plays.Screens;
@@ -28,6 +29,7 @@ public sealed class MapPlay : Play
         MoveAbout();
         SetMarks();
         FollowArrow();
+        DriveToMark();
     }
 
     private static Vector2 PixelOf(Vector3 place) =>
@@ -88,5 +90,24 @@ public sealed class MapPlay : Play
         Player.Press(Key.M);
         Player.Press(Key.M);
         Expect(!Map.IsFullScreen, "its key closes the map too");
+    }
+
+    private void DriveToMark()
+    {
+        var (start, corner) = (StreetGrid.Junction(4, 1), StreetGrid.Junction(4, 3));
+        Player.StartDrivingAt(new Pose(start + new Vector3(StreetGrid.LaneLine, 0f, 15f)));
+        Player.Press(Actions.Map);
+        Player.ClickAt(PixelOf(corner));
+        Player.Press(Actions.Map);
+        Player.DriveThrough(() => corner, within: 90f);
+        var camera = Find<GameManager>().PlayerManager.GetCameraTransform();
+        ExpectNear(Vector3.Distance(Arrow.Owner.Position, camera.Pose.ToWorld(Arrow.DrivingModeOffset)), 0f, 0.001f, "no lag");
+        Expect(Map.MapTexture.Viewer == Player.Car.GetTransform(), "the map follows the car");
+        Shot("driving");
+        Player.Press(Actions.SwitchCamera);
+        Player.DriveThrough(() => corner, within: 60f);
+        Shot("other-camera");
+        Player.DriveTo(corner);
+        Expect(Map.PointMark is null, "the car has reached the mark");
     }
 }
