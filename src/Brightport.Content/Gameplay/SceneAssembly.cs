@@ -1,6 +1,7 @@
 using Brightport.Content.City;
 using Brightport.Content.City.Plan;
 using Brightport.Content.People.Minds;
+using Brightport.Content.Population;
 using Brightport.Content.Screens;
 using Brightport.Content.Templates;
 using Brightport.Engine.Ui;
@@ -39,6 +40,8 @@ public sealed class SceneAssembly
 
     /// <summary>The one channel on which a reaction asks for its picture to pop up.</summary>
     public MemeInfoEvent MemeChannel { get; } = new();
+
+    public SpawnContainers Spawns { get; } = new();
 
     public ScreenGroups ScreenGroups { get; } = new();
 

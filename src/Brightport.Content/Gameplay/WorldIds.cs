@@ -13,4 +13,7 @@ public static class WorldIds
 
     /// <summary>In the order of the plan's homes.</summary>
     public static IReadOnlyList<WorldId> Homes { get; } = [new(10), new(11)];
+
+    /// <summary>In the order of the plan's garages.</summary>
+    public static IReadOnlyList<WorldId> Garages { get; } = [new(20), new(21), new(22)];
 }

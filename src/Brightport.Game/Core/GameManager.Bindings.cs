@@ -2,6 +2,7 @@ using Brightport.Game.Map;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
 using Brightport.Game.Player.Water;
+using Brightport.Game.Population.Statics;
 using Brightport.Game.Screens;
 using Brightport.Game.Screens.WorldLabels;
 using Brightport.Game.Vehicles.Music;
@@ -19,6 +20,11 @@ public sealed partial class GameManager
     public required FpsSfxBindings FpsSfxBindings { get; init; }
     public required DayNightCycleBindings DayNightCycleBindings { get; init; }
     public required AmbienceBindings AmbienceBindings { get; init; }
+    public required StaticSpawnerBindings VehiclesStaticSpawnerBindings { get; init; }
+    public required StaticSpawnerBindings GarageVehiclesSpawnerBindings { get; init; }
+    public required StaticSpawnerBindings SellersStaticSpawnerBindings { get; init; }
+    public required StaticSpawnerBindings PedestriansStaticSpawnerBindings { get; init; }
+    public required StaticSpawnerBindings GangstersStaticSpawnerBindings { get; init; }
     public required DynamicWorldUIBindings DynamicWorldUIBindings { get; init; }
 
     public required PlayerMapLimiterBindings PlayerMapLimiterBindings { get; init; }

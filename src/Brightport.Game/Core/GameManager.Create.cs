@@ -5,7 +5,14 @@ using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Population.Npcs;
+using Brightport.Game.Population.Optimization;
 using Brightport.Game.Population.Paths;
+using Brightport.Game.Population.Pedestrians;
+using Brightport.Game.Population.Roles.Street;
+using Brightport.Game.Population.Statics;
+using Brightport.Game.Population.Traffic;
+using Brightport.Game.Population.Units;
+using Brightport.Game.Progression.Garages;
 using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens;
@@ -30,7 +37,11 @@ public sealed partial class GameManager
     private void Create()
     {
         ServiceContainer = ServiceContainer.Instance;
+        CreateStaticSpawners();
         CullingManager = new AutoCullingManager(this, Data.AutoCullingManagerData);
+        RidersManager = new RidersManager(this, Data.RidersManagerData);
+        PedestriansManager = new PedestriansManager(this, Data.PedestriansManagerData);
+        NpcOptimizationManager = new NpcOptimizationManager(this, Data.NpcOptimizationManagerData);
         EffectsManager = new EffectsManager(this, Data.EffectsManagerData);
         PhysicsManager = new PhysicsManager();
         DamageManager = new DamageManager(Data.DamageManagerData);
@@ -47,6 +58,7 @@ public sealed partial class GameManager
         DynamicWorldUIManager = new DynamicWorldUIManager(this, EventCore, DynamicWorldUIBindings);
         PlayerDetectorManager = new PlayerDetectorManager(this, Data.PlayerDetectorManagerData);
         TamberPoolManager = new TamberPoolManager(this, Data.TamberPoolManagerData);
+        GarageManager = new GarageManager(this, GarageVehiclesStaticSpawner, GarageVehiclesSpawnerBindings, Data.GarageManagerData);
         PlayerMapLimiter = new PlayerMapLimiter(
             this, PlayerCore, PlayerMapLimiterBindings, Data.PlayerManagerData.PlayerMapLimiterSettings);
         VehicleMusicPlayer = new VehicleMusicPlayer(
@@ -58,8 +70,28 @@ public sealed partial class GameManager
         UIManager = Require<UIManager>();
         PathManager = Require<PathManager>();
 
+        GarageLoader = new GarageLoader(SaveCore.GarageStorage);
         SpawnLoader = new SpawnLoader(SaveCore.SpawnStorage, Data.SaveSettings);
         PlayerLoader = new PlayerLoader(SaveCore.PlayerStorage);
+    }
+
+    private void CreateStaticSpawners()
+    {
+        GarageVehiclesStaticSpawner = Cars(GarageVehiclesSpawnerBindings, Data.GarageVehicleStaticSpawnerSettings);
+        StaticSpawners =
+        [
+            Cars(VehiclesStaticSpawnerBindings, Data.VehicleStaticSpawnerSettings),
+            GarageVehiclesStaticSpawner,
+            People<StaticPedestrian>(SellersStaticSpawnerBindings, Data.SellersStaticSpawnerSettings),
+            People<StaticPedestrian>(PedestriansStaticSpawnerBindings, Data.PedestriansStaticSpawnerSettings),
+            People<StaticGangster>(GangstersStaticSpawnerBindings, Data.GangstersStaticSpawnerSettings),
+        ];
+
+        IStaticSpawner Cars(StaticSpawnerBindings bindings, StaticSpawnerSettings settings) =>
+            new StaticSpawner<CarUnit, StaticVehicle>(this, SpawnManager.Car, bindings, settings);
+
+        IStaticSpawner People<TRole>(StaticSpawnerBindings bindings, StaticSpawnerSettings settings)
+            where TRole : StaticHuman, new() => new StaticSpawner<HumanBotUnit, TRole>(this, SpawnManager.Npc, bindings, settings);
     }
 
     private static T Require<T>()

@@ -44,19 +44,26 @@ public sealed partial class GameManager
         DamageManager.Init(PhysicsManager, PlayerManager);
         MiniMapManager.Init(PlayerCore, PlayerManager);
         PathManager.Init();
+        NpcOptimizationManager.Init(PlayerManager, SpawnManager.Npc, PlayerWalkingCamera.CameraRayCast.RayRange);
+        PedestriansManager.Init(PlayerManager, PathManager, SpawnManager.Npc);
+        RidersManager.Init(PlayerManager, PathManager, PedestriansManager, SpawnManager.Car, SpawnManager.Actor);
         PaycheckManager.Init();
         DayNightCycleManager.Init();
         AmbienceManager.Init(PlayerCore, PlayerManager, DayNightCycleManager);
+        StaticSpawners.ForEach(spawner => spawner.Init(PlayerManager));
+        GarageManager.Init();
         PlayerDetectorManager.Init(PlayerManager);
         TamberPoolManager.Init(PlayerManager);
         PlayerMapLimiter.Init(PlayerManager);
         VehicleMusicPlayer.Init(PlayerCore, PlayerManager.GetVehicleInput());
         RigAnimator.Init(EffectsManager);
+        GarageLoader.Init(GarageManager);
         SpawnLoader.Init(PlayerManager, GetRespawnPoints());
     }
 
     private void RegisterUpdaters()
     {
+        _updaters.Add(RidersManager);
         _updaters.Add(PlayerWalkingCamera);
 
         _lateUpdaters.Add(PlayerWalkingCamera);

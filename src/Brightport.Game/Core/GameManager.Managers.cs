@@ -9,8 +9,13 @@ using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Population.Npcs;
+using Brightport.Game.Population.Optimization;
 using Brightport.Game.Population.Paths;
+using Brightport.Game.Population.Pedestrians;
+using Brightport.Game.Population.Statics;
+using Brightport.Game.Population.Traffic;
 using Brightport.Game.Population.Units;
+using Brightport.Game.Progression.Garages;
 using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens;
@@ -53,6 +58,12 @@ public sealed partial class GameManager
 
     // The managers that only other managers know.
     private AutoCullingManager CullingManager { get => Late.Bound(field); set; }
+    private RidersManager RidersManager { get => Late.Bound(field); set; }
+    private PedestriansManager PedestriansManager { get => Late.Bound(field); set; }
+    private NpcOptimizationManager NpcOptimizationManager { get => Late.Bound(field); set; }
+    private GarageManager GarageManager { get => Late.Bound(field); set; }
+    private IStaticSpawner GarageVehiclesStaticSpawner { get => Late.Bound(field); set; }
+    private List<IStaticSpawner> StaticSpawners { get => Late.Bound(field); set; }
     private PhysicsManager PhysicsManager { get => Late.Bound(field); set; }
     private UIGameManager UIGameManager { get => Late.Bound(field); set; }
     private SFXManager SFXManager { get => Late.Bound(field); set; }
@@ -63,6 +74,7 @@ public sealed partial class GameManager
     private TamberPoolManager TamberPoolManager { get => Late.Bound(field); set; }
     private PlayerMapLimiter PlayerMapLimiter { get => Late.Bound(field); set; }
     private LevelingManager LevelingManager { get => Late.Bound(field); set; }
+    private GarageLoader GarageLoader { get => Late.Bound(field); set; }
     private SpawnLoader SpawnLoader { get => Late.Bound(field); set; }
     private PlayerLoader PlayerLoader { get => Late.Bound(field); set; }
 

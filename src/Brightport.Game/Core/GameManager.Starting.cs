@@ -7,8 +7,12 @@ public sealed partial class GameManager
     {
         CullingManager.Starting();
         MiniMapManager.Starting();
+        NpcOptimizationManager.Starting();
+        PedestriansManager.Starting();
+        RidersManager.Starting();
         UIGameManager.Starting();
         DayNightCycleManager.Starting();
         AmbienceManager.Starting();
+        StaticSpawners.ForEach(spawner => spawner.Starting());
     }
 }

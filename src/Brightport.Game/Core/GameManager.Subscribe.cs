@@ -23,6 +23,8 @@ public sealed partial class GameManager
         PlayerMapLimiter,
         VehicleMusicPlayer,
         CullingManager,
+        .. StaticSpawners,
+        GarageLoader,
         SpawnLoader,
         PlayerLoader,
     ];

@@ -4,6 +4,11 @@ using Brightport.Game.Map;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
 using Brightport.Game.Population.Npcs;
+using Brightport.Game.Population.Optimization;
+using Brightport.Game.Population.Pedestrians;
+using Brightport.Game.Population.Statics;
+using Brightport.Game.Population.Traffic;
+using Brightport.Game.Progression.Garages;
 using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Vehicles.Music;
@@ -24,6 +29,9 @@ public sealed class GameManagerData
     public required bool IsMobile { get; init; }
 
     public required AutoCullingManagerData AutoCullingManagerData { get; init; }
+    public required RidersManagerData RidersManagerData { get; init; }
+    public required PedestriansManagerData PedestriansManagerData { get; init; }
+    public required NpcOptimizationManagerData NpcOptimizationManagerData { get; init; }
     public required EffectsManagerData EffectsManagerData { get; init; }
     public required DamageManagerData DamageManagerData { get; init; }
     public required InventorySettings InventorySettings { get; init; }
@@ -33,7 +41,13 @@ public sealed class GameManagerData
     public required PaycheckManagerData PaycheckManagerData { get; init; }
     public required DayNightCycleManagerData DayNightCycleManagerData { get; init; }
     public required AmbienceManagerData AmbienceManagerData { get; init; }
+    public required StaticSpawnerSettings VehicleStaticSpawnerSettings { get; init; }
+    public required StaticSpawnerSettings GarageVehicleStaticSpawnerSettings { get; init; }
+    public required StaticSpawnerSettings SellersStaticSpawnerSettings { get; init; }
+    public required StaticSpawnerSettings PedestriansStaticSpawnerSettings { get; init; }
+    public required StaticSpawnerSettings GangstersStaticSpawnerSettings { get; init; }
     public required SaveSettings SaveSettings { get; init; }
+    public required GarageManagerData GarageManagerData { get; init; }
     public required PlayerDetectorManagerData PlayerDetectorManagerData { get; init; }
     public required TamberPoolManagerData TamberPoolManagerData { get; init; }
     public required VehicleMusicPlayerData VehicleMusicPlayerData { get; init; }

@@ -1,5 +1,7 @@
 using Brightport.Content;
 using Brightport.Content.Controls;
+using Brightport.Game.Core;
+using Brightport.Game.Population.Statics.Groups;
 using Brightport.Game.Services;
 using Brightport.Game.Services.Consent;
 using Brightport.Game.Services.Loading;
@@ -36,6 +38,19 @@ public static class Starting
         {
             player.ReachMenu();
             player.Click(WordIDs.menu_play);
+            player.WaitForScene(SceneNames.Gameplay);
+        }
+
+        /// <summary>The same, with no traffic and nobody about, for a play that chance meetings would spoil. Parked cars stay.</summary>
+        public void StartInEmptyStreets()
+        {
+            player.ReachMenu();
+            player.Click(WordIDs.menu_play);
+            player.Game.Until(() => GameManager.Instance is not null, LoadPatience, "the game manager");
+            var game = Late.Bound(GameManager.Instance);
+            game.Data.PedestriansManagerData.Settings.TotalSpawnLimit = 0;
+            game.Data.RidersManagerData.Settings.TotalCount = 0;
+            SceneObjects.SetState(game.PedestriansStaticSpawnerBindings.Container.FindAllInChildren<SpawnGroup>(), false);
             player.WaitForScene(SceneNames.Gameplay);
         }
 

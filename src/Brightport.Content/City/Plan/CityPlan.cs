@@ -42,6 +42,8 @@ public sealed class CityPlan
     /// <summary>On the ground, well away from traffic.</summary>
     public Pose PlayerStart => Sites.Square.Start;
 
+    public IEnumerable<Lot> LotsOf(LotUse use) => Blocks.SelectMany(block => block.Lots).Where(lot => lot.Use == use);
+
     /// <summary>The block that a point lies in, or the nearest one.</summary>
     public Block BlockAt(Vector3 point)
     {

@@ -40,7 +40,7 @@ public sealed class PedestriansSettings
     /// <summary>A player who has moved less since the last batch counts as standing.</summary>
     public float PlayerDistanceDelta { get; init; } = 30f;
 
-    public int TotalSpawnLimit { get; init; } = 25;
+    public int TotalSpawnLimit { get; set; } = 25;
 
     public int MinSpawnCount { get; init; } = 2;
 

@@ -20,7 +20,7 @@ public sealed class RidersSettings
     /// <summary>Seconds between batches while the player stands.</summary>
     public float PlayerMaxHoldingTime { get; init; } = 10f;
 
-    public int TotalCount { get; init; } = 10;
+    public int TotalCount { get; set; } = 10;
 
     public int MinSpawnCount { get; init; } = 2;
 
