@@ -1,4 +1,5 @@
 using Brightport.Content.Templates.Props;
+using Brightport.Game.World.Culling;
 
 namespace Brightport.Content.Gameplay.Features;
 
@@ -9,9 +10,9 @@ internal static class PracticeYardFeature
     {
         var site = scene.Plan.Sites.GunShop;
         var breakables = new Breakables(scene.EffectChannel);
-        var yard = scene.Add(new SceneObject("Practice yard"));
+        var yard = scene.Add(new SceneObject("Practice yard", site.Lot.Frame) { new AutoCulling { Settings = CullingFeature.Props } });
         void Put(Func<Pose, SceneObject> prop, float x, float z, float height = 0f) =>
-            yard.Add(prop(site.Lot.Frame.ToWorld(new Pose(new Vector3(x, height, z)))));
+            yard.Add(prop(new Pose(new Vector3(x, height, z))));
 
         void Pyramid(Func<Pose, SceneObject> prop, float size, float x, float z, int rows)
         {

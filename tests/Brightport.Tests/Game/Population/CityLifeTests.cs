@@ -1,0 +1,164 @@
+using Brightport.Content.City.Plan;
+using Brightport.Content.Gameplay;
+using Brightport.Content.Vehicles;
+using Brightport.Engine.Npcs;
+using Brightport.Engine.Physics;
+using Brightport.Game.Population;
+using Brightport.Game.Population.Roles.Jobs;
+using Brightport.Game.Population.Roles.Missions;
+using Brightport.Game.Population.Roles.Street;
+using Brightport.Game.Population.Units;
+using Brightport.Game.Vehicles.Drivers;
+using Brightport.Tests.Support;
+
+namespace Brightport.Tests.Game.Population;
+
+/// <summary>Units, roles and garages in the real city, with its real people and cars.</summary>
+public sealed class CityLifeTests : IDisposable
+{
+    private readonly GameplayRun _city = new();
+
+    private static Pose Road => CarBody.StandingOn(new Pose(StreetGrid.Junction(0, 0)));
+
+    private SpawnManager Pools => _city.Game.SpawnManager;
+
+    private UnitSettings Civilian => _city.Game.Data.PedestriansManagerData.CharactersCatalog.List[0].Npc;
+
+    public void Dispose() => _city.Dispose();
+
+    [Fact]
+    public void EveryMarkerStandsOnFreeGround()
+    {
+        var scenery = new QueryFilter(~(Brightport.Game.World.Layers.Vehicles | Brightport.Game.World.Layers.Ragdolls
+            | Brightport.Game.World.Layers.People | Brightport.Game.World.Layers.VehiclesRagdollDamager));
+        bool IsFree(UnitData marker)
+        {
+            var isCar = marker.Settings.UnitCategory == UnitCategory.Car;
+            var foot = marker.Owner.Pose.ToWorld(new Pose(Vector3.Down * (isCar ? CarBody.OriginHeight : 0f)));
+            var room = isCar ? new Vector3(2.2f, 1.8f, 5.2f) : new Vector3(0.6f, 1.4f, 0.6f);
+            return App.Physics.Raycast(new Ray(foot.Position + Vector3.Up * 0.3f, Vector3.Down), out _, 0.5f, scenery)
+                && !App.Physics.CheckBox(foot.ToWorld(new Pose(Vector3.Up * (0.3f + room.Y / 2f))), room, scenery);
+        }
+
+        var markers = App.Stage.FindAll<UnitData>().Where(marker => marker.Owner.Parent is not null).ToList();
+        Assert.NotEmpty(markers);
+        Assert.Equal("", string.Join('\n', markers.Where(marker => !IsFree(marker)).Select(m => $"{m} {m.Owner.Position}")));
+    }
+
+    [Fact]
+    public void ABodyThatWasKilledComesBackCleanAndItsOldRolesHearNothing()
+    {
+        var unit = Pools.Npc.Pool(Civilian, Road.Position, Road.Rotation);
+        var (victim, prisoner, deaths) = (new VictimPedestrian(unit), new Prisoner(1, unit, healthSlider: null), 0);
+        victim.OnDead += _ => deaths++;
+        prisoner.OnDeadEvent += _ => deaths++;
+        prisoner.Subscribe();
+        unit.SetStartingHealth(60);
+        unit.Brain.Damage(30);
+        Assert.Equal((0.5f, false), (prisoner.Health(), prisoner.CanRelease()));
+        unit.Brain.Damage(35);
+        Assert.Equal((0f, true, 2), (prisoner.Health(), prisoner.CanRelease(), deaths));
+        _city.Run.Seconds(1f);
+        victim.Release();
+        prisoner.Unsubscribe();
+        unit.ActivateFullOptimization();
+        Pools.Npc.Release(unit);
+
+        var place = CityPlan.Shared.Sites.Square.Fountain;
+        unit.Respawn(place.Position, place.Rotation);
+        Assert.Equal((true, 100, NpcOptimizationState.Undefined), (unit.CanMove(), unit.Brain.Health, unit.Optimization));
+        _city.Run.Frames(5);
+        Assert.True(Vector3.Distance(unit.Position, place.Position) < 0.5f);
+        unit.Kill();
+        Assert.Equal(2, deaths);
+    }
+
+    [Theory]
+    [InlineData(5f, false, NpcOptimizationState.None)]
+    [InlineData(-5f, false, NpcOptimizationState.Medium)]
+    [InlineData(-5f, true, NpcOptimizationState.None)]
+    [InlineData(13f, false, NpcOptimizationState.Medium)]
+    [InlineData(-13f, false, NpcOptimizationState.Full)]
+    public void PeopleAreOptimisedByDistanceAndFacing(float ahead, bool isDead, NpcOptimizationState expected)
+    {
+        var player = _city.Game.PlayerManager;
+        var unit = Pools.Npc.Pool(Civilian, (player.GetPosition() + player.GetDirection() * ahead).Flat, Quaternion.Identity);
+        unit.SetWanderStationary();
+        if (isDead)
+        {
+            unit.Kill();
+        }
+
+        _city.Run.Seconds(0.6f);
+        Assert.Equal(expected, unit.Optimization);
+    }
+
+    [Fact]
+    public void AnOfficerLeavesADamagedCarOnceAndTheCarThenCountsAsDead()
+    {
+        var car = Pools.Car.Pool(CarUnits.Police, Road.Position, Road.Rotation);
+        var brain = new VehicleDriverBrain(new DriverSettings { LeaveCarHealthPercent = 0.5f, CheckObstacleLayerMask = default });
+        brain.EnterVehicle(car.EnterableCar);
+        var (rider, exits) = (new PoliceRider(car, new HumanActorUnit(), Civilian, brain, canLeft: false), 0);
+        rider.OnLeftCar += _ => exits++;
+        var half = car.Damage.GetHealth() / 2;
+
+        car.Damage.DoDamage(half - 1, target: null, criticalHit: false);
+        Assert.True(rider.IsActive());
+        car.Damage.DoDamage(1, target: null, criticalHit: false);
+        car.Damage.DoDamage(1, target: null, criticalHit: false);
+
+        Assert.Equal((1, true, false), (exits, rider.IsDead(), car.IsDead));
+    }
+
+    [Fact]
+    public void AWreckThatWasMovingComesBackWholeStillAndUnlocked()
+    {
+        var car = Pools.Car.Pool(CarUnits.Ambulance, Road.Position, Road.Rotation);
+        var (role, exits) = (new MissionVehicle(1, car), 0);
+        role.OnExitVehicleEvent += _ => exits++;
+        role.Subscribe();
+        role.LockDoors();
+        car.Damage.DoDamage(car.Damage.GetHealth(), target: null, criticalHit: false);
+        car.Car.GetRigidBody().Velocity = Vector3.Forward * 20f;
+        _city.Run.Frames(3);
+        role.Unsubscribe();
+        Pools.Car.Release(car);
+
+        var place = Road.ToWorld(Vector3.Right * 40f);
+        car.Respawn(place, Road.Rotation);
+        _city.Run.Seconds(1f);
+
+        Assert.True(Vector3.Distance(car.Position, place) < 0.5f);
+        Assert.Equal((true, 0), (car.EnterableCar.CanEnter(), exits));
+    }
+
+    [Fact]
+    public void AGarageShowsItsLatestVehicleOnlyOnceSavingHasRestedAndAtOnceAfterLoading()
+    {
+        var bay = CityPlan.Shared.Sites.Garages[0].SecondBay;
+        UnitSettings? Kept() => Pools.Car.All.FirstOrDefault(
+            car => car.IsSpawned && Vector3.Distance(car.Position, bay.Position) < 2f)?.Template;
+        void WaitOutside(float seconds)
+        {
+            _city.Game.PlayerManager.Teleport(bay.ToWorld(new Vector3(0f, 1f, 16f)), Quaternion.Identity);
+            _city.Run.Seconds(seconds);
+        }
+
+        _city.Run.FrameTime = 0.1f;
+        _city.Game.Data.RidersManagerData.Settings.TotalCount = 0;
+        _city.Game.SaveVehicle(garageId: 999, CarUnits.Van.ID);
+        _city.Game.SaveVehicle(WorldIds.Garages[1].ID, vehicleId: 999);
+        _city.Game.SaveVehicle(WorldIds.Garages[0].ID, CarUnits.Van.ID);
+        WaitOutside(5f);
+        _city.Game.SaveVehicle(WorldIds.Garages[0].ID, CarUnits.Sports.ID);
+        WaitOutside(38f);
+        Assert.Null(Kept());
+        WaitOutside(4f);
+        Assert.Same(CarUnits.Sports, Kept());
+
+        _city.Reload();
+        WaitOutside(1f);
+        Assert.Same(CarUnits.Sports, Kept());
+    }
+}

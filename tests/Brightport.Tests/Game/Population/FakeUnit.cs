@@ -1,0 +1,18 @@
+using Brightport.Game.Population;
+using Brightport.Game.Population.Units;
+
+namespace Brightport.Tests.Game.Population;
+
+/// <summary>A unit that is nothing but an object in the scene.</summary>
+internal sealed class FakeUnit : Unit
+{
+    public static UnitSettings Kind(int id) =>
+        new() { ID = id, Template = () => new SceneObject($"Unit {id}"), UnitCategory = UnitCategory.Car };
+
+    public override void Respawn(Vector3 position, Quaternion rotation)
+    {
+        Transform.Pose = new Pose(position, rotation);
+        Show();
+        MarkSpawned();
+    }
+}
