@@ -1,4 +1,5 @@
 using Brightport.Game.Population;
+using Brightport.Game.Population.Units;
 using Brightport.Game.Vehicles;
 
 namespace Brightport.Content.Vehicles;
@@ -29,6 +30,13 @@ public static class CarUnits
 
     public static VehiclesCatalog All { get; } = new() { List = [Saloon, Hatchback, Pickup, Van, Sports, Taxi, Police, Ambulance, Bike] };
 
-    private static UnitSettings Of(int id, CarModel model, UnitType type = UnitType.Civilian) =>
-        new() { ID = id, Template = () => CarTemplate.Create(model), UnitType = type, UnitCategory = UnitCategory.Car };
+    /// <summary>Each car carries its own settings, by which a garage knows what it is given.</summary>
+    private static UnitSettings Of(int id, CarModel model, UnitType type = UnitType.Civilian)
+    {
+        var settings = new UnitSettings { ID = id, Template = Bare, UnitType = type, UnitCategory = UnitCategory.Car };
+        settings.SetTemplate(() => Bare().With(new UnitData { Settings = settings }));
+        return settings;
+
+        SceneObject Bare() => CarTemplate.Create(model);
+    }
 }
