@@ -1,7 +1,6 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Gameplay;
 using Brightport.Content.Vehicles;
-using Brightport.Engine.Npcs;
 using Brightport.Engine.Physics;
 using Brightport.Game.Population;
 using Brightport.Game.Population.Roles.Jobs;
@@ -158,7 +157,7 @@ public sealed class CityLifeTests : IDisposable
         Assert.Same(CarUnits.Sports, Kept());
 
         _city.Reload();
-        WaitOutside(1f);
+        WaitOutside(2f);
         Assert.Same(CarUnits.Sports, Kept());
     }
 }

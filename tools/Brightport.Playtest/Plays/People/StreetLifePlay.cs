@@ -1,8 +1,7 @@
 using Brightport.Content.City.Plan;
-using Brightport.Engine.Npcs;
+using Brightport.Content.Controls;
 using Brightport.Game.Core;
 using Brightport.Game.Population.Units;
-using Brightport.Playtest.Harness;
 
 namespace Brightport.Playtest.Plays.People;
 
@@ -12,6 +11,10 @@ public sealed class StreetLifePlay : Play
     private const float FewestPeople = 8f;
     private const float FewestCars = 4f;
     private const float PoorestFlow = 0.75f;
+
+    // A pool is kept for each look, so a rare run of one look still adds a few.
+    private const float PoolGrowth = 1.2f;
+    private const float WithinReach = 4f;
 
     private static SpawnManager Pools => Late.Bound(GameManager.Instance).SpawnManager;
 
@@ -28,6 +31,13 @@ public sealed class StreetLifePlay : Play
         Watch.Restart();
         WalkAbout();
         ExpectLife("on foot");
+
+        TakeACar();
+        Lap();
+        var pooled = Watch.Pooled;
+        Lap();
+        Expect(Watch.Pooled <= pooled * PoolGrowth, $"the pools to settle, but they grew from {pooled} to {Watch.Pooled}");
+        Expect(Watch.Pops.Count == 0, $"no surprises, but {string.Join(", ", Watch.Pops)}");
     }
 
     private static Vector3 Corner(int avenue, int street, float east, float north) =>
@@ -45,14 +55,56 @@ public sealed class StreetLifePlay : Play
             Seconds(12f);
             Shot($"corner-{index + 1}");
             Seconds(18f);
-            Shot($"corner-{index + 1}b");
-            ExpectLife("x");
         }
+    }
+
+    /// <summary>Waits between the lanes for the next car, and pulls its driver out.</summary>
+    private void TakeACar()
+    {
+        Player.WalkTo(StreetGrid.Junction(4, 2) + Vector3.Forward * StreetGrid.BuildingLine);
+        CarUnit? Nearest() => Pools.Car.All.Where(car => car.IsSpawned && car.EnterableCar.HasDriver()).MinBy(DistanceTo);
+        Until(() => Nearest() is { } car && DistanceTo(car) < 14f, seconds: 180f, "a car to come by");
+        Player.LookAt(Late.Bound(Nearest()).Position + Vector3.Up * 0.5f);
+        Shot("driver");
+
+        Watch.IsWatchingPops = false;
+        for (var giveUp = App.Clock.Time + 180f; !Player.IsDriving; Frames())
+        {
+            Expect(App.Clock.Time < giveUp, "a car to come within reach");
+            if (Nearest() is { } car)
+            {
+                Player.LookAt(car.Position + Vector3.Up * 0.2f);
+                Player.SetKey(Actions.EnterVehicle, DistanceTo(car) < WithinReach && App.Clock.FrameCount % 4 == 0);
+            }
+        }
+
+        Player.Release(Actions.EnterVehicle);
+        var taken = Player.Car.GetTransform();
+        Until(() => Pools.Npc.All.Any(person => person.IsSpawned && person.Brain.Threat == taken), seconds: 1f);
+        Expect(!Pools.Actor.All.Any(actor => actor.IsSpawned && Vector3.Distance(actor.Position, taken.Position) < 1f));
+        Player.Halt();
+        Shot("taken");
+        Watch.IsWatchingPops = true;
+    }
+
+    private float DistanceTo(CarUnit car) => Vector3.Distance(car.Position, Player.Feet);
+
+    private void Lap()
+    {
+        Watch.Restart();
+        foreach (var (avenue, street) in new[] { (4, 4), (2, 4), (2, 1), (4, 1) })
+        {
+            Player.DriveThrough(() => StreetGrid.Junction(avenue, street), within: 20f, speed: 11f);
+            Shot("driving");
+        }
+
+        ExpectLife("by car");
     }
 
     private void ExpectLife(string when)
     {
-        Console.WriteLine($"{when} t{App.Clock.Time:0} people {Watch.PeopleAbout:0.0} cars {Watch.CarsOnTheMove:0.0} flow {Watch.Flow:0.00} pool {Pools.Npc.All.Count}/{Pools.Car.All.Count}/{Pools.Actor.All.Count} lent {Pools.Npc.All.Count(u => u.IsSpawned)}/{Pools.Car.All.Count(u => u.IsSpawned)} dead {Pools.Npc.All.Count(u => u.IsSpawned && u.IsDead)} dented {Pools.Car.All.Count(u => u.IsSpawned && u.Damage.GetHealthPercent() < 1f)} flee {Pools.Npc.All.Count(u => u.IsSpawned && u.Brain.Activity == NpcActivity.Fleeing)} {string.Join(";", Watch.Pops)}");
-        Watch.Restart();
+        Expect(Watch.PeopleAbout >= FewestPeople, $"people about {when}, but there are {Watch.PeopleAbout:0.0}");
+        Expect(Watch.CarsOnTheMove >= FewestCars, $"traffic {when}, but {Watch.CarsOnTheMove:0.0} cars are on the move");
+        Expect(Watch.Flow >= PoorestFlow, $"the traffic to flow {when}, but only {Watch.Flow:0%} of it moves");
     }
 }
