@@ -15,7 +15,7 @@ public sealed class Cast
     private readonly MemeInfoEvent _memes;
     private int _nextId = FirstId;
 
-    internal Cast(MemeInfoEvent memes)
+    public Cast(MemeInfoEvent memes)
     {
         _memes = memes;
         Civilians = new(Add(Looks.Civilians, NpcKinds.Civilian));

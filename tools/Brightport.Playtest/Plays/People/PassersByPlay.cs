@@ -1,0 +1,141 @@
+using Brightport.Content.City.Plan;
+using Brightport.Content.Controls;
+using Brightport.Content.Items;
+using Brightport.Engine.Animation.Humans;
+using Brightport.Engine.Npcs;
+using Brightport.Engine.Ragdolls;
+using Brightport.Game.Core;
+using Brightport.Game.Player.Reach;
+using Brightport.Game.Population.Units;
+
+namespace Brightport.Playtest.Plays.People;
+
+/// <summary>Townsfolk stroll, meet the player's eye, are knocked down, get up and flee, and die.</summary>
+public sealed class PassersByPlay : Play
+{
+    private const int GrandAvenue = 4;
+
+    private readonly Casting _casting = new();
+
+    private static Pose Square => CityPlan.Shared.Sites.Square.Start;
+
+    protected override void Run()
+    {
+        Player.StartPlaying();
+        Stroll();
+        MeetEyes();
+        KnockDown();
+        ShootDead();
+    }
+
+    private static SceneObject ChestOf(HumanBotUnit person) => Bones.Get(person.Model, Bones.Chest);
+
+    private void Stroll()
+    {
+        var pavement = StreetGrid.Junction(GrandAvenue, 2) + new Vector3(-StreetGrid.WalkingLine, StreetGrid.KerbHeight, 20f);
+        Player.StartAt(new Pose(pavement));
+        var strollers = _casting.Cast.Civilians.List.Take(8)
+            .Select((each, i) => _casting.Put(each.Npc, new Pose(pavement + Vector3.Forward * (6f + i * 2f), i * 70f)))
+            .ToList();
+        HashSet<HumanBotUnit> walked = [], rested = [];
+        for (var second = 0; second < 40; second++)
+        {
+            Seconds(1f);
+            walked.UnionWith(strollers.Where(each => each.Brain.IsMoving));
+            rested.UnionWith(walked.Where(each => !each.Brain.IsMoving));
+            Expect(strollers.Count(each => StreetGrid.IsRoadway(each.Position.XZ)) <= 2, "strollers keep to the pavement");
+            if (second is 3 or 20)
+            {
+                Shot($"strolling-{second}");
+            }
+        }
+
+        ExpectEqual(rested.Count, strollers.Count);
+    }
+
+    private void MeetEyes()
+    {
+        var person = Meet(metres: 4f, yaw: 130f);
+        person.SetIdleState();
+        var remarks = 0;
+        Find<GameManager>().EventCore.OnMessageBubble += bubble => remarks += bubble.Transform.Root == person.Model.Root ? 1 : 0;
+        Until(() => person.Brain.HeadLookAngle < 10f, seconds: 2f);
+        Shot("looking");
+
+        // Whether an approach earns a remark is a matter of chance.
+        for (var i = 0; i < 30 && remarks == 0; i++)
+        {
+            Player.StartAt(Square.ToWorld(new Pose(Vector3.Back * 12f)));
+            Seconds(0.5f);
+            Player.StartAt(Square);
+            Seconds(2f);
+        }
+
+        Expect(remarks > 0, "a remark");
+        Shot("remark");
+    }
+
+    private void KnockDown()
+    {
+        var person = Meet(metres: 1.5f);
+        person.SetIdleState();
+        var bat = ItemCatalog.Current.Weapons.Bat;
+        Player.StartWith(bat);
+        Player.Draw(bat);
+        Player.LookAt(ChestOf(person));
+        Player.Press(Actions.Fire);
+        var puppet = person.Model.Root.Get<Puppet>();
+        Until(() => puppet.IsDown, seconds: 1f);
+        Watch(person, 0.3f, "struck");
+        Watch(person, 1.5f, "down");
+        Expect(!person.IsDead && !person.CanMove() && !Find<Grabber>().Allow(puppet.Muscles[0].Body), "alive and helpless");
+        Until(() => !puppet.IsDown, seconds: 10f);
+        Watch(person, 0.8f, "fleeing");
+        ExpectEqual(person.Brain.Activity, NpcActivity.Fleeing);
+        Until(() => person.Brain.Activity == NpcActivity.Wandering, seconds: 30f);
+        Expect(Vector3.Distance(person.Position, Player.Feet) > 39f, "far away");
+    }
+
+    private void ShootDead()
+    {
+        var person = Meet(metres: 5f);
+        person.SetIdleState();
+        var pistol = ItemCatalog.Current.Weapons.Pistol;
+        Player.StartWith(pistol, spare: 30);
+        Player.Draw(pistol);
+        for (var shot = 0; shot < 25 && !person.IsDead; shot++)
+        {
+            Player.LookAt(ChestOf(person));
+            Player.Press(Actions.Fire);
+            Watch(person, 0.05f, shot == 0 ? "shot" : null);
+            Seconds(0.4f);
+        }
+
+        Expect(person.IsDead && Find<GameManager>().PlayerManager.IsPlayerAITarget(person.Brain.LastAttacker), "killed by the player");
+        Seconds(2f);
+        Player.WalkTo(ChestOf(person));
+        Watch(person, 0.3f, "dead");
+        Player.Press(Actions.Interact);
+        Until(() => Find<Grabber>().IsGrabbed, seconds: 1f);
+        Player.Face(Player.Heading, pitch: 5f);
+        Seconds(1f);
+        Shot("carried");
+    }
+
+    private HumanBotUnit Meet(float metres, float yaw = 180f)
+    {
+        _casting.DismissAll();
+        Player.StartAt(Square);
+        return _casting.Put(_casting.Cast.Civilians.List[1].Npc, Square.ToWorld(new Pose(Vector3.Forward * metres, yaw)));
+    }
+
+    private void Watch(HumanBotUnit person, float seconds, string? label)
+    {
+        Seconds(seconds);
+        Player.LookAt(ChestOf(person));
+        if (label is not null)
+        {
+            Shot(label);
+        }
+    }
+}
