@@ -24,8 +24,8 @@ public sealed class Melee : Weapon
     private const float MeleeRadius = 1f;
     private const float RayLength = 1.2f;
 
-    /// <summary>The ray passes through the stand-ins round people and cars, to the things themselves.</summary>
-    private static readonly LayerMask RayLayers = ~(Layers.People | Layers.VehiclesRagdollDamager);
+    /// <summary>A blow passes through the stand-ins round people and cars, to the things themselves.</summary>
+    private static readonly LayerMask Strikable = ~(Layers.People | Layers.VehiclesRagdollDamager);
 
     private readonly Collider[] _overlaps = new Collider[128];
     private bool _fireMelee;
@@ -73,13 +73,13 @@ public sealed class Melee : Weapon
     {
         var ahead = new Ray(Owner.Position, Owner.Forward);
         var effect = WeaponItem.GetHitEffect();
-        if (App.Physics.Raycast(ahead, out var hit, RayLength, RayLayers) && TryHit(hit.Collider, hit.Point, effect))
+        if (App.Physics.Raycast(ahead, out var hit, RayLength, Strikable) && TryHit(hit.Collider, hit.Point, effect))
         {
             return;
         }
 
         var center = ahead.Origin + ahead.Direction;
-        var inReach = _overlaps.AsSpan(0, App.Physics.OverlapSphere(center, MeleeRadius, _overlaps, QueryFilter.Solids));
+        var inReach = _overlaps.AsSpan(0, App.Physics.OverlapSphere(center, MeleeRadius, _overlaps, Strikable));
         Sorting.SortCollidersByDistance(ahead.Origin, inReach);
         foreach (var target in inReach)
         {

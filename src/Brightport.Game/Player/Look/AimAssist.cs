@@ -1,4 +1,5 @@
 using Brightport.Engine.Physics;
+using Brightport.Game.World;
 
 namespace Brightport.Game.Player.Look;
 
@@ -23,7 +24,7 @@ public sealed class AimAssist : Component
     {
         // The sweep is long, and with nothing in hand its result would be multiplied by nothing.
         var sight = new Ray(Owner.Position, Owner.Forward);
-        _target = Strength != 0f && App.Physics.SphereCast(sight, Radius, out var hit, Range, QueryFilter.Solids)
+        _target = Strength != 0f && App.Physics.SphereCast(sight, Radius, out var hit, Range, ~Layers.People)
             ? hit.Collider.Owner.Find<AimAssistTarget>()?.Target
             : null;
     }

@@ -114,6 +114,7 @@ public sealed class PassersByPlay : Play
         Expect(person.IsDead && Find<GameManager>().PlayerManager.IsPlayerAITarget(person.Brain.LastAttacker), "killed by the player");
         Seconds(2f);
         Player.WalkTo(ChestOf(person));
+        Watch(person, 1f, label: null);
         Watch(person, 0.3f, "dead");
         Player.Press(Actions.Interact);
         Until(() => Find<Grabber>().IsGrabbed, seconds: 1f);
