@@ -1,4 +1,3 @@
-using Brightport.Engine.Physics;
 using Brightport.Game.World;
 
 namespace Brightport.Game.Player.Look;

@@ -1,0 +1,130 @@
+using Brightport.Engine.Navigation;
+using Brightport.Engine.Physics;
+using Brightport.Tests.Engine.Physics;
+using Brightport.Tests.Support;
+
+namespace Brightport.Tests.Engine.Navigation;
+
+public sealed class NavigationTests : IDisposable
+{
+    private static readonly Vector3 Goal = new(0f, 0f, 10f);
+
+    private readonly TestRun _run = new();
+    private readonly Route _route = new();
+
+    public NavigationTests()
+    {
+        Yard.Block(Vector3.Down, new Vector3(400f, 2f, 400f));
+        _run.Spawn(new WalkableArea { WaterLine = -0.5f });
+    }
+
+    private static WalkableMap Map => App.Navigation.Maps[0];
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData(0.2f, false)]
+    [InlineData(1f, true)]
+    [InlineData(4f, true)]
+    public void RoutesStepOverKerbsAndGoRoundWalls(float height, bool goesRound)
+    {
+        Wall(height);
+
+        Assert.True(Map.FindRoute(Vector3.Zero, Goal, _route));
+
+        Assert.Equal((RouteStatus.Complete, Vector3.Zero, Goal), (_route.Status, _route.Corners[0], _route.Corners[^1]));
+        Assert.Equal(goesRound, _route.Corners.Exists(corner => MathF.Abs(corner.X) > 4f));
+        Assert.InRange(_route.Corners.Count, 2, 5);
+    }
+
+    [Fact]
+    public void EndsMayBeAsHighAsACarButNotInTheAirOrTheWater()
+    {
+        Yard.Block(new Vector3(300f, -2f, 0f), new Vector3(200f, 2f, 400f));
+
+        Assert.True(Map.FindRoute(Vector3.Up * 1.3f, Goal, _route));
+        Assert.False(Map.FindRoute(Vector3.Up * 6f, Goal, _route));
+        Assert.False(Map.Sample(new Vector3(250f, -1f, 0f), 5f, out _));
+    }
+
+    [Fact]
+    public void AGoalThatIsCutOffGivesPartOfTheWay()
+    {
+        Yard.Block(new Vector3(0f, 1f, 5f), new Vector3(400f, 2f, 0.4f));
+
+        Assert.True(Map.FindRoute(Vector3.Zero, Goal, _route));
+
+        Assert.Equal(RouteStatus.Partial, _route.Status);
+        Assert.InRange(_route.Corners[^1].Z, 3.5f, 5f);
+    }
+
+    [Fact]
+    public void AnObstacleBlocksOnlyWhileItCarves()
+    {
+        var door = new NavigationObstacle { Size = new Vector3(8f, 2f, 0.4f), Carving = false }.On(Wall().Owner);
+        _run.Seconds(1f);
+        Assert.True(Map.IsClear(Vector3.Zero, Goal));
+
+        door.Carving = true;
+        _run.Frames();
+        Assert.False(Map.IsClear(Vector3.Zero, Goal));
+
+        door.Owner.SetActive(false);
+        Assert.True(Map.IsClear(Vector3.Zero, Goal));
+    }
+
+    [Fact]
+    public void AnAgentGoesRoundAWallPausesAndStopsShortOfItsGoal()
+    {
+        Wall();
+        var agent = _run.Spawn(new NavigationAgent { Destination = Goal, StoppingDistance = 2f });
+        _run.Seconds(1f);
+        agent.IsStopped = true;
+        _run.Seconds(0.5f);
+        var resting = agent.Owner.Position;
+        _run.Seconds(1f);
+        Assert.Equal((resting, false), (agent.Owner.Position, agent.HasArrived));
+
+        agent.IsStopped = false;
+        _run.Seconds(6f);
+
+        Assert.True(agent.HasArrived);
+        Assert.Equal(Goal, agent.Destination);
+        Assert.InRange(Vector3.Distance(agent.Owner.Position, Goal), 1.7f, 2.05f);
+    }
+
+    [Fact]
+    public void AWarpSnapsOnlyNearTheMapAndOffItTheAgentStandsStill()
+    {
+        var agent = _run.Spawn(new NavigationAgent { Destination = Goal });
+        agent.Owner.SetActive(false);
+        Assert.True(agent.Warp(new Vector3(3f, 1.5f, 0f)));
+        Yard.Near(new Vector3(3f, 0f, 0f), agent.Owner.Position);
+
+        Assert.False(agent.Warp(Vector3.Up * 9f));
+        agent.Owner.SetActive(true);
+        _run.Seconds(1f);
+
+        Assert.Equal(Vector3.Up * 9f, agent.Owner.Position);
+    }
+
+    [Theory]
+    [InlineData(AvoidanceQuality.High, true)]
+    [InlineData(AvoidanceQuality.None, false)]
+    public void AgentsWhoMeetHeadOnGiveWayUnlessAvoidanceIsOff(AvoidanceQuality quality, bool keepApart)
+    {
+        var one = _run.Spawn(new NavigationAgent { Destination = Goal, Avoidance = quality, Speed = 1.4f });
+        var other = Yard.Put(new NavigationAgent { Destination = Vector3.Zero, Avoidance = quality, Speed = 1.4f }, new Pose(Goal));
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 500; frame++)
+        {
+            _run.Frames();
+            closest = MathF.Min(closest, Vector3.Distance(one.Owner.Position, other.Owner.Position));
+        }
+
+        Assert.Equal(keepApart, closest > 0.5f);
+        Assert.True(one.HasArrived && other.HasArrived);
+    }
+
+    private static BoxCollider Wall(float height = 2f) => Yard.Block(new Vector3(0f, height / 2f, 5f), new Vector3(8f, height, 0.4f));
+}
