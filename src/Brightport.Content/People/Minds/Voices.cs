@@ -1,7 +1,10 @@
+using Brightport.Content.Memes;
 using Brightport.Content.Sounds;
+using Brightport.Engine.Audio;
 using Brightport.Game.Core.Events;
 using Brightport.Game.Population.Catalogs;
 using Brightport.Game.Population.Npcs;
+using Brightport.Game.Progression.Memes;
 using Brightport.Game.World.Effects;
 
 namespace Brightport.Content.People.Minds;
@@ -23,7 +26,7 @@ public static class Voices
     internal static ReactionsSettings Reactions(Speaker speaker, Temper temper, MemeInfoEvent memes) => new()
     {
         MemeSoundEvent = memes,
-        HitSounds = new([.. speaker.Says(Mood.Hurt).Select(clip => new SoundInfo(clip))]),
+        HitSounds = new([.. speaker.Says(Mood.Hurt).Select((clip, take) => Line(clip, Mood.Hurt, take) with { IsVoice = false })]),
         FleeSounds = Lines(speaker, Mood.Scared),
         SuccessSounds = Lines(speaker, Mood.Happy),
         FailSounds = Lines(speaker, Mood.Angry),
@@ -42,5 +45,18 @@ public static class Voices
     };
 
     private static SoundsCatalog Lines(Speaker speaker, params Mood[] moods) =>
-        new([.. moods.SelectMany(speaker.Says).Select(clip => new SoundInfo(clip) { IsVoice = true })]);
+        new([.. moods.SelectMany(mood => speaker.Says(mood).Select((clip, take) => Line(clip, mood, take)))]);
+
+    /// <summary>Only the first take of a mood brings a picture, which keeps pictures a surprise.</summary>
+    private static SoundInfo Line(AudioClip clip, Mood mood, int take) =>
+        new(clip) { IsVoice = true, Meme = take == 0 ? PictureOf(mood) : null };
+
+    private static MemeInfo? PictureOf(Mood mood) => mood switch
+    {
+        Mood.Scared => MemePictures.Shocked,
+        Mood.Angry => MemePictures.Angry,
+        Mood.Asking => MemePictures.Unimpressed,
+        Mood.Hurt => MemePictures.Tearful,
+        _ => null,
+    };
 }
