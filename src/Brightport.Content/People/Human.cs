@@ -19,8 +19,8 @@ public static class Human
     }
 
     /// <summary>A figure with a walker's clips that nothing can touch, for counters and cut-scenes.</summary>
-    public static SceneObject Bystander(Look look, Manner manner = Manner.Everyday) =>
-        Model("Model", look, Repertoire.OnFoot(manner)).With(new HeadLook(), new BlobShadow { Size = new(1.15f), Strength = 0.5f });
+    public static SceneObject Bystander(Look look, Manner manner = Manner.Everyday) => Model("Model", look, Repertoire.OnFoot(manner))
+        .With(new HeadLook(), new BlobShadow { Size = new(1.15f), Strength = 0.5f });
 
     /// <summary>A figure for seats, with a <see cref="RiggedActor"/> on its root.</summary>
     public static SceneObject Actor(Look look)

@@ -89,7 +89,10 @@ public static class Looks
 
     public static IReadOnlyList<Look> Prisoners { get; } =
     [
-        new(Guy, Fair, new(Bald, Ginger), new(Stripes, Orange), new(Trousers, Orange)) { Build = Build.Stout, Extras = Extras.Beard },
+        new(Guy, Fair, new(Bald, Ginger), new(Stripes, Orange), new(Trousers, Orange))
+        {
+            Build = Build.Stout, Extras = Extras.Beard,
+        },
         new(Guy, Bronze, new(Short, Raven), new(Stripes, Orange), new(Trousers, Orange)) { Build = Build.Slim },
         new(Girl, Tan, new(Bob, Chestnut), new(Stripes, Orange), new(Trousers, Orange)),
     ];

@@ -14,7 +14,7 @@ public sealed class Muscle : Component, IHitBroadcaster
 
     public void ActivatePuppet() => Puppet.Mode = PuppetMode.Active;
 
-    /// <summary>Pushes with a force that lasts one physics step. A strong enough <paramref name="unpin"/> fells the body.</summary>
+    /// <summary>Pushes for one physics step. A strong enough <paramref name="unpin"/> fells the body.</summary>
     public void Hit(float unpin, Vector3 force, Vector3 point) => Puppet.Hit(this, unpin, force, point);
 
     protected override void OnContactEnter(Contact contact) => Puppet.Bump(this, contact);

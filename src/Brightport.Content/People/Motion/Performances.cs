@@ -22,7 +22,7 @@ public static class Performances
     /// <summary>Reels, and falls flat on the back.</summary>
     public static AnimationClip Collapse { get; } = Once("Collapse", 1.7f, Keys(
         (0f, new Posture()),
-        (0.2f, new Posture { Chest = new(22f, 0f, 0f), Head = new(12f, 0f, 0f), Arms = new(30f, 8f, 55f, 75f), Legs = Leg.Bent(16f) }),
+        (0.2f, new Posture { Chest = new(22f, 0f, 0f), Arms = new(30f, 8f, 55f, 75f), Legs = Leg.Bent(16f) }),
         (0.5f, new Posture { Chest = new(-14f, 0f, 8f), Head = new(-18f, 0f, 0f), Arms = new(40f, 55f), Legs = Leg.Bent(30f) }),
         (0.78f, Recoveries.Supine with { Shift = Vector3.Back * 0.5f, Arms = new(50f, 60f), Legs = new(40f, 10f, 25f, -90f) }),
         (1f, Recoveries.Supine with { Shift = Vector3.Back * 0.5f, Arms = new(0f, 70f), Head = new(12f, 35f, 0f) })));

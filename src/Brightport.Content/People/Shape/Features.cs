@@ -43,7 +43,8 @@ public sealed record Features(Mouth Mouth, float BrowSlant = -0.005f, bool Lashe
     {
         mesh.BothSides(() =>
         {
-            mesh.Stroke(Layer, Ink, 0.01f, Eye - new Vector2(0.03f, 0f), Eye - new Vector2(0f, 0.013f), Eye + new Vector2(0.03f, 0f));
+            var (corner, sag) = (new Vector2(0.03f, 0f), new Vector2(0f, 0.013f));
+            mesh.Stroke(Layer, Ink, 0.01f, Eye - corner, Eye - sag, Eye + corner);
             BrowAndCheek(mesh, Brows - 0.008f, BrowSlant);
         });
         DrawMouth(mesh, Mouth == Mouth.Grin ? Mouth.Smile : Mouth);
@@ -56,7 +57,8 @@ public sealed record Features(Mouth Mouth, float BrowSlant = -0.005f, bool Lashe
             OpenEye(mesh, height: 0.026f);
             BrowAndCheek(mesh, Brows - 0.028f, slant: 0.016f);
         });
-        mesh.Decal(0f, Gums, new(-0.052f, Lips - 0.03f), new(-0.036f, Lips + 0.014f), new(0.036f, Lips + 0.014f), new(0.052f, Lips - 0.03f));
+        var (lower, upper) = (Lips - 0.03f, Lips + 0.014f);
+        mesh.Decal(0f, Gums, new(-0.052f, lower), new(-0.036f, upper), new(0.036f, upper), new(0.052f, lower));
         mesh.Panel(new(0f, Lips + 0.002f, Layer), new(0.066f, 0.014f), Rgba.White);
     }
 
@@ -73,7 +75,8 @@ public sealed record Features(Mouth Mouth, float BrowSlant = -0.005f, bool Lashe
 
     private void BrowAndCheek(MeshBuilder mesh, float height, float slant)
     {
-        mesh.Stroke(Layer * 2f, Ink, Lashes ? 0.008f : 0.014f, new(Eye.X - 0.033f, height - slant), new(Eye.X + 0.033f, height + slant));
+        var (middle, half) = (Eye with { Y = height }, new Vector2(0.033f, slant));
+        mesh.Stroke(Layer * 2f, Ink, Lashes ? 0.008f : 0.014f, middle - half, middle + half);
         if (Rosy)
         {
             mesh.Oval(0f, Blush, new(0.092f, 0.148f), new(0.024f, 0.016f), sides: 6);

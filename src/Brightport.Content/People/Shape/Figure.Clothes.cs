@@ -96,7 +96,7 @@ internal sealed partial class Figure
     {
         using (mesh.At(Vector3.Forward * ClothThickness))
         {
-            Patch(color, new(0f, 0.13f), new(-0.028f, 0.18f), new(-0.012f, Collarbone), new(0.012f, Collarbone), new(0.028f, 0.18f));
+            mesh.BothSides(() => Patch(color, new(0f, 0.13f), new(0f, Collarbone), new(0.012f, Collarbone), new(0.028f, 0.18f)));
         }
     }
 
@@ -151,7 +151,8 @@ internal sealed partial class Figure
 
             if (Has(Extras.Chain))
             {
-                mesh.BothSides(() => Patch(Gold, new(0f, 0.24f), new(0f, 0.265f), new(0.07f, Collarbone), new(0.09f, Collarbone)));
+                mesh.BothSides(() =>
+                    Patch(Gold, new(0f, 0.24f), new(0f, 0.265f), new(0.07f, Collarbone), new(0.09f, Collarbone)));
                 Patch(Gold, new(0f, 0.18f), new(-0.032f, 0.215f), new(0f, 0.25f), new(0.032f, 0.215f));
             }
         }
@@ -172,5 +173,6 @@ internal sealed partial class Figure
     private void Strip(Rgba color, float x, float bottom, float top, float width) =>
         mesh.Panel(new(x, (bottom + top) / 2f, ChestDepth + ClothThickness), new(width, top - bottom), color);
 
-    private void Patch(Rgba color, params ReadOnlySpan<Vector2> outline) => mesh.Decal(ChestDepth + ClothThickness, color, outline);
+    private void Patch(Rgba color, params ReadOnlySpan<Vector2> outline) =>
+        mesh.Decal(ChestDepth + ClothThickness, color, outline);
 }

@@ -8,13 +8,18 @@ internal sealed partial class Figure
     private const float HeadWidth = 0.18f;
     private const float Hairline = 0.305f;
     private const float Crown = 0.37f;
+    private const float OverFace = Anatomy.FaceDepth + 0.012f;
+
+    private static readonly Vector2[] Crest =
+        [new(0.15f, 0.31f), new(0.19f, 0.45f), new(0f, 0.49f), new(-0.2f, 0.41f), new(-0.23f, 0.24f), new(-0.15f, 0.2f)];
 
     private Rgba HairColor => Rgba.Hex(look.Hair.Color);
 
     private bool HatCoversHair => look.Hat.Style is not (HatStyle.None or HatStyle.Headband);
 
     /// <summary>The skull's outline at a height, grown by a margin.</summary>
-    private static Slice Skull(float y, float margin = 0f, float z = 0f) => new(y, HeadWidth + margin, Anatomy.FaceDepth + margin, z);
+    private static Slice Skull(float y, float margin = 0f, float z = 0f) =>
+        new(y, HeadWidth + margin, Anatomy.FaceDepth + margin, z);
 
     private void Head()
     {
@@ -25,7 +30,8 @@ internal sealed partial class Figure
         }
         else
         {
-            Stack(Skin, Faces.All, look.Hair.Style is HairStyle.Bald or HairStyle.Mohawk ? [chin, jaw, brow, top] : [chin, jaw, brow]);
+            var scalpShows = look.Hair.Style is HairStyle.Bald or HairStyle.Mohawk;
+            Stack(Skin, Faces.All, scalpShows ? [chin, jaw, brow, top] : [chin, jaw, brow]);
             NoseAndEars();
             Whiskers();
             Spectacles();
@@ -39,10 +45,12 @@ internal sealed partial class Figure
     {
         using (mesh.At(new Vector3(0f, 0.162f, Anatomy.FaceDepth), Quaternion.Euler(90f, 0f, 0f)))
         {
-            mesh.TaperedBox(Vector3.Zero, new(0.042f, 0.026f, 0.044f), new(0.026f, 0.02f), Skin * Rgba.Hex(0xFFE8E0), new(0f, 0.006f));
+            var flushed = Skin * Rgba.Hex(0xFFE8E0);
+            mesh.TaperedBox(Vector3.Zero, new(0.042f, 0.026f, 0.044f), new(0.026f, 0.02f), flushed, new(0f, 0.006f));
         }
 
-        mesh.BothSides(() => mesh.Box(new(HeadWidth + 0.01f, 0.17f, 0.01f), new(0.03f, 0.07f, 0.05f), Skin, Faces.All & ~Faces.Left));
+        var ear = new Vector3(HeadWidth + 0.01f, 0.17f, 0.01f);
+        mesh.BothSides(() => mesh.Box(ear, new(0.03f, 0.07f, 0.05f), Skin, Faces.All & ~Faces.Left));
     }
 
     private void Whiskers()
@@ -55,25 +63,24 @@ internal sealed partial class Figure
 
         if (Has(Extras.Moustache) || Has(Extras.Beard))
         {
-            mesh.BothSides(() => mesh.Decal(
-                Anatomy.FaceDepth + 0.012f, HairColor, new(0f, 0.124f), new(0f, 0.146f), new(0.045f, 0.15f), new(0.082f, 0.116f)));
+            mesh.BothSides(() =>
+                mesh.Decal(OverFace, HairColor, new(0f, 0.124f), new(0f, 0.146f), new(0.045f, 0.15f), new(0.082f, 0.116f)));
         }
     }
 
     private void Spectacles()
     {
-        const float Lenses = Anatomy.FaceDepth + 0.012f;
         var eye = Features.Eye;
         if (Has(Extras.Sunglasses))
         {
-            mesh.BothSides(() => mesh.Oval(Lenses, Black, eye, new(0.056f, 0.044f)));
-            mesh.Stroke(Lenses, Black, 0.018f, new(-0.125f, eye.Y + 0.03f), new(0.125f, eye.Y + 0.03f));
+            mesh.BothSides(() => mesh.Oval(OverFace, Black, eye, new(0.056f, 0.044f)));
+            mesh.Stroke(OverFace, Black, 0.018f, new(-0.125f, eye.Y + 0.03f), new(0.125f, eye.Y + 0.03f));
         }
         else if (Has(Extras.Glasses))
         {
             var (left, right, low, high) = (eye.X - 0.046f, eye.X + 0.048f, eye.Y - 0.04f, eye.Y + 0.04f);
             mesh.BothSides(() => mesh.Stroke(
-                Lenses, Black, 0.009f, new(0f, eye.Y + 0.015f), new(left, eye.Y + 0.015f), new(left, high), new(right, high),
+                OverFace, Black, 0.009f, new(0f, eye.Y + 0.015f), new(left, eye.Y + 0.015f), new(left, high), new(right, high),
                 new(right - 0.006f, low), new(left + 0.006f, low), new(left, eye.Y + 0.015f)));
         }
     }
@@ -85,10 +92,7 @@ internal sealed partial class Figure
             case HairStyle.Bald:
                 break;
             case HairStyle.Mohawk:
-                mesh.Extrusion(
-                    [new(0.15f, 0.31f), new(0.19f, 0.45f), new(0f, 0.49f), new(-0.2f, 0.41f), new(-0.23f, 0.24f), new(-0.15f, 0.2f)],
-                    width: 0.06f,
-                    HairColor);
+                mesh.Extrusion(Crest, width: 0.06f, HairColor);
                 break;
             case HairStyle.Curls:
                 Locks(temples: 0.06f, nape: 0.17f, volume: 0.065f);
@@ -133,7 +137,8 @@ internal sealed partial class Figure
         switch (look.Hair.Style)
         {
             case HairStyle.Quiff when detailed && !HatCoversHair:
-                mesh.TaperedBox(new(0.02f, 0.32f, 0.11f), new(0.24f, 0.125f, 0.17f), new(0.15f, 0.13f), HairColor, new(0.03f, 0.04f));
+                var forelock = new Vector3(0.02f, 0.32f, 0.11f);
+                mesh.TaperedBox(forelock, new(0.24f, 0.125f, 0.17f), new(0.15f, 0.13f), HairColor, new(0.03f, 0.04f));
                 break;
             case HairStyle.Bun when detailed:
                 mesh.Sphere(new(0f, 0.42f, -0.11f), 0.09f, HairColor, sides: 6, rings: 4);
@@ -168,12 +173,14 @@ internal sealed partial class Figure
                 break;
             case HatStyle.Peaked:
                 Stack(Rgba.White, Faces.Sides, band, Skull(0.345f, 0.024f));
-                Stack(color, Faces.Standing, Skull(0.345f, 0.024f), Skull(0.42f, 0.05f) with { BackDrop = 0.03f }, Skull(0.435f, -0.05f));
+                var rim = Skull(0.42f, 0.05f) with { BackDrop = 0.03f };
+                Stack(color, Faces.Standing, Skull(0.345f, 0.024f), rim, Skull(0.435f, -0.05f));
                 Brim(Peak(0.085f), Black);
                 mesh.Oval(Anatomy.FaceDepth + 0.048f, Gold, new(0f, 0.375f), new(0.03f, 0.034f), sides: 5);
                 break;
             case HatStyle.Toque:
-                Stack(color, Faces.Standing, band, Skull(0.43f, 0.005f), Skull(0.5f, 0.065f), Skull(0.58f, 0.05f), Skull(0.62f, -0.06f));
+                Stack(color, Faces.Sides, band, Skull(0.43f, 0.005f));
+                Stack(color, Faces.Standing, Skull(0.43f, 0.005f), Skull(0.5f, 0.065f), Skull(0.58f, 0.05f), Skull(0.62f, -0.06f));
                 break;
             case HatStyle.Headband:
                 Stack(color, Faces.Standing, Skull(0.29f, 0.038f) with { BackDrop = 0.03f }, Skull(0.338f, 0.036f));

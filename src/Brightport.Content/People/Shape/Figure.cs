@@ -105,7 +105,8 @@ internal sealed partial class Figure(MeshBuilder mesh, Look look, bool detailed)
     }
 
     /// <summary>Skins over slices that are listed from the bottom up.</summary>
-    private void Stack(Rgba color, Faces faces, params ReadOnlySpan<Slice> slices) => Stack(color, faces, slices, detailed ? 8 : 4);
+    private void Stack(Rgba color, Faces faces, params ReadOnlySpan<Slice> slices) =>
+        Stack(color, faces, slices, detailed ? 8 : 4);
 
     private void Stack(Rgba color, Faces faces, ReadOnlySpan<Slice> slices, int corners)
     {

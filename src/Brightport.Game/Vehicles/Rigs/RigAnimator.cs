@@ -87,7 +87,7 @@ public sealed class RigAnimator(GameManager gameManager, RigAnimatorSettings set
     private void Descend(HumanActorUnit actor, Vector3 goal, float seconds, Action then)
     {
         PlayRiseEffect(actor.Position);
-        PoseTweens.Position.FromTo(actor.Transform, actor.Position, goal, new TweenOptions(seconds, Ease.InOut) { OnComplete = then });
+        PoseTweens.Position.To(actor.Transform, goal, new TweenOptions(seconds, Ease.InOut) { OnComplete = then });
     }
 
     /// <param name="setWeight">Gets the weight, from 0 to 1, of the pose that is being taken.</param>

@@ -15,6 +15,10 @@ public sealed class RigSettings
 }
 
 public sealed record RigItem(
-    EffectorKind Effector, SceneObject Target, float PositionWeight = 1f, float RotationWeight = 0f, bool EffectChildNodes = false);
+    EffectorKind Effector,
+    SceneObject Target,
+    float PositionWeight = 1f,
+    float RotationWeight = 0f,
+    bool EffectChildNodes = false);
 
 public sealed record RigConstraintItem(LimbChain Chain, SceneObject BendGoal, float Weight = 1f);
