@@ -12,8 +12,10 @@ public sealed partial class Puppet
     private const float FastestPush = 12f;
     private const float FastestJolt = 4f;
 
-    // A car's nose is lower than the hips, and scoops them up.
-    private const float Scoop = 0.25f;
+    // A car's nose scoops a body up and throws it clear. Any slower, and it would be pushed along upright.
+    private const float Scoop = 0.35f;
+    private const float FastestScoop = 6f;
+    private const float Rebound = 1.05f;
 
     // A body that is balanced on straight legs would stand for a while.
     private const float Buckle = 0.5f;
@@ -26,7 +28,7 @@ public sealed partial class Puppet
     private const float Sprawl = 12f;
     private const float RestingSpeed = 0.5f;
     private const float RestSeconds = 2f;
-    private const float FarthestGround = 1.2f;
+    private const float FarthestGround = 6f;
 
     private Vector3 _pace;
     private float _rested;
@@ -85,7 +87,9 @@ public sealed partial class Puppet
         var velocity = contact.RelativeVelocity;
         if (other.IsKinematic && contact.ImpactSpeed > FellingCarSpeed)
         {
-            Fall(velocity.Limited(FastestPush) + Vector3.Up * MathF.Min(velocity.Length(), FastestPush) * Scoop);
+            var lift = MathF.Min(velocity.Length() * Scoop, FastestScoop);
+            Fall(velocity * Rebound - _pace + Vector3.Up * lift);
+            Spin(velocity.Flat.Normalized, lift / 2f);
         }
         else if (Mode == PuppetMode.Active && contact.ImpactSpeed > FellingThrowSpeed
             && contact.ImpactSpeed * other.Mass > FellingMomentum)
@@ -120,12 +124,22 @@ public sealed partial class Puppet
     {
         var way = (push + _pace).Flat.Normalized;
         way = Quaternion.Yaw(App.Random.Range(-Stray, Stray)) * (way == Vector3.Zero ? -Model.Forward : way);
-        var spin = Vector3.Cross(Vector3.Up, way) * Tipping;
+        Spin(way, Tipping);
         foreach (var muscle in Muscles)
         {
-            var offset = muscle.Body.WorldCenterOfMass - Model.Position;
-            muscle.Body.Velocity += Vector3.Cross(spin, offset) + offset.ProjectedOn(Model.Right) * App.Random.Range(0f, Sprawl);
-            muscle.Body.AngularVelocity = spin;
+            var aside = (muscle.Body.WorldCenterOfMass - Model.Position).ProjectedOn(Model.Right);
+            muscle.Body.Velocity += aside * App.Random.Range(0f, Sprawl);
+        }
+    }
+
+    /// <summary>Turns the whole body about its feet, head first.</summary>
+    private void Spin(Vector3 way, float radiansPerSecond)
+    {
+        var spin = Vector3.Cross(Vector3.Up, way) * radiansPerSecond;
+        foreach (var muscle in Muscles)
+        {
+            muscle.Body.Velocity += Vector3.Cross(spin, muscle.Body.WorldCenterOfMass - Model.Position);
+            muscle.Body.AngularVelocity += spin;
         }
     }
 
@@ -145,7 +159,7 @@ public sealed partial class Puppet
         if (!Hips.IsSleeping && !Hips.IsKinematic)
         {
             var grounded = App.Physics.Raycast(new Ray(hips, Vector3.Down), out var hit, FarthestGround, Ground);
-            Model.Position = grounded ? hit.Point : hips + Vector3.Down * FarthestGround;
+            Model.Position = grounded ? hit.Point : hips + Vector3.Down * MiddleHeight;
         }
 
         Sleeper.Center = hips;
