@@ -20,7 +20,7 @@ public sealed class LineUpPlay : Play
 
     protected override void Run()
     {
-        Player.StartPlaying();
+        Player.StartInEmptyStreets();
         ShowLooks();
         ShowIdles();
         ShowActions();

@@ -15,7 +15,7 @@ public sealed class RunOverPlay : Play
 
     protected override void Run()
     {
-        Player.StartPlaying();
+        Player.StartInEmptyStreets();
         Player.StartIn(CarUnits.Saloon.Template(), Lane);
 
         var nudged = Hit("nudge", runUp: 6f);

@@ -19,7 +19,7 @@ public sealed class SeatsPlay : Play
 
     protected override void Run()
     {
-        Player.StartPlaying();
+        Player.StartInEmptyStreets();
         Player.StartAt(Bay.ToWorld(new Pose(Vector3.Back * 4.5f)));
         Player.LookAt(Bay.Position + Vector3.Up * 1.1f);
         foreach (var vehicle in CarUnits.All.List)
