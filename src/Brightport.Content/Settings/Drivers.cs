@@ -4,16 +4,59 @@ using Brightport.Game.World;
 
 namespace Brightport.Content.Settings;
 
-/// <summary>How the computer drives in this city.</summary>
+/// <summary>
+/// How the computer drives in this city. A driver swerves from any car ahead, parked and oncoming ones too, and never brakes
+/// for one. So they look often and swerve briefly: a car that is in the way adds up to a lane change, any other to a nudge.
+/// </summary>
 public static class Drivers
 {
     public static WaypointSettings Lanes => new(WaypointDeviationChance: 0f, WaypointDeviation: 0f, SimpleRoadHalfWidth: 2.5f);
 
+    /// <summary>Also for a police car on patrol.</summary>
     public static DriverSettings Traffic { get; } = new()
     {
-        MaxSpeed = 40f,
+        MaxSpeed = 37f,
+        AccelSens = 0.06f,
         BrakeSens = 0.15f,
+        SteerSens = 3.5f,
+
+        // Any nearer, and a waypoint could lie within the turning circle and never be reached.
+        WaypointDistance = 4.5f,
+
+        // Under half the gap between road nodes, so that the next route starts ahead of the car and not behind it.
+        DestinationDistance = 4.5f,
+
+        CautiousTurnDistance = 18f,
+        CautiousStopDistance = 12f,
+        CautiousMaxAngle = 120f,
         CautiousSpeedFactor = 0.25f,
+        CautiousAngularVelocityFactor = 20f,
+        MinStuckSpeed = 2f,
+        MaxStuckTime = 1.5f,
+        MaxReverseTime = 1.3f,
         CheckObstacleLayerMask = Layers.Vehicles,
+        CheckObstacleFrequency = 0.05f,
+        CheckObstacleRadius = 16f,
+        DodgeObstacleTime = 0.5f,
+        DodgeObstacleMaxSteering = 0.46f,
+        UseHornChance = 0.008f,
+    };
+
+    /// <summary>Twice the traffic's speed on the straights, with hard braking for the corners.</summary>
+    public static DriverSettings Chase { get; } = Traffic with
+    {
+        MaxSpeed = 80f,
+        AccelSens = 0.3f,
+        SteerSens = 5f,
+        DestinationDistance = 6f,
+        CautiousTurnDistance = 27f,
+        CautiousStopDistance = 25f,
+        CautiousMaxAngle = 28f,
+        CautiousSpeedFactor = 0.15f,
+        CautiousAngularVelocityFactor = 8.5f,
+        MaxStuckTime = 1f,
+        CheckObstacleRadius = 38f,
+        DodgeObstacleTime = 0.25f,
+        UseHornChance = 0f,
     };
 }

@@ -54,7 +54,7 @@ public sealed class Gearbox : VehiclePart
         {
             Gear = Neutral;
         }
-        else if (wish < 0f && speed < TurnaroundSpeed)
+        else if (wish < 0f && speed < TurnaroundSpeed && Vehicle.GroundedWheels > 0)
         {
             Gear = Reverse;
         }

@@ -1,0 +1,118 @@
+using Brightport.Content.Settings;
+using Brightport.Content.Vehicles;
+using Brightport.Game.Vehicles;
+using Brightport.Game.Vehicles.Drivers;
+
+namespace Brightport.Tests.Game.Vehicles;
+
+public sealed class VehicleDriverBrainTests : TestTrack
+{
+    private static readonly Vector3[] Square = [new(0f, 0f, 50f), new(50f, 0f, 50f), new(50f, 0f, 0f), Vector3.Zero];
+
+    private readonly VehicleDriverBrain _brain = new(Drivers.Traffic);
+    private int _arrivals;
+    private int _resets;
+
+    public VehicleDriverBrainTests()
+    {
+        _brain.ReachedDestination += _ => _arrivals++;
+        Input.ResetCar += () => _resets++;
+    }
+
+    private ICarInput Input => _brain.GetVehicleInput();
+
+    [Theory]
+    [InlineData("everyday")]
+    [InlineData("geared")]
+    [InlineData("sprung")]
+    public void DrivesAnyKindOfCarToTheEndAndArrivesOnceStanding(string kind)
+    {
+        // Each kind has a speed unit of its own.
+        var (car, speed) = kind switch
+        {
+            "geared" => (GearedCarTemplate.Create(), 27f),
+            "sprung" => (SprungCarTemplate.Create(), 10f),
+            _ => (CarTemplate.Create(CarModels.Van), 36f),
+        };
+        _brain.ChangeDriverSettings(Drivers.Traffic with { MaxSpeed = speed });
+        Seat(car);
+        _brain.SetWaypoints(Square[..3], looped: false, brakeOnReach: true);
+        Until(() => Tick() && _arrivals > 0, 60f);
+
+        Assert.InRange(Car.Get<ICar>().GetSpeed(), 0f, 1.1f);
+        Assert.InRange(Vector3.Distance(Car.Position, Square[2]), 0f, Drivers.Traffic.DestinationDistance);
+        Drive(2f);
+        Assert.Equal((1, false), (_arrivals, _brain.IsMoving));
+    }
+
+    [Fact]
+    public void ALoopNeverEnds()
+    {
+        Seat(CarTemplate.Create(CarModels.Saloon));
+        _brain.SetWaypoints(Square, looped: true, brakeOnReach: true);
+        foreach (var corner in Square.Concat(Square))
+        {
+            Until(() => Tick() && Vector3.Distance(Car.Position, corner) < 7f);
+        }
+
+        Assert.Equal(0, _arrivals);
+    }
+
+    [Fact]
+    public void ACarThatCannotMoveIsRockedThreeTimesAndThenReset()
+    {
+        Seat(CarTemplate.Create(CarModels.Saloon));
+        Body.IsKinematic = true;
+        _brain.SetWaypoints(Square[..1], looped: false, brakeOnReach: false);
+        List<float> locks = [];
+        Until(() =>
+        {
+            Tick();
+            if (Input.GetAcceleration() < 0f && Input.GetSteering() != locks.LastOrDefault())
+            {
+                locks.Add(Input.GetSteering());
+            }
+
+            return _resets > 0;
+        });
+        Assert.Equal([-1f, 1f, -1f], locks);
+    }
+
+    [Fact]
+    public void ACarExactlyOnItsWaypointSteersStraightAndAnEmptyPathEndsCleanly()
+    {
+        Seat(CarTemplate.Create(CarModels.Saloon));
+        _brain.SetWaypoints([Car.Position], looped: true, brakeOnReach: false);
+        Tick();
+        Assert.Equal(0f, Input.GetSteering());
+
+        _brain.SetWaypoints([], looped: false, brakeOnReach: false);
+        Drive(1f);
+        Assert.Equal((false, 0f, 0), (_brain.IsMoving, Input.GetAcceleration(), _arrivals));
+    }
+
+    [Fact]
+    public void ADriverWhoWasPushedOutCannotThrowOutTheNextOne()
+    {
+        Seat(CarTemplate.Create(CarModels.Saloon));
+        var thief = new VehicleDriverBrain(Drivers.Chase);
+        Assert.True(thief.EnterVehicle(Car.Get<IEnterableVehicle>()));
+
+        _brain.ExitVehicle();
+        Assert.Equal((false, true), (_brain.HasVehicle, thief.HasVehicle));
+    }
+
+    private void Seat(SceneObject car) => Assert.True(_brain.EnterVehicle(Put(car).Get<IEnterableVehicle>()));
+
+    private bool Tick()
+    {
+        _brain.Update(Run.FrameTime);
+        return true;
+    }
+
+    private void Drive(float seconds)
+    {
+        var end = App.Clock.Time + seconds;
+        Until(() => Tick() && App.Clock.Time >= end);
+    }
+}
