@@ -14,6 +14,7 @@ public partial class Body
     private RigidBody? _solver;
     private Pose? _target;
     private bool _woken;
+    private bool _wakesInThisStep;
     private bool _teleported;
     private bool _solverIsStale = true;
 
@@ -73,7 +74,7 @@ public partial class Body
             Solver.SetActivationState(true);
         }
 
-        (_woken, _teleported, _solverIsStale) = (false, false, false);
+        (_wakesInThisStep, _woken, _teleported, _solverIsStale) = (_woken, false, false, false);
         Solver.Data.Velocity = Unfrozen(_velocity, (int)Frozen).ToSolver();
         Solver.Data.AngularVelocity = Unfrozen(_angularVelocity, (int)Frozen >> 3).ToSolver();
     }
@@ -90,6 +91,11 @@ public partial class Body
         {
             (_pose, _target) = (_target ?? _pose, null);
         }
+        else if (_wakesInThisStep && !Solver.IsActive)
+        {
+            // Woken just as it was nodding off, which the solver overlooks. It would hang wherever it had been put.
+            _woken = true;
+        }
         else if (IsMoving || Solver.IsActive)
         {
             ref var data = ref Solver.Data;
@@ -99,6 +105,7 @@ public partial class Body
             _angularVelocity = data.IsActive ? data.AngularVelocity.ToEngine() : Vector3.Zero;
         }
 
+        _wakesInThisStep = false;
         _showsPose &= _pose == _previous;
     }
 

@@ -28,7 +28,7 @@ public sealed class StuntsPlay : Play
 
     protected override void Run()
     {
-        Player.StartPlaying();
+        Player.StartInEmptyStreets();
         Player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 0), Quay);
         Drift();
         foreach (var (index, ramp) in Ramps.Index())
