@@ -167,9 +167,9 @@ public sealed class Arsenal
 
     private static LineRenderer Tracer() => new LineRenderer
     {
-        StartWidth = 0.012f,
-        EndWidth = 0.1f,
-        StartColor = Rgba.Hex(0xFFE9A0),
-        EndColor = Rgba.Hex(0xFFE9A0),
+        StartWidth = 0.02f,
+        EndWidth = 0.16f,
+        StartColor = Rgba.Hex(0xFFF3B8),
+        EndColor = Rgba.Hex(0xFFF3B8),
     }.On(new SceneObject(nameof(Tracer)) { new TrailFaide() });
 }

@@ -41,7 +41,7 @@ internal static class HandClips
     {
         new BoneMotion(RightHand)
         {
-            Move = Via((0.1f, new(0.01f, -0.01f, -0.04f)), (0.3f, new(-0.13f, 0.09f, 0.2f)), (0.42f, new(-0.12f, 0.08f, 0.18f))),
+            Move = Via((0.1f, new(0.01f, -0.01f, -0.04f)), (0.3f, new(-0.14f, 0.14f, 0.2f)), (0.42f, new(-0.13f, 0.13f, 0.18f))),
             Turn = Via((0.3f, new(0f, 8f, 12f))),
         },
         new BoneMotion(LeftHand) { Move = Via((0.3f, new(-0.03f, -0.04f, -0.08f))) },

@@ -17,10 +17,10 @@ internal static class HandItems
     {
         var held = new SceneObject(Held)
         {
-            Right(new(0.16f, 0f, 0f), pitch: -32f, yaw: 2f, roll: 72f),
-            Left(new(-0.16f, 0.01f, 0.04f), pitch: -32f, yaw: -2f, roll: -72f),
+            Right(new(0.18f, 0f, 0f), pitch: -32f, yaw: 2f, roll: 72f),
+            Left(new(-0.18f, 0f, 0.04f), pitch: -32f, yaw: -2f, roll: -72f),
         };
-        return Item(weapon, held, rest: new(0f, -0.135f, 0.37f), ForMelee(Punch)).With(new Melee());
+        return Item(weapon, held, rest: new(0f, -0.19f, 0.39f), ForMelee(Punch)).With(new Melee());
     }
 
     public static SceneObject Bat(WeaponObject weapon)

@@ -70,6 +70,8 @@ public sealed partial class Body : Component
 
     public bool CanSleep { get; set; } = true;
 
+    public SolverTuning Tuning { get; set; } = SolverTuning.Default;
+
     public Freeze Frozen
     {
         get;

@@ -24,7 +24,7 @@ public sealed partial class PhysicsWorld
 
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
-    internal World Solver => _solver ??= new World { Gravity = JVector.Zero, SolverIterations = (12, 4) };
+    internal World Solver => _solver ??= new World { Gravity = JVector.Zero };
 
     /// <summary>Colliders with no body.</summary>
     internal ColliderGrid Scenery { get; } = new();
@@ -134,10 +134,15 @@ public sealed partial class PhysicsWorld
             restraint.Prepare(seconds);
         }
 
+        var (iterations, velocityIterations, _) = SolverTuning.Default;
         foreach (var body in Bodies)
         {
             body.LendToSolver();
+            iterations = Math.Max(iterations, body.Tuning.Iterations);
+            velocityIterations = Math.Max(velocityIterations, body.Tuning.VelocityIterations);
         }
+
+        Solver.SolverIterations = (iterations, velocityIterations);
 
         CatchUp();
         Contacts.Detect(seconds);

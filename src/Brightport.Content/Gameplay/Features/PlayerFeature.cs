@@ -1,4 +1,6 @@
 using Brightport.Content.People;
+using Brightport.Engine.Audio;
+using Brightport.Game.Player.Driving;
 using Brightport.Game.Player.Harm;
 using Brightport.Game.Player.Management;
 
@@ -11,6 +13,10 @@ internal static class PlayerFeature
     {
         DefaultSkin = PlayerSkin.Default,
         Skins = [PlayerSkin.Default],
+        PlayerVehicleAudioChannel = new AudioGroup("Driven car") { VolumeParameter = PlayerVehicleAudio.ExposedVehicleVolume },
+        GeneralVehicleAudioChannel = new AudioGroup("Traffic"),
+        VehicleOutdoorVolume = 0f,
+        VehicleIndoorVolume = -6f,
         PlayerMapLimiterSettings = WaterFeature.Settings,
     };
 

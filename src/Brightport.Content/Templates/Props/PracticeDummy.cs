@@ -23,6 +23,7 @@ public static class PracticeDummy
 {
     private const float Height = 1.9f;
     private const float DrawDistance = 90f;
+    private const float ToppleSpeed = 5f;
     private const float Stride = 26f;
 
     private static readonly Rgba Tin = Rgba.Hex(0x4F9BD0);
@@ -67,6 +68,15 @@ public static class PracticeDummy
 
         var (health, voice) = (new HealthManager { MaxHealth = 100 }, new AudioSource { Spatial = true, MinDistance = 12f });
         health.OnDamage += () => voice.PlayOneShot(health.Health > 0 ? ImpactSounds.MetalHit : ImpactSounds.MetalBreak);
+
+        // Left to itself it would stay balanced on its flat feet. The shove waits for the parts to come loose.
+        IEnumerator<Wait> Topple()
+        {
+            yield return Wait.NextFrame;
+            torso.Get<Body>().AddForce(-model.Forward * ToppleSpeed, ForceMode.VelocityChange);
+        }
+
+        health.OnDeath += () => health.StartRoutine(Topple());
         var bar = new Slider(Theme.Bar) { FillColor = Theme.Red };
         return new SceneObject("Practice dummy", wanderPoints[^1].Pose)
         {

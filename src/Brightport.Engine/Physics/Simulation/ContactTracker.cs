@@ -11,8 +11,6 @@ internal sealed class ContactTracker(PhysicsWorld world)
 {
     private const float Margin = 0.015f;
 
-    // The solver parts an overlap in proportion to its depth; hiding the rest parts even buried bodies gently.
-    private const float DeepestOverlap = 0.15f;
     private const float SlowestBounce = 1f;
 
     private readonly List<Collider> _near = [];
@@ -179,7 +177,8 @@ internal sealed class ContactTracker(PhysicsWorld world)
     private void Detect(Collider collider, Collider other, in Convex piece, Vector3 motion)
     {
         var gap = Proximity.Measure(collider.Shape, piece);
-        var ownPoint = gap.Point + gap.Normal * MathF.Max(gap.Distance, -DeepestOverlap);
+        var deepest = SolverLink.DeepestOverlap(collider, other);
+        var ownPoint = gap.Point + gap.Normal * MathF.Max(gap.Distance, -deepest);
         var travel = Vector3.Zero;
         if (gap.Distance > Margin)
         {
@@ -212,7 +211,7 @@ internal sealed class ContactTracker(PhysicsWorld world)
             var count = FacePatch.Find(collider.Shape with { Center = collider.Shape.Center + travel }, piece, normal, corners);
             foreach (var corner in corners[..count])
             {
-                var distance = MathF.Max(corner.Distance - Vector3.Dot(travel, normal), -DeepestOverlap);
+                var distance = MathF.Max(corner.Distance - Vector3.Dot(travel, normal), -deepest);
                 link.Add(corner.Point + normal * corner.Distance - travel, normal, distance);
             }
 

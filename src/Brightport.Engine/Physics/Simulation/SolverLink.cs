@@ -10,6 +10,9 @@ internal readonly struct SolverLink
     // The solver lets bodies rest a little apart; overstating every gap by this much makes them touch.
     private const float StandOff = 0.01f;
 
+    // The solver undoes a fifth of an overlap in each step, so its speed would clear the whole in this time.
+    private const float RecoverySeconds = 0.1f;
+
     private readonly World _solver;
     private readonly Arbiter _arbiter;
     private readonly bool _ownIsFirst;
@@ -31,6 +34,10 @@ internal readonly struct SolverLink
         }
     }
 
+    /// <summary>The solver parts an overlap in proportion to its depth; hiding the rest parts even buried bodies gently.</summary>
+    public static float DeepestOverlap(Collider one, Collider other) =>
+        MathF.Min(PushOutSpeed(one), PushOutSpeed(other)) * RecoverySeconds;
+
     /// <summary>Adds a point of the own collider, which is this far from the other along the normal.</summary>
     public void Add(Vector3 point, Vector3 normal, float distance)
     {
@@ -38,6 +45,9 @@ internal readonly struct SolverLink
         var (first, second, push) = _ownIsFirst ? (point, opposite, -normal) : (opposite, point, normal);
         _solver.RegisterContact(_arbiter, first.ToSolver(), second.ToSolver(), push.ToSolver());
     }
+
+    private static float PushOutSpeed(Collider collider) =>
+        collider.Carrier?.Tuning.MaxDepenetrationVelocity ?? float.PositiveInfinity;
 
     private RigidBody BodyOf(Collider collider) =>
         collider.Carrier is { IsSimulated: true } body ? body.Solver : _solver.NullBody;

@@ -2,6 +2,7 @@ using Brightport.Game.Core;
 using Brightport.Game.Core.PlayerStates;
 using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Core.Saving.Records;
+using Brightport.Game.Player.Driving;
 using Brightport.Game.Player.Harm;
 using Brightport.Game.Player.Input;
 using Brightport.Game.Player.Look;
@@ -27,6 +28,10 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
     private PlayerCore PlayerCore { get => Late.Bound(field); set; }
 
     private PlayerLoader PlayerLoader { get => Late.Bound(field); set; }
+
+    private PlayerVehicleAudio VehicleAudio { get => Late.Bound(field); set; }
+
+    private PlayerVehicleRigidbody VehicleRigidbody { get => Late.Bound(field); set; }
 
     private PlayerUnderWaterDamage UnderWaterDamage { get => Late.Bound(field); set; }
 
@@ -55,6 +60,10 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
         CurrentBody = CurrentMoving = WalkingBody;
         ChangeCamera(LookCamera);
         bindings.PlayerController.Init(damageManager, Late.Bound(GetPlayerInputManager(), nameof(InputManager)));
+        VehicleRigidbody = new PlayerVehicleRigidbody(playerCore);
+        VehicleRigidbody.Init(this);
+        VehicleAudio = new PlayerVehicleAudio(data, playerCore);
+        VehicleAudio.Init(this, bindings.CarCamera);
         UnderWaterDamage = new PlayerUnderWaterDamage(Health, mapLimiter, data);
         if (data.DefaultSkin is { } skin)
         {
@@ -81,6 +90,8 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
         GameCore.KilledState.OnExitStateEvent += PlayerCore.Heal;
         GameCore.ArrestedState.OnExitStateEvent += PlayerCore.Release;
         DamageManager.OnExplosionEvent += ShakeCamera;
+        VehicleAudio.Subscribe();
+        VehicleRigidbody.Subscribe();
         UnderWaterDamage.Subscribe();
         TamberObserver.Subscribe();
     }
@@ -102,6 +113,8 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
         GameCore.KilledState.OnExitStateEvent -= PlayerCore.Heal;
         GameCore.ArrestedState.OnExitStateEvent -= PlayerCore.Release;
         DamageManager.OnExplosionEvent -= ShakeCamera;
+        VehicleAudio.Unsubscribe();
+        VehicleRigidbody.Unsubscribe();
         UnderWaterDamage.Unsubscribe();
         StopWatchingVehicle();
         TamberObserver.Unsubscribe();

@@ -1,3 +1,4 @@
+using Brightport.Engine.Audio;
 using Brightport.Game.Player.Water;
 
 namespace Brightport.Game.Player.Management;
@@ -21,6 +22,18 @@ public sealed class PlayerManagerData
 
     /// <summary>How far an explosion is felt, as a multiple of its radius.</summary>
     public float CameraExplosionRadiusMultiplier { get; init; } = 1.5f;
+
+    /// <summary>The mixer group of the car that the player drives.</summary>
+    public AudioGroup? PlayerVehicleAudioChannel { get; init; }
+
+    /// <summary>The group that a car goes back to when the player leaves it.</summary>
+    public AudioGroup? GeneralVehicleAudioChannel { get; init; }
+
+    /// <summary>In decibels, for the camera that follows the car.</summary>
+    public float VehicleOutdoorVolume { get; init; } = 20f;
+
+    /// <summary>In decibels, for every other camera.</summary>
+    public float VehicleIndoorVolume { get; init; } = -30f;
 
     public int UnderWaterDamagePerSecond { get; init; } = 10;
 

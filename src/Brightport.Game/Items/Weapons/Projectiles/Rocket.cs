@@ -22,9 +22,9 @@ public sealed class Rocket() : StraightBullet(VelocitySpeed)
         }
     }
 
-    protected override void Strike(Contact contact)
+    protected override void Strike(Contact contact, Vector3 position)
     {
-        DamageManager.TryDamageByRocketExplosion(Rb.Position, Attacker?.GetAttacker());
+        DamageManager.TryDamageByRocketExplosion(position, Attacker?.GetAttacker());
         Release();
     }
 }

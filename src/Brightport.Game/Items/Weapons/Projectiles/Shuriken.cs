@@ -26,11 +26,10 @@ public sealed class Shuriken() : StraightBullet(VelocitySpeed)
 
     protected override void ShowTrail(bool show) => Trails.Emitting = show;
 
-    protected override void Strike(Contact contact)
+    protected override void Strike(Contact contact, Vector3 position)
     {
-        var position = Rb.Position - contact.Normal * ParentingOffset;
         (Rb.IsKinematic, Col.Enabled) = (true, false);
-        Owner.Position = position;
+        Owner.Position = position - contact.Normal * ParentingOffset;
         Owner.SetParent(contact.Object);
         DamageManager.TryDamageByWeapon(
             contact.Collider, Weapon.WeaponDamage, Weapon.WeaponForce, _course, contact.Point, Weapon.GetHitEffect());

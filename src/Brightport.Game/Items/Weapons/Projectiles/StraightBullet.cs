@@ -42,14 +42,17 @@ public abstract class StraightBullet(float velocitySpeed) : ThrowableBullet
 
     protected abstract void ShowTrail(bool show);
 
-    protected abstract void Strike(Contact contact);
+    /// <param name="position">Where it was as it touched.</param>
+    protected abstract void Strike(Contact contact, Vector3 position);
 
     protected sealed override void OnContactEnter(Contact contact)
     {
         if (_isFired && !IsCollided && Attacker?.IsAttacker(contact.Object) == false)
         {
             IsCollided = true;
-            Strike(contact);
+
+            // The body itself has glanced off for the rest of the step, which at this speed is up to a metre.
+            Strike(contact, contact.Point + contact.Normal * (Col.Bounds.Size.X / 2f));
         }
     }
 

@@ -1,0 +1,8 @@
+namespace Brightport.Engine.Physics;
+
+/// <summary>The care that a body asks of the solver. A step runs as many iterations as its most demanding body asks for.</summary>
+/// <param name="MaxDepenetrationVelocity">The fastest that it is pushed out of something that it overlaps.</param>
+public readonly record struct SolverTuning(int Iterations, int VelocityIterations, float MaxDepenetrationVelocity)
+{
+    public static SolverTuning Default => new(Iterations: 12, VelocityIterations: 4, MaxDepenetrationVelocity: 1.5f);
+}
