@@ -40,12 +40,13 @@ internal static class PracticeYardFeature
 
         // It comes back at the last of its points too, which is where it starts.
         Vector2[] round = [new(2f, 25f), new(13f, 25f), new(14f, 33f), new(3f, 34f), new(7.5f, 23f)];
-        SceneObject[] points = [.. round.Select(point => yard.Add(new SceneObject("Wander point", site.Lot.At(point.X, point.Y))))];
+        SceneObject[] points = [.. round.Select(point => yard.Add(new SceneObject("Wander point", point.AtHeight(0f))))];
         yard.Add(PracticeDummy.Create(points));
 
         // The tool shed, with crates to carry about.
-        yard.Add(Openables.Door(site.Shed.ToWorld(new Pose(Vector3.Forward * 0.2f))));
-        yard.Add(Openables.Chest(site.Shed.ToWorld(new Pose(Vector3.Forward * 4.3f))));
+        var shed = site.Lot.Frame.ToLocal(site.Shed);
+        yard.Add(Openables.Door(shed.ToWorld(new Pose(Vector3.Forward * 0.2f))));
+        yard.Add(Openables.Chest(shed.ToWorld(new Pose(Vector3.Forward * 4.3f))));
         Pyramid(LooseProps.Crate, LooseProps.CrateSize, -14f, 23f, rows: 2);
 
         // The blast pit, where one barrel sets off the next.

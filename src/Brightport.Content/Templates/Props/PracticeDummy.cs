@@ -55,6 +55,7 @@ public static class PracticeDummy
         },
     };
 
+    /// <summary>It starts at the last of the points, and belongs under the same parent as they do.</summary>
     public static SceneObject Create(IReadOnlyList<SceneObject> wanderPoints)
     {
         var torso = Torso.Object(TorsoModel);
@@ -78,7 +79,7 @@ public static class PracticeDummy
 
         health.OnDeath += () => health.StartRoutine(Topple());
         var bar = new Slider(Theme.Bar) { FillColor = Theme.Red };
-        return new SceneObject("Practice dummy", wanderPoints[^1].Pose)
+        return new SceneObject("Practice dummy", wanderPoints[^1].LocalPosition)
         {
             health,
             voice,
