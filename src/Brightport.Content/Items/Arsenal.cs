@@ -163,7 +163,15 @@ public sealed class Arsenal
     private static float GentleAssist => App.Input.IsTouchMode ? 2f : 0f;
 
     private static AmmunitionObject Ammunition(int id, WordIDs name, WordIDs description, Sprite icon, AmmunitionType kind) =>
-        new() { Id = id, ItemNameID = name, DescriptionID = description, ItemIcon = icon, AmmunitionType = kind, Stackable = true };
+        new()
+        {
+            Id = id,
+            ItemNameID = name,
+            DescriptionID = description,
+            ItemIcon = icon,
+            AmmunitionType = kind,
+            Stackable = true,
+        };
 
     private static LineRenderer Tracer() => new LineRenderer
     {

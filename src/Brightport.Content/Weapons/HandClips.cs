@@ -5,7 +5,7 @@ using static Brightport.Engine.Animation.Channels;
 
 namespace Brightport.Content.Weapons;
 
-/// <summary>How the hands move. Distances are in metres and turns are pitch, yaw and roll; a negative pitch lifts a muzzle.</summary>
+/// <summary>How the hands move. Turns are pitch, yaw and roll; a negative pitch lifts a muzzle.</summary>
 internal static class HandClips
 {
     /// <summary>The bone of the item together with both arms.</summary>
@@ -113,7 +113,7 @@ internal static class HandClips
         new BoneMotion(Slide) { Move = Via((0.1f, Vector3.Back * 0.035f), (0.45f, Vector3.Zero)) },
     };
 
-    /// <summary>The gun is tipped over, the left hand changes the magazine, and the slide is worked: in time with the sound.</summary>
+    /// <summary>The gun is tipped over, the left hand changes the magazine, and the slide is worked.</summary>
     /// <param name="reach">From where the left hand rests to where it holds the magazine.</param>
     public static AnimationClip Reload(float seconds, Vector3 reach)
     {

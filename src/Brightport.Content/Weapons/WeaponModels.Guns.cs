@@ -105,7 +105,8 @@ public static partial class WeaponModels
         mesh.BevelledBox(new(0f, 0.078f, 0.075f), new(0.044f, 0.062f, 0.27f), 0.009f, Gunmetal);
         mesh.BevelledBox(new(0f, 0.043f, 0.128f), new(0.04f, 0.03f, 0.085f), 0.004f, Gunmetal.Shaded(0.85f));
         mesh.Box(new(-0.022f, 0.068f, 0.015f), new(0.005f, 0.007f, 0.03f), Red);
-        Vector2[] stock = [new(-0.06f, 0.1f), new(-0.27f, 0.085f), new(-0.27f, -0.025f), new(-0.12f, 0.045f), new(-0.06f, 0.052f)];
+        Vector2[] stock =
+            [new(-0.06f, 0.1f), new(-0.27f, 0.085f), new(-0.27f, -0.025f), new(-0.12f, 0.045f), new(-0.06f, 0.052f)];
         Slab(mesh, stock, 0.038f, Walnut);
         mesh.BevelledBox(new(0f, 0.03f, -0.276f), new(0.04f, 0.116f, 0.014f), 0.004f, Black);
 
@@ -143,7 +144,10 @@ public static partial class WeaponModels
 
     private static void RifleMagazine(MeshBuilder mesh) => Slab(
         mesh,
-        [new(0.096f, 0.04f), new(0.16f, 0.04f), new(0.168f, -0.03f), new(0.198f, -0.095f), new(0.142f, -0.12f), new(0.106f, -0.04f)],
+        [
+            new(0.096f, 0.04f), new(0.16f, 0.04f), new(0.168f, -0.03f),
+            new(0.198f, -0.095f), new(0.142f, -0.12f), new(0.106f, -0.04f),
+        ],
         0.028f,
         Black.Shaded(1.25f));
 }

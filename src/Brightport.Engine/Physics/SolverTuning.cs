@@ -1,6 +1,6 @@
 namespace Brightport.Engine.Physics;
 
-/// <summary>The care that a body asks of the solver. A step runs as many iterations as its most demanding body asks for.</summary>
+/// <summary>The care that a body asks of the solver. The most demanding body sets a step's iterations.</summary>
 /// <param name="MaxDepenetrationVelocity">The fastest that it is pushed out of something that it overlaps.</param>
 public readonly record struct SolverTuning(int Iterations, int VelocityIterations, float MaxDepenetrationVelocity)
 {

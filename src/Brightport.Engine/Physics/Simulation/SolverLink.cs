@@ -34,7 +34,7 @@ internal readonly struct SolverLink
         }
     }
 
-    /// <summary>The solver parts an overlap in proportion to its depth; hiding the rest parts even buried bodies gently.</summary>
+    /// <summary>The solver parts an overlap in proportion to its depth; hiding the rest parts buried bodies gently.</summary>
     public static float DeepestOverlap(Collider one, Collider other) =>
         MathF.Min(PushOutSpeed(one), PushOutSpeed(other)) * RecoverySeconds;
 

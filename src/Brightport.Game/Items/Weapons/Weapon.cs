@@ -8,7 +8,7 @@ using Brightport.Game.Player.Movement;
 
 namespace Brightport.Game.Items.Weapons;
 
-/// <summary>What guns, melee and throwing weapons share. Enabling a weapon's object draws it, and disabling holsters it.</summary>
+/// <summary>What guns, melee and throwing weapons share. Activating one draws it, and deactivating holsters it.</summary>
 public abstract class Weapon : Component, ISubscriber
 {
     public const string FireAnimation = "Fire";
@@ -62,7 +62,7 @@ public abstract class Weapon : Component, ISubscriber
         animator.Play(FireAnimation);
     }
 
-    /// <summary>Counts a swing or a throw down, and says whether it goes on. At its end the timer is ready for the next.</summary>
+    /// <summary>Counts a swing or a throw down, and says whether it goes on. Its end winds the timer up again.</summary>
     protected bool AdvanceAttack()
     {
         if (WeaponStats.CurrentFireTimer > 0f)

@@ -8,7 +8,7 @@ using Brightport.Game.World.Practice;
 
 namespace Brightport.Playtest.Plays.Weapons;
 
-/// <summary>Takes both guns from the benches, shoots them dry and the robot down, and finds every round again after a restart.</summary>
+/// <summary>Takes both guns, runs one dry, shoots the robot down, and finds every round again after a restart.</summary>
 public sealed class GunsPlay : Play
 {
     private static Arsenal Arsenal => ItemCatalog.Current.Weapons;
