@@ -9,7 +9,7 @@ public sealed class CrowdBenchmark : Benchmark
 
     protected override void Run()
     {
-        Player.StartPlaying();
+        Player.StartInEmptyStreets();
         var (casting, square) = (new Casting(), CityPlan.Shared.Sites.Square.Start);
         Player.StartAt(square);
         for (var i = 0; i < People; i++)

@@ -22,7 +22,7 @@ public sealed class BrawlPlay : Play
 
     protected override void Run()
     {
-        Player.StartPlaying();
+        Player.StartInEmptyStreets();
         var thug = Meet(_casting.Cast.Thugs[1], metres: 8f);
         Seconds(2.5f);
         ExpectEqual(thug.Brain.Activity, NpcActivity.Wandering);

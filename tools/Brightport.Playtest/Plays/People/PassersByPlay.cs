@@ -21,7 +21,7 @@ public sealed class PassersByPlay : Play
 
     protected override void Run()
     {
-        Player.StartPlaying();
+        Player.StartInEmptyStreets();
         Stroll();
         MeetEyes();
         KnockDown();
