@@ -6,6 +6,7 @@ public sealed class Wandering
     private const float PointReach = 0.3f;
     private const float UsualWaypointReach = 1f;
     private const float FarthestFromMap = 2f;
+    private const float WaypointPatience = 0.5f;
     private const int Tries = 4;
 
     // Less than a kerb, so that those who start on a pavement prefer to keep to it.
@@ -97,16 +98,20 @@ public sealed class Wandering
         }
         else if (Type == WanderType.Waypoints && Waypoints.Count > 0)
         {
-            Patrol();
+            Patrol(seconds);
         }
     }
 
-    private void Patrol()
+    private void Patrol(float seconds)
     {
         WaypointIndex = Math.Clamp(WaypointIndex, 0, Waypoints.Count - 1);
         _brain.HeadFor(Waypoints[WaypointIndex], reach: 0f, _brain.Movement);
-        if (_brain.Agent.HasArrived || (Waypoints[WaypointIndex] - _brain.Owner.Position).XZ.Length() <= WaypointReach)
+
+        // One that cannot be reached is given up only after a moment, or somebody off the map would skip them all.
+        WaitLeft = _brain.Agent.HasArrived ? WaitLeft - seconds : WaypointPatience;
+        if (WaitLeft <= 0f || (Waypoints[WaypointIndex] - _brain.Owner.Position).XZ.Length() <= WaypointReach)
         {
+            WaitLeft = WaypointPatience;
             NextWaypoint();
         }
     }

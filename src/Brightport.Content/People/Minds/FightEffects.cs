@@ -21,7 +21,8 @@ internal sealed class FightEffects(Armament armament, Speaker speaker) : Compone
     /// <summary>Where a shot leaves from; none for somebody who strikes.</summary>
     public SceneObject? Muzzle { get; init; }
 
-    private ParticleEmitter? Flash => field ??= Muzzle is null ? null : new ParticleEmitter(Particles.Flash(0.5f, Particles.Amber)).On(Muzzle);
+    private ParticleEmitter? Flash =>
+        field ??= Muzzle is null ? null : new ParticleEmitter(Particles.Flash(0.5f, Particles.Amber)).On(Muzzle);
 
     private LineRenderer Streak => field ??= new LineRenderer
     {

@@ -16,7 +16,8 @@ public sealed class CombatRules : ICombatRules
     public Vector3 AimPoint(SceneObject target, Vector3 viewPoint) =>
         target.Find<ITargetPositionModifier>()?.GetTargetPosition(viewPoint) ?? Vector3.Zero;
 
-    public float EyeHeight(SceneObject target) => target.Find<ITargetPositionModifier>()?.GetHeightPositionModifier().Y ?? UsualEyeHeight;
+    public float EyeHeight(SceneObject target) =>
+        target.Find<ITargetPositionModifier>()?.GetHeightPositionModifier().Y ?? UsualEyeHeight;
 
     public void Hurt(SceneObject target, int amount, SceneObject attacker) =>
         target.Find<IDamage>()?.DoDamage(amount, attacker, criticalHit: false);

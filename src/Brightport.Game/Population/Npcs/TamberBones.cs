@@ -6,7 +6,7 @@ namespace Brightport.Game.Population.Npcs;
 
 public static class TamberBones
 {
-    /// <summary>Reports the head bone, and then the head of the ragdoll if there is one. A puppet is ready as soon as it is built.</summary>
+    /// <summary>Reports the head bone, and then the ragdoll's head if there is one. A puppet is ready once it is built.</summary>
     public static void GetHead(Animator animator, Action<SceneObject> onResolved)
     {
         var head = Bones.Get(animator.Owner, Bones.Head);
