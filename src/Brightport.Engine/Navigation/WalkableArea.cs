@@ -1,6 +1,6 @@
 namespace Brightport.Engine.Navigation;
 
-/// <summary>Gives a scene its walkable maps. They are worked out from the scenery's colliders where they are first needed.</summary>
+/// <summary>Gives a scene its walkable maps, worked out from the scenery's colliders where they are first needed.</summary>
 public sealed class WalkableArea : Component
 {
     /// <summary>A type's place in this list is its id.</summary>

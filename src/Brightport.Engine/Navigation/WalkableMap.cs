@@ -3,7 +3,7 @@ using Brightport.Engine.Physics.Geometry;
 
 namespace Brightport.Engine.Navigation;
 
-/// <summary>Where one type of agent can stand and how it gets about: a grid of floor heights, baked tile by tile on demand.</summary>
+/// <summary>Where one type of agent can stand: a grid of floor heights, baked tile by tile on demand.</summary>
 public sealed class WalkableMap
 {
     /// <summary>How far from the map the ends of a route may lie: enough for the origin of a car.</summary>

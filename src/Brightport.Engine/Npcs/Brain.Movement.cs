@@ -96,7 +96,8 @@ public sealed partial class Brain
     /// <summary>Faces the target for some seconds, whenever it is standing.</summary>
     public void RotateTowards(SceneObject target, float seconds) => (_turnTarget, _turnSecondsLeft) = (target, seconds);
 
-    public void RotateTowards(Vector3 point, float seconds) => (_turnTarget, _turnPoint, _turnSecondsLeft) = (null, point, seconds);
+    public void RotateTowards(Vector3 point, float seconds) =>
+        (_turnTarget, _turnPoint, _turnSecondsLeft) = (null, point, seconds);
 
     public void StopRotateTowards() => (_turnTarget, _turnSecondsLeft) = (null, 0f);
 

@@ -36,7 +36,8 @@ public sealed class NpcWorld : Component
         }
 
         PoolRoot ??= Owner.Add(new SceneObject("Impacts"));
-        var effect = _nextImpact < PoolRoot.Children.Count ? PoolRoot.Children[_nextImpact] : PoolRoot.Add(ImpactEffect().Inactive());
+        var made = PoolRoot.Children;
+        var effect = _nextImpact < made.Count ? made[_nextImpact] : PoolRoot.Add(ImpactEffect().Inactive());
         _nextImpact = (_nextImpact + 1) % MostImpacts;
         Despawn(effect);
         effect.Position = point;

@@ -24,7 +24,9 @@ public sealed record Armament(NpcAttack Attack, AudioClip Sound, HeldItem? Item 
     public static Armament Bat { get; } = new(Club with { Damage = 7 }, WeaponSounds.BatSwing, HeldItems.Bat);
 
     public static Armament Pistol { get; } = new(
-        Gun with { Stance = Stance.Pistol, Damage = 4, Range = 18f, FarAccuracy = 0.35f }, WeaponSounds.PistolShot, HeldItems.Pistol);
+        Gun with { Stance = Stance.Pistol, Damage = 4, Range = 18f, FarAccuracy = 0.35f },
+        WeaponSounds.PistolShot,
+        HeldItems.Pistol);
 
     public static Armament Rifle { get; } = new(
         Gun with { Stance = Stance.Rifle, Damage = 3, Range = 26f, Interval = 0.6f, FarAccuracy = 0.25f },

@@ -26,7 +26,7 @@ public static class Voices
     internal static ReactionsSettings Reactions(Speaker speaker, Temper temper, MemeInfoEvent memes) => new()
     {
         MemeSoundEvent = memes,
-        HitSounds = new([.. speaker.Says(Mood.Hurt).Select((clip, take) => Line(clip, Mood.Hurt, take) with { IsVoice = false })]),
+        HitSounds = Lines(speaker, Mood.Hurt),
         FleeSounds = Lines(speaker, Mood.Scared),
         SuccessSounds = Lines(speaker, Mood.Happy),
         FailSounds = Lines(speaker, Mood.Angry),
@@ -49,7 +49,7 @@ public static class Voices
 
     /// <summary>Only the first take of a mood brings a picture, which keeps pictures a surprise.</summary>
     private static SoundInfo Line(AudioClip clip, Mood mood, int take) =>
-        new(clip) { IsVoice = true, Meme = take == 0 ? PictureOf(mood) : null };
+        new(clip) { IsVoice = mood != Mood.Hurt, Meme = take == 0 ? PictureOf(mood) : null };
 
     private static MemeInfo? PictureOf(Mood mood) => mood switch
     {

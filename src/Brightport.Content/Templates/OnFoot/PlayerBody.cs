@@ -15,12 +15,13 @@ internal static class PlayerBody
 
     public static PlayerController Create(SceneObject start, SceneObject cameraAnchor)
     {
-        var capsule = new CharacterCapsule { Height = 1.8f, Radius = 0.4f, SkinWidth = 0.04f, StepHeight = 0.3f, SlopeLimit = 50f };
+        var capsule =
+            new CharacterCapsule { Height = 1.8f, Radius = 0.4f, SkinWidth = 0.04f, StepHeight = 0.3f, SlopeLimit = 50f };
         return Body(capsule, start, cameraAnchor).OnLayer(Layers.Player).Get<PlayerController>();
     }
 
     // Components run in this order: the mechanics ask, the controller moves, and the rest look at where it ended up.
-    private static SceneObject Body(CharacterCapsule capsule, SceneObject start, SceneObject cameraAnchor) => new("Player", start.Pose)
+    private static SceneObject Body(CharacterCapsule capsule, SceneObject start, SceneObject anchor) => new("Player", start.Pose)
     {
         capsule,
         new TamberTargetModifierExtension { TargetCollider = capsule, HeightOffset = 0.65f },
@@ -46,7 +47,7 @@ internal static class PlayerBody
         new PlayerController(),
         new Collisions { GroundLayer = ~Intangible, IgnoredLayers = Intangible },
         new PlayerState(),
-        new SetCameraReferencePosition { CameraReference = cameraAnchor },
+        new SetCameraReferencePosition { CameraReference = anchor },
         new DamageManager { FallDamage = 30, FallDamageHeightThreshold = 6 },
         new PlayerRespawn { RespawnPosition = start },
     };

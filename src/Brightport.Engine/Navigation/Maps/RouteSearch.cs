@@ -10,7 +10,8 @@ internal sealed class RouteSearch
     private const float Haste = 1.6f;
     private const int StraighteningStride = 4;
 
-    private static readonly Cell[] Steps = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1), new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
+    private static readonly Cell[] Steps =
+        [new(1, 0), new(0, 1), new(-1, 0), new(0, -1), new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
 
     private readonly Visit[] _visits = new Visit[Window * Window];
     private readonly PriorityQueue<Cell, float> _open = new();

@@ -3,7 +3,7 @@ using Brightport.Game.World.Damage;
 
 namespace Brightport.Game.Population.Npcs;
 
-/// <summary>Lets brains fight whatever has an <see cref="IDamage"/>, aiming by its <see cref="ITargetPositionModifier"/>.</summary>
+/// <summary>Lets brains fight any <see cref="IDamage"/>, aiming by its <see cref="ITargetPositionModifier"/>.</summary>
 public sealed class CombatRules : ICombatRules
 {
     // Without a modifier the origin may be on the ground, where every kerb would hide it.

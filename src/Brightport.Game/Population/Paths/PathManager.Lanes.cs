@@ -57,7 +57,8 @@ public sealed partial class PathManager
             var turn = TurnAt(waypoints, i);
             if (turn >= GentleCorner)
             {
-                _bufferPath.AddRange(Cutmul.SmoothCorner(CornerSubdivisions, waypoints[i - 1], waypoints[i], waypoints[i + 1])[1..^2]);
+                var curve = Cutmul.SmoothCorner(CornerSubdivisions, waypoints[i - 1], waypoints[i], waypoints[i + 1]);
+                _bufferPath.AddRange(curve[1..^2]);
             }
             else if (turn >= StraightRun)
             {

@@ -59,7 +59,8 @@ public sealed partial class PathManager : Component
         return found;
     }
 
-    public bool IsReachableByPedestrian(Vector3 position, Vector3 target, [NotNullWhen(true)] out Vector3[]? path, float maxError) =>
+    public bool IsReachableByPedestrian(
+        Vector3 position, Vector3 target, [NotNullWhen(true)] out Vector3[]? path, float maxError) =>
         IsReachableThroughNavMesh(position, target, out path, maxError, HumanoidFilter);
 
     public bool IsReachableByVehicle(Vector3 position, Vector3 target, [NotNullWhen(true)] out Vector3[]? path, float maxError) =>

@@ -114,7 +114,8 @@ public sealed class NavigationTests : IDisposable
     public void AgentsWhoMeetHeadOnGiveWayUnlessAvoidanceIsOff(AvoidanceQuality quality, bool keepApart)
     {
         var one = _run.Spawn(new NavigationAgent { Destination = Goal, Avoidance = quality, Speed = 1.4f });
-        var other = Yard.Put(new NavigationAgent { Destination = Vector3.Zero, Avoidance = quality, Speed = 1.4f }, new Pose(Goal));
+        var other =
+            Yard.Put(new NavigationAgent { Destination = Vector3.Zero, Avoidance = quality, Speed = 1.4f }, new Pose(Goal));
         var closest = float.MaxValue;
         for (var frame = 0; frame < 500; frame++)
         {
@@ -126,5 +127,6 @@ public sealed class NavigationTests : IDisposable
         Assert.True(one.HasArrived && other.HasArrived);
     }
 
-    private static BoxCollider Wall(float height = 2f) => Yard.Block(new Vector3(0f, height / 2f, 5f), new Vector3(8f, height, 0.4f));
+    private static BoxCollider Wall(float height = 2f) =>
+        Yard.Block(new Vector3(0f, height / 2f, 5f), new Vector3(8f, height, 0.4f));
 }

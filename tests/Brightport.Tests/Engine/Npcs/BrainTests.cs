@@ -50,7 +50,8 @@ public sealed class BrainTests : IDisposable
     {
         var (brain, shown) = (Spawn(Fighter), 0);
         brain.ReEnabled += () => shown++;
-        (brain.RunSpeed, brain.Movement, brain.Wander.Type, brain.IsDeactivated) = (9f, MovementMode.Run, WanderType.Dynamic, true);
+        (brain.RunSpeed, brain.Movement, brain.Wander.Type) = (9f, MovementMode.Run, WanderType.Dynamic);
+        brain.IsDeactivated = true;
         brain.SetIdle(3);
         brain.LoopEmote(5);
         brain.Owner.SetActive(false);
@@ -64,7 +65,8 @@ public sealed class BrainTests : IDisposable
         brain.Reset();
 
         Assert.Equal((100, Fighter.RunSpeed, 1, 0), (brain.Health, brain.RunSpeed, brain.Idle, brain.Emote));
-        Assert.Equal((Confidence.Brave, MovementMode.Walk, WanderType.Stationary), (brain.Confidence, brain.Movement, brain.Wander.Type));
+        Assert.Equal((Confidence.Brave, MovementMode.Walk), (brain.Confidence, brain.Movement));
+        Assert.Equal(WanderType.Stationary, brain.Wander.Type);
         Assert.True(brain is { Activity: NpcActivity.Wandering, Agent.Enabled: true, IsDeactivated: false });
     }
 
@@ -74,7 +76,7 @@ public sealed class BrainTests : IDisposable
     [InlineData(NpcBehaviour.Cautious, Relation.Enemy, 2.5f, false)]
     [InlineData(NpcBehaviour.Cautious, Relation.Enemy, 3.5f, true)]
     [InlineData(NpcBehaviour.Passive, Relation.Enemy, 5f, false)]
-    public void TheSightOfThePlayerRousesByBehaviourAndRelation(NpcBehaviour behaviour, Relation relation, float seconds, bool fights)
+    public void SightRousesByBehaviourAndRelation(NpcBehaviour behaviour, Relation relation, float seconds, bool fights)
     {
         var brain = Spawn(Fighter with { Behaviour = behaviour, PlayerRelation = relation });
 

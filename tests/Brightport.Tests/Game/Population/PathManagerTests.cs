@@ -8,7 +8,8 @@ namespace Brightport.Tests.Game.Population;
 
 public sealed class PathManagerTests : IDisposable
 {
-    private static readonly WaypointSettings Lane = new(WaypointDeviationChance: 0f, WaypointDeviation: 0f, SimpleRoadHalfWidth: 2f);
+    private static readonly WaypointSettings Lane =
+        new(WaypointDeviationChance: 0f, WaypointDeviation: 0f, SimpleRoadHalfWidth: 2f);
 
     private readonly TestRun _run = new();
     private readonly PathManager _paths;

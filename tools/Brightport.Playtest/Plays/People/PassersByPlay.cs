@@ -111,7 +111,8 @@ public sealed class PassersByPlay : Play
             Seconds(0.4f);
         }
 
-        Expect(person.IsDead && Find<GameManager>().PlayerManager.IsPlayerAITarget(person.Brain.LastAttacker), "killed by the player");
+        Expect(person.IsDead);
+        ExpectEqual(person.Brain.LastAttacker, Find<GameManager>().PlayerManager.GetAttacker());
         Seconds(2f);
         Player.WalkTo(ChestOf(person));
         Watch(person, 1f, label: null);
