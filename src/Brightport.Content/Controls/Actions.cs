@@ -67,6 +67,11 @@ public static class Actions
 
     public static InputAxis MapZoom { get; } = new(nameof(MapZoom), new("ZoomOut", Key.Q), new("ZoomIn", Key.E));
 
+    public static InputAction Cards { get; } = new(nameof(Cards), Key.K);
+
+    /// <summary>Takes the offer that costs an advert.</summary>
+    public static InputAction Advert { get; } = new(nameof(Advert), Key.V);
+
     public static InputAction Confirm { get; } = new(nameof(Confirm), Key.Enter);
 
     /// <summary>Closes the top screen; with none open, opens the settings.</summary>

@@ -29,6 +29,7 @@ public static class GameplayScene
             PedestriansStaticSpawnerBindings = SpawnGroupsFeature.BindBystanders(scene),
             GangstersStaticSpawnerBindings = SpawnGroupsFeature.BindGangsters(scene),
             DynamicWorldUIBindings = WorldLabelTemplates.Bindings,
+            MemesHintBindings = MemesFeature.Bind(scene),
             PlayerMapLimiterBindings = WaterFeature.Bind(scene),
             VehicleMusicPlayerBindings = RadioFeature.Bind(scene),
         };

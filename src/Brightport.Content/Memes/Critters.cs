@@ -148,14 +148,3 @@ internal static class Critters
         }
     }
 }
-
-internal enum Expression
-{
-    Keen,
-    Shocked,
-    Cross,
-    Unimpressed,
-    Sad,
-    Asleep,
-    Dazed,
-}

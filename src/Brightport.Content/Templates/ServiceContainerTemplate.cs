@@ -1,4 +1,5 @@
 using Brightport.Content.Items;
+using Brightport.Content.Memes;
 using Brightport.Content.Screens.Adverts;
 using Brightport.Content.Screens.Consent;
 using Brightport.Content.Screens.Documents;
@@ -35,6 +36,7 @@ public static class ServiceContainerTemplate
         },
         InventorySettings = ItemCatalog.Current.Settings,
         EventsSettings = new EventsSettings(),
+        MemesData = MemeCards.Settings,
         SceneData = new()
         {
             LoaderScreen = LoaderTemplate.Create,

@@ -3,6 +3,7 @@ using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Population.Statics;
+using Brightport.Game.Progression.Memes;
 using Brightport.Game.Screens;
 using Brightport.Game.Screens.WorldLabels;
 using Brightport.Game.Vehicles.Music;
@@ -26,6 +27,8 @@ public sealed partial class GameManager
     public required StaticSpawnerBindings PedestriansStaticSpawnerBindings { get; init; }
     public required StaticSpawnerBindings GangstersStaticSpawnerBindings { get; init; }
     public required DynamicWorldUIBindings DynamicWorldUIBindings { get; init; }
+
+    public required MemesHintBindings MemesHintBindings { get; init; }
 
     public required PlayerMapLimiterBindings PlayerMapLimiterBindings { get; init; }
     public required VehicleMusicPlayerBindings VehicleMusicPlayerBindings { get; init; }

@@ -14,6 +14,7 @@ using Brightport.Game.Population.Traffic;
 using Brightport.Game.Population.Units;
 using Brightport.Game.Progression.Garages;
 using Brightport.Game.Progression.Levels;
+using Brightport.Game.Progression.Memes;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens;
 using Brightport.Game.Screens.OnFoot;
@@ -61,6 +62,7 @@ public sealed partial class GameManager
         GarageManager = new GarageManager(this, GarageVehiclesStaticSpawner, GarageVehiclesSpawnerBindings, Data.GarageManagerData);
         PlayerMapLimiter = new PlayerMapLimiter(
             this, PlayerCore, PlayerMapLimiterBindings, Data.PlayerManagerData.PlayerMapLimiterSettings);
+        MemesHintManager = new MemesHintManager(this, ServiceContainer.MemesService, MemesHintBindings);
         VehicleMusicPlayer = new VehicleMusicPlayer(
             this, Data.VehicleMusicPlayerData, SaveCore.VehicleMusicStorage, VehicleMusicPlayerBindings);
         RigAnimator = new RigAnimator(this, Data.RigAnimatorSettings);

@@ -38,6 +38,8 @@ public sealed partial class GameManager
             PlayerMapLimiter,
             PaycheckManager,
             StuntObserver,
+            ServiceContainer.MemesService,
+            MemesHintManager,
             VehicleMusicPlayer);
         CullingManager.Init(PlayerManager, ServiceContainer.SettingsService, GetAutoCullingItems(), GetCameras());
         EffectsManager.Init();
@@ -55,6 +57,7 @@ public sealed partial class GameManager
         PlayerDetectorManager.Init(PlayerManager);
         TamberPoolManager.Init(PlayerManager);
         PlayerMapLimiter.Init(PlayerManager);
+        MemesHintManager.Init(PlayerManager, MissionArrowManager);
         VehicleMusicPlayer.Init(PlayerCore, PlayerManager.GetVehicleInput());
         RigAnimator.Init(EffectsManager);
         GarageLoader.Init(GarageManager);

@@ -17,6 +17,7 @@ using Brightport.Game.Population.Traffic;
 using Brightport.Game.Population.Units;
 using Brightport.Game.Progression.Garages;
 using Brightport.Game.Progression.Levels;
+using Brightport.Game.Progression.Memes;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens;
 using Brightport.Game.Screens.OnFoot;
@@ -72,6 +73,8 @@ public sealed partial class GameManager
     private StuntObserver StuntObserver { get => Late.Bound(field); set; }
     private VehicleMusicPlayer VehicleMusicPlayer { get => Late.Bound(field); set; }
     private TamberPoolManager TamberPoolManager { get => Late.Bound(field); set; }
+    private MemesHintManager MemesHintManager { get => Late.Bound(field); set; }
+
     private PlayerMapLimiter PlayerMapLimiter { get => Late.Bound(field); set; }
     private LevelingManager LevelingManager { get => Late.Bound(field); set; }
     private GarageLoader GarageLoader { get => Late.Bound(field); set; }

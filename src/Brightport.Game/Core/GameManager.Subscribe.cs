@@ -21,6 +21,7 @@ public sealed partial class GameManager
         PlayerDetectorManager,
         TamberPoolManager,
         PlayerMapLimiter,
+        MemesHintManager,
         VehicleMusicPlayer,
         CullingManager,
         .. StaticSpawners,

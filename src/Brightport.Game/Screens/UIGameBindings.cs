@@ -1,6 +1,7 @@
 using Brightport.Game.Screens.Cinematics;
 using Brightport.Game.Screens.Feedback;
 using Brightport.Game.Screens.Hud;
+using Brightport.Game.Screens.Memes;
 
 namespace Brightport.Game.Screens;
 
@@ -18,6 +19,8 @@ public sealed class UIGameBindings
     public required StuntsScreen StuntsScreen { get; init; }
 
     public required PropertyOverviewScreen PropertyOverviewScreen { get; init; }
+
+    public required MemesScreen MemesScreen { get; init; }
 
     public required CarScreen CarScreen { get; init; }
 

@@ -4,6 +4,7 @@ using Brightport.Game.Core.Saving;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Water;
+using Brightport.Game.Progression.Memes;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens.Feedback;
 using Brightport.Game.Screens.Hud;
@@ -34,20 +35,25 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         PlayerMapLimiter mapLimiter,
         PaycheckManager paycheckManager,
         StuntObserver stuntObserver,
+        MemesService memesService,
+        MemesHintManager memesHintManager,
         VehicleMusicPlayer musicPlayer)
     {
         PlayerCore = playerCore;
         bindings.EffectsScreen.Init(gameCore, playerCore, inventoryCore, saveCore, eventCore, paycheckManager);
         bindings.WantedScreen.Init(gameCore);
-        bindings.GamePlayScreen.Init(inventoryCore, eventCore, playerManager, mapLimiter);
+        bindings.GamePlayScreen.Init(
+            inventoryCore, playerCore, eventCore, playerManager, mapLimiter, memesService, memesHintManager);
         bindings.StuntsScreen.Init(stuntObserver, paycheckManager);
         bindings.PropertyOverviewScreen.Init(playerCore);
+        bindings.MemesScreen.Init(memesService, eventCore);
         bindings.CarScreen.Init(musicPlayer, saveCore);
         Screens =
         [
             bindings.GamePlayScreen,
             bindings.StuntsScreen,
             bindings.PropertyOverviewScreen,
+            bindings.MemesScreen,
             bindings.CarScreen,
             bindings.WantedScreen,
         ];

@@ -1,6 +1,7 @@
 using Brightport.Game.Core.Events;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Items.Inventories;
+using Brightport.Game.Progression.Memes;
 using Brightport.Game.Services.Adverts;
 using Brightport.Game.Services.Analytics;
 using Brightport.Game.Services.Consent;
@@ -32,6 +33,8 @@ public sealed class ServiceContainer(ServiceContainerData data) : Component
 
     public AdvertsService AdvertsService { get => Late.Bound(field); private set; }
 
+    public MemesService MemesService { get => Late.Bound(field); private set; }
+
     public SceneService SceneService { get => Late.Bound(field); private set; }
 
     public SettingsService SettingsService { get => Late.Bound(field); private set; }
@@ -52,6 +55,7 @@ public sealed class ServiceContainer(ServiceContainerData data) : Component
         GameService = new GameService(Kits.GameServices);
         AnalyticsService = new AnalyticsService(Kits.Analytics);
         AdvertsService = new AdvertsService(Kits.Adverts);
+        MemesService = new MemesService(SaveCore.MemesStorage, data.MemesData);
         SceneService = new SceneService(this, data.SceneData);
         SettingsService = new SettingsService(SaveCore.SettingsStorage, data.SettingsData);
         AdaptiveDifficultyService = new AdaptiveDifficultyService(SaveCore.GameServiceStorage, data.AdaptiveDifficultyData);
@@ -61,6 +65,7 @@ public sealed class ServiceContainer(ServiceContainerData data) : Component
         SettingsService.Initialize(TimeScaleService, EventCore);
         AnalyticsService.Initialize(ConsentService);
         AdvertsService.Initialize(ConsentService);
+        MemesService.Initialize(AdvertsService, EventCore);
     }
 
     protected override void OnEnabled()
@@ -68,6 +73,7 @@ public sealed class ServiceContainer(ServiceContainerData data) : Component
         AnalyticsService.Subscribe();
         AdvertsService.Subscribe();
         InventoryCore.Subscribe();
+        MemesService.Subscribe();
         SettingsService.Subscribe();
     }
 
@@ -78,6 +84,7 @@ public sealed class ServiceContainer(ServiceContainerData data) : Component
         AnalyticsService.Unsubscribe();
         AdvertsService.Unsubscribe();
         InventoryCore.Unsubscribe();
+        MemesService.Unsubscribe();
         SettingsService.Unsubscribe();
     }
 

@@ -1,5 +1,6 @@
 using Brightport.Game.Core.Events;
 using Brightport.Game.Items.Inventories;
+using Brightport.Game.Progression.Memes;
 using Brightport.Game.Services.Consent;
 using Brightport.Game.Services.Difficulty;
 using Brightport.Game.Services.Loading;
@@ -15,6 +16,8 @@ public sealed class ServiceContainerData
     public required InventorySettings InventorySettings { get; init; }
 
     public required EventsSettings EventsSettings { get; init; }
+
+    public required MemesData MemesData { get; init; }
 
     public required SceneData SceneData { get; init; }
 

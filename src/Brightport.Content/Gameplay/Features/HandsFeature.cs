@@ -1,4 +1,5 @@
 using Brightport.Content.Screens.Hud;
+using Brightport.Content.Screens.Interactions;
 using Brightport.Content.Sounds;
 using Brightport.Engine.Audio;
 using Brightport.Game.Player.Sounds;
@@ -25,7 +26,7 @@ internal static class HandsFeature
     public static FpsSfxBindings Bind(SceneAssembly scene)
     {
         var inventory = scene.Services.InventoryCore.Settings.Inventory;
-        scene.AddScreen(OnFootTemplate.Create(scene.Player, inventory), Situations.Walking);
+        scene.AddScreen(OnFootTemplate.Create(scene.Player, inventory, SimpleMenuTemplate.Create()), Situations.Walking);
 
         // Not on the body, which is inactive at the wheel, where the player can be hurt too.
         return new FpsSfxBindings { AudioSource = scene.AddTreeOf(new AudioSource().OnObject("Player sounds")) };

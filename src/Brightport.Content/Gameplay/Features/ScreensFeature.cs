@@ -1,6 +1,7 @@
 using Brightport.Content.Screens.Cinematics;
 using Brightport.Content.Screens.Feedback;
 using Brightport.Content.Screens.Hud;
+using Brightport.Content.Screens.Memes;
 using Brightport.Game.Screens;
 
 namespace Brightport.Content.Gameplay.Features;
@@ -17,6 +18,7 @@ internal static class ScreensFeature
         GamePlayScreen = scene.AddScreen(HudTemplate.Create(scene.Services.InventoryCore.GetMoneyItem()), Situations.Exploring),
         StuntsScreen = scene.AddScreen(StuntsTemplate.Create(), Situations.Driving),
         PropertyOverviewScreen = scene.AddScreen(PropertyOverviewTemplate.Create(), Situations.OverviewProperty),
+        MemesScreen = scene.AddScreen(MemesTemplate.Create(), Situations.Exploring),
         CarScreen = scene.AddScreen(scene.Driver.Dashboard.Screen, Situations.Driving),
         All = scene.ScreenGroups.All,
         Walking = scene.ScreenGroups[Situations.Walking],

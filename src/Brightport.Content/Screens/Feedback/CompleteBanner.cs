@@ -8,7 +8,7 @@ using static Brightport.Content.Screens.Widgets;
 
 namespace Brightport.Content.Screens.Feedback;
 
-/// <summary>The banner for a finished order: stars drop in one by one, then the pay and the bonus, each paid as it lands.</summary>
+/// <summary>For a finished order: stars drop in one by one, then the pay and the bonus, each paid as it lands.</summary>
 internal sealed class CompleteBanner
 {
     private const float StarSize = 62f;
@@ -33,7 +33,8 @@ internal sealed class CompleteBanner
         _priceRow = Line(new Label(WordIDs.order_payment, Theme.Strong.Left()), Payment);
         _bonusRow = Line(BonusTitle, Bonus).Inactive();
         var glory = Fanfare.Glory(560f, Theme.Yellow.WithAlpha(0.8f));
-        var sockets = new Row(gap: 8f).Holding(_stars.Select(star => Icon(Icons.Star, StarSize, Theme.Track.Color).Holding(star)));
+        var sockets = new Row(gap: 8f)
+            .Holding(_stars.Select(star => Icon(Icons.Star, StarSize, Theme.Track.Color).Holding(star)));
         var plaque = Fanfare.Plaque(Theme.Yellow).AsColumn(gap: 4f, Align.Stretch).Sized(400f);
         Container = new Element("Order complete") { glory, _sparks, plaque.Holding(sockets, _verdict, _priceRow, _bonusRow) };
         Container.Anchored(Anchor.Top, 0f, 96f);

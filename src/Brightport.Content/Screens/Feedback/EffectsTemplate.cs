@@ -36,7 +36,8 @@ public static class EffectsTemplate
         var (saved, check) = Saved();
         var reward = new Label("", Fanfare.Shout.In(Theme.Green));
         var cash = Fanfare.Burst(Icons.Money, Theme.Green, radius: 340f);
-        var closing = Mission(Fanfare.Glory(420f, Theme.Green), cash, Fanfare.Notice(Icons.Trophy, Theme.Green, WordIDs.banner_passed, reward));
+        var passed = Fanfare.Notice(Icons.Trophy, Theme.Green, WordIDs.banner_passed, reward);
+        var closing = Mission(Fanfare.Glory(420f, Theme.Green), cash, passed);
         var rewardLands = Animate.Scale(reward, 0f, 1f, new(0.7f, EasingName.EaseOutBack)).WhenComplete(cash.Play);
         var failed = Mission(Fanfare.Notice(Icons.Close, Theme.Red, WordIDs.banner_failed));
         var property = Property();
@@ -179,9 +180,11 @@ public static class EffectsTemplate
         return (badge.Named("Saved").Anchored(Anchor.Right), check);
     }
 
-    private static Panel AutoSave() =>
-        new Panel(Theme.Plate) { Icon(Icons.Check, 16f, Theme.Green), new Label(WordIDs.banner_auto_saved, Theme.Caption.In(Rgba.White)) }
-            .AsRow(HudLayout.Gap).Anchored(Anchor.Right, -HudLayout.Margin, 70f).Inactive();
+    private static Panel AutoSave() => new Panel(Theme.Plate)
+    {
+        Icon(Icons.Check, 16f, Theme.Green),
+        new Label(WordIDs.banner_auto_saved, Theme.Caption.In(Rgba.White)),
+    }.AsRow(HudLayout.Gap).Anchored(Anchor.Right, -HudLayout.Margin, 70f).Inactive();
 
     private static Element Property()
     {
@@ -196,7 +199,7 @@ public static class EffectsTemplate
     private static PopupText CashLabel()
     {
         var label = new Label("", Fanfare.Shout);
-        var plate = new Panel(Theme.Plate with { Color = Theme.Night, Radius = Theme.Round, Padding = new(22f, 4f) }) { label }.Named("Cash");
+        var plate = new Panel(Theme.Night, Theme.Round) { label }.Padded(new Insets(22f, 4f)).Named("Cash");
         plate.AnchorMin = plate.AnchorMax = Anchor.TopRight;
         return new PopupText(label, plate).On(plate);
     }

@@ -1,5 +1,6 @@
 using Brightport.Content.Controls;
 using Brightport.Content.Screens.Art;
+using Brightport.Content.Screens.Memes;
 using Brightport.Engine.Ui;
 using Brightport.Engine.Ui.Art;
 using Brightport.Game.Core.Maths;
@@ -28,14 +29,18 @@ public static class HudTemplate
         {
             MoneyObserver = Money(money),
             HealthBar = Health(),
+            VehicleBar = Vehicle(),
             DamageGfx = DamageFlash(),
             AirBar = Air(),
+            MemeWidget = MemesTemplate.Widget(),
             SettingsButton = IconButton(Icons.Gear, Theme.Glass, TopRowHeight, key: Actions.Back).Named("Settings"),
         };
         return screen.On(new Canvas("Heads-up display", ScreenOrder.Hud)
         {
             screen.DamageGfx.Owner,
             screen.MoneyObserver.Owner,
+            screen.MemeWidget.Owner,
+            screen.VehicleBar.Owner,
             screen.SettingsButton.Anchored(Anchor.TopRight, -Margin, Margin),
             new Row(Gap) { screen.HealthBar.Owner, screen.AirBar.Owner }.Anchored(Anchor.BottomLeft, Margin, -Margin),
         });
@@ -53,6 +58,13 @@ public static class HudTemplate
     {
         var (gauge, bar) = Gauge("Health", Icons.Heart, Theme.Red, HealthWidth);
         return new HealthBar { Slider = bar, Animated = true, Duration = 0.4f, Size = 1.08f }.On(gauge);
+    }
+
+    private static VehicleHealth Vehicle()
+    {
+        var (gauge, bar) = Gauge("Vehicle health", Icons.Car, Theme.Orange, HealthWidth);
+        gauge.Anchored(Anchor.BottomLeft, Margin, -Margin - BottomRowHeight - Gap).Inactive();
+        return new VehicleHealth { Slider = new AnimatedSlider { Slider = bar }.On(bar) }.On(gauge);
     }
 
     private static AirSlider Air()

@@ -75,7 +75,8 @@ public sealed partial class EffectsScreen
 
     private void OnCashChanged(InventorySlot slot, int delta) => CashEffect(delta);
 
-    private void OnFailNotify(string text) => Notify(text, _notifyFailPopupPool.Pool(NotifyFailTemplate), NotifyEffectFailFeedbacks);
+    private void OnFailNotify(string text) =>
+        Notify(text, _notifyFailPopupPool.Pool(NotifyFailTemplate), NotifyEffectFailFeedbacks);
 
     private void OnSuccessNotify(string text) =>
         Notify(text, _notifySuccessPopupPool.Pool(NotifySuccessTemplate), NotifyEffectSuccessFeedbacks);

@@ -1,0 +1,44 @@
+using Brightport.Content.City.Plan;
+using Brightport.Content.Controls;
+using Brightport.Engine.Ui;
+using Brightport.Game.Core;
+
+namespace Brightport.Playtest.Plays.World;
+
+/// <summary>Every card can be taken where it lies, and the full album can be leafed through by keys alone.</summary>
+public sealed class CardAlbumPlay : Play
+{
+    protected override void Run()
+    {
+        Player.StartPlaying();
+        var game = Find<GameManager>();
+        foreach (var spot in game.MemesHintBindings.Cards.Children)
+        {
+            Player.StartAt(new Pose(CityPlan.Shared.Island.OnGround(spot.Position.X, spot.Position.Z + 1.5f)));
+            Player.LookAt(spot);
+            Until(() => Player.Sees(WordIDs.cards_take), seconds: 1f);
+            Player.Press(Actions.Interact);
+            Seconds(0.3f);
+            Player.Escape();
+            Player.Escape();
+        }
+
+        Player.Press(Actions.Cards);
+        Seconds(0.5f);
+        Expect(Player.Sees(WordIDs.cards_title) && !Player.Sees(WordIDs.cards_hint), "a full album offers no hint");
+        foreach (var (card, _, order) in game.ServiceContainer.MemesService.GetMemes())
+        {
+            Seconds(0.3f);
+            if (order % 4 == 0 || order == 1)
+            {
+                Shot("album");
+            }
+
+            Player.Press(Actions.Confirm);
+            Seconds(0.3f);
+            Expect(Player.Sees(card.DescriptionID) && !App.Ui.Visible<Label>().Any(label => label.Overflows), $"{card} fits");
+            Player.Escape();
+            Player.Press(Actions.Right);
+        }
+    }
+}
