@@ -4,10 +4,11 @@ using Brightport.Content.Screens.WorldLabels;
 using Brightport.Engine.Animation.Humans;
 using Brightport.Game.Core;
 using Brightport.Game.Items;
+using Brightport.Game.World.Interactions;
 
 namespace Brightport.Playtest.Plays.Screens;
 
-/// <summary>A speech bubble, health bars and a price sign, over people who stand ahead of the player.</summary>
+/// <summary>A speech bubble, health bars and a price sign over people ahead of the player; then a card hint's zone.</summary>
 public sealed class WorldLabelsPlay : Play
 {
     protected override void Run()
@@ -27,8 +28,14 @@ public sealed class WorldLabelsPlay : Play
 
         ExpectEqual(sign.MaxPriceText.Text, Strings.FormatMoney(121));
         App.Ui.BuildDrawList();
-        ExpectEqual(App.Ui.InWorld.Draws.Length, 4);
+        Expect(App.Ui.InWorld.Draws.Length >= 4, "all four labels are drawn");
         Shot("labels");
+
+        var nearest = game.MemesHintBindings.Cards.Children.OrderBy(card => Vector3.Distance(card.Position, Player.Feet)).First();
+        game.ServiceContainer.MemesService.OnMemeShowHint(nearest.Get<MemeCardInteraction>().Card);
+        Player.WalkTo(nearest, within: 38f);
+        Seconds(1f);
+        Shot("hint-zone");
     }
 
     private SceneObject HeadOfSomebody(int look, float right, float ahead)

@@ -1,5 +1,6 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
+using Brightport.Engine.Physics;
 using Brightport.Engine.Ui;
 using Brightport.Game.Core;
 
@@ -14,7 +15,7 @@ public sealed class CardAlbumPlay : Play
         var game = Find<GameManager>();
         foreach (var spot in game.MemesHintBindings.Cards.Children)
         {
-            Player.StartAt(new Pose(CityPlan.Shared.Island.OnGround(spot.Position.X, spot.Position.Z + 1.5f)));
+            Player.StartAt(StandingBeside(spot.Position));
             Player.LookAt(spot);
             Until(() => Player.Sees(WordIDs.cards_take), seconds: 1f);
             Player.Press(Actions.Interact);
@@ -40,5 +41,13 @@ public sealed class CardAlbumPlay : Play
             Player.Escape();
             Player.Press(Actions.Right);
         }
+    }
+
+    private static Pose StandingBeside(Vector3 card)
+    {
+        Vector3[] sides = [Vector3.Forward, -Vector3.Forward, Vector3.Right, -Vector3.Right];
+        var place = sides.Select(side => card + side * 1.5f)
+            .First(each => !App.Physics.CheckSphere(each, 0.8f, QueryFilter.Solids));
+        return new Pose(CityPlan.Shared.Island.OnGround(place.X, place.Z));
     }
 }
