@@ -32,6 +32,7 @@ public static class CarTemplate
             new FlipControl(),
             Stunting.Detector(),
             Sounds(car),
+            new Fumes(car),
             new CrashSparks { SparksEffect = EffectName.VehicleSparks },
             new HalveryCar
             {

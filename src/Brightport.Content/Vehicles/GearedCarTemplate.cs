@@ -1,4 +1,3 @@
-using Brightport.Content.Effects;
 using Brightport.Content.Sounds;
 using Brightport.Content.Vehicles.Shapes;
 using Brightport.Engine.Audio;
@@ -20,19 +19,6 @@ public static class GearedCarTemplate
 
     private static readonly Rgba Red = Rgba.Hex(0xFF3020);
     private static readonly Rgba Blue = Rgba.Hex(0x3C7BFF);
-
-    private static readonly ParticleStyle Smoke = Particles.Dust(0, 0.4f, Rgba.White) with { Rate = 26f, Capacity = 24 };
-
-    private static readonly ParticleStyle Flame = Particles.Flash(0.3f, Particles.Amber) with
-    {
-        Burst = 0,
-        Capacity = 12,
-        Life = 0.14f,
-        Speed = (5f, 8f),
-        Spread = 8f,
-        Growth = 0.3f,
-        Attached = true,
-    };
 
     private static readonly CarSetting Tuning = new()
     {
@@ -73,7 +59,7 @@ public static class GearedCarTemplate
                 CarSounds = Sounds(car),
                 CarParticles = new CarParticles
                 {
-                    BrakeParticlePrefab = () => Emitter(Smoke, Vector3.Zero, Vector3.Up).Owner,
+                    BrakeParticlePrefab = () => Fumes.Emitter(Fumes.Smoke, Vector3.Zero, Vector3.Up).Owner,
                     ShiftParticles = [Exhaust(car, shape, side: -1f), Exhaust(car, shape, side: 1f)],
                 },
                 CarSetting = Tuning with { CameraSwitchView = car.Views },
@@ -121,11 +107,8 @@ public static class GearedCarTemplate
 
     private static ParticleEmitter Exhaust(CarBody car, Coachwork shape, float side)
     {
-        var flame = Emitter(Flame, new Vector3(side * 0.5f, shape.Sill, shape.Tail), Vector3.Back);
+        var flame = Fumes.Emitter(Fumes.Flame, new Vector3(side * 0.5f, shape.Sill, shape.Tail), Vector3.Back);
         car.Frame.Add(flame.Owner);
         return flame;
     }
-
-    private static ParticleEmitter Emitter(ParticleStyle style, Vector3 place, Vector3 direction) =>
-        new ParticleEmitter(style) { PlayOnEnable = true }.On(new SceneObject("Fumes", new Pose(place, Quaternion.Look(direction))));
 }

@@ -44,6 +44,8 @@ public sealed class Graphics
 
     internal List<Camera> Cameras { get; } = [];
 
+    internal List<VirtualCamera> VirtualCameras { get; } = [];
+
     internal List<RenderComponent> Components => _components;
 
     /// <summary>Changes whenever scenery comes or goes, which outdates its shadows.</summary>

@@ -80,7 +80,7 @@ public sealed partial record Coachwork
         mesh.TaperedBox(back, new Vector3(width, 0.58f, 0.14f), new(width - 0.08f, 0.09f), Upholstery, new(0f, -0.09f), Faces.Standing);
         if (headRest)
         {
-            mesh.Block(back + new Vector3(0f, 0.58f, -0.1f), new Vector3(0.24f, 0.2f, 0.08f), Upholstery.Shaded(0.85f));
+            mesh.Block(back + new Vector3(0f, 0.58f, -0.1f), new Vector3(0.2f, 0.12f, 0.08f), Upholstery.Shaded(0.85f));
         }
     }
 
@@ -92,14 +92,14 @@ public sealed partial record Coachwork
         {
             using (mesh.At(binnacle + new Vector3(side * 0.07f, 0.085f, -0.103f), Quaternion.Euler(-90f, 0f, 0f)))
             {
-                mesh.Disc(Vector3.Zero, 0.052f, Glow(0xBFE3EE), sides: 10);
+                mesh.Disc(Vector3.Zero, 0.052f, Glow(0x8FB4C2), sides: 10);
                 mesh.Triangle(new(-0.007f, 0.002f, 0f), new(side * 0.028f, 0.002f, 0.036f), new(0.007f, 0.002f, 0f), Glow(0xE8401A));
             }
         }
 
         mesh.Box(new Vector3(0f, Belt - 0.08f, fascia), new Vector3(0.26f, 0.12f, 0.02f), Rubber, Faces.Back);
-        mesh.Box(new Vector3(0f, Belt - 0.06f, fascia), new Vector3(0.18f, 0.04f, 0.03f), Glow(0x7BE08A), Faces.Back);
-        var mirror = new Vector3(0f, RoofHeight - 0.125f, Windscreen.Top + 0.02f);
-        mesh.Box(mirror, new Vector3(0.2f, 0.06f, 0.02f), Plastic);
+        mesh.Box(new Vector3(0f, Belt - 0.06f, fascia), new Vector3(0.18f, 0.04f, 0.03f), Glow(0x2C5A48), Faces.Back);
+        var mirror = new Vector3(0f, RoofHeight - 0.1f, Windscreen.Top + 0.05f);
+        mesh.Box(mirror, new Vector3(0.17f, 0.045f, 0.02f), Mirror);
     }
 }

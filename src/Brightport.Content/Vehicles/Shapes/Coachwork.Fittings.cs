@@ -30,7 +30,7 @@ public sealed partial record Coachwork
     {
         var (low, side) = (Sill + 0.07f, HalfWidth + 0.02f);
         DrawBumper(mesh, Nose + 0.06f, HalfWidthAt(Nose) + 0.03f, new Vector2(side, Nose - NoseRounding), low);
-        DrawBumper(mesh, Tail - 0.06f, HalfWidthAt(Tail), new Vector2(side, Tail + TailRounding + 0.1f), low + 0.03f);
+        DrawBumper(mesh, Tail - 0.06f, HalfWidthAt(Tail) + 0.02f, new Vector2(side, Tail + TailRounding), low + 0.03f);
         var (lamp, grille) = (HeadLamps[1], HeadLamps[1].X - 0.2f);
         mesh.Panel(new Vector3(grille / 2f, lamp.Y - 0.015f, Nose + 0.015f), new Vector2(grille, 0.17f), Shade);
         if (afar)
@@ -56,7 +56,7 @@ public sealed partial record Coachwork
     {
         var mirror = new Vector3(HalfWidth + 0.02f, Belt + 0.07f, Windscreen.Foot - 0.22f);
         mesh.Box(mirror, new Vector3(0.22f, 0.12f, 0.07f), paint, Faces.All & ~Faces.Back);
-        mesh.Box(mirror, new Vector3(0.22f, 0.12f, 0.07f), Gloss(0x9DB8CC), Faces.Back);
+        mesh.Box(mirror, new Vector3(0.22f, 0.12f, 0.07f), Mirror, Faces.Back);
 
         var (front, rear) = (Axles.Front - ArchRadius - 0.08f, Axles.Rear + ArchRadius + 0.04f);
         var post = Pillars.Count > 0 ? Pillars[0] : MathF.Max(RearWindow.Foot, rear);

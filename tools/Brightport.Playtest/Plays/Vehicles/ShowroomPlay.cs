@@ -10,7 +10,7 @@ public sealed class ShowroomPlay : Play
     protected override void Run()
     {
         Player.StartPlaying();
-        var stand = new Pose(CityPlan.Shared.Places.OpenLots[0].Pose.Position, 150f);
+        var stand = CityPlan.Shared.Places.OpenLots.First(lot => lot.Name == "South Quay").Pose;
         foreach (var model in CarModels.All)
         {
             var (name, size) = (model.Name.ToLowerInvariant().Replace(' ', '-'), model.Shape.Size);
