@@ -39,7 +39,7 @@ public sealed class CarBody
     private const float FeltMass = 60f;
 
     private static readonly Material Paintwork = new();
-    private static readonly Material Glass = new() { Blending = Blending.Transparent, Tint = Rgba.White.WithAlpha(0.42f) };
+    private static readonly Material Glass = new() { Blending = Blending.Transparent, Tint = Rgba.White.WithAlpha(0.3f) };
 
     private static readonly MaterialPairsCatalog Burned = new()
     {
@@ -57,7 +57,12 @@ public sealed class CarBody
         Frame = Root.Add(new SceneObject("Frame", Vector3.Down * OriginHeight).OnLayer(Layers.Vehicles));
         Wheels = [.. Shape.Hubs.Select(hub => (hub + Frame.LocalPosition, new SceneObject("Tyre")))];
         Views = [.. Shape.Views.Select(view => Frame.Add(new SceneObject("View", view)))];
-        Camera = new CameraSettings { Distance = 3.4f + Shape.Size.Z * 0.45f + Shape.Size.Y * 0.6f, Height = Shape.Size.Y * 0.85f, Angle = 11f };
+        Camera = new CameraSettings
+        {
+            Distance = 2.9f + Shape.Size.Z * 0.45f + Shape.Size.Y,
+            Height = 0.45f + Shape.Size.Y * 0.5f,
+            Angle = 11f,
+        };
         Root.Add(Camera);
         AddLooks(paint ?? App.Random.Range(0, model.Paints.Count));
         AddSolids();
@@ -112,7 +117,7 @@ public sealed class CarBody
             DrawDistance = DrawDistance,
         });
         Frame.Add(new MeshRenderer(Model.Meshes.Glass) { Material = Glass, DrawDistance = DetailDistance + Shape.Size.Z });
-        Frame.Add(new BlobShadow { Size = Shape.Size.XZ + new Vector2(0.9f), Strength = 0.75f });
+        Frame.Add(new BlobShadow { Size = Shape.Size.XZ + new Vector2(Shape.Size.X / 2f), Strength = 0.65f });
     }
 
     private void AddSolids()

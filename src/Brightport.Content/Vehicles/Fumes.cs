@@ -7,7 +7,13 @@ namespace Brightport.Content.Vehicles;
 /// <summary>Smoke from the rear tyres of a <see cref="Vehicle"/> that slides, and a flame from its exhaust under boost.</summary>
 internal sealed class Fumes : Component
 {
-    public static readonly ParticleStyle Smoke = Particles.Dust(0, 0.4f, Rgba.White) with { Rate = 26f, Capacity = 24 };
+    public static readonly ParticleStyle Smoke = Particles.Dust(0, 0.8f, Rgba.White) with
+    {
+        Rate = 36f,
+        Capacity = 26,
+        Speed = (0.5f, 2f),
+        Color = Rgba.White.WithAlpha(0.4f),
+    };
 
     public static readonly ParticleStyle Flame = Particles.Flash(0.3f, Particles.Amber) with
     {

@@ -49,14 +49,9 @@ public static class Scalar
     public static float MixAngle(float from, float to, float amount) => from + AngleBetween(from, to) * Clamp01(amount);
 
     /// <summary>Halves go to the even neighbour.</summary>
-    /// <summary>A step along the shorter arc, as on a spring that never swings past and takes about the given time.</summary>
-    public static float EaseAngle(float from, float to, ref float velocity, float smoothTime, float seconds)
-    {
-        var (stiffness, offset) = (2f / smoothTime, AngleBetween(to, from));
-        var (decay, drift) = (MathF.Exp(-stiffness * seconds), (velocity + stiffness * offset) * seconds);
-        velocity = (velocity - stiffness * drift) * decay;
-        return from - offset + (offset + drift) * decay;
-    }
+    /// <summary>As <see cref="SmoothDamp"/>, along the shorter arc.</summary>
+    public static float SmoothDampAngle(float from, float to, ref float velocity, float smoothTime, float seconds) =>
+        SmoothDamp(from, from + AngleBetween(from, to), ref velocity, smoothTime, seconds);
 
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

@@ -26,7 +26,7 @@ public sealed record BikeFrame : VehicleShape
 
     public override IEnumerable<Vector3> PassengerSeats => [];
 
-    public override IEnumerable<Pose> Views => [new(DriverSeat + new Vector3(0f, 0.66f, 0.36f), Quaternion.Euler(12f, 0f, 0f))];
+    public override IEnumerable<Pose> Views => [new(DriverSeat + new Vector3(0f, 0.6f, 0.24f), Quaternion.Euler(16f, 0f, 0f))];
 
     public override Vector3 Engine => new(0f, 0.7f, 0.1f);
 

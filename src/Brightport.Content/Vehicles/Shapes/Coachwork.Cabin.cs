@@ -61,7 +61,7 @@ public sealed partial record Coachwork
         var fascia = SteeringWheel.Z + 0.17f;
         var dash = new Bounds(new(-InnerWall - 0.12f, Belt - 0.26f, fascia), new(InnerWall + 0.12f, Belt, Windscreen.Foot));
         mesh.Box(dash, Dashboard, Faces.Top | Faces.Back);
-        using (mesh.Within(8f))
+        using (mesh.Within(ReadingDistance))
         {
             DrawInstruments(mesh, fascia);
         }

@@ -8,15 +8,15 @@ public sealed partial record Coachwork
 {
     private const float BumperHeight = 0.15f;
     private const float LampDepth = 0.05f;
+    private const float ReadingDistance = 8f;
+
+    private Vector3 TailLampSize => HasBed ? new Vector3(0.14f, 0.28f, LampDepth) : new Vector3(0.4f, 0.13f, LampDepth);
 
     public override void DrawHeadLamps(MeshBuilder mesh, Paint paint, float proud) =>
         DrawLamps(mesh, HeadLamps, new Vector3(0.3f, 0.13f, LampDepth) + new Vector3(proud), paint, Faces.Back);
 
-    public override void DrawTailLamps(MeshBuilder mesh, Paint paint, float proud)
-    {
-        var size = HasBed ? new Vector3(0.14f, 0.26f, LampDepth) : new Vector3(0.38f, 0.13f, LampDepth);
-        DrawLamps(mesh, TailLamps, size + new Vector3(proud), paint, Faces.Front);
-    }
+    public override void DrawTailLamps(MeshBuilder mesh, Paint paint, float proud) =>
+        DrawLamps(mesh, TailLamps, TailLampSize + new Vector3(proud), paint, Faces.Front);
 
     private static void DrawLamps(MeshBuilder mesh, IEnumerable<Vector3> places, Vector3 size, Paint paint, Faces hidden)
     {
@@ -44,9 +44,36 @@ public sealed partial record Coachwork
         }
 
         mesh.Panel(lamp + new Vector3(0.185f, -0.01f, 0.01f), new Vector2(0.06f, 0.11f), Indicator);
-        var plate = new Vector3(0.2f, 0.1f, 0.14f);
-        mesh.Box(new Vector3(plate.X / 2f, low + BumperHeight / 2f, Nose), plate, Plate, Faces.Front);
-        mesh.Box(new Vector3(plate.X / 2f, low + 0.03f + BumperHeight / 2f, Tail), plate, Plate, Faces.Back);
+        DrawTailTrim(mesh);
+    }
+
+    /// <summary>The driver has the tail in view all the time, and so it gets the most.</summary>
+    private void DrawTailTrim(MeshBuilder mesh)
+    {
+        var lamp = TailLamps[1] with { Z = Tail - LampDepth / 2f };
+        var surround = TailLampSize with { Z = 0.03f } + new Vector3(0.05f, 0.05f, 0f);
+        mesh.Box(TailLamps[1], surround, Shade, Faces.Standing & ~Faces.Front);
+        var (strip, along) = HasBed ? (new Vector3(0.14f, 0.05f, 0.03f), Vector3.Down) : (new Vector3(0.07f, 0.13f, 0.03f), Vector3.Right);
+        var reach = along * (TailLampSize - strip) / 2f;
+        mesh.Box(lamp + reach, strip, Indicator, Faces.Back);
+        mesh.Box(lamp - reach, strip, HeadLamp, Faces.Back);
+        if (!HasBed)
+        {
+            var inner = lamp.X - surround.X / 2f;
+            mesh.Box(lamp with { X = inner / 2f, Z = Tail }, new Vector3(inner, 0.035f, 0.03f), Chrome, Faces.Back | Faces.Top);
+        }
+    }
+
+    private void DrawNumberPlates(MeshBuilder mesh)
+    {
+        foreach (var (yaw, height) in (ReadOnlySpan<(float, float)>)[(0f, 0.145f), (180f, 0.175f)])
+        {
+            using var end = mesh.At(Vector3.Zero, yaw);
+            var plate = new Vector3(0f, Sill + height, Nose + 0.07f);
+            mesh.Panel(plate, new Vector2(0.42f, 0.115f), Plate);
+            using var near = mesh.Within(ReadingDistance);
+            mesh.Text("BP 741", plate + Vector3.Forward * 0.006f, 0.08f, Shade);
+        }
     }
 
     private void DrawBumper(MeshBuilder mesh, float face, float halfFace, Vector2 wrapsTo, float bottom) => mesh.Prism(

@@ -9,7 +9,7 @@ namespace Brightport.Content.Vehicles.Shapes;
 /// </summary>
 public sealed partial record Coachwork : VehicleShape
 {
-    private const float TyreWidth = 0.26f;
+    private const float TyreWidth = 0.29f;
 
     // The collider clears any kerb, and its chin any ramp.
     private const float Clearance = 0.28f;
@@ -52,7 +52,7 @@ public sealed partial record Coachwork : VehicleShape
 
     public Paint Bumpers { get; init; } = Plastic;
 
-    public Paint Upholstery { get; init; } = Rgba.Hex(0x6B5E57);
+    public Paint Upholstery { get; init; } = Rgba.Hex(0xB79A74);
 
     /// <summary>What sets this model apart: a load space, a wing, lettering.</summary>
     public Action<MeshBuilder, Coachwork, Paint>? Extras { get; init; }
@@ -126,6 +126,7 @@ public sealed partial record Coachwork : VehicleShape
         if (!afar)
         {
             DrawInterior(mesh);
+            DrawNumberPlates(mesh);
         }
     }
 
@@ -135,5 +136,5 @@ public sealed partial record Coachwork : VehicleShape
 
     private static Vector3[] Pair(Vector3 right) => [Mirrored(right), right];
 
-    private Vector3 Hub(float axle) => new(HalfWidth - TyreWidth / 2f + 0.015f, WheelRadius, axle);
+    private Vector3 Hub(float axle) => new(HalfWidth - TyreWidth / 2f + 0.055f, WheelRadius, axle);
 }

@@ -117,8 +117,8 @@ public sealed partial class VehicleCamera : Component
     private void Orbit(ICar car, float seconds)
     {
         var (now, wanted) = (Owner.Rotation.EulerAngles, WantedAngles(car));
-        var pitch = Scalar.EaseAngle(now.X, wanted.X + _orbit.Angle, ref _xVelocity, Smooth, seconds);
-        var yaw = Scalar.EaseAngle(now.Y, wanted.Y, ref _yVelocity, Smooth, seconds);
+        var pitch = Scalar.SmoothDampAngle(now.X, wanted.X + _orbit.Angle, ref _xVelocity, Smooth, seconds);
+        var yaw = Scalar.SmoothDampAngle(now.Y, wanted.Y, ref _yVelocity, Smooth, seconds);
         var rotation = Quaternion.Euler(pitch, yaw, 0f);
         var sight = new Ray(car.GetTransform().Position + Vector3.Up * _orbit.Height, rotation * Vector3.Back);
         var position = App.Physics.Raycast(sight, out var wall, _orbit.Distance, new QueryFilter(LineOfSightMask))

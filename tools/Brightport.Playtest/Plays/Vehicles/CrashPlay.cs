@@ -70,7 +70,6 @@ public sealed class CrashPlay : Play
         Player.Release(Actions.Boost);
         Player.SetControls(0f);
         Seconds(0.1f);
-        Console.WriteLine($"FIG {speed} {car.Get<IDamage>().GetHealth()}");
         Expect(car.Position.Z < wall.Position.Z, "the wall to hold");
         return speed;
     }

@@ -61,7 +61,6 @@ public sealed class DrivePlay : Play
         Until(() => Upright() && car.Forward.Heading >= 90f, 4f);
         var radius = corner.ToLocal(car.Position).Z;
         Expect(radius < 17f, $"{car} to turn within a junction, not in {radius} m");
-        Console.WriteLine($"FIG {car} {seconds} {metres} {radius}");
 
         then?.Invoke();
         Player.GetOut();
