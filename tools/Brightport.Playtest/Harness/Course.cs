@@ -13,6 +13,9 @@ internal sealed class Course
     // Road points that are left out at either end, so that the car turns off and on in a curve.
     private const float SlipRoad = 9f;
 
+    /// <summary>Whatever is higher than this is on the mountain.</summary>
+    private const float Foothills = 3f;
+
     private readonly List<Vector3> _points;
     private int _passed;
 
@@ -35,6 +38,8 @@ internal sealed class Course
     /// <summary>Metres.</summary>
     public int Remaining => _points.Count - 1 - _passed;
 
+    private static IReadOnlyList<Vector3> Track => CityPlan.Shared.Island.Mountain.Track;
+
     private static PathManager Paths => Late.Bound(GameManager.Instance).PathManager;
 
     /// <summary>It takes a frame or two, during which the keys stay as they are.</summary>
@@ -46,16 +51,13 @@ internal sealed class Course
             return new Course([start, .. Across(start, goal)]);
         }
 
-        Vector3[]? centreLine = null;
-        Paths.CreateRoadPath(start + car.Forward * StreetGrid.PointSpacing, goal, points => centreLine = points);
-        game.Until(() => centreLine is not null, 2f, "a route by road");
-        var lane = Paths.ProcessRoadLanes(centreLine ?? [], new WaypointSettings(0f, 0f, StreetGrid.LaneLine))
-            .SkipWhile(point => Vector3.Distance(point, start) < SlipRoad)
-            .TakeWhile(point => Vector3.Distance(point, goal) > SlipRoad)
-            .ToArray();
-        return lane.Length == 0
-            ? new Course([start, .. Across(start, goal)])
-            : new Course([start, .. Across(start, lane[0]), .. lane, .. Across(lane[^1], goal)]);
+        // The mountain's track is no part of the road graph.
+        var (from, to) = (PlaceOnTrack(start), PlaceOnTrack(goal));
+        var (shared, foot) = (Math.Min(from, to), Track[0]);
+        var descent = Track.Take(shared..from).Reverse();
+        var town = shared > 0 ? [] : ByRoad(game, from > 0 ? new Pose(foot, 180f) : car.Pose, to > 0 ? foot : goal);
+        Vector3[] corners = [start, .. descent, .. town, .. Track.Take(shared..to)];
+        return new Course([.. corners, .. Across(corners[^1], goal)]);
     }
 
     /// <summary>Moves on to the nearest of the next points, and gives how far off it the car is.</summary>
@@ -71,6 +73,23 @@ internal sealed class Course
 
     /// <summary>The way that the course runs, some metres on.</summary>
     public Vector3 Direction(float metres) => (Ahead(metres + 2f) - Ahead(MathF.Min(metres, Remaining) - 2f)).Flat.Normalized;
+
+    /// <summary>How many points of the track lead up to a place: none for one down in the town.</summary>
+    private static int PlaceOnTrack(Vector3 place) =>
+        place.Y < Foothills ? 0 : Track.Index().MinBy(point => Vector3.Distance(point.Item, place)).Index + 1;
+
+    /// <summary>Onto the road, and along the lane to where one turns off for the goal.</summary>
+    private static Vector3[] ByRoad(Playthrough game, Pose start, Vector3 goal)
+    {
+        Vector3[]? centreLine = null;
+        Paths.CreateRoadPath(start.ToWorld(Vector3.Forward * StreetGrid.PointSpacing), goal, points => centreLine = points);
+        game.Until(() => centreLine is not null, 2f, "a route by road");
+        var lane = Paths.ProcessRoadLanes(centreLine ?? [], new WaypointSettings(0f, 0f, StreetGrid.LaneLine))
+            .SkipWhile(point => Vector3.Distance(point, start.Position) < SlipRoad)
+            .TakeWhile(point => Vector3.Distance(point, goal) > SlipRoad)
+            .ToArray();
+        return lane.Length == 0 ? [] : [.. Across(start.Position, lane[0]), .. lane];
+    }
 
     private static Vector3[] Across(Vector3 from, Vector3 to) =>
         Paths.IsReachableByVehicle(from, to, out var corners, maxError: 4f) ? [.. corners.Skip(1), to] : [to];
