@@ -54,7 +54,7 @@ internal sealed class Course
         // The mountain's track is no part of the road graph.
         var (from, to) = (PlaceOnTrack(start), PlaceOnTrack(goal));
         var (shared, foot) = (Math.Min(from, to), Track[0]);
-        var descent = Track.Take(shared..from).Reverse();
+        Vector3[] descent = from > shared ? [.. Across(start, Track[from - 1]), .. Track.Take(shared..from).Reverse()] : [];
         var town = shared > 0 ? [] : ByRoad(game, from > 0 ? new Pose(foot, 180f) : car.Pose, to > 0 ? foot : goal);
         Vector3[] corners = [start, .. descent, .. town, .. Track.Take(shared..to)];
         return new Course([.. corners, .. Across(corners[^1], goal)]);
@@ -75,8 +75,12 @@ internal sealed class Course
     public Vector3 Direction(float metres) => (Ahead(metres + 2f) - Ahead(MathF.Min(metres, Remaining) - 2f)).Flat.Normalized;
 
     /// <summary>How many points of the track lead up to a place: none for one down in the town.</summary>
-    private static int PlaceOnTrack(Vector3 place) =>
-        place.Y < Foothills ? 0 : Track.Index().MinBy(point => Vector3.Distance(point.Item, place)).Index + 1;
+    private static int PlaceOnTrack(Vector3 place) => place.Y switch
+    {
+        < Foothills => 0,
+        > Mountain.Height - Foothills => Track.Count,
+        _ => Track.Index().MinBy(point => Vector3.Distance(point.Item, place)).Index + 1,
+    };
 
     /// <summary>Onto the road, and along the lane to where one turns off for the goal.</summary>
     private static Vector3[] ByRoad(Playthrough game, Pose start, Vector3 goal)

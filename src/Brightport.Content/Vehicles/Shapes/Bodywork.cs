@@ -90,9 +90,10 @@ internal static class Bodywork
     /// <summary>The right one, hinged at the origin, for the opening that <see cref="Ambulance"/> leaves.</summary>
     public static void RearDoor(MeshBuilder mesh, Coachwork car)
     {
-        var size = new Vector3(car.InnerWall - 0.008f, car.Size.Y - car.BedHeight - 0.14f, 0.04f);
+        var size = new Vector3(car.InnerWall, car.Size.Y - car.BedHeight - 0.11f, 0.04f);
         var middle = new Vector3(-size.X / 2f, size.Y / 2f, 0f);
         mesh.Box(middle, size, White);
+        mesh.Box(middle with { X = 0.005f - size.X }, size with { X = 0.01f, Z = 0.07f }, Plastic, Faces.Back);
         mesh.Box(middle + Vector3.Up * 0.42f, new Vector3(size.X - 0.24f, 0.5f, 0.06f), DarkGlass, Faces.Front | Faces.Back);
         mesh.Box(middle with { Y = car.Belt - car.BedHeight + 0.08f }, new Vector3(size.X, 0.16f, 0.06f), AmbulanceRed, Faces.Back);
         mesh.Box(new Vector3(0.07f - size.X, 0.9f, -0.03f), new Vector3(0.035f, 0.16f, 0.03f), Plastic);
