@@ -89,7 +89,8 @@ public sealed class DriverTemplate
             Held("Brake", Icons.BrakePedal, 100f, pedals.SetNegative).Anchored(Anchor.BottomRight, -180f, -40f),
             Held("Boost", Icons.Bolt, 76f, control.SetShifting).Anchored(Anchor.BottomRight, -52f, -204f),
             Held("Hand brake", Icons.HandBrake, 84f, control.SetBraking).Anchored(Anchor.BottomRight, -166f, -164f),
-            Widgets.IconButton(Icons.WayOut, Theme.Glass, 64f, control.ExitCar).Named("Get out").Anchored(Anchor.BottomRight, -36f, -310f),
+            Widgets.IconButton(Icons.WayOut, Theme.Glass, 64f, control.ExitCar).Named("Get out")
+                .Anchored(Anchor.BottomRight, -36f, -310f),
         };
     }
 
@@ -98,7 +99,8 @@ public sealed class DriverTemplate
         var hold = new UIButton();
         hold.OnButtonDown += () => set(true);
         hold.OnButtonUp += () => set(false);
-        return new Button(TouchControls.Disc) { Widgets.Icon(icon, size / 2f).Anchored(Anchor.Centre), hold }.Named(name).Sized(size, size);
+        return new Button(TouchControls.Disc) { Widgets.Icon(icon, size / 2f).Anchored(Anchor.Centre), hold }.Named(name)
+            .Sized(size, size);
     }
 
     /// <summary>Two buttons on one axis. Letting go of one leaves the other in force.</summary>

@@ -166,7 +166,8 @@ public sealed class CarBody
     private void AddLights()
     {
         var front = Lamps(Model.Meshes.HeadLamps, Shape.HeadLamps, Rgba.Hex(0xFFF0C8), halo: 0.5f);
-        var beam = new Light { Kind = LightKind.Spot, Color = Rgba.Hex(0xFFF0C8), Range = 26f, SpotAngle = 55f, Intensity = 1.2f };
+        var beam =
+            new Light { Kind = LightKind.Spot, Color = Rgba.Hex(0xFFF0C8), Range = 26f, SpotAngle = 55f, Intensity = 1.2f };
         front.Add(new SceneObject("Beam", new Vector3(0f, 2f, Shape.Size.Z / 2f)) { beam });
         var rear = Lamps(Model.Meshes.TailLamps, Shape.TailLamps, Rgba.Hex(0xFF3020), halo: 0.35f);
         var bindings = new LightsBindings { FrontLights = [front], RearLights = [rear] };
@@ -179,7 +180,8 @@ public sealed class CarBody
         foreach (var place in places)
         {
             var clearOfTheBody = place + Vector3.Forward * MathF.CopySign(0.1f, place.Z);
-            lamps.Add(new SceneObject("Glow", clearOfTheBody) { new Light { Color = color, Range = 2f, Intensity = 0.4f, Halo = halo } });
+            lamps.Add(new SceneObject("Glow",
+                clearOfTheBody) { new Light { Color = color, Range = 2f, Intensity = 0.4f, Halo = halo } });
         }
 
         return Frame.Add(lamps.Inactive());

@@ -14,7 +14,8 @@ public sealed class CarMeshes
     internal CarMeshes(CarModel model)
     {
         _model = model;
-        _painted = [.. model.Paints.Select((_, paint) => new Lazy<(Mesh, Mesh)>(() => (Rolling(paint), Still(paint, afar: true))))];
+        _painted =
+            [.. model.Paints.Select((_, paint) => new Lazy<(Mesh, Mesh)>(() => (Rolling(paint), Still(paint, afar: true))))];
         Glass = Mesh.Build(mesh => Shape.DrawGlass(mesh, Finishes.Gloss(0x5F87A6)));
         HeadLamps = Mesh.Build(mesh => Shape.DrawHeadLamps(mesh, Finishes.Glow(0xFFFBE8), LitLampProud));
         TailLamps = Mesh.Build(mesh => Shape.DrawTailLamps(mesh, Finishes.Glow(0xFF3B30), LitLampProud));

@@ -193,7 +193,12 @@ public static class CarModels
     public static CarModel Bike { get; } = new()
     {
         Name = "Bike",
-        Shape = new BikeFrame { Size = new Vector3(0.6f, 1.1f, 2.1f), WheelRadius = 0.33f, DriverSeat = new Vector3(0f, 0.82f, -0.3f) },
+        Shape = new BikeFrame
+        {
+            Size = new Vector3(0.6f, 1.1f, 2.1f),
+            WheelRadius = 0.33f,
+            DriverSeat = new Vector3(0f, 0.82f, -0.3f)
+        },
         Paints = [Red, Lime, Blue],
         Mass = 260f,
         Power = 120f,

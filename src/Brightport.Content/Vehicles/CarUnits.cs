@@ -26,9 +26,11 @@ public static class CarUnits
     public static UnitSettings Bike { get; } = Of(1009, CarModels.Bike);
 
     /// <summary>A kind that is listed twice is met twice as often.</summary>
-    public static VehiclesCatalog Traffic { get; } = new() { List = [Saloon, Saloon, Hatchback, Hatchback, Pickup, Van, Sports, Taxi] };
+    public static VehiclesCatalog Traffic { get; } =
+        new() { List = [Saloon, Saloon, Hatchback, Hatchback, Pickup, Van, Sports, Taxi] };
 
-    public static VehiclesCatalog All { get; } = new() { List = [Saloon, Hatchback, Pickup, Van, Sports, Taxi, Police, Ambulance, Bike] };
+    public static VehiclesCatalog All { get; } =
+        new() { List = [Saloon, Hatchback, Pickup, Van, Sports, Taxi, Police, Ambulance, Bike] };
 
     /// <summary>Each car carries its own settings, by which a garage knows what it is given.</summary>
     private static UnitSettings Of(int id, CarModel model, UnitType type = UnitType.Civilian)

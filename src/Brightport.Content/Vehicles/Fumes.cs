@@ -44,7 +44,9 @@ internal sealed class Fumes : Component
     private Motor Motor => field ??= Owner.Get<Motor>();
 
     public static ParticleEmitter Emitter(ParticleStyle style, Vector3 place, Vector3 direction) =>
-        new ParticleEmitter(style) { PlayOnEnable = true }.On(new SceneObject("Fumes", new Pose(place, Quaternion.Look(direction))));
+        new ParticleEmitter(
+            style)
+        { PlayOnEnable = true }.On(new SceneObject("Fumes", new Pose(place, Quaternion.Look(direction))));
 
     protected override void OnEnabled() => OnFrame();
 

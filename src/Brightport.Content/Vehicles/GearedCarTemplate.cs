@@ -103,7 +103,8 @@ public static class GearedCarTemplate
     ];
 
     private static Light Lamp(CarBody car, Vector3 place, Rgba color, float range, float halo) =>
-        new Light { Color = color, Range = range, Halo = halo, Enabled = false }.On(car.Frame.Add(new SceneObject("Lamp", place)));
+        new Light { Color = color, Range = range, Halo = halo, Enabled = false }.On(
+            car.Frame.Add(new SceneObject("Lamp", place)));
 
     private static ParticleEmitter Exhaust(CarBody car, Coachwork shape, float side)
     {

@@ -1,6 +1,8 @@
 namespace Brightport.Engine.Rendering;
 
-/// <summary>A shot that a <see cref="CameraBrain"/> can take. With nothing to follow or look at, it is its object's pose.</summary>
+/// <summary>
+/// A shot that a <see cref="CameraBrain"/> can take. With nothing to follow or look at, it is its object's pose.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     public float FieldOfView { get; set; } = 60f;

@@ -3,7 +3,9 @@ using Brightport.Engine.Physics;
 
 namespace Brightport.Engine.Vehicles;
 
-/// <summary>The voice of the <see cref="Vehicle"/> on its object: a motor that follows the revs, tyres, boost and crashes.</summary>
+/// <summary>
+/// The voice of the <see cref="Vehicle"/> on its object: a motor that follows the revs, tyres, boost and crashes.
+/// </summary>
 public sealed class VehicleAudio : Component
 {
     private const float MotorVolume = 0.55f;

@@ -22,7 +22,8 @@ public static class Driving
     {
         public bool IsDriving => Manager.IsDriver();
 
-        public ICar Car => Manager.GetCurrentVehicle()?.GetVehicle().Get<ICar>() ?? throw new PlayFailure("the player is in no car");
+        public ICar Car =>
+            Manager.GetCurrentVehicle()?.GetVehicle().Get<ICar>() ?? throw new PlayFailure("the player is in no car");
 
         /// <summary>Metres a second along the nose, whatever the kind of car: negative in reverse.</summary>
         public float CarSpeed => Vector3.Dot(player.Car.GetRigidBody().Velocity, player.Car.GetTransform().Forward);

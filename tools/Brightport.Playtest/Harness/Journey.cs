@@ -70,7 +70,8 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         player.SetControls(0f);
     }
 
-    private static float SpeedToReach(float speed, float metres) => MathF.Sqrt(speed * speed + 2f * Braking * MathF.Max(metres, 0f));
+    private static float SpeedToReach(float speed, float metres) =>
+        MathF.Sqrt(speed * speed + 2f * Braking * MathF.Max(metres, 0f));
 
     private void Plan() => (Course, _line) = (Course.Plan(player.Game, _car, goal()), 0f);
 
@@ -101,7 +102,8 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     /// <summary>Slow enough for every bend ahead, and for the end.</summary>
     private float SafeSpeed()
     {
-        var speed = Stops ? MathF.Min(topSpeed, SpeedToReach(Crawl, MathF.Max(Course.Remaining, Distance) - within - 2f)) : topSpeed;
+        var speed =
+            Stops ? MathF.Min(topSpeed, SpeedToReach(Crawl, MathF.Max(Course.Remaining, Distance) - within - 2f)) : topSpeed;
         for (var metres = 0f; metres < MathF.Min(Course.Remaining, topSpeed * 3f); metres += 2f)
         {
             var bend = Vector3.Angle(Course.Direction(metres), Course.Direction(metres + 8f));
@@ -151,11 +153,13 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         size.AtHeight(0.8f),
         new QueryFilter(Obstacles) { Except = _body });
 
-    private bool IsBlockedAt(float metres) => IsBlocked(_car.Pose.ToWorld(new Pose(Vector3.Forward * metres)), new Vector2(1.8f, 1f));
+    private bool IsBlockedAt(float metres) =>
+        IsBlocked(_car.Pose.ToWorld(new Pose(Vector3.Forward * metres)), new Vector2(1.8f, 1f));
 
     /// <summary>A sharp turn has no room, or its aim lies within the turning circle.</summary>
     private bool NeedsToShunt(Vector3 aim, float bearing) => MathF.Abs(bearing) > 45f && Speed < Crawl + 1f
-        && (IsBlockedAt(3.4f) || Course.Remaining < 6 && (aim - _car.Position).Flat.Length() < 7f * Scalar.Sin(MathF.Abs(bearing)));
+        && (IsBlockedAt(3.4f)
+            || Course.Remaining < 6 && (aim - _car.Position).Flat.Length() < 7f * Scalar.Sin(MathF.Abs(bearing)));
 
     /// <summary>Reverses so that the nose swings towards the aim. Every third time it tries the other lock.</summary>
     private void BackOut(float bearing)
@@ -173,7 +177,8 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
             player.SetControls(Speed > -Crawl ? -1f : 0f, Speed > 0f ? 0f : steering);
             player.Game.Frames();
         }
-        while (App.Clock.UnscaledTime < end && Vector3.Distance(from, _car.Position) < 4f && (Speed > -1f || !IsBlockedAt(-3.2f)));
+        while (App.Clock.UnscaledTime < end && Vector3.Distance(from, _car.Position) < 4f
+            && (Speed > -1f || !IsBlockedAt(-3.2f)));
 
         _stuckTime = 0f;
         if (_backings % 2 == 0)

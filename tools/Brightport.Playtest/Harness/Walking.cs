@@ -63,8 +63,11 @@ public static class Walking
         public void WalkTo(Func<Vector3> goal, float within)
         {
             player.Hold(Actions.Forward);
+            var nearest = float.MaxValue;
             for (var detours = 0; !player.Approach(goal, within); detours++)
             {
+                var left = (goal() - player.Feet).Flat.Length();
+                (nearest, detours) = left < nearest - 1f ? (left, 0) : (nearest, detours);
                 if (detours == MostDetours)
                 {
                     throw new PlayFailure($"got stuck on the way to {goal():0.0}, at {player.Feet:0.0}");
@@ -83,7 +86,8 @@ public static class Walking
             var (nearest, idle) = (float.MaxValue, 0f);
             while ((goal() - player.Feet).Flat is var way && way.Length() > within)
             {
-                (nearest, idle) = way.Length() < nearest - Progress ? (way.Length(), 0f) : (nearest, idle + player.Game.FrameTime);
+                (nearest, idle) =
+                    way.Length() < nearest - Progress ? (way.Length(), 0f) : (nearest, idle + player.Game.FrameTime);
                 if (idle > Patience)
                 {
                     return false;
@@ -101,8 +105,9 @@ public static class Walking
             var paths = Late.Bound(GameManager.Instance).PathManager;
             if (paths.IsReachableByPedestrian(player.Feet, goal(), out var corners, maxError: 2f))
             {
-                var turns = corners.Skip(1).SkipLast(1).TakeWhile(_ => (goal() - player.Feet).Flat.Length() > within);
-                if (corners.Length > 2 && turns.All(corner => player.Approach(() => corner, CornerReach)))
+                // A far goal gives only part of the way, whose end is then a corner like the others.
+                var turns = corners[1..].Where(corner => (corner - goal()).Flat.Length() > within + CornerReach).ToArray();
+                if (turns.Length > 0 && turns.All(corner => player.Approach(() => corner, CornerReach)))
                 {
                     return;
                 }

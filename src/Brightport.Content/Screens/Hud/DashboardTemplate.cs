@@ -28,12 +28,14 @@ public sealed class DashboardTemplate
         const float RedLine = 0.85f;
         p.Circle(Middle, Middle, Middle, Theme.Night.WithAlpha(0.8f));
         p.Stroke(Shape.Arc(Middle, Middle, Middle - 7f, ScaleFrom, ScaleFrom + ScaleSweep * RedLine), 2.5f, Theme.Muted);
-        p.Stroke(Shape.Arc(Middle, Middle, Middle - 7f, ScaleFrom + ScaleSweep * RedLine, ScaleFrom + ScaleSweep), 3.5f, Theme.Red);
+        p.Stroke(
+            Shape.Arc(Middle, Middle, Middle - 7f, ScaleFrom + ScaleSweep * RedLine, ScaleFrom + ScaleSweep), 3.5f, Theme.Red);
         for (var tick = 0; tick <= Ticks; tick++)
         {
             var (share, isMajor) = ((float)tick / Ticks, tick % 4 == 0);
             using var _ = p.At(Middle, Middle, degrees: ScaleFrom + ScaleSweep * share);
-            p.Line(isMajor ? 2.4f : 1.2f, share < RedLine ? Rgba.White : Theme.Red, Middle - (isMajor ? 20f : 16f), 0f, Middle - 12f, 0f);
+            p.Line(isMajor ? 2.4f : 1.2f, share < RedLine ? Rgba.White : Theme.Red, Middle - (isMajor ? 20f : 16f), 0f,
+                Middle - 12f, 0f);
         }
     });
 
@@ -74,7 +76,12 @@ public sealed class DashboardTemplate
                 ? switches.Anchored(Anchor.Bottom, -44f, -Margin)
                 : switches.Anchored(Anchor.BottomRight, -Margin - DialSize - Gap, above - 20f),
         };
-        Screen = new CarScreen { MusicButton = radio.Children.OfType<Image>().First(), MusicOnSprite = Icons.RadioOn, MusicOffSprite = Icons.RadioOff }
+        Screen = new CarScreen
+        {
+            MusicButton = radio.Children.OfType<Image>().First(),
+            MusicOnSprite = Icons.RadioOn,
+            MusicOffSprite = Icons.RadioOff
+        }
             .On(canvas);
     }
 

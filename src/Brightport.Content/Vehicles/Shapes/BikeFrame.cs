@@ -36,11 +36,15 @@ public sealed record BikeFrame : VehicleShape
 
     public override void DrawBody(MeshBuilder mesh, Paint paint, bool afar)
     {
-        ReadOnlySpan<Vector2> tank = [new(-0.14f, 0.7f), new(-0.1f, 0.86f), new(0.12f, 0.99f), new(0.36f, 0.97f), new(0.42f, 0.72f)];
-        ReadOnlySpan<Vector2> tail = [new(-0.1f, 0.56f), new(-0.1f, 0.74f), new(-0.55f, 0.76f), new(-0.66f, 0.9f), new(-0.95f, 0.92f),
+        ReadOnlySpan<Vector2> tank =
+            [new(-0.14f, 0.7f), new(-0.1f, 0.86f), new(0.12f, 0.99f), new(0.36f, 0.97f), new(0.42f, 0.72f)];
+        ReadOnlySpan<Vector2> tail =
+            [new(-0.1f, 0.56f), new(-0.1f, 0.74f), new(-0.55f, 0.76f), new(-0.66f, 0.9f), new(-0.95f, 0.92f),
             new(-0.95f, 0.8f)];
-        ReadOnlySpan<Vector2> cowl = [new(0.42f, 0.8f), new(0.42f, 1.08f), new(0.52f, 1.08f), new(0.66f, 0.99f), new(0.64f, 0.8f)];
-        ReadOnlySpan<Vector2> mudguard = [new(0.44f, 0.6f), new(0.58f, 0.74f), new(0.86f, 0.75f), new(1f, 0.64f), new(0.72f, 0.69f)];
+        ReadOnlySpan<Vector2> cowl =
+            [new(0.42f, 0.8f), new(0.42f, 1.08f), new(0.52f, 1.08f), new(0.66f, 0.99f), new(0.64f, 0.8f)];
+        ReadOnlySpan<Vector2> mudguard =
+            [new(0.44f, 0.6f), new(0.58f, 0.74f), new(0.86f, 0.75f), new(1f, 0.64f), new(0.72f, 0.69f)];
         mesh.Extrusion(tank, 0.32f, paint);
         mesh.Extrusion(tail, 0.24f, paint);
         mesh.Extrusion(cowl, 0.28f, paint);

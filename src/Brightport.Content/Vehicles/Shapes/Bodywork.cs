@@ -12,7 +12,8 @@ internal static class Bodywork
     private static readonly Paint PoliceBlue = Rgba.Hex(0x1C2F5A);
 
     public static void RoofSpoiler(MeshBuilder mesh, Coachwork car, Paint paint) => mesh.Box(
-        car.Roof with { Y = car.RoofHeight - 0.03f, Z = car.RearWindow.Top - 0.08f }, new(car.Size.X - 0.5f, 0.04f, 0.24f), paint);
+        car.Roof with { Y = car.RoofHeight - 0.03f, Z = car.RearWindow.Top - 0.08f }, new(
+            car.Size.X - 0.5f, 0.04f, 0.24f), paint);
 
     public static void Racing(MeshBuilder mesh, Coachwork car, Paint paint)
     {
@@ -23,7 +24,8 @@ internal static class Bodywork
             mesh.Box(wing + new Vector3(0.55f, -0.1f, 0.02f), new Vector3(0.04f, 0.22f, 0.14f), Rubber, Faces.Sides);
             mesh.Box(wing with { X = car.HalfWidth - 0.08f }, new Vector3(0.02f, 0.13f, 0.36f), paint);
             mesh.Tube(new(0.4f, car.Sill + 0.07f, car.Tail + 0.2f), new(0.4f, car.Sill + 0.07f, car.Tail - 0.1f), 0.05f, Chrome);
-            mesh.Floor(car.Roof + new Vector3(0.13f, Decal, 0f), new(0.16f, car.Windscreen.Top - car.RearWindow.Top - 0.13f), White);
+            mesh.Floor(
+                car.Roof + new Vector3(0.13f, Decal, 0f), new(0.16f, car.Windscreen.Top - car.RearWindow.Top - 0.13f), White);
             BonnetStripe(mesh, car, car.Windscreen.Foot, car.Nose - 0.3f);
             BonnetStripe(mesh, car, car.Nose - 0.3f, car.Nose);
             var (side, vent) = (car.HalfWidth + Decal, car.Axles.Rear + 0.46f);
@@ -55,7 +57,8 @@ internal static class Bodywork
             mesh.Beam(corner, foot + Vector3.Back * 0.7f, 0.05f, Chrome);
         });
         mesh.Box(new Vector3(0f, car.Belt - 0.14f, car.Tail), new Vector3(0.3f, 0.05f, 0.04f), Plastic, Faces.Back);
-        mesh.Block(new Vector3(-0.25f, car.BedHeight, car.Tail + 0.9f), new(0.7f, 0.6f, 0.7f), new(Rgba.Hex(0xB5824E), Surface.Planks));
+        mesh.Block(
+            new Vector3(-0.25f, car.BedHeight, car.Tail + 0.9f), new(0.7f, 0.6f, 0.7f), new(Rgba.Hex(0xB5824E), Surface.Planks));
     }
 
     public static void DeliveryVan(MeshBuilder mesh, Coachwork car, Paint paint)
@@ -67,8 +70,10 @@ internal static class Bodywork
             mesh.Text("HARBOUR", new Vector3(0f, 0.11f, Decal), 0.28f, Rgba.Hex(0x2F6FB3));
             mesh.Text("EXPRESS", new Vector3(0f, -0.18f, Decal), 0.18f, Rgba.Hex(0xD64541));
         });
-        mesh.BothSides(() => mesh.Box(new(0.42f, car.Belt + 0.55f, car.Tail), new(0.62f, 0.45f, Decal * 2f), DarkGlass, Faces.Back));
-        mesh.Box(new Vector3(0f, car.Size.Y / 2f + 0.2f, car.Tail), new(0.02f, car.Size.Y - 0.65f, Decal * 2f), Plastic, Faces.Back);
+        mesh.BothSides(
+            () => mesh.Box(new(0.42f, car.Belt + 0.55f, car.Tail), new(0.62f, 0.45f, Decal * 2f), DarkGlass, Faces.Back));
+        mesh.Box(
+            new Vector3(0f, car.Size.Y / 2f + 0.2f, car.Tail), new(0.02f, car.Size.Y - 0.65f, Decal * 2f), Plastic, Faces.Back);
     }
 
     public static void Ambulance(MeshBuilder mesh, Coachwork car, Paint paint)
@@ -78,7 +83,8 @@ internal static class Bodywork
         {
             StarOfLife(mesh, Vector3.Up * 0.26f, 0.56f);
             mesh.Text("AMBULANCE", Vector3.Down * 0.22f, 0.24f, AmbulanceRed);
-            mesh.Panel(Vector3.Down * (side.Y - car.Belt - 0.08f), new Vector2(car.RearWindow.Foot - car.Tail, 0.16f), AmbulanceRed);
+            mesh.Panel(
+                Vector3.Down * (side.Y - car.Belt - 0.08f), new Vector2(car.RearWindow.Foot - car.Tail, 0.16f), AmbulanceRed);
         });
         LightBar(mesh, car, Gloss(0x9E2226), Gloss(0x9E2226));
 
@@ -95,7 +101,8 @@ internal static class Bodywork
         mesh.Box(middle, size, White);
         mesh.Box(middle with { X = 0.005f - size.X }, size with { X = 0.01f, Z = 0.07f }, Plastic, Faces.Back);
         mesh.Box(middle + Vector3.Up * 0.42f, new Vector3(size.X - 0.24f, 0.5f, 0.06f), DarkGlass, Faces.Front | Faces.Back);
-        mesh.Box(middle with { Y = car.Belt - car.BedHeight + 0.08f }, new Vector3(size.X, 0.16f, 0.06f), AmbulanceRed, Faces.Back);
+        mesh.Box(
+            middle with { Y = car.Belt - car.BedHeight + 0.08f }, new Vector3(size.X, 0.16f, 0.06f), AmbulanceRed, Faces.Back);
         mesh.Box(new Vector3(0.07f - size.X, 0.9f, -0.03f), new Vector3(0.035f, 0.16f, 0.03f), Plastic);
     }
 
@@ -139,7 +146,8 @@ internal static class Bodywork
     }
 
     /// <summary>The right-hand lamp of the bar on the roof.</summary>
-    public static Bounds Beacon(Coachwork car) => Bounds.Around(car.Roof + new Vector3(0.33f, 0.1f, 0.1f), new(0.44f, 0.12f, 0.22f));
+    public static Bounds Beacon(Coachwork car) =>
+        Bounds.Around(car.Roof + new Vector3(0.33f, 0.1f, 0.1f), new(0.44f, 0.12f, 0.22f));
 
     private static void LightBar(MeshBuilder mesh, Coachwork car, Paint left, Paint right)
     {
@@ -155,12 +163,14 @@ internal static class Bodywork
     {
         const float Eaves = 0.12f;
         var (length, foot) = (car.RearWindow.Foot - car.Tail, car.Belt - 0.12f);
-        var (floor, walls) = (new Vector3(0f, foot, car.Tail + length / 2f), new Vector3(car.Size.X, car.Size.Y - foot - Eaves, length));
+        var (floor, walls) =
+            (new Vector3(0f, foot, car.Tail + length / 2f), new Vector3(car.Size.X, car.Size.Y - foot - Eaves, length));
         mesh.Block(floor, walls, paint, closed ? Faces.Sides : Faces.Sides & ~Faces.Back);
         mesh.TaperedBox(floor + Vector3.Up * walls.Y, walls with { Y = Eaves }, walls.XZ - new Vector2(Eaves * 2f), paint);
         if (!closed)
         {
-            var jamb = new Bounds(new(car.InnerWall, car.Belt, car.Tail), new(car.HalfWidth, foot + walls.Y, car.RearWindow.Foot));
+            var jamb =
+                new Bounds(new(car.InnerWall, car.Belt, car.Tail), new(car.HalfWidth, foot + walls.Y, car.RearWindow.Foot));
             mesh.BothSides(() => mesh.Box(jamb, paint, Faces.Left | Faces.Back));
             mesh.Box(floor + new Vector3(0f, walls.Y / 2f, length / 2f - 0.05f), walls with { Z = 0f }, Lining, Faces.Back);
             var step = new Bounds(new(-car.InnerWall, car.Sill + 0.1f, car.Tail), new(car.InnerWall, car.BedHeight, car.Tail));

@@ -68,7 +68,8 @@ public sealed partial record Coachwork
 
         using (mesh.At(SteeringWheel, Quaternion.Euler(-68f, 0f, 0f)))
         {
-            mesh.Lathe(Vector3.Zero, [new(0.155f, 0f), new(0.19f, 0f), new(0.172f, 0.03f), new(0.155f, 0f)], Rubber, 10, Faces.Sides);
+            mesh.Lathe(
+                Vector3.Zero, [new(0.155f, 0f), new(0.19f, 0f), new(0.172f, 0.03f), new(0.155f, 0f)], Rubber, 10, Faces.Sides);
             mesh.Box(Vector3.Zero, new Vector3(0.32f, 0.03f, 0.06f), Plastic);
         }
     }
@@ -77,7 +78,8 @@ public sealed partial record Coachwork
     {
         mesh.Block(hips + new Vector3(0f, -0.16f, 0.12f), new Vector3(width, 0.16f, 0.52f), Upholstery);
         var back = hips + Vector3.Back * 0.2f;
-        mesh.TaperedBox(back, new Vector3(width, 0.58f, 0.14f), new(width - 0.08f, 0.09f), Upholstery, new(0f, -0.09f), Faces.Standing);
+        mesh.TaperedBox(
+            back, new Vector3(width, 0.58f, 0.14f), new(width - 0.08f, 0.09f), Upholstery, new(0f, -0.09f), Faces.Standing);
         if (headRest)
         {
             mesh.Block(back + new Vector3(0f, 0.58f, -0.1f), new Vector3(0.2f, 0.12f, 0.08f), Upholstery.Shaded(0.85f));
@@ -93,7 +95,8 @@ public sealed partial record Coachwork
             using (mesh.At(binnacle + new Vector3(side * 0.07f, 0.085f, -0.103f), Quaternion.Euler(-90f, 0f, 0f)))
             {
                 mesh.Disc(Vector3.Zero, 0.052f, Glow(0x8FB4C2), sides: 10);
-                mesh.Triangle(new(-0.007f, 0.002f, 0f), new(side * 0.028f, 0.002f, 0.036f), new(0.007f, 0.002f, 0f), Glow(0xE8401A));
+                mesh.Triangle(
+                    new(-0.007f, 0.002f, 0f), new(side * 0.028f, 0.002f, 0.036f), new(0.007f, 0.002f, 0f), Glow(0xE8401A));
             }
         }
 

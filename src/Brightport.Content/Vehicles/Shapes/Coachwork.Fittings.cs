@@ -53,7 +53,8 @@ public sealed partial record Coachwork
         var lamp = TailLamps[1] with { Z = Tail - LampDepth / 2f };
         var surround = TailLampSize with { Z = 0.03f } + new Vector3(0.05f, 0.05f, 0f);
         mesh.Box(TailLamps[1], surround, Shade, Faces.Standing & ~Faces.Front);
-        var (strip, along) = HasBed ? (new Vector3(0.14f, 0.05f, 0.03f), Vector3.Down) : (new Vector3(0.07f, 0.13f, 0.03f), Vector3.Right);
+        var (strip, along) =
+            HasBed ? (new Vector3(0.14f, 0.05f, 0.03f), Vector3.Down) : (new Vector3(0.07f, 0.13f, 0.03f), Vector3.Right);
         var reach = along * (TailLampSize - strip) / 2f;
         mesh.Box(lamp + reach, strip, Indicator, Faces.Back);
         mesh.Box(lamp - reach, strip, HeadLamp, Faces.Back);
@@ -77,7 +78,8 @@ public sealed partial record Coachwork
     }
 
     private void DrawBumper(MeshBuilder mesh, float face, float halfFace, Vector2 wrapsTo, float bottom) => mesh.Prism(
-        [new(0f, face), new(halfFace, face), wrapsTo, wrapsTo with { X = 0f }], bottom, bottom + BumperHeight, Bumpers, Faces.All);
+        [new(0f, face), new(halfFace, face), wrapsTo,
+            wrapsTo with { X = 0f }], bottom, bottom + BumperHeight, Bumpers, Faces.All);
 
     private void DrawDoors(MeshBuilder mesh, Paint paint)
     {

@@ -78,7 +78,8 @@ public sealed partial record Coachwork
             foreach (var side in (float[])[-1f, 1f])
             {
                 underside.Add((axle + side * (ArchRadius + 0.02f), Sill));
-                underside.AddRange(Arch.Select(point => (axle + side * point.X * ArchRadius, WheelRadius + point.Y * ArchRadius)));
+                underside.AddRange(
+                    Arch.Select(point => (axle + side * point.X * ArchRadius, WheelRadius + point.Y * ArchRadius)));
             }
         }
 

@@ -65,7 +65,8 @@ public sealed partial class VehicleCamera : Component
         Follow(car, seconds: 0f);
     }
 
-    public void SetCameraSettings(float newDistance, float newHeight, float newAngle) => _orbit = (newDistance, newHeight, newAngle);
+    public void SetCameraSettings(float newDistance, float newHeight, float newAngle) =>
+        _orbit = (newDistance, newHeight, newAngle);
 
     public void ResetCameraSettings() => SetCameraSettings(Distance, Height, Angle);
 

@@ -7,7 +7,9 @@ using Brightport.Game.World.Damage;
 
 namespace Brightport.Game.Vehicles.Cars;
 
-/// <summary>The everyday kind of car: a <see cref="Engine.Vehicles.Vehicle"/> with a horn, a siren and a motor that wears out.</summary>
+/// <summary>
+/// The everyday kind of car: a <see cref="Engine.Vehicles.Vehicle"/> with a horn, a siren and a motor that wears out.
+/// </summary>
 public sealed class HalveryCar : Component, ICar
 {
     public const float MetersPerSecondToKilometersPerHour = 3.6f;

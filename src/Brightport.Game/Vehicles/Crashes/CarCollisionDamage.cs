@@ -32,7 +32,8 @@ public sealed class CarCollisionDamage : Component
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (!TagsLayers.IsVehicleDamageContainsLayer(contact.Object.Layer) || App.Clock.Time - _lastHitTime < CollisionTimeCooldown)
+        if (!TagsLayers.IsVehicleDamageContainsLayer(contact.Object.Layer)
+            || App.Clock.Time - _lastHitTime < CollisionTimeCooldown)
         {
             return;
         }

@@ -20,7 +20,8 @@ public sealed class VehicleNpcDamageCollider : Component
     protected override void OnCreated()
     {
         var box = Target.Get<BoxCollider>();
-        StandIn = new Body { Mass = Owner.Get<VirtualMass>().Mass, UseGravity = false, IsKinematic = true, DetectsCollisions = false };
+        StandIn =
+            new Body { Mass = Owner.Get<VirtualMass>().Mass, UseGravity = false, IsKinematic = true, DetectsCollisions = false };
         App.Stage.Spawn(new SceneObject($"{Owner.Name} stand-in", Target.Pose)
         {
             StandIn,

@@ -27,7 +27,8 @@ public sealed class AmbulanceVehicle : AbstractSpecializedVehicle
 
     public required RigUniversal PatientRig { get; init; }
 
-    public void OpenRearDoors(Action? onComplete) => Swing(RearDoorDeltaAngle, RearDoorsOpenDuration, RearDoorsOpenEasing, onComplete);
+    public void OpenRearDoors(Action? onComplete) =>
+        Swing(RearDoorDeltaAngle, RearDoorsOpenDuration, RearDoorsOpenEasing, onComplete);
 
     public void CloseRearDoors(Action? onComplete) =>
         Swing(-RearDoorDeltaAngle, RearDoorsCloseDuration, RearDoorsCloseEasing, onComplete);

@@ -148,7 +148,8 @@ public sealed class CarEnterable : Component, IEnterableVehicle
         ground = default;
         var car = Car.GetTransform();
         var way = position - car.Position;
-        var count = App.Physics.RaycastAll(new Ray(car.Position, way.Normalized), _sideHits, way.Length() + DriverRadius, Obstacles);
+        var count =
+            App.Physics.RaycastAll(new Ray(car.Position, way.Normalized), _sideHits, way.Length() + DriverRadius, Obstacles);
         foreach (var hit in _sideHits.AsSpan(0, count))
         {
             if (hit.Object != car)

@@ -21,7 +21,8 @@ public sealed class PassengersRigs : Component, IVehiclePassengers
         }
 
         var position = passenger.GetPosition();
-        return _passengers[passenger] = Rigs.Except(_passengers.Values).MinBy(rig => Vector3.Distance(rig.Pivot.Position, position))
+        return _passengers[passenger] =
+            Rigs.Except(_passengers.Values).MinBy(rig => Vector3.Distance(rig.Pivot.Position, position))
             ?? throw new InvalidOperationException($"No seat is free in {Owner.Path}.");
     }
 

@@ -102,7 +102,8 @@ public sealed class EverydayCarTests : IDisposable
     [Fact]
     public void ItsStandInKnocksLimbsAwayWithoutSlowingItAndGoesWithIt()
     {
-        var limb = new SceneObject("Limb", new Vector3(0f, 0.3f, 5f)) { new Body { Mass = 5000f }, new SphereCollider { Radius = 0.3f } };
+        var limb = new SceneObject(
+            "Limb", new Vector3(0f, 0.3f, 5f)) { new Body { Mass = 5000f }, new SphereCollider { Radius = 0.3f } };
         App.Stage.Spawn(limb.OnLayer(Layers.Ragdolls));
         _car.SetInput(new AICarInput());
         _car.GetRigidBody().Velocity = Vector3.Forward * 15f;

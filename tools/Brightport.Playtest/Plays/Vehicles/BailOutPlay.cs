@@ -27,7 +27,8 @@ public sealed class BailOutPlay : Play
             Leave($"rolled by {roll}", ProvingGround.At(30f, 0f), car => Drop(car, car.Position + Vector3.Up, roll));
         }
 
-        var beside = Leave("against a wall", ProvingGround.At(60f, 0f), _ => ProvingGround.Wall(ProvingGround.At(58.7f, 0f), SideWall));
+        var beside =
+            Leave("against a wall", ProvingGround.At(60f, 0f), _ => ProvingGround.Wall(ProvingGround.At(58.7f, 0f), SideWall));
         Expect(beside.X > 1f, "the right door to be used");
         var above = Leave("in an alley", ProvingGround.At(90f, 0f), _ =>
         {

@@ -14,7 +14,9 @@ using Brightport.Game.World.DayNight;
 
 namespace Brightport.Playtest.Plays.Vehicles;
 
-/// <summary>Measures how each kind of car handles on the keys, works every switch, and drives through town by day and night.</summary>
+/// <summary>
+/// Measures how each kind of car handles on the keys, works every switch, and drives through town by day and night.
+/// </summary>
 public sealed class DrivePlay : Play
 {
     private const float KilometresAnHour = 1f / 3.6f;
@@ -130,7 +132,8 @@ public sealed class DrivePlay : Play
         Until(worked, 0.3f, $"{key.Name} to work");
     }
 
-    private bool Sounds(AudioClip clip) => Car.FindAllInChildren<AudioSource>().Any(source => source.Clip == clip && source.IsPlaying);
+    private bool Sounds(AudioClip clip) =>
+        Car.FindAllInChildren<AudioSource>().Any(source => source.Clip == clip && source.IsPlaying);
 
     private void DriveThroughTown()
     {
@@ -142,7 +145,8 @@ public sealed class DrivePlay : Play
         Expect(!LampsAreLit, "no lights by day");
 
         Game.FrameTime = 0.1f;
-        Until(() => Find<GameManager>().DayNightCycleManager.GetCurrentDayPeriod() == DayPeriod.Night, Daylight.Cycle.DayDuration);
+        Until(
+            () => Find<GameManager>().DayNightCycleManager.GetCurrentDayPeriod() == DayPeriod.Night, Daylight.Cycle.DayDuration);
         Seconds(Daylight.Cycle.TransitionSpeed);
         Game.FrameTime = 1f / 60f;
         Expect(LampsAreLit, "lights at night");

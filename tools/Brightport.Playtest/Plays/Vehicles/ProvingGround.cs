@@ -12,14 +12,17 @@ internal static class ProvingGround
     public static Pose Start => new(new Vector3(700f, 0f, -600f));
 
     public static void Build() =>
-        Block(At(0f, 550f, height: -2f), new Vector3(300f, 2f, 1300f), new Paint(Rgba.Hex(0x6A707C), Surface.Asphalt), Layers.Default);
+        Block(At(0f, 550f, height: -2f), new Vector3(300f, 2f, 1300f), new Paint(Rgba.Hex(0x6A707C), Surface.Asphalt),
+            Layers.Default);
 
-    public static Pose At(float right, float ahead, float height = 0f) => Start.ToWorld(new Pose(new Vector3(right, height, ahead)));
+    public static Pose At(float right, float ahead, float height = 0f) =>
+        Start.ToWorld(new Pose(new Vector3(right, height, ahead)));
 
     public static SceneObject Wall(Pose foot, Vector3 size) =>
         Block(foot, size, new Paint(Rgba.Hex(0xB85C48), Surface.Brick), Layers.ImportantBuildings);
 
-    public static SceneObject Block(Pose foot, Vector3 size, Paint paint, Layer layer) => App.Stage.Spawn(new SceneObject("Block", foot)
+    public static SceneObject Block(Pose foot, Vector3 size, Paint paint, Layer layer) =>
+        App.Stage.Spawn(new SceneObject("Block", foot)
     {
         new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2f },
         new MeshRenderer(Mesh.Build(mesh => mesh.Block(Vector3.Zero, size, paint))),
