@@ -22,20 +22,26 @@ public static class Waymarks
     private static readonly Material Light = new() { Blending = Blending.Transparent, Unlit = true };
     private static readonly Material Gleam = new() { Emission = Theme.Yellow.Shaded(0.4f) };
 
-    /// <summary>Deep as well as wide, since it is mostly seen from behind and below.</summary>
+    /// <summary>Its head is a pyramid, so that it reads as an arrow from the side as well as from below.</summary>
     private static readonly Mesh ArrowModel = Mesh.Build(mesh =>
     {
-        Vector2[] plan = [new(0f, 0.2f), new(0.15f, 0f), new(0.06f, 0f), new(0.06f, -0.18f)];
-        Vector2[] outline = [.. plan, .. plan[1..].Reverse().Select(point => point with { X = -point.X })];
-        mesh.Prism(outline, -0.025f, 0.025f, Theme.Yellow, Faces.Top | Faces.Bottom);
-        mesh.Prism(outline, -0.025f, 0.025f, Rgba.Hex(0xB8480E), Faces.All & ~(Faces.Top | Faces.Bottom));
+        var back = Rgba.Hex(0xB8480E);
+        using var lyingDown = mesh.At(Vector3.Zero, Quaternion.Euler(90f, 0f, 0f));
+        Vector3[] Diamond(float y, float scale) =>
+            [new(0f, y, 0.1f * scale), new(0.16f * scale, y, 0f), new(0f, y, -0.1f * scale), new(-0.16f * scale, y, 0f)];
+
+        foreach (var (foot, top) in new[] { (Diamond(0f, 1f), Diamond(0.26f, 0f)), (Diamond(-0.2f, 0.42f), Diamond(0f, 0.42f)) })
+        {
+            mesh.Loft(foot, top, Theme.Yellow, Faces.Sides);
+            mesh.Loft(foot, top, back, Faces.Bottom);
+        }
     });
 
     private static readonly Mesh Ring = Mesh.Build(mesh =>
     {
         const int Sides = 48;
-        mesh.Lathe(Vector3.Zero, [new(1f, 0f), new(0.97f, 0f)], Rgba.White.WithAlpha(0.9f), Sides, Faces.Sides);
-        mesh.Lathe(Vector3.Zero, [new(1f, 0f), new(1f, 0.035f), new(1f, 0f)], Rgba.White.WithAlpha(0.4f), Sides, Faces.Sides);
+        mesh.Lathe(Vector3.Zero, [new(1f, 0f), new(0.95f, 0f)], Rgba.White.WithAlpha(0.9f), Sides, Faces.Sides);
+        mesh.Lathe(Vector3.Zero, [new(1f, 0f), new(1f, 0.07f), new(1f, 0f)], Rgba.White.WithAlpha(0.55f), Sides, Faces.Sides);
     });
 
     private static readonly Mesh Beacon = Mesh.Build(mesh =>

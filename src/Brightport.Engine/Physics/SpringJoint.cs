@@ -6,6 +6,13 @@ namespace Brightport.Engine.Physics;
 /// </summary>
 public sealed class SpringJoint : Joint
 {
+    /// <summary>An anchor that is carried about moves once a frame, not once a step, so its speed is averaged.</summary>
+    private const float AnchorSharpness = 25f;
+    private const float FastestAnchor = 30f;
+
+    private Vector3? _lastAnchor;
+    private Vector3 _anchorVelocity;
+
     public Body? Connected { get; set; }
 
     /// <summary>In the space of the connected body's object.</summary>
@@ -24,6 +31,12 @@ public sealed class SpringJoint : Joint
     /// <summary>Its own body gives way this many times more easily than its mass says.</summary>
     public float MassScale { get; set; } = 1f;
 
+    protected override void OnEnabled()
+    {
+        (_lastAnchor, _anchorVelocity) = (null, Vector3.Zero);
+        base.OnEnabled();
+    }
+
     private protected override void Prepare(float seconds)
     {
         if (Connected is not { IsRunning: true } other || !Body.IsRunning)
@@ -32,6 +45,7 @@ public sealed class SpringJoint : Joint
         }
 
         var (here, there) = (Owner.PointToWorld(Anchor), other.Owner.PointToWorld(ConnectedAnchor));
+        var anchorVelocity = other.IsKinematic ? TrackAnchor(there, seconds) : other.MotionAt(there);
         var (direction, distance) = ((there - here).Normalized, Vector3.Distance(here, there));
         var stretch = distance - Math.Clamp(distance, MinDistance, MathF.Max(MinDistance, MaxDistance));
         if (stretch == 0f)
@@ -39,11 +53,20 @@ public sealed class SpringJoint : Joint
             return;
         }
 
-        var parting = Vector3.Dot(other.MotionAt(there) - Body.MotionAt(here), direction);
+        // The damper resists sideways motion too, or a body that was swung would circle its anchor for seconds.
+        var parting = anchorVelocity - Body.MotionAt(here);
         var mobility = Body.Mobility(here, direction) * MassScale + other.Mobility(there, direction);
         var resistance = (Damper + Spring * seconds) * seconds;
-        var impulse = direction * ((Spring * stretch * seconds + resistance * parting) / (1f + resistance * mobility));
+        var impulse = (direction * (Spring * stretch * seconds) + parting * resistance) / (1f + resistance * mobility);
         Body.AddForceAt(impulse * MassScale, here, ForceMode.Impulse);
         other.AddForceAt(-impulse, there, ForceMode.Impulse);
+    }
+
+    /// <summary>A kinematic body that follows its object has no velocity, and the damper would hold back what it carries.</summary>
+    private Vector3 TrackAnchor(Vector3 anchor, float seconds)
+    {
+        var velocity = ((anchor - (_lastAnchor ?? anchor)) / seconds).Limited(FastestAnchor);
+        _lastAnchor = anchor;
+        return _anchorVelocity = Vector3.Lerp(_anchorVelocity, velocity, Scalar.Damping(AnchorSharpness, seconds));
     }
 }

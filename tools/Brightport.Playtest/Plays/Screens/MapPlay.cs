@@ -1,5 +1,6 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
+using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
 using Brightport.Engine.Ui;
 using Brightport.Engine.Ui.Maps;
@@ -95,7 +96,7 @@ public sealed class MapPlay : Play
     private void DriveToMark()
     {
         var (start, corner) = (StreetGrid.Junction(4, 1), StreetGrid.Junction(4, 3));
-        Player.StartDrivingAt(new Pose(start + new Vector3(StreetGrid.LaneLine, 0f, 15f)));
+        Player.StartIn(CarTemplate.Create(CarModels.Saloon), new Pose(start + new Vector3(StreetGrid.LaneLine, 0f, 15f)));
         Player.Press(Actions.Map);
         Player.ClickAt(PixelOf(corner));
         Player.Press(Actions.Map);
