@@ -1,3 +1,4 @@
+using Brightport.Content.City.Assembly;
 using Brightport.Content.City.Plan;
 using Brightport.Content.Screens;
 using Brightport.Content.Screens.Art;
@@ -20,21 +21,15 @@ public static class Waymarks
     private const float MarkerSize = 92f;
 
     private static readonly Material Light = new() { Blending = Blending.Transparent, Unlit = true };
-    private static readonly Material Gleam = new() { Emission = Theme.Yellow.Shaded(0.4f) };
 
-    /// <summary>Its head is a pyramid, so that it reads as an arrow from the side as well as from below.</summary>
+    /// <summary>Broad in the head, since it is seen from below at a slant. Its dark sides outline it against the city.</summary>
     private static readonly Mesh ArrowModel = Mesh.Build(mesh =>
     {
-        var back = Rgba.Hex(0xB8480E);
-        using var lyingDown = mesh.At(Vector3.Zero, Quaternion.Euler(90f, 0f, 0f));
-        Vector3[] Diamond(float y, float scale) =>
-            [new(0f, y, 0.1f * scale), new(0.16f * scale, y, 0f), new(0f, y, -0.1f * scale), new(-0.16f * scale, y, 0f)];
-
-        foreach (var (foot, top) in new[] { (Diamond(0f, 1f), Diamond(0.26f, 0f)), (Diamond(-0.2f, 0.42f), Diamond(0f, 0.42f)) })
-        {
-            mesh.Loft(foot, top, Theme.Yellow, Faces.Sides);
-            mesh.Loft(foot, top, back, Faces.Bottom);
-        }
+        const float HalfDepth = 0.018f;
+        Vector2[] side = [new(0.2f, -0.02f), new(0.07f, 0.01f), new(0.07f, -0.22f)];
+        Vector2[] outline = [new(0f, 0.26f), .. side, .. side.Reverse().Select(point => point with { X = -point.X })];
+        mesh.Prism(outline, -HalfDepth, HalfDepth, Paints.Ink(Theme.Yellow), Faces.Top | Faces.Bottom);
+        mesh.Prism(outline, -HalfDepth, HalfDepth, Paints.Ink(Rgba.Hex(0x9A4A0A)), Faces.Sides);
     });
 
     private static readonly Mesh Ring = Mesh.Build(mesh =>
@@ -80,8 +75,8 @@ public static class Waymarks
 
     /// <summary>On the layer of the hands, so that it never sinks into a wall or a ceiling.</summary>
     internal static NavigationArrow Arrow() =>
-        new NavigationArrow { WalkingModeOffset = new(0f, 0.7f, 2f), DrivingModeOffset = new(0f, 0.72f, 2.2f) }
-            .On(new SceneObject("Navigation arrow") { new MeshRenderer(ArrowModel) { Material = Gleam } }
+        new NavigationArrow { WalkingModeOffset = new(0f, 0.85f, 2f), DrivingModeOffset = new(0f, 0.85f, 2.2f) }
+            .On(new SceneObject("Navigation arrow") { new MeshRenderer(ArrowModel) }
                 .OnLayer(Layers.Hands).Inactive());
 
     /// <summary>The player's mark, which goes when they reach it.</summary>

@@ -98,6 +98,7 @@ public sealed class MapPlay : Play
         var (start, corner) = (StreetGrid.Junction(4, 1), StreetGrid.Junction(4, 3));
         Player.StartIn(CarTemplate.Create(CarModels.Saloon), new Pose(start + new Vector3(StreetGrid.LaneLine, 0f, 15f)));
         Player.Press(Actions.Map);
+        Player.HoldFor(Actions.MapZoom.Negative, 1f);
         Player.ClickAt(PixelOf(corner));
         Player.Press(Actions.Map);
         Player.DriveThrough(() => corner, within: 90f);
