@@ -38,15 +38,14 @@ internal static class PracticeYardFeature
             Put(LooseProps.Cone, x, 16.5f);
         }
 
-        // It comes back at the last of its points too, which is where it starts.
+        // The dummy starts at the last of its points, and never walks there.
         Vector2[] round = [new(2f, 25f), new(13f, 25f), new(14f, 33f), new(3f, 34f), new(7.5f, 23f)];
         SceneObject[] points = [.. round.Select(point => yard.Add(new SceneObject("Wander point", point.AtHeight(0f))))];
-        yard.Add(PracticeDummy.Create(points));
+        Put(pose => PracticeDummy.Create(pose, points), round[^1].X, round[^1].Y);
 
-        // The tool shed, with crates to carry about.
-        var shed = site.Lot.Frame.ToLocal(site.Shed);
-        yard.Add(Openables.Door(shed.ToWorld(new Pose(Vector3.Forward * 0.2f))));
-        yard.Add(Openables.Chest(shed.ToWorld(new Pose(Vector3.Forward * 4.3f))));
+        // The shed's door and drawers are never put away with the yard, which would shut them behind the player's back.
+        scene.Add(Openables.Door(site.Shed.ToWorld(new Pose(Vector3.Forward * 0.2f))));
+        scene.Add(Openables.Chest(site.Shed.ToWorld(new Pose(Vector3.Forward * 4.3f))));
         Pyramid(LooseProps.Crate, LooseProps.CrateSize, -14f, 23f, rows: 2);
 
         // The blast pit, where one barrel sets off the next.

@@ -55,8 +55,7 @@ public static class PracticeDummy
         },
     };
 
-    /// <summary>It starts at the last of the points, and belongs under the same parent as they do.</summary>
-    public static SceneObject Create(IReadOnlyList<SceneObject> wanderPoints)
+    public static SceneObject Create(Pose start, IReadOnlyList<SceneObject> wanderPoints)
     {
         var torso = Torso.Object(TorsoModel);
         var model = new SceneObject("Model") { new Animator(Marching), torso };
@@ -79,7 +78,7 @@ public static class PracticeDummy
 
         health.OnDeath += () => health.StartRoutine(Topple());
         var bar = new Slider(Theme.Bar) { FillColor = Theme.Red };
-        return new SceneObject("Practice dummy", wanderPoints[^1].LocalPosition)
+        return new SceneObject("Practice dummy", start)
         {
             health,
             voice,
