@@ -25,7 +25,10 @@ public static class Waymarks
     /// <summary>Broad in the head, since it is seen from below at a slant. Its dark sides outline it against the city.</summary>
     private static readonly Mesh ArrowModel = Mesh.Build(mesh =>
     {
-        const float HalfDepth = 0.018f;
+        const float HalfDepth = 0.014f;
+
+        // The camera behind a car looks down, and would see a level arrow edge on.
+        using var noseDown = mesh.At(Vector3.Zero, Quaternion.Euler(10f, 0f, 0f));
         Vector2[] side = [new(0.2f, -0.02f), new(0.07f, 0.01f), new(0.07f, -0.22f)];
         Vector2[] outline = [new(0f, 0.26f), .. side, .. side.Reverse().Select(point => point with { X = -point.X })];
         mesh.Prism(outline, -HalfDepth, HalfDepth, Paints.Ink(Theme.Yellow), Faces.Top | Faces.Bottom);
@@ -75,7 +78,7 @@ public static class Waymarks
 
     /// <summary>On the layer of the hands, so that it never sinks into a wall or a ceiling.</summary>
     internal static NavigationArrow Arrow() =>
-        new NavigationArrow { WalkingModeOffset = new(0f, 0.85f, 2f), DrivingModeOffset = new(0f, 0.85f, 2.2f) }
+        new NavigationArrow { WalkingModeOffset = new(0f, 0.85f, 2f), DrivingModeOffset = new(0f, 1f, 2.1f) }
             .On(new SceneObject("Navigation arrow") { new MeshRenderer(ArrowModel) }
                 .OnLayer(Layers.Hands).Inactive());
 
