@@ -58,8 +58,9 @@ internal sealed class CityChart
 
     private static Vector2 Towards(float heading) => new(Scalar.Sin(heading), Scalar.Cos(heading));
 
-    private static IEnumerable<Vector2> Footprint(Solid solid) => new Vector3[] { new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1) }
-        .Select(corner => solid.Pose.ToWorld(corner * solid.Size / 2f).XZ);
+    private static IEnumerable<Vector2> Footprint(Solid solid) =>
+        new Vector3[] { new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1) }
+            .Select(corner => solid.Pose.ToWorld(corner * solid.Size / 2f).XZ);
 
     private MapChart Draw()
     {

@@ -14,6 +14,7 @@ internal sealed record Landmark(WordIDs Name, Sprite Symbol, Rgba Color, IReadOn
             new(name, symbol, Rgba.Hex(color), [.. sites.Select(site => site.Entrance.Position)]);
 
         var sites = plan.Sites;
+        var stalls = plan.Places.FoodStands.Select(stand => stand.Stall.Position);
         return
         [
             new(WordIDs.map_square, Icons.Star, Rgba.Hex(0x2E8B7A), [sites.Square.Fountain.Position]),
@@ -24,7 +25,7 @@ internal sealed record Landmark(WordIDs Name, Sprite Symbol, Rgba Color, IReadOn
             At(WordIDs.map_prison, Icons.Handcuffs, 0x5B6578, sites.Prison),
             At(WordIDs.map_gun_shop, Icons.Handgun, 0x8A4A3A, sites.GunShop),
             At(WordIDs.map_car_dealer, Icons.Car, 0x8552B8, sites.CarDealer),
-            new(WordIDs.map_food, Icons.Cutlery, Rgba.Hex(0xD65C93), [.. plan.Places.FoodStands.Select(stand => stand.Stall.Position)]),
+            new(WordIDs.map_food, Icons.Cutlery, Rgba.Hex(0xD65C93), [.. stalls]),
             At(WordIDs.map_home, Icons.Home, 0x3A9B4F, sites.Homes),
             At(WordIDs.map_garage, Icons.Garage, 0x2B93AE, sites.Garages),
         ];

@@ -16,7 +16,8 @@ internal static class MapCaptions
 
     private static readonly TextStyle StreetStyle = new(11f, FontWeight.SemiBold) { Wraps = false, Spacing = 0.02f };
     private static readonly TextStyle DistrictStyle = new(13f, FontWeight.Bold) { Wraps = false, Spacing = 0.1f };
-    private static readonly PanelStyle DistrictPlate = Theme.Plate with { Color = Theme.Night.WithAlpha(0.7f), Padding = new(9f, 3f) };
+    private static readonly PanelStyle DistrictPlate =
+        Theme.Plate with { Color = Theme.Night.WithAlpha(0.7f), Padding = new(9f, 3f) };
 
     private static readonly (District District, Vector2 Point)[] Districts =
     [
@@ -32,7 +33,8 @@ internal static class MapCaptions
 
         IEnumerable<Element> Names(IEnumerable<Street> streets, float tilt) => streets.SelectMany((street, index) =>
             NameSpots(street, index).Select(point => Pinned(
-                new Label(street.Name, StreetStyle).Tilted(tilt), new MapCaption { Map = map, Point = point, MaxZoom = StreetZoom })));
+                new Label(street.Name, StreetStyle).Tilted(tilt),
+                new MapCaption { Map = map, Point = point, MaxZoom = StreetZoom })));
 
         var districts = Districts.Select(each => Pinned(
             new Panel(DistrictPlate) { new Label(each.District.Title.ToUpperInvariant(), DistrictStyle) },

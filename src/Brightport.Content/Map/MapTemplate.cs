@@ -39,7 +39,7 @@ internal static class MapTemplate
             Raycaster = new Blocker().With(new InputClaim()).Inactive(),
             MiniLayout = new MapLayout(corner, miniWindow),
             FullLayout = new MapLayout(page, fullWindow),
-            MarkTemplate = Waymarks.Mark,
+            MarkTemplate = point => Waymarks.Mark(plan.Island, point),
             Extent = Rect.Between(Island.Extent.Min, Island.Extent.Max),
         };
         map.Marked += isSet => App.Audio.Play(isSet ? InterfaceSounds.SwitchOn : InterfaceSounds.SwitchOff);

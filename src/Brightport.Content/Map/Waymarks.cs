@@ -64,7 +64,8 @@ public static class Waymarks
         var badge = new Panel(Theme.Yellow, Theme.Round) { Widgets.Icon(Icons.Flag, 18f, Theme.Night) }.Sized(32f, 32f);
         badge.Outline = new Outline(Theme.Night, 2f);
         var caption = new Panel(Theme.Plate with { Padding = new(7f, 1f) }) { distance };
-        var icon = new Element("Icon") { badge.Shifted(0f, -10f), caption.Shifted(0f, 18f), pointer }.Sized(MarkerSize, MarkerSize);
+        var icon =
+            new Element("Icon") { badge.Shifted(0f, -10f), caption.Shifted(0f, 18f), pointer }.Sized(MarkerSize, MarkerSize);
         var container = new Element("Compass marker") { icon.Floating() }.Faded();
         return new MissionPosition
         {
@@ -83,7 +84,7 @@ public static class Waymarks
                 .OnLayer(Layers.Hands).Inactive());
 
     /// <summary>The player's mark, which goes when they reach it.</summary>
-    internal static SceneObject Mark(Vector2 point) => new SceneObject("Map mark", CityPlan.Shared.Island.OnGround(point.X, point.Y))
+    internal static SceneObject Mark(Island island, Vector2 point) => new SceneObject("Map mark", island.OnGround(point.X, point.Y))
     {
         MapMarkers.Goal(Icons.Pin, MapMarkers.MarkColor),
         new MeshRenderer(Beacon) { Material = Light, Tint = MapMarkers.MarkColor },

@@ -9,7 +9,9 @@ namespace Brightport.Engine.Physics;
 /// </param>
 public readonly record struct Contact(Collider Own, Collider Collider, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity)
 {
-    /// <summary>The other's own velocity, from before the solve too. Afterwards its body has only what the impact left it.</summary>
+    /// <summary>
+    /// The other's own velocity, from before the solve too. Afterwards its body has only what the impact left it.
+    /// </summary>
     public Vector3 Velocity { get; init; }
 
     /// <summary>The other side's body.</summary>

@@ -9,6 +9,7 @@ public sealed class SpringJoint : Joint
     /// <summary>An anchor that is carried about moves once a frame, not once a step, so its speed is averaged.</summary>
     private const float AnchorSharpness = 25f;
     private const float FastestAnchor = 30f;
+    private const float MostSidewaysDrag = 30f;
 
     private Vector3? _lastAnchor;
     private Vector3 _anchorVelocity;
@@ -53,16 +54,22 @@ public sealed class SpringJoint : Joint
             return;
         }
 
-        // The damper resists sideways motion too, or a body that was swung would circle its anchor for seconds.
-        var parting = anchorVelocity - Body.MotionAt(here);
+        var drift = anchorVelocity - Body.MotionAt(here);
+        var parting = Vector3.Dot(drift, direction);
         var mobility = Body.Mobility(here, direction) * MassScale + other.Mobility(there, direction);
         var resistance = (Damper + Spring * seconds) * seconds;
-        var impulse = (direction * (Spring * stretch * seconds) + parting * resistance) / (1f + resistance * mobility);
+        var impulse = direction * ((Spring * stretch * seconds + resistance * parting) / (1f + resistance * mobility));
+
+        // The damper resists sideways motion too, or a body that was swung would circle its anchor for seconds.
+        var sideways = MathF.Min(Damper, Body.Mass * MostSidewaysDrag) * seconds;
+        impulse += drift.ProjectedOnPlane(direction) * (sideways / (1f + sideways * mobility));
         Body.AddForceAt(impulse * MassScale, here, ForceMode.Impulse);
         other.AddForceAt(-impulse, there, ForceMode.Impulse);
     }
 
-    /// <summary>A kinematic body that follows its object has no velocity, and the damper would hold back what it carries.</summary>
+    /// <summary>
+    /// A kinematic body that follows its object has no velocity, and the damper would hold back what it carries.
+    /// </summary>
     private Vector3 TrackAnchor(Vector3 anchor, float seconds)
     {
         var velocity = ((anchor - (_lastAnchor ?? anchor)) / seconds).Limited(FastestAnchor);

@@ -3,7 +3,9 @@ using Brightport.Engine.Ui.Drawing;
 
 namespace Brightport.Engine.Ui;
 
-/// <summary>An image that shows only where the clipping element above it would hide it, which leaves a hole of that shape.</summary>
+/// <summary>
+/// An image that shows only where the clipping element above it would hide it, which leaves a hole of that shape.
+/// </summary>
 public sealed class CutoutMaskUI(Sprite sprite, Rgba? tint = null) : Image(sprite, tint)
 {
     private protected override void DrawGraphic(Drawer drawer)

@@ -8,7 +8,8 @@ public static class SkyYard
     public static Vector3 Floor => new(0f, 300f, 0f);
 
     /// <summary>Level with the eyes of a player who stands in the middle, and so far ahead of them.</summary>
-    public static Vector3 Ahead(this GameplayRun run, float metres) => run.Game.PlayerManager.GetPosition() + Vector3.Forward * metres;
+    public static Vector3 Ahead(this GameplayRun run, float metres) =>
+        run.Game.PlayerManager.GetPosition() + Vector3.Forward * metres;
 
     public static void Enter(GameplayRun run)
     {

@@ -52,7 +52,8 @@ internal static class PracticeYard
         Paint outside = new(Paints.Cream, Surface.Siding), inside = new(Paints.Wood, Surface.Planks);
         var walls = new Vector3(5f, 3.6f, 5f);
         using var frame = parcel.AtWorld(doorway);
-        parcel.Room(new Area(-walls.X / 2f, 0f, walls.X / 2f, walls.Z), walls.Y, Openables.DoorWidth, outside, inside, Paints.Decking);
+        parcel.Room(
+            new Area(-walls.X / 2f, 0f, walls.X / 2f, walls.Z), walls.Y, Openables.DoorWidth, outside, inside, Paints.Decking);
         parcel.Put(each => each.GableRoof(walls, 1.2f, new Paint(Paints.Teal, Surface.Corrugated), outside), 0f, walls.Z / 2f);
         parcel.Sign("TOOLS", new(0f, 2.95f, 0f), new(1.8f, 0.5f), Paints.Red);
         using var indoors = parcel.Mesh.Indoors();

@@ -10,7 +10,8 @@ internal static class PracticeYardFeature
     {
         var site = scene.Plan.Sites.GunShop;
         var breakables = new Breakables(scene.EffectChannel);
-        var yard = scene.Add(new SceneObject("Practice yard", site.Lot.Frame) { new AutoCulling { Settings = CullingFeature.Props } });
+        var yard =
+            scene.Add(new SceneObject("Practice yard", site.Lot.Frame) { new AutoCulling { Settings = CullingFeature.Props } });
         void Put(Func<Pose, SceneObject> prop, float x, float z, float height = 0f) =>
             yard.Add(prop(new Pose(new Vector3(x, height, z))));
 

@@ -70,7 +70,8 @@ public static class LooseProps
     private static HullCollider Round(Vector3 size, int sides, float taper)
     {
         IEnumerable<Vector3> Ring(float height, float scale) => Enumerable.Range(0, sides).Select(side =>
-            Quaternion.Yaw((side + 0.5f) * 360f / sides) * new Vector3(size.X / 2f * scale / Scalar.Cos(180f / sides), height, 0f));
+            Quaternion.Yaw((side + 0.5f) * 360f / sides)
+            * new Vector3(size.X / 2f * scale / Scalar.Cos(180f / sides), height, 0f));
 
         return new HullCollider { Points = [.. Ring(-size.Y / 2f, 1f), .. Ring(size.Y / 2f, taper)] };
     }

@@ -26,10 +26,12 @@ public static class Openables
     private static readonly Vector3 DrawerSize = new(1f, 0.3f, 0.56f);
 
     private static readonly AnimationGraph Swinging = Opening(
-        0.6f, PropSounds.WoodDoorOpen, PropSounds.WoodDoorClose, way => new(Mover) { Turn = phase => way(phase) * Vector3.Up * -100f });
+        0.6f, PropSounds.WoodDoorOpen, PropSounds.WoodDoorClose,
+        way => new(Mover) { Turn = phase => way(phase) * Vector3.Up * -100f });
 
     private static readonly AnimationGraph Sliding = Opening(
-        0.3f, PropSounds.MetalDoorOpen, PropSounds.MetalDoorClose, way => new(Mover) { Move = phase => way(phase) * Vector3.Back * 0.42f });
+        0.3f, PropSounds.MetalDoorOpen, PropSounds.MetalDoorClose,
+        way => new(Mover) { Move = phase => way(phase) * Vector3.Back * 0.42f });
 
     private static readonly Mesh Leaf = Mesh.Build(mesh =>
     {
@@ -96,11 +98,13 @@ public static class Openables
     {
         var animator = new Animator(graph);
         var mover = new SceneObject(Mover) { new Body { IsKinematic = true, Interpolate = false } }.With(parts(animator));
-        return new SceneObject(name, pose) { animator, new AudioSource { Spatial = true }, mover }.AllOnLayer(Layers.ImportanrProps);
+        return new SceneObject(name, pose) { animator, new AudioSource { Spatial = true }, mover }
+            .AllOnLayer(Layers.ImportanrProps);
     }
 
     /// <param name="motion">Is told how far open the thing is at each phase of a clip.</param>
-    private static AnimationGraph Opening(float seconds, AudioClip opens, AudioClip closes, Func<Func<float, float>, BoneMotion> motion)
+    private static AnimationGraph Opening(
+        float seconds, AudioClip opens, AudioClip closes, Func<Func<float, float>, BoneMotion> motion)
     {
         AnimationClip Clip(string name, Func<float, float> way, AudioClip sound, float soundAt) =>
             new(name, seconds) { motion(way), ClipEvent.On<AudioSource>(soundAt, source => source.PlayOneShot(sound)) };

@@ -111,7 +111,8 @@ public static class PracticeDummy
             using var side = mesh.At(Vector3.Up * 0.05f, Quaternion.Euler(90f, facing, 0f));
             for (var ring = 1; ring <= 4; ring++)
             {
-                mesh.Disc(Vector3.Up * (size.Z / 2f + ring * 0.004f), 0.29f - ring * 0.058f, ring % 2 == 0 ? Paints.Red : Paints.Trim, 16);
+                var color = ring % 2 == 0 ? Paints.Red : Paints.Trim;
+                mesh.Disc(Vector3.Up * (size.Z / 2f + ring * 0.004f), 0.29f - ring * 0.058f, color, 16);
             }
         }
     }

@@ -197,7 +197,8 @@ internal sealed class ContactTracker(PhysicsWorld world)
         // The edges between ground triangles are not real, and must not trip what slides over them.
         var normal = piece.IsGround ? piece.Z : gap.Normal;
         var velocity = MotionOf(other.Carrier);
-        var contact = new Contact(collider, other, gap.Point, normal, velocity - MotionOf(collider.Carrier)) { Velocity = velocity };
+        var contact =
+            new Contact(collider, other, gap.Point, normal, velocity - MotionOf(collider.Carrier)) { Velocity = velocity };
         if (_table.See(collider.Id, other.Id, contact))
         {
             collider.TouchCount++;

@@ -36,7 +36,8 @@ public sealed class MapTexture() : Element(nameof(MapTexture))
 
     public float UnitsPerMetre => ActualSize.Y / (2f * Zoom);
 
-    private Matrix3x2 ToLocal => Matrix3x2.CreateTranslation(-Centre) * Matrix3x2.CreateRotation(Heading * Scalar.DegreesToRadians)
+    private Matrix3x2 ToLocal =>
+        Matrix3x2.CreateTranslation(-Centre) * Matrix3x2.CreateRotation(Heading * Scalar.DegreesToRadians)
         * Matrix3x2.CreateScale(UnitsPerMetre, -UnitsPerMetre) * Matrix3x2.CreateTranslation(ActualSize / 2f);
 
     /// <summary>From metres east and north to the element's own units, from its top left.</summary>

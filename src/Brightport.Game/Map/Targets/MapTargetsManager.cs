@@ -33,7 +33,8 @@ public sealed class MapTargetsManager(
 
     public SearchingZone CreateSearchingZone(Vector3 position, float radius, float errorPercent)
     {
-        var zone = new SearchingZone(_searchingWorldPool.Pool(searchingWorldTemplate), _searchingUiPool.Pool(searchingUiTemplate));
+        var zone =
+            new SearchingZone(_searchingWorldPool.Pool(searchingWorldTemplate), _searchingUiPool.Pool(searchingUiTemplate));
         zone.SetPosition(GetDeviatedPosition(position, radius, errorPercent));
         zone.Resize(radius);
         zone.Show();

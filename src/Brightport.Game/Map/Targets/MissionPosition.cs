@@ -101,7 +101,9 @@ public sealed class MissionPosition : Component
     }
 
     private static Vector2 Glide(Vector2 value, Vector2 goal, float rate) =>
-        Vector2.DistanceSquared(value, goal) > SettledSquaredDistance ? Lerp.Value(value, goal, rate, App.Clock.DeltaTime) : value;
+        Vector2.DistanceSquared(value, goal) > SettledSquaredDistance
+            ? Lerp.Value(value, goal, rate, App.Clock.DeltaTime)
+            : value;
 
     private void ShowDistance(int metres)
     {

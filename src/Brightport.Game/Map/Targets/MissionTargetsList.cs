@@ -80,7 +80,8 @@ public sealed class MissionTargetsList(MapTargetsManager manager, MissionsCompas
         _deactivated.Clear();
     }
 
-    private IMapTarget? FindActive(SceneObject target) => _deactivated.Contains(target) ? null : _targets.GetValueOrDefault(target);
+    private IMapTarget? FindActive(SceneObject target) =>
+        _deactivated.Contains(target) ? null : _targets.GetValueOrDefault(target);
 
     private void CreateMarker(SceneObject target, float radius) => Compass?.CreatePosition(target, autoHideMarkers, radius);
 

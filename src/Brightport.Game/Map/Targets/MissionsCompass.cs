@@ -42,7 +42,8 @@ public sealed class MissionsCompass(ICompassOwner manager, Func<PooledItem<Missi
         var (data, item) = (manager.CompassSettings, pool());
         var marker = item.GetItem();
         marker.SetHideCloseup(autoHide, data.MissionPositionAlphaHidingPercent);
-        marker.SetSizeParams(data.MissionPositionMinSize, data.MissionPositionMinSizeDistance, data.MissionPositionMaxSizeDistance);
+        marker.SetSizeParams(
+            data.MissionPositionMinSize, data.MissionPositionMinSizeDistance, data.MissionPositionMaxSizeDistance);
         marker.SetDistance(data.MissionPositionMinDistance, data.MissionPositionAlphaFalloffDistance);
         _intersections.Add(position, new FrustumIntersection { OffsetRadius = radius });
         _positions.Add(position, item);

@@ -20,7 +20,8 @@ public sealed class LevelingTests : IDisposable
     [InlineData(new[] { 50, 60, 120 }, 40, new[] { 4 }, 2, 90, 1f)]
     [InlineData(new[] { 50, 60, 120 }, 40, new[] { 4, 2 }, 3, 30, 0.25f)]
     [InlineData(new[] { 50, 60 }, 40, new[] { 4, 2, 4 }, 2, 60, 1f)]
-    public void OrdersGiveOneLevelAtMostAndCarryTheSurplus(int[] table, int startXp, int[] orders, int level, int xp, float percent)
+    public void OrdersGiveOneLevelAtMostAndCarryTheSurplus(
+        int[] table, int startXp, int[] orders, int level, int xp, float percent)
     {
         var levels = Manager(table);
         Taxi.Xp = startXp;
@@ -42,5 +43,6 @@ public sealed class LevelingTests : IDisposable
     }
 
     private LevelingManager Manager(int[] table) => new(
-        _run.Game.SaveCore.PlayerStorage, new LevelingData { Levels = [.. table.Select((xp, i) => new LevelDescription(xp, i + 1))] });
+        _run.Game.SaveCore.PlayerStorage,
+        new LevelingData { Levels = [.. table.Select((xp, i) => new LevelDescription(xp, i + 1))] });
 }

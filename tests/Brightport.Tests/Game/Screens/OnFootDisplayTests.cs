@@ -14,7 +14,8 @@ public sealed class OnFootDisplayTests : IDisposable
     [Fact]
     public void OneMenuIsOpenAtATimeAndIsRetargetedWithoutReopening()
     {
-        var (shop, food) = (_run.Run.Spawn(new Menu(MenuType.ShopInteraction)), _run.Run.Spawn(new Menu(MenuType.FoodShopInteraction)));
+        var (shop, food) =
+            (_run.Run.Spawn(new Menu(MenuType.ShopInteraction)), _run.Run.Spawn(new Menu(MenuType.FoodShopInteraction)));
         var (hud, opened) = (HudWith(shop, food), new List<int>());
         hud.OnShowInteractableMenu += shown => opened.Add(shown.GetId());
         (bool Shop, bool Food) LookAt(Stall? stall)

@@ -8,7 +8,9 @@ using Brightport.Game.World.Interactions;
 
 namespace Brightport.Playtest.Plays.OnFoot;
 
-/// <summary>At the practice yard's shed: a crate is carried and thrown, a door and a drawer are used, and an item is chosen.</summary>
+/// <summary>
+/// At the practice yard's shed: a crate is carried and thrown, a door and a drawer are used, and an item is chosen.
+/// </summary>
 public sealed class GrabPlay : Play
 {
     private static Pose Shed => CityPlan.Shared.Sites.GunShop.Shed;

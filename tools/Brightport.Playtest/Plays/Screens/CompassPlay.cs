@@ -55,7 +55,8 @@ public sealed class CompassPlay : Play
     {
         var markers = new PoolManager<MissionPosition>();
         markers.SetDefaultParent(App.Ui.Find("Compass"));
-        var compass = new MissionsCompass(App.Stage.Spawn(() => new Errand().OnObject("Errand")), () => markers.Pool(Waymarks.CompassMarker));
+        var compass = new MissionsCompass(
+            App.Stage.Spawn(() => new Errand().OnObject("Errand")), () => markers.Pool(Waymarks.CompassMarker));
         compass.Init(Find<GameManager>().PlayerManager);
         compass.Subscribe();
         var manager = new MapTargetsManager(

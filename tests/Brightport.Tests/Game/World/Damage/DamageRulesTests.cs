@@ -65,7 +65,8 @@ public sealed class DamageRulesTests : IDisposable
     {
         var limb = new Limb();
         Cube(Spot, mass: null, limb);
-        Cube(Spot + Vector3.Back * 2f, mass: 1200f, new VirtualMass { Mass = virtualMass }).Get<Body>().Velocity = Vector3.Forward * 10f;
+        var car = Cube(Spot + Vector3.Back * 2f, mass: 1200f, new VirtualMass { Mass = virtualMass });
+        car.Get<Body>().Velocity = Vector3.Forward * 10f;
         _run.Run.Seconds(0.3f);
         Assert.Equal((damage, null, 0), limb.Hits[0]);
         Assert.NotEmpty(_effects);
@@ -76,7 +77,8 @@ public sealed class DamageRulesTests : IDisposable
     {
         var blast = Rules.GetBigExplosionParameters();
         IDamage Victim(Vector3 offset, params Component[] parts) =>
-            Cube(Spot + offset * blast.Radius, mass: 1f, [new UnitDamageReceiver { StartingHealth = 1000 }, .. parts]).Get<IDamage>();
+            Cube(Spot + offset * blast.Radius, mass: 1f, [new UnitDamageReceiver { StartingHealth = 1000 }, .. parts])
+                .Get<IDamage>();
 
         IDamage[] victims =
             [Victim(Vector3.Zero), Victim(Vector3.Right / 2f), Victim(Vector3.Left), Victim(Vector3.Up / 4f, new Immortal())];
@@ -104,8 +106,10 @@ public sealed class DamageRulesTests : IDisposable
     private bool Strike(SceneObject target, float force) =>
         Rules.TryDamageByWeapon(target.Get<Collider>(), 20, force, Vector3.Forward, target.Position, EffectName.PunchHit);
 
-    private Destructible Prop(float breakingForce) =>
-        new() { DestructibleMaterial = new() { BreakingForce = breakingForce, EffectName = EffectName.WhiteWood, EffectEvent = Channel } };
+    private Destructible Prop(float breakingForce) => new()
+    {
+        DestructibleMaterial = new() { BreakingForce = breakingForce, EffectName = EffectName.WhiteWood, EffectEvent = Channel },
+    };
 
     private sealed class Limb : Component, IDamageArea
     {

@@ -21,10 +21,12 @@ public sealed class ImpactsCatalogTests
     {
         static SceneObject Car() => new SceneObject("Car").OnLayer(Layers.Vehicles);
 
-        SceneObject[] targets =
-            [Car(), Car().Tagged("Lawn"), Car().With(new ImpactMaterialStorage { Material = ImpactMaterial.Body }), new("Unknown"), Car()];
-        Assert.Equal(
-            [EffectName.BulletMetalImpact, EffectName.BulletGrassImpact, EffectName.None, EffectName.None, EffectName.BulletMetalImpact],
-            targets.Select(target => _catalog.GetImpactEffect(ImpactMaterial.Bullet, target)));
+        EffectName Shoot(SceneObject target) => _catalog.GetImpactEffect(ImpactMaterial.Bullet, target);
+
+        Assert.Equal(EffectName.BulletMetalImpact, Shoot(Car()));
+        Assert.Equal(EffectName.BulletGrassImpact, Shoot(Car().Tagged("Lawn")));
+        Assert.Equal(EffectName.None, Shoot(Car().With(new ImpactMaterialStorage { Material = ImpactMaterial.Body })));
+        Assert.Equal(EffectName.None, Shoot(new SceneObject("Unknown")));
+        Assert.Equal(EffectName.BulletMetalImpact, Shoot(Car()));
     }
 }
