@@ -10,27 +10,31 @@ namespace Brightport.Content.Settings;
 /// </summary>
 public static class Drivers
 {
-    public static WaypointSettings Lanes => new(WaypointDeviationChance: 0f, WaypointDeviation: 0f, SimpleRoadHalfWidth: 2.5f);
+    /// <summary>
+    /// Waypoints in a dead straight row are dropped, and a car that has swerved would then take a whole street to regain its
+    /// lane. A slight waver keeps them all.
+    /// </summary>
+    public static WaypointSettings Lanes => new(WaypointDeviationChance: 1f, WaypointDeviation: 0.3f, SimpleRoadHalfWidth: 2.35f);
 
     /// <summary>Also for a police car on patrol.</summary>
     public static DriverSettings Traffic { get; } = new()
     {
-        MaxSpeed = 37f,
+        MaxSpeed = 36f,
         AccelSens = 0.06f,
         BrakeSens = 0.15f,
         SteerSens = 3.5f,
 
         // Any nearer, and a waypoint could lie within the turning circle and never be reached.
-        WaypointDistance = 4.5f,
+        WaypointDistance = 6.5f,
 
         // Under half the gap between road nodes, so that the next route starts ahead of the car and not behind it.
         DestinationDistance = 4.5f,
 
-        CautiousTurnDistance = 18f,
-        CautiousStopDistance = 12f,
-        CautiousMaxAngle = 120f,
+        CautiousTurnDistance = 35f,
+        CautiousStopDistance = 22f,
+        CautiousMaxAngle = 60f,
         CautiousSpeedFactor = 0.25f,
-        CautiousAngularVelocityFactor = 20f,
+        CautiousAngularVelocityFactor = 25f,
         MinStuckSpeed = 2f,
         MaxStuckTime = 1.5f,
         MaxReverseTime = 1.3f,
@@ -47,7 +51,7 @@ public static class Drivers
     {
         MaxSpeed = 80f,
         AccelSens = 0.3f,
-        SteerSens = 5f,
+        SteerSens = 4f,
         DestinationDistance = 6f,
         CautiousTurnDistance = 27f,
         CautiousStopDistance = 25f,
