@@ -42,10 +42,13 @@ public static class SprungCarTemplate
         var engine = car.AddSound(car.Model.Engine.Pulling, loop: true, earshot: 45f);
         doors.OnEnter += engine.Play;
         doors.OnExit += engine.Stop;
+
+        // Midway between the axles: on a tilted body the springs would push the parked car along.
+        var balance = new Vector3(0f, -0.3f, car.Wheels.Average(wheel => wheel.Hub.Z));
         return car.Root.With(
             new CarSpecs
             {
-                CenterOfMass = car.Root.Add(new SceneObject("Centre of mass", new Vector3(0f, -0.3f, 0.05f))),
+                CenterOfMass = car.Root.Add(new SceneObject("Centre of mass", balance)),
                 GroundLayerMask = Layers.Default | Layers.ImportantBuildings | Layers.SecondaryBuildings,
             },
             new QuillmereCar { CameraPositions = car.Views },

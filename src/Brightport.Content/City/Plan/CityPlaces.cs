@@ -38,7 +38,7 @@ public sealed class CityPlaces
             new(In(LotUse.StuntPark, 14f, 24f), 6f, 7f, 1.3f), new(At(312f, -90f), 6f, 11f, 3f),
             new(At(312f, 50f, South), 6f, 11f, 3f), new(At(130f, -312f, West), 6f, 10f, 2.5f), new(At(-312f, 20f), 6f, 10f, 2.5f),
         ];
-        (LifeguardBay, RallyBay) = (At(24f, -304f, West), In(LotUse.StuntPark, 20f, 9f));
+        (LifeguardBay, RallyBay) = (At(36f, -302f, South), In(LotUse.StuntPark, 20f, 9f));
         Viewpoints =
         [
             new("Summit", At(Mountain.Center.X + 6f, Mountain.Center.Y - 14f, South)),
