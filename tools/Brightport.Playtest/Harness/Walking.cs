@@ -73,6 +73,11 @@ public static class Walking
                     throw new PlayFailure($"got stuck on the way to {goal():0.0}, at {player.Feet:0.0}");
                 }
 
+                if (detours == MostDetours / 2)
+                {
+                    player.FollowPavements(goal());
+                }
+
                 player.GoRound(goal, within, detours);
             }
 
@@ -97,6 +102,21 @@ public static class Walking
             }
 
             return true;
+        }
+
+        /// <summary>The way out of a dead end that is too deep for the map's search.</summary>
+        private void FollowPavements(Vector3 goal)
+        {
+            Vector3[] points = [];
+            Late.Bound(GameManager.Instance).PathManager.CreatePavementPath(player.Feet, goal, route => points = route);
+            player.Game.Frames(5);
+            foreach (var point in points)
+            {
+                for (var attempt = 0; attempt < 3 && !player.Approach(() => point, within: 1.5f); attempt++)
+                {
+                    player.GoRound(() => point, within: 1.5f, attempt);
+                }
+            }
         }
 
         private void GoRound(Func<Vector3> goal, float within, int attempt)

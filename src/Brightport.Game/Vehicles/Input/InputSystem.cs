@@ -29,7 +29,11 @@ public static class InputSystem
 
     public static Action? OnToggleSiren { get => Current.OnToggleSiren; set => Current.OnToggleSiren = value; }
 
-    public static Action? OnToggleVehicleMusic { get => Current.OnToggleVehicleMusic; set => Current.OnToggleVehicleMusic = value; }
+    public static Action? OnToggleVehicleMusic
+    {
+        get => Current.OnToggleVehicleMusic;
+        set => Current.OnToggleVehicleMusic = value;
+    }
 
     private static State Current => Runtime.Current.FindSingleton<State>() ?? Create();
 
