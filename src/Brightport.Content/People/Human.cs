@@ -4,6 +4,7 @@ using Brightport.Engine.Animation;
 using Brightport.Engine.Animation.Humans;
 using Brightport.Engine.Rendering;
 using Brightport.Game.Vehicles.Rigs;
+using Brightport.Game.World;
 
 namespace Brightport.Content.People;
 
@@ -25,7 +26,7 @@ public static class Human
     /// <summary>A figure for seats, with a <see cref="RiggedActor"/> on its root.</summary>
     public static SceneObject Actor(Look look)
     {
-        var model = Model("Actor", look, Repertoire.Seated);
+        var model = Model("Actor", look, Repertoire.Seated).OnLayer(Layers.People);
         var (biped, poser) = (new FullBodyIk { Enabled = false }, new PoseCopier { Enabled = false });
         return model.With(biped, poser, new RiggedActor
         {

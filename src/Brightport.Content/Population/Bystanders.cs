@@ -15,6 +15,9 @@ internal sealed class Bystanders(CityPlan plan, IReadOnlyList<UnitSettings> town
 
     private const float Middle = Block.Size / 2f;
 
+    /// <summary>From the middle of a block's side: past the doors where fares wait, short of the crossing.</summary>
+    private const float NearCorner = 22f;
+
     /// <summary>From the house fronts: clear of their steps and displays, and a metre off the walking line.</summary>
     private const float ByTheHouses = -2f;
 
@@ -51,13 +54,13 @@ internal sealed class Bystanders(CityPlan plan, IReadOnlyList<UnitSettings> town
     /// <summary>The busier the district, the more sides of a block have somebody on them.</summary>
     private IEnumerable<SceneObject> OnPavements(Block block)
     {
-        var sides = block.District is District.OldTown or District.Downtown or District.Beach ? 2 : 1;
+        var sides = block.District is District.OldTown or District.Downtown or District.Beach ? 3 : 1;
         for (var i = 0; i < sides; i++)
         {
             var turn = block.Column + block.Row + i;
             var front = block.Front((Side)(turn % 4));
-            var along = (turn + block.Row) % 2 == 0 ? 22f : -22f;
-            yield return i == 0
+            var along = (turn + block.Row) % 2 == 0 ? NearCorner : -NearCorner;
+            yield return i != 1
                 ? Group("Chat", Chat(front, along, ByTheHouses))
                 : Group("Loiterer", Idler(front, along, ByTheHouses, 180f));
         }

@@ -10,10 +10,12 @@ public sealed class NavigationObstacle : Component
 {
     private const float SettlingTime = 0.5f;
     private const float TurnThreshold = 5f;
+    private const float RollingSpeed = 1.5f;
 
     private Pose _restingPose;
     private float _restingTime;
     private bool _isCarved;
+    private bool _isRolling;
 
     public Vector3 Center { get; init; }
 
@@ -28,9 +30,17 @@ public sealed class NavigationObstacle : Component
 
     internal Convex Shape { get; private set; }
 
+    /// <summary>As of the latest frame.</summary>
+    internal Vector3 Position { get; private set; }
+
+    internal Vector3 Velocity { get; private set; }
+
+    protected override void OnEnabled() => Position = Owner.Position;
+
     protected override void OnFrame()
     {
         var pose = Owner.Pose;
+        Track(pose.Position);
         _restingTime += App.Clock.DeltaTime;
         if (Vector3.Distance(pose.Position, _restingPose.Position) > MoveThreshold
             || Quaternion.Angle(pose.Rotation, _restingPose.Rotation) > TurnThreshold)
@@ -42,7 +52,38 @@ public sealed class NavigationObstacle : Component
         SetCarved(Carving && (!CarvesOnlyStationary || _restingTime >= SettlingTime));
     }
 
-    protected override void OnDisabled() => SetCarved(false);
+    protected override void OnDisabled()
+    {
+        SetCarved(false);
+        SetRolling(false);
+    }
+
+    private void Track(Vector3 position)
+    {
+        if (App.Clock.DeltaTime > 0f)
+        {
+            (Velocity, Position) = ((position - Position).Flat / App.Clock.DeltaTime, position);
+            SetRolling(Velocity.LengthSquared() > RollingSpeed * RollingSpeed);
+        }
+    }
+
+    private void SetRolling(bool rolling)
+    {
+        if (rolling == _isRolling)
+        {
+            return;
+        }
+
+        _isRolling = rolling;
+        if (rolling)
+        {
+            Owner.Runtime.Navigation.Traffic.Add(this);
+        }
+        else
+        {
+            Owner.Runtime.Navigation.Traffic.Remove(this);
+        }
+    }
 
     private void SetCarved(bool carved)
     {

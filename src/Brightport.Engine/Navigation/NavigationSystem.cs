@@ -20,6 +20,9 @@ public sealed class NavigationSystem(Clock clock)
 
     internal List<NavigationObstacle> Carvers { get; } = [];
 
+    /// <summary>The obstacles that are on the move.</summary>
+    internal List<NavigationObstacle> Traffic { get; } = [];
+
     internal RouteSearch Search => field ??= new RouteSearch();
 
     internal bool HasTimeToPlan => _effortFrame != clock.FrameCount || _effort < CellsPerFrame;

@@ -1,3 +1,5 @@
+using Brightport.Engine.Navigation;
+
 namespace Brightport.Engine.Npcs;
 
 // Errands, following and turning.
@@ -147,6 +149,17 @@ public sealed partial class Brain
                 WanderType.Destination => Errand.ToDestination,
                 _ => Errand.None,
             };
+        }
+    }
+
+    /// <summary>Only who has nowhere to be: a fare must be able to walk up to a taxi.</summary>
+    private void MindTraffic()
+    {
+        if (Activity == NpcActivity.Wandering && _errand == Errand.None && Agent.HasRoute)
+        {
+            var risk = Agent.LookOutForTraffic();
+            Agent.IsStopped |= risk == TrafficRisk.Ahead;
+            Agent.Speed = risk == TrafficRisk.InTheWay ? RunSpeed : Agent.Speed;
         }
     }
 

@@ -158,6 +158,7 @@ public sealed partial class Brain : Component
         }
 
         Agent.IsStopped = IsStopped || (Activity == NpcActivity.Wandering && StandsForEmote);
+        MindTraffic();
         Turn(seconds);
     }
 

@@ -11,7 +11,7 @@ internal static class PathsFeature
 {
     public static void AddTo(SceneAssembly scene)
     {
-        var (settings, graph) = (new PathSettings(), new PointGraph());
+        var (settings, graph) = (new PathSettings(), new PointGraph { MayLink = IsAlongOrOverCrossing });
         var area = new WalkableArea { Ground = Layers.Default, Solids = Scenery, WaterLine = Island.WaterLine };
         var paths = scene.Add(new SceneObject("Paths")
         {
@@ -27,6 +27,13 @@ internal static class PathsFeature
     /// <summary>What stands still and can be neither walked nor seen through.</summary>
     public static LayerMask Scenery =>
         Layers.Default | Layers.ImportantBuildings | Layers.SecondaryBuildings | Layers.ImportanrProps | Layers.SecondaryProps;
+
+    /// <summary>Pavements meet the road only at the zebra crossings round each junction.</summary>
+    private static bool IsAlongOrOverCrossing(GraphNode from, GraphNode to)
+    {
+        var offset = Vector2.Abs(from.Position.XZ - StreetGrid.NearestJunction(from.Position.XZ).XZ);
+        return from.Tag == to.Tag || MathF.Max(offset.X, offset.Y) < StreetGrid.BuildingLine;
+    }
 
     private static IEnumerable<SceneObject> Markers(IEnumerable<Vector3> points, string tag) =>
         points.Select(point => new SceneObject(tag, point) { Tag = tag });

@@ -6,7 +6,7 @@ using Brightport.Game.Population.Traffic;
 
 namespace Brightport.Content.Gameplay.Features;
 
-/// <summary>Passers-by and traffic. Blocks are short, so newcomers start nearer than in an open city, to reach the player sooner.</summary>
+/// <summary>Passers-by and traffic. Houses hide most of the town, so both are kept to a tight ring round the player.</summary>
 internal static class StreetLifeFeature
 {
     private const float WorkerRate = 0.5f;
@@ -24,25 +24,25 @@ internal static class StreetLifeFeature
             {
                 MinLifeTime = 10f,
                 MinOutOfViewTime = 3f,
-                FrontOutOfViewDistance = 100f,
-                BackOutOfViewDistance = 55f,
+                FrontOutOfViewDistance = 90f,
+                BackOutOfViewDistance = 45f,
             },
-            TotalSpawnLimit = 30,
-            MinSpawnCount = 5,
-            MaxSpawnCount = 7,
+            TotalSpawnLimit = 42,
+            MinSpawnCount = 7,
+            MaxSpawnCount = 10,
             MinSpawnDelay = 0.2f,
             MaxSpawnDelay = 0.6f,
-            MinEachNpcSpawnDelay = 0.1f,
-            MaxEachNpcSpawnDelay = 0.2f,
+            MinEachNpcSpawnDelay = 0.05f,
+            MaxEachNpcSpawnDelay = 0.15f,
             PlayerMaxHoldingTime = 1f,
             PlayerDistanceDelta = 10f,
-            MinSpawnDistance = 25f,
-            MaxSpawnDistance = 45f,
-            FrontSpawnOffset = 45f,
+            MinSpawnDistance = 24f,
+            MaxSpawnDistance = 40f,
+            FrontSpawnOffset = 38f,
             SpawnAngle = 80f,
-            SpawnFrontChance = 0.3f,
-            MinTravelDistance = 90f,
-            MaxTravelDistance = 150f,
+            SpawnFrontChance = 0.15f,
+            MinTravelDistance = 80f,
+            MaxTravelDistance = 120f,
             MinDistanceBetweenSpawns = 8f,
             MaxWaypointDeviation = 1.2f,
             MinWalkSpeed = 1.2f,
@@ -63,10 +63,13 @@ internal static class StreetLifeFeature
             {
                 MinLifeTime = 10f,
                 MinOutOfViewTime = 3f,
-                FrontOutOfViewDistance = 160f,
+                FrontOutOfViewDistance = 135f,
                 BackOutOfViewDistance = 75f,
             },
-            PlayerMaxHoldingTime = 2.5f,
+            MinSpawnForwardDistance = 85f,
+            MaxSpawnForwardDistance = 110f,
+            MinTravelDistance = 120f,
+            PlayerMaxHoldingTime = 1.5f,
             PlayerDistanceDelta = 20f,
             MinSpawnDistance = 50f,
             MaxSpawnDistance = 70f,

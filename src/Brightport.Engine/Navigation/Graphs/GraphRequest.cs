@@ -8,4 +8,8 @@ public sealed record GraphRequest(Vector3 From, Vector3 To, Action<Vector3[]> On
 
     /// <summary>By tag, the metres that entering a node counts for on top of the way there.</summary>
     public IReadOnlyList<int>? Penalties { get; init; }
+
+    /// <summary>A route may cross penalised nodes but does not end on one, or a stroll could end in the middle of the road.</summary>
+    internal TagMask GoalTags =>
+        (Penalties ?? []).Index().Where(tag => tag.Item > 0).Aggregate(Tags, (tags, tag) => tags.Without(tag.Index));
 }

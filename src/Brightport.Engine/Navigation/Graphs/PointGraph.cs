@@ -13,6 +13,9 @@ public sealed class PointGraph : Component
 
     public float LinkDistance { get; init; } = 12f;
 
+    /// <summary>Can forbid a link between two nodes that are near enough for one.</summary>
+    public Func<GraphNode, GraphNode, bool> MayLink { get; init; } = static (_, _) => true;
+
     /// <summary>No node farther than this is the nearest to anything.</summary>
     public float Reach { get; init; } = 100f;
 
@@ -31,7 +34,7 @@ public sealed class PointGraph : Component
             var node = fromWest[i];
             for (var j = i + 1; j < fromWest.Length && fromWest[j].Position.X - node.Position.X <= LinkDistance; j++)
             {
-                if (Vector3.Distance(node.Position, fromWest[j].Position) <= LinkDistance)
+                if (Vector3.Distance(node.Position, fromWest[j].Position) <= LinkDistance && MayLink(node, fromWest[j]))
                 {
                     node.Links.Add(fromWest[j]);
                     fromWest[j].Links.Add(node);
@@ -69,7 +72,7 @@ public sealed class PointGraph : Component
 
     private Vector3[] FindRoute(GraphRequest request)
     {
-        if (Nearest(request.From, request.Tags) is not { } start || Nearest(request.To, request.Tags) is not { } goal)
+        if (Nearest(request.From, request.Tags) is not { } start || Nearest(request.To, request.GoalTags) is not { } goal)
         {
             return [];
         }

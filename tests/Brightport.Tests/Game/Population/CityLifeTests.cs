@@ -1,6 +1,7 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Gameplay;
 using Brightport.Content.Vehicles;
+using Brightport.Engine.Navigation;
 using Brightport.Engine.Physics;
 using Brightport.Game.Population;
 using Brightport.Game.Population.Roles.Jobs;
@@ -8,6 +9,7 @@ using Brightport.Game.Population.Roles.Missions;
 using Brightport.Game.Population.Roles.Street;
 using Brightport.Game.Population.Units;
 using Brightport.Game.Vehicles.Drivers;
+using Brightport.Game.World;
 using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Population;
@@ -28,8 +30,7 @@ public sealed class CityLifeTests : IDisposable
     [Fact]
     public void EveryMarkerStandsOnFreeGround()
     {
-        var scenery = new QueryFilter(~(Brightport.Game.World.Layers.Vehicles | Brightport.Game.World.Layers.Ragdolls
-            | Brightport.Game.World.Layers.People | Brightport.Game.World.Layers.VehiclesRagdollDamager));
+        var scenery = new QueryFilter(~(Layers.Vehicles | Layers.Ragdolls | Layers.People | Layers.VehiclesRagdollDamager));
         bool IsFree(UnitData marker)
         {
             var isCar = marker.Settings.UnitCategory == UnitCategory.Car;
@@ -42,6 +43,36 @@ public sealed class CityLifeTests : IDisposable
         var markers = App.Stage.FindAll<UnitData>().Where(marker => marker.Owner.Parent is not null).ToList();
         Assert.NotEmpty(markers);
         Assert.Equal("", string.Join('\n', markers.Where(marker => !IsFree(marker)).Select(m => $"{m} {m.Owner.Position}")));
+    }
+
+    [Fact]
+    public void AStrollCrossesTheRoadOnlyAtAZebraAndNeverEndsOnIt()
+    {
+        var junction = StreetGrid.Junction(3, 3);
+        Vector3[] route = [];
+        _city.Game.PathManager.CreatePavementPath(
+            junction + new Vector3(10f, 0f, 30f), junction + new Vector3(-4f, 0f, 30f), path => route = path);
+        _city.Run.Frames(5);
+
+        Assert.Equal(junction.XZ + new Vector2(-10f, 30f), route[^1].XZ);
+        Assert.Equal(junction + Vector3.Forward * 10f, Assert.Single(route, point => StreetGrid.IsRoadway(point.XZ)));
+    }
+
+    [Theory]
+    [InlineData(-3f, 90f, 15f, TrafficRisk.Ahead)]
+    [InlineData(0f, 90f, 15f, TrafficRisk.InTheWay)]
+    [InlineData(-3f, -90f, 15f, TrafficRisk.None)]
+    [InlineData(-3f, 0f, 15f, TrafficRisk.None)]
+    [InlineData(-3f, 90f, -15f, TrafficRisk.None)]
+    public void AWalkerMindsOnlyACarWhoseWayTheyCross(float aside, float heading, float ahead, TrafficRisk expected)
+    {
+        var car = App.Stage.Spawn(new SceneObject("Car", Road) { new NavigationObstacle { Size = new(2f, 1.5f, 4f) } });
+        var walker = Pools.Npc.Pool(Civilian, Road.ToWorld(new Vector3(aside, 0f, ahead)).Flat, Quaternion.Yaw(heading));
+        walker.SetWanderStationary();
+        car.Position += Vector3.Forward * 10f * _city.Run.FrameTime;
+        _city.Run.Frames();
+
+        Assert.Equal(expected, walker.Brain.Agent.LookOutForTraffic());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brightport.Game.Population;
 using Brightport.Game.Population.Roles;
 using Brightport.Game.Population.Units;
 using Brightport.Tests.Support;
@@ -17,7 +18,7 @@ public sealed class PoolTests : IDisposable
         List<string> events = [];
         pool.OnSpawned += unit => events.Add($"+{unit.Template.ID} at {unit.Position.X}");
         pool.OnReleased += unit => events.Add($"-{unit.Template.ID} {(unit.Transform.IsActive ? "shown" : "hidden")}");
-        FakeUnit Lend(Brightport.Game.Population.UnitSettings kind, float x) => pool.Pool(kind, Vector3.Right * x, Quaternion.Identity);
+        FakeUnit Lend(UnitSettings kind, float x) => pool.Pool(kind, Vector3.Right * x, Quaternion.Identity);
 
         var first = Lend(a, 1f);
         pool.Release(first);

@@ -1,6 +1,7 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Game.Core;
+using Brightport.Game.Player.Harm;
 using Brightport.Game.Population.Units;
 
 namespace Brightport.Playtest.Plays.People;
@@ -8,13 +9,14 @@ namespace Brightport.Playtest.Plays.People;
 /// <summary>Five minutes about town: a look round the square, a walk, a car taken from its driver, and two laps in it.</summary>
 public sealed class StreetLifePlay : Play
 {
-    private const float FewestPeople = 8f;
+    private const float FewestPeople = 15f;
     private const float FewestCars = 4f;
     private const float PoorestFlow = 0.75f;
 
     // A pool is kept for each look, so a rare run of one look still adds a few.
     private const float PoolGrowth = 1.2f;
-    private const float WithinReach = 4f;
+    private const float WithinReach = 3.5f;
+    private const float Patience = 180f;
 
     private static SpawnManager Pools => Late.Bound(GameManager.Instance).SpawnManager;
 
@@ -24,6 +26,9 @@ public sealed class StreetLifePlay : Play
     {
         Player.StartPlaying();
         Watch = App.Stage.Spawn(() => new StreetWatch().OnObject("Street watch"));
+
+        // The scripted player does not look before crossing.
+        Find<CollisionDamage>().Enabled = false;
         Seconds(1f);
         Shot("square");
         Seconds(15f);
@@ -40,45 +45,39 @@ public sealed class StreetLifePlay : Play
         Expect(Watch.Pops.Count == 0, $"no surprises, but {string.Join(", ", Watch.Pops)}");
     }
 
-    private static Vector3 Corner(int avenue, int street, float east, float north) =>
-        StreetGrid.Junction(avenue, street) + new Vector3(east, 0f, north) * StreetGrid.WalkingLine;
-
+    /// <summary>Round the square by its pavements, with a long look over the crossroads at each corner.</summary>
     private void WalkAbout()
     {
-        Player.WalkTo(Corner(3, 2, 1f, 1f) + Vector3.Right * 23f);
-        (Vector3 Corner, float Heading)[] stops =
-            [(Corner(3, 2, 1f, 1f), -100f), (Corner(3, 3, 1f, -1f), -10f), (Corner(4, 3, -1f, -1f), 80f), (Corner(4, 2, -1f, 1f), 170f)];
-        foreach (var (index, (corner, heading)) in stops.Index())
+        var square = CityPlan.Shared.BlockAt(Player.Feet);
+        foreach (var side in new[] { Side.South, Side.West, Side.North, Side.East })
         {
-            Player.WalkTo(corner, within: 1f);
-            Player.Face(heading);
-            Seconds(12f);
-            Shot($"corner-{index + 1}");
-            Seconds(18f);
+            var front = square.Front(side);
+            Player.WalkTo(front.ToWorld(new Vector3(-Block.Size / 2f + 1f, 0f, StreetGrid.WalkingLine - StreetGrid.BuildingLine)), 1f);
+            Player.Face(front.Forward.Heading - 110f);
+            Seconds(30f);
+            Shot($"{side}-corner".ToLowerInvariant());
         }
     }
 
     /// <summary>Waits between the lanes for the next car, and pulls its driver out.</summary>
     private void TakeACar()
     {
-        Player.WalkTo(StreetGrid.Junction(4, 2) + Vector3.Forward * StreetGrid.BuildingLine);
+        Player.WalkTo(StreetGrid.Junction(4, 2) + Vector3.Forward * (StreetGrid.Pitch / 3f));
         CarUnit? Nearest() => Pools.Car.All.Where(car => car.IsSpawned && car.EnterableCar.HasDriver()).MinBy(DistanceTo);
-        Until(() => Nearest() is { } car && DistanceTo(car) < 14f, seconds: 180f, "a car to come by");
+        Until(() => Nearest() is { } car && DistanceTo(car) < 3f * WithinReach, Patience, "a car to come by");
         Player.LookAt(Late.Bound(Nearest()).Position + Vector3.Up * 0.5f);
         Shot("driver");
 
         Watch.IsWatchingPops = false;
-        for (var giveUp = App.Clock.Time + 180f; !Player.IsDriving; Frames())
+        var giveUp = App.Clock.Time + Patience;
+        while (!Player.IsDriving)
         {
-            Expect(App.Clock.Time < giveUp, "a car to come within reach");
-            if (Nearest() is { } car)
-            {
-                Player.LookAt(car.Position + Vector3.Up * 0.2f);
-                Player.SetKey(Actions.EnterVehicle, DistanceTo(car) < WithinReach && App.Clock.FrameCount % 4 == 0);
-            }
+            Until(() => Nearest() is { } car && DistanceTo(car) < WithinReach, giveUp - App.Clock.Time, "a car to be taken");
+            Player.LookAt(Late.Bound(Nearest()).Position + Vector3.Up * 0.2f);
+            Player.Press(Actions.EnterVehicle);
+            Expect(App.Clock.Time < giveUp, "to get into one of the passing cars");
         }
 
-        Player.Release(Actions.EnterVehicle);
         var taken = Player.Car.GetTransform();
         Until(() => Pools.Npc.All.Any(person => person.IsSpawned && person.Brain.Threat == taken), seconds: 1f);
         Expect(!Pools.Actor.All.Any(actor => actor.IsSpawned && Vector3.Distance(actor.Position, taken.Position) < 1f));
