@@ -5,6 +5,7 @@ public static class ScreenOrder
 {
     public const int Hud = 0;
     public const int Compass = 50;
+    public const int Letterbox = 80;
     public const int Menu = 100;
     public const int Effects = 200;
     public const int Fade = 250;

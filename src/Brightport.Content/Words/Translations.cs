@@ -18,6 +18,7 @@ public static partial class Translations
         .. Cards,
         .. Feedback,
         .. Map,
+        .. Scenes,
     ];
 
     public static void AddTo(Lexicon lexicon) => lexicon.Add(All.Select(phrase => phrase.ToWord()));

@@ -20,6 +20,7 @@ using Brightport.Game.Screens;
 using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.Screens.WorldLabels;
 using Brightport.Game.Services;
+using Brightport.Game.Story.Dialogue;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.Vehicles.Rigs;
 using Brightport.Game.Vehicles.Stunts;
@@ -38,6 +39,7 @@ public sealed partial class GameManager
     private void Create()
     {
         ServiceContainer = ServiceContainer.Instance;
+        DialogueManager = new DialogueManager(this);
         CreateStaticSpawners();
         CullingManager = new AutoCullingManager(this, Data.AutoCullingManagerData);
         RidersManager = new RidersManager(this, Data.RidersManagerData);

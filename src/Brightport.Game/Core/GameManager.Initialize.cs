@@ -38,6 +38,7 @@ public sealed partial class GameManager
             PlayerMapLimiter,
             PaycheckManager,
             StuntObserver,
+            DialogueManager,
             ServiceContainer.MemesService,
             MemesHintManager,
             VehicleMusicPlayer);
@@ -62,6 +63,7 @@ public sealed partial class GameManager
         RigAnimator.Init(EffectsManager);
         GarageLoader.Init(GarageManager);
         SpawnLoader.Init(PlayerManager, GetRespawnPoints());
+        DialogueManager.Init(PlayerCore);
     }
 
     private void RegisterUpdaters()

@@ -23,6 +23,7 @@ using Brightport.Game.Screens;
 using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.Screens.WorldLabels;
 using Brightport.Game.Services;
+using Brightport.Game.Story.Dialogue;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.Vehicles.Rigs;
 using Brightport.Game.Vehicles.Stunts;
@@ -45,6 +46,7 @@ public sealed partial class GameManager
 
     // The managers that scene components call on.
     public SpawnManager SpawnManager { get; } = new();
+    public DialogueManager DialogueManager { get => Late.Bound(field); private set; }
     public PlayerManager PlayerManager { get => Late.Bound(field); private set; }
     public MiniMapManager MiniMapManager { get => Late.Bound(field); private set; }
     public DamageManager DamageManager { get => Late.Bound(field); private set; }

@@ -7,6 +7,7 @@ public sealed partial class GameManager
     /// <summary>Managers that listen to the same event hear it in this order.</summary>
     private ISubscriber[] Subscribers =>
     [
+        DialogueManager,
         EffectsManager,
         PlayerManager,
         MiniMapManager,

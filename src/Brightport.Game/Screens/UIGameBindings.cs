@@ -1,4 +1,5 @@
 using Brightport.Game.Screens.Cinematics;
+using Brightport.Game.Screens.Dialogues;
 using Brightport.Game.Screens.Feedback;
 using Brightport.Game.Screens.Hud;
 using Brightport.Game.Screens.Memes;
@@ -17,6 +18,8 @@ public sealed class UIGameBindings
     public required GamePlayScreen GamePlayScreen { get; init; }
 
     public required StuntsScreen StuntsScreen { get; init; }
+
+    public required DialogueScreen DialogueScreen { get; init; }
 
     public required PropertyOverviewScreen PropertyOverviewScreen { get; init; }
 

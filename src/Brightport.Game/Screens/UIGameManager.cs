@@ -8,6 +8,7 @@ using Brightport.Game.Progression.Memes;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens.Feedback;
 using Brightport.Game.Screens.Hud;
+using Brightport.Game.Story.Dialogue;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.Vehicles.Stunts;
 
@@ -35,6 +36,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         PlayerMapLimiter mapLimiter,
         PaycheckManager paycheckManager,
         StuntObserver stuntObserver,
+        DialogueManager dialogueManager,
         MemesService memesService,
         MemesHintManager memesHintManager,
         VehicleMusicPlayer musicPlayer)
@@ -45,6 +47,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         bindings.GamePlayScreen.Init(
             inventoryCore, playerCore, eventCore, playerManager, mapLimiter, memesService, memesHintManager);
         bindings.StuntsScreen.Init(stuntObserver, paycheckManager);
+        bindings.DialogueScreen.Init(playerCore, dialogueManager);
         bindings.PropertyOverviewScreen.Init(playerCore);
         bindings.MemesScreen.Init(memesService, eventCore);
         bindings.CarScreen.Init(musicPlayer, saveCore);
@@ -52,6 +55,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         [
             bindings.GamePlayScreen,
             bindings.StuntsScreen,
+            bindings.DialogueScreen,
             bindings.PropertyOverviewScreen,
             bindings.MemesScreen,
             bindings.CarScreen,

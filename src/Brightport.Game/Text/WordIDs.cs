@@ -323,6 +323,7 @@ public enum WordIDs
     // Dialogue (7000)
 
     // Cut-scenes (8000)
+    dialogue_next = 8000,
 
     // Developer tools (9000)
 }

@@ -17,6 +17,7 @@ internal static class ScreensFeature
         WantedScreen = scene.AddScreen(WantedTemplate.Create(), Situations.Exploring),
         GamePlayScreen = scene.AddScreen(HudTemplate.Create(scene.Services.InventoryCore.GetMoneyItem()), Situations.Exploring),
         StuntsScreen = scene.AddScreen(StuntsTemplate.Create(), Situations.Driving),
+        DialogueScreen = scene.AddScreen(DialogueTemplate.Create(), Situations.Always),
         PropertyOverviewScreen = scene.AddScreen(PropertyOverviewTemplate.Create(), Situations.OverviewProperty),
         MemesScreen = scene.AddScreen(MemesTemplate.Create(), Situations.Exploring),
         CarScreen = scene.AddScreen(scene.Driver.Dashboard.Screen, Situations.Driving),

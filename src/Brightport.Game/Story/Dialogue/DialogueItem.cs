@@ -6,6 +6,9 @@ public sealed class DialogueItem(WordIDs title, WordIDs text, DialogueType type)
     private SceneObject? _target;
     private float _duration;
 
+    public static DialogueItem CreateFromData(DialogueItemData data) =>
+        new(data.Title, data.Text, data.DialogueType) { _duration = data.Duration };
+
     public WordIDs GetTitle() => title;
 
     public WordIDs GetText() => text;
