@@ -17,6 +17,7 @@ public static class GameplayScene
         var gameManager = new GameManager
         {
             Data = Settings(scene),
+            ScenarioBindings = CutScenesFeature.Bind(scene),
             PlayerBindings = PlayerFeature.Bind(scene),
             UIGameBindings = ScreensFeature.Bind(scene),
             MiniMapBindings = MapFeature.Bind(scene),
@@ -32,6 +33,7 @@ public static class GameplayScene
             MemesHintBindings = MemesFeature.Bind(scene),
             PlayerMapLimiterBindings = WaterFeature.Bind(scene),
             VehicleMusicPlayerBindings = RadioFeature.Bind(scene),
+            WantedBindings = PoliceFeature.Bind(scene),
         };
 
         // Features that no manager is bound to.
@@ -57,6 +59,7 @@ public static class GameplayScene
         RidersManagerData = StreetLifeFeature.Traffic(scene),
         PedestriansManagerData = StreetLifeFeature.Pedestrians(scene),
         NpcOptimizationManagerData = StreetLifeFeature.Optimization,
+        WantedManagerData = PoliceFeature.Settings(scene),
         EffectsManagerData = EffectsFeature.Settings(scene),
         DamageManagerData = DamageFeature.Settings(scene),
         InventorySettings = scene.Services.InventoryCore.Settings,
@@ -64,6 +67,7 @@ public static class GameplayScene
         PlayerManagerData = PlayerFeature.Settings,
         MiniMapManagerData = MapFeature.Settings(scene),
         PaycheckManagerData = ProgressionFeature.Paychecks,
+        VictimBonusManagerData = PoliceFeature.Drops,
         DayNightCycleManagerData = DayNightFeature.Settings,
         AmbienceManagerData = AmbienceFeature.Settings,
         VehicleStaticSpawnerSettings = SpawnGroupsFeature.ParkedCarSettings,

@@ -15,6 +15,7 @@ public static partial class Translations
         .. Services,
         .. Hud,
         .. Items,
+        .. Police,
         .. Cards,
         .. Feedback,
         .. Map,

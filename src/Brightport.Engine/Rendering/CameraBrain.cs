@@ -5,7 +5,12 @@ public sealed class CameraBrain : Component
 {
     private Camera Camera => field ??= Owner.Get<Camera>();
 
-    protected override void OnLateFrame()
+    // Switched on late in a frame, it must not show one picture of its last shot.
+    protected override void OnEnabled() => TakeShot();
+
+    protected override void OnLateFrame() => TakeShot();
+
+    private void TakeShot()
     {
         if (Owner.Runtime.Graphics.VirtualCameras is [.., var live])
         {

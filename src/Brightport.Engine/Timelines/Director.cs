@@ -23,7 +23,7 @@ public sealed class Director(Timeline timeline) : Component
 
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Takes effect with the next play, as does <see cref="Mute"/>.</summary>
+    /// <summary>Takes effect with the next play or <see cref="Rebuild"/>, as does <see cref="Mute"/>.</summary>
     public void Bind(string track, object? target) => _bindings[track] = target;
 
     public void Mute(string track, bool muted) => _ = muted ? _muted.Add(track) : _muted.Remove(track);
@@ -47,6 +47,21 @@ public sealed class Director(Timeline timeline) : Component
         }
 
         Evaluate(tracks, Time);
+    }
+
+    /// <summary>Makes a play that is under way take up new bindings and mutes, from where it is.</summary>
+    public void Rebuild()
+    {
+        if (_tracks is null)
+        {
+            return;
+        }
+
+        var (time, speed, wasPlaying) = (Time, Speed, IsPlaying);
+        Stop();
+        Time = time;
+        Play();
+        (Speed, IsPlaying) = (speed, wasPlaying);
     }
 
     public void Pause() => IsPlaying = false;

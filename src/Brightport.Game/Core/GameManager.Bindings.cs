@@ -2,10 +2,12 @@ using Brightport.Game.Map;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
 using Brightport.Game.Player.Water;
+using Brightport.Game.Police;
 using Brightport.Game.Population.Statics;
 using Brightport.Game.Progression.Memes;
 using Brightport.Game.Screens;
 using Brightport.Game.Screens.WorldLabels;
+using Brightport.Game.Story.CutScenes;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.World.Ambience;
 using Brightport.Game.World.DayNight;
@@ -15,6 +17,8 @@ namespace Brightport.Game.Core;
 // What the scene gives each manager of its own objects.
 public sealed partial class GameManager
 {
+    public required ScenarioBindings ScenarioBindings { get; init; }
+
     public required UIGameBindings UIGameBindings { get; init; }
     public required PlayerBindings PlayerBindings { get; init; }
     public required MiniMapBindings MiniMapBindings { get; init; }
@@ -32,4 +36,6 @@ public sealed partial class GameManager
 
     public required PlayerMapLimiterBindings PlayerMapLimiterBindings { get; init; }
     public required VehicleMusicPlayerBindings VehicleMusicPlayerBindings { get; init; }
+
+    public required WantedBindings WantedBindings { get; init; }
 }

@@ -45,12 +45,17 @@ public sealed partial class GameManager
         CullingManager.Init(PlayerManager, ServiceContainer.SettingsService, GetAutoCullingItems(), GetCameras());
         EffectsManager.Init();
         DamageManager.Init(PhysicsManager, PlayerManager);
+        ScenarioManager.Init(Core, PlayerCore, PlayerManager, UIGameManager.EffectsScreen, UIGameManager.FadeScreen);
         MiniMapManager.Init(PlayerCore, PlayerManager);
         PathManager.Init();
         NpcOptimizationManager.Init(PlayerManager, SpawnManager.Npc, PlayerWalkingCamera.CameraRayCast.RayRange);
         PedestriansManager.Init(PlayerManager, PathManager, SpawnManager.Npc);
         RidersManager.Init(PlayerManager, PathManager, PedestriansManager, SpawnManager.Car, SpawnManager.Actor);
+        VictimsManager.Init(SpawnManager.Npc, SpawnManager.Car);
+        WantedManager.Init(
+            Core, PlayerManager, VictimsManager, PaycheckManager, PathManager, SpawnManager.Npc, SpawnManager.Car, SpawnManager.Actor);
         PaycheckManager.Init();
+        VictimBonusManager.Init(VictimsManager);
         DayNightCycleManager.Init();
         AmbienceManager.Init(PlayerCore, PlayerManager, DayNightCycleManager);
         StaticSpawners.ForEach(spawner => spawner.Init(PlayerManager));

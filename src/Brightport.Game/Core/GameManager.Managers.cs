@@ -8,6 +8,7 @@ using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
 using Brightport.Game.Player.Water;
+using Brightport.Game.Police;
 using Brightport.Game.Population.Npcs;
 using Brightport.Game.Population.Optimization;
 using Brightport.Game.Population.Paths;
@@ -15,6 +16,7 @@ using Brightport.Game.Population.Pedestrians;
 using Brightport.Game.Population.Statics;
 using Brightport.Game.Population.Traffic;
 using Brightport.Game.Population.Units;
+using Brightport.Game.Population.Victims;
 using Brightport.Game.Progression.Garages;
 using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Memes;
@@ -23,6 +25,7 @@ using Brightport.Game.Screens;
 using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.Screens.WorldLabels;
 using Brightport.Game.Services;
+using Brightport.Game.Story.CutScenes;
 using Brightport.Game.Story.Dialogue;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.Vehicles.Rigs;
@@ -52,6 +55,10 @@ public sealed partial class GameManager
     public DamageManager DamageManager { get => Late.Bound(field); private set; }
     public EffectsManager EffectsManager { get => Late.Bound(field); private set; }
     public ItemManager ItemManager => PlayerWalkingCamera.ItemManager;
+    public VictimBonusManager VictimBonusManager { get => Late.Bound(field); private set; }
+
+    public TimelineManager TimelineManager { get; } = new();
+
     public DayNightCycleManager DayNightCycleManager { get => Late.Bound(field); private set; }
     public RigAnimator RigAnimator { get => Late.Bound(field); private set; }
     public PaycheckManager PaycheckManager { get => Late.Bound(field); private set; }
@@ -68,6 +75,12 @@ public sealed partial class GameManager
     private IStaticSpawner GarageVehiclesStaticSpawner { get => Late.Bound(field); set; }
     private List<IStaticSpawner> StaticSpawners { get => Late.Bound(field); set; }
     private PhysicsManager PhysicsManager { get => Late.Bound(field); set; }
+    private GamePlayScenarioManager ScenarioManager { get => Late.Bound(field); set; }
+
+    private VictimsManager VictimsManager { get => Late.Bound(field); set; }
+
+    private WantedManager WantedManager { get => Late.Bound(field); set; }
+
     private UIGameManager UIGameManager { get => Late.Bound(field); set; }
     private SFXManager SFXManager { get => Late.Bound(field); set; }
     private MissionArrowManager MissionArrowManager { get => Late.Bound(field); set; }

@@ -10,7 +10,9 @@ public sealed partial class GameManager
         NpcOptimizationManager.Starting();
         PedestriansManager.Starting();
         RidersManager.Starting();
+        WantedManager.Starting();
         UIGameManager.Starting();
+        VictimBonusManager.Starting();
         DayNightCycleManager.Starting();
         AmbienceManager.Starting();
         StaticSpawners.ForEach(spawner => spawner.Starting());

@@ -3,11 +3,13 @@ using Brightport.Game.Items.Inventories;
 using Brightport.Game.Map;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
+using Brightport.Game.Police;
 using Brightport.Game.Population.Npcs;
 using Brightport.Game.Population.Optimization;
 using Brightport.Game.Population.Pedestrians;
 using Brightport.Game.Population.Statics;
 using Brightport.Game.Population.Traffic;
+using Brightport.Game.Population.Victims;
 using Brightport.Game.Progression.Garages;
 using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Paychecks;
@@ -32,6 +34,8 @@ public sealed class GameManagerData
     public required RidersManagerData RidersManagerData { get; init; }
     public required PedestriansManagerData PedestriansManagerData { get; init; }
     public required NpcOptimizationManagerData NpcOptimizationManagerData { get; init; }
+    public required WantedManagerData WantedManagerData { get; init; }
+
     public required EffectsManagerData EffectsManagerData { get; init; }
     public required DamageManagerData DamageManagerData { get; init; }
     public required InventorySettings InventorySettings { get; init; }
@@ -39,6 +43,8 @@ public sealed class GameManagerData
     public required PlayerManagerData PlayerManagerData { get; init; }
     public required MiniMapManagerData MiniMapManagerData { get; init; }
     public required PaycheckManagerData PaycheckManagerData { get; init; }
+    public required VictimBonusManagerData VictimBonusManagerData { get; init; }
+
     public required DayNightCycleManagerData DayNightCycleManagerData { get; init; }
     public required AmbienceManagerData AmbienceManagerData { get; init; }
     public required StaticSpawnerSettings VehicleStaticSpawnerSettings { get; init; }

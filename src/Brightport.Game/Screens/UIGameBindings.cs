@@ -1,6 +1,7 @@
 using Brightport.Game.Screens.Cinematics;
 using Brightport.Game.Screens.Dialogues;
 using Brightport.Game.Screens.Feedback;
+using Brightport.Game.Screens.Fees;
 using Brightport.Game.Screens.Hud;
 using Brightport.Game.Screens.Memes;
 
@@ -12,6 +13,10 @@ public sealed class UIGameBindings
     public required EffectsScreen EffectsScreen { get; init; }
 
     public required FadeScreen FadeScreen { get; init; }
+
+    public required PrisonScreen PrisonScreen { get; init; }
+
+    public required HospitalScreen HospitalScreen { get; init; }
 
     public required WantedScreen WantedScreen { get; init; }
 

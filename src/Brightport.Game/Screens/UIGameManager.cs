@@ -43,6 +43,8 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
     {
         PlayerCore = playerCore;
         bindings.EffectsScreen.Init(gameCore, playerCore, inventoryCore, saveCore, eventCore, paycheckManager);
+        bindings.PrisonScreen.Init(playerCore, inventoryCore, paycheckManager);
+        bindings.HospitalScreen.Init(playerCore, inventoryCore, paycheckManager);
         bindings.WantedScreen.Init(gameCore);
         bindings.GamePlayScreen.Init(
             inventoryCore, playerCore, eventCore, playerManager, mapLimiter, memesService, memesHintManager);

@@ -227,6 +227,14 @@ public enum WordIDs
     // Places (3000)
 
     // Police, prison and hospital (3400)
+    prison_title = 3400,
+    prison_text,
+    prison_pay,
+    hospital_title,
+    hospital_text,
+    hospital_pay,
+    fee_watch_advert,
+    fee_your_money,
 
     // Feedback and levels (3600)
     respect_plus = 3650,

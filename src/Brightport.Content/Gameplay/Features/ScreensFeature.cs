@@ -1,5 +1,6 @@
 using Brightport.Content.Screens.Cinematics;
 using Brightport.Content.Screens.Feedback;
+using Brightport.Content.Screens.Fees;
 using Brightport.Content.Screens.Hud;
 using Brightport.Content.Screens.Memes;
 using Brightport.Game.Screens;
@@ -14,6 +15,8 @@ internal static class ScreensFeature
         EffectsScreen = scene.AddScreen(
             EffectsTemplate.Create(scene.Services.InventoryCore.GetMoneyItem(), scene.MemeChannel), Situations.Always),
         FadeScreen = scene.AddTreeOf(FadeTemplate.Create()),
+        PrisonScreen = scene.AddScreen(FeeTemplate.Prison(scene.Services.InventoryCore.GetMoneyItem()), Situations.InPrison),
+        HospitalScreen = scene.AddScreen(FeeTemplate.Hospital(scene.Services.InventoryCore.GetMoneyItem()), Situations.InHospital),
         WantedScreen = scene.AddScreen(WantedTemplate.Create(), Situations.Exploring),
         GamePlayScreen = scene.AddScreen(HudTemplate.Create(scene.Services.InventoryCore.GetMoneyItem()), Situations.Exploring),
         StuntsScreen = scene.AddScreen(StuntsTemplate.Create(), Situations.Driving),

@@ -31,7 +31,7 @@ public sealed partial class PlayerManager
 
     public Vector3 GetDirection() => CurrentCameraObject.Forward;
 
-    public Vector3 GetGroundPosition() => bindings.PlayerController.Collisions.GroundHit.Point;
+    public Vector3 GetGroundPosition() => bindings.PlayerController.Collisions.FindGroundPoint();
 
     public SceneObject GetBodyTransform() => CurrentBody;
 

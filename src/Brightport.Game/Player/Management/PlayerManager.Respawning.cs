@@ -34,7 +34,16 @@ public sealed partial class PlayerManager
         WalkingBody.Pose = upright;
     }
 
-    private void LeavePrison() => Respawn(RespawnType.Prison);
+    /// <summary>A death while arrested sends nobody to hospital, so the prisoner must come out alive.</summary>
+    private void LeavePrison()
+    {
+        if (Health.Health < LeastStoredHealth)
+        {
+            Health.SetHealth(LeastStoredHealth);
+        }
+
+        Respawn(RespawnType.Prison);
+    }
 
     private void LeaveHospital()
     {

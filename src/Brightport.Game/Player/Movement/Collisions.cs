@@ -46,6 +46,12 @@ public sealed class Collisions : BodyPart
 
     private float HalfSpine => Capsule.Height / 2f - Capsule.Radius;
 
+    /// <summary>What the body stands on or, in the air, what it would land on.</summary>
+    public Vector3 FindGroundPoint() =>
+        IsGrounded ? GroundHit.Point
+        : App.Physics.Raycast(new Ray(Owner.Position, Vector3.Down), out var below, float.PositiveInfinity, GroundLayer) ? below.Point
+        : Owner.Position;
+
     protected override void OnStarted() => _initialHeight = Capsule.Height;
 
     // The body may be put anywhere while it is inactive, and that is no fall.

@@ -12,6 +12,9 @@ public sealed partial class PathManager : Component
 
     private const float TargetErrorMultiplier = 3f;
 
+    /// <summary>The ways that a driver tries for the next leg, in degrees from straight on.</summary>
+    private static readonly float[] WanderBearings = [0f, 45f, -45f, 90f, -90f, 135f, -135f, 180f];
+
     private readonly int[] _pavementPenalties = new int[TagMask.Count];
     private readonly Route _mockedNavMeshPath = new();
     private TagMask _pavementConstraints;
@@ -77,6 +80,22 @@ public sealed partial class PathManager : Component
     /// <summary>Completes on a later frame, with no points when there is no route.</summary>
     public void CreateRoadPath(Vector3 position, Vector3 target, Action<Vector3[]> onComplete) => Pathfinder.StartSearch(
         CreatePath(position, target, onComplete) with { Tags = TagMask.All.Without(Settings.PavementTagIndex) });
+
+    /// <summary>The next leg of a car that roams, as straight on as may be. It never completes when no road is far enough.</summary>
+    /// <param name="errorPercent">The share of the least distance that the leg must really cover.</param>
+    public void CreateWanderPath(Pose car, float minDistance, float maxDistance, float errorPercent, Action<Vector3[]> onComplete)
+    {
+        foreach (var bearing in WanderBearings)
+        {
+            var direction = car.Rotation * Quaternion.Yaw(bearing) * Vector3.Forward;
+            var node = GetNearestRoadNode(car.Position + direction * App.Random.Range(minDistance, maxDistance));
+            if (node.HasResult && Vector3.Distance(node.Position, car.Position) >= minDistance * errorPercent)
+            {
+                CreateRoadPath(car.Position, node.Position, onComplete);
+                return;
+            }
+        }
+    }
 
     /// <summary>Completes on a later frame, or never when no pavement is near the start.</summary>
     public void CreatePavementPath(Vector3 position, Vector3 target, Action<Vector3[]> onComplete)

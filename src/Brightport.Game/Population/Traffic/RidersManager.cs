@@ -13,9 +13,6 @@ public sealed partial class RidersManager(Component gameManager, RidersManagerDa
 {
     private const float MinWanderErrorPercent = 0.7f;
 
-    /// <summary>The ways that a driver tries for the next leg, in degrees from straight on.</summary>
-    private static readonly float[] WanderBearings = [0f, 45f, -45f, 90f, -90f, 135f, -135f, 180f];
-
     private readonly RidersSettings _settings = data.Settings;
     private readonly List<StreetRider> _riders = [];
     private readonly Releaser<StreetRider> _releaser = new(data.Settings.ReleaseSettings);
@@ -61,24 +58,12 @@ public sealed partial class RidersManager(Component gameManager, RidersManagerDa
     /// <summary>From the centre lines into the right-hand lane.</summary>
     public Vector3[] ProcessWaypoints(Vector3[] path) => PathManager.ProcessRoadPath(path, _waypointSettings);
 
-    private void OnReachedDestination(StreetRider rider)
-    {
-        var car = rider.CarUnit.Transform.Pose;
-        foreach (var bearing in WanderBearings)
-        {
-            var direction = car.Rotation * Quaternion.Yaw(bearing) * Vector3.Forward;
-            var distance = App.Random.Range(_settings.MinWanderDistance, _settings.MaxWanderDistance);
-            var node = PathManager.GetNearestRoadNode(car.Position + direction * distance);
-            if (node.HasResult && Vector3.Distance(node.Position, car.Position) >= _settings.MinWanderDistance * MinWanderErrorPercent)
-            {
-                PathManager.CreateRoadPath(
-                    car.Position,
-                    node.Position,
-                    path => rider.Brain.SetWaypoints(ProcessWaypoints(path), looped: false, brakeOnReach: false));
-                return;
-            }
-        }
-    }
+    private void OnReachedDestination(StreetRider rider) => PathManager.CreateWanderPath(
+        rider.CarUnit.Transform.Pose,
+        _settings.MinWanderDistance,
+        _settings.MaxWanderDistance,
+        MinWanderErrorPercent,
+        path => rider.Brain.SetWaypoints(ProcessWaypoints(path), looped: false, brakeOnReach: false));
 
     /// <summary>The figure in the seat gives way to a walker of the same looks, who runs off.</summary>
     private void OnLeftCar(StreetRider rider)

@@ -7,7 +7,7 @@ public sealed class HospitalSite : Site
         : base("Hospital", lot)
     {
         Bed = At(-19f, 21.6f, ToStreet, height: 0.65f);
-        BedCamera = Shot(new Vector3(-16.6f, 2.1f, 18.2f), new Vector3(-19f, 0.8f, 21.8f));
+        BedCamera = Shot(new Vector3(-17.7f, 2.3f, 18.7f), new Vector3(-18.1f, 0.9f, 22f));
         Release = Stand(-14f, 11f, ToStreet);
         DropOff = Bay(5f, 15f, 0f);
         AmbulanceBays = [Bay(18f, 10f), Bay(23f, 10f)];

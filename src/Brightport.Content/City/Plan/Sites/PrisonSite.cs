@@ -7,12 +7,16 @@ public sealed class PrisonSite : Site
         : base("Prison", lot)
     {
         Cage = Stand(-12f, 16f, ToStreet);
-        CageCamera = Shot(new Vector3(-9.5f, 2f, 9.5f), new Vector3(-12f, 1.1f, 16f));
+        Bars = At(-12f, 13.95f, ToStreet);
+        CageCamera = Shot(new Vector3(-10.6f, 1.6f, 10.4f), new Vector3(-10.9f, 1.25f, 14f));
         Release = Stand(0f, -1.2f, ToStreet);
     }
 
     /// <summary>The middle of the cage, which is 5 m square and shut on every side.</summary>
     public Pose Cage { get; }
+
+    /// <summary>Inside the cage, within reach of its front.</summary>
+    public Pose Bars { get; }
 
     public Pose CageCamera { get; }
 

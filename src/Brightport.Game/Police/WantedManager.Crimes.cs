@@ -1,0 +1,82 @@
+using Brightport.Game.Core.GameStates;
+using Brightport.Game.Population.Roles;
+
+namespace Brightport.Game.Police;
+
+// What makes the player wanted, and what raises the level.
+public sealed partial class WantedManager
+{
+    private const int RestrictedAreaWantedLevelIncrement = 2;
+
+    private float _lastKillTime;
+    private float _lastLevelUpTime;
+    private int _killsScore;
+    private int _totalLevelScore;
+
+    private void OnLevelUpdated(int level)
+    {
+        ResetExpireCounters();
+        ResetPersistentCounters();
+        _lastLevelUpTime = App.Clock.Time;
+        _currentRule = _settings.GetRule(level);
+    }
+
+    private void OnVictimDetected(IRoleVictim victim)
+    {
+        if (PlayerManager.IsRelatesToPlayer(victim.GetLastAttacker()))
+        {
+            ProcessCounters(victim);
+        }
+    }
+
+    private void ProcessCounters(IRoleVictim victim)
+    {
+        var now = App.Clock.Time;
+        if (_lastKillTime + _currentRule.ExpireTime < now || now < _lastLevelUpTime + _settings.LevelUpdateDelay)
+        {
+            ResetExpireCounters();
+        }
+
+        var score = _settings.GetScore(victim.GetUnitType());
+        _killsScore += score;
+        _totalLevelScore += score;
+        _lastKillTime = now;
+        UpdateLastPlayerPosition();
+        if (!_isWanted)
+        {
+            if (App.Random.Chance(_settings.WantedChance))
+            {
+                FireWanted();
+            }
+        }
+        else if (_killsScore >= _currentRule.Score || _totalLevelScore >= _currentRule.TotalScore)
+        {
+            FireLevelUp();
+        }
+    }
+
+    private void OnEnterRestrictedArea()
+    {
+        if (!_isWanted)
+        {
+            FireWanted();
+        }
+
+        // One who is arrested or dead has not become wanted by that, though their car may still roll in.
+        var missingLevels = WantedState.MinLevel + RestrictedAreaWantedLevelIncrement - WantedState.Level;
+        if (_isWanted && missingLevels > 0)
+        {
+            FireLevelUp(missingLevels);
+        }
+    }
+
+    private void ResetExpireCounters() => _killsScore = 0;
+
+    private void ResetPersistentCounters() => _totalLevelScore = 0;
+
+    private void UpdateLastPlayerPosition() => _lastPosition = PlayerPosition;
+
+    private void FireWanted() => Core.Wanted();
+
+    private void FireLevelUp(int value = 1) => Core.IncrementWantedLevel(value);
+}
