@@ -1,6 +1,8 @@
 using Brightport.Content.Controls;
+using Brightport.Content.Gameplay;
 using Brightport.Content.Templates;
 using Brightport.Game.Core;
+using Brightport.Game.Player;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Movement;
@@ -36,7 +38,9 @@ public static class Walking
         /// <summary>Arranges a start: puts the feet there and gives the body a moment to settle.</summary>
         public void StartAt(Pose standing)
         {
-            Manager.Teleport(standing.Position + Vector3.Up * PlayerTemplate.CentreHeight, standing.Rotation);
+            // As a respawn, so that the spawn groups round about fill at once.
+            var centre = new SceneObject("Start", standing with { Position = standing.Position + Vector3.Up * PlayerTemplate.CentreHeight });
+            Manager.Respawn(new PlayerRespawnPoint { RespawnType = RespawnType.Home, SpawnId = WorldIds.Start }.On(centre));
             player.Game.Seconds(0.4f);
         }
 

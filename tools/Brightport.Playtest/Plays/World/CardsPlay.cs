@@ -17,7 +17,7 @@ public sealed class CardsPlay : Play
 
     protected override void Run()
     {
-        Player.StartPlaying();
+        Player.StartInEmptyStreets();
         Seconds(1f);
         Expect(!Player.Sees("Collection"), "there is no collection before the first card");
         var first = Take(World.Cards.Children.MinBy(card => Vector3.Distance(card.Position, Player.Feet)));
