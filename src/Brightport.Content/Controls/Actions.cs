@@ -63,6 +63,8 @@ public static class Actions
 
     public static InputAction ToggleSiren { get; } = new(nameof(ToggleSiren), Key.I);
 
+    public static InputAction Repair { get; } = new(nameof(Repair), Key.P);
+
     public static InputAction Map { get; } = new(nameof(Map), Key.M);
 
     public static InputAxis MapZoom { get; } = new(nameof(MapZoom), new("ZoomOut", Key.Q), new("ZoomIn", Key.E));

@@ -37,7 +37,7 @@ internal static class MapCaptions
                 new MapCaption { Map = map, Point = point, MaxZoom = StreetZoom })));
 
         var districts = Districts.Select(each => Pinned(
-            new Panel(DistrictPlate) { new Label(each.District.Title.ToUpperInvariant(), DistrictStyle) },
+            new Panel(DistrictPlate) { new Label(() => Ln.Get(each.District.Word).ToUpperInvariant(), DistrictStyle) },
             new MapCaption { Map = map, Point = each.Point, MinZoom = StreetZoom }));
         return new Element("Captions").Stretched()
             .Holding([.. Names(plan.Grid.Streets, tilt: 0f), .. Names(plan.Grid.Avenues, tilt: 90f), .. districts]);

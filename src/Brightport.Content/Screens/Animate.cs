@@ -1,3 +1,4 @@
+using Brightport.Engine.Audio;
 using Brightport.Engine.Tweens;
 using Brightport.Engine.Ui;
 using Brightport.Game.Core.Maths;
@@ -114,6 +115,8 @@ public static class Animate
             runnable.Events.OnComplete += action;
             return runnable;
         }
+
+        public AbstractRunnable Sounding(AudioClip clip) => runnable.WhenStarted(() => App.Audio.Play(clip));
 
         /// <summary>Runs it each time that its object is activated.</summary>
         public AbstractRunnable AutoPlay()

@@ -19,6 +19,7 @@ public static partial class Translations
         .. Cards,
         .. Feedback,
         .. Map,
+        .. Orders,
         .. Scenes,
     ];
 

@@ -1,4 +1,6 @@
 using Brightport.Game.Core.Saving.Loaders;
+using Brightport.Game.Jobs;
+using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Map;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Management;
@@ -59,6 +61,7 @@ public sealed partial class GameManager
         SFXManager = new SFXManager(FpsSfxBindings.AudioSource, Data.FpsSfxManagerData);
         MiniMapManager = new MiniMapManager(this, MiniMapBindings.Minimap, MiniMapBindings.Arrow, Data.MiniMapManagerData);
         MissionArrowManager = new MissionArrowManager(MiniMapManager);
+        TaxiPassengersManager = new TaxiPassengersManager(this, TaxiPassengersBindings, Data.TaxiPassengersManagerData);
         PaycheckManager = new PaycheckManager(
             this, Core, InventoryCore, EventCore, ServiceContainer.AdvertsService, Data.PaycheckManagerData);
         VictimBonusManager = new VictimBonusManager(this, PlayerManager, Data.VictimBonusManagerData);
@@ -84,6 +87,13 @@ public sealed partial class GameManager
         GarageLoader = new GarageLoader(SaveCore.GarageStorage);
         SpawnLoader = new SpawnLoader(SaveCore.SpawnStorage, Data.SaveSettings);
         PlayerLoader = new PlayerLoader(SaveCore.PlayerStorage);
+        MiniGameCore = new MiniGameCore(
+            this,
+            PlayerCore,
+            PlayerManager,
+            Data.TaxiPassengersManagerData,
+            Data.AmbulancePatientsManagerData,
+            Data.PrisonersManagerData);
     }
 
     private void CreateStaticSpawners()

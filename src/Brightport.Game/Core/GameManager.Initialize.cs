@@ -30,6 +30,7 @@ public sealed partial class GameManager
             ServiceContainer.SettingsService);
         UIGameManager.Init(
             Core,
+            MiniGameCore,
             PlayerCore,
             InventoryCore,
             SaveCore,
@@ -41,7 +42,8 @@ public sealed partial class GameManager
             DialogueManager,
             ServiceContainer.MemesService,
             MemesHintManager,
-            VehicleMusicPlayer);
+            VehicleMusicPlayer,
+            LevelingManager);
         CullingManager.Init(PlayerManager, ServiceContainer.SettingsService, GetAutoCullingItems(), GetCameras());
         EffectsManager.Init();
         DamageManager.Init(PhysicsManager, PlayerManager);
@@ -50,6 +52,17 @@ public sealed partial class GameManager
         PathManager.Init();
         NpcOptimizationManager.Init(PlayerManager, SpawnManager.Npc, PlayerWalkingCamera.CameraRayCast.RayRange);
         PedestriansManager.Init(PlayerManager, PathManager, SpawnManager.Npc);
+        TaxiPassengersManager.Init(
+            MiniGameCore,
+            PlayerManager,
+            MissionArrowManager,
+            PathManager,
+            EffectsManager,
+            RigAnimator,
+            SpawnManager.Npc,
+            SpawnManager.Actor,
+            ServiceContainer.AdaptiveDifficultyService,
+            LevelingManager);
         RidersManager.Init(PlayerManager, PathManager, PedestriansManager, SpawnManager.Car, SpawnManager.Actor);
         VictimsManager.Init(SpawnManager.Npc, SpawnManager.Car);
         WantedManager.Init(
@@ -64,8 +77,9 @@ public sealed partial class GameManager
         TamberPoolManager.Init(PlayerManager);
         PlayerMapLimiter.Init(PlayerManager);
         MemesHintManager.Init(PlayerManager, MissionArrowManager);
-        VehicleMusicPlayer.Init(PlayerCore, PlayerManager.GetVehicleInput());
+        VehicleMusicPlayer.Init(PlayerCore, MiniGameCore, PlayerManager.GetVehicleInput());
         RigAnimator.Init(EffectsManager);
+        LevelingManager.Init(MiniGameCore);
         GarageLoader.Init(GarageManager);
         SpawnLoader.Init(PlayerManager, GetRespawnPoints());
         DialogueManager.Init(PlayerCore);

@@ -3,6 +3,8 @@ using Brightport.Game.Core.Saving;
 using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Items.Hands;
 using Brightport.Game.Items.Inventories;
+using Brightport.Game.Jobs;
+using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Map;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Management;
@@ -61,6 +63,8 @@ public sealed partial class GameManager
 
     public DayNightCycleManager DayNightCycleManager { get => Late.Bound(field); private set; }
     public RigAnimator RigAnimator { get => Late.Bound(field); private set; }
+    public MiniGameCore MiniGameCore { get => Late.Bound(field); private set; }
+    public TaxiPassengersManager TaxiPassengersManager { get => Late.Bound(field); private set; }
     public PaycheckManager PaycheckManager { get => Late.Bound(field); private set; }
     public DynamicWorldUIManager DynamicWorldUIManager { get => Late.Bound(field); private set; }
 

@@ -9,6 +9,7 @@ public sealed partial class GameManager
         MiniMapManager.Starting();
         NpcOptimizationManager.Starting();
         PedestriansManager.Starting();
+        TaxiPassengersManager.Starting();
         RidersManager.Starting();
         WantedManager.Starting();
         UIGameManager.Starting();

@@ -7,6 +7,7 @@ public sealed partial class GameManager
     /// <summary>Managers that listen to the same event hear it in this order.</summary>
     private ISubscriber[] Subscribers =>
     [
+        MiniGameCore,
         DialogueManager,
         EffectsManager,
         ScenarioManager,
@@ -21,6 +22,7 @@ public sealed partial class GameManager
         PaycheckManager,
         VictimBonusManager,
         AmbienceManager,
+        TaxiPassengersManager,
         DynamicWorldUIManager,
         StuntObserver,
         PlayerDetectorManager,
@@ -29,6 +31,7 @@ public sealed partial class GameManager
         MemesHintManager,
         VehicleMusicPlayer,
         CullingManager,
+        LevelingManager,
         .. StaticSpawners,
         GarageLoader,
         SpawnLoader,

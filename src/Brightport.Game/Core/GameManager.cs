@@ -79,6 +79,7 @@ public sealed partial class GameManager : Component
         // The first entry into exploration sees default data; the stored records arrive just after it.
         Core.Start();
         PlayerCore.Start();
+        MiniGameCore.Start();
         StartGame();
     }
 }

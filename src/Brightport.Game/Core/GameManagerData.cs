@@ -1,5 +1,8 @@
 using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Items.Inventories;
+using Brightport.Game.Jobs.Ambulance;
+using Brightport.Game.Jobs.Hunter;
+using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Map;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Sounds;
@@ -42,6 +45,9 @@ public sealed class GameManagerData
     public required FpsSfxManagerData FpsSfxManagerData { get; init; }
     public required PlayerManagerData PlayerManagerData { get; init; }
     public required MiniMapManagerData MiniMapManagerData { get; init; }
+    public required TaxiPassengersManagerData TaxiPassengersManagerData { get; init; }
+    public required AmbulancePatientsManagerData AmbulancePatientsManagerData { get; init; }
+    public required PrisonersManagerData PrisonersManagerData { get; init; }
     public required PaycheckManagerData PaycheckManagerData { get; init; }
     public required VictimBonusManagerData VictimBonusManagerData { get; init; }
 

@@ -1,3 +1,4 @@
+using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Screens.Cinematics;
 using Brightport.Game.Screens.Dialogues;
 using Brightport.Game.Screens.Feedback;
@@ -21,6 +22,8 @@ public sealed class UIGameBindings
     public required WantedScreen WantedScreen { get; init; }
 
     public required GamePlayScreen GamePlayScreen { get; init; }
+
+    public required TaxiScreen TaxiScreen { get; init; }
 
     public required StuntsScreen StuntsScreen { get; init; }
 

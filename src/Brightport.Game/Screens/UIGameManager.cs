@@ -2,8 +2,10 @@ using Brightport.Game.Core;
 using Brightport.Game.Core.Events;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Items.Inventories;
+using Brightport.Game.Jobs;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Water;
+using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Memes;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens.Feedback;
@@ -28,6 +30,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
 
     public void Init(
         GameCore gameCore,
+        MiniGameCore miniGameCore,
         PlayerCore playerCore,
         InventoryCore inventoryCore,
         SaveCore saveCore,
@@ -39,7 +42,8 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         DialogueManager dialogueManager,
         MemesService memesService,
         MemesHintManager memesHintManager,
-        VehicleMusicPlayer musicPlayer)
+        VehicleMusicPlayer musicPlayer,
+        LevelingManager levelingManager)
     {
         PlayerCore = playerCore;
         bindings.EffectsScreen.Init(gameCore, playerCore, inventoryCore, saveCore, eventCore, paycheckManager);
@@ -48,6 +52,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         bindings.WantedScreen.Init(gameCore);
         bindings.GamePlayScreen.Init(
             inventoryCore, playerCore, eventCore, playerManager, mapLimiter, memesService, memesHintManager);
+        bindings.TaxiScreen.Init(miniGameCore.TaxiState, eventCore, paycheckManager, levelingManager);
         bindings.StuntsScreen.Init(stuntObserver, paycheckManager);
         bindings.DialogueScreen.Init(playerCore, dialogueManager);
         bindings.PropertyOverviewScreen.Init(playerCore);
@@ -56,6 +61,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         Screens =
         [
             bindings.GamePlayScreen,
+            bindings.TaxiScreen,
             bindings.StuntsScreen,
             bindings.DialogueScreen,
             bindings.PropertyOverviewScreen,

@@ -225,6 +225,14 @@ public enum WordIDs
     stunt_spin_right,
 
     // Places (3000)
+    place_address = 3000,
+    region_downtown,
+    region_old_town,
+    region_suburbs,
+    region_harbour,
+    region_park,
+    region_beach,
+    region_mountain,
 
     // Police, prison and hospital (3400)
     prison_title = 3400,
@@ -319,6 +327,19 @@ public enum WordIDs
     map_your_mark,
 
     // Orders and the taxi (5000)
+    order_easy = 5000,
+    order_medium,
+    order_hard,
+    bonus_lightning,
+    bonus_record,
+    bonus_express,
+    bonus_swift,
+    bonus_punctual,
+    bonus_close,
+    repair_title,
+    repair_hint,
+    taxi_title,
+    taxi_searching,
 
     // Ambulance (5200)
 

@@ -16,15 +16,15 @@ public static class DistrictNames
     extension(District district)
     {
         /// <summary>What the townsfolk call it.</summary>
-        public string Title => district switch
+        public WordIDs Word => district switch
         {
-            District.Downtown => "Downtown",
-            District.OldTown => "Old Town",
-            District.Suburbs => "Maple Heights",
-            District.Harbour => "The Docks",
-            District.Park => "Willow Park",
-            District.Beach => "Sunny Sands",
-            _ => "Mount Bright",
+            District.Downtown => WordIDs.region_downtown,
+            District.OldTown => WordIDs.region_old_town,
+            District.Suburbs => WordIDs.region_suburbs,
+            District.Harbour => WordIDs.region_harbour,
+            District.Park => WordIDs.region_park,
+            District.Beach => WordIDs.region_beach,
+            _ => WordIDs.region_mountain,
         };
     }
 }

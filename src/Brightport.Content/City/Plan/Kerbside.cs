@@ -17,7 +17,7 @@ internal static class Kerbside
         let kerb = front.ToWorld(new Pose(new Vector3(0f, 0f, Kerb), 180f))
         let street = grid.NearestStreet(kerb.Position.XZ)
         let number = 2 * (int)(Vector3.Distance(street.From, kerb.Position) / 10f) + turn % 4 / 2
-        select new Address($"{number} {street.Name}", block.District, kerb, InParkingLane(front, 0f));
+        select new Address(number, street.Name, block.District, kerb, InParkingLane(front, 0f));
 
     public static IEnumerable<Pose> ParkingSpots(IEnumerable<Block> blocks) =>
         from block in blocks

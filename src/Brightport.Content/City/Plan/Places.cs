@@ -6,7 +6,10 @@ public sealed record Place(string Name, Pose Pose);
 /// <summary>A door number at the kerb.</summary>
 /// <param name="Kerb">On the pavement by the kerb, facing the street.</param>
 /// <param name="Stop">In the parking lane beside it, facing the way the traffic goes.</param>
-public sealed record Address(string Title, District District, Pose Kerb, Pose Stop);
+public sealed record Address(int Number, string Street, District District, Pose Kerb, Pose Stop)
+{
+    public string Title => $"{Number} {Street}";
+}
 
 /// <summary>A wedge to jump from.</summary>
 /// <param name="Foot">The middle of its low edge, facing up it. The 30 m behind are clear.</param>

@@ -2,6 +2,7 @@ using Brightport.Content.Screens.Cinematics;
 using Brightport.Content.Screens.Feedback;
 using Brightport.Content.Screens.Fees;
 using Brightport.Content.Screens.Hud;
+using Brightport.Content.Screens.Jobs;
 using Brightport.Content.Screens.Memes;
 using Brightport.Game.Screens;
 
@@ -19,6 +20,7 @@ internal static class ScreensFeature
         HospitalScreen = scene.AddScreen(FeeTemplate.Hospital(scene.Services.InventoryCore.GetMoneyItem()), Situations.InHospital),
         WantedScreen = scene.AddScreen(WantedTemplate.Create(), Situations.Exploring),
         GamePlayScreen = scene.AddScreen(HudTemplate.Create(scene.Services.InventoryCore.GetMoneyItem()), Situations.Exploring),
+        TaxiScreen = scene.AddScreen(TaxiTemplate.Create(), Situations.Exploring),
         StuntsScreen = scene.AddScreen(StuntsTemplate.Create(), Situations.Driving),
         DialogueScreen = scene.AddScreen(DialogueTemplate.Create(), Situations.Always),
         PropertyOverviewScreen = scene.AddScreen(PropertyOverviewTemplate.Create(), Situations.OverviewProperty),

@@ -1,10 +1,17 @@
+using Brightport.Game.Core;
+using Brightport.Game.Core.Events;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Core.Saving.Records;
+using Brightport.Game.Jobs;
+using Brightport.Game.Jobs.Ambulance;
+using Brightport.Game.Jobs.Hunter;
+using Brightport.Game.Jobs.Kitchen;
+using Brightport.Game.Jobs.Orders;
 
 namespace Brightport.Game.Progression.Levels;
 
 /// <summary>Turns the stars of completed orders into each job's experience and level. It never saves by itself.</summary>
-public sealed class LevelingManager(Storage<PlayerData> storage, LevelingData data)
+public sealed class LevelingManager(Storage<PlayerData> storage, LevelingData data) : ISubscriber
 {
     private static readonly Dictionary<LevelType, string> LevelMap = new()
     {
@@ -16,6 +23,26 @@ public sealed class LevelingManager(Storage<PlayerData> storage, LevelingData da
 
     private readonly int _lastLevel = data.Levels.Count - 1;
     private readonly Dictionary<LevelType, Action<LevelModel>?> _onLevelUpdatedEvents = [];
+
+    private MiniGameCore Jobs { get => Late.Bound(field); set; }
+
+    public void Init(MiniGameCore miniGameCore) => Jobs = miniGameCore;
+
+    public void Subscribe()
+    {
+        Jobs.AmbulanceState.OnCompleteOrderEvent += OnCompleteAmbulanceOrder;
+        Jobs.HunterState.OnCompleteOrderEvent += OnCompleteHunterOrder;
+        Jobs.KitchenState.OnCompleteOrderEvent += OnCompleteKitchenOrder;
+        Jobs.TaxiState.OnCompleteOrderEvent += OnCompleteTaxiOrder;
+    }
+
+    public void Unsubscribe()
+    {
+        Jobs.AmbulanceState.OnCompleteOrderEvent -= OnCompleteAmbulanceOrder;
+        Jobs.HunterState.OnCompleteOrderEvent -= OnCompleteHunterOrder;
+        Jobs.KitchenState.OnCompleteOrderEvent -= OnCompleteKitchenOrder;
+        Jobs.TaxiState.OnCompleteOrderEvent -= OnCompleteTaxiOrder;
+    }
 
     public LevelModel GetLevel(LevelType type) => CreateLevelModel(GetStats(type));
 
@@ -42,6 +69,18 @@ public sealed class LevelingManager(Storage<PlayerData> storage, LevelingData da
 
         UpdateLevel(type, CreateLevelModel(stats));
     }
+
+    private void OnCompleteAmbulanceOrder(AmbulanceOrder order) =>
+        IncrementXp(LevelType.Ambulance, MissionCompleteData.CreateFromOrder(order).Stars);
+
+    private void OnCompleteHunterOrder(HunterOrder order) =>
+        IncrementXp(LevelType.Hunter, MissionCompleteData.CreateFromOrder(order).Stars);
+
+    private void OnCompleteKitchenOrder(KitchenOrder order) =>
+        IncrementXp(LevelType.Kitchen, MissionCompleteData.CreateFromOrder(order).Stars);
+
+    private void OnCompleteTaxiOrder(Order order) =>
+        IncrementXp(LevelType.Taxi, MissionCompleteData.CreateFromOrder(order).Stars);
 
     private PlayerStats GetStats(LevelType type) => storage.GetData().GetStats(LevelMap[type]);
 

@@ -3,12 +3,13 @@ using Brightport.Engine.Tweens;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Core.Saving.Records;
+using Brightport.Game.Jobs;
 using Brightport.Game.World.Effects;
 
 namespace Brightport.Game.Vehicles.Music;
 
 /// <summary>The car radio: it plays through its list while the player drives, and goes on where it was left.</summary>
-public sealed class VehicleMusicPlayer(
+public sealed partial class VehicleMusicPlayer(
     Component host, VehicleMusicPlayerData data, Storage<VehicleMusicPlayerStorage> storage, VehicleMusicPlayerBindings bindings)
     : ISubscriber
 {
@@ -29,11 +30,13 @@ public sealed class VehicleMusicPlayer(
 
     private PlayerCore PlayerCore { get => Late.Bound(field); set; }
 
+    private MiniGameCore MiniCore { get => Late.Bound(field); set; }
+
     private ICarInput CarInput { get => Late.Bound(field); set; }
 
-    public void Init(PlayerCore playerCore, ICarInput carInput)
+    public void Init(PlayerCore playerCore, MiniGameCore miniCore, ICarInput carInput)
     {
-        (PlayerCore, CarInput) = (playerCore, carInput);
+        (PlayerCore, MiniCore, CarInput) = (playerCore, miniCore, carInput);
         _worker.SetProcessCallback(PlayerLoop);
         _trackIndex = App.Random.Range(0, _tracks.Count);
     }
@@ -45,6 +48,7 @@ public sealed class VehicleMusicPlayer(
         exploration.OnWalkingEvent += StopPlaybackImmediately;
         exploration.OnExitStateEvent += StopPlaybackImmediately;
         CarInput.ToggleMusic += ToggleMusic;
+        SubscribeJobs();
     }
 
     public void Unsubscribe()
@@ -54,6 +58,7 @@ public sealed class VehicleMusicPlayer(
         exploration.OnWalkingEvent -= StopPlaybackImmediately;
         exploration.OnExitStateEvent -= StopPlaybackImmediately;
         CarInput.ToggleMusic -= ToggleMusic;
+        UnsubscribeJobs();
     }
 
     public bool IsMusicOn() => storage.GetData().IsOn;

@@ -2,6 +2,7 @@ using Brightport.Engine.Audio;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Core.Saving.Records;
+using Brightport.Game.Jobs;
 using Brightport.Game.Vehicles.Input;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.World.Effects;
@@ -29,7 +30,9 @@ public sealed class VehicleMusicPlayerTests : IDisposable
             PlayerWorker = new() { WorkerName = "Radio", Rate = Pause },
         };
         _radio = new VehicleMusicPlayer(_source, data, _storage, new() { Source = _source });
-        _radio.Init(_player, _run.Spawn(new PlayerCarInput()));
+
+        // The job machine is never started, so it needs none of its collaborators.
+        _radio.Init(_player, new MiniGameCore(null!, _player, null!, null!, null!, null!), _run.Spawn(new PlayerCarInput()));
         _radio.Subscribe();
         _player.Start();
     }

@@ -1,10 +1,11 @@
+using Brightport.Game.Jobs.Driving;
 using Brightport.Game.Population.Units;
 using Brightport.Game.World.Pooling;
 
 namespace Brightport.Game.Population.Roles.Jobs;
 
 /// <summary>Somebody who hails a taxi from within a marked zone.</summary>
-public sealed class TaxiPassenger(HumanBotUnit unit, PooledItem<PickUpZone> zone) : Fare<TaxiPassenger, PassengerState>(unit)
+public sealed class TaxiPassenger(HumanBotUnit unit, PooledItem<ZoneMarker> zone) : Fare<TaxiPassenger, PassengerState>(unit)
 {
     private const int RotationDuration = 5;
 
@@ -13,15 +14,20 @@ public sealed class TaxiPassenger(HumanBotUnit unit, PooledItem<PickUpZone> zone
 
     private readonly Vector3 _boardingSpotPosition = unit.Position;
 
+    public ZoneMarker Zone => zone.GetItem();
+
+    /// <summary>Has not been in a taxi yet.</summary>
+    public bool IsHailing => GetState() is PassengerState.Waiting or PassengerState.Following;
+
     protected override bool IsBoarded => GetState() == PassengerState.Boarded;
 
     public override bool CanRelease() => !IsBoarded;
 
-    public PooledItem<PickUpZone> GetZone() => zone;
+    public PooledItem<ZoneMarker> GetZone() => zone;
 
-    public void ShowZone() => zone.Show();
+    public void ShowZone(float radius) => Zone.Show(radius);
 
-    public void HideZone() => zone.Hide();
+    public void HideZone() => Zone.Hide();
 
     public void ShowActor() => Actor.Show();
 

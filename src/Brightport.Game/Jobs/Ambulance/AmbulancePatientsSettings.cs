@@ -1,0 +1,5 @@
+using Brightport.Game.Jobs.Driving;
+
+namespace Brightport.Game.Jobs.Ambulance;
+
+public sealed class AmbulancePatientsSettings : FareSettings;

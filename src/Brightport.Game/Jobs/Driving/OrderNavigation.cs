@@ -1,0 +1,22 @@
+using Brightport.Engine.Ui.Maps;
+using Brightport.Game.Map;
+
+namespace Brightport.Game.Jobs.Driving;
+
+/// <summary>Shows the way to a destination: a job's own icon on the map, and the shared arrow.</summary>
+public sealed class OrderNavigation(MapEntity icon, MissionArrowManager arrow)
+{
+    public void Activate(SceneObject target)
+    {
+        icon.Owner.Position = target.Position;
+        arrow.Activate(target);
+        icon.Owner.SetActive(true);
+        icon.Show();
+    }
+
+    public void Deactivate()
+    {
+        icon.Hide();
+        arrow.Deactivate();
+    }
+}

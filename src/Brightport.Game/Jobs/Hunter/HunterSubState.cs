@@ -1,0 +1,9 @@
+namespace Brightport.Game.Jobs.Hunter;
+
+public enum HunterSubState
+{
+    None,
+    WaitingCall,
+    WaitingDecision,
+    Order,
+}

@@ -1,0 +1,6 @@
+using Brightport.Game.Jobs.Orders;
+
+namespace Brightport.Game.Jobs.Kitchen;
+
+/// <summary>One pizza.</summary>
+public sealed class KitchenOrder : JobOrder;

@@ -1,0 +1,12 @@
+namespace Brightport.Game.Jobs.Kitchen;
+
+public enum KitchenSubState
+{
+    None,
+    Waiting,
+    Order,
+    Construction,
+    Cooking,
+    Packing,
+    Delivery,
+}

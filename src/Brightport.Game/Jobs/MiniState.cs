@@ -1,0 +1,11 @@
+namespace Brightport.Game.Jobs;
+
+public enum MiniState
+{
+    Init,
+    Exploration,
+    Taxi,
+    Ambulance,
+    Hunter,
+    Kitchen,
+}

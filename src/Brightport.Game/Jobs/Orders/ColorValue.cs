@@ -1,0 +1,4 @@
+namespace Brightport.Game.Jobs.Orders;
+
+/// <summary>A colour that several settings share.</summary>
+public sealed record ColorValue(Rgba Value);

@@ -1,0 +1,149 @@
+using Brightport.Game.Core;
+using Brightport.Game.Jobs.Driving;
+using Brightport.Game.Jobs.Orders;
+using Brightport.Game.Map;
+using Brightport.Game.Population.Roles.Jobs;
+using Brightport.Game.Progression.Achievements;
+using Brightport.Game.Progression.Levels;
+using Brightport.Game.Services.Difficulty;
+
+namespace Brightport.Game.Jobs.Taxi;
+
+/// <summary>The taxi's passengers: they wave from the pavement, run up to a taxi that stops, ride, and get out.</summary>
+public sealed partial class TaxiPassengersManager(
+    GameManager gameManager, TaxiPassengersBindings bindings, TaxiPassengersManagerData data)
+    : FareManager<TaxiPassenger, PassengerState, TaxiPassengersSettings>(gameManager, data)
+{
+    private readonly Worker _autoRotationWorker = new(gameManager, data.Settings.AutoRotationWorker);
+
+    private TaxiState TaxiState => MiniCore.TaxiState;
+
+    private Destinations Destinations { get => Late.Bound(field); set; }
+
+    private OrderMaker OrderMaker { get => Late.Bound(field); set; }
+
+    private OrderNavigation Navigation { get => Late.Bound(field); set; }
+
+    public override void Subscribe()
+    {
+        TaxiState.OnEnterStateEvent += OnEnterTaxi;
+        TaxiState.OnExitStateEvent += OnExitTaxi;
+        TaxiState.OnEnterSearchingEvent += OnEnterSearching;
+        TaxiState.OnExitSearchingEvent += OnExitSearching;
+        TaxiState.OnCancelOrderEvent += OnCancelOrder;
+    }
+
+    public override void Unsubscribe()
+    {
+        TaxiState.OnEnterStateEvent -= OnEnterTaxi;
+        TaxiState.OnExitStateEvent -= OnExitTaxi;
+        TaxiState.OnEnterSearchingEvent -= OnEnterSearching;
+        TaxiState.OnExitSearchingEvent -= OnExitSearching;
+        TaxiState.OnCancelOrderEvent -= OnCancelOrder;
+    }
+
+    protected override void InitJob(
+        MissionArrowManager arrow, AdaptiveDifficultyService adaptiveDifficulty, LevelingManager levelingManager)
+    {
+        Destinations = new Destinations(bindings.DestinationsContainer);
+        OrderMaker = new(Settings, levelingManager, LevelType.Taxi, adaptiveDifficulty, AchievementCounterType.MissionTaxi);
+        Navigation = new OrderNavigation(bindings.DestinationIcon, arrow);
+        _autoRotationWorker.SetProcessCallback(AutoRotation);
+    }
+
+    protected override void Think(SceneObject mover)
+    {
+        for (var i = 0; i < Fares.Count; i++)
+        {
+            if (Fares[i].GetState() == PassengerState.Boarded)
+            {
+                Ride(Fares[i]);
+            }
+            else if (Fares[i].IsHailing)
+            {
+                Hail(Fares[i], mover.Position);
+            }
+        }
+    }
+
+    protected override void OnDead(TaxiPassenger fare)
+    {
+        fare.Zone.ShrinkAndHide(Settings);
+        base.OnDead(fare);
+    }
+
+    private void OnEnterTaxi() => _autoRotationWorker.Start();
+
+    private void OnExitTaxi() => _autoRotationWorker.Stop();
+
+    private void OnEnterSearching()
+    {
+        foreach (var passenger in Fares.Where(static passenger => passenger.IsHailing && !passenger.IsDead()))
+        {
+            passenger.ShowOnMap();
+            passenger.ShowZone(Settings.WaitingZoneRadius);
+        }
+    }
+
+    private void OnExitSearching()
+    {
+        foreach (var passenger in Fares.Where(static passenger => passenger.IsHailing))
+        {
+            passenger.HideOnMap();
+            passenger.Zone.ShrinkAndHide(Settings);
+        }
+    }
+
+    private void Hail(TaxiPassenger passenger, Vector3 taxi)
+    {
+        if (!TaxiState.IsActive)
+        {
+            passenger.SetState(PassengerState.Waiting);
+            return;
+        }
+
+        if (!passenger.CanMove())
+        {
+            return;
+        }
+
+        var distance = Vector3.Distance(passenger.GetPosition(), taxi);
+        var isInvited = TaxiState.IsSearching && IsStopped && passenger.GetOriginDistance() <= Settings.FollowMaxDistance;
+        if (passenger.GetState() == PassengerState.Waiting)
+        {
+            if (isInvited && distance <= Settings.FollowRadius)
+            {
+                passenger.StopRotateTowards();
+                passenger.SetState(PassengerState.Following);
+                passenger.FollowToPosition(taxi);
+            }
+        }
+        else if (!isInvited)
+        {
+            passenger.SetState(PassengerState.Waiting);
+            passenger.ReturnToOrigin();
+            passenger.CancelBoarding();
+        }
+        else if (distance > Settings.BoardingDistance || !TryBoard(passenger))
+        {
+            passenger.FollowToPosition(taxi);
+        }
+    }
+
+    private void AutoRotation()
+    {
+        var mover = PlayerManager.GetMovingTransform();
+        for (var i = 0; i < Fares.Count; i++)
+        {
+            var passenger = Fares[i];
+            var distance = Vector3.Distance(passenger.GetPosition(), mover.Position);
+            if (passenger.CanAutoRotate()
+                && distance > Settings.FollowRadius
+                && distance <= Settings.AutoRotationMaxDistance
+                && passenger.GetOriginDistance() < Settings.WaitingZoneRadius)
+            {
+                passenger.RotateTowards(mover);
+            }
+        }
+    }
+}
