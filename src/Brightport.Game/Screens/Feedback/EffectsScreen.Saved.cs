@@ -44,6 +44,19 @@ public sealed partial class EffectsScreen
 
     public float SavedEffectCheckSizingDuration { get; init; } = 1f;
 
+    /// <summary>The player is told of a save only when it has reached the disk.</summary>
+    private static void ConfirmSave(Action badge)
+    {
+        if (App.Preferences.Flush())
+        {
+            badge();
+        }
+    }
+
+    private void OnSaved() => ConfirmSave(SavedEffect);
+
+    private void OnAutoSaved() => ConfirmSave(AutoSaveTrigger.Run);
+
     private void SavedEffect()
     {
         var (panel, start, finish) = (SavedEffectRect, SavedEffectStartPosition, SavedEffectFinishPosition);

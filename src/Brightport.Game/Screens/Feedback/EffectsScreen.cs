@@ -61,8 +61,8 @@ public sealed partial class EffectsScreen : Component
         GameCore.WantedState.OnLevelUpdated += OnWantedLevelUpdated;
         InventoryState.AddOnCreatedListener(CashObservable, OnCashCreated);
         InventoryState.AddOnChangedListener(CashObservable, OnCashChanged);
-        SaveCore.OnSaveAll += SavedEffect;
-        SaveCore.OnAutoSave += AutoSaveTrigger.Run;
+        SaveCore.OnSaveAll += OnSaved;
+        SaveCore.OnAutoSave += OnAutoSaved;
         EventCore.OnFailNotify.Register(OnFailNotify);
         EventCore.OnSuccessNotify.Register(OnSuccessNotify);
         EventCore.OnMissionComplete += OnMissionComplete;
@@ -76,8 +76,8 @@ public sealed partial class EffectsScreen : Component
         GameCore.WantedState.OnLevelUpdated -= OnWantedLevelUpdated;
         InventoryState.RemoveOnCreatedListener(CashObservable, OnCashCreated);
         InventoryState.RemoveOnChangedListener(CashObservable, OnCashChanged);
-        SaveCore.OnSaveAll -= SavedEffect;
-        SaveCore.OnAutoSave -= AutoSaveTrigger.Run;
+        SaveCore.OnSaveAll -= OnSaved;
+        SaveCore.OnAutoSave -= OnAutoSaved;
         EventCore.OnFailNotify.Unregister(OnFailNotify);
         EventCore.OnSuccessNotify.Unregister(OnSuccessNotify);
         EventCore.OnMissionComplete -= OnMissionComplete;

@@ -26,8 +26,10 @@ public sealed class InteractCaption : Component
     {
         null => (WordIDs.prompt_grab, null),
         PickupItem pickup => (WordIDs.prompt_take, pickup.Item.ItemNameID),
-        Openable { IsOpen: true } => (WordIDs.prompt_close, null),
-        Openable => (WordIDs.prompt_open, null),
+        MissionPickup pickup => (WordIDs.prompt_take, pickup.MissionItem.ItemNameID),
+        InteractiveProxy proxy when proxy.Target.Find<IInteractable>() is { } behind => Describe(behind),
+        Openable { IsOpen: true } or IDoor { IsOpened: true } => (WordIDs.prompt_close, null),
+        Openable or IDoor => (WordIDs.prompt_open, null),
         _ => (WordIDs.prompt_use, null),
     };
 

@@ -1,0 +1,23 @@
+using Brightport.Engine.Physics;
+using Brightport.Game.Population.Units;
+
+namespace Brightport.Game.World.Interactions.SavePoints;
+
+/// <summary>Saves with the vehicle that the player drives into it kept in its garage.</summary>
+public sealed class InteractiveGarageIcon : SavingIcon
+{
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        GameManager.SaveCore.GarageStorage.OnSavedEvent += OnSaved;
+    }
+
+    protected override void OnDisabled() => GameManager.SaveCore.GarageStorage.OnSavedEvent -= OnSaved;
+
+    protected override bool Accepts(Collider visitor) =>
+        visitor.Body?.Owner is { } vehicle
+        && GameManager.PlayerManager.IsPlayerVehicle(vehicle)
+        && vehicle.Find<UnitData>() is not null;
+
+    protected override void Save(SceneObject visitor) => GameManager.SaveVehicle(WorldId.ID, visitor.Get<UnitData>().Settings.ID);
+}
