@@ -27,7 +27,7 @@ public sealed class ClickThroughTests
         game.WaitUntil(TurnAndCompare, "the mouse turned the view");
 
         screen.Do("key Escape");
-        game.WaitUntil(() => !IsCursorCaptured(screen, Vector2.Zero), "Escape opened the settings");
+        game.WaitUntil(() => !screen.IsCursorCaptured(), "Escape opened the settings");
 
         screen.AskToClose(window);
         var (code, errors) = game.WaitForExit();
@@ -60,16 +60,12 @@ public sealed class ClickThroughTests
 
     private static bool ClickUnlessCaptured(VirtualScreen screen, Vector2 point)
     {
-        if (IsCursorCaptured(screen, point))
+        if (screen.IsCursorCaptured())
         {
             return true;
         }
 
-        screen.Do("click 1 sleep 0.2");
+        screen.Do($"mousemove {point.X:0} {point.Y:0} sleep 0.3 click 1 sleep 0.2");
         return false;
     }
-
-    /// <summary>A captured cursor does not stay where it is put.</summary>
-    private static bool IsCursorCaptured(VirtualScreen screen, Vector2 point) =>
-        !screen.Do($"mousemove {point.X:0} {point.Y:0} sleep 0.3 getmouselocation").StartsWith($"x:{point.X:0} y:{point.Y:0} ");
 }

@@ -57,6 +57,18 @@ internal sealed class VirtualScreen : IDisposable
         Assert.Equal(0, XCloseDisplay(display));
     }
 
+    /// <summary>Asks for the pointer on behalf of a hidden window. That is always refused, and the reason tells.</summary>
+    public bool IsCursorCaptured()
+    {
+        const int Asynchronous = 1;
+        const int AlreadyGrabbed = 1;
+        var display = XOpenDisplay(Display);
+        var hidden = XCreateSimpleWindow(display, XDefaultRootWindow(display), 0, 0, 1, 1, 0, 0, 0);
+        var refusal = XGrabPointer(display, hidden, 0, 0, Asynchronous, Asynchronous, 0, 0, 0);
+        Assert.Equal(0, XCloseDisplay(display));
+        return refusal == AlreadyGrabbed;
+    }
+
     public void Dispose()
     {
         // Asked politely, the server takes its socket away with it.
@@ -74,6 +86,17 @@ internal sealed class VirtualScreen : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XCreateSimpleWindow(
+        nint display, nint parent, int x, int y, int width, int height, int borderWidth, nint border, nint background);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGrabPointer(
+        nint display, nint window, int ownerEvents, int mask, int pointerMode, int keyMode, nint area, nint cursor, nint time);
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(nint display);
