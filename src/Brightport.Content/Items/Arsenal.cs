@@ -81,6 +81,7 @@ public sealed class Arsenal
         IsFirstPersonItem = true,
         AmmunitionType = RifleAmmo,
         MaxMagazineSize = 30,
+        AutomaticFire = App.Input.IsTouchMode,
         WeaponDamage = 18,
         WeaponForce = 180f,
         TimeBetweenShots = 0.095f,
@@ -171,6 +172,7 @@ public sealed class Arsenal
             ItemIcon = icon,
             AmmunitionType = kind,
             Stackable = true,
+            AllowEmpty = true,
         };
 
     private static LineRenderer Tracer() => new LineRenderer

@@ -30,6 +30,9 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>Shaped by a list of points, not by a few measures.</summary>
+    public bool IsMesh => this is HullCollider or TerrainCollider;
+
     /// <summary>The shape's middle in its object's space.</summary>
     public Vector3 Center { get; set => Reshape(ref field, value); }
 

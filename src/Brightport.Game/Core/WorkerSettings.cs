@@ -9,4 +9,7 @@ public sealed class WorkerSettings
 
     /// <summary>Seconds of game time between the pre-process step and the process step.</summary>
     public required float Rate { get; init; }
+
+    /// <summary>Like the name, a note for whoever tunes the worker. It changes nothing.</summary>
+    public bool Debug { get; init; }
 }

@@ -20,8 +20,13 @@ public static class Strings
     public const string DriftStuntTitle = nameof(WordIDs.stunt_drift);
     public const string JumpStuntTitle = nameof(WordIDs.stunt_jump);
     public const string ShortSigns = "kmbt";
+    public const string CharMoneyComa = ",";
+    public const string CharMoneyDot = ".";
 
     private const int Thousand = 1000;
+
+    private static readonly NumberFormatInfo Numbers = NumberFormatInfo.ReadOnly(
+        new NumberFormatInfo { NumberDecimalSeparator = CharMoneyDot, NumberGroupSeparator = CharMoneyComa });
 
     public static string FormatMoney(int amount, bool includePlusSign = false) =>
         Format(MoneyFormat(amount, includePlusSign), Math.Abs((long)amount));
@@ -65,5 +70,5 @@ public static class Strings
     };
 
     private static string Format(string format, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.InvariantCulture, format, values);
+        string.Format(Numbers, format, values);
 }

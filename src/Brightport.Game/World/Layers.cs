@@ -16,7 +16,7 @@ public static class Layers
     public static Layer SecondaryProps { get; } = new(5, "SecondaryProps");
 
     /// <summary>The stand-in for a car that knocks people over, and touches nothing else.</summary>
-    public static Layer VehiclesRagdollDamager { get; } = new(6, "VehiclesRagdollDamager");
+    public static Layer VehiclesRagdollDamager { get; } = new(6, TagsLayers.VehiclesRagdollDamage);
 
     public static Layer Player { get; } = new(7, "Player");
 

@@ -3,6 +3,8 @@ namespace Brightport.Game.World;
 /// <summary>The tags that code looks for, and the layer masks that several systems share.</summary>
 public static class TagsLayers
 {
+    public const string LayerDefault = nameof(Layers.Default);
+    public const string VehiclesRagdollDamage = "VehiclesRagdollDamager";
     public const string TagMiniMapCamera = "MiniMap";
     public const string TagSniperCamera = "SniperCamera";
     public const string NonAITargetTag = "NonAITarget";

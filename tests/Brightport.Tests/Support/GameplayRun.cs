@@ -9,8 +9,9 @@ public sealed class GameplayRun : IDisposable
 {
     private const int StartUpFrames = 3;
 
-    public GameplayRun()
+    public GameplayRun(RuntimeOptions? options = null)
     {
+        Run = new TestRun(options);
         BrightportGame.Boot(Run.Runtime);
 
         // Or the consent screen would open, and take all input.
@@ -18,7 +19,7 @@ public sealed class GameplayRun : IDisposable
         Reload();
     }
 
-    public TestRun Run { get; } = new();
+    public TestRun Run { get; }
 
     public GameManager Game => Late.Bound(GameManager.Instance);
 

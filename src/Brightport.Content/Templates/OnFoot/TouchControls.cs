@@ -3,6 +3,7 @@ using Brightport.Content.Screens.Art;
 using Brightport.Engine.Ui;
 using Brightport.Engine.Ui.Art;
 using Brightport.Game.Player.Input;
+using Brightport.Game.Screens;
 
 namespace Brightport.Content.Templates.OnFoot;
 
@@ -22,7 +23,8 @@ internal static class TouchControls
         MoveStick().Anchored(Anchor.BottomLeft, 90f, -110f),
         ActionButton(new JumpButton(), Icons.Jump, size: 104f).Anchored(Anchor.BottomRight, -56f, -130f),
         ActionButton(new CrouchButton(), Icons.Crouch, size: 84f).Anchored(Anchor.BottomRight, -170f, -56f),
-        ActionButton(new FireButton(), Icons.Trigger, size: 112f).Anchored(Anchor.BottomRight, -180f, -176f),
+        ActionButton(new FireButton(), Icons.Trigger, size: 112f).Anchored(Anchor.BottomRight, -180f, -176f)
+            .With(new UIPropagateOverTouch()),
         ActionButton(new ADSButton(), Icons.Sights, size: 76f).Anchored(Anchor.BottomRight, -76f, -262f),
         ActionButton(new ReloadButton(), Icons.Reload, size: 72f).Anchored(Anchor.BottomRight, -286f, -84f),
         ActionButton(new InventoryButton(), Icons.Backpack, size: 64f).Anchored(Anchor.BottomRight, -36f, -36f),

@@ -7,9 +7,9 @@ public static class Sorting
 {
     private const int MostKeysOnStack = 256;
 
-    /// <summary>By the closest point of each.</summary>
+    /// <summary>By the closest point of each, or for one that is shaped by a mesh, by its object.</summary>
     public static void SortCollidersByDistance(Vector3 position, Span<Collider> items) =>
-        SortByDistance(position, items, static (collider, from) => collider.ClosestPoint(from));
+        SortByDistance(position, items, static (item, from) => item.IsMesh ? item.Owner.Position : item.ClosestPoint(from));
 
     public static void SortByDistance(Vector3 position, Span<SceneObject> items) =>
         SortByDistance(position, items, static (item, _) => item.Position);

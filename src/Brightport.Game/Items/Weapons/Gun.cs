@@ -29,9 +29,7 @@ public sealed class Gun : Weapon
 
     private readonly List<LineRenderer> _lineRenderers = [];
     private readonly List<TrailFaide> _trailsFade = [];
-    private Vector3 _trailEnd;
     private int _trailCycle;
-    private bool _autoFire;
     private float _landTimer;
     private int _currentWeaponAmmo;
     private int _currentInventoryAmmo;
@@ -95,7 +93,7 @@ public sealed class Gun : Weapon
         for (var i = 0; i < TrailCount; i++)
         {
             var line = App.Stage.Spawn(Late.Bound(WeaponItem.Trail));
-            (line.Owner.Position, line.From, line.To) = (Owner.Position, Owner.Position, _trailEnd);
+            (line.Owner.Position, line.From, line.To) = (Owner.Position, Owner.Position, Owner.Position);
             _lineRenderers.Add(line);
             _trailsFade.Add(line.Owner.Get<TrailFaide>());
         }
@@ -145,13 +143,13 @@ public sealed class Gun : Weapon
 
     private void Fire()
     {
-        _autoFire = WeaponItem.AutomaticFire && ViewRay.DamageableDetected;
+        var isPulled = Hub.Fire || (WeaponItem.AutomaticFire && ViewRay.DamageableDetected);
         if (WeaponStats.CurrentFireTimer > 0f)
         {
             WeaponStats.CurrentFireTimer -= App.Clock.DeltaTime;
         }
 
-        if (!(Hub.Fire || _autoFire) || Reload || ItemManager.Switching)
+        if (!isPulled || Reload || ItemManager.Switching)
         {
             return;
         }
@@ -183,10 +181,9 @@ public sealed class Gun : Weapon
 
     private void ShowTrail()
     {
-        _trailEnd = ItemManager.Owner.Position + Owner.Forward * TrailLength;
         _trailCycle %= TrailCount;
         var line = _lineRenderers[_trailCycle];
-        (line.From, line.To) = (Owner.Position, _trailEnd);
+        (line.From, line.To) = (Owner.Position, ItemManager.Owner.Position + Owner.Forward * TrailLength);
         _trailsFade[_trailCycle++].SetAlpha(1);
     }
 

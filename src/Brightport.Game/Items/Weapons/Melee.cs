@@ -83,7 +83,7 @@ public sealed class Melee : Weapon
         Sorting.SortCollidersByDistance(ahead.Origin, inReach);
         foreach (var target in inReach)
         {
-            var point = target is HullCollider or TerrainCollider ? center : target.ClosestPoint(ahead.Origin);
+            var point = target.IsMesh ? center : target.ClosestPoint(ahead.Origin);
             if (!PlayerManager.IsPlayerDamageable(target.Owner) && TryHit(target, point, effect))
             {
                 return;

@@ -6,7 +6,6 @@ namespace Brightport.Game.Player.Harm;
 /// <summary>Hurts the player when something heavy runs into them.</summary>
 public sealed class CollisionDamage : Component
 {
-    private DamageManager? _rules;
     private float _lastDamageTime = float.NegativeInfinity;
 
     /// <summary>What <see cref="MaxDamageForce"/> deals. It is no cap: a greater force deals more.</summary>
@@ -17,18 +16,20 @@ public sealed class CollisionDamage : Component
     /// <summary>Seconds after a hit in which the next does no harm.</summary>
     public float DamageTimeout { get; init; } = 2f;
 
+    private DamageManager Rules { get => Late.Bound(field); set; }
+
     private IHealthManager Health { get => Late.Bound(field); set; }
 
-    public void Init(DamageManager rules, IHealthManager health) => (_rules, Health) = (rules, health);
+    public void Init(DamageManager rules, IHealthManager health) => (Rules, Health) = (rules, health);
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (_rules is null || App.Clock.Time - _lastDamageTime < DamageTimeout)
+        if (App.Clock.Time - _lastDamageTime < DamageTimeout)
         {
             return;
         }
 
-        var amount = (int)MathF.Floor(_rules.GetCollisionDamageForce(contact) / MaxDamageForce * MaxDamage);
+        var amount = (int)MathF.Floor(Rules.GetCollisionDamageForce(contact) / MaxDamageForce * MaxDamage);
         if (amount > 0)
         {
             _lastDamageTime = App.Clock.Time;

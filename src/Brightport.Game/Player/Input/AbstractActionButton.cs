@@ -7,9 +7,9 @@ public abstract class AbstractActionButton : Component
 
     protected InputManager InputManager { get => Late.Bound(field); private set; }
 
-    protected abstract Action Down { get; }
+    protected abstract ButtonDown Down { get; }
 
-    protected abstract Action? Up { get; }
+    protected abstract ButtonUp? Up { get; }
 
     public void Init(InputManager inputManager)
     {

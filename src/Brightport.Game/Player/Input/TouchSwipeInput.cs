@@ -1,4 +1,5 @@
 using Brightport.Engine.Input;
+using Brightport.Game.Screens;
 
 namespace Brightport.Game.Player.Input;
 
@@ -36,7 +37,7 @@ public sealed class TouchSwipeInput : InputSource
         var onTheRight = touch.Position.X >= App.Graphics.ScreenSize.X / 2f;
         switch (touch.Phase)
         {
-            case TouchPhase.Began when _cameraFinger == NoFinger && onTheRight && App.Ui.ElementAt(touch.Position) is null:
+            case TouchPhase.Began when _cameraFinger == NoFinger && onTheRight && !UIView.IsOverUI(touch.FingerId):
                 _cameraFinger = touch.FingerId;
                 _motion = touch.Delta;
                 break;

@@ -3,14 +3,18 @@ using Brightport.Engine.Ui;
 
 namespace Brightport.Game.Player.Input;
 
+public delegate void ButtonDown();
+
+public delegate void ButtonUp();
+
 /// <summary>Makes its element a control that is held, by the pointer or by a key. Hidden, it lets go.</summary>
 public sealed class UIButton : Component
 {
     private KeyRelay? _key;
 
-    public event Action? OnButtonDown;
+    public event ButtonDown? OnButtonDown;
 
-    public event Action? OnButtonUp;
+    public event ButtonUp? OnButtonUp;
 
     /// <summary>For a control that is needed while the cursor is captured.</summary>
     public InputAction? Shortcut { get; init; }

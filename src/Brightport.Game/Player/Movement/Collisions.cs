@@ -2,6 +2,9 @@ using Brightport.Engine.Physics;
 
 namespace Brightport.Game.Player.Movement;
 
+/// <param name="height">The metres fallen.</param>
+public delegate void FallEvent(float height);
+
 /// <summary>The probe that the mechanics share: ground, slope, wall ahead, headroom and landings.</summary>
 public sealed class Collisions : BodyPart
 {
@@ -13,8 +16,8 @@ public sealed class Collisions : BodyPart
     /// <summary>The body has come down lower than it was.</summary>
     public event Action? OnLand;
 
-    /// <summary>After <see cref="OnLand"/>, with the metres fallen.</summary>
-    public event Action<float>? OnFall;
+    /// <summary>After <see cref="OnLand"/>, if the body really fell.</summary>
+    public event FallEvent? OnFall;
 
     public required LayerMask GroundLayer { get; init; }
 

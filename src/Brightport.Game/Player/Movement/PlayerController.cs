@@ -56,16 +56,10 @@ public sealed class PlayerController : Component
     /// <summary>Must run before the body's first frame.</summary>
     public void Init(World.Damage.DamageManager damageRules, InputManager inputManager)
     {
-        Init(inputManager);
-        Owner.Get<CollisionDamage>().Init(damageRules, HealthManager);
-    }
-
-    /// <summary>For a body that collisions do not hurt. Must run before the body's first frame.</summary>
-    public void Init(InputManager inputManager)
-    {
         InputManager = inputManager;
         CCInitialHeight = CharacterController.Height;
         _lastPosition = Owner.Position;
+        Owner.Get<CollisionDamage>().Init(damageRules, HealthManager);
     }
 
     internal int TakeSlot() => VelocityVectorsCount++;

@@ -1,4 +1,7 @@
 using Brightport.Engine.Input;
+using Brightport.Engine.Ui;
+using Brightport.Game.Player.Input;
+using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.World;
 using Brightport.Game.World.Markers;
 
@@ -181,5 +184,21 @@ public sealed class MovementTests
         Assert.Equal((100, 0f), (health.Health, player.Position.Z));
         player.Run.Seconds(0.5f);
         Assert.True(player.Position.Z > 1f);
+    }
+
+    [Fact]
+    public void TheDeathPanelShowsUntilItsButtonRevivesThePlayer()
+    {
+        using var player = new PlayerFixture();
+        var button = new UIButton { Shortcut = new InputAction("Respawn", Key.Enter) };
+        var panel = new Element { button }.Inactive();
+        App.Stage.Spawn(new Canvas("Death") { panel, new PlayerDeathUI { RespawnButton = button } });
+        player.Run.Frames();
+
+        player.Body.HealthManager.Damage(100);
+        Assert.True(panel.IsActive);
+
+        player.Tap(Key.Enter);
+        Assert.Equal((false, 100), (panel.IsActive, player.Body.HealthManager.Health));
     }
 }

@@ -4,7 +4,9 @@ using Brightport.Engine.Physics;
 using Brightport.Game.Core.Events;
 using Brightport.Game.Player.Input;
 using Brightport.Game.Player.Movement;
+using Brightport.Game.World.Damage;
 using Brightport.Tests.Support;
+using DamageRules = Brightport.Game.World.Damage.DamageManager;
 
 namespace Brightport.Tests.Game.Player;
 
@@ -20,7 +22,7 @@ internal sealed class PlayerFixture : IDisposable
         Template = new PlayerTemplate(new Pose(Vector3.Up * height), new EffectEventEvent());
         Hub = (touch ? Template.MobileElements : Template.PcElements)[0].Get<InputManager>();
         (touch ? Template.PcElements : Template.MobileElements)[0].SetActive(false);
-        Body.Init(Hub);
+        Body.Init(CreateRules(), Hub);
         foreach (var root in Template.Roots)
         {
             App.Stage.Spawn(root);
@@ -73,4 +75,16 @@ internal sealed class PlayerFixture : IDisposable
     }
 
     public void Dispose() => Run.Dispose();
+
+    private static DamageRules CreateRules()
+    {
+        var blast = new ExplosionParameters { MaxDamage = 0f, Radius = 1f, MaxForce = 0f };
+        return new(new DamageManagerData
+        {
+            EffectEvent = new EffectEventEvent(),
+            BigExplosionParameters = blast,
+            GrenadeExplosionParameters = blast,
+            RocketExplosionParameters = blast,
+        });
+    }
 }

@@ -35,6 +35,7 @@ public sealed class PlayerInputTests
     [InlineData(700f, 200f, true)]
     [InlineData(600f, 200f, false)]
     [InlineData(1170f, 540f, false)]
+    [InlineData(1044f, 488f, true)] // The trigger, which lets the finger through.
     public void OnlyAFingerOnTheFreeRightHalfTurnsTheViewAndOnlyWhileItMoves(float x, float y, bool turns)
     {
         using var player = new PlayerFixture(touch: true);
@@ -47,6 +48,29 @@ public sealed class PlayerInputTests
         Assert.Equal(turns, player.Hub.CameraInput.Y < -15f);
         player.Run.Seconds(0.5f);
         Assert.Equal(0f, player.Hub.CameraInput.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void DraggingTheCursorTurnsTheViewAndForgetsItsPlaceWhenSwitchedOff()
+    {
+        using var run = new Support.TestRun();
+        var hub = run.Spawn(new InputManager());
+        var swipe = new EditorScreenSwipeInput { Drag = new InputAction("Drag", Key.MouseLeft) }.On(hub.Owner);
+        Vector2 LookAfterMoveTo(float x, float y)
+        {
+            App.Input.FeedPointer(new Vector2(x, y));
+            run.Frames();
+            return hub.CameraInput;
+        }
+
+        Assert.Equal(Vector2.Zero, LookAfterMoveTo(50f, 50f));
+        App.Input.FeedKey(Key.MouseLeft, down: true);
+        Assert.Equal(Vector2.Zero, LookAfterMoveTo(100f, 100f));
+        Assert.Equal(new Vector2(10f, 30f), LookAfterMoveTo(130f, 90f));
+
+        swipe.Enabled = false;
+        swipe.Enabled = true;
+        Assert.Equal(Vector2.Zero, LookAfterMoveTo(500f, 500f));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Brightport.Content.Items;
 using Brightport.Content.Templates;
 using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
+using Brightport.Game.Player.Harm;
 using Brightport.Game.Player.Reach;
 using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.World.Interactions;
@@ -101,6 +102,16 @@ public sealed class ReachTests : IDisposable
         }
 
         Assert.Equal([80, 80, 60], [HealthAfterAHit(), HealthAfterAHit(), HealthAfterAHit()]);
+    }
+
+    [Fact]
+    public void AHitOnThePlayersTargetGoesToTheCurrentBodyOrNowhere()
+    {
+        var target = _run.Game.PlayerManager.GetAttacker().Get<PlayerAITarget>();
+        target.DoDamage(10, target: null, criticalHit: false);
+        target.SetDamage(null);
+        target.DoDamage(10, target: null, criticalHit: false);
+        Assert.Equal(90, target.GetHealth());
     }
 
     private void Press(Key key)

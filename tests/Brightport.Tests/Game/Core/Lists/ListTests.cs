@@ -48,6 +48,20 @@ public sealed class ListTests : IDisposable
         Assert.Equal([wall, bonnet], Filtering.UniqueRigidbodies(colliders));
     }
 
+    [Fact]
+    public void AMeshIsRankedByItsObjectHoweverNearItReaches()
+    {
+        var ramp = new HullCollider { Points = [Vector3.Back * 9f, Vector3.Left, Vector3.Right, Vector3.Up] };
+        var crate = new BoxCollider();
+        App.Stage.Spawn(new SceneObject("Ramp", Vector3.Forward * 10f) { ramp });
+        App.Stage.Spawn(new SceneObject("Crate", Vector3.Left * 5f) { crate });
+        Collider[] colliders = [ramp, crate];
+
+        Sorting.SortCollidersByDistance(Vector3.Zero, colliders);
+
+        Assert.Equal([crate, ramp], colliders);
+    }
+
     private sealed class Row(float weight) : IWeight
     {
         public float GetWeight() => weight;

@@ -1,4 +1,7 @@
 using Brightport.Engine.Tweens;
+using Brightport.Engine.Ui;
+using Brightport.Engine.Ui.Art;
+using Brightport.Game.Core.Maths;
 using Brightport.Game.Screens.Runnables;
 using Brightport.Game.Screens.Runnables.Leaves;
 using Brightport.Tests.Support;
@@ -106,6 +109,44 @@ public sealed class RunnableTests : IDisposable
         var before = icon.Owner.Rotation;
         _run.Frames();
         Assert.InRange(Quaternion.Angle(before, icon.Owner.Rotation), 0.1f, 10f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASpriteSwapShowsItsFirstSpriteOnlyWhenItIsNotRelative(bool isRelative)
+    {
+        static Sprite Blank() => new(1f, 1f, _ => { });
+        var (shown, start, finish) = (Blank(), Blank(), Blank());
+        var image = App.Stage.Spawn(new Image(shown));
+        _run.Spawn(new UIAnimationChangeImageSprite
+        {
+            Image = image,
+            StartSprite = start,
+            FinishSprite = finish,
+            Parameters = new(1f) { IsRelative = isRelative },
+        }).Run();
+
+        _run.Seconds(0.5f);
+        Assert.Same(isRelative ? shown : start, image.Sprite);
+        _run.Seconds(1f);
+        Assert.Same(finish, image.Sprite);
+    }
+
+    [Fact]
+    public void RelativeColoursGoOnFromTheElementButAGradientAlwaysStartsOver()
+    {
+        var image = App.Stage.Spawn(new Image { Gradient = new(Rgba.White, Rgba.Clear, Angle: 200f), ShadowColor = Rgba.White });
+        var timing = new AnimationParameters(1f, EasingName.EaseLinear) { IsRelative = true };
+        _run.Spawn(new UIAnimationChangeImageColor { Element = image, Parameters = timing }).Run();
+        _run.Spawn(new UIAnimationChangeShadowColor { Element = image, Parameters = timing }).Run();
+        _run.Spawn(new UIAnimationChangeGradientRotation { Element = image, Parameters = timing }).Run();
+
+        _run.Seconds(0.5f);
+
+        Assert.Equal(0.5f, image.Color.A, 0.01f);
+        Assert.Equal(0.5f, image.ShadowColor.A, 0.01f);
+        Assert.Equal(180f, image.GradientAngle, 1f);
     }
 
     private AnimationFloatProgress Leaf(AnimationParameters parameters) =>

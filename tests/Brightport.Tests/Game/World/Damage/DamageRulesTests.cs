@@ -73,6 +73,17 @@ public sealed class DamageRulesTests : IDisposable
     }
 
     [Fact]
+    public void ACollisionShowsOnTheImmuneButDealsThemNothing()
+    {
+        var limb = new Limb();
+        Cube(Spot, mass: null, limb, new PhysicalDamageImmunity());
+        Cube(Spot + Vector3.Back * 2f, mass: 100f).Get<Body>().Velocity = Vector3.Forward * 10f;
+        _run.Run.Seconds(0.3f);
+        Assert.Empty(limb.Hits);
+        Assert.NotEmpty(_effects);
+    }
+
+    [Fact]
     public void ABlastFadesToItsRimAndSparesTheImmortal()
     {
         var blast = Rules.GetBigExplosionParameters();
