@@ -13,12 +13,23 @@ internal sealed class GameProcess : IDisposable
     private readonly Task<string> _errors;
 
     public GameProcess(VirtualScreen? screen, params string[] arguments)
+        : this(screen, new Dictionary<string, string>(), arguments)
     {
-        _process = Process.Start(new ProcessStartInfo("dotnet", [typeof(ExitCodes).Assembly.Location, .. arguments])
+    }
+
+    public GameProcess(VirtualScreen? screen, IReadOnlyDictionary<string, string> environment, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(ExitCodes).Assembly.Location, .. arguments])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = screen?.Display },
-        })!;
+        };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
     }
 

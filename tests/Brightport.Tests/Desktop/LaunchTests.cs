@@ -65,6 +65,28 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("Progress cannot be saved", errors);
     }
 
+    /// <summary>
+    /// The sound library reads its devices from this file. The null device takes the sound and plays it nowhere, so the
+    /// mix runs; a card that is not there leaves the game with no device at all, whatever this machine has.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("pcm.!default { type null }", true)]
+    [InlineData("pcm.!default { type hw card 99 }", false)]
+    public void TheGameRunsWithASoundDeviceAndSilentlyWithout(string devices, bool hasDevice)
+    {
+        File.WriteAllText(_data["sound.conf"], devices);
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(
+            screen, new Dictionary<string, string> { ["ALSA_CONFIG_PATH"] = _data["sound.conf"] }, "--data-dir", _data["game"]);
+
+        screen.AskToClose(game.WaitForWindow(screen));
+
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal(!hasDevice, errors.Contains("Failed to initialize playback device", StringComparison.Ordinal));
+        Assert.DoesNotContain("Error:", errors);
+        Assert.Equal(ExitCodes.Success, code);
+    }
+
     [Fact]
     public void ACrashLeavesTheExceptionAndTheLatestLogInTheDataFolder()
     {
