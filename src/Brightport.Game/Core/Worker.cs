@@ -9,7 +9,7 @@ public sealed class Worker(Component host, WorkerSettings settings)
     private readonly Wait _timer = Wait.Seconds(settings.Rate);
     private bool _active;
     private int _run;
-    private Routine? _routine;
+    private Routine? _coroutine;
     private WorkerCallback? _onStarted;
     private WorkerCallback? _onPreProcess;
     private WorkerCallback? _onProcess;
@@ -44,7 +44,7 @@ public sealed class Worker(Component host, WorkerSettings settings)
         // The started step has run by now, and may have stopped or restarted the worker before there was a handle to stop.
         if (_active && run == _run)
         {
-            _routine = routine;
+            _coroutine = routine;
         }
         else
         {
@@ -54,8 +54,8 @@ public sealed class Worker(Component host, WorkerSettings settings)
 
     public void Stop()
     {
-        _routine?.Stop();
-        _routine = null;
+        _coroutine?.Stop();
+        _coroutine = null;
         _active = false;
     }
 

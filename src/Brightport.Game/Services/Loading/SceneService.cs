@@ -57,11 +57,12 @@ public sealed class SceneService(ServiceContainer container, SceneData data)
             yield return Wait.NextFrame;
         }
 
+        var completionProgress = 1f - _progress;
         for (var completeTimer = 0f; completeTimer < CompletionDuration;)
         {
             yield return Wait.NextFrame;
             completeTimer += App.Clock.DeltaTime;
-            loader.SetProgress(_progress + completeTimer / CompletionDuration * (1f - _progress));
+            loader.SetProgress(_progress + completeTimer / CompletionDuration * completionProgress);
         }
 
         loader.HideLoader();
