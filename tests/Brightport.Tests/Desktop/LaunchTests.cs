@@ -66,8 +66,9 @@ public sealed class LaunchTests : IDisposable
     }
 
     /// <summary>
-    /// The sound library reads its devices from this file. The null device takes the sound and plays it nowhere, so the
-    /// mix runs; a card that is not there leaves the game with no device at all, whatever this machine has.
+    /// The sound library reads its devices from this file, once a sound server has failed it. The null device takes the
+    /// sound and plays it nowhere, so the mix runs; a card that is not there leaves the game with no device at all,
+    /// whatever this machine has.
     /// </summary>
     [LinuxTheory]
     [InlineData("pcm.!default { type null }", true)]
@@ -77,7 +78,14 @@ public sealed class LaunchTests : IDisposable
         File.WriteAllText(_data["sound.conf"], devices);
         using var screen = new VirtualScreen();
         using var game = new GameProcess(
-            screen, new Dictionary<string, string> { ["ALSA_CONFIG_PATH"] = _data["sound.conf"] }, "--data-dir", _data["game"]);
+            screen,
+            new Dictionary<string, string>
+            {
+                ["ALSA_CONFIG_PATH"] = _data["sound.conf"],
+                ["PULSE_SERVER"] = $"unix:{_data["no-server"]}",
+            },
+            "--data-dir",
+            _data["game"]);
 
         screen.AskToClose(game.WaitForWindow(screen));
 
