@@ -28,8 +28,8 @@ internal static class ShopsFeature
         Dish(WordIDs.food_ice_cream, FoodPictures.IceCream, price: 8, health: 10, EffectName.ActionEat),
         Dish(WordIDs.food_lemonade, FoodPictures.Lemonade, price: 5, health: 5, EffectName.ActionDrink));
 
-    /// <summary>What the gun shop's counter sells, from the customer's left.</summary>
-    public static IReadOnlyList<PurchasableObject> GunCounter => field ??=
+    /// <summary>What the gun shop's counter sells, from the customer's left. Made anew for each run's catalogue.</summary>
+    public static IReadOnlyList<PurchasableObject> GunCounter =>
     [
         new() { Item = Arsenal.Pistol, Price = 250, HasDiscount = true, DiscountPrice = 120, ShowOnBuy = true },
         new() { Item = Arsenal.PistolAmmo, Price = 40, Count = 24, ShowCount = true, HasDiscount = true, DiscountPrice = 0 },
@@ -37,7 +37,7 @@ internal static class ShopsFeature
     ];
 
     /// <summary>Comes with the first box of its rounds.</summary>
-    public static PurchasableObject RifleWithRounds => field ??= new() { Item = Arsenal.Rifle, ShowOnBuy = true };
+    public static PurchasableObject RifleWithRounds => new() { Item = Arsenal.Rifle, ShowOnBuy = true };
 
     private static Arsenal Arsenal => ItemCatalog.Current.Weapons;
 
@@ -48,9 +48,10 @@ internal static class ShopsFeature
         var shops = scene.Add(new SceneObject("Shops"));
         var counters = sites.GunShop.Counters;
         Mesh[] displays = [WeaponDisplays.Pistol, WeaponDisplays.PistolBox, WeaponDisplays.RifleBox];
-        foreach (var (index, offer) in GunCounter.Index())
+        var counter = GunCounter;
+        foreach (var (index, offer) in counter.Index())
         {
-            OfferInteraction seller = index == GunCounter.Count - 1
+            OfferInteraction seller = index == counter.Count - 1
                 ? new ShopExtraInteraction { InventorySettings = settings, ConsumableItem = offer, NonConsumableItem = RifleWithRounds }
                 : new ShopInteraction { InventorySettings = settings, Item = offer };
             var goods = Goods($"{offer.Item.ItemNameID} on sale", counters[index], MenuType.ShopInteraction, seller, displays[index]);
