@@ -74,6 +74,22 @@ public static class Actions
     /// <summary>Takes the offer that costs an advert.</summary>
     public static InputAction Advert { get; } = new(nameof(Advert), Key.V);
 
+    public static InputAction MenuOption1 { get; } = new(nameof(MenuOption1), Key.Digit1);
+
+    public static InputAction MenuOption2 { get; } = new(nameof(MenuOption2), Key.Digit2);
+
+    public static InputAction MenuOption3 { get; } = new(nameof(MenuOption3), Key.Digit3);
+
+    public static InputAction MenuOption4 { get; } = new(nameof(MenuOption4), Key.Digit4);
+
+    public static InputAction MenuOption5 { get; } = new(nameof(MenuOption5), Key.Digit5);
+
+    public static InputAction MenuOption6 { get; } = new(nameof(MenuOption6), Key.Digit6);
+
+    public static InputAction MenuOption7 { get; } = new(nameof(MenuOption7), Key.Digit7);
+
+    public static InputAction MenuOption8 { get; } = new(nameof(MenuOption8), Key.Digit8);
+
     public static InputAction Confirm { get; } = new(nameof(Confirm), Key.Enter);
 
     /// <summary>Closes the top screen; with none open, opens the settings.</summary>

@@ -47,6 +47,8 @@ public static class GameplayScene
         PlaygroundFeature.AddTo(scene);
         SpecialCarsFeature.AddTo(scene);
         WeaponPickupsFeature.AddTo(scene);
+        ShopsFeature.AddTo(scene);
+        PropertyFeature.AddTo(scene);
         PracticeYardFeature.AddTo(scene);
 
         // The game manager comes first, since others look for it as they are created.

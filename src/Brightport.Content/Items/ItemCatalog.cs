@@ -1,4 +1,5 @@
 using Brightport.Content.Screens.Art;
+using Brightport.Engine.Ui.Art;
 using Brightport.Game.Items;
 using Brightport.Game.Items.Inventories;
 
@@ -15,7 +16,7 @@ public sealed class ItemCatalog
         Inventory = new InventoryObject(),
         MoneyItem = Money,
         DefaultItems = [Weapons.Fists],
-        AllItems = [Money, .. Weapons.All],
+        AllItems = [Money, .. Weapons.All, .. Homes, .. Vehicles],
     };
 
     public static ItemCatalog Current => Runtime.Current.FindSingleton<ItemCatalog>() ?? CreateForRun();
@@ -34,6 +35,29 @@ public sealed class ItemCatalog
         ConsumableType = ConsumableType.Money,
         AllowEmpty = true,
         AllowBelowZero = true,
+    };
+
+    /// <summary>In the order of the plan's homes.</summary>
+    public IReadOnlyList<NonConsumableObject> Homes { get; } =
+    [
+        Deed(40, WordIDs.item_beach_house, WordIDs.item_beach_house_description, NonConsumableType.Realty, Icons.Home),
+        Deed(41, WordIDs.item_villa, WordIDs.item_villa_description, NonConsumableType.Realty, Icons.Home),
+    ];
+
+    /// <summary>On sale at the car dealer, in the order of its bays.</summary>
+    public IReadOnlyList<NonConsumableObject> Vehicles { get; } =
+    [
+        Deed(50, WordIDs.item_sports_car, WordIDs.item_sports_car_description, NonConsumableType.Vehicle, Icons.Car),
+        Deed(51, WordIDs.item_pickup, WordIDs.item_pickup_description, NonConsumableType.Vehicle, Icons.Car),
+    ];
+
+    private static NonConsumableObject Deed(int id, WordIDs name, WordIDs description, NonConsumableType type, Sprite icon) => new()
+    {
+        Id = id,
+        ItemNameID = name,
+        DescriptionID = description,
+        ItemIcon = icon,
+        NonConsumableType = type,
     };
 
     private static ItemCatalog CreateForRun()

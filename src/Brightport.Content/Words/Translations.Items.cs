@@ -32,5 +32,17 @@ public static partial class Translations
         new(item_rocket_ammo_description, "Ammunition for the rocket launcher.", "Munición para el lanzacohetes."),
         new(item_shuriken_ammo, "Spare shurikens", "Más shurikens"),
         new(item_shuriken_ammo_description, "Freshly sharpened.", "Recién afilados."),
+        new(item_beach_house, "Beach House", "Casa de la playa"),
+        new(item_beach_house_description,
+            "Two floors of sea breeze, a pool and a roof terrace. The garage next door comes with it.",
+            "Dos plantas de brisa marina, piscina y azotea. Con el garaje de al lado."),
+        new(item_villa, "Hillside Villa", "Villa de la colina"),
+        new(item_villa_description,
+            "A turret, a balcony and a garden hedge that the neighbours envy. The garage next door comes with it.",
+            "Un torreón, un balcón y un seto que envidian los vecinos. Con el garaje de al lado."),
+        new(item_sports_car, "Sports car", "Deportivo"),
+        new(item_sports_car_description, "Low, loud and quick off the lights.", "Bajo, ruidoso y rápido en los semáforos."),
+        new(item_pickup, "Pickup truck", "Camioneta"),
+        new(item_pickup_description, "Carries anything, and shrugs off the kerb.", "Lo carga todo y no teme a los bordillos."),
     ];
 }

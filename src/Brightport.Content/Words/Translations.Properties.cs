@@ -8,5 +8,22 @@ public static partial class Translations
     [
         new(overview_next, "Next view", "Otra vista"),
         new(overview_stop, "End the tour", "Terminar la visita"),
+        new(shop_buy, "Buy", "Comprar"),
+        new(shop_watch_advert, "Watch an advert", "Ver un anuncio"),
+        new(shop_owned, "Yours already", "Ya es tuyo"),
+        new(shop_for_sale, "FOR SALE", "SE VENDE"),
+        new(property_overview, "Look around", "Echar un vistazo"),
+        new(food_title, "Snacks", "Tentempiés"),
+        new(food_burger, "Burger", "Hamburguesa"),
+        new(food_hot_dog, "Hot dog", "Perrito caliente"),
+        new(food_ice_cream, "Ice cream", "Helado"),
+        new(food_lemonade, "Lemonade", "Limonada"),
+        new(jobs_title, "Jobs in town", "Trabajos en la ciudad"),
+        new(jobs_hint, "Pick one and the map marks where it starts.", "Elige uno y el mapa marcará dónde empieza."),
+        new(jobs_taxi, "Taxi driver", "Taxista"),
+        new(jobs_ambulance, "Ambulance driver", "Conductor de ambulancia"),
+        new(jobs_police, "Bounty hunter", "Cazarrecompensas"),
+        new(jobs_kitchen, "Pizza cook", "Pizzero"),
+        new(first_aid_use, "Patch up", "Curarse"),
     ];
 }

@@ -56,7 +56,7 @@ public sealed class CityPlaces
             .. lots[LotUse.Courtyard].Select(lot => lot.At(8f, 19f)),
             At(-392f, -120f).Position, At(-62f, -421f).Position, At(364f, 132f).Position, At(-150f, -340f).Position,
             In(LotUse.Containers, 0f, Middle).Position, In(LotUse.Pond, 0f, 50f).Position, In(LotUse.Square, 0f, 52f).Position,
-            In(LotUse.Playground, 10f, 39f).Position, In(LotUse.GangYard, 24f, 51f).Position, In(LotUse.Depot, 0f, 51f).Position,
+            In(LotUse.Playground, 10f, 39f).Position, In(LotUse.GangYard, 24f, 51f).Position, In(LotUse.Depot, 20f, 55.2f).Position,
         ];
         RaceLoop = [.. Gates([(4, 1), (4, 4), (6, 4), (6, 6), (2, 6), (2, 3), (0, 3), (0, 0), (4, 0)])];
         IntroStage = Scenery.At(At(352f, -30f, West));

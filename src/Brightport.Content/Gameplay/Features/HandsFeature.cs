@@ -3,6 +3,7 @@ using Brightport.Content.Screens.Interactions;
 using Brightport.Content.Sounds;
 using Brightport.Engine.Audio;
 using Brightport.Game.Player.Sounds;
+using Brightport.Game.Screens.Interactions;
 
 namespace Brightport.Content.Gameplay.Features;
 
@@ -26,7 +27,12 @@ internal static class HandsFeature
     public static FpsSfxBindings Bind(SceneAssembly scene)
     {
         var inventory = scene.Services.InventoryCore.Settings.Inventory;
-        scene.AddScreen(OnFootTemplate.Create(scene.Player, inventory, SimpleMenuTemplate.Create()), Situations.Walking);
+        AbstractInteractionMenuUi[] menus =
+        [
+            SimpleMenuTemplate.Create(), OfferMenuTemplates.Shop(), OfferMenuTemplates.Property(),
+            OfferMenuTemplates.Vacancies(), OfferMenuTemplates.Food(),
+        ];
+        scene.AddScreen(OnFootTemplate.Create(scene.Player, inventory, menus), Situations.Walking);
 
         // Not on the body, which is inactive at the wheel, where the player can be hurt too.
         return new FpsSfxBindings { AudioSource = scene.AddTreeOf(new AudioSource().OnObject("Player sounds")) };

@@ -120,13 +120,21 @@ public sealed class PaycheckManager(
             DoRewardedAction(Complete, withDiscount);
         }
 
+        // An advert takes a while: by its end the money may have gone, or the one-off bought another way.
         void Complete()
         {
+            if (IsOwnedOnce(item.Item) || !VerifyMoneyPayment(price))
+            {
+                return;
+            }
+
             Purchase(item, price);
             OnItemPurchased?.Invoke(item, withDiscount);
             onSuccess?.Invoke();
         }
     }
+
+    private bool IsOwnedOnce(ItemObject item) => !item.Stackable && inventoryCore.ContainsItem(item);
 
     private void Purchase(PurchasableObject item, int price)
     {

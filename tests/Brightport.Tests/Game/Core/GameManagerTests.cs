@@ -1,5 +1,7 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Gameplay;
+using Brightport.Content.Vehicles;
+using Brightport.Game.Population.Statics.Groups;
 using Brightport.Game.Core;
 using Brightport.Tests.Support;
 
@@ -33,6 +35,23 @@ public sealed class GameManagerTests : IDisposable
         _scene.Game.Save(spawnId: 404);
         _scene.Reload();
         Assert.InRange(Vector3.Distance(CityPlan.Shared.PlayerStart.Position, Body), 0f, 1.1f);
+    }
+
+    [Fact]
+    public void StoredGaragesAndCarsThatAreGoneLeaveTheirGaragesAsTheyWere()
+    {
+        var (kept, emptied) = (WorldIds.Garages[0].ID, WorldIds.Garages[2].ID);
+        _scene.Game.SaveVehicle(garageId: 999, CarUnits.Sports.ID);
+        _scene.Game.SaveVehicle(emptied, vehicleId: 4040);
+        _scene.Game.SaveVehicle(kept, CarUnits.Sports.ID);
+
+        _scene.Reload();
+
+        var groups = _scene.Game.GarageVehiclesSpawnerBindings.Container.FindAllInChildren<GarageSpawnGroup>()
+            .ToDictionary(group => group.GetGarageId().ID, group => Late.Bound(group.GetSettings()));
+        Assert.Equal(1, groups[kept].MaxCount);
+        Assert.Equal([CarUnits.Sports], groups[kept].Variants);
+        Assert.Equal(0, groups[emptied].MaxCount);
     }
 
     [Fact]

@@ -69,6 +69,40 @@ public sealed class PaycheckTests : IDisposable
         Assert.Equal(heard, string.Join(' ', _heard));
     }
 
+    [Theory]
+    [InlineData(false, 500, 1, 300)]
+    [InlineData(true, 450, 1, 250)]
+    public void AOneOffIsChargedOnceWhateverTheAdvertsAndPressesThatOverlap(bool advertFirst, int money, int owned, int left)
+    {
+        var home = new PurchasableObject { Item = ItemCatalog.Current.Homes[0], Price = 200, DiscountPrice = 100 };
+        _pay.AddMoneyPaycheck(money);
+        if (advertFirst)
+        {
+            _pay.TryPurchaseWithDiscount(home, null);
+            _pay.TryPurchaseSimple(home, null);
+        }
+        else
+        {
+            _pay.TryPurchaseSimple(home, null);
+            _pay.TryPurchaseWithDiscount(home, null);
+        }
+
+        _adverts.Close?.Invoke(true);
+        _pay.TryPurchaseSimple(home, null);
+        Assert.Equal((owned, left), (_run.Game.InventoryCore.GetItemAmount(home.Item), _pay.GetMoney()));
+    }
+
+    [Fact]
+    public void AnAdvertThatEndsAfterTheMoneyHasGoneBuysNothing()
+    {
+        _pay.AddMoneyPaycheck(60);
+        _pay.TryPurchaseWithDiscount(_offer, () => _heard.Add("done"));
+        _pay.AddMoneyPaycheck(-30);
+        _adverts.Close?.Invoke(true);
+        Assert.Equal((30, 0), (_pay.GetMoney(), _run.Game.InventoryCore.GetItemAmount(_offer.Item)));
+        Assert.Equal("refused", string.Join(' ', _heard));
+    }
+
     [Fact]
     public void AServiceIsPaidOnlyWhileTheMoneyLasts()
     {

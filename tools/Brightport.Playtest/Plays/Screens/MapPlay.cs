@@ -30,7 +30,32 @@ public sealed class MapPlay : Play
         MoveAbout();
         SetMarks();
         FollowArrow();
+        AskTheJobBoard();
         DriveToMark();
+    }
+
+    /// <summary>The board in the square marks where a job is found, and the marked map shows it.</summary>
+    private void AskTheJobBoard()
+    {
+        var square = CityPlan.Shared.Sites.Square;
+        Player.StartAt(square.JobBoardReader);
+        Player.LookAt(square.JobBoard.Position + Vector3.Up * 0.4f);
+        Until(() => Player.Sees(WordIDs.jobs_title), seconds: 2f);
+        Seconds(0.5f);
+        Shot("job-board");
+        Player.Press(Actions.MenuOption1);
+        Seconds(0.5f);
+        var taxi = CityPlan.Shared.Sites.TaxiRank.Entrance.Position;
+        Expect(Map.PointMark is { } mark && Vector2.Distance(mark.Position.XZ, taxi.XZ) < 1f, "the taxi rank is marked");
+        Expect(!Player.Sees(WordIDs.jobs_title), "the board's menu steps aside after a choice");
+        Player.Press(Actions.Map);
+        Seconds(0.5f);
+        Shot("job-marked");
+        Player.Escape();
+        Player.Face(0f, pitch: 60f);
+        Seconds(0.5f);
+        Player.LookAt(square.JobBoard.Position + Vector3.Up * 0.4f);
+        Until(() => Player.Sees(WordIDs.jobs_title), seconds: 2f, "the menu back after looking away");
     }
 
     private static Vector2 PixelOf(Vector3 place) =>

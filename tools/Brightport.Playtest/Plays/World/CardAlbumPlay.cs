@@ -37,7 +37,8 @@ public sealed class CardAlbumPlay : Play
 
             Player.Press(Actions.Confirm);
             Seconds(0.3f);
-            Expect(Player.Sees(card.DescriptionID) && !App.Ui.Visible<Label>().Any(label => label.Overflows), $"{card} fits");
+            var overflowing = string.Join(", ", App.Ui.Visible<Label>().Where(label => label.Overflows).Select(label => label.Text));
+            Expect(Player.Sees(card.DescriptionID) && overflowing.Length == 0, $"{card} fits ({overflowing})");
             Player.Escape();
             Player.Press(Actions.Right);
         }

@@ -1,0 +1,122 @@
+using Brightport.Content.Items;
+using Brightport.Content.Screens;
+using Brightport.Content.Screens.Art;
+using Brightport.Content.Screens.WorldLabels;
+using Brightport.Content.Weapons;
+using Brightport.Engine.Physics;
+using Brightport.Engine.Rendering;
+using Brightport.Engine.Rendering.Meshes;
+using Brightport.Engine.Ui.Art;
+using Brightport.Game.Items;
+using Brightport.Game.World.Effects;
+using Brightport.Game.World.Interactions;
+using Brightport.Game.World.Interactions.Shops;
+using Brightport.Game.World.Interactions.Simple;
+using Brightport.Game.World.Interactions.Vacancies;
+
+namespace Brightport.Content.Gameplay.Features;
+
+/// <summary>Where money is spent on foot: the gun shop's counter, the food stands, the first-aid kit and the job board.</summary>
+internal static class ShopsFeature
+{
+    private const float GoodsVisibleWithin = 40f;
+    private const int FirstAidHealth = 50;
+
+    public static FoodList Snacks { get; } = new(
+        Dish(WordIDs.food_burger, FoodPictures.Burger, price: 25, health: 40, EffectName.ActionEat),
+        Dish(WordIDs.food_hot_dog, FoodPictures.HotDog, price: 15, health: 25, EffectName.ActionEat),
+        Dish(WordIDs.food_ice_cream, FoodPictures.IceCream, price: 8, health: 10, EffectName.ActionEat),
+        Dish(WordIDs.food_lemonade, FoodPictures.Lemonade, price: 5, health: 5, EffectName.ActionDrink));
+
+    /// <summary>What the gun shop's counter sells, from the customer's left. Made anew for each run's catalogue.</summary>
+    public static IReadOnlyList<PurchasableObject> GunCounter =>
+    [
+        new() { Item = Arsenal.Pistol, Price = 250, HasDiscount = true, DiscountPrice = 120, ShowOnBuy = true },
+        new() { Item = Arsenal.PistolAmmo, Price = 40, Count = 24, ShowCount = true, HasDiscount = true, DiscountPrice = 0 },
+        new() { Item = Arsenal.RifleAmmo, Price = 600, Count = 30, ShowCount = true, HasDiscount = true, DiscountPrice = 300 },
+    ];
+
+    /// <summary>Comes with the first box of its rounds.</summary>
+    public static PurchasableObject RifleWithRounds => new() { Item = Arsenal.Rifle, ShowOnBuy = true };
+
+    private static Arsenal Arsenal => ItemCatalog.Current.Weapons;
+
+    public static void AddTo(SceneAssembly scene)
+    {
+        var settings = scene.Services.InventoryCore.Settings;
+        var sites = scene.Plan.Sites;
+        var shops = scene.Add(new SceneObject("Shops"));
+        var counters = sites.GunShop.Counters;
+        Mesh[] displays = [WeaponDisplays.Pistol, WeaponDisplays.PistolBox, WeaponDisplays.RifleBox];
+        var counter = GunCounter;
+        foreach (var (index, offer) in counter.Index())
+        {
+            OfferInteraction seller = index == counter.Count - 1
+                ? new ShopExtraInteraction { InventorySettings = settings, ConsumableItem = offer, NonConsumableItem = RifleWithRounds }
+                : new ShopInteraction { InventorySettings = settings, Item = offer };
+            var goods = Goods($"{offer.Item.ItemNameID} on sale", counters[index], MenuType.ShopInteraction, seller, displays[index]);
+            shops.Add(goods);
+            shops.Add(WorldLabelTemplates.PriceSign(offer, goods, height: 0.45f).Owner);
+        }
+
+        foreach (var stand in scene.Plan.Places.FoodStands)
+        {
+            shops.Add(new SceneObject($"{stand.Name} counter", stand.Stall.ToWorld(new Pose(Vector3.Up * 1.1f)))
+            {
+                new InteractiveMenu { MenuType = MenuType.FoodShopInteraction, EventId = "food_stand" },
+                new FoodShopInteraction { List = Snacks },
+                new BoxCollider { Size = new(3f, 0.4f, 1.5f) },
+            });
+        }
+
+        shops.Add(FirstAidKit(sites.Hospital.Release.ToWorld(new Pose(new Vector3(2.5f, 0f, -1.5f)))));
+        shops.Add(new SceneObject("Job board", sites.Square.JobBoard.ToWorld(new Pose(Vector3.Up * 0.4f)))
+        {
+            new InteractiveMenu { MenuType = MenuType.VacanciesInteraction, EventId = "job_board" },
+            new VacanciesInteraction
+            {
+                Taxi = shops.Add(new SceneObject("Taxi jobs", sites.TaxiRank.Entrance)),
+                Ambulance = shops.Add(new SceneObject("Ambulance jobs", sites.Hospital.Entrance)),
+                Police = shops.Add(new SceneObject("Bounty jobs", sites.PoliceStation.Entrance)),
+                Kitchen = shops.Add(new SceneObject("Kitchen jobs", sites.Pizzeria.Entrance)),
+            },
+            new BoxCollider { Size = new(2.6f, 1.8f, 0.4f) },
+        });
+    }
+
+    /// <summary>Goods on a counter, which the view ray finds by their box.</summary>
+    public static SceneObject Goods(string name, Pose place, MenuType menu, Component seller, Mesh model) =>
+        new(name, place)
+        {
+            new InteractiveMenu { MenuType = menu, EventId = name },
+            seller,
+            new BoxCollider { Size = new(0.9f, 0.5f, 0.6f), Center = Vector3.Up * 0.25f },
+            new SceneObject("Model") { new MeshRenderer(model) { DrawDistance = GoodsVisibleWithin } },
+        };
+
+    private static SceneObject FirstAidKit(Pose ground) => new("First-aid kit", ground.ToWorld(new Pose(Vector3.Up * 0.9f)))
+    {
+        new InteractiveMenu { MenuType = MenuType.SimpleInteraction, EventId = "first_aid" },
+        new HealInteraction
+        {
+            Health = FirstAidHealth,
+            InteractionTitle = WordIDs.first_aid_use,
+            InteractionEffect = EffectName.HealingExplosion,
+        },
+        new BoxCollider { Size = new(0.7f, 1.8f, 0.5f), Center = Vector3.Down * 0.45f },
+        new SceneObject("Model") { new MeshRenderer(FirstAidCase) { DrawDistance = GoodsVisibleWithin } },
+    };
+
+    private static readonly Mesh FirstAidCase = Mesh.Build(mesh =>
+    {
+        var (white, red, steel) = (new Paint(Rgba.White), new Paint(Theme.Red), new Paint(Rgba.Hex(0x8A93A0)));
+        mesh.Box(Vector3.Down * 0.5f, new Vector3(0.08f, 0.9f, 0.08f), steel);
+        mesh.Box(Vector3.Zero, new Vector3(0.62f, 0.46f, 0.22f), white);
+        mesh.Box(new Vector3(0f, 0f, -0.115f), new Vector3(0.36f, 0.1f, 0.01f), red);
+        mesh.Box(new Vector3(0f, 0f, -0.115f), new Vector3(0.1f, 0.36f, 0.01f), red);
+        mesh.Box(new Vector3(0f, 0.27f, 0f), new Vector3(0.2f, 0.06f, 0.06f), steel);
+    });
+
+    private static FoodItem Dish(WordIDs title, Sprite picture, int price, int health, EffectName effect) =>
+        new(title) { Sprite = picture, Price = price, HealAmount = health, HealEffect = effect };
+}
