@@ -11,6 +11,7 @@ using Brightport.Game.Items.Inventories;
 using Brightport.Game.Items.Weapons;
 using Brightport.Game.Items.Weapons.Projectiles;
 using Brightport.Game.World.Damage;
+using Brightport.Game.World.Interactions;
 using Brightport.Game.World.Markers;
 using Brightport.Tests.Support;
 
@@ -195,6 +196,24 @@ public sealed class WeaponTests : IDisposable
         Assert.Equal(Arsenal.Pistol.Id, Hands.GetCurrentItemId());
         Assert.Equal(5, Inventory.GetSlot(Arsenal.PistolAmmo)?.Amount);
         Assert.Null(Inventory.GetSlot(Arsenal.RifleAmmo));
+    }
+
+    [Fact]
+    public void TheRocketsOnTheBenchAreOutOnlyForWhoeverOwnsALauncherAlsoAfterARestart()
+    {
+        static bool AreOut() =>
+            App.Stage.FindAll<PickupItem>().Single(pickup => pickup.Item == Arsenal.RocketAmmo).Owner.IsActiveSelf;
+
+        Assert.False(AreOut());
+        Inventory.AddItem(Arsenal.Rifle, 1);
+        Assert.False(AreOut());
+        Inventory.AddItem(Arsenal.RocketLauncher, 1);
+        Assert.True(AreOut());
+
+        _game.Game.Save();
+        _game.Reload();
+        Run.Frames(2);
+        Assert.True(AreOut());
     }
 
     private static UnitDamageReceiver Target(Vector3 fromEye, float size) => App.Stage.Spawn(() =>
