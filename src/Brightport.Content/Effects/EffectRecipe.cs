@@ -16,6 +16,12 @@ internal sealed record EffectRecipe(EffectName Name, AudioClip Sound)
     /// <summary>Particles that leave along the effect's up.</summary>
     public IReadOnlyList<ParticleStyle> Up { get; init; } = [];
 
+    /// <summary>
+    /// Metres above its place at which the upward particles start. Billows that start on the ground are cut off flat by
+    /// it.
+    /// </summary>
+    public float Lift { get; init; }
+
     /// <summary>How far away it is heard.</summary>
     public float Earshot { get; init; } = 50f;
 
@@ -28,8 +34,11 @@ internal sealed record EffectRecipe(EffectName Name, AudioClip Sound)
 
     private static float Lifetime(ParticleStyle style) => style.Life.Max + (style.Rate > 0f ? style.Duration : 0f);
 
-    private static ParticleEmitter Emitter(SceneObject root, ParticleStyle style, Vector3 direction) =>
-        new ParticleEmitter(style).On(root.Add(new SceneObject("Particles", new Pose(Vector3.Zero, Quaternion.Look(direction)))));
+    private static ParticleEmitter Emitter(SceneObject root, ParticleStyle style, Vector3 direction, float lift = 0f)
+    {
+        var place = new Pose(Vector3.Up * lift, Quaternion.Look(direction));
+        return new ParticleEmitter(style).On(root.Add(new SceneObject("Particles", place)));
+    }
 
     private EffectPlayer Create()
     {
@@ -39,7 +48,7 @@ internal sealed record EffectRecipe(EffectName Name, AudioClip Sound)
             Duration = Ahead.Concat(Up).Select(Lifetime).Append(Sound.Length / (1f - PitchVariation)).Max(),
             Emitters =
             [
-                .. Up.Select(style => Emitter(root, style, Vector3.Up)),
+                .. Up.Select(style => Emitter(root, style, Vector3.Up, Lift)),
                 .. Ahead.Select(style => Emitter(root, style, Vector3.Forward)),
             ],
             Sound = Sound,

@@ -76,6 +76,7 @@ public static class Explosions
         ],
         Earshot = 250f,
         FlashRange = size * 9f,
+        Lift = size * 0.5f,
     };
 
     private static ParticleStyle Fireball(int count, float size, Rgba hot, Rgba cooled) => new()

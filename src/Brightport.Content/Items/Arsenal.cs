@@ -64,7 +64,7 @@ public sealed class Arsenal
         TimeBetweenShots = 0.28f,
         ReloadDuration = 1.1f,
         AimAssistStrength = GentleAssist,
-        Trail = Tracer,
+        Trail = PistolTracer,
         FireSFX = WeaponSounds.PistolShot,
         ReloadSFX = WeaponSounds.PistolReload,
         AimSFX = WeaponSounds.AimOn,
@@ -87,7 +87,7 @@ public sealed class Arsenal
         TimeBetweenShots = 0.095f,
         ReloadDuration = 1.6f,
         AimAssistStrength = GentleAssist,
-        Trail = Tracer,
+        Trail = RifleTracer,
         FireSFX = WeaponSounds.RifleShot,
         ReloadSFX = WeaponSounds.RifleReload,
         AimSFX = WeaponSounds.AimOn,
@@ -175,11 +175,18 @@ public sealed class Arsenal
             AllowEmpty = true,
         };
 
-    private static LineRenderer Tracer() => new LineRenderer
+    /// <summary>A pale, broad streak for the slow heavy rounds.</summary>
+    private static LineRenderer PistolTracer() => Tracer(Rgba.Hex(0xFFF3B8), width: 0.16f);
+
+    /// <summary>A thin orange one, since a burst draws several at once.</summary>
+    private static LineRenderer RifleTracer() => Tracer(Rgba.Hex(0xFFB547), width: 0.09f);
+
+    /// <param name="width">At its far end: it starts as a hair at the muzzle.</param>
+    private static LineRenderer Tracer(Rgba color, float width) => new LineRenderer
     {
         StartWidth = 0.02f,
-        EndWidth = 0.16f,
-        StartColor = Rgba.Hex(0xFFF3B8),
-        EndColor = Rgba.Hex(0xFFF3B8),
+        EndWidth = width,
+        StartColor = color,
+        EndColor = color,
     }.On(new SceneObject(nameof(Tracer)) { new TrailFaide() });
 }

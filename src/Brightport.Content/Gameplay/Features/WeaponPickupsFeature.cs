@@ -3,6 +3,8 @@ using Brightport.Content.Templates;
 using Brightport.Content.Weapons;
 using Brightport.Engine.Rendering.Meshes;
 using Brightport.Game.Items;
+using Brightport.Game.World.Effects;
+using Brightport.Game.World.SceneEvents;
 
 namespace Brightport.Content.Gameplay.Features;
 
@@ -14,7 +16,7 @@ internal static class WeaponPickupsFeature
         var benches = scene.Plan.Sites.GunShop.Benches;
         var arsenal = ItemCatalog.Current.Weapons;
         var rack = scene.Add(new SceneObject("Weapon pickups"));
-        void Put(int bench, float across, ItemObject item, Mesh model, int amount = 1, int times = 1) => rack.Add(
+        SceneObject Put(int bench, float across, ItemObject item, Mesh model, int amount = 1, int times = 1) => rack.Add(
             PickupTemplate.Create(item, model, benches[bench].ToWorld(new Pose(Vector3.Right * across)), amount, times));
 
         Put(0, -0.85f, arsenal.Bat, WeaponDisplays.Bat);
@@ -27,6 +29,21 @@ internal static class WeaponPickupsFeature
         Put(3, -0.5f, arsenal.Grenade, WeaponDisplays.Grenade);
         Put(3, 0.6f, arsenal.GrenadeAmmo, WeaponDisplays.GrenadeBox, amount: 3);
         Put(4, -0.5f, arsenal.RocketLauncher, WeaponDisplays.RocketLauncher);
-        Put(4, 0.7f, arsenal.RocketAmmo, WeaponDisplays.RocketBox, amount: 3);
+
+        // Rockets are handed out only to whoever carries a launcher. The watch is on the rack, which is enabled before
+        // the stored inventory is loaded, so a launcher owned from an earlier visit brings the box out at once.
+        var rockets = Put(4, 0.7f, arsenal.RocketAmmo, WeaponDisplays.RocketBox, amount: 3).Inactive();
+        rack.Add(new ItemCollectionEvent
+        {
+            Inventory = ItemCatalog.Current.Settings.Inventory,
+            Item = arsenal.RocketLauncher,
+            Amount = 0,
+            Comparator = ItemAmountComparator.Great,
+            Collected = () =>
+            {
+                rockets.SetActive(true);
+                scene.EffectChannel.Invoke(new EffectEvent(EffectName.Pop, rockets.Position, default));
+            },
+        });
     }
 }

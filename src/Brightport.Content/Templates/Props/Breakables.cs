@@ -29,14 +29,17 @@ public sealed class Breakables(EffectEventEvent effects)
         Create(nameof(Fence), foot, PropModels.Fence, PropModels.FenceSize, Planks, EffectName.WhiteWood);
 
     public SceneObject GoldenTree(Pose foot) =>
-        Create("Golden tree", foot, PropModels.GoldenTree, PropModels.TreeSize, Trunk, EffectName.YellowTree);
+        Create("Golden tree", foot, PropModels.GoldenTree, PropModels.TreeSize, Trunk, EffectName.YellowTree).With(Leafy);
 
     public SceneObject GreenTree(Pose foot) =>
-        Create("Green tree", foot, PropModels.GreenTree, PropModels.TreeSize, Trunk, EffectName.BrownTree);
+        Create("Green tree", foot, PropModels.GreenTree, PropModels.TreeSize, Trunk, EffectName.BrownTree).With(Leafy);
 
     public SceneObject Locker(Pose foot) =>
         Create(nameof(Locker), foot, PropModels.Locker, PropModels.LockerSize, Sheet, EffectName.BrownMetal)
             .Tagged(SurfaceTags.Metal);
+
+    /// <summary>A shot into a tree sends bark and leaves flying, as one into a lawn does; its layer would say stone.</summary>
+    private static ImpactMaterialStorage Leafy => new() { Material = ImpactMaterial.Grass };
 
     private SceneObject Create(string name, Pose foot, Mesh model, Vector3 size, float breakingForce, EffectName effect)
     {

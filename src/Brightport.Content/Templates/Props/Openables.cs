@@ -75,7 +75,13 @@ public static class Openables
         "Door",
         sill.ToWorld(new Pose(Vector3.Left * DoorWidth / 2f)),
         Swinging,
-        animator => [new Door { Animator = animator }, new BoxCollider { Size = LeafSize, Center = LeafMiddle }, Drawn(Leaf)]);
+        animator =>
+        [
+            new Door { Animator = animator },
+            new InteractableSettings { InteractInfo = "A door: swings open away from whoever uses it, and shut again." },
+            new BoxCollider { Size = LeafSize, Center = LeafMiddle },
+            Drawn(Leaf),
+        ]);
 
     public static SceneObject Chest(Pose foot)
     {
@@ -88,7 +94,13 @@ public static class Openables
             "Drawer",
             new Pose(new Vector3(0f, ChestSize.Y - 0.21f - row * (DrawerSize.Y + 0.05f), -0.04f)),
             Sliding,
-            animator => [new Drawer { Animator = animator }, new BoxCollider { Size = DrawerSize }, Drawn(Tray)])));
+            animator =>
+            [
+                new Drawer { Animator = animator },
+                new InteractableSettings { InteractInfo = "A drawer of the tool chest: slides out, and back in." },
+                new BoxCollider { Size = DrawerSize },
+                Drawn(Tray),
+            ])));
         return chest.Tagged(SurfaceTags.Metal).AllOnLayer(Layers.ImportanrProps);
     }
 

@@ -10,11 +10,23 @@ public sealed class PlayerAITarget : Component, ITargetPositionModifier, IDamage
     private IDamage? _playerDamage;
     private SceneObject? _target;
 
-    public event Action? OnDead { add => throw Refused("OnDead"); remove => throw Refused("OnDead"); }
+    public event Action? OnDead
+    {
+        add => throw new InvalidOperationException("PlayerAITarget doesn't allow OnDead");
+        remove => throw new InvalidOperationException("PlayerAITarget doesn't allow OnDead");
+    }
 
-    public event Action? OnDamaged { add => throw Refused("OnDamage"); remove => throw Refused("OnDamage"); }
+    public event Action? OnDamaged
+    {
+        add => throw new InvalidOperationException("PlayerAITarget doesn't allow OnDamage");
+        remove => throw new InvalidOperationException("PlayerAITarget doesn't allow OnDamage");
+    }
 
-    public event Action? OnReset { add => throw Refused("OnReset"); remove => throw Refused("OnReset"); }
+    public event Action? OnReset
+    {
+        add => throw new InvalidOperationException("PlayerAITarget doesn't allow OnReset");
+        remove => throw new InvalidOperationException("PlayerAITarget doesn't allow OnReset");
+    }
 
     private IDamage PlayerDamage => Late.Bound(_playerDamage);
 
@@ -40,9 +52,9 @@ public sealed class PlayerAITarget : Component, ITargetPositionModifier, IDamage
 
     public bool IsDead() => PlayerDamage.IsDead();
 
-    public SceneObject? GetLastAttacker() => throw Refused("GetLastAttacker");
+    public SceneObject? GetLastAttacker() => throw new InvalidOperationException("PlayerAITarget doesn't allow GetLastAttacker");
 
-    public void ResetHealth() => throw Refused("Reset");
+    public void ResetHealth() => throw new InvalidOperationException("PlayerAITarget doesn't allow Reset");
 
     protected override void OnFrame()
     {
@@ -51,6 +63,4 @@ public sealed class PlayerAITarget : Component, ITargetPositionModifier, IDamage
             Owner.Position = _target.Position;
         }
     }
-
-    private static InvalidOperationException Refused(string operation) => new($"PlayerAITarget doesn't allow {operation}");
 }

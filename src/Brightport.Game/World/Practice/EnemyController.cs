@@ -88,6 +88,9 @@ public sealed class EnemyController : Component, IDamageable
         Dead = false;
         Health.Heal();
         Agent.Warp(App.Random.Pick(WanderPoints).Position);
+
+        // Told again from where it now stands, for listeners that look at where the healed target is.
+        Health.Heal();
         Owner.Get<EnemyStats>().UpdateEnemyHealthUI();
 
         // Death gave the agent another destination; it would walk back to where it fell and stand there for good.

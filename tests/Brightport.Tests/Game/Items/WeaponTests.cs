@@ -11,6 +11,7 @@ using Brightport.Game.Items.Inventories;
 using Brightport.Game.Items.Weapons;
 using Brightport.Game.Items.Weapons.Projectiles;
 using Brightport.Game.World.Damage;
+using Brightport.Game.World.Interactions;
 using Brightport.Game.World.Markers;
 using Brightport.Tests.Support;
 
@@ -111,6 +112,27 @@ public sealed class WeaponTests : IDisposable
         Assert.Equal(100, Hands.PlayerController.HealthManager.Health);
     }
 
+    /// <summary>The moment is set by the animation, which the arms leave again once the swing or throw is over.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AnAttackThatWaitsForItsAnimationLandsBeforeTheArmsCanGoAgain(int which)
+    {
+        var weapon = new[] { Arsenal.Fists, Arsenal.Bat, Arsenal.Grenade, Arsenal.Shuriken }[which];
+        Draw(weapon, spare: 1);
+        var target = Target(Vector3.Forward * 0.9f, size: 0.4f);
+        Assert.True(weapon.AmmunitionType is null || weapon.FireByEvent);
+        App.Input.FeedKey(Actions.Fire.Keys[0], down: true);
+        Run.Frames();
+        App.Input.FeedKey(Actions.Fire.Keys[0], down: false);
+        Run.Seconds(weapon.TimeBetweenShots);
+
+        var isThrown = App.Stage.FindAll<ThrowableBullet>().Any(bullet => bullet.IsRunning && !bullet.Owner.IsWithin(Hands.Owner));
+        Assert.True(weapon.AmmunitionType is null ? target.GetHealth() < 1000 : isThrown);
+    }
+
     [Fact]
     public void AShurikenSticksInAThinTargetAndIsReplacedIfThatIsDestroyed()
     {
@@ -195,6 +217,24 @@ public sealed class WeaponTests : IDisposable
         Assert.Equal(Arsenal.Pistol.Id, Hands.GetCurrentItemId());
         Assert.Equal(5, Inventory.GetSlot(Arsenal.PistolAmmo)?.Amount);
         Assert.Null(Inventory.GetSlot(Arsenal.RifleAmmo));
+    }
+
+    [Fact]
+    public void TheRocketsOnTheBenchAreOutOnlyForWhoeverOwnsALauncherAlsoAfterARestart()
+    {
+        static bool AreOut() =>
+            App.Stage.FindAll<PickupItem>().Single(pickup => pickup.Item == Arsenal.RocketAmmo).Owner.IsActiveSelf;
+
+        Assert.False(AreOut());
+        Inventory.AddItem(Arsenal.Rifle, 1);
+        Assert.False(AreOut());
+        Inventory.AddItem(Arsenal.RocketLauncher, 1);
+        Assert.True(AreOut());
+
+        _game.Game.Save();
+        _game.Reload();
+        Run.Frames(2);
+        Assert.True(AreOut());
     }
 
     private static UnitDamageReceiver Target(Vector3 fromEye, float size) => App.Stage.Spawn(() =>

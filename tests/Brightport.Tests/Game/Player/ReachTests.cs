@@ -62,8 +62,11 @@ public sealed class ReachTests : IDisposable
         _run.Run.Frames(3);
         Assert.Equal((0.1f, Grabber.Drag), (first.Drag, second.Drag));
 
+        // Let go while inactive, it is no longer the player's once the usual grace has passed.
         Grabber.Owner.SetActive(false);
         Assert.Equal((false, 0.2f), (Grabber.IsGrabbed, second.Drag));
+        _run.Run.Seconds(_run.Game.Data.PlayerManagerData.UnOwningExpireTime + 0.1f);
+        Assert.False(_run.Game.PlayerManager.IsOwner(second.Owner));
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using Brightport.Game.Items;
 using Brightport.Game.Items.Weapons.Projectiles;
 using Brightport.Game.Player;
 using Brightport.Game.World.Damage;
+using Brightport.Game.World.Interactions;
 using Brightport.Game.World.Practice;
 
 namespace Brightport.Playtest.Plays.Weapons;
@@ -22,6 +23,9 @@ public sealed class MeleeAndThrowsPlay : Play
 
     private static int RobotHealth => Robot.Owner.Get<HealthManager>().Health;
 
+    private static SceneObject Rockets =>
+        App.Stage.FindAll<PickupItem>().Single(pickup => pickup.Item == Arsenal.RocketAmmo).Owner;
+
     private static Vector3 RobotChest => Robot.Owner.Position + Vector3.Up * 1.2f;
 
     protected override void Run()
@@ -34,7 +38,12 @@ public sealed class MeleeAndThrowsPlay : Play
             Arsenal.RocketAmmo,
         })
         {
+            Expect(Rockets.IsActive == (item == Arsenal.RocketAmmo), "the rockets to be laid out only for a launcher's owner");
             Player.TakeFromBench(item);
+            if (item == Arsenal.RocketLauncher)
+            {
+                Shot("rockets-laid-out");
+            }
         }
 
         Shot("armed");
