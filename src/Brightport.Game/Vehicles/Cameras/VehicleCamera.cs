@@ -78,6 +78,9 @@ public sealed partial class VehicleCamera : Component
         OnCameraSwitchEvent?.Invoke(_camSwitch);
     }
 
+    // Before any car is bound, so that the defaults never overwrite the settings of the first one.
+    protected override void OnCreated() => ResetCameraSettings();
+
     protected override void OnEnabled() => InputSystem.OnSwitchCamera += CameraSwitch;
 
     protected override void OnDisabled() => InputSystem.OnSwitchCamera -= CameraSwitch;

@@ -2,6 +2,7 @@ using Brightport.Content.City.Plan;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Physics;
+using Brightport.Engine.Rendering;
 using Brightport.Game.Vehicles;
 using Brightport.Game.Vehicles.Cameras;
 using Brightport.Tests.Support;
@@ -29,5 +30,27 @@ public sealed class PlayerVehicleTests
 
         game.Game.PlayerCore.TryLeaveVehicle();
         Assert.Equal((0f, SolverTuning.Default), (Decibels(), car.Get<Body>().Tuning));
+    }
+
+    [Fact]
+    public void TheFirstCarIsFollowedAsItAsksAndOneThatAsksNothingAsTheCameraLikes()
+    {
+        using var game = new GameplayRun();
+        var quay = new Pose(new Vector3(318f, 0.2f, -190f));
+        var saloon = App.Stage.Spawn(CarTemplate.Create(CarModels.Saloon).At(CarBody.StandingOn(quay)));
+        var rally = App.Stage.Spawn(SprungCarTemplate.Create().At(CarBody.StandingOn(quay.ToWorld(new Pose(Vector3.Right * 8f)))));
+        var own = saloon.Get<CameraSettings>();
+
+        Assert.Equal(own.Distance, Follow(saloon, own.Height), 0.05f);
+        var camera = Late.Bound(App.Stage.Find<VehicleCamera>());
+        game.Game.PlayerCore.TryLeaveVehicle();
+        Assert.Equal(camera.Distance, Follow(rally, camera.Height), 0.05f);
+
+        float Follow(SceneObject car, float height)
+        {
+            game.Game.PlayerCore.TryEnterVehicle(car.Get<IEnterableVehicle>());
+            game.Run.Seconds(1f);
+            return Vector3.Distance(Late.Bound(Camera.Main).Owner.Position, car.Position + Vector3.Up * height);
+        }
     }
 }
