@@ -178,8 +178,11 @@ public sealed class DrivePlay : Play
         Switch(Actions.ToggleSiren, () => Sounds(VehicleSounds.WailSirenLoop));
 
         var radio = Find<CarScreen>();
+        Until(RadioPlays, 3f, "the radio to play on the road");
         Switch(Actions.Radio, () => radio.MusicButton.Sprite == radio.MusicOffSprite);
+        Until(() => !RadioPlays(), 4f, "the radio to fade out");
         Switch(Actions.Radio, () => radio.MusicButton.Sprite == radio.MusicOnSprite);
+        Until(RadioPlays, 3f, "the radio to play again");
 
         foreach (var view in Player.Car.GetCameraViewsPositions() ?? [])
         {
@@ -198,6 +201,9 @@ public sealed class DrivePlay : Play
         Player.Press(key);
         Until(worked, 0.3f, $"{key.Name} to work");
     }
+
+    private static bool RadioPlays() =>
+        App.Stage.FindAll<AudioSource>().Any(source => source is { IsPlaying: true, Clip: { } clip } && Tunes.Radio.Contains(clip));
 
     private bool Sounds(AudioClip clip) =>
         Car.FindAllInChildren<AudioSource>().Any(source => source.Clip == clip && source.IsPlaying);
