@@ -5,6 +5,7 @@ using Brightport.Engine.Physics;
 using Brightport.Engine.Rendering;
 using Brightport.Game.Vehicles;
 using Brightport.Game.Vehicles.Cameras;
+using Brightport.Tests.Engine.Physics;
 using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Player;
@@ -52,5 +53,28 @@ public sealed class PlayerVehicleTests
             game.Run.Seconds(1f);
             return Vector3.Distance(Late.Bound(Camera.Main).Owner.Position, car.Position + Vector3.Up * height);
         }
+    }
+
+    [Fact]
+    public void AWallPullsTheCameraInButALooseThingInTheAirDoesNot()
+    {
+        using var game = new GameplayRun();
+        var quay = new Pose(new Vector3(318f, 0.2f, -190f));
+        var car = App.Stage.Spawn(CarTemplate.Create(CarModels.Saloon).At(CarBody.StandingOn(quay)));
+        var own = car.Get<CameraSettings>();
+        game.Game.PlayerCore.TryEnterVehicle(car.Get<IEnterableVehicle>());
+        game.Run.Seconds(1f);
+        var eye = Late.Bound(Camera.Main).Owner;
+        var between = Vector3.Lerp(car.Position + Vector3.Up * own.Height, eye.Position, 0.5f);
+
+        var notes = Yard.Crate(between);
+        notes.UseGravity = false;
+        game.Run.Frames(2);
+        Assert.Equal(own.Distance, Vector3.Distance(eye.Position, car.Position + Vector3.Up * own.Height), 0.05f);
+
+        notes.Owner.Destroy();
+        Yard.Block(between, Vector3.One * 2f);
+        game.Run.Frames(2);
+        Assert.True(Vector3.Distance(eye.Position, car.Position) < own.Distance / 2f);
     }
 }

@@ -11,6 +11,7 @@ using Brightport.Game.Core;
 using Brightport.Game.Vehicles;
 using Brightport.Game.Screens.Hud;
 using Brightport.Game.Vehicles.Cameras;
+using Brightport.Game.Vehicles.Cars.Geared;
 using Brightport.Game.Vehicles.Lights;
 using Brightport.Game.World.DayNight;
 
@@ -49,7 +50,8 @@ public sealed class DrivePlay : Play
 
     protected override void Run()
     {
-        Player.StartPlaying();
+        // Nobody on foot, who might be run over and bring the police, which would spoil the wait for the night.
+        Player.StartInEmptyStreets(traffic: true);
         ProvingGround.Build();
         ProvingGround.Pavement(ProvingGround.At(KerbLine.X, KerbLine.Z), new Vector3(40f, StreetGrid.KerbHeight, 30f));
         ProvingGround.Slope();
@@ -59,10 +61,10 @@ public sealed class DrivePlay : Play
             Test(CarTemplate.Create(model), slowest, quickest);
         }
 
-        Test(GearedCarTemplate.Create(), slowest: 10f, quickest: 5f);
+        Test(GearedCarTemplate.Create(), slowest: 10f, quickest: 5f, then: WorkTheTruck);
 
         // Left alone, the rally car keeps its last input and has no brake to park with.
-        Test(SprungCarTemplate.Create(), slowest: 10f, quickest: 4f, parks: false);
+        Test(SprungCarTemplate.Create(), slowest: 10f, quickest: 4f, then: GoThroughTheViews, parks: false);
 
         Player.StartIn(CarTemplate.Create(CarModels.Police), ProvingGround.Start);
         WorkTheSwitches();
@@ -184,15 +186,39 @@ public sealed class DrivePlay : Play
         Switch(Actions.Radio, () => radio.MusicButton.Sprite == radio.MusicOnSprite);
         Until(RadioPlays, 3f, "the radio to play again");
 
+        GoThroughTheViews();
+        ResetFromTheRoof();
+    }
+
+    /// <summary>The lifeguards' truck has lights and a siren on the horn's button, and comes back onto its wheels.</summary>
+    private void WorkTheTruck()
+    {
+        Expect(Player.Sees("Horn") && !Player.Sees("Siren"), "the horn's button on a car without a siren");
+        var (lights, bar) = (Car.Get<ExtraLights>(), Car.Get<PoliceLights>());
+        Switch(Actions.Horn, () => lights.State && bar.PoliceAudioSource is { IsPlaying: true });
+        Until(() => bar.RedLights[0].Enabled, 0.3f, "the light bar to flash");
+        Switch(Actions.Horn, () => !lights.State && bar.PoliceAudioSource is { IsPlaying: false });
+        GoThroughTheViews();
+        ResetFromTheRoof();
+    }
+
+    private void GoThroughTheViews()
+    {
         foreach (var view in Player.Car.GetCameraViewsPositions() ?? [])
         {
             Switch(Actions.SwitchCamera, () => Vector3.Distance(Late.Bound(Camera.Main).Owner.Position, view.Position) < 0.01f);
         }
 
         Switch(Actions.SwitchCamera, () => Vector3.Distance(Late.Bound(Camera.Main).Owner.Position, Car.Position) > 5f);
+    }
+
+    private void ResetFromTheRoof()
+    {
         Player.Car.GetRigidBody().Pose = new Pose(Car.Position + Vector3.Up, Quaternion.Euler(0f, 0f, 180f));
         Seconds(2f);
         Switch(Actions.ResetCar, () => Car.Up.Y > 0.99f);
+        Seconds(3f);
+        Expect(Car.Up.Y > 0.9f, $"{Car} to land on its wheels after a reset");
     }
 
     private void Switch(InputAction key, Func<bool> worked)
@@ -273,7 +299,7 @@ public sealed class DrivePlay : Play
             var sight = target - eye.Position;
             var walls = new QueryFilter(Find<VehicleCamera>().LineOfSightMask);
             if (App.Physics.Raycast(new Ray(eye.Position, sight.Normalized), out var wall, sight.Length() - 0.3f, walls)
-                && wall.Object != vehicle)
+                && wall.Object != vehicle && wall.Body is not { IsKinematic: false })
             {
                 _hidden++;
             }
