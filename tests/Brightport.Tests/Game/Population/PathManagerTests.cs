@@ -99,6 +99,7 @@ public sealed class PathManagerTests : IDisposable
         Assert.False(_paths.IsReachableByPedestrian(Vector3.Up * 2.5f, Vector3.Back, out path, maxError: 1f));
         Assert.Null(path);
         Assert.Empty(_paths.CreateNavMeshVehiclePath(Vector3.Up * 20f, Vector3.Back * 20f));
+        Assert.NotEmpty(_paths.CreateNavMeshVehiclePath(Vector3.Up, Vector3.Back * 20f));
         Assert.Equal((1, 0), (PathManager.GetAgentID("Vehicle"), PathManager.GetAgentID("Boat")));
     }
 
