@@ -11,7 +11,7 @@ public sealed partial class VehicleCamera : Component
     private const float CameraMaxFov = 90f;
     private const float CameraFovPerSpeed = 10f;
 
-    private readonly RayHit[] _sightHits = new RayHit[4];
+    private readonly RayHit[] _sightHits = new RayHit[8];
     private ICar? _car;
     private IReadOnlyList<SceneObject> _cameraViewPositions = [];
     private (float Distance, float Height, float Angle) _orbit;
