@@ -42,14 +42,19 @@ public static class Starting
         }
 
         /// <summary>The same, with no traffic and nobody about, for a play that chance meetings would spoil. Parked cars stay.</summary>
-        public void StartInEmptyStreets()
+        /// <param name="traffic">Leaves the traffic, and keeps only the people off the streets.</param>
+        public void StartInEmptyStreets(bool traffic = false)
         {
             player.ReachMenu();
             player.Click(WordIDs.menu_play);
             player.Game.Until(() => GameManager.Instance is not null, LoadPatience, "the game manager");
             var game = Late.Bound(GameManager.Instance);
             game.Data.PedestriansManagerData.Settings.TotalSpawnLimit = 0;
-            game.Data.RidersManagerData.Settings.TotalCount = 0;
+            if (!traffic)
+            {
+                game.Data.RidersManagerData.Settings.TotalCount = 0;
+            }
+
             SceneObjects.SetState(game.PedestriansStaticSpawnerBindings.Container.FindAllInChildren<SpawnGroup>(), false);
             player.WaitForScene(SceneNames.Gameplay);
         }

@@ -11,6 +11,7 @@ public sealed partial class VehicleCamera : Component
     private const float CameraMaxFov = 90f;
     private const float CameraFovPerSpeed = 10f;
 
+    private readonly RayHit[] _sightHits = new RayHit[8];
     private ICar? _car;
     private IReadOnlyList<SceneObject> _cameraViewPositions = [];
     private (float Distance, float Height, float Angle) _orbit;
@@ -78,6 +79,9 @@ public sealed partial class VehicleCamera : Component
         OnCameraSwitchEvent?.Invoke(_camSwitch);
     }
 
+    // Before any car is bound, so that the defaults never overwrite the settings of the first one.
+    protected override void OnCreated() => ResetCameraSettings();
+
     protected override void OnEnabled() => InputSystem.OnSwitchCamera += CameraSwitch;
 
     protected override void OnDisabled() => InputSystem.OnSwitchCamera -= CameraSwitch;
@@ -122,9 +126,24 @@ public sealed partial class VehicleCamera : Component
         var yaw = Scalar.SmoothDampAngle(now.Y, wanted.Y, ref _yVelocity, Smooth, seconds);
         var rotation = Quaternion.Euler(pitch, yaw, 0f);
         var sight = new Ray(car.GetTransform().Position + Vector3.Up * _orbit.Height, rotation * Vector3.Back);
-        var position = App.Physics.Raycast(sight, out var wall, _orbit.Distance, new QueryFilter(LineOfSightMask))
-            ? wall.Point + wall.Normal * WallClearance
-            : sight.Origin + sight.Direction * _orbit.Distance;
-        Owner.Pose = new Pose(position, rotation);
+        Owner.Pose = new Pose(FindWall(sight) is { } wall ? wall.Point + wall.Normal * WallClearance : sight.At(_orbit.Distance), rotation);
+    }
+
+    /// <summary>
+    /// The nearest thing that stands in the way. What can be knocked about, such as a bundle of notes in the air, is seen
+    /// through: the view would only jump in and out as it flies past.
+    /// </summary>
+    private RayHit? FindWall(Ray sight)
+    {
+        var count = App.Physics.RaycastAll(sight, _sightHits, _orbit.Distance, new QueryFilter(LineOfSightMask));
+        foreach (var hit in _sightHits.AsSpan(0, count))
+        {
+            if (hit.Body is not { IsKinematic: false })
+            {
+                return hit;
+            }
+        }
+
+        return null;
     }
 }

@@ -2,8 +2,10 @@ using Brightport.Content.City.Plan;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Physics;
+using Brightport.Engine.Rendering;
 using Brightport.Game.Vehicles;
 using Brightport.Game.Vehicles.Cameras;
+using Brightport.Tests.Engine.Physics;
 using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Player;
@@ -29,5 +31,50 @@ public sealed class PlayerVehicleTests
 
         game.Game.PlayerCore.TryLeaveVehicle();
         Assert.Equal((0f, SolverTuning.Default), (Decibels(), car.Get<Body>().Tuning));
+    }
+
+    [Fact]
+    public void TheFirstCarIsFollowedAsItAsksAndOneThatAsksNothingAsTheCameraLikes()
+    {
+        using var game = new GameplayRun();
+        var quay = new Pose(new Vector3(318f, 0.2f, -190f));
+        var saloon = App.Stage.Spawn(CarTemplate.Create(CarModels.Saloon).At(CarBody.StandingOn(quay)));
+        var rally = App.Stage.Spawn(SprungCarTemplate.Create().At(CarBody.StandingOn(quay.ToWorld(new Pose(Vector3.Right * 8f)))));
+        var own = saloon.Get<CameraSettings>();
+
+        Assert.Equal(own.Distance, Follow(saloon, own.Height), 0.05f);
+        var camera = Late.Bound(App.Stage.Find<VehicleCamera>());
+        game.Game.PlayerCore.TryLeaveVehicle();
+        Assert.Equal(camera.Distance, Follow(rally, camera.Height), 0.05f);
+
+        float Follow(SceneObject car, float height)
+        {
+            game.Game.PlayerCore.TryEnterVehicle(car.Get<IEnterableVehicle>());
+            game.Run.Seconds(1f);
+            return Vector3.Distance(Late.Bound(Camera.Main).Owner.Position, car.Position + Vector3.Up * height);
+        }
+    }
+
+    [Fact]
+    public void AWallPullsTheCameraInButALooseThingInTheAirDoesNot()
+    {
+        using var game = new GameplayRun();
+        var quay = new Pose(new Vector3(318f, 0.2f, -190f));
+        var car = App.Stage.Spawn(CarTemplate.Create(CarModels.Saloon).At(CarBody.StandingOn(quay)));
+        var own = car.Get<CameraSettings>();
+        game.Game.PlayerCore.TryEnterVehicle(car.Get<IEnterableVehicle>());
+        game.Run.Seconds(1f);
+        var eye = Late.Bound(Camera.Main).Owner;
+        var between = Vector3.Lerp(car.Position + Vector3.Up * own.Height, eye.Position, 0.5f);
+
+        var notes = Yard.Crate(between);
+        notes.UseGravity = false;
+        game.Run.Frames(2);
+        Assert.Equal(own.Distance, Vector3.Distance(eye.Position, car.Position + Vector3.Up * own.Height), 0.05f);
+
+        notes.Owner.Destroy();
+        Yard.Block(between, Vector3.One * 2f);
+        game.Run.Frames(2);
+        Assert.True(Vector3.Distance(eye.Position, car.Position) < own.Distance / 2f);
     }
 }

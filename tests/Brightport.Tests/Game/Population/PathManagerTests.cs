@@ -44,6 +44,24 @@ public sealed class PathManagerTests : IDisposable
     }
 
     [Fact]
+    public void ARouteToAnIslandEndsEmptyOnALaterFrameAndANullRouteGivesNoLane()
+    {
+        Mark("NodeRoad", Points(0, 0, 0, 10, 100, 100, 100, 110));
+        var routes = new List<Vector3[]>();
+
+        _paths.CreateRoadPath(Vector3.Zero, new Vector3(100f, 0f, 110f), routes.Add);
+        _paths.CreateRoadPath(Vector3.Zero, Vector3.Forward * 10f, routes.Add);
+        Assert.Empty(routes);
+        _run.Frames(3);
+
+        Assert.Equal(2, routes.Count);
+        Assert.Empty(routes[0]);
+        Assert.Equal(Points(0, 0, 0, 10), routes[1]);
+        Assert.Empty(_paths.ProcessRoadPath(null, Lane));
+        Assert.Empty(_paths.ProcessRoadPath(routes[0], Lane));
+    }
+
+    [Fact]
     public void LanesLieToTheRightAndSharpTurnsFollowTheChordWithoutJitter()
     {
         Assert.Empty(_paths.ProcessRoadLanes(Points(0, 0), Lane));
@@ -81,6 +99,7 @@ public sealed class PathManagerTests : IDisposable
         Assert.False(_paths.IsReachableByPedestrian(Vector3.Up * 2.5f, Vector3.Back, out path, maxError: 1f));
         Assert.Null(path);
         Assert.Empty(_paths.CreateNavMeshVehiclePath(Vector3.Up * 20f, Vector3.Back * 20f));
+        Assert.NotEmpty(_paths.CreateNavMeshVehiclePath(Vector3.Up, Vector3.Back * 20f));
         Assert.Equal((1, 0), (PathManager.GetAgentID("Vehicle"), PathManager.GetAgentID("Boat")));
     }
 

@@ -67,6 +67,8 @@ public sealed class BailOutPlay : Play
         Expect(!App.Physics.CheckCapsule(feet + Vector3.Up * 0.45f, feet + Vector3.Up * 1.4f, 0.3f, solids), $"free room {how}");
         Expect(App.Physics.Raycast(new Ray(feet + Vector3.Up * 0.3f, Vector3.Down), out _, 0.6f, solids), $"firm ground {how}");
         ExpectEqual(Player.Body.HealthManager.Health, Player.Body.HealthManager.MaxHealth, $"the health {how}");
+        Player.LookAt(car);
+        Shot($"out-{how.Replace(' ', '-')}");
         car.Destroy();
         return place;
     }

@@ -5,10 +5,13 @@ using Brightport.Content.Sounds;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Input;
+using Brightport.Engine.Physics;
 using Brightport.Engine.Rendering;
 using Brightport.Game.Core;
+using Brightport.Game.Vehicles;
 using Brightport.Game.Screens.Hud;
 using Brightport.Game.Vehicles.Cameras;
+using Brightport.Game.Vehicles.Cars.Geared;
 using Brightport.Game.Vehicles.Lights;
 using Brightport.Game.World.DayNight;
 
@@ -21,6 +24,24 @@ public sealed class DrivePlay : Play
 {
     private const float KilometresAnHour = 1f / 3.6f;
 
+    /// <summary>Where the kerb of the proving ground's pavement runs, across the way, from the start.</summary>
+    private static readonly Vector3 KerbLine = new(-100f, 0f, 200f);
+
+    /// <summary>The other models of the everyday kind, with the seconds in which each should reach 100 km/h.</summary>
+    private static readonly (CarModel Model, float Quickest, float Slowest)[] Everyday =
+    [
+        (CarModels.Hatchback, 6f, 9f),
+        (CarModels.Pickup, 6f, 9f),
+        (CarModels.Taxi, 6f, 9f),
+        (CarModels.Ambulance, 6f, 9f),
+        (CarModels.Van, 7f, 11f),
+        (CarModels.Sports, 3.5f, 6f),
+        (CarModels.Police, 4.5f, 7f),
+        (CarModels.Bike, 4f, 7f),
+    ];
+
+    private readonly CameraWatch _camera = new();
+
     private SceneObject Car => Player.Car.GetTransform();
 
     private static CarUIClass Dial => Find<VehicleCamera>().CarUI;
@@ -29,20 +50,28 @@ public sealed class DrivePlay : Play
 
     protected override void Run()
     {
-        Player.StartPlaying();
+        // Nobody on foot, who might be run over and bring the police, which would spoil the wait for the night.
+        Player.StartInEmptyStreets(traffic: true);
         ProvingGround.Build();
+        ProvingGround.Pavement(ProvingGround.At(KerbLine.X, KerbLine.Z), new Vector3(40f, StreetGrid.KerbHeight, 30f));
+        ProvingGround.Slope();
         Test(CarTemplate.Create(CarModels.Saloon), slowest: 9f, quickest: 6f, then: DriftAndBoost);
-        Test(GearedCarTemplate.Create(), slowest: 10f, quickest: 5f);
-        Test(SprungCarTemplate.Create(), slowest: 10f, quickest: 4f);
-        Test(CarTemplate.Create(CarModels.Van), slowest: 11f, quickest: 7f);
-        Test(CarTemplate.Create(CarModels.Bike), slowest: 7f, quickest: 4f);
+        foreach (var (model, quickest, slowest) in Everyday)
+        {
+            Test(CarTemplate.Create(model), slowest, quickest);
+        }
+
+        Test(GearedCarTemplate.Create(), slowest: 10f, quickest: 5f, then: WorkTheTruck);
+
+        // Left alone, the rally car keeps its last input and has no brake to park with.
+        Test(SprungCarTemplate.Create(), slowest: 10f, quickest: 4f, then: GoThroughTheViews, parks: false);
 
         Player.StartIn(CarTemplate.Create(CarModels.Police), ProvingGround.Start);
         WorkTheSwitches();
         DriveThroughTown();
     }
 
-    private void Test(SceneObject car, float slowest, float quickest, Action? then = null)
+    private void Test(SceneObject car, float slowest, float quickest, Action? then = null, bool parks = true)
     {
         Player.StartIn(car, ProvingGround.Start);
         var start = App.Clock.Time;
@@ -60,20 +89,60 @@ public sealed class DrivePlay : Play
         Reach(40f);
         var corner = car.Pose;
         Player.SetControls(0f, 1f);
-        Until(() => Upright() && car.Forward.Heading >= 90f, 4f);
+        Until(() => _camera.Watch(Player.Car) && Upright() && car.Forward.Heading >= 90f, 4f);
+        _camera.Check($"{car} turning");
         var radius = corner.ToLocal(car.Position).Z;
         Expect(radius < 17f, $"{car} to turn within a junction, not in {radius} m");
 
         then?.Invoke();
+        MountTheKerb();
         Player.GetOut();
         Expect(car.PointToLocal(Player.Feet) is { X: < -0.6f and > -2.5f }, "the player to stand by the left door");
+        ExpectToStandStill(car, "on the flat");
+
+        if (parks)
+        {
+            Player.GetIn(car);
+            Player.StartDrivingAt(ProvingGround.OnTheSlope(ProvingGround.SlopeFoot, metres: 14f));
+            Player.GetOut();
+            ExpectToStandStill(car, "on the slope");
+            Player.StartAt(ProvingGround.SlopeFoot.ToWorld(new Pose(new Vector3(-16f, 0.1f, 6f))));
+            Player.LookAt(car);
+            Shot($"parked-on-the-slope-{Label(car)}");
+        }
+
         car.Destroy();
+    }
+
+    /// <summary>Runs at the kerb from a few lengths off, at an angle, and expects to be carried over it on course.</summary>
+    private void MountTheKerb()
+    {
+        Player.StartDrivingAt(ProvingGround.At(KerbLine.X - 3f, KerbLine.Z - 9f).ToWorld(new Pose(Vector3.Zero, 20f)));
+        var (heading, height) = (Car.Forward.Heading, Car.Position.Y);
+        Player.SetControls(1f);
+        Until(() => Upright() && ProvingGround.Start.ToLocal(Car.Position).Z > KerbLine.Z + 1f, 6f, "the car to reach the kerb");
+        Shot($"kerb-{Label(Car)}");
+        Until(() => Upright() && ProvingGround.Start.ToLocal(Car.Position).Z > KerbLine.Z + 5f, 6f, "the car to get over the kerb");
+        Player.Halt();
+        Expect(Car.Position.Y - height > StreetGrid.KerbHeight * 0.6f, $"{Car} to stand on the pavement");
+        ExpectNear(Scalar.AngleBetween(heading, Car.Forward.Heading), 0f, 8f, $"{Car} to hold its course over the kerb");
+    }
+
+    private static string Label(SceneObject car) => car.Name.ToLowerInvariant().Replace(' ', '-');
+
+    private void ExpectToStandStill(SceneObject car, string where)
+    {
+        var parked = car.Position;
+        Seconds(3f);
+        var crept = Vector3.Distance(parked, car.Position);
+        Expect(crept < 0.05f, $"{car} to stand still {where}, not creep {crept} m");
     }
 
     private void Reach(float speed)
     {
         Player.SetControls(1f);
-        Until(() => Player.CarSpeed >= speed * KilometresAnHour, 20f);
+        Until(() => _camera.Watch(Player.Car) && Player.CarSpeed >= speed * KilometresAnHour, 20f);
+        _camera.Check($"{Car} speeding up");
     }
 
     private bool Upright()
@@ -111,18 +180,45 @@ public sealed class DrivePlay : Play
         Switch(Actions.ToggleSiren, () => Sounds(VehicleSounds.WailSirenLoop));
 
         var radio = Find<CarScreen>();
+        Until(RadioPlays, 3f, "the radio to play on the road");
         Switch(Actions.Radio, () => radio.MusicButton.Sprite == radio.MusicOffSprite);
+        Until(() => !RadioPlays(), 4f, "the radio to fade out");
         Switch(Actions.Radio, () => radio.MusicButton.Sprite == radio.MusicOnSprite);
+        Until(RadioPlays, 3f, "the radio to play again");
 
+        GoThroughTheViews();
+        ResetFromTheRoof();
+    }
+
+    /// <summary>The lifeguards' truck has lights and a siren on the horn's button, and comes back onto its wheels.</summary>
+    private void WorkTheTruck()
+    {
+        Expect(Player.Sees("Horn") && !Player.Sees("Siren"), "the horn's button on a car without a siren");
+        var (lights, bar) = (Car.Get<ExtraLights>(), Car.Get<PoliceLights>());
+        Switch(Actions.Horn, () => lights.State && bar.PoliceAudioSource is { IsPlaying: true });
+        Until(() => bar.RedLights[0].Enabled, 0.3f, "the light bar to flash");
+        Switch(Actions.Horn, () => !lights.State && bar.PoliceAudioSource is { IsPlaying: false });
+        GoThroughTheViews();
+        ResetFromTheRoof();
+    }
+
+    private void GoThroughTheViews()
+    {
         foreach (var view in Player.Car.GetCameraViewsPositions() ?? [])
         {
             Switch(Actions.SwitchCamera, () => Vector3.Distance(Late.Bound(Camera.Main).Owner.Position, view.Position) < 0.01f);
         }
 
         Switch(Actions.SwitchCamera, () => Vector3.Distance(Late.Bound(Camera.Main).Owner.Position, Car.Position) > 5f);
+    }
+
+    private void ResetFromTheRoof()
+    {
         Player.Car.GetRigidBody().Pose = new Pose(Car.Position + Vector3.Up, Quaternion.Euler(0f, 0f, 180f));
         Seconds(2f);
         Switch(Actions.ResetCar, () => Car.Up.Y > 0.99f);
+        Seconds(3f);
+        Expect(Car.Up.Y > 0.9f, $"{Car} to land on its wheels after a reset");
     }
 
     private void Switch(InputAction key, Func<bool> worked)
@@ -132,6 +228,9 @@ public sealed class DrivePlay : Play
         Until(worked, 0.3f, $"{key.Name} to work");
     }
 
+    private static bool RadioPlays() =>
+        App.Stage.FindAll<AudioSource>().Any(source => source is { IsPlaying: true, Clip: { } clip } && Tunes.Radio.Contains(clip));
+
     private bool Sounds(AudioClip clip) =>
         Car.FindAllInChildren<AudioSource>().Any(source => source.Clip == clip && source.IsPlaying);
 
@@ -139,7 +238,8 @@ public sealed class DrivePlay : Play
     {
         var sites = CityPlan.Shared.Sites;
         Player.StartDrivingAt(new Pose(StreetGrid.Junction(3, 1) + new Vector3(StreetGrid.LaneLine, 0f, 20f)));
-        Player.DriveThrough(() => StreetGrid.Junction(4, 3), within: 30f);
+        Player.DriveThrough(() => StreetGrid.Junction(4, 3), within: 30f, until: () => !_camera.Watch(Player.Car));
+        _camera.Check("a drive through town");
         Shot("town");
         Player.DriveTo(sites.TaxiRank.Bays[0].Position, within: 12f);
         Expect(!LampsAreLit, "no lights by day");
@@ -158,5 +258,61 @@ public sealed class DrivePlay : Play
         var lamps = Car.Get<LightsBindings>().FrontLights[0];
         Player.GetOut();
         Expect(!lamps.IsActive, "a parked car to be dark");
+    }
+
+    /// <summary>
+    /// Follows the driving camera from frame to frame. It must glide, whatever the steps of the physics, and nothing may
+    /// come between it and the car.
+    /// </summary>
+    private sealed class CameraWatch
+    {
+        // A steady glide changes its pace by far less than this from one frame to the next; a step of the physics that
+        // is shown late or twice changes it by a whole step's travel.
+        private const float MostJolt = 0.05f;
+        private const float MostTwitch = 0.5f;
+
+        // After a cut, the camera eases into its place behind the car.
+        private const float SettlingSeconds = 0.5f;
+
+        private (Vector3 Place, Vector3 Sight)[] _frames = [];
+        private float _jolt;
+        private float _twitch;
+        private int _hidden;
+        private float? _since;
+
+        /// <summary>Always true, so that it can sit in a condition.</summary>
+        public bool Watch(ICar car)
+        {
+            var (eye, vehicle) = (Late.Bound(Camera.Main).Owner, car.GetTransform());
+            var frame = (eye.Position, eye.Forward);
+            _since ??= App.Clock.Time;
+            if (_frames.Length == 2 && App.Clock.Time - _since > SettlingSeconds)
+            {
+                var (last, beforeLast) = (_frames[1], _frames[0]);
+                _jolt = MathF.Max(_jolt, (frame.Position - 2f * last.Place + beforeLast.Place).Length());
+                var twitch = (frame.Forward - 2f * last.Sight + beforeLast.Sight).Length() * Scalar.RadiansToDegrees;
+                _twitch = MathF.Max(_twitch, twitch);
+            }
+
+            _frames = _frames.Length == 2 ? [_frames[1], frame] : [.. _frames, frame];
+            var target = vehicle.Position + Vector3.Up;
+            var sight = target - eye.Position;
+            var walls = new QueryFilter(Find<VehicleCamera>().LineOfSightMask);
+            if (App.Physics.Raycast(new Ray(eye.Position, sight.Normalized), out var wall, sight.Length() - 0.3f, walls)
+                && wall.Object != vehicle && wall.Body is not { IsKinematic: false })
+            {
+                _hidden++;
+            }
+
+            return true;
+        }
+
+        public void Check(string during)
+        {
+            DrivePlay.Expect(_jolt < MostJolt, $"the camera to glide during {during}, not jolt by {_jolt} m");
+            DrivePlay.Expect(_twitch < MostTwitch, $"the camera to turn smoothly during {during}, not twitch by {_twitch} degrees");
+            DrivePlay.Expect(_hidden == 0, $"the car to stay in sight during {during}, not be hidden in {_hidden} frames");
+            (_frames, _jolt, _twitch, _hidden, _since) = ([], 0f, 0f, 0, null);
+        }
     }
 }

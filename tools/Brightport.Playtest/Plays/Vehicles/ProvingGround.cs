@@ -15,6 +15,32 @@ internal static class ProvingGround
         Block(At(0f, 550f, height: -2f), new Vector3(300f, 2f, 1300f), new Paint(Rgba.Hex(0x6A707C), Surface.Asphalt),
             Layers.Default);
 
+    /// <summary>The foot of a ramp that climbs northwards by <see cref="SlopeDegrees"/>, off to the left.</summary>
+    public static Pose SlopeFoot => At(-60f, 300f);
+
+    public const float SlopeDegrees = 12f;
+
+    /// <summary>A pavement of the city's kind, whose near edge is its kerb.</summary>
+    public static SceneObject Pavement(Pose kerb, Vector3 size) =>
+        Block(kerb.ToWorld(new Pose(Vector3.Forward * size.Z / 2f)), size, new Paint(Rgba.Hex(0xC9C4BA), Surface.Paving),
+            Layers.Default);
+
+    /// <summary>A ramp 12 m wide and 40 m long, with its foot sunk level with the ground.</summary>
+    public static SceneObject Slope()
+    {
+        var rise = Quaternion.Euler(-SlopeDegrees, 0f, 0f);
+        var middle = SlopeFoot.Position + rise * new Vector3(0f, -0.6f, 20f);
+        return Block(new Pose(middle, rise), new Vector3(12f, 0.6f, 40f), new Paint(Rgba.Hex(0x6A707C), Surface.Asphalt),
+            Layers.Default);
+    }
+
+    /// <summary>On the ramp's surface, so many metres up it, facing up the hill.</summary>
+    public static Pose OnTheSlope(Pose foot, float metres)
+    {
+        var rise = Quaternion.Euler(-SlopeDegrees, 0f, 0f);
+        return new Pose(foot.Position + rise * (Vector3.Forward * metres), rise);
+    }
+
     public static Pose At(float right, float ahead, float height = 0f) =>
         Start.ToWorld(new Pose(new Vector3(right, height, ahead)));
 
