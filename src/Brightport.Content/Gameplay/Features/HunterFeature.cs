@@ -16,7 +16,7 @@ namespace Brightport.Content.Gameplay.Features;
 internal static class HunterFeature
 {
     /// <summary>Seconds allowed to bring down each member of a group, on top of the drive there.</summary>
-    private const float KillTime = 20f;
+    private const float KillTime = 15f;
 
     private static readonly Dictionary<string, WordIDs> Grounds = new()
     {
