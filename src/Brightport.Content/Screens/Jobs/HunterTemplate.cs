@@ -22,7 +22,6 @@ public static class HunterTemplate
     private const float FaceSize = 46f;
     private const float CardWidth = 70f;
     private const float HitSeconds = 0.3f;
-    private const float FlashSeconds = 0.06f;
 
     /// <summary>The largest group that the faces can show.</summary>
     public const int Portraits = 5;
@@ -108,8 +107,8 @@ public static class HunterTemplate
         var bar = new Slider(Theme.Bar) { FillColor = Theme.Red }.Sized(CardWidth - 16f, 6f);
         var card = new Panel(Theme.Plate with { Padding = 8f }) { face, bar, mark }
             .Named($"Target {index + 1}").AsColumn(gap: 6f).Sized(CardWidth);
-        var flash = Animate.Sequence(
-            Animate.Tint(face, Rgba.White, Theme.Red, FlashSeconds), Animate.Tint(face, Theme.Red, Rgba.White, HitSeconds));
+        // Red at the height of the hit, and the face's own colours again at either end.
+        var flash = Animate.Progress(face, share => face.Color = Rgba.Mix(Rgba.White, Theme.Red, MathF.Sin(share * MathF.PI)), HitSeconds);
         var hit = Animate.Parallel(Animate.Shake(face, new Vector3(5f, 2f, 0f), HitSeconds), flash)
             .Sounding(HunterSounds.TargetHit);
         var down = Animate.Parallel(Animate.FadeIn(mark), Animate.PopIn(mark, 1.6f), Animate.Tint(face, Rgba.White, Theme.Muted, 0.4f))

@@ -65,12 +65,17 @@ public sealed class HunterPlay : Play
         var radius = Manager.Data.PrisonersManagerData.Settings.SearchingRadius;
         Player.DriveThrough(() => zone, within: radius + 25f);
         Shot("zone-ahead");
+
         Player.DriveTo(zone, within: radius - 15f);
         Until(() => Hunter.RemainingDistance <= 0f, seconds: 2f);
         Player.GetOut();
         Expect(Hunter.IsOrder, "the bounty to go on on foot");
         Seconds(0.5f);
         Shot("in-the-zone");
+
+        // The ring that marks the zone's edge is behind, on the way in.
+        Player.Face((Player.Feet - zone).Heading, pitch: 10f);
+        Shot("zone-edge");
     }
 
     private void HuntOnFoot(WeaponObject rifle)
