@@ -15,8 +15,14 @@ namespace Brightport.Content.Gameplay.Features;
 /// <summary>The bounty hunter's job: who has broken out, where they roam, and what they fetch.</summary>
 internal static class HunterFeature
 {
-    /// <summary>Seconds allowed to bring down each member of a group, on top of the drive there.</summary>
-    private const float KillTime = 15f;
+    /// <summary>
+    /// Metres of the straight line to the place for each second allowed, from easy to hard. The zone begins well short of
+    /// the place, so these are brisker than the other jobs' paces.
+    /// </summary>
+    private static readonly float[] Paces = [20f, 26f, 32f];
+
+    /// <summary>Seconds allowed to bring down each member of a group, from easy to hard, on top of the drive there.</summary>
+    private static readonly float[] KillTimes = [9f, 8f, 6f];
 
     private static readonly Dictionary<string, WordIDs> Grounds = new()
     {
@@ -53,7 +59,6 @@ internal static class HunterFeature
             SpawnDelay = new MinMaxValue(4f, 8f),
             MinDistanceBetweenSpawns = 60f,
             PedestrianSpeed = new(new MinMaxValue(1.2f, 1.8f), new MinMaxValue(3.8f, 4.8f)),
-            OrderStartTime = 15f,
             OrderDifficulties = Difficulties(scene.Cast),
             OrderBonuses = OrderRows.Bonuses,
         },
@@ -81,10 +86,10 @@ internal static class HunterFeature
     private static IReadOnlyList<HunterOrderDifficulty> Difficulties(Cast cast)
     {
         var (fists, clubs, guns) = (cast.Prisoners.List.Select(each => each.Npc).ToArray(), cast.ClubbingPrisoners, cast.ArmedPrisoners);
-        HunterOrderTarget Target(IReadOnlyList<UnitSettings> kind, int index, int minPrice, int maxPrice) => new()
+        HunterOrderTarget Target(int row, IReadOnlyList<UnitSettings> kind, int index, int minPrice, int maxPrice) => new()
         {
             Template = kind[index % kind.Count],
-            KillTime = KillTime,
+            KillTime = KillTimes[row],
             KillPriceRange = new MinMaxValue(minPrice, maxPrice),
         };
 
@@ -97,36 +102,36 @@ internal static class HunterFeature
             {
                 Titles = rows[0].Titles,
                 Color = rows[0].Color,
-                DistancePerSecond = rows[0].DistancePerSecond,
+                DistancePerSecond = Paces[0],
                 Groups =
                 [
-                    Group(hunter_group_pair, Target(fists, 0, 10, 20), Target(clubs, 1, 10, 20)),
-                    Group(hunter_group_pair, Target(clubs, 2, 10, 20), Target(fists, 1, 10, 20)),
+                    Group(hunter_group_pair, Target(0, fists, 0, 10, 20), Target(0, clubs, 1, 10, 20)),
+                    Group(hunter_group_pair, Target(0, clubs, 2, 10, 20), Target(0, fists, 1, 10, 20)),
                 ],
             },
             HunterOrderDifficulty.Defaults[1] with
             {
                 Titles = rows[1].Titles,
                 Color = rows[1].Color,
-                DistancePerSecond = rows[1].DistancePerSecond,
+                DistancePerSecond = Paces[1],
                 Groups =
                 [
-                    Group(hunter_group_gang, Target(clubs, 0, 15, 25), Target(clubs, 1, 15, 25), Target(guns, 2, 20, 30)),
+                    Group(hunter_group_gang, Target(1, clubs, 0, 15, 25), Target(1, clubs, 1, 15, 25), Target(1, guns, 2, 20, 30)),
                 ],
             },
             HunterOrderDifficulty.Defaults[2] with
             {
                 Titles = rows[2].Titles,
                 Color = rows[2].Color,
-                DistancePerSecond = rows[2].DistancePerSecond,
+                DistancePerSecond = Paces[2],
                 Groups =
                 [
                     Group(
                         hunter_group_crew,
-                        Target(clubs, 0, 20, 30),
-                        Target(guns, 1, 25, 35),
-                        Target(clubs, 2, 20, 30),
-                        Target(guns, 0, 25, 35)),
+                        Target(2, clubs, 0, 20, 30),
+                        Target(2, guns, 1, 25, 35),
+                        Target(2, clubs, 2, 20, 30),
+                        Target(2, guns, 0, 25, 35)),
                 ],
             },
         ];
