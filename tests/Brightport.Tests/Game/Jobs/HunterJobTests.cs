@@ -102,7 +102,12 @@ public sealed class HunterJobTests : IDisposable
         Assert.True(Hunter.IsOrder);
         Assert.True(Screen.OrderPanel.Price.IsVisible);
         Assert.True(Game.PrisonersBindings.Zone.Owner.IsActive);
+        var group = Manager.CurrentGroup.ToArray();
         AssertPaidOnceAllAreDown(Money);
+
+        // The fallen go back too, once nobody can see them.
+        AssertNothingLeft(group);
+        AssertHandedBack(group, Money);
     }
 
     [Fact]

@@ -50,6 +50,9 @@ public sealed class HunterPlay : Play
 
     private void AcceptABounty()
     {
+        // The key takes a call only while one is on the screen.
+        Player.Press(Actions.Confirm);
+        Expect(Hunter.IsWaitingCall, "Enter to take no call before one comes in");
         Until(() => Player.Sees(WordIDs.hunter_accept), seconds: 30f);
         Seconds(0.6f);
         Shot("call");
