@@ -63,10 +63,23 @@ public sealed partial class GameManager
             SpawnManager.Actor,
             ServiceContainer.AdaptiveDifficultyService,
             LevelingManager);
+        PrisonersManager.Init(
+            MiniGameCore,
+            PlayerManager,
+            MissionArrowManager,
+            PathManager,
+            DynamicWorldUIManager,
+            SpawnManager.Npc,
+            ServiceContainer.AdaptiveDifficultyService,
+            LevelingManager);
         RidersManager.Init(PlayerManager, PathManager, PedestriansManager, SpawnManager.Car, SpawnManager.Actor);
         VictimsManager.Init(SpawnManager.Npc, SpawnManager.Car);
         WantedManager.Init(
-            Core, PlayerManager, VictimsManager, PaycheckManager, PathManager, SpawnManager.Npc, SpawnManager.Car, SpawnManager.Actor);
+            Core,
+            MiniGameCore.HunterState,
+            PlayerManager,
+            VictimsManager,
+            PaycheckManager, PathManager, SpawnManager.Npc, SpawnManager.Car, SpawnManager.Actor);
         PaycheckManager.Init();
         VictimBonusManager.Init(VictimsManager);
         DayNightCycleManager.Init();

@@ -1,4 +1,5 @@
 using Brightport.Game.Core.GameStates;
+using Brightport.Game.Population;
 using Brightport.Game.Population.Roles;
 
 namespace Brightport.Game.Police;
@@ -23,11 +24,14 @@ public sealed partial class WantedManager
 
     private void OnVictimDetected(IRoleVictim victim)
     {
-        if (PlayerManager.IsRelatesToPlayer(victim.GetLastAttacker()))
+        if (!IsVictimPrisonerOnHunting(victim) && PlayerManager.IsRelatesToPlayer(victim.GetLastAttacker()))
         {
             ProcessCounters(victim);
         }
     }
+
+    /// <summary>Bringing down the convicts of a bounty under way is the job, not a crime.</summary>
+    private bool IsVictimPrisonerOnHunting(IRoleVictim victim) => HunterState.IsOrder && victim.GetUnitType() == UnitType.Prisoner;
 
     private void ProcessCounters(IRoleVictim victim)
     {

@@ -1,5 +1,6 @@
 using Brightport.Game.Core;
 using Brightport.Game.Core.GameStates;
+using Brightport.Game.Jobs.Hunter;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Population.Paths;
 using Brightport.Game.Population.Roles.Street;
@@ -34,6 +35,8 @@ public sealed partial class WantedManager(Component gameManager, WantedBindings 
 
     private GameCore Core { get => Late.Bound(field); set; }
 
+    private HunterState HunterState { get => Late.Bound(field); set; }
+
     private PlayerManager PlayerManager { get => Late.Bound(field); set; }
 
     private PathManager PathManager { get => Late.Bound(field); set; }
@@ -56,6 +59,7 @@ public sealed partial class WantedManager(Component gameManager, WantedBindings 
 
     public void Init(
         GameCore gameCore,
+        HunterState hunterState,
         PlayerManager playerManager,
         VictimsManager victimsManager,
         PaycheckManager paycheckManager,
@@ -64,7 +68,7 @@ public sealed partial class WantedManager(Component gameManager, WantedBindings 
         UnitManager<CarUnit> carsManager,
         UnitManager<HumanActorUnit> actorsManager)
     {
-        (Core, PlayerManager, VictimsManager) = (gameCore, playerManager, victimsManager);
+        (Core, HunterState, PlayerManager, VictimsManager) = (gameCore, hunterState, playerManager, victimsManager);
         (PaycheckManager, PathManager) = (paycheckManager, pathManager);
         (NpcSpawner, CarSpawner, ActorSpawner) = (npcManager, carsManager, actorsManager);
         _waypointSettings = new(

@@ -53,6 +53,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         bindings.GamePlayScreen.Init(
             inventoryCore, playerCore, eventCore, playerManager, mapLimiter, memesService, memesHintManager);
         bindings.TaxiScreen.Init(miniGameCore.TaxiState, eventCore, paycheckManager, levelingManager);
+        bindings.HunterScreen.Init(miniGameCore, miniGameCore.HunterState, eventCore, paycheckManager, levelingManager);
         bindings.StuntsScreen.Init(stuntObserver, paycheckManager);
         bindings.DialogueScreen.Init(playerCore, dialogueManager);
         bindings.PropertyOverviewScreen.Init(playerCore);
@@ -62,6 +63,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         [
             bindings.GamePlayScreen,
             bindings.TaxiScreen,
+            bindings.HunterScreen,
             bindings.StuntsScreen,
             bindings.DialogueScreen,
             bindings.PropertyOverviewScreen,

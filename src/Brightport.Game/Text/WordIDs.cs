@@ -369,6 +369,27 @@ public enum WordIDs
     // Ambulance (5200)
 
     // Bounty hunter (5400)
+    hunter_title = 5400,
+    hunter_waiting,
+    hunter_accept,
+    hunter_call_escape,
+    hunter_call_jailbreak,
+    hunter_call_fugitives,
+    hunter_group_pair,
+    hunter_group_gang,
+    hunter_group_crew,
+    ground_bowling_green,
+    ground_football_pitch,
+    ground_beach_car_park,
+    ground_bathing_beach,
+    ground_west_sands,
+    ground_lifeguard_beach,
+    ground_east_sands,
+    ground_south_common,
+    ground_lighthouse_common,
+    ground_north_common,
+    ground_south_quay,
+    ground_north_quay,
 
     // Kitchen (5600)
 

@@ -22,6 +22,8 @@ public sealed class Cast
         Passengers = new(Add(Looks.Civilians.TakeLast(PassengerCount), NpcKinds.Passenger));
         Patients = new(Add(Looks.Patients, NpcKinds.Patient));
         Prisoners = new(Add(Looks.Prisoners, NpcKinds.Prisoner));
+        (ClubbingPrisoners, ArmedPrisoners) =
+            (Walkers(Add(Looks.Prisoners, NpcKinds.ClubbingPrisoner)), Walkers(Add(Looks.Prisoners, NpcKinds.ArmedPrisoner)));
         Sellers = Walkers(Add(Looks.Civilians, NpcKinds.Seller));
 
         var constables = Add(Looks.Officers, NpcKinds.Constable);
@@ -41,6 +43,12 @@ public sealed class Cast
     public CharactersCatalog Patients { get; }
 
     public CharactersCatalog Prisoners { get; }
+
+    /// <summary>Escaped convicts with bats, for the bounty hunter.</summary>
+    public IReadOnlyList<UnitSettings> ClubbingPrisoners { get; }
+
+    /// <summary>Escaped convicts with pistols, for the bounty hunter.</summary>
+    public IReadOnlyList<UnitSettings> ArmedPrisoners { get; }
 
     /// <summary>The constables, the marksmen and the riflemen.</summary>
     public CharactersCatalog Police { get; }

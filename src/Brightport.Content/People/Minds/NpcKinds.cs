@@ -62,4 +62,10 @@ public static class NpcKinds
         Profile = Thug.Profile with { WanderType = WanderType.Dynamic },
         Armament = Armament.Fists,
     };
+
+    /// <summary>Broke out with something heavy in hand.</summary>
+    public static NpcKind ClubbingPrisoner { get; } = Prisoner with { Armament = Armament.Bat };
+
+    /// <summary>Took a gun from a guard on the way out.</summary>
+    public static NpcKind ArmedPrisoner { get; } = Prisoner with { Armament = Armament.Pistol };
 }

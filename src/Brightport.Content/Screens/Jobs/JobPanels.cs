@@ -23,7 +23,7 @@ public sealed class JobPanels(string name)
     private const float LogotypeFromTop = 176f;
 
     private const float OrderWidth = 560f;
-    private const float OrderHeight = 68f;
+    public const float OrderHeight = 68f;
     private const float SlideSeconds = 0.35f;
     private const float TimeOverSeconds = 0.5f;
     private const int LowTimeBeats = 3;

@@ -1,0 +1,168 @@
+using Brightport.Engine.Ui;
+using Brightport.Game.Core.Events;
+using Brightport.Game.Jobs.Orders;
+using Brightport.Game.Jobs.Screens;
+using Brightport.Game.Progression.Levels;
+using Brightport.Game.Progression.Paychecks;
+using Brightport.Game.Screens.Runnables;
+
+namespace Brightport.Game.Jobs.Hunter;
+
+/// <summary>
+/// The bounty hunter's heads-up panels: the call and its accept button, the bounty under way and, inside the search zone,
+/// the faces of the group. The logo goes only once the bounty's panel has gone.
+/// </summary>
+public sealed class HunterScreen : DrivingJobScreen<HunterOrder>
+{
+    private bool _targetsVisible;
+
+    public required HunterTargets HunterTargets { get; init; }
+
+    public required Label IncomeCallTitle { get; init; }
+
+    public required Label IncomeCallRegion { get; init; }
+
+    public required Label IncomeCallAddress { get; init; }
+
+    public required Button AcceptButton { get; init; }
+
+    public required AbstractRunnable WaitingCallShow { get; init; }
+
+    public required AbstractRunnable WaitingCallHide { get; init; }
+
+    public required AbstractRunnable IncomeCallShow { get; init; }
+
+    public required AbstractRunnable IncomeCallHide { get; init; }
+
+    /// <summary>The distance means nothing inside the zone.</summary>
+    public required AbstractRunnable DistanceHide { get; init; }
+
+    public required AbstractRunnable HunterTargetsShow { get; init; }
+
+    public required AbstractRunnable HunterTargetsHide { get; init; }
+
+    protected override PaymentService RepairService => PaymentService.RepairHunter;
+
+    private MiniGameCore Core { get => Late.Bound(field); set; }
+
+    private HunterState State { get => Late.Bound(field); set; }
+
+    private AnimationsWaitGroup LogoWaitGroup { get => Late.Bound(field); set; }
+
+    public void Init(
+        MiniGameCore core, HunterState state, EventCore eventCore, PaycheckManager paycheck, LevelingManager levelingManager)
+    {
+        (Core, State) = (core, state);
+        LogoWaitGroup = new AnimationsWaitGroup(OrderPanel.OrderHide, OrderPanel.OrderTimeOverHide);
+        Attach(state, eventCore, paycheck, levelingManager);
+    }
+
+    public override void Subscribe()
+    {
+        base.Subscribe();
+        LogoWaitGroup.Subscribe();
+        State.OnEnterWaitingCallEvent += OnEnterWaitingCallState;
+        State.OnExitWaitingCallEvent += OnExitWaitingCallState;
+        State.OnEnterWaitingDecisionEvent += OnEnterWaitingDecisionState;
+        State.OnExitWaitingDecisionEvent += OnExitWaitingDecisionState;
+        State.OnEnterOrderEvent += OnEnterOrder;
+        State.OnRemainingDistanceUpdatedEvent += OrderPanel.OnDistanceUpdated;
+        State.OnEnterSearchingZoneEvent += ShowTargets;
+        State.OnUpdateTargetHealthEvent += HunterTargets.UpdateHealth;
+        AcceptButton.Clicked += OnAcceptClicked;
+    }
+
+    public override void Unsubscribe()
+    {
+        base.Unsubscribe();
+        LogoWaitGroup.Unsubscribe();
+        State.OnEnterWaitingCallEvent -= OnEnterWaitingCallState;
+        State.OnExitWaitingCallEvent -= OnExitWaitingCallState;
+        State.OnEnterWaitingDecisionEvent -= OnEnterWaitingDecisionState;
+        State.OnExitWaitingDecisionEvent -= OnExitWaitingDecisionState;
+        State.OnEnterOrderEvent -= OnEnterOrder;
+        State.OnRemainingDistanceUpdatedEvent -= OrderPanel.OnDistanceUpdated;
+        State.OnEnterSearchingZoneEvent -= ShowTargets;
+        State.OnUpdateTargetHealthEvent -= HunterTargets.UpdateHealth;
+        AcceptButton.Clicked -= OnAcceptClicked;
+    }
+
+    protected override Order TermsOf(HunterOrder order) => order.Order;
+
+    protected override void PrepareElements()
+    {
+        base.PrepareElements();
+        _targetsVisible = false;
+        HunterTargetsShow.SetStartState();
+        WaitingCallShow.SetStartState();
+        IncomeCallShow.SetStartState();
+    }
+
+    /// <summary>The faces go with the bounty's panel.</summary>
+    protected override void HideOrder(AbstractRunnable hide)
+    {
+        HideTargets();
+        LogoWaitGroup.Run(hide);
+    }
+
+    /// <summary>A hunter who is back on the job by then keeps the logo.</summary>
+    protected override void HideLogotype()
+    {
+        LogoWaitGroup.RunAfterAll(HideLogotypeIfGone);
+        HideTargets();
+    }
+
+    private void HideLogotypeIfGone()
+    {
+        if (!State.IsActive)
+        {
+            base.HideLogotype();
+        }
+    }
+
+    private void OnEnterWaitingCallState() => WaitingCallShow.RunInsteadOf(WaitingCallHide);
+
+    private void OnExitWaitingCallState() => WaitingCallHide.RunInsteadOf(WaitingCallShow);
+
+    private void OnEnterWaitingDecisionState(HunterOrder order)
+    {
+        Raycaster.TakesPointer = true;
+        IncomeCallTitle.Text = order.Title;
+        IncomeCallAddress.Text = order.Order.Destination.Place.GetTitle();
+        IncomeCallRegion.Text = order.Order.Destination.Place.GetRegion();
+        IncomeCallShow.RunInsteadOf(IncomeCallHide);
+    }
+
+    private void OnExitWaitingDecisionState()
+    {
+        IncomeCallHide.RunInsteadOf(IncomeCallShow);
+        Raycaster.TakesPointer = RepairBanner.IsVisible;
+    }
+
+    private void OnEnterOrder(HunterOrder order)
+    {
+        _targetsVisible = false;
+        OrderPanel.Show(order.Order);
+        HunterTargets.ActivateItems(order.Targets.Count);
+    }
+
+    private void ShowTargets()
+    {
+        if (!_targetsVisible)
+        {
+            _targetsVisible = true;
+            HunterTargetsShow.RunInsteadOf(HunterTargetsHide);
+            DistanceHide.Run();
+        }
+    }
+
+    private void HideTargets()
+    {
+        if (_targetsVisible)
+        {
+            HunterTargetsHide.RunInsteadOf(HunterTargetsShow);
+        }
+    }
+
+    private void OnAcceptClicked() => Core.HunterAcceptDecision();
+}
