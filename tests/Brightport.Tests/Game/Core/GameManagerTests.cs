@@ -18,9 +18,13 @@ public sealed class GameManagerTests : IDisposable
     [Theory]
     [InlineData(35, 35)]
     [InlineData(0, 1)]
+    [InlineData(-20, 1)]
+    [InlineData(500, 100)]
     public void ANewSceneBeginsAtTheSavedHomeWithTheSavedHealth(int saved, int restored)
     {
-        _scene.Game.PlayerManager.GetPlayerController().HealthManager.Health = saved;
+        // Written into the record itself, as a damaged or edited file would hold it.
+        var storage = _scene.Game.SaveCore.PlayerStorage;
+        storage.OnBeforeSaveEvent += () => storage.GetData().SetHealth(saved);
         _scene.Game.Save(WorldIds.Homes[1].ID);
 
         _scene.Reload();
