@@ -21,6 +21,7 @@ public static partial class Translations
         .. Map,
         .. Orders,
         .. Scenes,
+        .. Story,
     ];
 
     public static void AddTo(Lexicon lexicon) => lexicon.Add(All.Select(phrase => phrase.ToWord()));

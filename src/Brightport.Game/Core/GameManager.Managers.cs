@@ -29,6 +29,7 @@ using Brightport.Game.Screens.WorldLabels;
 using Brightport.Game.Services;
 using Brightport.Game.Story.CutScenes;
 using Brightport.Game.Story.Dialogue;
+using Brightport.Game.Story.Missions;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.Vehicles.Rigs;
 using Brightport.Game.Vehicles.Stunts;
@@ -93,6 +94,7 @@ public sealed partial class GameManager
     private VehicleMusicPlayer VehicleMusicPlayer { get => Late.Bound(field); set; }
     private TamberPoolManager TamberPoolManager { get => Late.Bound(field); set; }
     private MemesHintManager MemesHintManager { get => Late.Bound(field); set; }
+    private MissionsManager MissionsManager { get => Late.Bound(field); set; }
 
     private PlayerMapLimiter PlayerMapLimiter { get => Late.Bound(field); set; }
     private LevelingManager LevelingManager { get => Late.Bound(field); set; }

@@ -31,6 +31,7 @@ public sealed partial class GameManager
         MemesHintManager,
         VehicleMusicPlayer,
         CullingManager,
+        MissionsManager,
         LevelingManager,
         .. StaticSpawners,
         GarageLoader,
