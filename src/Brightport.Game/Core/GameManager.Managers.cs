@@ -71,6 +71,8 @@ public sealed partial class GameManager
 
     public PlayerDetectorManager PlayerDetectorManager { get => Late.Bound(field); private set; }
 
+    public MissionsManager MissionsManager { get => Late.Bound(field); private set; }
+
     // The managers that only other managers know.
     private AutoCullingManager CullingManager { get => Late.Bound(field); set; }
     private RidersManager RidersManager { get => Late.Bound(field); set; }
@@ -94,7 +96,6 @@ public sealed partial class GameManager
     private VehicleMusicPlayer VehicleMusicPlayer { get => Late.Bound(field); set; }
     private TamberPoolManager TamberPoolManager { get => Late.Bound(field); set; }
     private MemesHintManager MemesHintManager { get => Late.Bound(field); set; }
-    private MissionsManager MissionsManager { get => Late.Bound(field); set; }
 
     private PlayerMapLimiter PlayerMapLimiter { get => Late.Bound(field); set; }
     private LevelingManager LevelingManager { get => Late.Bound(field); set; }
