@@ -1,5 +1,6 @@
 using Brightport.Content.Gameplay;
 using Brightport.Content.Story;
+using Brightport.Engine.Ui;
 using Brightport.Game.Player;
 using Brightport.Game.Services;
 using Brightport.Game.Story.Missions;
@@ -101,6 +102,22 @@ public sealed class MissionsManagerTests : IDisposable
     }
 
     [Fact]
+    public void WithTheHudHiddenTheMissionPanelKeepsUpAndShowsTheLatestMission()
+    {
+        StoreAndReload(StoryMissions.All.Count);
+        var widget = _scene.Game.UIGameBindings.GamePlayScreen.MissionWidget;
+        var panel = (Element)Late.Bound(widget.Owner.FindNamed("Mission"));
+        widget.Owner.SetActive(false);
+        Missions.StartMission(Errand());
+        StepInto(Pool);
+        Assert.Equal(0f, panel.Alpha);
+        Missions.StartMission(Errand(id: "second errand"));
+        widget.Owner.SetActive(true);
+        Assert.Equal((Ln.Get(WordIDs.mission_splash), 1f), (widget.Title.Text, panel.Alpha));
+        Assert.Equal(["started errand", "complete errand", "started second errand"], _heard);
+    }
+
+    [Fact]
     public void TheFactoryMakesAFreshMissionEachTimeAndOnlyForTheKindsThatItKnows()
     {
         var factory = new MissionFactory(new MissionContext());
@@ -133,9 +150,10 @@ public sealed class MissionsManagerTests : IDisposable
         Assert.Throws<ArgumentException>(() => points.GetPoint(new WorldId(-1)));
     }
 
-    private static MissionPlayerTriggerData Errand(bool failOnDeath = false, bool failOnArrest = false, float timer = 0f) => new()
+    private static MissionPlayerTriggerData Errand(
+        bool failOnDeath = false, bool failOnArrest = false, float timer = 0f, string id = "errand") => new()
     {
-        Id = "errand",
+        Id = id,
         Title = WordIDs.mission_splash,
         Objects = [WorldIds.FountainPool],
         Targets = [WorldIds.FountainPool],
