@@ -19,4 +19,7 @@ public static class WorldIds
 
     /// <summary>Inside the fountain's basin, where the story's first mission sends the player.</summary>
     public static WorldId FountainPool { get; } = new(100);
+
+    /// <summary>What floats in the fountain once the player has been in it.</summary>
+    public static WorldId FountainDuck { get; } = new(101);
 }

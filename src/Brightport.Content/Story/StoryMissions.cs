@@ -2,6 +2,7 @@ using Brightport.Content.Gameplay;
 using Brightport.Game.Story;
 using Brightport.Game.Story.Missions;
 using Brightport.Game.Story.Missions.Kinds;
+using Brightport.Game.Story.Missions.Lifetime;
 
 namespace Brightport.Content.Story;
 
@@ -24,4 +25,14 @@ public static class StoryMissions
 
     /// <summary>In the order in which they are played.</summary>
     public static IReadOnlyList<AbstractMission> All { get; } = [Splash];
+
+    /// <summary>The scene is built as the story leaves it; these set it back while the story is under way.</summary>
+    public static MissionsLifetimeActionsData Actions { get; } = new()
+    {
+        Actions =
+        [
+            new(Splash, [WorldIds.FountainDuck], MissionLifetimeActionType.Hide, MissionLifetimeActionOrder.During),
+            new(Splash, [WorldIds.FountainDuck], MissionLifetimeActionType.Show, MissionLifetimeActionOrder.After),
+        ],
+    };
 }

@@ -152,19 +152,19 @@ public sealed class MissionsManagerTests : IDisposable
 
     private static MissionPlayerTriggerData Errand(
         bool failOnDeath = false, bool failOnArrest = false, float timer = 0f, string id = "errand") => new()
-    {
-        Id = id,
-        Title = WordIDs.mission_splash,
-        Objects = [WorldIds.FountainPool],
-        Targets = [WorldIds.FountainPool],
-        UseMarkers = true,
-        PlayerTrigger = WorldIds.FountainPool,
-        FailOnDeath = failOnDeath,
-        FailOnArrest = failOnArrest,
-        LimitedByTimer = timer > 0f,
-        TimerAutostart = true,
-        TimerTime = timer,
-    };
+        {
+            Id = id,
+            Title = WordIDs.mission_splash,
+            Objects = [WorldIds.FountainPool],
+            Targets = [WorldIds.FountainPool],
+            UseMarkers = true,
+            PlayerTrigger = WorldIds.FountainPool,
+            FailOnDeath = failOnDeath,
+            FailOnArrest = failOnArrest,
+            LimitedByTimer = timer > 0f,
+            TimerAutostart = true,
+            TimerTime = timer,
+        };
 
     private void StoreAndReload(int stored)
     {

@@ -7,7 +7,10 @@ using Brightport.Game.Services;
 
 namespace Brightport.Playtest.Plays.Story;
 
-/// <summary>A new game sends the player to the fountain with a jump to learn; the splash pays, and the story moves on for good.</summary>
+/// <summary>
+/// A new game sends the player to the fountain with a jump to learn; the splash pays, leaves a duck behind, and moves the
+/// story on for good.
+/// </summary>
 public sealed class FirstMissionPlay : Play
 {
     private const int Reward = 100;
@@ -20,6 +23,8 @@ public sealed class FirstMissionPlay : Play
 
     private static SceneObject Pool => Late.Bound(Manager.MissionsBindings.MeetingPointsContainer.FindNamed("Fountain pool"));
 
+    private static SceneObject Duck => Late.Bound(Manager.MissionsBindings.MeetingPointsContainer.FindNamed("Fountain duck"));
+
     private static int StoredMission => ServiceContainer.Instance.SaveCore.MissionsStorage.GetData().GetMission();
 
     protected override void Run()
@@ -29,6 +34,7 @@ public sealed class FirstMissionPlay : Play
         Seconds(0.5f);
         var marker = Find<MissionPosition>();
         Expect(marker.IsRunning && Pool.IsActive, "the fountain is marked on the compass");
+        Expect(!Duck.IsActive, "the fountain is empty until the player has been in");
         Player.LookAt(Pool);
         Seconds(1f);
         Shot("sent-to-the-fountain");
@@ -52,12 +58,16 @@ public sealed class FirstMissionPlay : Play
         Until(() => Manager.InventoryCore.GetMoneyAmount() == money + Reward, seconds: 6f);
         Until(() => StoredMission == 1, seconds: 10f);
         Expect(!Pool.IsActive && !marker.IsRunning, "the fountain is no longer marked");
+        Expect(Duck.IsActive, "a duck has moved in");
+        Player.LookAt(Duck);
+        Seconds(0.5f);
         Shot("done");
 
         Game.Restart();
         Player.StartPlaying();
         Seconds(5f);
         Expect(StoredMission == StoryMissions.All.Count && Widget.Title.Text == "", "the story does not start again");
+        Expect(Duck.IsActive, "and the world stays as the story left it");
         Shot("after-a-restart");
     }
 }
