@@ -90,6 +90,16 @@ public sealed class MissionsManagerTests : IDisposable
     }
 
     [Fact]
+    public void APlayerWhoIsThereAlreadyAsTheMissionStartsCompletesIt()
+    {
+        StoreAndReload(StoryMissions.All.Count);
+        StepInto(Pool);
+        Missions.StartMission(Errand());
+        _scene.Run.Seconds(0.5f);
+        Assert.Equal(["started errand", "complete errand"], _heard);
+    }
+
+    [Fact]
     public void AMissionThatEndsIgnoresLaterRules()
     {
         StoreAndReload(StoryMissions.All.Count);
