@@ -128,6 +128,25 @@ public sealed class MissionsManagerTests : IDisposable
     }
 
     [Fact]
+    public void AMissionThatEndsAsItsPanelShowsIsHiddenOnlyOnceThePanelIsShown()
+    {
+        StoreAndReload(StoryMissions.All.Count);
+        var widget = _scene.Game.UIGameBindings.GamePlayScreen.MissionWidget;
+        var steps = new List<string>();
+        widget.ShowWidget.Events.OnStarted += () => steps.Add("show");
+        widget.ShowWidget.Events.OnComplete += () => steps.Add("shown");
+        widget.HideWidget.Events.OnStarted += () => steps.Add("hide");
+        widget.HideWidget.Events.OnComplete += () => steps.Add("hidden");
+        StepInto(Pool);
+        Missions.StartMission(Errand());
+        _scene.Run.Seconds(0.1f);
+        Assert.Equal(["started errand", "complete errand"], _heard);
+        Assert.Equal(["show"], steps);
+        _scene.Run.Seconds(2f);
+        Assert.Equal(["show", "shown", "hide", "hidden"], steps);
+    }
+
+    [Fact]
     public void TheFactoryMakesAFreshMissionEachTimeAndOnlyForTheKindsThatItKnows()
     {
         var factory = new MissionFactory(new MissionContext());
