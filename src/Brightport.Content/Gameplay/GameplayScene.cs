@@ -36,6 +36,7 @@ public static class GameplayScene
             PlayerMapLimiterBindings = WaterFeature.Bind(scene),
             VehicleMusicPlayerBindings = RadioFeature.Bind(scene),
             WantedBindings = PoliceFeature.Bind(scene),
+            MissionsBindings = MissionsFeature.Bind(scene),
         };
 
         // Features that no manager is bound to.
@@ -87,6 +88,7 @@ public static class GameplayScene
         PlayerDetectorManagerData = DetectorsFeature.Settings,
         TamberPoolManagerData = NpcsFeature.Settings,
         VehicleMusicPlayerData = RadioFeature.Settings,
+        MissionsManagerData = MissionsFeature.Settings,
         RigAnimatorSettings = Seats.Boarding,
         LevelingData = ProgressionFeature.Levels,
     };

@@ -16,4 +16,10 @@ public static class WorldIds
 
     /// <summary>In the order of the plan's garages.</summary>
     public static IReadOnlyList<WorldId> Garages { get; } = [new(20), new(21), new(22)];
+
+    /// <summary>Inside the fountain's basin, where the story's first mission sends the player.</summary>
+    public static WorldId FountainPool { get; } = new(100);
+
+    /// <summary>What floats in the fountain once the player has been in it.</summary>
+    public static WorldId FountainDuck { get; } = new(101);
 }

@@ -22,6 +22,7 @@ public static partial class Translations
         .. Orders,
         .. Hunter,
         .. Scenes,
+        .. Story,
     ];
 
     public static void AddTo(Lexicon lexicon) => lexicon.Add(All.Select(phrase => phrase.ToWord()));

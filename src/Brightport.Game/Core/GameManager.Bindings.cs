@@ -10,6 +10,7 @@ using Brightport.Game.Progression.Memes;
 using Brightport.Game.Screens;
 using Brightport.Game.Screens.WorldLabels;
 using Brightport.Game.Story.CutScenes;
+using Brightport.Game.Story.Missions;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.World.Ambience;
 using Brightport.Game.World.DayNight;
@@ -42,4 +43,6 @@ public sealed partial class GameManager
     public required VehicleMusicPlayerBindings VehicleMusicPlayerBindings { get; init; }
 
     public required WantedBindings WantedBindings { get; init; }
+
+    public required MissionsBindings MissionsBindings { get; init; }
 }

@@ -27,6 +27,7 @@ using Brightport.Game.Screens.WorldLabels;
 using Brightport.Game.Services;
 using Brightport.Game.Story.CutScenes;
 using Brightport.Game.Story.Dialogue;
+using Brightport.Game.Story.Missions;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.Vehicles.Rigs;
 using Brightport.Game.Vehicles.Stunts;
@@ -79,6 +80,7 @@ public sealed partial class GameManager
         MemesHintManager = new MemesHintManager(this, ServiceContainer.MemesService, MemesHintBindings);
         VehicleMusicPlayer = new VehicleMusicPlayer(
             this, Data.VehicleMusicPlayerData, SaveCore.VehicleMusicStorage, VehicleMusicPlayerBindings);
+        MissionsManager = new MissionsManager(this, SaveCore.MissionsStorage, MissionsBindings, Data.MissionsManagerData);
         RigAnimator = new RigAnimator(this, Data.RigAnimatorSettings);
         LevelingManager = new LevelingManager(SaveCore.PlayerStorage, Data.LevelingData);
 

@@ -43,6 +43,7 @@ public sealed partial class GameManager
             ServiceContainer.MemesService,
             MemesHintManager,
             VehicleMusicPlayer,
+            MissionsManager,
             LevelingManager);
         CullingManager.Init(PlayerManager, ServiceContainer.SettingsService, GetAutoCullingItems(), GetCameras());
         EffectsManager.Init();
@@ -91,6 +92,16 @@ public sealed partial class GameManager
         PlayerMapLimiter.Init(PlayerManager);
         MemesHintManager.Init(PlayerManager, MissionArrowManager);
         VehicleMusicPlayer.Init(PlayerCore, MiniGameCore, PlayerManager.GetVehicleInput());
+        MissionsManager.Init(
+            Core,
+            PlayerCore,
+            MiniGameCore,
+            EventCore,
+            PlayerManager,
+            ServiceContainer.MemesService,
+            MissionArrowManager,
+            EffectsManager,
+            InventoryCore.Settings.Inventory);
         RigAnimator.Init(EffectsManager);
         LevelingManager.Init(MiniGameCore);
         GarageLoader.Init(GarageManager);
@@ -105,5 +116,6 @@ public sealed partial class GameManager
 
         _lateUpdaters.Add(PlayerWalkingCamera);
         _lateUpdaters.Add(MiniMapManager);
+        _lateUpdaters.Add(MissionsManager);
     }
 }

@@ -30,6 +30,7 @@ using Brightport.Game.Screens.WorldLabels;
 using Brightport.Game.Services;
 using Brightport.Game.Story.CutScenes;
 using Brightport.Game.Story.Dialogue;
+using Brightport.Game.Story.Missions;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.Vehicles.Rigs;
 using Brightport.Game.Vehicles.Stunts;
@@ -71,6 +72,8 @@ public sealed partial class GameManager
     public DynamicWorldUIManager DynamicWorldUIManager { get => Late.Bound(field); private set; }
 
     public PlayerDetectorManager PlayerDetectorManager { get => Late.Bound(field); private set; }
+
+    public MissionsManager MissionsManager { get => Late.Bound(field); private set; }
 
     // The managers that only other managers know.
     private AutoCullingManager CullingManager { get => Late.Bound(field); set; }

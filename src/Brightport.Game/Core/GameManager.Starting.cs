@@ -18,5 +18,8 @@ public sealed partial class GameManager
         DayNightCycleManager.Starting();
         AmbienceManager.Starting();
         StaticSpawners.ForEach(spawner => spawner.Starting());
+
+        // The story comes last.
+        MissionsManager.Starting();
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class GameManager
         MemesHintManager,
         VehicleMusicPlayer,
         CullingManager,
+        MissionsManager,
         LevelingManager,
         .. StaticSpawners,
         GarageLoader,

@@ -16,6 +16,7 @@ using Brightport.Game.Population.Victims;
 using Brightport.Game.Progression.Garages;
 using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Paychecks;
+using Brightport.Game.Story.Missions;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.Vehicles.Rigs;
 using Brightport.Game.World.Ambience;
@@ -63,6 +64,7 @@ public sealed class GameManagerData
     public required PlayerDetectorManagerData PlayerDetectorManagerData { get; init; }
     public required TamberPoolManagerData TamberPoolManagerData { get; init; }
     public required VehicleMusicPlayerData VehicleMusicPlayerData { get; init; }
+    public required MissionsManagerData MissionsManagerData { get; init; }
     public required RigAnimatorSettings RigAnimatorSettings { get; init; }
     public required LevelingData LevelingData { get; init; }
 }

@@ -11,6 +11,7 @@ using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens.Feedback;
 using Brightport.Game.Screens.Hud;
 using Brightport.Game.Story.Dialogue;
+using Brightport.Game.Story.Missions;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.Vehicles.Stunts;
 
@@ -43,15 +44,16 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         MemesService memesService,
         MemesHintManager memesHintManager,
         VehicleMusicPlayer musicPlayer,
+        MissionsManager missionsManager,
         LevelingManager levelingManager)
     {
         PlayerCore = playerCore;
-        bindings.EffectsScreen.Init(gameCore, playerCore, inventoryCore, saveCore, eventCore, paycheckManager);
+        bindings.EffectsScreen.Init(gameCore, playerCore, inventoryCore, saveCore, eventCore, missionsManager, paycheckManager);
         bindings.PrisonScreen.Init(playerCore, inventoryCore, paycheckManager);
         bindings.HospitalScreen.Init(playerCore, inventoryCore, paycheckManager);
         bindings.WantedScreen.Init(gameCore);
         bindings.GamePlayScreen.Init(
-            inventoryCore, playerCore, eventCore, playerManager, mapLimiter, memesService, memesHintManager);
+            inventoryCore, playerCore, eventCore, playerManager, mapLimiter, memesService, memesHintManager, missionsManager);
         bindings.TaxiScreen.Init(miniGameCore.TaxiState, eventCore, paycheckManager, levelingManager);
         bindings.HunterScreen.Init(miniGameCore, miniGameCore.HunterState, eventCore, paycheckManager, levelingManager);
         bindings.StuntsScreen.Init(stuntObserver, paycheckManager);

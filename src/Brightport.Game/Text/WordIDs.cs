@@ -394,6 +394,7 @@ public enum WordIDs
     // Kitchen (5600)
 
     // Missions (6000)
+    mission_splash = 6000,
 
     // Dialogue (7000)
 

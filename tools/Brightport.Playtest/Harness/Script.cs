@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Brightport.Content.Story;
+using Brightport.Game.Core.Saving;
 
 namespace Brightport.Playtest.Harness;
 
@@ -17,6 +19,9 @@ public abstract class Script
 
     /// <summary>Whether the game runs as with <c>--touch</c>.</summary>
     protected virtual bool Touch => false;
+
+    /// <summary>Whether the game starts at the beginning of the story. Else the story is over, and no mission runs.</summary>
+    protected virtual bool PlaysStory => false;
 
     /// <summary><c>FirstRunPlay</c> is called <c>first-run</c>.</summary>
     public static string NameOf(Type type)
@@ -35,7 +40,15 @@ public abstract class Script
         string? failure = null;
         try
         {
-            game.Start(Arrange);
+            game.Start(() =>
+            {
+                if (!PlaysStory)
+                {
+                    FinishStory();
+                }
+
+                Arrange();
+            });
             Run();
             game.Quit();
         }
@@ -70,6 +83,13 @@ public abstract class Script
     /// <summary>The first such thing on the stage, active or not: for looking at, and for arranging a start.</summary>
     protected static T Find<T>()
         where T : class => App.Stage.Find<T>() ?? throw new PlayFailure($"there is no {typeof(T).Name} on the stage");
+
+    private static void FinishStory()
+    {
+        var missions = new SaveCore().MissionsStorage;
+        missions.GetData().SetMission(StoryMissions.All.Count);
+        missions.Save();
+    }
 
     /// <summary>Runs before the game boots: the place to put stored records into the preferences.</summary>
     protected virtual void Arrange() { }

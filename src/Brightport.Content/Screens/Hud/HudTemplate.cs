@@ -34,12 +34,14 @@ public static class HudTemplate
             AirBar = Air(),
             MemeWidget = MemesTemplate.Widget(),
             SettingsButton = IconButton(Icons.Gear, Theme.Glass, TopRowHeight, key: Actions.Back).Named("Settings"),
+            MissionWidget = MissionWidgetTemplate.Create(),
         };
         return screen.On(new Canvas("Heads-up display", ScreenOrder.Hud)
         {
             screen.DamageGfx.Owner,
             screen.MoneyObserver.Owner,
             screen.MemeWidget.Owner,
+            screen.MissionWidget.Owner,
             screen.VehicleBar.Owner,
             screen.SettingsButton.Anchored(Anchor.TopRight, -Margin, Margin),
             new Row(Gap) { screen.HealthBar.Owner, screen.AirBar.Owner }.Anchored(Anchor.BottomLeft, Margin, -Margin),

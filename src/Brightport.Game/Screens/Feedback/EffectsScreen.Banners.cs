@@ -2,6 +2,7 @@ using Brightport.Engine.Ui;
 using Brightport.Game.Core.Events;
 using Brightport.Game.Screens.Runnables;
 using Brightport.Game.Story;
+using Brightport.Game.Story.Missions;
 using Brightport.Game.World.Properties;
 
 namespace Brightport.Game.Screens.Feedback;
@@ -101,6 +102,8 @@ public sealed partial class EffectsScreen
             MissionCompleteBanners[data.Stars].Run();
         }
     }
+
+    private void OnMissionFailed(IMission mission) => MissionFailedShow.Run();
 
     private void OnPresentProperty(PropertyPresentRig rig) => ShowPropertyPurchased.Run();
 }

@@ -5,6 +5,7 @@ using Brightport.Game.Core.Events;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Progression.Paychecks;
+using Brightport.Game.Story.Missions;
 
 namespace Brightport.Game.Screens.Feedback;
 
@@ -29,6 +30,8 @@ public sealed partial class EffectsScreen : Component
 
     private EventCore EventCore { get => Late.Bound(field); set; }
 
+    private MissionsManager Missions { get => Late.Bound(field); set; }
+
     private PaycheckManager Paycheck { get => Late.Bound(field); set; }
 
     public void Init(
@@ -37,10 +40,11 @@ public sealed partial class EffectsScreen : Component
         InventoryCore inventoryCore,
         SaveCore saveCore,
         EventCore eventCore,
+        MissionsManager missions,
         PaycheckManager paycheck)
     {
         (GameCore, PlayerCore, InventoryState) = (gameCore, playerCore, inventoryCore.State);
-        (SaveCore, EventCore, Paycheck) = (saveCore, eventCore, paycheck);
+        (SaveCore, EventCore, Missions, Paycheck) = (saveCore, eventCore, missions, paycheck);
         Array.ForEach(PopupPools, pool => pool.SetDefaultParent(Owner));
         _bustedStartPosition = BustedRectTransform.AnchoredPosition;
         _vanishedStartPosition = VanishedTransform.AnchoredPosition;
@@ -66,6 +70,8 @@ public sealed partial class EffectsScreen : Component
         EventCore.OnFailNotify.Register(OnFailNotify);
         EventCore.OnSuccessNotify.Register(OnSuccessNotify);
         EventCore.OnMissionComplete += OnMissionComplete;
+        Missions.OnClosingEvent += OnMissionClosing;
+        Missions.OnFailedEvent += OnMissionFailed;
         PlayerCore.CutSceneState.OnPresentPropertyEnterEvent += OnPresentProperty;
     }
 
@@ -81,6 +87,8 @@ public sealed partial class EffectsScreen : Component
         EventCore.OnFailNotify.Unregister(OnFailNotify);
         EventCore.OnSuccessNotify.Unregister(OnSuccessNotify);
         EventCore.OnMissionComplete -= OnMissionComplete;
+        Missions.OnClosingEvent -= OnMissionClosing;
+        Missions.OnFailedEvent -= OnMissionFailed;
         PlayerCore.CutSceneState.OnPresentPropertyEnterEvent -= OnPresentProperty;
     }
 

@@ -6,7 +6,9 @@ using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Progression.Memes;
 using Brightport.Game.Screens.Memes;
+using Brightport.Game.Screens.Missions;
 using Brightport.Game.Screens.Widgets;
+using Brightport.Game.Story.Missions;
 
 namespace Brightport.Game.Screens.Hud;
 
@@ -27,6 +29,8 @@ public sealed class GamePlayScreen : Component, ISubscriber
 
     public required Button SettingsButton { get; init; }
 
+    public required MissionWidget MissionWidget { get; init; }
+
     private EventCore EventCore { get => Late.Bound(field); set; }
 
     public void Init(
@@ -36,7 +40,8 @@ public sealed class GamePlayScreen : Component, ISubscriber
         PlayerManager playerManager,
         PlayerMapLimiter mapLimiter,
         MemesService memesService,
-        MemesHintManager memesHintManager)
+        MemesHintManager memesHintManager,
+        MissionsManager missionsManager)
     {
         EventCore = eventCore;
         HealthBar.Init(playerManager);
@@ -45,6 +50,7 @@ public sealed class GamePlayScreen : Component, ISubscriber
         MoneyObserver.Init(inventoryCore);
         AirBar.Init(mapLimiter);
         MemeWidget.Init(memesService, memesHintManager, eventCore);
+        MissionWidget.Init(missionsManager);
     }
 
     public void Starting()
@@ -62,6 +68,7 @@ public sealed class GamePlayScreen : Component, ISubscriber
         AirBar.Subscribe();
         MemeWidget.Subscribe();
         SettingsButton.Clicked += EventCore.FireSettingsShow;
+        MissionWidget.Subscribe();
     }
 
     public void Unsubscribe()
@@ -73,5 +80,6 @@ public sealed class GamePlayScreen : Component, ISubscriber
         AirBar.Unsubscribe();
         MemeWidget.Unsubscribe();
         SettingsButton.Clicked -= EventCore.FireSettingsShow;
+        MissionWidget.Unsubscribe();
     }
 }

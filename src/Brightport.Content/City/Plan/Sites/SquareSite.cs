@@ -10,6 +10,7 @@ public sealed class SquareSite : Site
         JobBoard = At(-13f, 13f, 160f, height: 1.6f);
         JobBoardReader = Stand(-12.3f, 11f, -20f);
         Fountain = Stand(-2f, 15f, ToStreet);
+        FountainBasin = At(0f, 23f);
     }
 
     /// <summary>Where a new game begins, with the fountain, the clock tower and downtown in view.</summary>
@@ -22,4 +23,7 @@ public sealed class SquareSite : Site
 
     /// <summary>In front of the fountain.</summary>
     public Pose Fountain { get; }
+
+    /// <summary>The middle of the fountain, on the ground. Its basin is 5 m across the rim and 0.55 m high.</summary>
+    public Pose FountainBasin { get; }
 }

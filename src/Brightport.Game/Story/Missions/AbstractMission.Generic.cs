@@ -1,0 +1,249 @@
+using Brightport.Game.Map.Targets;
+
+namespace Brightport.Game.Story.Missions;
+
+/// <summary>
+/// What every kind of mission shares: its world objects and markers, the items it takes, its fail rules and countdown,
+/// and ending once only. A kind adds its goal in <see cref="StartMission"/> and its clean-up in
+/// <see cref="ResetMissionState"/>, and ends only through <see cref="CompleteMission"/> and <see cref="FailMission"/>.
+/// </summary>
+public abstract class AbstractMission<T> : IMission
+    where T : AbstractMission
+{
+    /// <summary>The group that a mission's guards are spawned under.</summary>
+    public const string GuardsId = "guards_{0}";
+
+    private MissionTarget[]? _targets;
+    private SearchingZone[]? _zones;
+
+    public event Action<IMission>? OnStartedEvent;
+
+    public event Action<IMission>? OnUpdatedEvent;
+
+    public event Action<IMission, float>? OnTimerUpdatedEvent;
+
+    public event Action<IMission>? OnCompleteEvent;
+
+    public event Action<IMission>? OnFailEvent;
+
+    public event Action<MissionReward>? OnClosingEvent;
+
+    /// <summary>Seconds.</summary>
+    protected float RemainingTime { get; private set; }
+
+    /// <summary>On the game clock.</summary>
+    protected float TimerStartTime { get; private set; }
+
+    protected bool IsTimerStarted { get; private set; }
+
+    protected MissionContext Context { get => Late.Bound(field); private set; }
+
+    protected bool Complete { get; private set; }
+
+    protected bool Failed { get; private set; }
+
+    protected T Data { get => Late.Bound(field); private set; }
+
+    public string GetID() => Data.Id;
+
+    public bool IsSilent() => Data.IsSilent;
+
+    public bool IsFailed() => Failed;
+
+    public virtual bool HasTimer() => Data.LimitedByTimer;
+
+    public virtual float GetRemainingTime() => RemainingTime;
+
+    public virtual string GetTitle() => Ln.Get(Data.Title);
+
+    public virtual IMission? GetNextSubmission() => null;
+
+    public virtual void ResetMissionState() { }
+
+    public void SetContext(MissionContext context) => Context = context;
+
+    /// <summary>Settings of another kind are an invalid cast.</summary>
+    public void SetData(AbstractMission data) => Data = (T)data;
+
+    public void Start()
+    {
+        var points = Context.GetMapPoints();
+        foreach (var id in Data.Objects)
+        {
+            points.GetPoint(id).SetActive(true);
+        }
+
+        ShowMarkers(points);
+        var inventory = Context.GetInventoryObject();
+        foreach (var item in Data.InventoryToRemove)
+        {
+            if (inventory.GetSlot(item) is { } slot)
+            {
+                inventory.RemoveSlot(slot);
+            }
+        }
+
+        var law = Context.GetGameCore();
+        law.ArrestedState.OnEnterStateEvent += OnPrisonEnter;
+        law.KilledState.OnEnterStateEvent += OnHospitalEnter;
+        if (Data.LimitedByTimer)
+        {
+            Context.GetMissionsManager().OnUpdateLoopEvent += UpdateLoop;
+        }
+
+        (RemainingTime, TimerStartTime, IsTimerStarted) = (Data.TimerTime, App.Clock.Time, false);
+        (Complete, Failed) = (false, false);
+        StartMission();
+        if (Data.LimitedByTimer && Data.TimerAutostart)
+        {
+            StartTimer();
+        }
+    }
+
+    /// <summary>The kind's own start. It raises <see cref="OnStartedEvent"/>.</summary>
+    protected abstract void StartMission();
+
+    protected void RaiseStarted() => OnStartedEvent?.Invoke(this);
+
+    /// <summary>For a count, a stage or a title that changed.</summary>
+    protected void RaiseUpdated() => OnUpdatedEvent?.Invoke(this);
+
+    protected void StartTimer()
+    {
+        if (!IsTimerStarted)
+        {
+            (RemainingTime, TimerStartTime, IsTimerStarted) = (Data.TimerTime, App.Clock.Time, true);
+        }
+    }
+
+    protected void FailMission()
+    {
+        if (Failed)
+        {
+            return;
+        }
+
+        Release();
+        ResetMissionState();
+        Failed = true;
+        OnFailEvent?.Invoke(this);
+    }
+
+    protected void CompleteMission()
+    {
+        if (Complete)
+        {
+            return;
+        }
+
+        Release();
+        Complete = true;
+        if (Data.ClosingMission && !Data.IsSilent)
+        {
+            Context.GetGameManager().StartRoutine(Closing());
+        }
+        else
+        {
+            OnCompleteEvent?.Invoke(this);
+        }
+    }
+
+    private void ShowMarkers(MissionsPoints points)
+    {
+        var (targets, zones) = (Context.GetMapTargets(), Data.Zones);
+        if (Data.Targets.Count > 0)
+        {
+            _targets = [.. Data.Targets.Select(id => targets.CreateMissionTarget(points.GetPoint(id).Position))];
+        }
+
+        if (zones.Count > 0)
+        {
+            _zones = [.. zones.Select(zone =>
+                targets.CreateSearchingZone(points.GetPoint(zone.Id).Position, zone.Radius, zone.ErrorPercent))];
+        }
+
+        if (!Data.UseMarkers)
+        {
+            return;
+        }
+
+        var compass = Context.GetCompass();
+        foreach (var id in Data.Targets)
+        {
+            compass.CreatePosition(points.GetPoint(id), Data.HideCloseupMarkers, 0f);
+        }
+
+        foreach (var zone in zones)
+        {
+            compass.CreatePosition(points.GetPoint(zone.Id), Data.HideCloseupMarkers, zone.Radius);
+        }
+    }
+
+    /// <summary>What failing and completing share: the rules stop and the world is given back.</summary>
+    private void Release()
+    {
+        var law = Context.GetGameCore();
+        law.ArrestedState.OnEnterStateEvent -= OnPrisonEnter;
+        law.KilledState.OnEnterStateEvent -= OnHospitalEnter;
+        Context.GetMissionsManager().OnUpdateLoopEvent -= UpdateLoop;
+        var points = Context.GetMapPoints();
+        foreach (var id in Data.Objects)
+        {
+            points.GetPoint(id).SetActive(false);
+        }
+
+        Array.ForEach(_targets ?? [], target => target.Release());
+        Array.ForEach(_zones ?? [], zone => zone.Release());
+        if (Data.UseMarkers)
+        {
+            var compass = Context.GetCompass();
+            foreach (var id in Data.Targets)
+            {
+                compass.RemovePosition(points.GetPoint(id));
+            }
+
+            foreach (var zone in Data.Zones)
+            {
+                compass.RemovePosition(points.GetPoint(zone.Id));
+            }
+        }
+    }
+
+    private void UpdateLoop()
+    {
+        if (!IsTimerStarted || Complete || Failed)
+        {
+            return;
+        }
+
+        RemainingTime = MathF.Max(Data.TimerTime - (App.Clock.Time - TimerStartTime), 0f);
+        OnTimerUpdatedEvent?.Invoke(this, RemainingTime);
+        if (RemainingTime <= 0f)
+        {
+            FailMission();
+        }
+    }
+
+    private void OnPrisonEnter()
+    {
+        if (Data.FailOnArrest)
+        {
+            FailMission();
+        }
+    }
+
+    private void OnHospitalEnter()
+    {
+        if (Data.FailOnDeath)
+        {
+            FailMission();
+        }
+    }
+
+    private IEnumerator<Wait> Closing()
+    {
+        OnClosingEvent?.Invoke(Data.Reward);
+        yield return Wait.Seconds(Context.GetMissionsManager().GetData().MissionWithRewardCompleteDelay);
+        OnCompleteEvent?.Invoke(this);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brightport.Game.Story.Missions.Lifetime;
+
+public enum MissionLifetimeActionType
+{
+    Show,
+    Hide,
+}

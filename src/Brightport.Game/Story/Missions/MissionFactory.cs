@@ -1,0 +1,31 @@
+using Brightport.Game.Story.Missions.Kinds;
+
+namespace Brightport.Game.Story.Missions;
+
+/// <summary>Turns a mission's settings into a new running mission of its kind, by the exact type of the settings.</summary>
+public sealed class MissionFactory
+{
+    private readonly MissionContext _context;
+    private readonly Dictionary<Type, Func<AbstractMission, IMission>> _creators = [];
+
+    public MissionFactory(MissionContext context)
+    {
+        _context = context;
+        _creators.Add(typeof(MissionPlayerTriggerData), CreateMission<MissionPlayerTrigger>);
+    }
+
+    /// <summary>A new object each time, with fresh state. Settings of a derived type do not count as their base.</summary>
+    public IMission Create(AbstractMission data) =>
+        _creators.TryGetValue(data.GetType(), out var create)
+            ? create(data)
+            : throw new InvalidOperationException("Factory method is not found");
+
+    private IMission CreateMission<T>(AbstractMission data)
+        where T : IMission, new()
+    {
+        var mission = new T();
+        mission.SetContext(_context);
+        mission.SetData(data);
+        return mission;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Brightport.Game.Story.Missions;
+
+/// <summary>What the scene gives the missions.</summary>
+public sealed class MissionsBindings
+{
+    /// <summary>Every place that a mission names is bound somewhere under it.</summary>
+    public required SceneObject MeetingPointsContainer { get; init; }
+
+    /// <summary>Where the compass markers go: the middle of a canvas.</summary>
+    public required SceneObject MissionCompassContainer { get; init; }
+}

@@ -1,0 +1,216 @@
+using Brightport.Content.Gameplay;
+using Brightport.Content.Story;
+using Brightport.Engine.Ui;
+using Brightport.Game.Player;
+using Brightport.Game.Services;
+using Brightport.Game.Story.Missions;
+using Brightport.Game.Story.Missions.Kinds;
+using Brightport.Game.World;
+using Brightport.Tests.Support;
+
+namespace Brightport.Tests.Game.Story;
+
+public sealed class MissionsManagerTests : IDisposable
+{
+    private readonly GameplayRun _scene = new();
+    private readonly List<string> _heard = [];
+
+    private MissionsManager Missions => _scene.Game.MissionsManager;
+
+    private SceneObject Pool => Missions.GetData().Missions.Count > 0
+        ? Late.Bound(_scene.Game.MissionsBindings.MeetingPointsContainer.FindNamed("Fountain pool"))
+        : throw new InvalidOperationException("No story.");
+
+    private static int Stored => ServiceContainer.Instance.SaveCore.MissionsStorage.GetData().GetMission();
+
+    public void Dispose() => _scene.Dispose();
+
+    [Theory]
+    [InlineData(-3, true)]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(int.MaxValue, false)]
+    public void AStoredIndexOutsideTheStoryNeitherCrashesNorStartsAnything(int stored, bool starts)
+    {
+        StoreAndReload(stored);
+        _scene.Run.Seconds(4f);
+        Assert.Equal(starts, Pool.IsActive);
+        Assert.Equal(starts ? ["started splash"] : [], _heard);
+    }
+
+    [Fact]
+    public void ACompletionPaysSavesAndMovesTheStoryOnOnlyAfterItsPause()
+    {
+        StoreAndReload(0);
+        _scene.Run.Seconds(4f);
+        var money = _scene.Game.InventoryCore.GetMoneyAmount();
+        StepInto(Pool);
+        _scene.Run.Seconds(1f);
+        Assert.Equal(["started splash"], _heard);
+        Assert.False(Pool.IsActive);
+
+        _scene.Run.Seconds(5f);
+        Assert.Equal(["started splash", "complete splash"], _heard);
+        Assert.Equal(money + StoryMissions.Splash.Reward.Amount, _scene.Game.InventoryCore.GetMoneyAmount());
+        Assert.Equal(0, Stored);
+        _scene.Run.Seconds(3.5f);
+        Assert.Equal(1, Stored);
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    public void ADeathFailsOnlyAMissionWithThatRuleAndTheRetryIsANewOne(bool failOnDeath, bool failOnArrest, bool fails)
+    {
+        StoreAndReload(StoryMissions.All.Count);
+        Missions.StartMission(Errand(failOnDeath: failOnDeath, failOnArrest: failOnArrest));
+        _scene.Game.Core.Kill();
+        _scene.Run.Seconds(1f);
+        Assert.Equal(fails ? ["started errand", "failed errand"] : ["started errand"], _heard);
+        Assert.Equal(!fails, Pool.IsActive);
+    }
+
+    [Fact]
+    public void ATimerCountsDownToZeroAndFailsOnceAndTheRetryCountsAfresh()
+    {
+        StoreAndReload(StoryMissions.All.Count);
+        var remaining = new List<float>();
+        Missions.OnTimerUpdatedEvent += (_, left) => remaining.Add(left);
+        Missions.StartMission(Errand(timer: 1f));
+        _scene.Run.Seconds(1.5f);
+        Assert.Equal(["started errand", "failed errand"], _heard);
+        Assert.Equal(0f, remaining[^1]);
+        Assert.True(remaining.SkipLast(1).All(left => left > 0f && left <= 1f));
+        Assert.False(Pool.IsActive);
+
+        // The story list does not hold the errand, so the manager runs its own story's mission at that index: none.
+        _scene.Run.Seconds(4f);
+        Assert.Equal(["started errand", "failed errand"], _heard);
+    }
+
+    [Fact]
+    public void APlayerWhoIsThereAlreadyAsTheMissionStartsCompletesIt()
+    {
+        StoreAndReload(StoryMissions.All.Count);
+        StepInto(Pool);
+        Missions.StartMission(Errand());
+        _scene.Run.Seconds(0.5f);
+        Assert.Equal(["started errand", "complete errand"], _heard);
+    }
+
+    [Fact]
+    public void AMissionThatEndsIgnoresLaterRules()
+    {
+        StoreAndReload(StoryMissions.All.Count);
+        Missions.StartMission(Errand(failOnDeath: true, timer: 2f));
+        StepInto(Pool);
+        _scene.Run.Seconds(0.5f);
+        _scene.Game.Core.Kill();
+        _scene.Run.Seconds(3f);
+        Assert.Equal(["started errand", "complete errand"], _heard);
+    }
+
+    [Fact]
+    public void WithTheHudHiddenTheMissionPanelKeepsUpAndShowsTheLatestMission()
+    {
+        StoreAndReload(StoryMissions.All.Count);
+        var widget = _scene.Game.UIGameBindings.GamePlayScreen.MissionWidget;
+        var panel = (Element)Late.Bound(widget.Owner.FindNamed("Mission"));
+        widget.Owner.SetActive(false);
+        Missions.StartMission(Errand());
+        StepInto(Pool);
+        Assert.Equal(0f, panel.Alpha);
+        Missions.StartMission(Errand(id: "second errand"));
+        widget.Owner.SetActive(true);
+        Assert.Equal((Ln.Get(WordIDs.mission_splash), 1f), (widget.Title.Text, panel.Alpha));
+        Assert.Equal(["started errand", "complete errand", "started second errand"], _heard);
+    }
+
+    [Fact]
+    public void AMissionThatEndsAsItsPanelShowsIsHiddenOnlyOnceThePanelIsShown()
+    {
+        StoreAndReload(StoryMissions.All.Count);
+        var widget = _scene.Game.UIGameBindings.GamePlayScreen.MissionWidget;
+        var steps = new List<string>();
+        widget.ShowWidget.Events.OnStarted += () => steps.Add("show");
+        widget.ShowWidget.Events.OnComplete += () => steps.Add("shown");
+        widget.HideWidget.Events.OnStarted += () => steps.Add("hide");
+        widget.HideWidget.Events.OnComplete += () => steps.Add("hidden");
+        StepInto(Pool);
+        Missions.StartMission(Errand());
+        _scene.Run.Seconds(0.1f);
+        Assert.Equal(["started errand", "complete errand"], _heard);
+        Assert.Equal(["show"], steps);
+        _scene.Run.Seconds(2f);
+        Assert.Equal(["show", "shown", "hide", "hidden"], steps);
+    }
+
+    [Fact]
+    public void TheFactoryMakesAFreshMissionEachTimeAndOnlyForTheKindsThatItKnows()
+    {
+        var factory = new MissionFactory(new MissionContext());
+        Assert.NotSame(factory.Create(StoryMissions.Splash), factory.Create(StoryMissions.Splash));
+        var fault = Assert.Throws<InvalidOperationException>(() => factory.Create(new UnknownMission { Id = "x", Title = default }));
+        Assert.Equal("Factory method is not found", fault.Message);
+    }
+
+    [Fact]
+    public void EveryMissionOfTheStoryIsMadeAndNamesOnlyBoundPlacesThatStartSwitchedOff()
+    {
+        var points = new MissionsPoints();
+        points.Init(_scene.Game.MissionsBindings.MeetingPointsContainer);
+        var factory = new MissionFactory(new MissionContext());
+        Assert.Equal(StoryMissions.All.Count, StoryMissions.All.Select(mission => mission.Id).Distinct().Count());
+        foreach (var mission in StoryMissions.All)
+        {
+            Assert.False(string.IsNullOrEmpty(mission.Id));
+            Assert.NotNull(factory.Create(mission));
+            IEnumerable<WorldId> places = [.. mission.Targets, .. mission.Objects, .. mission.Zones.Select(zone => zone.Id)];
+            Assert.All(places, place => points.GetPoint(place));
+            Assert.All(mission.Objects, place => Assert.False(points.GetPoint(place).IsActive, $"{mission.Id}: {place}"));
+            if (mission is MissionPlayerTriggerData trigger)
+            {
+                Assert.Contains(trigger.PlayerTrigger, mission.Objects);
+                Assert.NotNull(points.GetPoint(trigger.PlayerTrigger).Find<PlayerTrigger>());
+            }
+        }
+
+        Assert.Throws<ArgumentException>(() => points.GetPoint(new WorldId(-1)));
+    }
+
+    private static MissionPlayerTriggerData Errand(
+        bool failOnDeath = false, bool failOnArrest = false, float timer = 0f, string id = "errand") => new()
+        {
+            Id = id,
+            Title = WordIDs.mission_splash,
+            Objects = [WorldIds.FountainPool],
+            Targets = [WorldIds.FountainPool],
+            UseMarkers = true,
+            PlayerTrigger = WorldIds.FountainPool,
+            FailOnDeath = failOnDeath,
+            FailOnArrest = failOnArrest,
+            LimitedByTimer = timer > 0f,
+            TimerAutostart = true,
+            TimerTime = timer,
+        };
+
+    private void StoreAndReload(int stored)
+    {
+        var storage = ServiceContainer.Instance.SaveCore.MissionsStorage;
+        storage.GetData().SetMission(stored);
+        storage.Save();
+        _scene.Reload();
+        Missions.OnStartedEvent += mission => _heard.Add($"started {mission.GetID()}");
+        Missions.OnCompleteEvent += mission => _heard.Add($"complete {mission.GetID()}");
+        Missions.OnFailedEvent += mission => _heard.Add($"failed {mission.GetID()}");
+    }
+
+    private void StepInto(SceneObject place)
+    {
+        _scene.Game.PlayerManager.GetPlayerController().Owner.Position = place.Position;
+        _scene.Run.Seconds(0.2f);
+    }
+
+    private sealed class UnknownMission : AbstractMission;
+}
