@@ -22,6 +22,7 @@ public static class GameplayScene
             UIGameBindings = ScreensFeature.Bind(scene),
             MiniMapBindings = MapFeature.Bind(scene),
             TaxiPassengersBindings = TaxiFeature.Bind(scene),
+            AmbulancePatientsBindings = AmbulanceFeature.Bind(scene),
             FpsSfxBindings = HandsFeature.Bind(scene),
             DayNightCycleBindings = DayNightFeature.Bind(scene),
             AmbienceBindings = AmbienceFeature.Bind(scene),

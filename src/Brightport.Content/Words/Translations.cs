@@ -20,6 +20,7 @@ public static partial class Translations
         .. Feedback,
         .. Map,
         .. Orders,
+        .. Ambulance,
         .. Scenes,
     ];
 

@@ -1,5 +1,6 @@
 using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Jobs;
+using Brightport.Game.Jobs.Ambulance;
 using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Map;
 using Brightport.Game.Player.Look;
@@ -62,6 +63,8 @@ public sealed partial class GameManager
         MiniMapManager = new MiniMapManager(this, MiniMapBindings.Minimap, MiniMapBindings.Arrow, Data.MiniMapManagerData);
         MissionArrowManager = new MissionArrowManager(MiniMapManager);
         TaxiPassengersManager = new TaxiPassengersManager(this, TaxiPassengersBindings, Data.TaxiPassengersManagerData);
+        AmbulancePatientsManager = new AmbulancePatientsManager(
+            this, AmbulancePatientsBindings, Data.AmbulancePatientsManagerData);
         PaycheckManager = new PaycheckManager(
             this, Core, InventoryCore, EventCore, ServiceContainer.AdvertsService, Data.PaycheckManagerData);
         VictimBonusManager = new VictimBonusManager(this, PlayerManager, Data.VictimBonusManagerData);

@@ -63,6 +63,17 @@ public sealed partial class GameManager
             SpawnManager.Actor,
             ServiceContainer.AdaptiveDifficultyService,
             LevelingManager);
+        AmbulancePatientsManager.Init(
+            MiniGameCore,
+            PlayerManager,
+            MissionArrowManager,
+            PathManager,
+            EffectsManager,
+            RigAnimator,
+            SpawnManager.Npc,
+            SpawnManager.Actor,
+            ServiceContainer.AdaptiveDifficultyService,
+            LevelingManager);
         RidersManager.Init(PlayerManager, PathManager, PedestriansManager, SpawnManager.Car, SpawnManager.Actor);
         VictimsManager.Init(SpawnManager.Npc, SpawnManager.Car);
         WantedManager.Init(

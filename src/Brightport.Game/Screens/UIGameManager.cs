@@ -53,6 +53,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         bindings.GamePlayScreen.Init(
             inventoryCore, playerCore, eventCore, playerManager, mapLimiter, memesService, memesHintManager);
         bindings.TaxiScreen.Init(miniGameCore.TaxiState, eventCore, paycheckManager, levelingManager);
+        bindings.AmbulanceScreen.Init(miniGameCore, miniGameCore.AmbulanceState, eventCore, paycheckManager, levelingManager);
         bindings.StuntsScreen.Init(stuntObserver, paycheckManager);
         bindings.DialogueScreen.Init(playerCore, dialogueManager);
         bindings.PropertyOverviewScreen.Init(playerCore);
@@ -62,6 +63,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         [
             bindings.GamePlayScreen,
             bindings.TaxiScreen,
+            bindings.AmbulanceScreen,
             bindings.StuntsScreen,
             bindings.DialogueScreen,
             bindings.PropertyOverviewScreen,
