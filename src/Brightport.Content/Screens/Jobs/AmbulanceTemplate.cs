@@ -18,7 +18,7 @@ public static class AmbulanceTemplate
         var panels = new JobPanels("Ambulance");
         var logotype = panels.Logotype(LevelType.Ambulance, WordIDs.ambulance_title, Icons.FirstAid, Theme.Red);
         var waiting = panels.Strip(WordIDs.ambulance_waiting_call, Icons.FirstAid, Theme.Red);
-        var hint = panels.Strip(WordIDs.ambulance_hospital_hint, Icons.FirstAid, Theme.Green);
+        var hint = panels.Strip(WordIDs.ambulance_hospital_hint, Icons.FirstAid, Theme.Green, underOrder: true);
         var (title, address, region) = (
             new Label("", JobPanels.Line.Left()), new Label("", JobPanels.Small.Left()), new Label("", JobPanels.Small.Left()));
         var accept = Button(WordIDs.ambulance_accept, Theme.Positive, key: Actions.Confirm, icon: Icons.Check);

@@ -41,6 +41,7 @@ public sealed class AmbulancePlay : Play
 
         Until(() => Job.IsWaitingAcceptance, 20f);
         Seconds(0.5f);
+        Expect(Player.Sees(Job.Order.Title), "the call");
         Shot("incoming-call");
         Player.Press(Actions.Confirm);
         Until(() => Job.IsPicking, 1f);
@@ -49,12 +50,17 @@ public sealed class AmbulancePlay : Play
         Seconds(1f);
         Shot("call-accepted");
 
-        Player.DriveTo(() => patient.GetPosition(), within: 5f, until: () => patient.GetState() == PatientState.Boarded);
+        var patientSpot = patient.GetPosition();
+        Player.DriveThrough(() => patientSpot, within: 25f);
+        Shot("patient-in-sight");
+        Player.DriveTo(() => patientSpot, within: 5f, until: () => patient.GetState() == PatientState.Boarded);
         Player.Halt();
         Until(() => patient.GetState() == PatientState.Boarded, 10f);
         Seconds(0.4f);
         Shot("loading");
         Until(() => Job.IsDelivering, 10f);
+        Seconds(1f);
+        Expect(Player.Sees(WordIDs.ambulance_hospital_hint), "the way to the hospital");
         Shot("to-the-hospital");
 
         var (money, xp) = (Money, Experience);
