@@ -55,7 +55,7 @@ internal static class AmbulanceFeature
         {
             Zone = new Zone { PatientZone = patient, HealingZone = healing }.On(zone),
             DestinationIcon = MapMarkers.Goal(Icons.FirstAid, Theme.Red).On(scene.Add(new SceneObject("Ambulance destination").Inactive())),
-            PickingDestinationsContainer = scene.Add(JobPlaces.Addresses(scene.Plan, "Ambulance calls")),
+            PickingDestinationsContainer = scene.Add(JobPlaces.Pavements(scene.Plan, "Ambulance calls")),
             DeliveringDestinationsContainer = scene.Add(hospitals),
         };
     }
