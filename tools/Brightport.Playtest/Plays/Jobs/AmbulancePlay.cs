@@ -2,6 +2,7 @@ using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Game.Services.Adverts;
 using Brightport.Game.Core;
+using Brightport.Game.Core.Events;
 using Brightport.Game.Jobs.Ambulance;
 using Brightport.Game.Core.Saving.Records;
 using Brightport.Game.Jobs.Driving;
@@ -39,6 +40,8 @@ public sealed class AmbulancePlay : Play
         Until(() => Job.IsWaitingCall, 7f);
         Shot("waiting-for-a-call");
 
+        var payments = new List<MissionCompleteData>();
+        Manager.EventCore.OnMissionComplete += payments.Add;
         Until(() => Job.IsWaitingAcceptance, 20f);
         Seconds(0.5f);
         Expect(Player.Sees(Job.Order.Title), "the call");
@@ -46,7 +49,7 @@ public sealed class AmbulancePlay : Play
         Player.Press(Actions.Confirm);
         Until(() => Job.IsPicking, 1f);
         var order = Job.Order;
-        var patient = Manager.AmbulancePatientsManager.Fares.Single(fare => fare.GetState() == PatientState.Waiting);
+        var patient = Manager.AmbulancePatientsManager.Fares.Single(each => each.GetState() == PatientState.Waiting);
         Seconds(1f);
         Shot("call-accepted");
 
@@ -69,8 +72,12 @@ public sealed class AmbulancePlay : Play
         Expect(order.CancelReason == OrderCancelReason.None, "the patient to be delivered in time");
         Seconds(0.6f);
         Shot("unloaded");
-        Until(() => Money == money + order.DeliveringOrder.Price + order.DeliveringOrder.Bonus, 8f);
+        // Stunts on the way pay too, so the banners are counted.
+        var fare = order.DeliveringOrder.Price + order.DeliveringOrder.Bonus;
+        Until(() => Money >= money + fare, 8f);
         Shot("paid");
+        Seconds(3f);
+        ExpectEqual(payments.Single() is var paid ? (paid.Price, paid.Bonus) : default, (order.DeliveringOrder.Price, order.DeliveringOrder.Bonus));
         Expect(Experience.CompareTo(xp) > 0 || order.DeliveringOrder.OrderBonus is not { Stars: >= 3 }, "experience for a good delivery");
 
         BreakAndRepair();

@@ -1,5 +1,6 @@
 using Brightport.Content.City.Plan;
 using Brightport.Game.Core;
+using Brightport.Game.Core.Events;
 using Brightport.Game.Core.Saving.Records;
 using Brightport.Game.Jobs.Orders;
 using Brightport.Game.Jobs.Taxi;
@@ -33,6 +34,8 @@ public sealed class TaxiPlay : Play
         Player.GetIn(Late.Bound(taxi).Owner);
         Until(() => Job.IsSearching, 7f);
         Shot("searching");
+        var payments = new List<MissionCompleteData>();
+        Manager.EventCore.OnMissionComplete += payments.Add;
 
         var (money, xp) = (Money, Experience);
         var order = PickUp("first");
@@ -41,15 +44,15 @@ public sealed class TaxiPlay : Play
         ExpectEqual(order.CancelReason, OrderCancelReason.None);
         Seconds(0.6f);
         Shot("dropped-off");
+        // Stunts on the way pay too, so the banners are counted.
         var fare = order.Price + order.Bonus;
-        Until(() => Money == money + fare, 8f);
+        Until(() => Money >= money + fare, 8f);
         Shot("paid");
         Seconds(3f);
-        ExpectEqual(Money, money + fare);
+        ExpectEqual(payments.Single() is var paid ? (paid.Price, paid.Bonus) : default, (order.Price, order.Bonus));
         Expect(Experience.CompareTo(xp) > 0 || order.OrderBonus is not { Stars: >= 3 }, "experience for a quick ride");
 
         // The second fare waits in vain for the taxi to move.
-        money = Money;
         order = PickUp("second");
         Until(() => !Job.IsDelivering, order.Time + 2f);
         ExpectEqual(order.CancelReason, OrderCancelReason.TimeOver);
@@ -62,7 +65,7 @@ public sealed class TaxiPlay : Play
         Seconds(1f);
         Shot("abandoned");
         Seconds(3f);
-        ExpectEqual(Money, money);
+        ExpectEqual(payments.Count, 1);
     }
 
     /// <summary>Drives up to somebody who waves, stops for them, and waits for them to get in.</summary>
@@ -74,7 +77,10 @@ public sealed class TaxiPlay : Play
         var passenger = Late.Bound(waving);
         // In the parking lane beside them: a taxi on the pavement frightens its fare away.
         var spot = passenger.GetPosition();
-        Player.DriveTo(ParkingLaneBeside(spot), within: 2f);
+        // The last stretch at a walking pace, as a fast car frightens people on the pavement.
+        var lane = ParkingLaneBeside(spot);
+        Player.DriveThrough(() => lane, within: 25f);
+        Player.DriveTo(lane, within: 2f, speed: 4f);
         Until(() => passenger.GetState() == PassengerState.Following, 5f);
         Shot($"{which}-fare-comes");
         Until(() => Job.IsDelivering, 15f);
