@@ -32,7 +32,7 @@ internal static class AmbulanceFeature
             CallTitles = [call_fall, call_faint, call_cyclist, call_burn, call_sting, call_sprain],
             BrokenVehicleHealthPercent = OrderRows.BrokenVehicle,
             BoardingDistance = 8f,
-            OrderStartTime = 30f,
+            OrderStartTime = 20f,
             OrderDifficulties = OrderRows.Difficulties,
             OrderBonuses = OrderRows.Bonuses,
         },
