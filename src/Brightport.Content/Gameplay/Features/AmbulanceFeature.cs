@@ -54,7 +54,8 @@ internal static class AmbulanceFeature
         return new()
         {
             Zone = new Zone { PatientZone = patient, HealingZone = healing }.On(zone),
-            DestinationIcon = MapMarkers.Goal(Icons.FirstAid, Theme.Red).On(scene.Add(new SceneObject("Ambulance destination").Inactive())),
+            DestinationIcon = MapMarkers.Goal(Icons.FirstAid, Theme.Red)
+                .On(scene.Add(new SceneObject("Ambulance destination").Inactive())),
             PickingDestinationsContainer = scene.Add(JobPlaces.Pavements(scene.Plan, "Ambulance calls")),
             DeliveringDestinationsContainer = scene.Add(hospitals),
         };

@@ -22,9 +22,9 @@ public static class AmbulanceTemplate
         var (title, address, region) = (
             new Label("", JobPanels.Line.Left()), new Label("", JobPanels.Small.Left()), new Label("", JobPanels.Small.Left()));
         var accept = Button(WordIDs.ambulance_accept, Theme.Positive, key: Actions.Confirm, icon: Icons.Check);
-        var heading = new Column(0f, Align.Stretch) { new Label(WordIDs.ambulance_income_call, JobPanels.Small.Left().In(Theme.Red)), title };
-        var call = panels.AtTop(JobPanels.Offer(Icons.FirstAid, Theme.Red, heading, new Column(0f, Align.Stretch) { address, region }, accept)
-            .Named("Income call"));
+        var kind = new Label(WordIDs.ambulance_income_call, JobPanels.Small.Left().In(Theme.Red));
+        var (heading, place) = (new Column(0f, Align.Stretch) { kind, title }, new Column(0f, Align.Stretch) { address, region });
+        var call = panels.AtTop(JobPanels.Offer(Icons.FirstAid, Theme.Red, heading, place, accept).Named("Income call"));
         return new AmbulanceScreen
         {
             Raycaster = panels.Canvas,

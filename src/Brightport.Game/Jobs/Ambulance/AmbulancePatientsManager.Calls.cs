@@ -76,7 +76,8 @@ public sealed partial class AmbulancePatientsManager
         var difficulty = Selecting.SelectOneByWeights(Settings.OrderDifficulties);
         var pickUp = PickingDestinations.Pick(position, Selecting.SelectOneByWeights(Settings.OrderDistances));
         var hospital = DeliveringDestinations.PickAny();
-        var (toPatient, toHospital) = (Vector3.Distance(position, pickUp.Position), Vector3.Distance(pickUp.Position, hospital.Position));
+        var toPatient = Vector3.Distance(position, pickUp.Position);
+        var toHospital = Vector3.Distance(pickUp.Position, hospital.Position);
         var whole = OrderMaker.Create(pickUp, toPatient + toHospital, difficulty);
         return new AmbulanceOrder
         {

@@ -65,7 +65,8 @@ public sealed partial class AmbulancePatientsManager(
         DeliveringDestinations = new Destinations(bindings.DeliveringDestinationsContainer);
         PickingDestinations = new Destinations(
             bindings.PickingDestinationsContainer, [.. DeliveringDestinations.All.Select(static place => place.Transform)]);
-        OrderMaker = new(Settings, levelingManager, LevelType.Ambulance, adaptiveDifficulty, AchievementCounterType.MissionAmbulance);
+        OrderMaker = new(
+            Settings, levelingManager, LevelType.Ambulance, adaptiveDifficulty, AchievementCounterType.MissionAmbulance);
         Navigation = new OrderNavigation(bindings.DestinationIcon, arrow);
     }
 

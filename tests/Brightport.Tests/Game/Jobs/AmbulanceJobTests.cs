@@ -1,6 +1,8 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Vehicles;
 using Brightport.Game.Core;
+using Brightport.Game.Progression.Achievements;
+using Brightport.Game.Services;
 using Brightport.Game.Jobs.Ambulance;
 using Brightport.Game.Jobs.Orders;
 using Brightport.Game.Map;
@@ -100,6 +102,40 @@ public sealed class AmbulanceJobTests : IDisposable
         Assert.Equal(money + order.DeliveringOrder.Price + order.DeliveringOrder.Bonus, Money);
         AssertPutAway();
         Reach(Stage.WaitingAcceptance);
+    }
+
+    [Fact]
+    public void ACallIsPricedAndTimedForBothLegsFromWhereItCameIn()
+    {
+        var from = Game.PlayerManager.GetCameraTransform().Position;
+        var order = Reach(Stage.WaitingAcceptance);
+        var (picking, delivering) = (order.PickingOrder, order.DeliveringOrder);
+        var settings = Game.Data.AmbulancePatientsManagerData.Settings;
+        var difficulty = (OrderDifficulty)picking.Difficulty;
+        var distance = picking.Distance + delivering.Distance;
+        var multiplier = ServiceContainer.Instance.AdaptiveDifficultyService
+            .GetOrderTimeMultiplier(AchievementCounterType.MissionAmbulance);
+
+        Assert.Equal(Vector3.Distance(picking.Destination.Position, delivering.Destination.Position), delivering.Distance, 0.01f);
+        Assert.Equal(Vector3.Distance(from, picking.Destination.Position), picking.Distance, 1f);
+        Assert.Equal((picking.Price, picking.Time, picking.Difficulty), (delivering.Price, delivering.Time, delivering.Difficulty));
+        Assert.Equal((settings.OrderStartTime + MathF.Ceiling(distance / difficulty.DistancePerSecond)) * multiplier, picking.Time, 0.01f);
+        Assert.Equal(Math.Clamp((int)(distance / difficulty.DistancePerDollar), settings.OrderMinPrice, settings.OrderMaxPrice), picking.Price);
+        Assert.Contains(settings.CallTitles, title => Ln.Get(title) == order.Title);
+    }
+
+    [Fact]
+    public void AnUnansweredCallRunsOutAndTakesItsPatientAndRingAway()
+    {
+        var order = Reach(Stage.WaitingAcceptance);
+        var patient = Patient;
+        Seconds(Game.Data.AmbulancePatientsManagerData.Settings.IncomeCallExpireTime + 3f);
+
+        Assert.NotSame(order, Job.IsWaitingAcceptance ? Job.Order : null);
+        Assert.Equal(PatientState.Canceled, patient.GetState());
+        Assert.False(Bindings.Zone.Owner.IsActive && Bindings.Zone.Owner.LocalScale.X > 0f);
+        Game.MiniGameCore.AmbulanceAccept();
+        Assert.False(Job.IsPicking);
     }
 
     [Theory]

@@ -77,8 +77,9 @@ public sealed class AmbulancePlay : Play
         Until(() => Money >= money + fare, 8f);
         Shot("paid");
         Seconds(3f);
-        ExpectEqual(payments.Single() is var paid ? (paid.Price, paid.Bonus) : default, (order.DeliveringOrder.Price, order.DeliveringOrder.Bonus));
-        Expect(Experience.CompareTo(xp) > 0 || order.DeliveringOrder.OrderBonus is not { Stars: >= 3 }, "experience for a good delivery");
+        var terms = order.DeliveringOrder;
+        ExpectEqual(payments.Single() is var paid ? (paid.Price, paid.Bonus) : default, (terms.Price, terms.Bonus));
+        Expect(Experience.CompareTo(xp) > 0 || terms.OrderBonus is not { Stars: >= 3 }, "experience for a good delivery");
 
         BreakAndRepair();
     }

@@ -98,8 +98,10 @@ public sealed class TaxiPlay : Play
     private static bool IsOnGridPavement(Vector3 point)
     {
         var (street, middle) = NearestStreet(point);
-        var (across, along) = (Vector3.Distance(point.Flat, middle.Flat), Vector3.Dot(middle - street.From, (street.To - street.From).Normalized));
-        return across is >= StreetGrid.KerbLine and <= StreetGrid.BuildingLine && along > 0f && along < Vector3.Distance(street.From, street.To);
+        var across = Vector3.Distance(point.Flat, middle.Flat);
+        var along = Vector3.Dot(middle - street.From, (street.To - street.From).Normalized);
+        return across is >= StreetGrid.KerbLine and <= StreetGrid.BuildingLine
+            && along > 0f && along < Vector3.Distance(street.From, street.To);
     }
 
     private static Vector3 ParkingLaneBeside(Vector3 point)
