@@ -163,7 +163,8 @@ public sealed class AmbulanceJobTests : IDisposable
         Game.PlayerManager.Teleport(new Vector3(600f, 1f, -500f), Quaternion.Identity);
         Seconds(15f);
         Assert.DoesNotContain(Patients, each => each == patient);
-        Assert.True(patient is null || !patient.HumanBotUnit.IsActive());
+        Assert.False(patient?.HumanBotUnit.IsSpawned ?? false);
+        Assert.False(patient?.HumanActorUnit?.IsSpawned ?? false);
 
         _van = TakeAmbulance();
         Reach(Stage.Picking);
