@@ -23,6 +23,7 @@ public static class GameplayScene
             MiniMapBindings = MapFeature.Bind(scene),
             TaxiPassengersBindings = TaxiFeature.Bind(scene),
             PrisonersBindings = HunterFeature.Bind(scene),
+            AmbulancePatientsBindings = AmbulanceFeature.Bind(scene),
             FpsSfxBindings = HandsFeature.Bind(scene),
             DayNightCycleBindings = DayNightFeature.Bind(scene),
             AmbienceBindings = AmbienceFeature.Bind(scene),

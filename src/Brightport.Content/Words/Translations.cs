@@ -21,6 +21,7 @@ public static partial class Translations
         .. Map,
         .. Orders,
         .. Hunter,
+        .. Ambulance,
         .. Scenes,
         .. Story,
     ];

@@ -1,3 +1,4 @@
+using Brightport.Game.Jobs.Ambulance;
 using Brightport.Game.Jobs.Hunter;
 using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Map;
@@ -27,6 +28,7 @@ public sealed partial class GameManager
     public required MiniMapBindings MiniMapBindings { get; init; }
     public required TaxiPassengersBindings TaxiPassengersBindings { get; init; }
     public required PrisonersBindings PrisonersBindings { get; init; }
+    public required AmbulancePatientsBindings AmbulancePatientsBindings { get; init; }
     public required FpsSfxBindings FpsSfxBindings { get; init; }
     public required DayNightCycleBindings DayNightCycleBindings { get; init; }
     public required AmbienceBindings AmbienceBindings { get; init; }

@@ -1,5 +1,6 @@
 using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Jobs;
+using Brightport.Game.Jobs.Ambulance;
 using Brightport.Game.Jobs.Hunter;
 using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Map;
@@ -64,6 +65,8 @@ public sealed partial class GameManager
         MiniMapManager = new MiniMapManager(this, MiniMapBindings.Minimap, MiniMapBindings.Arrow, Data.MiniMapManagerData);
         MissionArrowManager = new MissionArrowManager(MiniMapManager);
         TaxiPassengersManager = new TaxiPassengersManager(this, TaxiPassengersBindings, Data.TaxiPassengersManagerData);
+        AmbulancePatientsManager = new AmbulancePatientsManager(
+            this, AmbulancePatientsBindings, Data.AmbulancePatientsManagerData);
         PrisonersManager = new PrisonersManager(this, PrisonersBindings, Data.PrisonersManagerData);
         PaycheckManager = new PaycheckManager(
             this, Core, InventoryCore, EventCore, ServiceContainer.AdvertsService, Data.PaycheckManagerData);

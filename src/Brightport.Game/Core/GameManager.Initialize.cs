@@ -64,6 +64,17 @@ public sealed partial class GameManager
             SpawnManager.Actor,
             ServiceContainer.AdaptiveDifficultyService,
             LevelingManager);
+        AmbulancePatientsManager.Init(
+            MiniGameCore,
+            PlayerManager,
+            MissionArrowManager,
+            PathManager,
+            EffectsManager,
+            RigAnimator,
+            SpawnManager.Npc,
+            SpawnManager.Actor,
+            ServiceContainer.AdaptiveDifficultyService,
+            LevelingManager);
         PrisonersManager.Init(
             MiniGameCore,
             PlayerManager,

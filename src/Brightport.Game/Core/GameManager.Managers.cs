@@ -4,6 +4,7 @@ using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Items.Hands;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Jobs;
+using Brightport.Game.Jobs.Ambulance;
 using Brightport.Game.Jobs.Hunter;
 using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Map;
@@ -68,6 +69,7 @@ public sealed partial class GameManager
     public MiniGameCore MiniGameCore { get => Late.Bound(field); private set; }
     public TaxiPassengersManager TaxiPassengersManager { get => Late.Bound(field); private set; }
     public PrisonersManager PrisonersManager { get => Late.Bound(field); private set; }
+    public AmbulancePatientsManager AmbulancePatientsManager { get => Late.Bound(field); private set; }
     public PaycheckManager PaycheckManager { get => Late.Bound(field); private set; }
     public DynamicWorldUIManager DynamicWorldUIManager { get => Late.Bound(field); private set; }
 

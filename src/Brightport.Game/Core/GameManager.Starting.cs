@@ -10,6 +10,7 @@ public sealed partial class GameManager
         NpcOptimizationManager.Starting();
         PedestriansManager.Starting();
         TaxiPassengersManager.Starting();
+        AmbulancePatientsManager.Starting();
         PrisonersManager.Starting();
         RidersManager.Starting();
         WantedManager.Starting();

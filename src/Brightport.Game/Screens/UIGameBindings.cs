@@ -1,3 +1,4 @@
+using Brightport.Game.Jobs.Ambulance;
 using Brightport.Game.Jobs.Hunter;
 using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Screens.Cinematics;
@@ -26,6 +27,7 @@ public sealed class UIGameBindings
 
     public required TaxiScreen TaxiScreen { get; init; }
 
+    public required AmbulanceScreen AmbulanceScreen { get; init; }
     public required HunterScreen HunterScreen { get; init; }
 
     public required StuntsScreen StuntsScreen { get; init; }

@@ -55,6 +55,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         bindings.GamePlayScreen.Init(
             inventoryCore, playerCore, eventCore, playerManager, mapLimiter, memesService, memesHintManager, missionsManager);
         bindings.TaxiScreen.Init(miniGameCore.TaxiState, eventCore, paycheckManager, levelingManager);
+        bindings.AmbulanceScreen.Init(miniGameCore, miniGameCore.AmbulanceState, eventCore, paycheckManager, levelingManager);
         bindings.HunterScreen.Init(miniGameCore, miniGameCore.HunterState, eventCore, paycheckManager, levelingManager);
         bindings.StuntsScreen.Init(stuntObserver, paycheckManager);
         bindings.DialogueScreen.Init(playerCore, dialogueManager);
@@ -65,6 +66,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         [
             bindings.GamePlayScreen,
             bindings.TaxiScreen,
+            bindings.AmbulanceScreen,
             bindings.HunterScreen,
             bindings.StuntsScreen,
             bindings.DialogueScreen,

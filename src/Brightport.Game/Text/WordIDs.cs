@@ -367,6 +367,18 @@ public enum WordIDs
     taxi_searching,
 
     // Ambulance (5200)
+    ambulance_title = 5200,
+    ambulance_waiting_call,
+    ambulance_income_call,
+    ambulance_accept,
+    ambulance_hospital_hint,
+    ambulance_hospital,
+    call_fall,
+    call_faint,
+    call_cyclist,
+    call_burn,
+    call_sting,
+    call_sprain,
 
     // Bounty hunter (5400)
     hunter_title = 5400,

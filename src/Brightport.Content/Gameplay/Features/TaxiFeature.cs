@@ -32,6 +32,9 @@ internal static class TaxiFeature
             BrainWorker = new() { WorkerName = "Taxi passengers' brains", Rate = OrderRows.BrainRate },
             AutoRotationWorker = new() { WorkerName = "Taxi passengers' turning", Rate = 1f },
             BrokenVehicleHealthPercent = OrderRows.BrokenVehicle,
+
+            // From the middle of a taxi in the parking lane, or in the lane beside it, to the kerb.
+            BoardingDistance = 5f,
             OrderStartTime = 15f,
             OrderDifficulties = OrderRows.Difficulties,
             OrderBonuses = OrderRows.Bonuses,

@@ -53,13 +53,14 @@ public sealed class JobPanels(string name)
         return (widget, show.Sounding(InterfaceSounds.Open), hide);
     }
 
-    /// <summary>One line that says what the player is waiting for.</summary>
-    public (AbstractRunnable Show, AbstractRunnable Hide) Strip(WordIDs text, Sprite icon, Rgba color)
+    /// <summary>One line that says what the player is waiting for, or, under the order, what to do next.</summary>
+    public (AbstractRunnable Show, AbstractRunnable Hide) Strip(WordIDs text, Sprite icon, Rgba color, bool underOrder = false)
     {
         var symbol = Icon(icon, 22f, color);
         Animate.Pulse(symbol, scale: 1.2f, seconds: 0.6f).AutoPlay();
-        return AtTop(new Panel(Theme.Plate with { Padding = new(18f, 0f) }) { symbol, new Label(text, Line) }
-            .Named(text.ToString()).AsRow(gap: 10f).Sized(0f, TopRowHeight));
+        var strip = new Panel(Theme.Plate with { Padding = new(18f, 0f) }) { symbol, new Label(text, Line) }
+            .Named(text.ToString()).AsRow(gap: 10f).Sized(0f, TopRowHeight);
+        return underOrder ? Reveal(strip.Anchored(Anchor.Top, 0f, Margin + OrderHeight + Gap), Above) : AtTop(strip);
     }
 
     /// <summary>The parent of the distance label holds its icon too, for a screen that hides the two.</summary>

@@ -108,6 +108,9 @@ public sealed partial class TaxiPassengersManager(
         }
 
         var distance = Vector3.Distance(passenger.GetPosition(), taxi);
+
+        // The middle of the taxi is no place to walk to: a route there leads round the car, or off to a crossing.
+        var door = PlayerManager.GetCurrentVehicle()?.GetNearExitPosition(passenger.GetPosition()) ?? taxi;
         var isInvited = TaxiState.IsSearching && IsStopped && passenger.GetOriginDistance() <= Settings.FollowMaxDistance;
         if (passenger.GetState() == PassengerState.Waiting)
         {
@@ -115,7 +118,7 @@ public sealed partial class TaxiPassengersManager(
             {
                 passenger.StopRotateTowards();
                 passenger.SetState(PassengerState.Following);
-                passenger.FollowToPosition(taxi);
+                passenger.FollowToPosition(door);
             }
         }
         else if (!isInvited)
@@ -126,7 +129,7 @@ public sealed partial class TaxiPassengersManager(
         }
         else if (distance > Settings.BoardingDistance || !TryBoard(passenger))
         {
-            passenger.FollowToPosition(taxi);
+            passenger.FollowToPosition(door);
         }
     }
 
