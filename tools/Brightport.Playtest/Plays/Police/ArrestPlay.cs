@@ -7,6 +7,8 @@ namespace Brightport.Playtest.Plays.Police;
 public sealed class ArrestPlay : Play
 {
     private const int MostVictims = 12;
+    private const float Patience = 120f;
+    private const int Rounds = 3;
 
     private static GameManager Manager => Find<GameManager>();
 
@@ -17,19 +19,31 @@ public sealed class ArrestPlay : Play
         Player.StartPlaying();
         Seconds(3f);
         Player.ArmWithPistol();
-        CommitCrimes();
+
+        // The police may be quicker than luck: then the stay is sat out, and the streets tried again.
+        for (var round = 1; !CommitCrimes(); round++)
+        {
+            Expect(round < Rounds, $"money and the police within {Rounds} rounds");
+            Until(() => Find<PrisonScreen>() is { IsRunning: true }, seconds: 15f, "the prison screen");
+            Player.Click(WordIDs.prison_pay);
+            Until(() => Manager.PlayerCore.ExplorationState.IsActive, seconds: 10f, "the release");
+        }
+
         TakeTheMoney();
         BeCaught();
         PayAndWalkOut();
     }
 
-    private void CommitCrimes()
+    /// <summary>False when the police make an arrest first.</summary>
+    private bool CommitCrimes()
     {
-        bool Enough() => Lawbreaking.IsWanted && Player.MoneyNearby().Any();
-        var victims = 0;
+        var law = Manager.Core;
+        bool Enough() => (Lawbreaking.IsWanted && Player.MoneyNearby().Any()) || !law.ExplorationState.IsActive && !law.WantedState.IsActive;
+        var (victims, giveUp) = (0, App.Clock.Time + Patience);
         while (!Enough())
         {
             Expect(victims < MostVictims, $"money and the police after {MostVictims} victims");
+            Expect(App.Clock.Time < giveUp, "passers-by to shoot");
             if (Player.ShootAPasserBy(Enough))
             {
                 victims++;
@@ -40,7 +54,13 @@ public sealed class ArrestPlay : Play
             }
         }
 
+        if (!law.WantedState.IsActive)
+        {
+            return false;
+        }
+
         Shot("wanted");
+        return true;
     }
 
     private void TakeTheMoney()
@@ -82,7 +102,7 @@ public sealed class ArrestPlay : Play
         Player.Click(WordIDs.prison_pay);
         Until(() => Manager.PlayerCore.ExplorationState.IsActive, seconds: 10f, "the release");
         Until(() => Money == before - price, seconds: 10f, "the fee to be paid");
-        Seconds(1.5f);
+        Until(() => !Manager.UIGameBindings.FadeScreen.Canvas.IsVisible, seconds: 6f, "the fade to lift");
         Shot("released");
         var gate = Player.Feet;
         Player.WalkTo(gate + Player.Body.Owner.Forward.Flat * 8f, within: 1f);

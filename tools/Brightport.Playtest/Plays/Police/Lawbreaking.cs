@@ -10,7 +10,9 @@ namespace Brightport.Playtest.Plays.Police;
 /// <summary>What it takes to be wanted: a gun, and passers-by to use it on.</summary>
 internal static class Lawbreaking
 {
-    private const float Range = 18f;
+    /// <summary>Who is further off is left alone: those who flee are not run after.</summary>
+    private const float Reach = 30f;
+    private const float StrideSeconds = 1.5f;
     private const int ShotsAtOne = 20;
     private const float BetweenShots = 0.35f;
 
@@ -31,19 +33,14 @@ internal static class Lawbreaking
             player.Draw(pistol);
         }
 
-        /// <summary>Shoots the nearest passer-by until they fall, walking up to them first; false when nobody was hit.</summary>
+        /// <summary>Shoots the nearest passer-by until they fall; false when nobody fell.</summary>
         public bool ShootAPasserBy(Func<bool> enough)
         {
-            var victim = player.NearestPasserBy();
+            var victim = player.NearestPasserBy(Reach);
             if (victim is null)
             {
-                player.Game.Seconds(1f);
+                player.HeadFor(player.NearestPasserBy(float.MaxValue));
                 return false;
-            }
-
-            if (Vector3.Distance(victim.Position, player.Feet) > Range)
-            {
-                player.WalkTo(() => victim.Position, within: Range / 2f);
             }
 
             for (var shot = 0; shot < ShotsAtOne && !victim.IsDead && victim.IsSpawned; shot++)
@@ -82,10 +79,23 @@ internal static class Lawbreaking
             .Where(person => person.IsSpawned && person.IsActive() && person.Template.UnitType == UnitType.Police)
             .MinBy(person => Vector3.Distance(person.Position, player.Feet));
 
-        public HumanBotUnit? NearestPasserBy() => Manager.SpawnManager.Npc.All
+        public HumanBotUnit? NearestPasserBy(float within) => Manager.SpawnManager.Npc.All
             .Where(person => person.IsSpawned && person.IsActive() && person.Template.UnitType == UnitType.Civilian)
-            .Where(person => MathF.Abs(person.Position.Y - player.Feet.Y) < 2f)
+            .Where(person => MathF.Abs(person.Position.Y - player.Feet.Y) < 2f && Vector3.Distance(person.Position, player.Feet) < within)
             .MinBy(person => Vector3.Distance(person.Position, player.Feet));
+
+        /// <summary>A few steps towards someone further off; with nobody about, a moment's wait.</summary>
+        private void HeadFor(HumanBotUnit? person)
+        {
+            if (person is not null)
+            {
+                player.Face((person.Position - player.Feet).Heading);
+                player.Hold(Actions.Forward);
+            }
+
+            player.Game.Seconds(StrideSeconds);
+            player.Release(Actions.Forward);
+        }
     }
 
     private static IEnumerable<PickupItem> Pickups() => App.Stage.FindAll<PickupItem>()
