@@ -12,7 +12,9 @@ public sealed class TourControlsPlay : Play
     {
         Player.StartPlaying();
         var core = Find<GameManager>().PlayerCore;
-        OverviewCameraRig[] views = [new() { Title = default, Text = default }, new() { Title = default, Text = default }];
+        // Views are places: the director puts its camera where each one stands.
+        OverviewCameraRig[] views = [.. Enumerable.Range(0, 2).Select(i =>
+            new OverviewCameraRig { Title = default, Text = default }.On(new SceneObject($"View {i}", new Pose(new Vector3(i * 10f, 60f, -40f)))))];
         OverviewCameraRig? shown = null;
         core.CutSceneState.OnOverviewCameraChangedEvent += view => shown = view;
         Seconds(1f);
