@@ -2,6 +2,7 @@ using Brightport.Content.Sounds.Synthesis;
 using Brightport.Engine.Audio;
 using static Brightport.Content.Sounds.Synthesis.Clips;
 using static Brightport.Content.Sounds.Synthesis.Foley;
+using static Brightport.Content.Sounds.Synthesis.Oscillators;
 
 namespace Brightport.Content.Sounds;
 
@@ -17,8 +18,12 @@ public static class CustodySounds
     public static AudioClip Bars { get; } = Once("rattled bars", 1.6f, 0.25f, () =>
         Repeated(() => Clang(0.4f, 310f) + Click(1700f) * 0.5f, times: 4, every: 1f / 3f));
 
+    /// <summary>A monitor's beep is a held tone: a struck chime dies within a few hundredths and leaves a silent clip.</summary>
     public static AudioClip Monitor { get; } = Once("heart monitor", 4.4f, 0.12f, () =>
-        Repeated(() => Chime(0.18f, 988f), times: 5, every: 1f));
+        Repeated(Beep, times: 5, every: 1f));
+
+    private static Signal Beep() =>
+        (Sine(0.14f, 988f) + Sine(0.14f, 1976f) * 0.15f).Held(0.006f, 0.03f);
 
     private static Signal Repeated(Func<Signal> sound, int times, float every) =>
         Enumerable.Range(0, times).Select(i => sound().After(i * every)).Aggregate((mix, next) => mix + next);

@@ -17,7 +17,9 @@ public sealed record AgentType(string Name)
     public static AgentType Vehicle { get; } = new("Vehicle")
     {
         CellSize = 2f,
-        Radius = 1.5f,
+
+        // Half a car's length, and more than half a pavement: a car that turns between a post and a wall wedges there.
+        Radius = 3f,
         Height = 2.2f,
         Step = 0.3f,
         Slope = 24f,

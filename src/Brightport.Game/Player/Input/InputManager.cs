@@ -91,7 +91,21 @@ public sealed class InputManager : Component
         ThrowBody = Raise(OnThrowInputUp, held: false);
     }
 
-    public void ToggleInventoryUI() => OnToggleInventoryUI?.Invoke();
+    public bool IsInventoryOpen { get; private set; }
+
+    public void ToggleInventoryUI()
+    {
+        IsInventoryOpen = !IsInventoryOpen;
+        OnToggleInventoryUI?.Invoke();
+    }
+
+    public void CloseInventoryUI()
+    {
+        if (IsInventoryOpen)
+        {
+            ToggleInventoryUI();
+        }
+    }
 
     private static bool Raise(Action? listeners, bool held)
     {

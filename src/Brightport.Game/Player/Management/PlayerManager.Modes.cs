@@ -50,6 +50,9 @@ public sealed partial class PlayerManager
         if (!_isCutSceneActive)
         {
             _isCutSceneActive = true;
+
+            // Or a player arrested with it open would come out of the cell with a free pointer and a fixed view.
+            GetPlayerInputManager()?.CloseInventoryUI();
             AITarget.Owner.SetActive(false);
             DisablePlayerElements();
         }

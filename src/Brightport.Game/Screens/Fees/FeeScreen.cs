@@ -10,6 +10,7 @@ namespace Brightport.Game.Screens.Fees;
 public abstract class FeeScreen(PaymentService service) : Component
 {
     private Prices _prices;
+    private bool _isPaid;
 
     public required ItemAmountTextObserver MoneyObservable { get; init; }
 
@@ -38,6 +39,7 @@ public abstract class FeeScreen(PaymentService service) : Component
 
     protected override void OnEnabled()
     {
+        _isPaid = false;
         _prices = GetPrices(PaycheckManager);
         Simple.Container.SetActive(true);
         Simple.Price.Text = Strings.FormatMoney(_prices.SimplePrice);
@@ -45,8 +47,15 @@ public abstract class FeeScreen(PaymentService service) : Component
         Discount.Price.Bind(WordIDs.free);
     }
 
+    /// <summary>Once a stay: both offers may be taken in one frame, by their keys, before the screen goes.</summary>
     private void Pay(int price, PaymentType type)
     {
+        if (_isPaid)
+        {
+            return;
+        }
+
+        _isPaid = true;
         PaycheckManager.DelayServicePaycheck(-price, service, type);
         Leave(PlayerCore);
     }

@@ -47,6 +47,26 @@ public sealed class NavigationTests : IDisposable
         Assert.False(Map.Sample(new Vector3(250f, -1f, 0f), 5f, out _));
     }
 
+    /// <summary>A street's pavement, between a lamp post and the houses: a person walks it, a car goes round the post.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void ACarKeepsOutOfAGapThatOnlyAPersonFits(int map, bool throughTheGap)
+    {
+        const float Gap = 6f;
+        Yard.Block(new Vector3(Gap / 2f + 50f, 2f, 10f), new Vector3(100f, 4f, 4f));
+        Yard.Block(new Vector3(-Gap / 2f, 2f, 10f), new Vector3(0.2f, 4f, 0.2f));
+
+        Assert.True(App.Navigation.Maps[map].FindRoute(Vector3.Zero, new Vector3(0f, 0f, 20f), _route));
+
+        var crossing = _route.Corners.Zip(_route.Corners.Skip(1))
+            .Where(leg => leg.First.Z <= 10f && leg.Second.Z >= 10f)
+            .Select(leg => Vector3.Lerp(leg.First, leg.Second, (10f - leg.First.Z) / MathF.Max(leg.Second.Z - leg.First.Z, 0.001f)))
+            .Single();
+        Assert.Equal(RouteStatus.Complete, _route.Status);
+        Assert.Equal(throughTheGap, crossing.X > -Gap / 2f);
+    }
+
     [Fact]
     public void AGoalThatIsCutOffGivesPartOfTheWay()
     {

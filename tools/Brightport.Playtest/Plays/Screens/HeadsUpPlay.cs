@@ -50,26 +50,31 @@ public sealed class HeadsUpPlay : Play
         ExpectNear(Screens.GamePlayScreen.HealthBar.Slider.Value, 0.7f, 0.001f);
     }
 
+    /// <summary>
+    /// The police measure the zones, so the play is wanted for real: it waits for officers to close in, and then goes far
+    /// away from them.
+    /// </summary>
     private void BeWanted()
     {
         var law = Manager.Core;
         law.Wanted();
-        Seconds(1f);
-        law.IncrementWantedLevel(2);
-        law.EnterArrestZone();
-        law.UpdateArrestPercent(0.65f);
-        Seconds(0.2f);
+        Until(() => law.WantedState.IsArrestActive, seconds: 40f, "officers to close in");
+        Until(() => law.WantedState.ArrestPercent > 0.3f, seconds: 5f, "the arrest dial to fill");
         Expect(Player.Sees(WordIDs.wanted_arrest));
         Shot("arrest");
 
-        law.LeaveArrestZone();
-        law.EnterVanishZone();
-        law.UpdateVanishPercent(0.4f);
-        Seconds(1f);
-        ExpectEqual(Screens.WantedScreen.Stars.Count(star => star.Enabled && star.LocalScale == Vector3.One), 3);
+        var faraway = CityPlan.Shared.Sites.Hospital.Entrance;
+        Manager.PlayerManager.Teleport(faraway.Position + Vector3.Up, faraway.Rotation);
+        Until(() => law.WantedState.IsVanishActive && law.WantedState.VanishPercent > 0.3f, seconds: 10f, "the escape to begin");
         Expect(Player.Sees(WordIDs.wanted_escaping) && !Player.Sees(WordIDs.wanted_arrest));
         Expect(!App.Ui.Visible<Label>().Any(label => label.Overflows), "every text fits");
         Shot("escaping");
+
+        // Raised only now: three stars bring guns, which kill a player who waits for an arrest, and fresh forces.
+        law.IncrementWantedLevel(2);
+        Seconds(1f);
+        ExpectEqual(Screens.WantedScreen.Stars.Count(star => star.Enabled && star.LocalScale == Vector3.One), 3);
+        Shot("three-stars");
 
         law.Vanish();
         Expect(!Screens.WantedScreen.ScreenCanvas.IsVisible);

@@ -1,0 +1,61 @@
+using Brightport.Content.City.Plan;
+using Brightport.Content.Vehicles;
+using Brightport.Game.Core;
+using Brightport.Game.Population;
+
+namespace Brightport.Playtest.Benchmarks;
+
+/// <summary>Five stars downtown: a drive round the blocks with the whole force behind, among the crowd and the traffic.</summary>
+public sealed class ChaseBenchmark : Benchmark
+{
+    private const int GrandAvenue = 4;
+    private const float Pace = 13f;
+    private const float Gathering = 8f;
+    private const float Chase = 15f;
+
+    private static readonly (int Avenue, int Street)[] Round = [(4, 4), (2, 4), (2, 2), (4, 2)];
+
+    protected override void Run()
+    {
+        Player.StartPlaying();
+        Player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 1), new Pose(StreetGrid.Junction(GrandAvenue, 2) + Vector3.Right * StreetGrid.LaneLine));
+        var law = Find<GameManager>().Core;
+        law.Wanted();
+        law.IncrementWantedLevel(4);
+
+        // The first seconds are unmeasured: the force gathers, and the figures are those of a chase in full cry.
+        DriveFor(Gathering);
+        Measure(() => DriveFor(Chase));
+        var pools = Find<GameManager>().SpawnManager;
+        var officers = pools.Npc.All.Count(unit => unit.IsSpawned && unit.Template.UnitType == UnitType.Police);
+        var policeCars = pools.Car.All.Count(unit => unit.IsSpawned && unit.Template.UnitType == UnitType.Police);
+        var people = pools.Npc.All.Count(unit => unit.IsSpawned && unit.Template.UnitType == UnitType.Civilian);
+        var cars = pools.Car.All.Count(unit => unit.IsSpawned && unit.Template.UnitType == UnitType.Civilian);
+        Expect(law.WantedState.Level == 5 && officers >= 4 && policeCars >= 2, $"a chase at five stars, with {officers} officers and {policeCars} police cars");
+        Expect(people >= 20 && cars >= 8, $"a full town, with {people} people and {cars} cars");
+        Shot("end");
+    }
+
+    /// <summary>Five stars would end the chase in hospital long before the figures are in: the player is patched up.</summary>
+    private bool KeepAlive()
+    {
+        var health = Player.Body.HealthManager;
+        if (health.Health < health.MaxHealth / 2)
+        {
+            health.Heal();
+        }
+
+        return false;
+    }
+
+    /// <summary>Round and round the blocks, at a pace that the police cars can keep up with.</summary>
+    private void DriveFor(float seconds)
+    {
+        var end = App.Clock.Time + seconds;
+        for (var corner = 0; App.Clock.Time < end; corner = (corner + 1) % Round.Length)
+        {
+            var (avenue, street) = Round[corner];
+            Player.DriveThrough(() => StreetGrid.Junction(avenue, street), within: 20f, speed: Pace, until: () => KeepAlive() || App.Clock.Time >= end);
+        }
+    }
+}
