@@ -234,6 +234,8 @@ public enum WordIDs
     jobs_police,
     jobs_kitchen,
     first_aid_use,
+    home_shed_locked,
+    radio_switch,
 
     // Vehicles and stunts (2800)
     hint_drive = 2800,

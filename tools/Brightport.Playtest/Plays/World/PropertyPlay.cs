@@ -1,4 +1,5 @@
 using Brightport.Content.City.Plan;
+using Brightport.Content.City.Plan.Sites;
 using Brightport.Content.Controls;
 using Brightport.Content.Gameplay;
 using Brightport.Content.Items;
@@ -7,6 +8,8 @@ using Brightport.Game.Core;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Population.Units;
 using Brightport.Game.Services;
+using Brightport.Game.Player.Reach;
+using Brightport.Game.World.Interactions;
 using Brightport.Game.World.Interactions.SavePoints;
 using Brightport.Game.World.Interactions.Shops;
 
@@ -52,6 +55,15 @@ public sealed class PropertyPlay : Play
         Player.Press(Actions.Back);
         Until(() => Manager.PlayerCore.ExplorationState.IsActive, seconds: 2f);
 
+        var shed = App.Stage.FindAll<InteractiveDoor>().Single(door => door.Owner.Find<InventoryRequirement>()?.Items.Contains(deed) == true);
+        TryTheShed(home, shed);
+        Until(() => Player.Sees(WordIDs.home_shed_locked), seconds: 1f, "the shed refuses a stranger");
+        Expect(!shed.IsOpened);
+        Player.WalkTo(home.Shed.ToWorld(Vector3.Back * 3f));
+        Player.LookAt(home.Shed.Position + Vector3.Up * 1.3f);
+        Seconds(0.3f);
+        Shot("shed-locked");
+        Player.WalkTo(home.SaleSign.ToWorld(Vector3.Forward * -1.8f));
         LookAtSign(sign);
         Player.Press(Actions.Interact);
         Until(() => cutScenes.IsPropertyPresented, seconds: 2f);
@@ -63,11 +75,28 @@ public sealed class PropertyPlay : Play
         Seconds(0.5f);
         ExpectEqual(Manager.InventoryCore.GetMoneyAmount(), Money - sign.GetPrice(), "a second press buys nothing");
 
+        TryTheShed(home, shed);
+        Until(() => shed.IsOpened, seconds: 1f, "the shed opens to its owner");
+        Seconds(0.5f);
+        Player.WalkTo(home.Shed.ToWorld(Vector3.Forward * 2f));
+        Player.LookAt(home.Radio.Position + Vector3.Up * 0.2f);
+        Until(() => Player.Sees(WordIDs.radio_switch), seconds: 2f);
+        var radio = App.Stage.FindAll<InteractivePlaylist>().MinBy(each => Vector3.Distance(each.Owner.Position, home.Radio.Position))!;
+        Player.Press(Actions.Interact);
+        Until(() => radio.Owner.IsActive && radio.Player.IsRunning, seconds: 1f, "the radio plays");
+        Seconds(1f);
+        Shot("radio-on");
+        Player.Press(Actions.Interact);
+        Seconds(0.3f);
+        Expect(!radio.Owner.IsActive, "and is silent again");
+        Player.WalkTo(home.Shed.ToWorld(Vector3.Back * 1.5f));
+
         var savePoint = App.Stage.FindAll<InteractiveSaveIcon>().Single(icon => icon.WorldId == WorldIds.Homes[0]);
         Expect(savePoint.Owner.IsActive, "the home's save point is open to its owner");
         Player.WalkTo(savePoint.Owner.Position with { Y = Player.Feet.Y }, within: 0.6f);
         Until(() => Saves.SpawnStorage.GetData().GetSpawnId() == WorldIds.Homes[0].ID, seconds: 3f);
-        Seconds(1f);
+        Player.WalkTo(home.SavePoint.ToWorld(Vector3.Forward * 3f));
+        Player.LookAt(savePoint.Owner.Position);
         Shot("saved-at-home");
 
         Player.StartIn(CarUnits.Saloon.Template(), garage.Entrance);
@@ -88,9 +117,19 @@ public sealed class PropertyPlay : Play
                 unit.Settings == CarUnits.Saloon && Vector3.Distance(unit.Owner.Position, garage.SecondBay.Position) < 3f),
             seconds: 10f,
             "the car in its garage");
+        Player.WalkTo(garage.Entrance.ToWorld(Vector3.Forward * 3f));
         Player.LookAt(garage.SecondBay.Position + Vector3.Up);
         Seconds(1f);
         Shot("the-car-waits");
+    }
+
+    /// <summary>From the garden path.</summary>
+    private void TryTheShed(HomeSite home, InteractiveDoor shed)
+    {
+        Player.WalkTo(home.Shed.ToWorld(Vector3.Back * 1.5f));
+        Player.LookAt(home.Shed.Position + Vector3.Up * 1.3f);
+        Until(() => Find<CameraRayCast>().Interactbale is InteractiveProxy proxy && proxy.Target == shed.Owner, seconds: 1f);
+        Player.Press(Actions.Interact);
     }
 
     private void LookAtSign(PropertyInteraction sign)
