@@ -42,7 +42,7 @@ public sealed partial class EffectsScreen : Component
         (GameCore, PlayerCore, InventoryState) = (gameCore, playerCore, inventoryCore.State);
         (SaveCore, EventCore, Paycheck) = (saveCore, eventCore, paycheck);
         Array.ForEach(PopupPools, pool => pool.SetDefaultParent(Owner));
-        _bustedStartPosition = BustedRectTransform.AnchoredPosition;
+        (_bustedStartPosition, _bustedEndPosition) = (BustedRectTransform.AnchoredPosition, Vector2.Zero);
         _vanishedStartPosition = VanishedTransform.AnchoredPosition;
         _vanishedStartRotation = VanishedTransform.LocalRotation.EulerAngles;
         _savedStartRotation = SavedEffectRect.LocalRotation.EulerAngles;
