@@ -236,6 +236,7 @@ public enum WordIDs
     first_aid_use,
     home_shed_locked,
     radio_switch,
+    shop_sold,
 
     // Vehicles and stunts (2800)
     hint_drive = 2800,

@@ -174,15 +174,27 @@ internal static class PropertyFeature
         return new PropertyOverviewRig { Cameras = cameras }.On(tour);
     }
 
+    /// <summary>Its board says whether the thing is still for sale, from the purchase or the load on.</summary>
     private static SceneObject Sign(
-        string name, Pose ground, InventorySettings settings, PurchasableObject offer, PropertyPresentRig present, PropertyOverviewRig tour) =>
-        new($"{name} for sale", ground)
+        string name, Pose ground, InventorySettings settings, PurchasableObject offer, PropertyPresentRig present, PropertyOverviewRig tour)
+    {
+        Label[] words = [SignWords(), SignWords()];
+        return new($"{name} for sale", ground)
         {
             new InteractiveMenu { MenuType = MenuType.PropertyInteraction, EventId = $"property_{offer.Item.Id}" },
             new PropertyInteraction { InventorySettings = settings, Item = offer, OnBuy = present.Present, OnOverview = tour.Overview },
+            Owned(settings.Inventory, offer.Item, () => Array.ForEach(words, label => label.Bind(WordIDs.shop_sold))),
             new BoxCollider { Size = new(1.6f, 2.2f, 0.4f), Center = Vector3.Up * 1.1f },
-            new SceneObject("Model") { new MeshRenderer(SignBoard) { DrawDistance = SignVisibleWithin }, SignFace(side: 1f), SignFace(side: -1f) },
+            new SceneObject("Model")
+            {
+                new MeshRenderer(SignBoard) { DrawDistance = SignVisibleWithin },
+                SignFace(words[0], side: 1f),
+                SignFace(words[1], side: -1f),
+            },
         };
+    }
+
+    private static Label SignWords() => new Label(WordIDs.shop_for_sale, Theme.Title with { Wraps = false }).Stretched();
 
     /// <summary>Above head height, so that it never fills the view of whoever stands in it, and reaching down to them.</summary>
     private static SceneObject SaveIcon(Pose ground, WorldId spawn) =>
@@ -221,8 +233,8 @@ internal static class PropertyFeature
         mesh.Box(new Vector3(0f, 1.55f, 0f), new Vector3(1.5f, 0.75f, 0.08f), board);
     });
 
-    private static WorldCanvas SignFace(float side) =>
+    private static WorldCanvas SignFace(Label words, float side) =>
         new WorldCanvas("Words", 300f, 150f) { MetresPerUnit = 1.4f / 300f, DrawDistance = SignVisibleWithin }
-            .Holding(new Label(WordIDs.shop_for_sale, Theme.Title with { Wraps = false }).Stretched())
+            .Holding(words)
             .At(new Pose(new Vector3(0f, 1.55f, -side * 0.05f), Quaternion.Look(Vector3.Forward * side)));
 }

@@ -4,6 +4,7 @@ using Brightport.Content.Controls;
 using Brightport.Content.Gameplay;
 using Brightport.Content.Items;
 using Brightport.Content.Vehicles;
+using Brightport.Engine.Ui;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Population.Units;
@@ -112,6 +113,7 @@ public sealed class PropertyPlay : Play
         Seconds(1f);
         Expect(Vector3.Distance(Player.Feet, home.Respawn.Position) < 2f, $"wakes at home, not at {Player.Feet:0.0}");
         Shot("wakes-at-home");
+        ExpectEqual(App.Stage.FindAll<Label>().Count(label => label.Text == Ln.Get(WordIDs.shop_sold)), 2, "both faces of its sign say sold");
         Until(
             () => App.Stage.FindAll<UnitData>().Any(unit =>
                 unit.Settings == CarUnits.Saloon && Vector3.Distance(unit.Owner.Position, garage.SecondBay.Position) < 3f),
