@@ -20,6 +20,7 @@ public sealed class InteractionMenuTests
         JobBoard,
         FoodStand,
         Presentation,
+        Tour,
     }
 
     public static TheoryData<Menu, bool> Cases
@@ -62,11 +63,17 @@ public sealed class InteractionMenuTests
         {
             Player.StartInEmptyStreets();
             var word = Open();
+            var cutScene = Manager.PlayerCore.CutSceneState;
             if (menu == Menu.Presentation)
             {
                 Player.Press(Actions.Interact);
-                Until(() => Manager.PlayerCore.CutSceneState.IsPropertyPresented, seconds: 2f);
+                Until(() => cutScene.IsPropertyPresented, seconds: 2f);
                 Seconds(0.5f);
+            }
+            else if (menu == Menu.Tour)
+            {
+                Player.Press(Actions.MenuOption1);
+                Until(() => cutScene.IsPropertyOverviewed && Player.Sees(WordIDs.overview_next), seconds: 2f);
             }
 
             var money = Manager.InventoryCore.GetMoneyAmount();
@@ -76,7 +83,8 @@ public sealed class InteractionMenuTests
             var menus = Find<UIManager>().Menus;
             Expect(menus.All(each => !each.IsVisible()), "no menu is left open");
             Expect(!Player.Sees(word) && !App.Input.IsCursorFree, "nothing of it shows, and the view is the player's");
-            Expect(!Manager.PlayerCore.CutSceneState.IsPropertyPresented, "the presentation is over");
+            Expect(!cutScene.IsPropertyPresented && !cutScene.IsPropertyOverviewed, "the presentation or the tour is over");
+            Expect(!Player.Sees(WordIDs.overview_next), "and its buttons are gone");
             Player.Press(Actions.Interact);
             Player.Press(Actions.Advert);
             Seconds(0.5f);
