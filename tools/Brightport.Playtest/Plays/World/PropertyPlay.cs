@@ -3,7 +3,9 @@ using Brightport.Content.City.Plan.Sites;
 using Brightport.Content.Controls;
 using Brightport.Content.Gameplay;
 using Brightport.Content.Items;
+using Brightport.Content.Sounds;
 using Brightport.Content.Vehicles;
+using Brightport.Engine.Audio;
 using Brightport.Engine.Ui;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Saving;
@@ -83,8 +85,16 @@ public sealed class PropertyPlay : Play
         Player.LookAt(home.Radio.Position + Vector3.Up * 0.2f);
         Until(() => Player.Sees(WordIDs.radio_switch), seconds: 2f);
         var radio = App.Stage.FindAll<InteractivePlaylist>().MinBy(each => Vector3.Distance(each.Owner.Position, home.Radio.Position))!;
+        var tunes = new List<AudioClip>();
+        App.Audio.Started += (clip, source) =>
+        {
+            if (source == radio.Player)
+            {
+                tunes.Add(clip);
+            }
+        };
         Player.Press(Actions.Interact);
-        Until(() => radio.Owner.IsActive && radio.Player.IsRunning, seconds: 1f, "the radio plays");
+        Until(() => radio.Owner.IsActive && tunes.Count == 1 && Tunes.Radio.Contains(tunes[0]), seconds: 1f, "the radio plays a tune");
         Seconds(1f);
         Shot("radio-on");
         Player.Press(Actions.Interact);
