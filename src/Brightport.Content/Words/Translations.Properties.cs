@@ -25,5 +25,8 @@ public static partial class Translations
         new(jobs_police, "Bounty hunter", "Cazarrecompensas"),
         new(jobs_kitchen, "Pizza cook", "Pizzero"),
         new(first_aid_use, "Patch up", "Curarse"),
+        new(home_shed_locked, "Locked. Only the owner has the key.", "Cerrado. Solo el dueño tiene la llave."),
+        new(radio_switch, "Radio on or off", "Encender o apagar la radio"),
+        new(shop_sold, "SOLD", "VENDIDO"),
     ];
 }

@@ -234,6 +234,9 @@ public enum WordIDs
     jobs_police,
     jobs_kitchen,
     first_aid_use,
+    home_shed_locked,
+    radio_switch,
+    shop_sold,
 
     // Vehicles and stunts (2800)
     hint_drive = 2800,

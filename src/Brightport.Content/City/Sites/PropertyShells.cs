@@ -3,6 +3,7 @@ using Brightport.Content.City.Buildings;
 using Brightport.Content.City.Pieces;
 using Brightport.Content.City.Plan;
 using Brightport.Content.City.Plan.Sites;
+using Brightport.Content.Templates.Props;
 using Brightport.Engine.Rendering.Meshes;
 
 namespace Brightport.Content.City.Sites;
@@ -76,5 +77,19 @@ internal static class PropertyShells
         parcel.Put(tree, 11.3f, 12f);
         parcel.Put(Furniture.Lantern, -2.2f, 7f);
         parcel.Put(each => each.Signpost(site.Name, 1.05f, new(3.4f, 0.6f), Paints.Teal), -7.5f, 1.3f);
+        Shed(parcel, site.Shed);
+    }
+
+    /// <summary>A garden shed 4 m square, whose door the owner's key opens.</summary>
+    private static void Shed(Parcel parcel, Pose doorway)
+    {
+        Paint outside = new(Rgba.Hex(0xF2EEE4), Surface.Siding), inside = new(Paints.Wood, Surface.Planks);
+        var walls = new Vector3(4f, 3f, 4f);
+        using var frame = parcel.AtWorld(doorway);
+        parcel.Room(
+            new Area(-walls.X / 2f, 0f, walls.X / 2f, walls.Z), walls.Y, Openables.DoorWidth, outside, inside, Paints.Decking);
+        parcel.Put(each => each.GableRoof(walls, 1f, new Paint(Paints.Red, Surface.Corrugated), outside), 0f, walls.Z / 2f);
+        using var indoors = parcel.Mesh.Indoors();
+        parcel.Block(new(0f, 0f, walls.Z - 0.6f), new(1.6f, 0.9f, 0.6f), new Paint(Paints.Bark, Surface.Planks), Matter.Prop);
     }
 }

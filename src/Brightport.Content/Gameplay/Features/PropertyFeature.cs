@@ -2,7 +2,10 @@ using Brightport.Content.Items;
 using Brightport.Content.Population;
 using Brightport.Content.Screens;
 using Brightport.Content.Screens.Art;
+using Brightport.Content.Sounds;
+using Brightport.Content.Templates.Props;
 using Brightport.Content.Vehicles;
+using Brightport.Engine.Audio;
 using Brightport.Engine.Physics;
 using Brightport.Engine.Rendering;
 using Brightport.Engine.Rendering.Meshes;
@@ -14,7 +17,9 @@ using Brightport.Game.Population;
 using Brightport.Game.Screens.Runnables;
 using Brightport.Game.World;
 using Brightport.Game.World.Interactions;
+using Brightport.Game.World.Effects;
 using Brightport.Game.World.Interactions.SavePoints;
+using Brightport.Game.World.Interactions.Simple;
 using Brightport.Game.World.Interactions.Shops;
 using Brightport.Game.World.Properties;
 using Brightport.Game.World.SceneEvents;
@@ -28,7 +33,8 @@ namespace Brightport.Content.Gameplay.Features;
 internal static class PropertyFeature
 {
     private const float IconHeight = 1.3f;
-    private const float IconRadius = 1.1f;
+    private const float SaveIconHeight = 2.5f;
+    private const float SaveTriggerRadius = 1.4f;
     private const float GarageTriggerRadius = 2.2f;
     private const float IconUnits = 160f;
     private const float IconSide = 1.1f;
@@ -66,6 +72,9 @@ internal static class PropertyFeature
             var savePoint = root.Add(SaveIcon(home.SavePoint, WorldIds.Homes[index]).Inactive());
             var garageIcon = root.Add(GarageIcon(garage.ParkingBay, WorldIds.Garages[garageIndex]).Inactive());
             root.Add(Unlock($"{home.Name} unlocked", settings.Inventory, deed, savePoint, garageIcon));
+            root.Add(Openables.HingedDoor(
+                home.Shed, new InventoryRequirement { Items = [deed], RequirementText = WordIDs.home_shed_locked }));
+            root.Add(Radio(home.Name, home.Radio));
         }
 
         // The garage between the two homes is open to anyone.
@@ -100,6 +109,42 @@ internal static class PropertyFeature
         }
     }
 
+    /// <summary>Plays the car radio's tunes in turn. Switching it off silences it at once, mid-tune.</summary>
+    private static SceneObject Radio(string name, Pose shelf)
+    {
+        var speaker = new AudioSource { Spatial = true, MinDistance = 3f, MaxDistance = 35f, Volume = 0.8f };
+        var sound = new SceneObject("Sound")
+        {
+            speaker,
+            new InteractivePlaylist { Playlist = new SoundsCatalog([.. Tunes.Radio.Select(tune => new SoundInfo(tune))]), Player = speaker },
+        }.Inactive();
+        return new SceneObject($"{name} radio", shelf)
+        {
+            new InteractiveMenu { MenuType = MenuType.SimpleInteraction, EventId = "radio" },
+            new SwitcherEventInteraction
+            {
+                InteractionTitle = WordIDs.radio_switch,
+                TurnOnEvent = () => sound.SetActive(true),
+                TurnOffEvent = () => sound.SetActive(false),
+            },
+            new BoxCollider { Size = new(0.56f, 0.36f, 0.24f), Center = Vector3.Up * 0.18f },
+            new SceneObject("Model") { new MeshRenderer(RadioSet) { DrawDistance = SignVisibleWithin } },
+            sound,
+        };
+    }
+
+    /// <summary>Its dial and speaker face forward.</summary>
+    private static readonly Mesh RadioSet = Mesh.Build(mesh =>
+    {
+        var (body, dark, dial) = (new Paint(Theme.Blue), new Paint(Rgba.Hex(0x2B2F3A)), new Paint(Theme.Yellow, Surface.Glow));
+        mesh.BevelledBox(Vector3.Up * 0.15f, new Vector3(0.5f, 0.3f, 0.18f), 0.03f, body);
+        mesh.Box(new Vector3(-0.1f, 0.15f, 0.092f), new Vector3(0.2f, 0.2f, 0.01f), dark);
+        mesh.Box(new Vector3(0.14f, 0.19f, 0.092f), new Vector3(0.14f, 0.06f, 0.01f), dial);
+        mesh.Sphere(new Vector3(0.14f, 0.09f, 0.095f), 0.025f, dark, 6, 4);
+        mesh.Box(new Vector3(0f, 0.34f, 0f), new Vector3(0.36f, 0.03f, 0.03f), dark);
+        mesh.Box(new Vector3(0.2f, 0.52f, 0f), new Vector3(0.012f, 0.4f, 0.012f), dark);
+    });
+
     private static ItemCollectionEvent Owned(InventoryObject inventory, ItemObject item, Action unlock) => new()
     {
         Inventory = inventory,
@@ -129,27 +174,41 @@ internal static class PropertyFeature
         return new PropertyOverviewRig { Cameras = cameras }.On(tour);
     }
 
+    /// <summary>Its board says whether the thing is still for sale, from the purchase or the load on.</summary>
     private static SceneObject Sign(
-        string name, Pose ground, InventorySettings settings, PurchasableObject offer, PropertyPresentRig present, PropertyOverviewRig tour) =>
-        new($"{name} for sale", ground)
+        string name, Pose ground, InventorySettings settings, PurchasableObject offer, PropertyPresentRig present, PropertyOverviewRig tour)
+    {
+        Label[] words = [SignWords(), SignWords()];
+        return new($"{name} for sale", ground)
         {
             new InteractiveMenu { MenuType = MenuType.PropertyInteraction, EventId = $"property_{offer.Item.Id}" },
             new PropertyInteraction { InventorySettings = settings, Item = offer, OnBuy = present.Present, OnOverview = tour.Overview },
+            Owned(settings.Inventory, offer.Item, () => Array.ForEach(words, label => label.Bind(WordIDs.shop_sold))),
             new BoxCollider { Size = new(1.6f, 2.2f, 0.4f), Center = Vector3.Up * 1.1f },
-            new SceneObject("Model") { new MeshRenderer(SignBoard) { DrawDistance = SignVisibleWithin }, SignFace(side: 1f), SignFace(side: -1f) },
+            new SceneObject("Model")
+            {
+                new MeshRenderer(SignBoard) { DrawDistance = SignVisibleWithin },
+                SignFace(words[0], side: 1f),
+                SignFace(words[1], side: -1f),
+            },
         };
+    }
 
-    private static SceneObject SaveIcon(Pose ground, WorldId spawn) => Floating("Save point", ground, Icons.Home, Theme.Green)
-        .With(new InteractiveSaveIcon { WorldId = spawn }, new SphereCollider { Radius = IconRadius, IsTrigger = true });
+    private static Label SignWords() => new Label(WordIDs.shop_for_sale, Theme.Title with { Wraps = false }).Stretched();
 
-    private static SceneObject GarageIcon(Pose bay, WorldId garage) => Floating("Garage point", bay, Icons.Garage, Theme.Blue)
+    /// <summary>Above head height, so that it never fills the view of whoever stands in it, and reaching down to them.</summary>
+    private static SceneObject SaveIcon(Pose ground, WorldId spawn) =>
+        Floating("Save point", ground, Icons.Home, Theme.Green, SaveIconHeight)
+            .With(new InteractiveSaveIcon { WorldId = spawn }, new SphereCollider { Radius = SaveTriggerRadius, IsTrigger = true });
+
+    private static SceneObject GarageIcon(Pose bay, WorldId garage) => Floating("Garage point", bay, Icons.Garage, Theme.Blue, IconHeight)
         .With(new InteractiveGarageIcon { WorldId = garage }, new SphereCollider { Radius = GarageTriggerRadius, IsTrigger = true });
 
     /// <summary>A disc that bobs and turns above the ground, with its symbol on both faces.</summary>
-    private static SceneObject Floating(string name, Pose ground, Sprite symbol, Rgba color)
+    private static SceneObject Floating(string name, Pose ground, Sprite symbol, Rgba color, float height)
     {
-        var disc = Mesh.Build(mesh => mesh.Cylinder(Vector3.Zero, IconSide / 2f, 0.06f, new Paint(color, Surface.Glow)));
-        return new SceneObject(name, ground.ToWorld(new Pose(Vector3.Up * IconHeight)))
+        var disc = Mesh.Build(mesh => mesh.Cylinder(Vector3.Down * 0.03f, IconSide / 2f, 0.06f, new Paint(color, Surface.Glow)));
+        return new SceneObject(name, ground.ToWorld(new Pose(Vector3.Up * height)))
         {
             new AnimationWorldIcon(),
             new SceneObject("Model")
@@ -164,7 +223,7 @@ internal static class PropertyFeature
     private static WorldCanvas Face(Sprite symbol, float side) =>
         new WorldCanvas("Face", IconUnits, IconUnits) { MetresPerUnit = IconSide * 0.7f / IconUnits, DrawDistance = SignVisibleWithin }
             .Holding(new Image(symbol, Rgba.White).Sized(IconUnits, IconUnits))
-            .At(new Pose(Vector3.Up * (side * 0.04f), Quaternion.Look(Vector3.Up * side)));
+            .At(new Pose(Vector3.Up * (side * 0.04f), Quaternion.Look(Vector3.Down * side, Vector3.Back)));
 
     private static readonly Mesh SignBoard = Mesh.Build(mesh =>
     {
@@ -174,8 +233,8 @@ internal static class PropertyFeature
         mesh.Box(new Vector3(0f, 1.55f, 0f), new Vector3(1.5f, 0.75f, 0.08f), board);
     });
 
-    private static WorldCanvas SignFace(float side) =>
+    private static WorldCanvas SignFace(Label words, float side) =>
         new WorldCanvas("Words", 300f, 150f) { MetresPerUnit = 1.4f / 300f, DrawDistance = SignVisibleWithin }
-            .Holding(new Label(WordIDs.shop_for_sale, Theme.Title with { Wraps = false }).Stretched())
+            .Holding(words)
             .At(new Pose(new Vector3(0f, 1.55f, -side * 0.05f), Quaternion.Look(Vector3.Forward * side)));
 }

@@ -83,6 +83,31 @@ public static class Openables
             Drawn(Leaf),
         ]);
 
+    /// <summary>
+    /// A door that swings on its hinge at a press, away from whoever stands before it, unless its lock refuses. A locked
+    /// door stands on a layer that people leave alone, or every passer-by would have it refuse the player.
+    /// </summary>
+    /// <param name="sill">The middle of the doorway's foot, facing in.</param>
+    public static SceneObject HingedDoor(Pose sill, InventoryRequirement? lockedBy = null)
+    {
+        var door = new SceneObject("Door", sill.ToWorld(new Pose(Vector3.Left * DoorWidth / 2f)))
+        {
+            new InteractiveDoor { Axis = Vector3.Down },
+        };
+        if (lockedBy is not null)
+        {
+            door.Add(lockedBy);
+        }
+
+        door.Add(new SceneObject("Leaf")
+        {
+            new InteractiveProxy { Target = door },
+            new BoxCollider { Size = LeafSize, Center = LeafMiddle },
+            Drawn(Leaf),
+        });
+        return door.AllOnLayer(lockedBy is null ? Layers.Default : Layers.ImportanrProps);
+    }
+
     public static SceneObject Chest(Pose foot)
     {
         var chest = new SceneObject("Tool chest", foot)

@@ -21,7 +21,7 @@ public sealed class LevelingManager(Storage<PlayerData> storage, LevelingData da
         [LevelType.Ambulance] = PlayerStats.Ambulance,
     };
 
-    private readonly int _lastLevel = data.Levels.Count - 1;
+    private readonly int _levelsCount = data.Levels.Count;
     private readonly Dictionary<LevelType, Action<LevelModel>?> _onLevelUpdatedEvents = [];
 
     private MiniGameCore Jobs { get => Late.Bound(field); set; }
@@ -58,7 +58,7 @@ public sealed class LevelingManager(Storage<PlayerData> storage, LevelingData da
         var stats = GetStats(type);
         var required = GetRequirements(stats.Level).Xp;
         var sum = stats.Xp + GetXpByStars(stars);
-        if (sum >= required && stats.Level < _lastLevel)
+        if (sum >= required && stats.Level < _levelsCount - 1)
         {
             (stats.Level, stats.Xp) = (stats.Level + 1, sum - required);
         }
@@ -84,7 +84,7 @@ public sealed class LevelingManager(Storage<PlayerData> storage, LevelingData da
 
     private PlayerStats GetStats(LevelType type) => storage.GetData().GetStats(LevelMap[type]);
 
-    private LevelDescription GetRequirements(int level) => data.Levels[Math.Clamp(level, 0, _lastLevel)];
+    private LevelDescription GetRequirements(int level) => data.Levels[Math.Clamp(level, 0, _levelsCount - 1)];
 
     private int GetXpByStars(int stars) => data.StarsToXp.ElementAtOrDefault(stars);
 

@@ -10,6 +10,7 @@ public sealed partial class EffectsScreen
     private const float BustedOnCompleteTimerMultiplier = 0.7f;
 
     private Vector2 _bustedStartPosition;
+    private Vector2 _bustedEndPosition;
 
     /// <summary>Rests off screen.</summary>
     public required Element BustedRectTransform { get; init; }
@@ -73,7 +74,7 @@ public sealed partial class EffectsScreen
             App.Tweens.Value(Owner, 0f, 1f, static _ => { }, new(seconds) { OnComplete = onComplete });
         }
 
-        UiTweens.AnchoredPosition.FromTo(panel, _bustedStartPosition, Vector2.Zero, new(BustedInDuration, Ease.OutStrong)
+        UiTweens.AnchoredPosition.FromTo(panel, _bustedStartPosition, _bustedEndPosition, new(BustedInDuration, Ease.OutStrong)
         {
             OnStarted = () => panel.SetActive(true),
             OnComplete = Leave,

@@ -46,7 +46,7 @@ public sealed partial class EffectsScreen : Component
         (GameCore, PlayerCore, InventoryState) = (gameCore, playerCore, inventoryCore.State);
         (SaveCore, EventCore, Missions, Paycheck) = (saveCore, eventCore, missions, paycheck);
         Array.ForEach(PopupPools, pool => pool.SetDefaultParent(Owner));
-        _bustedStartPosition = BustedRectTransform.AnchoredPosition;
+        (_bustedStartPosition, _bustedEndPosition) = (BustedRectTransform.AnchoredPosition, Vector2.Zero);
         _vanishedStartPosition = VanishedTransform.AnchoredPosition;
         _vanishedStartRotation = VanishedTransform.LocalRotation.EulerAngles;
         _savedStartRotation = SavedEffectRect.LocalRotation.EulerAngles;

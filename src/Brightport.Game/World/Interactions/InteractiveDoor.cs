@@ -17,6 +17,7 @@ public sealed class InteractiveDoor : Component, IDoor
     private NavigationObstacle? _navMeshObstacle;
     private InventoryRequirement? _requirements;
     private Tween? _swing;
+    private bool _doorOpen;
 
     /// <summary>The share of the swing that each Euler angle takes.</summary>
     public Vector3 Axis { get; init; } = Vector3.Up;
@@ -29,7 +30,7 @@ public sealed class InteractiveDoor : Component, IDoor
 
     public EffectName CloseSoundEffectName { get; init; } = EffectName.WoodDoorClose;
 
-    public bool IsOpened { get; private set; }
+    public bool IsOpened => _doorOpen;
 
     public void Interact()
     {
@@ -53,14 +54,16 @@ public sealed class InteractiveDoor : Component, IDoor
         _effects = GameManager.Instance?.EffectsManager;
     }
 
+    protected override void OnStarted() => _doorOpen = false;
+
     /// <summary>It is not solid while it swings, so that it never pushes anybody into a wall.</summary>
     private void Swing()
     {
-        IsOpened = !IsOpened;
-        _effects?.PlayEffect(IsOpened ? OpenSoundEffectName : CloseSoundEffectName, Owner.Position);
+        _doorOpen = !_doorOpen;
+        _effects?.PlayEffect(_doorOpen ? OpenSoundEffectName : CloseSoundEffectName, Owner.Position);
 
         var (closed, open) = (_originalRotationEuler, _originalRotationEuler + Axis * MaxAngle);
-        var (from, to) = IsOpened ? (closed, open) : (open, closed);
+        var (from, to) = _doorOpen ? (closed, open) : (open, closed);
         _swing?.Stop();
         _swing = PoseTweens.LocalEulerAngles.FromTo(
             Owner, from, to, new(Duration, Ease.InOut) { OnStarted = () => SetSolid(false), OnComplete = ComeToRest });
@@ -69,7 +72,7 @@ public sealed class InteractiveDoor : Component, IDoor
     /// <summary>Routes lead through a closed door, which people open, and round an open one.</summary>
     private void ComeToRest()
     {
-        _navMeshObstacle?.Carving = IsOpened;
+        _navMeshObstacle?.Carving = _doorOpen;
         SetSolid(true);
     }
 

@@ -92,8 +92,12 @@ public sealed class MapPlay : Play
 
         var start = CityPlan.Shared.PlayerStart;
         Player.ClickAt(PixelOf(start.ToWorld(Vector3.Forward * 50f)));
+        var first = Late.Bound(Map.PointMark);
+        Expect(first.Find<PlayerMapPointerExtension>() is not null, "a mark is a pointer that the arrow follows");
         Player.ClickAt(PixelOf(CityPlan.Shared.Sites.Square.Entrance.ToWorld(new Vector3(-36f, 0f, -2f))));
-        ExpectEqual(App.Stage.FindAll<PlayerMapPointerExtension>().Count, 1);
+        var second = Late.Bound(Map.PointMark);
+        Expect(second != first && !first.Exists(), "a new mark is a new object, and the old one is gone");
+        ExpectEqual(App.Stage.FindAll<PlayerMapPointerExtension>().Single().Owner, second);
         Shot("marked");
         Player.Escape();
         Expect(!Map.IsFullScreen && !App.Input.IsCursorFree && !App.Clock.IsPaused, "Escape closes only the map");

@@ -28,6 +28,7 @@ public sealed class CardsPlay : Play
         Player.Click(first.ItemNameID);
         Seconds(0.5f);
         Expect(Player.Sees(first.DescriptionID));
+        Shot("viewed");
         Player.Escape();
         Player.Press(Actions.Advert);
         Until(() => Player.Sees("Hint time") && !App.Input.IsCursorFree, seconds: 8f);
@@ -49,6 +50,13 @@ public sealed class CardsPlay : Play
         Take(hinted);
     }
 
+    private bool FacesPlayer(SceneObject spot)
+    {
+        var model = spot.Children.Single(child => child.Name == "Model");
+        var angle = Vector3.Angle(model.Forward.Flat, (Player.Feet - spot.Position).Flat);
+        return angle is < 25f or > 155f;
+    }
+
     private NonConsumableObject Take(SceneObject? found)
     {
         var spot = Late.Bound(found);
@@ -56,6 +64,7 @@ public sealed class CardsPlay : Play
         Player.WalkTo(spot, within: 1.8f);
         Player.LookAt(spot);
         Until(() => Player.Sees(WordIDs.cards_take), seconds: 1f);
+        Until(() => FacesPlayer(spot), seconds: 2.5f, "the turning card shows a face");
         Shot("found");
         Player.Press(Actions.Interact);
         Seconds(0.8f);

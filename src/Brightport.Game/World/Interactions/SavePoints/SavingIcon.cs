@@ -11,12 +11,14 @@ public abstract class SavingIcon : Component
 
     private float _lastTime;
     private bool _isTouched;
+    private AnimationWorldIcon? _iconAnimation;
 
     public required WorldId WorldId { get; init; }
 
     protected GameManager GameManager { get => Late.Bound(field); private set; }
 
-    protected override void OnCreated() => GameManager = Late.Bound(GameManager.Instance);
+    protected override void OnCreated() =>
+        (GameManager, _iconAnimation) = (Late.Bound(GameManager.Instance), Owner.Find<AnimationWorldIcon>());
 
     protected override void OnEnabled() => _isTouched = false;
 
@@ -40,7 +42,7 @@ public abstract class SavingIcon : Component
         if (_isTouched)
         {
             _isTouched = false;
-            Owner.Get<AnimationWorldIcon>().TriggeredState();
+            _iconAnimation?.TriggeredState();
         }
     }
 }

@@ -1,0 +1,151 @@
+using Brightport.Content.City.Plan;
+using Brightport.Content.Controls;
+using Brightport.Content.Items;
+using Brightport.Game.Core;
+using Brightport.Game.Core.Saving;
+using Brightport.Game.Screens.Fees;
+using Brightport.Game.Screens.OnFoot;
+using Brightport.Game.World.Interactions.Shops;
+using Brightport.Playtest.Harness;
+
+namespace Brightport.Tests.Game.Screens;
+
+/// <summary>An arrest or a death while a menu or a presentation is open leaves nothing of it behind.</summary>
+public sealed class InteractionMenuTests
+{
+    public enum Menu
+    {
+        GunCounter,
+        PropertySign,
+        JobBoard,
+        FoodStand,
+        Presentation,
+        Tour,
+    }
+
+    public static TheoryData<Menu, bool> Cases
+    {
+        get
+        {
+            var cases = new TheoryData<Menu, bool>();
+            foreach (var menu in Enum.GetValues<Menu>())
+            {
+                cases.Add(menu, true);
+                cases.Add(menu, false);
+            }
+
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void NothingStaysOpenAfterAnArrestOrADeath(Menu menu, bool arrested)
+    {
+        var outcome = new InterruptedPlay(menu, arrested).Perform(new RunSettings());
+        Assert.True(outcome.Held, outcome.Failure);
+    }
+
+    private sealed class InterruptedPlay(Menu menu, bool arrested) : Play
+    {
+        private const int Money = 5000;
+
+        private static GameManager Manager => Find<GameManager>();
+
+        protected override void Arrange()
+        {
+            var saves = new SaveCore();
+            saves.InventoryStorage.GetData().IncrementAmount(ItemCatalog.Current.Money.Id, Money);
+            saves.SaveAll();
+        }
+
+        protected override void Run()
+        {
+            Player.StartInEmptyStreets();
+            var word = Open();
+            var cutScene = Manager.PlayerCore.CutSceneState;
+            if (menu == Menu.Presentation)
+            {
+                Player.Press(Actions.Interact);
+                Until(() => cutScene.IsPropertyPresented, seconds: 2f);
+                Seconds(0.5f);
+            }
+            else if (menu == Menu.Tour)
+            {
+                Player.Press(Actions.MenuOption1);
+                Until(() => cutScene.IsPropertyOverviewed && Player.Sees(WordIDs.overview_next), seconds: 2f);
+            }
+
+            var money = Manager.InventoryCore.GetMoneyAmount();
+            Interrupt();
+            Seconds(1f);
+
+            var menus = Find<UIManager>().Menus;
+            Expect(menus.All(each => !each.IsVisible()), "no menu is left open");
+            Expect(!Player.Sees(word) && !App.Input.IsCursorFree, "nothing of it shows, and the view is the player's");
+            Expect(!cutScene.IsPropertyPresented && !cutScene.IsPropertyOverviewed, "the presentation or the tour is over");
+            Expect(!Player.Sees(WordIDs.overview_next), "and its buttons are gone");
+            Player.Press(Actions.Interact);
+            Player.Press(Actions.Advert);
+            Seconds(0.5f);
+            ExpectEqual(Manager.InventoryCore.GetMoneyAmount(), money, "no key buys what is out of sight");
+
+            Open();
+        }
+
+        /// <summary>Stands before the place and waits for its menu.</summary>
+        private WordIDs Open()
+        {
+            var (sites, places) = (CityPlan.Shared.Sites, CityPlan.Shared.Places);
+            var (stand, look, word) = menu switch
+            {
+                Menu.GunCounter => Counter(),
+                Menu.JobBoard => (sites.Square.JobBoardReader, sites.Square.JobBoard.Position + Vector3.Up * 0.4f, WordIDs.jobs_title),
+                Menu.FoodStand => (
+                    places.FoodStands[0].Stall.ToWorld(new Pose(Vector3.Forward * -1.6f)),
+                    places.FoodStands[0].Stall.Position + Vector3.Up * 1.1f,
+                    WordIDs.food_title),
+                _ => (
+                    sites.Homes[0].SaleSign.ToWorld(new Pose(Vector3.Forward * -1.8f)),
+                    sites.Homes[0].SaleSign.Position + Vector3.Up * 1.5f,
+                    WordIDs.property_overview),
+            };
+            Player.StartAt(stand);
+            Player.LookAt(look);
+            Until(() => Player.Sees(word), seconds: 2f, $"the menu of the {menu}");
+            Seconds(0.4f);
+            return word;
+        }
+
+        private static (Pose Stand, Vector3 Look, WordIDs Word) Counter()
+        {
+            var seller = App.Stage.FindAll<ShopInteraction>().First();
+            var front = seller.Owner.Position + seller.Owner.Forward * 1.3f;
+            return (
+                new Pose(front with { Y = CityPlan.Shared.Sites.GunShop.Customer.Position.Y }),
+                seller.Owner.Position + Vector3.Up * 0.25f,
+                WordIDs.shop_buy);
+        }
+
+        /// <summary>Through the cage or the bed, and out by paying at the desk.</summary>
+        private void Interrupt()
+        {
+            var (core, player) = (Manager.Core, Manager.PlayerCore);
+            if (arrested)
+            {
+                core.Wanted();
+                core.Arrest();
+                Until(() => player.PrisonState.IsActive && Find<PrisonScreen>().Owner.IsActive, seconds: 15f, "the prison desk");
+                Find<PrisonScreen>().OnSimpleClicked();
+            }
+            else
+            {
+                core.Kill();
+                Until(() => player.HospitalState.IsActive && Find<HospitalScreen>().Owner.IsActive, seconds: 15f, "the hospital desk");
+                Find<HospitalScreen>().OnSimpleClicked();
+            }
+
+            Until(() => player.ExplorationState.IsActive, seconds: 5f, "the way out");
+        }
+    }
+}
