@@ -1,3 +1,4 @@
+using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Map;
 using Brightport.Game.Player.Management;
@@ -24,6 +25,7 @@ public sealed partial class GameManager
     public required PlayerBindings PlayerBindings { get; init; }
     public required MiniMapBindings MiniMapBindings { get; init; }
     public required TaxiPassengersBindings TaxiPassengersBindings { get; init; }
+    public required KitchenBindings KitchenBindings { get; init; }
     public required FpsSfxBindings FpsSfxBindings { get; init; }
     public required DayNightCycleBindings DayNightCycleBindings { get; init; }
     public required AmbienceBindings AmbienceBindings { get; init; }

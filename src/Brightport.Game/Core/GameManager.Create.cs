@@ -1,5 +1,6 @@
 using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Jobs;
+using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Map;
 using Brightport.Game.Player.Look;
@@ -62,6 +63,7 @@ public sealed partial class GameManager
         MiniMapManager = new MiniMapManager(this, MiniMapBindings.Minimap, MiniMapBindings.Arrow, Data.MiniMapManagerData);
         MissionArrowManager = new MissionArrowManager(MiniMapManager);
         TaxiPassengersManager = new TaxiPassengersManager(this, TaxiPassengersBindings, Data.TaxiPassengersManagerData);
+        KitchenManager = new KitchenManager(this, KitchenBindings, Data.KitchenManagerData);
         PaycheckManager = new PaycheckManager(
             this, Core, InventoryCore, EventCore, ServiceContainer.AdvertsService, Data.PaycheckManagerData);
         VictimBonusManager = new VictimBonusManager(this, PlayerManager, Data.VictimBonusManagerData);

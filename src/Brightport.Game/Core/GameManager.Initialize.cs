@@ -43,7 +43,8 @@ public sealed partial class GameManager
             ServiceContainer.MemesService,
             MemesHintManager,
             VehicleMusicPlayer,
-            LevelingManager);
+            LevelingManager,
+            KitchenManager.GetCookingInfo());
         CullingManager.Init(PlayerManager, ServiceContainer.SettingsService, GetAutoCullingItems(), GetCameras());
         EffectsManager.Init();
         DamageManager.Init(PhysicsManager, PlayerManager);
@@ -61,6 +62,12 @@ public sealed partial class GameManager
             RigAnimator,
             SpawnManager.Npc,
             SpawnManager.Actor,
+            ServiceContainer.AdaptiveDifficultyService,
+            LevelingManager);
+        KitchenManager.Init(
+            MiniGameCore,
+            PlayerManager,
+            PlayerWalkingCamera.Grabber,
             ServiceContainer.AdaptiveDifficultyService,
             LevelingManager);
         RidersManager.Init(PlayerManager, PathManager, PedestriansManager, SpawnManager.Car, SpawnManager.Actor);

@@ -4,6 +4,7 @@ using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Items.Hands;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Jobs;
+using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Map;
 using Brightport.Game.Player.Look;
@@ -65,6 +66,7 @@ public sealed partial class GameManager
     public RigAnimator RigAnimator { get => Late.Bound(field); private set; }
     public MiniGameCore MiniGameCore { get => Late.Bound(field); private set; }
     public TaxiPassengersManager TaxiPassengersManager { get => Late.Bound(field); private set; }
+    public KitchenManager KitchenManager { get => Late.Bound(field); private set; }
     public PaycheckManager PaycheckManager { get => Late.Bound(field); private set; }
     public DynamicWorldUIManager DynamicWorldUIManager { get => Late.Bound(field); private set; }
 

@@ -23,6 +23,7 @@ public sealed partial class GameManager
         VictimBonusManager,
         AmbienceManager,
         TaxiPassengersManager,
+        KitchenManager,
         DynamicWorldUIManager,
         StuntObserver,
         PlayerDetectorManager,

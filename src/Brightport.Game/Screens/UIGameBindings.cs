@@ -1,3 +1,4 @@
+using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Screens.Cinematics;
 using Brightport.Game.Screens.Dialogues;
@@ -24,6 +25,8 @@ public sealed class UIGameBindings
     public required GamePlayScreen GamePlayScreen { get; init; }
 
     public required TaxiScreen TaxiScreen { get; init; }
+
+    public required KitchenScreen KitchenScreen { get; init; }
 
     public required StuntsScreen StuntsScreen { get; init; }
 

@@ -3,6 +3,7 @@ using Brightport.Game.Core.Events;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Jobs;
+using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Progression.Levels;
@@ -43,7 +44,8 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         MemesService memesService,
         MemesHintManager memesHintManager,
         VehicleMusicPlayer musicPlayer,
-        LevelingManager levelingManager)
+        LevelingManager levelingManager,
+        KitchenCookingInfo kitchenCookingInfo)
     {
         PlayerCore = playerCore;
         bindings.EffectsScreen.Init(gameCore, playerCore, inventoryCore, saveCore, eventCore, paycheckManager);
@@ -53,6 +55,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         bindings.GamePlayScreen.Init(
             inventoryCore, playerCore, eventCore, playerManager, mapLimiter, memesService, memesHintManager);
         bindings.TaxiScreen.Init(miniGameCore.TaxiState, eventCore, paycheckManager, levelingManager);
+        bindings.KitchenScreen.Init(miniGameCore.KitchenState, eventCore, kitchenCookingInfo, levelingManager);
         bindings.StuntsScreen.Init(stuntObserver, paycheckManager);
         bindings.DialogueScreen.Init(playerCore, dialogueManager);
         bindings.PropertyOverviewScreen.Init(playerCore);
@@ -62,6 +65,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         [
             bindings.GamePlayScreen,
             bindings.TaxiScreen,
+            bindings.KitchenScreen,
             bindings.StuntsScreen,
             bindings.DialogueScreen,
             bindings.PropertyOverviewScreen,

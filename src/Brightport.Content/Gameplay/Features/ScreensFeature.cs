@@ -21,6 +21,7 @@ internal static class ScreensFeature
         WantedScreen = scene.AddScreen(WantedTemplate.Create(), Situations.Exploring),
         GamePlayScreen = scene.AddScreen(HudTemplate.Create(scene.Services.InventoryCore.GetMoneyItem()), Situations.Exploring),
         TaxiScreen = scene.AddScreen(TaxiTemplate.Create(), Situations.Exploring),
+        KitchenScreen = scene.AddScreen(KitchenTemplate.Create(), Situations.Walking),
         StuntsScreen = scene.AddScreen(StuntsTemplate.Create(), Situations.Driving),
         DialogueScreen = scene.AddScreen(DialogueTemplate.Create(), Situations.Always),
         PropertyOverviewScreen = scene.AddScreen(PropertyOverviewTemplate.Create(), Situations.OverviewProperty),
