@@ -55,8 +55,8 @@ internal static class KitchenFeature
     {
         Settings = new KitchenSettings
         {
-            Meal = KitchenItems.Pizza,
-            Package = KitchenItems.PizzaBox,
+            MealPrefab = KitchenItems.Pizza,
+            PackagePrefab = KitchenItems.PizzaBox,
             WaitingWorker = new() { WorkerName = "Kitchen waiting", Rate = 1f },
             CookingWorker = new() { WorkerName = "Kitchen oven", Rate = 0.1f },
             OrderWorker = new() { WorkerName = "Kitchen order", Rate = 0.25f },

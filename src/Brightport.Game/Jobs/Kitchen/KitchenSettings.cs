@@ -15,10 +15,10 @@ public sealed class KitchenManagerData
 public sealed class KitchenSettings
 {
     /// <summary>The pizza that is topped, baked and packed.</summary>
-    public required Func<KitchenMealView> Meal { get; init; }
+    public required Func<KitchenMealView> MealPrefab { get; init; }
 
     /// <summary>The box that takes the pizza's place at packing.</summary>
-    public required Func<KitchenPackageView> Package { get; init; }
+    public required Func<KitchenPackageView> PackagePrefab { get; init; }
 
     public required WorkerSettings WaitingWorker { get; init; }
 
@@ -85,6 +85,10 @@ public sealed class KitchenSettings
 
     /// <summary>How long a released item takes to shrink away. The wait between orders must be longer.</summary>
     public float ReleaseScaleDuration { get; init; } = 0.3f;
+
+    public Func<KitchenMealView> Meal => MealPrefab;
+
+    public Func<KitchenPackageView> Package => PackagePrefab;
 
     /// <summary>A fresh draw.</summary>
     public float OrderWaitingDelay => OrderWaitingDelayRange.Random();

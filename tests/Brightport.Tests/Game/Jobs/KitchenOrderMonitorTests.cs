@@ -30,8 +30,8 @@ public sealed class KitchenOrderMonitorTests : IDisposable
 
     private static KitchenSettings Settings { get; } = new()
     {
-        Meal = static () => throw new InvalidOperationException(),
-        Package = static () => throw new InvalidOperationException(),
+        MealPrefab = static () => throw new InvalidOperationException(),
+        PackagePrefab = static () => throw new InvalidOperationException(),
         WaitingWorker = new() { WorkerName = "Waiting", Rate = 1f },
         CookingWorker = new() { WorkerName = "Cooking", Rate = 0.1f },
         OrderWorker = new() { WorkerName = "Order", Rate = 0.25f },
