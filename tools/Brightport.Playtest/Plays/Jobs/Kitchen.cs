@@ -2,6 +2,7 @@ using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Game.Core;
 using Brightport.Game.Jobs.Kitchen;
+using Brightport.Game.Jobs.Orders;
 using Brightport.Game.Player.Reach;
 
 namespace Brightport.Playtest.Plays.Jobs;
@@ -74,17 +75,27 @@ public abstract class KitchenPlayBase : Play
         Seconds(0.6f);
     }
 
-    /// <summary>One pizza, each ingredient in its turn; returns the money paid for it.</summary>
+    /// <summary>One pizza, each ingredient in its turn, baked to perfect; returns the money paid for it.</summary>
     protected int CookOrder(string name)
     {
         var order = Kitchen.Order;
-        var construction = Stations.ConstructionPlace.Owner;
         Shot($"{name}-order");
+        Top(order, name);
+        var pizza = Bake(name, WordIDs.kitchen_ready_perfect);
+        Expect(pizza.Owner.Get<KitchenBrowning>().Model.Tint != Rgba.White, "the pizza has browned");
+        Pack(name);
+        var paid = Deliver(name);
+        Expect(order.OrderBonus is not null && order.Bonus > 0, "a quick, perfect bake earns a bonus");
+        return paid;
+    }
+
+    protected void Top(KitchenOrder order, string name)
+    {
         foreach (var (i, data) in order.Recipe.GetIngredients().Index())
         {
             var ingredient = Loose(data);
             Take(ingredient.Owner);
-            CarryTo(construction);
+            CarryTo(Stations.ConstructionPlace.Owner);
             Until(() => !ingredient.Owner.IsActive, seconds: 2f, what: $"ingredient {i} is taken at the table");
             Seconds(0.6f);
             if (i == 0)
@@ -95,17 +106,20 @@ public abstract class KitchenPlayBase : Play
 
         Until(() => Kitchen.IsCooking, seconds: 2f);
         Shot($"{name}-topped");
+    }
+
+    /// <summary>Into the oven, and out again once the slider names the bake.</summary>
+    protected KitchenMealView Bake(string name, WordIDs done)
+    {
         var pizza = Late.Bound(App.Stage.FindAll<KitchenMealView>().FirstOrDefault(meal => meal.Owner.IsActive));
         Take(pizza.Owner, within: 1.2f);
-        var oven = Stations.CookingPlace.Owner;
         Shot($"{name}-carrying");
-        CarryTo(oven, back: 1.5f);
-        Until(() => oven.Find<KitchenCookingPlace>() is not null && Stations.CookingPlace.Owner.FindNamed("Burner")!.IsActive,
-            seconds: 2f, what: "the pizza is in the oven");
+        CarryTo(Stations.CookingPlace.Owner, back: 1.5f);
+        Until(() => Stations.CookingPlace.Burner.IsActive, seconds: 2f, what: "the pizza is in the oven");
         Shot($"{name}-baking");
         Until(() => Player.Sees(WordIDs.kitchen_ready_well), seconds: 40f);
         Shot($"{name}-browning");
-        Until(() => Player.Sees(WordIDs.kitchen_ready_perfect), seconds: 10f);
+        Until(() => Player.Sees(done), seconds: 20f);
         Player.LookAt(pizza.Owner.Position);
         Until(() => Player.Sees(WordIDs.prompt_grab), seconds: 0.5f);
         Player.Press(Actions.Interact);
@@ -113,19 +127,27 @@ public abstract class KitchenPlayBase : Play
         Expect(Hands.HasGrabbed(pizza.Owner), "the baked pizza is in hand");
         Player.HoldFor(Actions.Backward, 0.8f);
         Until(() => Kitchen.IsPacking, seconds: 1f);
-        Expect(pizza.Owner.Get<KitchenBrowning>().Model.Tint != Rgba.White, "the pizza has browned");
         Shot($"{name}-baked");
+        return pizza;
+    }
 
+    protected void Pack(string name)
+    {
         CarryTo(Stations.PackingPlace.Owner);
         Until(() => Kitchen.IsDelivery, seconds: 3f);
         Shot($"{name}-boxed");
+    }
+
+    /// <summary>Returns the money paid, the bonus included.</summary>
+    protected int Deliver(string name)
+    {
+        var order = Kitchen.Order;
         var box = Late.Bound(App.Stage.FindAll<KitchenPackageView>().FirstOrDefault(package => package.Owner.IsActive));
         var money = Manager.InventoryCore.GetMoneyAmount();
         Take(box.Owner, within: 1.3f);
         CarryTo(Stations.DeliveryPlace.Owner);
         Until(() => Kitchen.IsWaiting, seconds: 3f);
         Shot($"{name}-delivered");
-        Expect(order.OrderBonus is not null && order.Bonus > 0, "a quick, perfect bake earns a bonus");
         Until(() => Manager.InventoryCore.GetMoneyAmount() > money, seconds: 6f, what: "the pizza is paid for");
         Shot($"{name}-paid");
         Until(() => Manager.InventoryCore.GetMoneyAmount() - money >= order.Price + order.Bonus, seconds: 8f,
@@ -147,5 +169,82 @@ public sealed class KitchenPlay : KitchenPlayBase
         Until(() => Kitchen.IsConstruction, seconds: 8f);
         Expect(Kitchen.Order != first, "a second order comes in");
         CookOrder("second");
+    }
+}
+
+/// <summary>
+/// A shift that goes wrong: an ingredient out of turn is ignored, a burnt pizza is still taken at a lower bonus, an order
+/// runs out of time, and a walk out of the shop ends the shift once its countdown runs down.
+/// </summary>
+public sealed class KitchenMistakesPlay : KitchenPlayBase
+{
+    protected override void Run()
+    {
+        Player.StartPlaying();
+        StartShift();
+        WrongIngredient();
+        BurntPizza();
+        TimeOut();
+        WalkOut();
+    }
+
+    private void WrongIngredient()
+    {
+        var recipe = Kitchen.Order.Recipe.GetIngredients();
+        var early = Loose(recipe[1]);
+        Take(early.Owner);
+        CarryTo(Stations.ConstructionPlace.Owner);
+        Seconds(1f);
+        Expect(early.Owner.IsActive && Hands.HasGrabbed(early.Owner) && Kitchen.IsConstruction, "an early ingredient is ignored");
+        Shot("wrong-ingredient");
+        TurnTo(Door.Position);
+        Player.Press(Actions.Throw);
+        Seconds(1f);
+        Expect(early.Owner.IsActive && !early.Body.IsKinematic, "it stays where it falls, free to be grabbed");
+    }
+
+    private void BurntPizza()
+    {
+        var order = Kitchen.Order;
+        Top(order, "burnt");
+        var pizza = Bake("burnt", WordIDs.kitchen_ready_burnt);
+        Expect(pizza.Owner.Get<KitchenBrowning>().Model.Tint.R < 0.4f, "a burnt pizza is dark");
+        Pack("burnt");
+        var paid = Deliver("burnt");
+        ExpectEqual(paid, order.Price + order.Bonus);
+        Expect(order.OrderBonus is null || order.OrderBonus.Multiplier < 0.1f, "a burnt bake earns little bonus");
+    }
+
+    private void TimeOut()
+    {
+        Until(() => Kitchen.IsConstruction, seconds: 8f);
+        var order = Kitchen.Order;
+        Shot("time-order");
+        Until(() => order.CancelReason == OrderCancelReason.TimeOver, seconds: order.Time + 2f);
+        Frames(5);
+        Shot("time-over");
+        Expect(!Stations.ConstructionPlace.Owner.IsActive, "the table is put away");
+        Seconds(1f);
+        Expect(Kitchen.IsWaiting, "the shift waits for the next order");
+    }
+
+    private void WalkOut()
+    {
+        TurnTo(Door.Position);
+        Player.WalkTo(Door.Position, within: 0.5f);
+        Player.WalkTo(CityPlan.Shared.Sites.Pizzeria.Entrance.Position + Door.Forward * -2f, within: 0.5f);
+        Until(() => Kitchen.IsOutOfRoom, seconds: 1f);
+        Seconds(1f);
+        Expect(Player.Sees(WordIDs.kitchen_leave), "the countdown shows");
+        Shot("walked-out");
+        Until(() => !Kitchen.IsActive, seconds: 12f, what: "the countdown ends the shift");
+        Seconds(1f);
+        Shot("shift-over");
+        Expect(!Player.Sees(WordIDs.kitchen_leave), "the countdown goes with the shift");
+        Player.WalkTo(Door.Position, within: 0.5f);
+        var entry = Stations.EntryInteraction.Owner;
+        Player.WalkTo(entry.Position + Door.Right * 1.5f, within: 0.4f);
+        Player.LookAt(entry.Position + Vector3.Up * 1.1f);
+        Until(() => Player.Sees(WordIDs.kitchen_entry), seconds: 1f, what: "the entry can be used again");
     }
 }
