@@ -10,9 +10,9 @@ public sealed class KitchenBenchmark : Benchmark
     protected override void Run()
     {
         var site = CityPlan.Shared.Sites.Pizzeria;
+        Player.StartPlaying();
         var kitchen = Find<GameManager>().MiniGameCore.KitchenState;
         var entry = Find<GameManager>().KitchenBindings.EntryInteraction.Owner;
-        Player.StartPlaying();
         Player.StartAt(site.Entrance);
         Player.WalkTo(site.Door.Position);
         Player.WalkTo(entry.Position + site.Door.Right * 1.5f, within: 0.4f);
