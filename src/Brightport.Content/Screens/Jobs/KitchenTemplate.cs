@@ -99,12 +99,15 @@ public static class KitchenTemplate
             var ring = new Panel(new PanelStyle { Color = Rgba.White.WithAlpha(0.08f), Radius = 10f }) { icon, tick }
                 .Named($"Ingredient {i}").Sized(SlotSize, SlotSize);
             strip.Add(ring);
+            // The due slot beats until it is done, or until a new recipe comes in.
+            var beat = Animate.Pulse(ring, 1.12f, 0.5f);
             var normal = Animate.Parallel(
-                Animate.Fade(ring, 0.5f, 0.5f, 0f), Animate.Scale(ring, 1f, 1f, 0f), Animate.Fade(tick, 0f, 0f, 0f));
-            var current = Animate.Parallel(
-                Animate.Fade(ring, 1f, 1f, 0f), Animate.Pulse(ring, 1.12f, 0.5f), Animate.Fade(tick, 0f, 0f, 0f));
+                    Animate.Fade(ring, 0.5f, 0.5f, 0f), Animate.Scale(ring, 1f, 1f, 0f), Animate.Fade(tick, 0f, 0f, 0f))
+                .WhenStarted(beat.Stop);
+            var current = Animate.Parallel(Animate.Fade(ring, 1f, 1f, 0f), beat, Animate.Fade(tick, 0f, 0f, 0f));
             var complete = Animate.Parallel(
-                Animate.Fade(ring, 0.8f, 0.8f, 0f), Animate.Scale(ring, 1.2f, 1f, 0.2f), Animate.FadeIn(tick));
+                    Animate.Fade(ring, 0.8f, 0.8f, 0f), Animate.Scale(ring, 1.2f, 1f, 0.2f), Animate.FadeIn(tick))
+                .WhenStarted(beat.Stop);
             items.Add(new KitchenIngredientItem { Icon = icon, NormalState = normal, CurrentState = current, CompleteState = complete }
                 .On(ring));
         }

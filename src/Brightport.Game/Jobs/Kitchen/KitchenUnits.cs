@@ -113,14 +113,10 @@ public sealed class KitchenUnits
             (piece.Position, piece.Rotation) = (ingredient.Owner.Position, ingredient.Owner.Rotation);
             _extras.Add(unit);
 
-            // A piece that finds no free spot is left out.
+            // A piece that finds no free spot is left out: it stays unseen until its group goes back.
             if (meal.AddExtra(piece, data.GetIngredientType()) is { } place)
             {
                 places.Add(place);
-            }
-            else
-            {
-                unit.GetUsage().Use();
             }
         }
 
