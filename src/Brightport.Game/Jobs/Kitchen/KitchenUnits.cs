@@ -130,7 +130,6 @@ public sealed class KitchenUnits
         var (item, place) = (unit.GetTransform()!, _bindings.PackingPlace.Owner);
         item.LocalScale = Vector3.Zero;
         (item.Position, item.Rotation) = (place.Position, place.Rotation);
-        unit.GetItem()!.StopMove();
         _packages.Add(unit);
         return unit.GetItem()!;
     }
