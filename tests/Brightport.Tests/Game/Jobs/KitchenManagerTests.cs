@@ -1,6 +1,7 @@
 using Brightport.Content.Jobs;
 using Brightport.Engine.Physics;
 using Brightport.Game.Jobs.Kitchen;
+using Brightport.Game.Progression.Achievements;
 using Brightport.Game.Jobs.Orders;
 using Brightport.Tests.Support;
 
@@ -133,6 +134,47 @@ public sealed class KitchenManagerTests : IDisposable
         Assert.Equal(OrderCancelReason.TimeOver, order.CancelReason);
         Assert.True(State.IsWaiting);
         Assert.Equal(0, order.Bonus);
+    }
+
+    [Theory]
+    [InlineData(20f, 0.15f)]
+    [InlineData(7f, 0.05f)]
+    [InlineData(3f, 0f)]
+    public void TheBonusRowIsTheFirstThatTheTimeLeftReachesScaledByTheBake(float remaining, float row)
+    {
+        var order = Start(time: 40f, KitchenItems.Sauce, KitchenItems.Cheese);
+        _scene.Game.MiniGameCore.KitchenUpdateRemainingTime(remaining);
+
+        var bonus = _scene.Game.KitchenManager.CreateBonus();
+
+        // Nothing has been baked, which is the worst bake.
+        Assert.Equal(row, bonus?.Multiplier / 0.5f ?? 0f, 4);
+        Assert.Equal(row > 0f, bonus?.Stars > 0);
+        Assert.Equal(20, order.Price);
+    }
+
+    [Fact]
+    public void AnOrdersTimeAndPriceComeFromItsRecipeAndDifficulty()
+    {
+        _scene.Game.MiniGameCore.KitchenPlay();
+        var adaptive = _scene.Game.ServiceContainer.AdaptiveDifficultyService.GetOrderTimeMultiplier(
+            AchievementCounterType.MissionKitchen);
+        for (var i = 0; i < 20; i++)
+        {
+            var order = _scene.Game.KitchenManager.CreateOrder();
+            var difficulty = (KitchenOrderDifficulty)order.Difficulty;
+            var count = order.Recipe.GetIngredients().Count;
+            Assert.Contains(order.Recipe, difficulty.Recipes);
+            Assert.InRange(count, 2, 5);
+            Assert.InRange(
+                order.Time, (8f * count + 12f * 4) * difficulty.TimeMultiplier.Min * adaptive - 0.01f,
+                (10f * count + 15f * 4) * difficulty.TimeMultiplier.Max * adaptive + 0.01f);
+
+            // A first shift is paid at the first level's rate.
+            Assert.InRange(
+                order.Price, order.Recipe.GetIngredients().Sum(data => data.Price.MinInt),
+                order.Recipe.GetIngredients().Sum(data => data.Price.MaxInt));
+        }
     }
 
     private KitchenOrder Start(params KitchenIngredientData[] ingredients) => Start(100f, ingredients);
