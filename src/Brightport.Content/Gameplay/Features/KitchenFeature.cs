@@ -34,6 +34,8 @@ internal static class KitchenFeature
     private static readonly Paint Glow = new(Rgba.Hex(0xFFE6B0), Surface.Glow);
     private static readonly Material Light = new() { Blending = Blending.Transparent, Unlit = true };
 
+    private static readonly TextStyle SignLetters = new(100f, FontWeight.Bold) { Color = Rgba.White, Wraps = false };
+
     private static readonly Mesh Arrow = Mesh.Build(mesh =>
     {
         var paint = new Paint(Marker, Surface.Glow);
@@ -147,7 +149,7 @@ internal static class KitchenFeature
         var plot = Local(site, site.Shelves);
         var counter = kitchen.Add(new SceneObject("Ingredient counter", plot));
         Furniture(counter, "Counter", new Vector3(0f, 0f, 0.2f), new Vector3(5.9f, TableHeight, 0.9f));
-        counter.Add(Label("INGREDIENTS", new Vector3(0f, 2.3f, 0.7f), 0.25f));
+        counter.Add(Label("INGREDIENTS", new Vector3(0f, 1.8f, 0.75f), 0.16f));
         var spawners = new List<KitchenIngredientSpawner>();
         for (var i = 0; i < Shelf.Length; i++)
         {
@@ -169,7 +171,7 @@ internal static class KitchenFeature
     {
         var pose = kitchen.Add(new SceneObject("Topping table", plot));
         Furniture(pose, "Table", new Vector3(0f, 0f, 0.6f), new Vector3(2.4f, TableHeight, 1.2f));
-        pose.Add(Label("TOPPINGS", new Vector3(0f, 2.4f, 1.55f), 0.3f));
+        pose.Add(Label("TOPPINGS", new Vector3(0f, 1.75f, 1.3f), 0.16f));
         var rest = new Vector3(0f, TableHeight + KitchenItems.PizzaHalfThickness, 0.5f);
         var (station, volume) = Station(pose, "Topping station", rest);
         var icon = new Image();
@@ -210,7 +212,7 @@ internal static class KitchenFeature
                 mesh.Box(new(0f, Hearth + 0.01f, 0.85f), new(1.4f, 0.02f, 1.3f), new Paint(Rgba.Hex(0x6E4030), Surface.Tiles));
             })),
         });
-        pose.Add(Label("OVEN", new Vector3(0f, 2.6f, 0.1f), 0.3f));
+        pose.Add(Label("OVEN", new Vector3(0f, 2.1f, 0.08f), 0.14f));
         var rest = new Vector3(0f, Hearth + KitchenItems.PizzaHalfThickness + 0.02f, 0.85f);
         var (station, _) = Station(pose, "Oven station", rest, new Vector3(1.3f, 0.75f, 1.9f), new Vector3(0f, 0.3f, -0.25f));
         var burner = station.Add(new SceneObject("Burner", new Pose(new Vector3(0f, 0.05f, 0.5f))).Inactive());
@@ -237,7 +239,7 @@ internal static class KitchenFeature
     {
         var pose = kitchen.Add(new SceneObject("Packing table", plot));
         Furniture(pose, "Table", new Vector3(0f, 0f, 0.6f), new Vector3(2.4f, TableHeight, 1.2f));
-        pose.Add(Label("PACKING", new Vector3(0f, 2.4f, 1.55f), 0.3f));
+        pose.Add(Label("PACKING", new Vector3(0f, 1.75f, 1.3f), 0.16f));
         foreach (var (i, x) in new[] { -0.85f, 0.85f }.Index())
         {
             pose.Add(new SceneObject($"Boxes {i}", new Vector3(x, TableHeight, 0.8f))
@@ -267,7 +269,7 @@ internal static class KitchenFeature
         {
             new MeshRenderer(Mesh.Build(mesh => mesh.Box(new(0f, 1.75f, 1.24f), new(1.4f, 0.8f, 0.02f), Glow))),
         });
-        pose.Add(Label("DELIVERY", new Vector3(0f, 2.85f, 1.2f), 0.3f));
+        pose.Add(Label("DELIVERY", new Vector3(0f, 2.4f, 1.22f), 0.14f));
         var rest = new Vector3(0f, TableHeight + KitchenItems.BoxHalfHeight, 0.55f);
         var (station, _) = Station(pose, "Delivery station", rest);
         return new KitchenDeliveryPlace().On(station);
@@ -295,7 +297,7 @@ internal static class KitchenFeature
                 mesh.Sphere(new(0f, 1.36f, 0.05f), new Vector3(0.2f, 0.12f, 0.2f), Rgba.White, 12, 6);
             })),
         });
-        model.Add(new SceneObject("Sign", new Pose(new Vector3(0f, 0.6f, -0.26f), 180f))
+        model.Add(new SceneObject("Sign", new Pose(new Vector3(0f, 0.6f, 0.26f), 180f))
         {
             new WorldCanvas("Sign", 200f, 120f) { MetresPerUnit = 0.55f / 200f, DrawDistance = 40f }.Holding(
                 new Panel(new PanelStyle { Color = Rgba.Hex(0x2B6B3A), Radius = 16f, Padding = 10f })
@@ -361,13 +363,14 @@ internal static class KitchenFeature
             new MeshRenderer(Mesh.Build(mesh => mesh.Box(Vector3.Zero, size, paint))),
         });
 
+    /// <summary>A green board that faces the cook, with letters of the given height in metres.</summary>
     private static SceneObject Label(string text, Vector3 at, float height) =>
-        new SceneObject(text, new Pose(at, 180f))
+        new SceneObject(text, at)
         {
-            new WorldCanvas(text, 900f, 140f) { MetresPerUnit = height / 140f * 1.4f, DrawDistance = 50f }.Holding(
-                new Panel(new PanelStyle { Color = Rgba.Hex(0x2B6B3A), Radius = 20f, Padding = new(24f, 10f) })
+            new WorldCanvas(text, 1000f, 180f) { MetresPerUnit = height / SignLetters.Size, DrawDistance = 50f }.Holding(
+                new Panel(new PanelStyle { Color = Rgba.Hex(0x2B6B3A), Radius = 30f, Padding = new(40f, 16f) })
                 {
-                    new Label(text, Theme.Heading.In(Rgba.White)),
+                    new Label(text, SignLetters),
                 }),
         };
 

@@ -163,6 +163,9 @@ public sealed class KitchenPlay : KitchenPlayBase
     {
         Player.StartPlaying();
         StartShift();
+        var stations = CityPlan.Shared.Sites.Pizzeria.Stations;
+        Player.LookAt(Vector3.Lerp(stations[0].Position, stations[^1].Position, 0.4f) + Vector3.Up * 0.8f);
+        Shot("stations");
         var first = Kitchen.Order;
         var paid = CookOrder("first");
         ExpectEqual(paid, first.Price + first.Bonus);
