@@ -174,13 +174,13 @@ internal static class KitchenFeature
         pose.Add(Label("TOPPINGS", new Vector3(0f, 1.75f, 1.3f), 0.16f));
         var rest = new Vector3(0f, TableHeight + KitchenItems.PizzaHalfThickness, 0.5f);
         var (station, volume) = Station(pose, "Topping station", rest);
-        var icon = new Image();
-        var bubble = pose.Add(new SceneObject("Information bubble", rest + Vector3.Up * 1.25f).Inactive());
+        var icon = new Image().Sized(96f, 96f);
+        var bubble = pose.Add(new SceneObject("Information bubble", rest + new Vector3(0.85f, 0.55f, 0.35f)).Inactive());
         var board = bubble.Add(new SceneObject("Board"));
         foreach (var side in new[] { 1f, -1f })
         {
             board.Add(new WorldCanvas("Icon", 120f, 120f) { MetresPerUnit = 0.45f / 120f, DrawDistance = 40f }
-                .Holding(new Panel(new PanelStyle { Color = Rgba.White, Radius = 24f, Padding = 12f }) { side > 0f ? icon : new Image() })
+                .Holding(new Panel(new PanelStyle { Color = Rgba.White, Radius = 24f, Padding = 12f }) { side > 0f ? icon : new Image().Sized(96f, 96f) })
                 .At(new Pose(Vector3.Forward * (-side * 0.01f), Quaternion.Look(Vector3.Forward * side))));
         }
 
