@@ -53,7 +53,8 @@ public static class KitchenTemplate
             Timer = timer,
             LogotypeShow = logotype.Show,
             LogotypeHide = logotype.Hide,
-            WaitingOrderShow = waiting.Show,
+            // After the last order's panel has gone from the same spot.
+            WaitingOrderShow = Animate.Sequence(Animate.Hold(waiting.Show.Owner, 0.8f), waiting.Show),
             WaitingOrderHide = waiting.Hide,
             OrderShow = orderShow.Sounding(InterfaceSounds.Notice),
             OrderHide = orderHide,
