@@ -1,5 +1,6 @@
 using Brightport.Game.Jobs.Ambulance;
 using Brightport.Game.Jobs.Hunter;
+using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Map;
 using Brightport.Game.Player.Management;
@@ -29,6 +30,7 @@ public sealed partial class GameManager
     public required TaxiPassengersBindings TaxiPassengersBindings { get; init; }
     public required PrisonersBindings PrisonersBindings { get; init; }
     public required AmbulancePatientsBindings AmbulancePatientsBindings { get; init; }
+    public required KitchenBindings KitchenBindings { get; init; }
     public required FpsSfxBindings FpsSfxBindings { get; init; }
     public required DayNightCycleBindings DayNightCycleBindings { get; init; }
     public required AmbienceBindings AmbienceBindings { get; init; }

@@ -2,6 +2,7 @@ using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Jobs;
 using Brightport.Game.Jobs.Ambulance;
 using Brightport.Game.Jobs.Hunter;
+using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Map;
 using Brightport.Game.Player.Look;
@@ -68,6 +69,7 @@ public sealed partial class GameManager
         AmbulancePatientsManager = new AmbulancePatientsManager(
             this, AmbulancePatientsBindings, Data.AmbulancePatientsManagerData);
         PrisonersManager = new PrisonersManager(this, PrisonersBindings, Data.PrisonersManagerData);
+        KitchenManager = new KitchenManager(this, KitchenBindings, Data.KitchenManagerData);
         PaycheckManager = new PaycheckManager(
             this, Core, InventoryCore, EventCore, ServiceContainer.AdvertsService, Data.PaycheckManagerData);
         VictimBonusManager = new VictimBonusManager(this, PlayerManager, Data.VictimBonusManagerData);

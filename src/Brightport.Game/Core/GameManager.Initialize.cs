@@ -40,6 +40,7 @@ public sealed partial class GameManager
             PaycheckManager,
             StuntObserver,
             DialogueManager,
+            KitchenManager.GetCookingInfo(),
             ServiceContainer.MemesService,
             MemesHintManager,
             VehicleMusicPlayer,
@@ -82,6 +83,12 @@ public sealed partial class GameManager
             PathManager,
             DynamicWorldUIManager,
             SpawnManager.Npc,
+            ServiceContainer.AdaptiveDifficultyService,
+            LevelingManager);
+        KitchenManager.Init(
+            MiniGameCore,
+            PlayerManager,
+            PlayerWalkingCamera.Grabber,
             ServiceContainer.AdaptiveDifficultyService,
             LevelingManager);
         RidersManager.Init(PlayerManager, PathManager, PedestriansManager, SpawnManager.Car, SpawnManager.Actor);

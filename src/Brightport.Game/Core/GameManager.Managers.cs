@@ -6,6 +6,7 @@ using Brightport.Game.Items.Inventories;
 using Brightport.Game.Jobs;
 using Brightport.Game.Jobs.Ambulance;
 using Brightport.Game.Jobs.Hunter;
+using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Map;
 using Brightport.Game.Player.Look;
@@ -70,6 +71,7 @@ public sealed partial class GameManager
     public TaxiPassengersManager TaxiPassengersManager { get => Late.Bound(field); private set; }
     public PrisonersManager PrisonersManager { get => Late.Bound(field); private set; }
     public AmbulancePatientsManager AmbulancePatientsManager { get => Late.Bound(field); private set; }
+    public KitchenManager KitchenManager { get => Late.Bound(field); private set; }
     public PaycheckManager PaycheckManager { get => Late.Bound(field); private set; }
     public DynamicWorldUIManager DynamicWorldUIManager { get => Late.Bound(field); private set; }
 

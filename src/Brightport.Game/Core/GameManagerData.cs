@@ -2,6 +2,7 @@ using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Jobs.Ambulance;
 using Brightport.Game.Jobs.Hunter;
+using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Map;
 using Brightport.Game.Player.Management;
@@ -49,6 +50,7 @@ public sealed class GameManagerData
     public required TaxiPassengersManagerData TaxiPassengersManagerData { get; init; }
     public required AmbulancePatientsManagerData AmbulancePatientsManagerData { get; init; }
     public required PrisonersManagerData PrisonersManagerData { get; init; }
+    public required KitchenManagerData KitchenManagerData { get; init; }
     public required PaycheckManagerData PaycheckManagerData { get; init; }
     public required VictimBonusManagerData VictimBonusManagerData { get; init; }
 

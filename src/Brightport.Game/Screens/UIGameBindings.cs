@@ -1,5 +1,6 @@
 using Brightport.Game.Jobs.Ambulance;
 using Brightport.Game.Jobs.Hunter;
+using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Screens.Cinematics;
 using Brightport.Game.Screens.Dialogues;
@@ -29,6 +30,7 @@ public sealed class UIGameBindings
 
     public required AmbulanceScreen AmbulanceScreen { get; init; }
     public required HunterScreen HunterScreen { get; init; }
+    public required KitchenScreen KitchenScreen { get; init; }
 
     public required StuntsScreen StuntsScreen { get; init; }
 

@@ -3,6 +3,7 @@ using Brightport.Game.Core.Events;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Jobs;
+using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Water;
 using Brightport.Game.Progression.Levels;
@@ -41,6 +42,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         PaycheckManager paycheckManager,
         StuntObserver stuntObserver,
         DialogueManager dialogueManager,
+        KitchenCookingInfo kitchenCookingInfo,
         MemesService memesService,
         MemesHintManager memesHintManager,
         VehicleMusicPlayer musicPlayer,
@@ -57,6 +59,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         bindings.TaxiScreen.Init(miniGameCore.TaxiState, eventCore, paycheckManager, levelingManager);
         bindings.AmbulanceScreen.Init(miniGameCore, miniGameCore.AmbulanceState, eventCore, paycheckManager, levelingManager);
         bindings.HunterScreen.Init(miniGameCore, miniGameCore.HunterState, eventCore, paycheckManager, levelingManager);
+        bindings.KitchenScreen.Init(miniGameCore.KitchenState, eventCore, kitchenCookingInfo, levelingManager);
         bindings.StuntsScreen.Init(stuntObserver, paycheckManager);
         bindings.DialogueScreen.Init(playerCore, dialogueManager);
         bindings.PropertyOverviewScreen.Init(playerCore);
@@ -68,6 +71,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
             bindings.TaxiScreen,
             bindings.AmbulanceScreen,
             bindings.HunterScreen,
+            bindings.KitchenScreen,
             bindings.StuntsScreen,
             bindings.DialogueScreen,
             bindings.PropertyOverviewScreen,

@@ -367,6 +367,18 @@ public enum WordIDs
     repair_title,
     repair_hint,
     taxi_title,
+    kitchen_title,
+    kitchen_entry,
+    kitchen_waiting,
+    kitchen_initial_stage,
+    kitchen_ready_raw,
+    kitchen_ready_well,
+    kitchen_ready_perfect,
+    kitchen_ready_overcooked,
+    kitchen_ready_burnt,
+    kitchen_packing,
+    kitchen_delivering,
+    kitchen_leave,
     taxi_searching,
 
     // Ambulance (5200)

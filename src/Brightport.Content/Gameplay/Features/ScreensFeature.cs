@@ -23,6 +23,7 @@ internal static class ScreensFeature
         TaxiScreen = scene.AddScreen(TaxiTemplate.Create(), Situations.Exploring),
         AmbulanceScreen = scene.AddScreen(AmbulanceTemplate.Create(), Situations.Exploring),
         HunterScreen = scene.AddScreen(HunterTemplate.Create(), Situations.Exploring),
+        KitchenScreen = scene.AddScreen(KitchenTemplate.Create(), Situations.Walking),
         StuntsScreen = scene.AddScreen(StuntsTemplate.Create(), Situations.Driving),
         DialogueScreen = scene.AddScreen(DialogueTemplate.Create(), Situations.Always),
         PropertyOverviewScreen = scene.AddScreen(PropertyOverviewTemplate.Create(), Situations.OverviewProperty),
