@@ -40,6 +40,7 @@ public sealed partial class GameManager
             PaycheckManager,
             StuntObserver,
             DialogueManager,
+            TimelineManager,
             ServiceContainer.MemesService,
             MemesHintManager,
             VehicleMusicPlayer,

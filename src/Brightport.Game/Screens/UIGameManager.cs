@@ -10,6 +10,7 @@ using Brightport.Game.Progression.Memes;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens.Feedback;
 using Brightport.Game.Screens.Hud;
+using Brightport.Game.Story.CutScenes;
 using Brightport.Game.Story.Dialogue;
 using Brightport.Game.Vehicles.Music;
 using Brightport.Game.Vehicles.Stunts;
@@ -40,6 +41,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         PaycheckManager paycheckManager,
         StuntObserver stuntObserver,
         DialogueManager dialogueManager,
+        TimelineManager timelineManager,
         MemesService memesService,
         MemesHintManager memesHintManager,
         VehicleMusicPlayer musicPlayer,
@@ -56,6 +58,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         bindings.StuntsScreen.Init(stuntObserver, paycheckManager);
         bindings.DialogueScreen.Init(playerCore, dialogueManager);
         bindings.PropertyOverviewScreen.Init(playerCore);
+        bindings.TimelineControlsScreen.Init(timelineManager);
         bindings.MemesScreen.Init(memesService, eventCore);
         bindings.CarScreen.Init(musicPlayer, saveCore);
         Screens =
@@ -65,6 +68,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
             bindings.StuntsScreen,
             bindings.DialogueScreen,
             bindings.PropertyOverviewScreen,
+            bindings.TimelineControlsScreen,
             bindings.MemesScreen,
             bindings.CarScreen,
             bindings.WantedScreen,
