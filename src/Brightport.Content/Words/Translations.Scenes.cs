@@ -8,8 +8,8 @@ public static partial class Translations
     [
         new(dialogue_next, "Next", "Siguiente"),
         new(cutscene_go_on, "Go on", "Continuar"),
-        new(cutscene_skip, "Skip", "Saltar"),
-        new(cutscene_back, "Back", "Atrás"),
+        new(cutscene_skip, "Skip", "Avanzar"),
+        new(cutscene_back, "Back", "Retroceder"),
         new(scanner_name, "City scanner", "Escáner urbano"),
         new(scanner_scanning, "Scanning the city", "Escaneando la ciudad"),
         new(scanner_complete, "Scan complete", "Escaneo completo"),
