@@ -15,6 +15,12 @@ public static class TimelineControlsTemplate
         var back = Letterbox.Button(WordIDs.cutscene_back, Theme.Glass, Actions.SkipBack, Icons.ChevronLeft);
         var skip = Letterbox.Button(WordIDs.cutscene_skip, Theme.Glass, Actions.SkipForward, Icons.ChevronRight);
         var goOn = Letterbox.Button(WordIDs.cutscene_go_on, Theme.Primary, Actions.Confirm, Icons.Play);
+        // While any of them shows, the pointer is free to press it.
+        foreach (var button in new[] { back, skip, goOn })
+        {
+            new InputClaim().On(button);
+        }
+
         var controls = new Row(gap: 12f) { back, skip, goOn }
             .Sized(0f, Letterbox.BarHeight).Anchored(Anchor.BottomRight, -Margin, 0f);
         return new TimelineControlsScreen { Resume = goOn, NextMarker = skip, PreviousMarker = back }

@@ -52,7 +52,7 @@ public sealed class CutScenePlay : Play
         Seconds(1f);
         Expect(Player.Sees(WordIDs.headline_stunts), "past the loop comes the last line");
         Shot("skipped-on");
-        Player.Press(Actions.SkipBack);
+        Player.Click(WordIDs.cutscene_back);
         Seconds(0.5f);
         Expect(!Player.Sees(WordIDs.headline_stunts) && director.Time < 9.5f, "back in the loop, without the last line");
         Player.Press(Actions.SkipForward);
