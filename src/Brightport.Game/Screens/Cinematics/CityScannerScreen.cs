@@ -33,6 +33,7 @@ public sealed class CityScannerScreen : Component
     /// <summary>Runs for as long as the scan does.</summary>
     public AbstractRunnable? SonarFeedbacks { get; init; }
 
+    /// <summary>Put back to its start whenever a scan begins, so that a second scan does not open on the last one's end.</summary>
     public AbstractRunnable? SonarCompleteFeedbacks { get; init; }
 
     public required Label ScanningTitle { get; init; }
@@ -76,6 +77,7 @@ public sealed class CityScannerScreen : Component
     {
         _animated = true;
         UiTweens.Alpha.To(CanvasGroup, 1f, new(ActivationDuration, Ease.OutStrong));
+        SonarCompleteFeedbacks?.SetStartState();
         SonarFeedbacks?.Run();
         var colour = UiTweens.Color.FromTo(
             DestinationTitle,

@@ -36,5 +36,10 @@ public sealed class CityScannerPlay : Play
         Until(() => finished > 0, seconds: 1f, "the end of the scan");
         Seconds(1f);
         ExpectEqual(finished, 1);
+
+        screen.StartAnimation();
+        Seconds(1f);
+        Shot("scanning-again");
+        Until(() => finished == 2, seconds: 6f, "the end of the second scan");
     }
 }
