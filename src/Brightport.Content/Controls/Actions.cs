@@ -92,6 +92,12 @@ public static class Actions
 
     public static InputAction Confirm { get; } = new(nameof(Confirm), Key.Enter);
 
+    /// <summary>Skips a cut-scene on to its next part.</summary>
+    public static InputAction SkipForward { get; } = new(nameof(SkipForward), Key.N);
+
+    /// <summary>Skips a cut-scene back to its previous part.</summary>
+    public static InputAction SkipBack { get; } = new(nameof(SkipBack), Key.B);
+
     /// <summary>Closes the top screen; with none open, opens the settings.</summary>
     public static InputAction Back { get; } = new(nameof(Back), Key.Escape);
 }

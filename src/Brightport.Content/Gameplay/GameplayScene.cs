@@ -54,6 +54,7 @@ public static class GameplayScene
         ShopsFeature.AddTo(scene);
         PropertyFeature.AddTo(scene);
         PracticeYardFeature.AddTo(scene);
+        CityScannerFeature.AddTo(scene);
 
         // The game manager comes first, since others look for it as they are created.
         return [new SceneObject("Game manager") { gameManager }, .. scene.Roots];

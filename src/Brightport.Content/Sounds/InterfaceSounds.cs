@@ -34,6 +34,10 @@ public static class InterfaceSounds
     public static AudioClip Notice { get; } = Once("notice", 0.9f, 0.3f, () =>
         (Chime(0.4f, 1175f) + Chime(0.6f, 1568f).After(0.14f)).InRoom(0.6f, 0.4f));
 
+    /// <summary>One sweep of the city scanner: a clear tone that rings out over the town.</summary>
+    public static AudioClip Sonar { get; } = Once("sonar", 1.3f, 0.2f, () =>
+        (Ring(0.7f, 1320f, 2.01f) + Ring(0.5f, 660f) * 0.3f).Struck(0.004f).InRoom(0.32f, 0.5f));
+
     private static Signal TwoNotes(float first, float second) => Ring(0.12f, first, 4f) + Ring(0.14f, second, 4f).After(0.06f);
 
     private static Signal Buzz(float pitch) => Square(0.12f, pitch).LowPass(1100f).Held(0.005f, 0.03f);

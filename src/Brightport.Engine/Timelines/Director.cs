@@ -99,7 +99,12 @@ public sealed class Director(Timeline timeline) : Component
         }
         else
         {
-            Stop();
+            // The last step is served too, so that what lies in it is not skipped, and a jump back in it goes on playing.
+            Evaluate(tracks, before);
+            if (Time >= Duration)
+            {
+                Stop();
+            }
         }
     }
 

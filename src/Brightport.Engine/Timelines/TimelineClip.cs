@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brightport.Engine.Timelines;
 
 /// <summary>A stretch of a track, in seconds.</summary>
@@ -8,6 +10,11 @@ public abstract class TimelineClip(float start, float duration)
     public float Duration => duration;
 
     public float End => start + duration;
+
+    /// <summary>What the clip is called where a person reads about it: in logs, and in a failed test's message.</summary>
+    public string DisplayName { get; set; } = "";
+
+    public override string ToString() => DisplayName.Length > 0 ? DisplayName : string.Create(CultureInfo.InvariantCulture, $"{GetType().Name} at {Start:0.##} s");
 
     /// <summary>Makes what the clip does during one play. <paramref name="binding"/> is what its track is bound to.</summary>
     public abstract ClipBehaviour CreatePlayable(Director director, object? binding);

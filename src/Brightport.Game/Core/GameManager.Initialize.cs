@@ -41,6 +41,7 @@ public sealed partial class GameManager
             StuntObserver,
             DialogueManager,
             KitchenManager.GetCookingInfo(),
+            TimelineManager,
             ServiceContainer.MemesService,
             MemesHintManager,
             VehicleMusicPlayer,

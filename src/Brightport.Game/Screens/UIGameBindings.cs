@@ -38,6 +38,8 @@ public sealed class UIGameBindings
 
     public required PropertyOverviewScreen PropertyOverviewScreen { get; init; }
 
+    public required TimelineControlsScreen TimelineControlsScreen { get; init; }
+
     public required MemesScreen MemesScreen { get; init; }
 
     public required CarScreen CarScreen { get; init; }

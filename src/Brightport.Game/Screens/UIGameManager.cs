@@ -11,6 +11,7 @@ using Brightport.Game.Progression.Memes;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens.Feedback;
 using Brightport.Game.Screens.Hud;
+using Brightport.Game.Story.CutScenes;
 using Brightport.Game.Story.Dialogue;
 using Brightport.Game.Story.Missions;
 using Brightport.Game.Vehicles.Music;
@@ -43,6 +44,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         StuntObserver stuntObserver,
         DialogueManager dialogueManager,
         KitchenCookingInfo kitchenCookingInfo,
+        TimelineManager timelineManager,
         MemesService memesService,
         MemesHintManager memesHintManager,
         VehicleMusicPlayer musicPlayer,
@@ -63,6 +65,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         bindings.StuntsScreen.Init(stuntObserver, paycheckManager);
         bindings.DialogueScreen.Init(playerCore, dialogueManager);
         bindings.PropertyOverviewScreen.Init(playerCore);
+        bindings.TimelineControlsScreen.Init(timelineManager);
         bindings.MemesScreen.Init(memesService, eventCore);
         bindings.CarScreen.Init(musicPlayer, saveCore);
         Screens =
@@ -75,6 +78,7 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
             bindings.StuntsScreen,
             bindings.DialogueScreen,
             bindings.PropertyOverviewScreen,
+            bindings.TimelineControlsScreen,
             bindings.MemesScreen,
             bindings.CarScreen,
             bindings.WantedScreen,

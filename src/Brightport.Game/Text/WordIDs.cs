@@ -427,6 +427,13 @@ public enum WordIDs
 
     // Cut-scenes (8000)
     dialogue_next = 8000,
+    cutscene_go_on,
+    cutscene_skip,
+    cutscene_back,
+    scanner_name,
+    scanner_scanning,
+    scanner_complete,
+    scanner_found,
 
     // Developer tools (9000)
 }

@@ -27,6 +27,7 @@ internal static class ScreensFeature
         StuntsScreen = scene.AddScreen(StuntsTemplate.Create(), Situations.Driving),
         DialogueScreen = scene.AddScreen(DialogueTemplate.Create(), Situations.Always),
         PropertyOverviewScreen = scene.AddScreen(PropertyOverviewTemplate.Create(), Situations.OverviewProperty),
+        TimelineControlsScreen = scene.AddScreen(TimelineControlsTemplate.Create(), Situations.Always),
         MemesScreen = scene.AddScreen(MemesTemplate.Create(), Situations.Exploring),
         CarScreen = scene.AddScreen(scene.Driver.Dashboard.Screen, Situations.Driving),
         All = scene.ScreenGroups.All,

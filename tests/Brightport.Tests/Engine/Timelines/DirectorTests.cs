@@ -36,6 +36,23 @@ public sealed class DirectorTests : IDisposable
         Assert.Equal(["+a", "-a", "+b", "-b"], _calls);
     }
 
+    [Fact]
+    public void A_clip_in_the_step_past_the_end_is_still_served_and_a_jump_back_there_keeps_the_timeline_playing()
+    {
+        Director? looping = null;
+        looping = _run.Spawn(new Director(new Timeline(
+            new Track("Main", Noted("last", 0.93f, 0.005f)),
+            new Track("Loop", new ActionClip(0.935f, 0.005f) { Enter = () => looping?.Time = 0.5f }))
+        { Duration = 0.95f }));
+        _run.FrameTime = 0.1f;
+        looping.Play();
+        _run.Frames(11);
+
+        Assert.Equal(["+last", "-last"], _calls);
+        Assert.True(looping.IsPlaying);
+        Assert.InRange(looping.Time, 0.5f, 0.7f);
+    }
+
     private ActionClip Noted(string name, float start, float duration) =>
         new(start, duration) { Enter = () => _calls.Add($"+{name}"), Leave = () => _calls.Add($"-{name}") };
 }
