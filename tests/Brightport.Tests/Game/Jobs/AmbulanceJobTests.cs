@@ -9,6 +9,7 @@ using Brightport.Game.Map;
 using Brightport.Game.Population.Roles.Jobs;
 using Brightport.Game.Population.Statics.Groups;
 using Brightport.Game.Vehicles;
+using Brightport.Game.Vehicles.Crashes;
 using Brightport.Game.World.Damage;
 using Brightport.Tests.Support;
 
@@ -315,10 +316,18 @@ public sealed class AmbulanceJobTests : IDisposable
         return van;
     }
 
+    /// <summary>
+    /// Puts the van down there rather than driving it: the stand-in that knocks people over starts afresh where the van
+    /// lands, as it does for a car that comes into the world, instead of sweeping in one step through whoever is on the
+    /// straight line from where the van stood.
+    /// </summary>
     private void Park(Pose spot)
     {
+        var knocker = _van.Get<VehicleNpcDamageCollider>();
         var body = _van.Get<ICar>().GetRigidBody();
+        knocker.Enabled = false;
         (body.Pose, body.Velocity, body.AngularVelocity) = (CarBody.StandingOn(spot), Vector3.Zero, Vector3.Zero);
+        knocker.Enabled = true;
     }
 
     private void Until(Func<bool> condition, float seconds)
