@@ -120,10 +120,11 @@ public sealed class PaycheckManager(
             DoRewardedAction(Complete, withDiscount);
         }
 
-        // An advert takes a while: by its end the money may have gone, or the one-off bought another way.
+        // An advert takes a while, and by its end a one-off may have been bought another way. The money is not asked for
+        // again: the advert has earned the purchase.
         void Complete()
         {
-            if (IsOwnedOnce(item.Item) || !VerifyMoneyPayment(price))
+            if (IsOwnedOnce(item.Item))
             {
                 return;
             }

@@ -93,14 +93,14 @@ public sealed class PaycheckTests : IDisposable
     }
 
     [Fact]
-    public void AnAdvertThatEndsAfterTheMoneyHasGoneBuysNothing()
+    public void AnAdvertThatEndsAfterTheMoneyHasGoneStillBuys()
     {
         _pay.AddMoneyPaycheck(60);
         _pay.TryPurchaseWithDiscount(_offer, () => _heard.Add("done"));
         _pay.AddMoneyPaycheck(-30);
         _adverts.Close?.Invoke(true);
-        Assert.Equal((30, 0), (_pay.GetMoney(), _run.Game.InventoryCore.GetItemAmount(_offer.Item)));
-        Assert.Equal("refused", string.Join(' ', _heard));
+        Assert.Equal((-10, 3), (_pay.GetMoney(), _run.Game.InventoryCore.GetItemAmount(_offer.Item)));
+        Assert.Equal("discount done", string.Join(' ', _heard));
     }
 
     [Fact]
