@@ -8,6 +8,7 @@ using Brightport.Game.Population.Roles.Jobs;
 using Brightport.Game.Population.Roles.Missions;
 using Brightport.Game.Population.Roles.Street;
 using Brightport.Game.Population.Units;
+using Brightport.Game.Population.Victims;
 using Brightport.Game.Vehicles.Drivers;
 using Brightport.Game.World;
 using Brightport.Tests.Support;
@@ -101,6 +102,37 @@ public sealed class CityLifeTests : IDisposable
         Assert.True(Vector3.Distance(unit.Position, place.Position) < 0.5f);
         unit.Kill();
         Assert.Equal(2, deaths);
+    }
+
+    [Fact]
+    public void EveryLendingDiesOnceInTheRegistryAndAHandedBackOneNotAtAll()
+    {
+        var registry = new VictimsManager();
+        registry.Init(Pools.Npc, Pools.Car);
+        registry.Subscribe();
+        var seen = new List<(IUnit Unit, UnitType Type)>();
+        registry.OnVictimDetected += victim => seen.Add((victim.GetUnit(), victim.GetUnitType()));
+
+        var unit = Pools.Npc.Pool(Civilian, Road.Position, Road.Rotation);
+        unit.Kill();
+        unit.Kill();
+        Assert.Equal([(unit, UnitType.Civilian)], seen);
+
+        Pools.Npc.Release(unit);
+        var again = Pools.Npc.Pool(Civilian, Road.Position, Road.Rotation);
+        Assert.Same(unit, again);
+        Pools.Npc.Release(again);
+        again.Kill();
+        Assert.Single(seen);
+
+        var car = Pools.Car.Pool(CarUnits.Van, Road.ToWorld(Vector3.Right * 10f), Road.Rotation);
+        car.Damage.DoDamage(car.Damage.GetHealth(), target: null, criticalHit: false);
+        Pools.Npc.Pool(Civilian, Road.Position, Road.Rotation).Kill();
+        registry.Unsubscribe();
+        var late = Pools.Npc.Pool(Civilian, Road.Position, Road.Rotation);
+        late.Kill();
+        Assert.Equal([UnitCategory.Human, UnitCategory.Car, UnitCategory.Human], seen.Select(s => s.Unit.Template.UnitCategory));
+        Assert.NotSame(late, seen[^1].Unit);
     }
 
     [Theory]
