@@ -2,12 +2,14 @@ using Brightport.Content.City.Plan;
 using Brightport.Content.Gameplay;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Navigation;
+using Brightport.Engine.Npcs;
 using Brightport.Engine.Physics;
 using Brightport.Game.Population;
 using Brightport.Game.Population.Roles.Jobs;
 using Brightport.Game.Population.Roles.Missions;
 using Brightport.Game.Population.Roles.Street;
 using Brightport.Game.Population.Units;
+using Brightport.Game.Population.Victims;
 using Brightport.Game.Vehicles.Drivers;
 using Brightport.Game.World;
 using Brightport.Tests.Support;
@@ -103,6 +105,37 @@ public sealed class CityLifeTests : IDisposable
         Assert.Equal(2, deaths);
     }
 
+    [Fact]
+    public void EveryLendingDiesOnceInTheRegistryAndAHandedBackOneNotAtAll()
+    {
+        var registry = new VictimsManager();
+        registry.Init(Pools.Npc, Pools.Car);
+        registry.Subscribe();
+        var seen = new List<(IUnit Unit, UnitType Type)>();
+        registry.OnVictimDetected += victim => seen.Add((victim.GetUnit(), victim.GetUnitType()));
+
+        var unit = Pools.Npc.Pool(Civilian, Road.Position, Road.Rotation);
+        unit.Kill();
+        unit.Kill();
+        Assert.Equal([(unit, UnitType.Civilian)], seen);
+
+        Pools.Npc.Release(unit);
+        var again = Pools.Npc.Pool(Civilian, Road.Position, Road.Rotation);
+        Assert.Same(unit, again);
+        Pools.Npc.Release(again);
+        again.Kill();
+        Assert.Single(seen);
+
+        var car = Pools.Car.Pool(CarUnits.Van, Road.ToWorld(Vector3.Right * 10f), Road.Rotation);
+        car.Damage.DoDamage(car.Damage.GetHealth(), target: null, criticalHit: false);
+        Pools.Npc.Pool(Civilian, Road.Position, Road.Rotation).Kill();
+        registry.Unsubscribe();
+        var late = Pools.Npc.Pool(Civilian, Road.Position, Road.Rotation);
+        late.Kill();
+        Assert.Equal([UnitCategory.Human, UnitCategory.Car, UnitCategory.Human], seen.Select(s => s.Unit.Template.UnitCategory));
+        Assert.NotSame(late, seen[^1].Unit);
+    }
+
     [Theory]
     [InlineData(5f, false, NpcOptimizationState.None)]
     [InlineData(-5f, false, NpcOptimizationState.Medium)]
@@ -139,6 +172,42 @@ public sealed class CityLifeTests : IDisposable
         car.Damage.DoDamage(1, target: null, criticalHit: false);
 
         Assert.Equal((1, true, false), (exits, rider.IsDead(), car.IsDead));
+    }
+
+    [Fact]
+    public void TheDriverOfAWreckRunsOffAsHisOwnWalkerAndTheWreckLaterGoesWithoutHim()
+    {
+        _city.Run.FrameTime = 0.05f;
+        _city.Run.Seconds(8f);
+        var driver = Pools.Actor.All.First(actor => actor.IsVisible());
+        var car = Pools.Car.All.Where(car => car.IsSpawned).MinBy(car => Vector3.Distance(car.Position, driver.Position))!;
+        var walkerLooks = _city.Game.Data.RidersManagerData.Catalog.GetNpcByActor(driver.Template);
+        var released = 0;
+        Pools.Actor.OnReleased += actor => released += actor == driver ? 1 : 0;
+        HumanBotUnit? walker = null;
+        var getsOutBeside = float.PositiveInfinity;
+        Pools.Npc.OnSpawned += unit =>
+        {
+            if (walker is null && unit.Template == walkerLooks)
+            {
+                (walker, getsOutBeside) = (unit, Vector3.Distance(unit.Position, car.Position));
+            }
+        };
+
+        var leaveAt = _city.Game.Data.RidersManagerData.DriverSettings.LeaveCarHealthPercent;
+        car.Damage.DoDamage((int)MathF.Ceiling(car.Damage.GetHealth() * (1f - leaveAt)), target: null, criticalHit: false);
+        _city.Run.Seconds(1f);
+
+        Assert.NotNull(walker);
+        Assert.Equal((1, false), (released, driver.IsSpawned));
+        Assert.InRange(getsOutBeside, 0.5f, 4f);
+        Assert.Same(car.Transform, walker.Brain.Threat);
+        Assert.Equal(Confidence.Coward, walker.Brain.Confidence);
+
+        var away = CityPlan.Shared.Grid.Junctions.MaxBy(junction => Vector3.Distance(junction, car.Position));
+        _city.Game.PlayerManager.Teleport(away + Vector3.Up, Quaternion.Identity);
+        _city.Run.Seconds(16f);
+        Assert.Equal((false, 1), (car.IsSpawned, released));
     }
 
     [Fact]
