@@ -22,4 +22,10 @@ public static class WorldIds
 
     /// <summary>What floats in the fountain once the player has been in it.</summary>
     public static WorldId FountainDuck { get; } = new(101);
+
+    /// <summary>Where the Trainer waits for the player after the first jump.</summary>
+    public static WorldId TrainerMeeting { get; } = new(102);
+
+    /// <summary>In front of the hot-dog stand on Clock Square.</summary>
+    public static WorldId SquareHotDogs { get; } = new(103);
 }

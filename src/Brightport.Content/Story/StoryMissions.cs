@@ -1,5 +1,8 @@
 using Brightport.Content.Gameplay;
+using Brightport.Content.Gameplay.Features;
 using Brightport.Game.Story;
+using Brightport.Game.Story.Characters;
+using Brightport.Game.Story.Dialogue;
 using Brightport.Game.Story.Missions;
 using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.Story.Missions.Lifetime;
@@ -23,8 +26,42 @@ public static class StoryMissions
         PlayerTrigger = WorldIds.FountainPool,
     };
 
+    /// <summary>The first talk: walk up to someone, look them in the eye, and Enter for the next line.</summary>
+    public static MissionDialogueData MeetTrainer { get; } = new()
+    {
+        Id = "meet-trainer",
+        Title = WordIDs.mission_meet_trainer,
+        UseMarkers = true,
+        HideCloseupMarkers = true,
+        Targets = [WorldIds.TrainerMeeting],
+        Character = MissionCharacterId.Trainer,
+        MeetingPointId = WorldIds.TrainerMeeting,
+        Dialogue = new DialogueTreeData
+        {
+            Items =
+            [
+                Line(WordIDs.character_trainer, WordIDs.line_trainer_hello),
+                Line(WordIDs.character_trainer, WordIDs.line_trainer_next),
+                Line(WordIDs.character_trainer, WordIDs.line_trainer_hot_dog),
+            ],
+        },
+    };
+
+    /// <summary>The food stand's menu: E opens it, a number key buys.</summary>
+    public static MissionFoodData HotDog { get; } = new()
+    {
+        Id = "hot-dog",
+        Title = WordIDs.mission_hot_dog,
+        ClosingMission = true,
+        Reward = new MissionReward(50),
+        UseMarkers = true,
+        HideCloseupMarkers = true,
+        Targets = [WorldIds.SquareHotDogs],
+        Item = ShopsFeature.HotDog,
+    };
+
     /// <summary>In the order in which they are played.</summary>
-    public static IReadOnlyList<AbstractMission> All { get; } = [Splash];
+    public static IReadOnlyList<AbstractMission> All { get; } = [Splash, MeetTrainer, HotDog];
 
     /// <summary>The scene is built as the story leaves it; these set it back while the story is under way.</summary>
     public static MissionsLifetimeActionsData Actions { get; } = new()
@@ -35,4 +72,6 @@ public static class StoryMissions
             new(Splash, [WorldIds.FountainDuck], MissionLifetimeActionType.Show, MissionLifetimeActionOrder.After),
         ],
     };
+
+    private static DialogueItemData Line(WordIDs speaker, WordIDs text) => new() { Title = speaker, Text = text };
 }

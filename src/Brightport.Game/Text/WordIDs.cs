@@ -395,8 +395,15 @@ public enum WordIDs
 
     // Missions (6000)
     mission_splash = 6000,
+    mission_meet_trainer,
+    mission_hot_dog,
 
     // Dialogue (7000)
+    character_trainer = 7000,
+    character_friend,
+    line_trainer_hello,
+    line_trainer_next,
+    line_trainer_hot_dog,
 
     // Cut-scenes (8000)
     dialogue_next = 8000,

@@ -1,11 +1,13 @@
 using Brightport.Content.City.Plan.Sites;
 using Brightport.Content.Map;
 using Brightport.Content.Story;
+using Brightport.Engine.Audio;
 using Brightport.Engine.Physics;
 using Brightport.Engine.Rendering;
 using Brightport.Game.Core;
 using Brightport.Game.Player;
 using Brightport.Game.Story.Missions;
+using Brightport.Game.World;
 using Brightport.Game.World.Markers;
 
 namespace Brightport.Content.Gameplay.Features;
@@ -22,9 +24,11 @@ internal static class MissionsFeature
     /// <summary>Where the water is, in the basin.</summary>
     private const float DuckFloat = 0.3f;
 
-    public static MissionsManagerData Settings => new()
+    public static MissionsManagerData Settings(SceneAssembly scene) => new()
     {
         MissionWorker = new WorkerSettings { WorkerName = "Missions", Rate = 0.2f },
+        Characters = StoryCharacters.For(scene.Cast),
+        DialogueSignTemplate = StoryCharacters.ExclamationSign,
         MissionPositionTemplate = Waymarks.CompassMarker,
         SearchingZoneWorldTemplate = () => Waymarks.Zone(),
         SearchingZoneUiTemplate = () => MapMarkers.SearchArea().OnObject("Search area"),
@@ -38,8 +42,18 @@ internal static class MissionsFeature
         var places = scene.Add(new SceneObject("Mission places"));
         places.Add(FountainPool(scene.Plan.Sites.Square));
         places.Add(FountainDuck(scene.Plan.Sites.Square));
-        return new MissionsBindings { MeetingPointsContainer = places, MissionCompassContainer = scene.Compass };
+        places.Add(Place("Trainer's meeting point", WorldIds.TrainerMeeting, scene.Plan.Sites.Square.TrainerSpot));
+        var hotDogs = scene.Plan.Places.FoodStands.First(stand => stand.Name == "HOT DOGS");
+        places.Add(Place("Hot-dog stand", WorldIds.SquareHotDogs, hotDogs.Customer));
+        var voice = new AudioSource { Spatial = true, Loop = true, MinDistance = 3f, MaxDistance = 30f, DopplerLevel = 0f };
+        scene.Add(new SceneObject("Story voice") { voice });
+        return new MissionsBindings
+        {
+            AudioSource = voice, MeetingPointsContainer = places, MissionCompassContainer = scene.Compass,
+        };
     }
+
+    private static SceneObject Place(string name, WorldId id, Pose pose) => new(name, pose) { new WorldIdBinder { WorldId = id } };
 
     /// <summary>Afloat by the rim, as the story leaves it: the first mission hides it until it is done.</summary>
     private static SceneObject FountainDuck(SquareSite square) =>
