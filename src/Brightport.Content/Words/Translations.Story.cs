@@ -8,7 +8,7 @@ public static partial class Translations
     [
         new(mission_splash, "Cool off: jump into the fountain", "Refréscate: salta a la fuente"),
         new(mission_meet_trainer, "Talk to the Trainer by the hot-dog stand", "Habla con la Entrenadora junto a los perritos"),
-        new(mission_hot_dog, "Buy a hot dog at the stand: E, then 2", "Compra un perrito en el puesto: E y luego 2"),
+        new(mission_hot_dog, "Buy a hot dog at the stand: look at it, press 2", "Compra un perrito: mira el puesto y pulsa 2"),
         new(character_trainer, "Trainer", "Entrenadora"),
         new(character_friend, "Friend", "Amigo"),
         new(line_trainer_hello, "Nice splash! I'm your Trainer.", "¡Buen chapuzón! Soy tu Entrenadora."),

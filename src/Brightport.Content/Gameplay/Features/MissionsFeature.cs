@@ -29,6 +29,7 @@ internal static class MissionsFeature
         MissionWorker = new WorkerSettings { WorkerName = "Missions", Rate = 0.2f },
         Characters = StoryCharacters.For(scene.Cast),
         DialogueSignTemplate = StoryCharacters.ExclamationSign,
+        HeadOffset = 0.75f,
         MissionPositionTemplate = Waymarks.CompassMarker,
         SearchingZoneWorldTemplate = () => Waymarks.Zone(),
         SearchingZoneUiTemplate = () => MapMarkers.SearchArea().OnObject("Search area"),
@@ -49,7 +50,9 @@ internal static class MissionsFeature
         scene.Add(new SceneObject("Story voice") { voice });
         return new MissionsBindings
         {
-            AudioSource = voice, MeetingPointsContainer = places, MissionCompassContainer = scene.Compass,
+            AudioSource = voice,
+            MeetingPointsContainer = places,
+            MissionCompassContainer = scene.Compass,
         };
     }
 

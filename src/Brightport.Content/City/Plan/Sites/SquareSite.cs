@@ -11,7 +11,7 @@ public sealed class SquareSite : Site
         JobBoardReader = Stand(-12.3f, 11f, -20f);
         Fountain = Stand(-2f, 15f, ToStreet);
         FountainBasin = At(0f, 23f);
-        TrainerSpot = Stand(6f, 16f, -40f);
+        TrainerSpot = Stand(6f, 16f, -70f);
     }
 
     /// <summary>Between the fountain and the hot-dog stand, facing whoever comes from the fountain.</summary>
