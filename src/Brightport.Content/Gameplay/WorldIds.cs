@@ -28,4 +28,14 @@ public static class WorldIds
 
     /// <summary>In front of the hot-dog stand on Clock Square.</summary>
     public static WorldId SquareHotDogs { get; } = new(103);
+
+    /// <summary>The Trainer's whistle and stopwatch, lying about the square while the story asks for them.</summary>
+    public static WorldId TrainersKit { get; } = new(104);
+
+    public static WorldId WhistlePickup { get; } = new(105);
+
+    public static WorldId StopwatchPickup { get; } = new(106);
+
+    /// <summary>Where the Friend waits, behind the fountain.</summary>
+    public static WorldId FriendMeeting { get; } = new(107);
 }

@@ -1,11 +1,15 @@
 using Brightport.Content.Gameplay;
 using Brightport.Content.Gameplay.Features;
+using Brightport.Content.Items;
+using Brightport.Game.Map.Targets;
 using Brightport.Game.Story;
 using Brightport.Game.Story.Characters;
 using Brightport.Game.Story.Dialogue;
 using Brightport.Game.Story.Missions;
 using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.Story.Missions.Lifetime;
+using Brightport.Game.Story.Spawns;
+using Brightport.Game.World.Interactions;
 
 namespace Brightport.Content.Story;
 
@@ -43,6 +47,7 @@ public static class StoryMissions
                 Line(WordIDs.character_trainer, WordIDs.line_trainer_hello),
                 Line(WordIDs.character_trainer, WordIDs.line_trainer_next),
                 Line(WordIDs.character_trainer, WordIDs.line_trainer_hot_dog),
+                Line(WordIDs.character_trainer, WordIDs.line_trainer_kit),
             ],
         },
     };
@@ -60,8 +65,58 @@ public static class StoryMissions
         Item = ShopsFeature.HotDog,
     };
 
+    /// <summary>Picking things up: E takes what the view rests on. Each find is struck off the map.</summary>
+    public static MissionInventoryData TrainersKit { get; } = new()
+    {
+        Id = "trainers-kit",
+        Title = WordIDs.mission_trainers_kit,
+        ClosingMission = true,
+        Reward = new MissionReward(50),
+        UseMarkers = true,
+        HideCloseupMarkers = true,
+        Targets = [WorldIds.WhistlePickup, WorldIds.StopwatchPickup],
+        Objects = [WorldIds.TrainersKit],
+        Items = StoryItems.All,
+        ComparisonType = InventoryComparisonType.All,
+        MarkersMapping =
+        [
+            new(WorldIds.WhistlePickup, StoryItems.Whistle),
+            new(WorldIds.StopwatchPickup, StoryItems.Stopwatch),
+        ],
+    };
+
+    /// <summary>Money in hand, then a talk: the Friend borrows it and pays it back at once, with some on top.</summary>
+    public static MissionInventoryCountDialogueData FriendsLoan { get; } = new()
+    {
+        Id = "friends-loan",
+        Title = WordIDs.mission_friend_money,
+        ClosingMission = true,
+        Reward = new MissionReward(150),
+        Item = ItemCatalog.SharedMoney,
+        Count = 100,
+        Decrement = true,
+        DialogueTitle = WordIDs.mission_friend_talk,
+        Character = MissionCharacterId.Friend,
+        MeetingPointId = WorldIds.FriendMeeting,
+        CharacterMarker = new MarkerSettings
+        {
+            MarkerType = MapMarkerType.Target,
+            UsePositionMarker = true,
+            HidePositionMarkerCloseup = true,
+        },
+        Dialogue = new DialogueTreeData
+        {
+            Items =
+            [
+                Line(WordIDs.character_friend, WordIDs.line_friend_hello),
+                Line(WordIDs.character_friend, WordIDs.line_friend_paint),
+                Line(WordIDs.character_friend, WordIDs.line_friend_repay),
+            ],
+        },
+    };
+
     /// <summary>In the order in which they are played.</summary>
-    public static IReadOnlyList<AbstractMission> All { get; } = [Splash, MeetTrainer, HotDog];
+    public static IReadOnlyList<AbstractMission> All { get; } = [Splash, MeetTrainer, HotDog, TrainersKit, FriendsLoan];
 
     /// <summary>The scene is built as the story leaves it; these set it back while the story is under way.</summary>
     public static MissionsLifetimeActionsData Actions { get; } = new()

@@ -73,6 +73,8 @@ public sealed class StoryStartPlay : Play
         Seconds(0.8f);
         Shot("sent-for-a-hot-dog");
         Player.Press(Actions.Confirm);
+        Until(() => Player.Sees(WordIDs.line_trainer_kit), seconds: 2f);
+        Player.Press(Actions.Confirm);
 
         Until(() => Widget.Title.Text == Ln.Get(WordIDs.mission_hot_dog), seconds: 8f);
         Expect(StoredMission == 2, "the talk is saved");
@@ -91,5 +93,69 @@ public sealed class StoryStartPlay : Play
         Shot("hot-dog-paid");
         Until(() => Manager.InventoryCore.GetMoneyAmount() == money - StoryMissions.HotDog.Item.Price + StoryMissions.HotDog.Reward.Amount, seconds: 7f);
         Until(() => StoredMission == 3, seconds: 10f);
+        FindTheKit();
+        LendTheFriendMoney();
+    }
+
+    private void FindTheKit()
+    {
+        Until(() => Widget.Title.Text.StartsWith(Ln.Get(WordIDs.mission_trainers_kit), StringComparison.Ordinal), seconds: 8f);
+        var places = Manager.MissionsBindings.MeetingPointsContainer;
+        var whistle = Late.Bound(places.FindNamed($"{WordIDs.item_whistle} pickup"));
+        var stopwatch = Late.Bound(places.FindNamed($"{WordIDs.item_stopwatch} pickup"));
+        Expect(whistle.IsActive && stopwatch.IsActive, "both lie about the square");
+        Player.LookAt(whistle);
+        Seconds(1f);
+        Shot("the-kit-is-lost");
+        foreach (var (thing, name) in new[] { (whistle, "whistle"), (stopwatch, "stopwatch") })
+        {
+            Player.WalkTo(thing, within: 1.4f);
+            Player.LookAt(thing.Position + Vector3.Up * 0.2f);
+            Until(() => Player.Sees(Ln.Get(WordIDs.prompt_take, Ln.Get(name == "whistle" ? WordIDs.item_whistle : WordIDs.item_stopwatch))), seconds: 2f);
+            Shot($"the-{name}");
+            Player.Press(Actions.Interact);
+            Until(() => !thing.IsActive, seconds: 2f);
+            Seconds(0.3f);
+        }
+
+        Until(() => Player.Sees(Strings.FormatMoney(StoryMissions.TrainersKit.Reward.Amount)), seconds: 3f);
+        Shot("the-kit-is-found");
+        Until(() => StoredMission == 4, seconds: 12f);
+    }
+
+    private void LendTheFriendMoney()
+    {
+        // With the hot dog and two rewards the player has enough already, so the Friend is waiting for a talk.
+        Until(() => Widget.Title.Text == Ln.Get(WordIDs.mission_friend_talk), seconds: 8f);
+        var friend = Manager.MissionsManager.GetCharacterController().GetCharacter(MissionCharacterId.Friend);
+        var bot = friend.GetBot();
+        Seconds(1f);
+        Player.LookAt(bot.Position + Vector3.Up * 1.6f);
+        Seconds(0.5f);
+        Shot("the-friend-waits");
+
+        var front = bot.Position + bot.Model.Forward.Flat * 4f;
+        Player.WalkTo(front, within: 0.8f);
+        Player.LookAt(friend.GetBotHead());
+        Player.Hold(Actions.Forward);
+        Until(() => Player.Sees(WordIDs.line_friend_hello), seconds: 3f);
+        Player.Release(Actions.Forward);
+        var money = Manager.InventoryCore.GetMoneyAmount();
+        Seconds(0.8f);
+        Shot("the-friend-talks");
+        foreach (var line in new[] { WordIDs.line_friend_paint, WordIDs.line_friend_repay })
+        {
+            Player.Press(Actions.Confirm);
+            Until(() => Player.Sees(line), seconds: 2f);
+        }
+
+        Player.Press(Actions.Confirm);
+        Until(() => Player.Sees(Strings.FormatMoney(StoryMissions.FriendsLoan.Reward.Amount)), seconds: 3f);
+        Seconds(0.3f);
+        Shot("paid-back");
+        Until(
+            () => Manager.InventoryCore.GetMoneyAmount() == money - StoryMissions.FriendsLoan.Count + StoryMissions.FriendsLoan.Reward.Amount,
+            seconds: 7f);
+        Until(() => StoredMission == 5, seconds: 10f);
     }
 }

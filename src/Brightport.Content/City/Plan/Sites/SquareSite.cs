@@ -12,7 +12,19 @@ public sealed class SquareSite : Site
         Fountain = Stand(-2f, 15f, ToStreet);
         FountainBasin = At(0f, 23f);
         TrainerSpot = Stand(6f, 16f, -70f);
+        WhistleSpot = Stand(-9f, 22f);
+        StopwatchSpot = Stand(9f, 28f);
+        FriendSpot = Stand(-4f, 31f, 160f);
     }
+
+    /// <summary>On the paving west of the fountain, where the Trainer dropped her whistle.</summary>
+    public Pose WhistleSpot { get; }
+
+    /// <summary>East of the fountain, where her stopwatch rolled.</summary>
+    public Pose StopwatchSpot { get; }
+
+    /// <summary>Behind the fountain, facing back across it towards the square.</summary>
+    public Pose FriendSpot { get; }
 
     /// <summary>Between the fountain and the hot-dog stand, facing whoever comes from the fountain.</summary>
     public Pose TrainerSpot { get; }
