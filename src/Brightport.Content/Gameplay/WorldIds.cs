@@ -38,4 +38,7 @@ public static class WorldIds
 
     /// <summary>Where the Friend waits, behind the fountain.</summary>
     public static WorldId FriendMeeting { get; } = new(107);
+
+    /// <summary>Where the meme card nearest the square lies.</summary>
+    public static WorldId SquareCard { get; } = new(108);
 }

@@ -3,7 +3,6 @@ using Brightport.Content.People.Shape;
 using Brightport.Content.People;
 using Brightport.Content.People.Minds;
 using Brightport.Content.Sounds;
-using Brightport.Content.Sounds.Synthesis;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Rendering;
 using Brightport.Engine.Rendering.Meshes;
@@ -21,9 +20,6 @@ namespace Brightport.Content.Story;
 /// <summary>The two people whom the story keeps coming back to, with looks and voices that nobody else in town has.</summary>
 internal static class StoryCharacters
 {
-    private const float VoiceSeconds = 2.6f;
-    private const float VoicePeak = 0.5f;
-
     /// <summary>In a red tracksuit, with a headband and a whistle's worth of bounce.</summary>
     public static Look TrainerLook { get; } =
         new(FaceType.Girl, Brown, new(Ponytail, Raven), new(Hoodie, Red, White), new(Trousers, Red))
@@ -43,16 +39,10 @@ internal static class StoryCharacters
             Features = new Features(Mouth.Smile, Rosy: true),
         };
 
-    /// <summary>A quick, bright chatter that rises at the end of each phrase.</summary>
-    public static AudioClip TrainerVoice { get; } = Voice("Trainer voice", 240f, Mood.Chatty, Mood.Happy);
-
-    /// <summary>Slower and lower, with a question in it.</summary>
-    public static AudioClip FriendVoice { get; } = Voice("Friend voice", 125f, Mood.Chatty, Mood.Asking);
-
     public static IReadOnlyList<MissionCharacterData> For(Cast cast) =>
     [
-        Character(MissionCharacterId.Trainer, cast.Add(TrainerLook, NpcKinds.StoryCast), TrainerVoice),
-        Character(MissionCharacterId.Friend, cast.Add(FriendLook, NpcKinds.StoryCast), FriendVoice),
+        Character(MissionCharacterId.Trainer, cast.Add(TrainerLook, NpcKinds.StoryCast), StoryVoices.Trainer),
+        Character(MissionCharacterId.Friend, cast.Add(FriendLook, NpcKinds.StoryCast), StoryVoices.Friend),
     ];
 
     /// <summary>A yellow exclamation mark over a head.</summary>
@@ -71,14 +61,4 @@ internal static class StoryCharacters
 
     private static MissionCharacterData Character(MissionCharacterId id, CharacterInfo info, AudioClip voice) =>
         new() { Id = id, Npc = info.Npc, Actor = info.Actor, Voice = voice };
-
-    /// <summary>Phrases of two moods, one after the other, with a breath between, to loop for as long as a line lasts.</summary>
-    private static AudioClip Voice(string name, float pitch, Mood first, Mood second) =>
-        Clips.Once(name, VoiceSeconds, VoicePeak, () =>
-        {
-            var speech = new Signal(VoiceSeconds);
-            speech.Add(Babble.Say(first, pitch, seed: 1), 0f, 1f);
-            speech.Add(Babble.Say(second, pitch, seed: 2), Babble.SecondsOf(first) + 0.25f, 1f);
-            return speech;
-        });
 }

@@ -1,6 +1,8 @@
 using Brightport.Content.Gameplay;
+using Brightport.Content.City.Plan;
 using Brightport.Content.Gameplay.Features;
 using Brightport.Content.Items;
+using Brightport.Game.Items;
 using Brightport.Game.Map.Targets;
 using Brightport.Game.Story;
 using Brightport.Game.Story.Characters;
@@ -115,8 +117,25 @@ public static class StoryMissions
         },
     };
 
+    /// <summary>The card that lies nearest the fountain, where the story has kept the player so far.</summary>
+    public static NonConsumableObject SquareCard { get; } = MemesFeature.Placed(CityPlan.Shared)
+        .MinBy(placed => Vector3.Distance(placed.Ground, CityPlan.Shared.Sites.Square.FountainBasin.Position)).Card;
+
+    /// <summary>The card collection: E takes a card, K shows what has been found.</summary>
+    public static MissionMemeCardData MemeCard { get; } = new()
+    {
+        Id = "square-card",
+        ClosingMission = true,
+        Reward = new MissionReward(25),
+        Title = WordIDs.mission_square_card,
+        UseMarkers = true,
+        HideCloseupMarkers = true,
+        Targets = [WorldIds.SquareCard],
+        Cards = [SquareCard],
+    };
+
     /// <summary>In the order in which they are played.</summary>
-    public static IReadOnlyList<AbstractMission> All { get; } = [Splash, MeetTrainer, HotDog, TrainersKit, FriendsLoan];
+    public static IReadOnlyList<AbstractMission> All { get; } = [Splash, MeetTrainer, HotDog, TrainersKit, FriendsLoan, MemeCard];
 
     /// <summary>The scene is built as the story leaves it; these set it back while the story is under way.</summary>
     public static MissionsLifetimeActionsData Actions { get; } = new()

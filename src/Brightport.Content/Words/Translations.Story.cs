@@ -12,6 +12,7 @@ public static partial class Translations
         new(mission_trainers_kit, "Find the Trainer's whistle and stopwatch: E picks up", "Encuentra el silbato y el cronómetro: E los recoge"),
         new(mission_friend_money, "Have $100 on you for the Friend", "Lleva 100 $ encima para el Amigo"),
         new(mission_friend_talk, "Take the $100 to the Friend behind the fountain", "Lleva los 100 $ al Amigo, tras la fuente"),
+        new(mission_square_card, "Find the meme card north of the fountain (K: your cards)", "Busca el cromo al norte de la fuente (K: tus cromos)"),
         new(line_trainer_kit, "Oh, and I dropped my whistle and stopwatch!", "¡Ah, y se me cayeron el silbato y el cronómetro!"),
         new(line_friend_hello, "Hi! The Trainer says you're quick.", "¡Hola! La Entrenadora dice que eres rápido."),
         new(line_friend_paint, "Lend me $100 for paint? Just till tonight.", "¿Me prestas 100 $ para pintura? Hasta esta noche."),

@@ -400,6 +400,7 @@ public enum WordIDs
     mission_trainers_kit,
     mission_friend_money,
     mission_friend_talk,
+    mission_square_card,
 
     // Dialogue (7000)
     character_trainer = 7000,

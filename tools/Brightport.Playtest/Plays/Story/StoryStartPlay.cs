@@ -95,6 +95,28 @@ public sealed class StoryStartPlay : Play
         Until(() => StoredMission == 3, seconds: 10f);
         FindTheKit();
         LendTheFriendMoney();
+        TakeTheCard();
+    }
+
+    private void TakeTheCard()
+    {
+        Until(() => Widget.Title.Text == Ln.Get(WordIDs.mission_square_card), seconds: 8f);
+        var card = Manager.MemesHintBindings.Cards.Children.Single(
+            spot => spot.Get<Brightport.Game.World.Interactions.MemeCardInteraction>().Card == StoryMissions.SquareCard);
+        Player.LookAt(card);
+        Seconds(1f);
+        Shot("a-card-to-find");
+        Player.WalkTo(card, within: 1.8f);
+        Player.LookAt(card);
+        Until(() => Player.Sees(WordIDs.cards_take), seconds: 2f);
+        Player.Press(Actions.Interact);
+        Seconds(0.8f);
+        Shot("the-card");
+        Player.Escape();
+        Player.Escape();
+        Until(() => Player.Sees(Strings.FormatMoney(StoryMissions.MemeCard.Reward.Amount)), seconds: 3f);
+        Shot("the-card-pays");
+        Until(() => StoredMission == 6, seconds: 12f);
     }
 
     private void FindTheKit()
