@@ -1,5 +1,6 @@
 using Brightport.Engine.Animation;
 using Brightport.Engine.Audio;
+using Brightport.Engine.Npcs;
 using Brightport.Game.Core;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Population;
@@ -179,6 +180,31 @@ public sealed partial class MissionCharacterController : ISubscriber
     public void PlayRole(MissionCharacterId id) => GetCharacter(id).PlayRole();
 
     public void StopRole(MissionCharacterId id) => GetCharacter(id).StopRole();
+
+    /// <summary>Stands where it is, and loops the emote until it is freed.</summary>
+    public void MakeHostageCharacterWaiting(MissionCharacterId id, int emotionId)
+    {
+        var bot = GetCharacter(id).GetBot();
+        bot.SetWanderStationary();
+        bot.PlayEmoteLoopAnimation(emotionId);
+    }
+
+    public void MakeHostageCharacterFollowing(MissionCharacterId id, SceneObject followTarget)
+    {
+        var bot = GetCharacter(id).GetBot();
+        bot.StopEmoteLoopAnimation();
+        bot.StartFollowCompanion(followTarget);
+    }
+
+    /// <summary>Glad, once, and then free to stroll about.</summary>
+    public void MakeHostageCharacterRescued(MissionCharacterId id, int emotionId)
+    {
+        var bot = GetCharacter(id).GetBot();
+        bot.StopFollowCompanion(NpcBehaviour.Passive);
+        bot.PlayPositiveReactionSound();
+        bot.PlayEmoteAnimation(emotionId);
+        bot.SetWanderDynamic();
+    }
 
     public void SetCharacterDialogue(MissionCharacterId id, DialogueTree dialogue)
     {

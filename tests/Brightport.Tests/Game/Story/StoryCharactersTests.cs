@@ -1,6 +1,7 @@
 using Brightport.Content.Gameplay;
 using Brightport.Content.Story;
 using Brightport.Content.Templates;
+using Brightport.Engine.Npcs;
 using Brightport.Game.Player;
 using Brightport.Game.Population;
 using Brightport.Game.Screens.Fees;
@@ -170,6 +171,27 @@ public sealed class StoryCharactersTests : IDisposable
         Assert.True(_scene.Game.PlayerManager.IsWalker(), "walking");
         Assert.False(Trainer.HasDialogue(), "talked");
         Assert.Equal(["complete chat"], _heard);
+    }
+
+    [Fact]
+    public void AHostageWaitsWithItsEmoteFollowsItsLeaderAndIsFreedToStroll()
+    {
+        var friend = Characters.GetCharacter(MissionCharacterId.Friend);
+        Characters.ActivateCharacterBot(MissionCharacterId.Friend, WorldIds.FriendMeeting);
+        _scene.Run.Seconds(0.5f);
+        var brain = friend.GetBot().Brain;
+        Characters.MakeHostageCharacterWaiting(MissionCharacterId.Friend, emotionId: 3);
+        _scene.Run.Seconds(0.2f);
+        Assert.Equal((WanderType.Stationary, 3), (brain.Wander.Type, brain.Emote));
+
+        var leader = _scene.Game.PlayerManager.GetAttacker();
+        Characters.MakeHostageCharacterFollowing(MissionCharacterId.Friend, leader);
+        _scene.Run.Seconds(0.2f);
+        Assert.Equal((NpcBehaviour.Companion, leader), (brain.Behaviour, brain.Leader));
+        Assert.NotEqual(3, brain.Emote);
+
+        Characters.MakeHostageCharacterRescued(MissionCharacterId.Friend, emotionId: 2);
+        Assert.Equal((NpcBehaviour.Passive, null, WanderType.Dynamic), (brain.Behaviour, brain.Leader, brain.Wander.Type));
     }
 
     [Fact]
