@@ -68,7 +68,17 @@ public sealed class MissionCharacter(MissionCharacterData data) : IVehiclePassen
 
         vehicle.OnExit -= ExitVehicleAsPassenger;
         vehicle.GetDamageSystem().OnDead -= ExitVehicleAsPassenger;
-        vehicle.ExitPassenger(this);
+
+        // Left in its seat for want of a free door, it would stay there for good: nothing asks again.
+        if (vehicle.CanExit())
+        {
+            vehicle.ExitPassenger(this);
+        }
+        else
+        {
+            vehicle.ForceExitPassenger(this);
+        }
+
         (_vehicle, _state) = (null, MissionCharacterState.Npc);
     }
 

@@ -10,6 +10,8 @@ using Brightport.Game.Story.Characters;
 using Brightport.Game.Story.Dialogue;
 using Brightport.Game.Story.Missions;
 using Brightport.Game.Story.Missions.Kinds;
+using Brightport.Game.Vehicles;
+using Brightport.Game.World.Damage;
 using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Story;
@@ -194,6 +196,28 @@ public sealed class StoryCharactersTests : IDisposable
         Assert.Equal((NpcBehaviour.Passive, null, WanderType.Dynamic), (brain.Behaviour, brain.Leader, brain.Wander.Type));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void APassengerGetsOutWithOrWithoutAFreeDoorAndStandsBesideTheCar(bool canExit, bool forced)
+    {
+        Characters.ActivateCharacterBot(MissionCharacterId.Trainer, WorldIds.TrainerMeeting);
+        _scene.Run.Seconds(0.5f);
+        var car = new Car(_scene.Run.Runtime.Stage.Spawn(new SceneObject("Car", new Pose(MeetingPoint.Position + Vector3.Right * 6f))))
+        {
+            CanLeave = canExit,
+        };
+        Trainer.EnterVehicleAsPassenger(car);
+        Assert.Equal((MissionCharacterState.Passenger, car), (Trainer.GetState(), Trainer.GetVehicle()));
+
+        Trainer.StopRole();
+        Assert.Equal((MissionCharacterState.Npc, null, forced), (Trainer.GetState(), Trainer.GetVehicle(), car.Forced));
+        _scene.Run.Seconds(3f);
+        Assert.True(Trainer.GetBot().IsVisible() && !Trainer.GetActor().IsVisible());
+        var exit = car.GetNearExitPosition(Vector3.Zero);
+        Assert.True(Vector3.Distance(Trainer.GetBot().Position.Flat, exit.Flat) < 1.6f);
+    }
+
     [Fact]
     public void HidingTheCastAndShowingItAgainRestoresWhatWasShown()
     {
@@ -230,5 +254,106 @@ public sealed class StoryCharactersTests : IDisposable
         _scene.Game.PlayerManager.Respawn(
             new PlayerRespawnPoint { RespawnType = RespawnType.Home, SpawnId = WorldIds.Start }.On(spot));
         _scene.Run.Frames(2);
+    }
+
+    /// <summary>A car with one seat and one exit, a metre to its left, which may be blocked.</summary>
+    private sealed class Car(SceneObject body) : IEnterableVehicle
+    {
+        private readonly Damage _damage = new();
+
+        // Nobody drives it.
+        public event Action? OnEnter
+        {
+            add { }
+            remove { }
+        }
+
+        public event Action? OnExit
+        {
+            add { }
+            remove { }
+        }
+
+        public bool CanLeave { get; init; }
+
+        public bool Forced { get; private set; }
+
+        public bool HasDriver() => false;
+
+        public int GetPassengersCount() => 0;
+
+        public SceneObject GetVehicle() => body;
+
+        public Vector3 GetExitPosition() => body.Position + Vector3.Left;
+
+        public Vector3 GetNearExitPosition(Vector3 position) => GetExitPosition();
+
+        public bool Enter(IVehicleDriver driver) => false;
+
+        public void Exit() { }
+
+        public bool CanExit() => CanLeave;
+
+        public bool CanEnter() => true;
+
+        public void Lock() { }
+
+        public void Unlock() { }
+
+        public bool IsLocked() => false;
+
+        public bool CanEnterPassenger() => true;
+
+        public bool EnterPassenger(IVehiclePassenger passenger) => true;
+
+        public void ExitPassenger(IVehiclePassenger passenger)
+        {
+            if (CanLeave)
+            {
+                passenger.OnExitCar();
+            }
+        }
+
+        public void ForceExitPassenger(IVehiclePassenger passenger)
+        {
+            Forced = true;
+            passenger.OnExitCar();
+        }
+
+        public IDamage GetDamageSystem() => _damage;
+    }
+
+    private sealed class Damage : IDamage
+    {
+        // It is never hurt.
+        public event Action? OnDead
+        {
+            add { }
+            remove { }
+        }
+
+        public event Action? OnDamaged
+        {
+            add { }
+            remove { }
+        }
+
+        public event Action? OnReset
+        {
+            add { }
+            remove { }
+        }
+
+        public SceneObject? GetLastAttacker() => null;
+
+        public int GetHealth() => 100;
+
+        public float GetHealthPercent() => 1f;
+
+        public void DoDamage(int amount, SceneObject? target, bool criticalHit) { }
+
+        public bool IsDead() => false;
+
+        public void ResetHealth() { }
     }
 }
