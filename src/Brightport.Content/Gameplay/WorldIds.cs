@@ -22,4 +22,23 @@ public static class WorldIds
 
     /// <summary>What floats in the fountain once the player has been in it.</summary>
     public static WorldId FountainDuck { get; } = new(101);
+
+    /// <summary>Where the Trainer waits for the player after the first jump.</summary>
+    public static WorldId TrainerMeeting { get; } = new(102);
+
+    /// <summary>In front of the hot-dog stand on Clock Square.</summary>
+    public static WorldId SquareHotDogs { get; } = new(103);
+
+    /// <summary>The Trainer's whistle and stopwatch, lying about the square while the story asks for them.</summary>
+    public static WorldId TrainersKit { get; } = new(104);
+
+    public static WorldId WhistlePickup { get; } = new(105);
+
+    public static WorldId StopwatchPickup { get; } = new(106);
+
+    /// <summary>Where the Friend waits, behind the fountain.</summary>
+    public static WorldId FriendMeeting { get; } = new(107);
+
+    /// <summary>Where the meme card nearest the square lies.</summary>
+    public static WorldId SquareCard { get; } = new(108);
 }

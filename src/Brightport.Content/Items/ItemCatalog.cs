@@ -16,7 +16,7 @@ public sealed class ItemCatalog
         Inventory = new InventoryObject(),
         MoneyItem = Money,
         DefaultItems = [Weapons.Fists],
-        AllItems = [Money, .. Weapons.All, .. Homes, .. Vehicles],
+        AllItems = [Money, .. Weapons.All, .. Homes, .. Vehicles, .. StoryItems.All],
     };
 
     public static ItemCatalog Current => Runtime.Current.FindSingleton<ItemCatalog>() ?? CreateForRun();
@@ -25,8 +25,11 @@ public sealed class ItemCatalog
 
     public Arsenal Weapons { get; } = new();
 
-    /// <summary>A fee can be more than the player holds, so the slot stays at nothing and in debt.</summary>
-    public ConsumableObject Money { get; } = new()
+    /// <summary>
+    /// A fee can be more than the player holds, so the slot stays at nothing and in debt. It never changes, so every run
+    /// shares it, and so does the story, which asks for an amount of it.
+    /// </summary>
+    public static ConsumableObject SharedMoney { get; } = new()
     {
         Id = 1,
         ItemNameID = WordIDs.item_money,
@@ -36,6 +39,8 @@ public sealed class ItemCatalog
         AllowEmpty = true,
         AllowBelowZero = true,
     };
+
+    public ConsumableObject Money => SharedMoney;
 
     /// <summary>In the order of the plan's homes.</summary>
     public IReadOnlyList<NonConsumableObject> Homes { get; } =

@@ -1,8 +1,17 @@
 using Brightport.Content.Gameplay;
+using Brightport.Content.City.Plan;
+using Brightport.Content.Gameplay.Features;
+using Brightport.Content.Items;
+using Brightport.Game.Items;
+using Brightport.Game.Map.Targets;
 using Brightport.Game.Story;
+using Brightport.Game.Story.Characters;
+using Brightport.Game.Story.Dialogue;
 using Brightport.Game.Story.Missions;
 using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.Story.Missions.Lifetime;
+using Brightport.Game.Story.Spawns;
+using Brightport.Game.World.Interactions;
 
 namespace Brightport.Content.Story;
 
@@ -23,8 +32,110 @@ public static class StoryMissions
         PlayerTrigger = WorldIds.FountainPool,
     };
 
+    /// <summary>The first talk: walk up to someone, look them in the eye, and Enter for the next line.</summary>
+    public static MissionDialogueData MeetTrainer { get; } = new()
+    {
+        Id = "meet-trainer",
+        Title = WordIDs.mission_meet_trainer,
+        UseMarkers = true,
+        HideCloseupMarkers = true,
+        Targets = [WorldIds.TrainerMeeting],
+        Character = MissionCharacterId.Trainer,
+        MeetingPointId = WorldIds.TrainerMeeting,
+        Dialogue = new DialogueTreeData
+        {
+            Items =
+            [
+                Line(WordIDs.character_trainer, WordIDs.line_trainer_hello),
+                Line(WordIDs.character_trainer, WordIDs.line_trainer_next),
+                Line(WordIDs.character_trainer, WordIDs.line_trainer_hot_dog),
+                Line(WordIDs.character_trainer, WordIDs.line_trainer_kit),
+            ],
+        },
+    };
+
+    /// <summary>The food stand's menu: E opens it, a number key buys.</summary>
+    public static MissionFoodData HotDog { get; } = new()
+    {
+        Id = "hot-dog",
+        Title = WordIDs.mission_hot_dog,
+        ClosingMission = true,
+        Reward = new MissionReward(50),
+        UseMarkers = true,
+        HideCloseupMarkers = true,
+        Targets = [WorldIds.SquareHotDogs],
+        Item = ShopsFeature.HotDog,
+    };
+
+    /// <summary>Picking things up: E takes what the view rests on. Each find is struck off the map.</summary>
+    public static MissionInventoryData TrainersKit { get; } = new()
+    {
+        Id = "trainers-kit",
+        Title = WordIDs.mission_trainers_kit,
+        ClosingMission = true,
+        Reward = new MissionReward(50),
+        UseMarkers = true,
+        HideCloseupMarkers = true,
+        Targets = [WorldIds.WhistlePickup, WorldIds.StopwatchPickup],
+        Objects = [WorldIds.TrainersKit],
+        Items = StoryItems.All,
+        ComparisonType = InventoryComparisonType.All,
+        MarkersMapping =
+        [
+            new(WorldIds.WhistlePickup, StoryItems.Whistle),
+            new(WorldIds.StopwatchPickup, StoryItems.Stopwatch),
+        ],
+    };
+
+    /// <summary>Money in hand, then a talk: the Friend borrows it and pays it back at once, with some on top.</summary>
+    public static MissionInventoryCountDialogueData FriendsLoan { get; } = new()
+    {
+        Id = "friends-loan",
+        Title = WordIDs.mission_friend_money,
+        ClosingMission = true,
+        Reward = new MissionReward(150),
+        Item = ItemCatalog.SharedMoney,
+        Count = 100,
+        Decrement = true,
+        DialogueTitle = WordIDs.mission_friend_talk,
+        Character = MissionCharacterId.Friend,
+        MeetingPointId = WorldIds.FriendMeeting,
+        CharacterMarker = new MarkerSettings
+        {
+            MarkerType = MapMarkerType.Target,
+            UsePositionMarker = true,
+            HidePositionMarkerCloseup = true,
+        },
+        Dialogue = new DialogueTreeData
+        {
+            Items =
+            [
+                Line(WordIDs.character_friend, WordIDs.line_friend_hello),
+                Line(WordIDs.character_friend, WordIDs.line_friend_paint),
+                Line(WordIDs.character_friend, WordIDs.line_friend_repay),
+            ],
+        },
+    };
+
+    /// <summary>The card that lies nearest the fountain, where the story has kept the player so far.</summary>
+    public static NonConsumableObject SquareCard { get; } = MemesFeature.Placed(CityPlan.Shared)
+        .MinBy(placed => Vector3.Distance(placed.Ground, CityPlan.Shared.Sites.Square.FountainBasin.Position)).Card;
+
+    /// <summary>The card collection: E takes a card, K shows what has been found.</summary>
+    public static MissionMemeCardData MemeCard { get; } = new()
+    {
+        Id = "square-card",
+        ClosingMission = true,
+        Reward = new MissionReward(25),
+        Title = WordIDs.mission_square_card,
+        UseMarkers = true,
+        HideCloseupMarkers = true,
+        Targets = [WorldIds.SquareCard],
+        Cards = [SquareCard],
+    };
+
     /// <summary>In the order in which they are played.</summary>
-    public static IReadOnlyList<AbstractMission> All { get; } = [Splash];
+    public static IReadOnlyList<AbstractMission> All { get; } = [Splash, MeetTrainer, HotDog, TrainersKit, FriendsLoan, MemeCard];
 
     /// <summary>The scene is built as the story leaves it; these set it back while the story is under way.</summary>
     public static MissionsLifetimeActionsData Actions { get; } = new()
@@ -35,4 +146,6 @@ public static class StoryMissions
             new(Splash, [WorldIds.FountainDuck], MissionLifetimeActionType.Show, MissionLifetimeActionOrder.After),
         ],
     };
+
+    private static DialogueItemData Line(WordIDs speaker, WordIDs text) => new() { Title = speaker, Text = text };
 }

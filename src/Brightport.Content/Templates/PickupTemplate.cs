@@ -38,15 +38,19 @@ public static class PickupTemplate
     /// <param name="pose">On the surface that it is offered on.</param>
     /// <param name="amount">What one press takes.</param>
     /// <param name="times">For how many presses the stock lasts.</param>
-    public static SceneObject Create(ItemObject item, Mesh model, Pose pose, int amount = 1, int times = 1)
+    public static SceneObject Create(ItemObject item, Mesh model, Pose pose, int amount = 1, int times = 1) =>
+        Create($"{item.ItemNameID} pickup", Stock(item, amount, times), model, pose);
+
+    /// <summary>The same look and reach for any behaviour that the player takes something from.</summary>
+    public static SceneObject Create(string name, Component behaviour, Mesh model, Pose pose)
     {
         var size = model.Bounds.Size;
         var middle = Vector3.Up * (Hover + size.Y / 2f);
         var width = MathF.Max(MathF.Max(size.X, size.Z) * 0.7f, LeastTargetSize);
         var height = MathF.Max(Hover + size.Y, LeastTargetSize);
-        return new SceneObject($"{item.ItemNameID} pickup", pose)
+        return new SceneObject(name, pose)
         {
-            Stock(item, amount, times),
+            behaviour,
             new BoxCollider { Size = new Vector3(width, height, width), Center = Vector3.Up * (height / 2f) },
             new MeshRenderer(Ring) { DrawDistance = VisibleWithin },
             new Animator(Turning),

@@ -117,7 +117,12 @@ public sealed partial class GameManager
             MiniGameCore,
             EventCore,
             PlayerManager,
+            DialogueManager,
+            PathManager,
             ServiceContainer.MemesService,
+            SpawnManager.Npc,
+            SpawnManager.Actor,
+            RigAnimator,
             MissionArrowManager,
             EffectsManager,
             InventoryCore.Settings.Inventory);

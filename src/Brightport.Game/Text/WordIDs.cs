@@ -422,8 +422,27 @@ public enum WordIDs
 
     // Missions (6000)
     mission_splash = 6000,
+    mission_meet_trainer,
+    mission_hot_dog,
+    mission_trainers_kit,
+    mission_friend_money,
+    mission_friend_talk,
+    mission_square_card,
 
     // Dialogue (7000)
+    character_trainer = 7000,
+    character_friend,
+    line_trainer_hello,
+    line_trainer_next,
+    line_trainer_hot_dog,
+    line_trainer_kit,
+    line_friend_hello,
+    line_friend_paint,
+    line_friend_repay,
+    item_whistle,
+    item_whistle_description,
+    item_stopwatch,
+    item_stopwatch_description,
 
     // Cut-scenes (8000)
     dialogue_next = 8000,

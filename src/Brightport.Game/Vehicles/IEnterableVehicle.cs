@@ -49,5 +49,8 @@ public interface IEnterableVehicle
     /// <summary>Only when an exit is free.</summary>
     void ExitPassenger(IVehiclePassenger passenger);
 
+    /// <summary>Frees the passenger's seat and lets it out even when no exit is free; it goes to the car's own exit point.</summary>
+    void ForceExitPassenger(IVehiclePassenger passenger);
+
     IDamage GetDamageSystem();
 }

@@ -1,3 +1,4 @@
+using Brightport.Content.City.Plan;
 using Brightport.Content.Map;
 using Brightport.Content.Memes;
 using Brightport.Content.Screens;
@@ -28,12 +29,16 @@ internal static class MemesFeature
     public static MemesHintBindings Bind(SceneAssembly scene)
     {
         var cards = scene.Add(new SceneObject("Cards"));
-        cards.AddRange(MemeCards.All.Zip(scene.Plan.Places.CardSpots.TakeLast(MemeCards.All.Count), Card));
+        cards.AddRange(Placed(scene.Plan).Select(placed => Card(placed.Card, placed.Ground)));
         return new MemesHintBindings(
             cards,
             scene.Add(Waymarks.Zone(MemeCards.HintColor).Owner.Inactive()),
             MapMarkers.SearchArea(MemeCards.HintColor).On(scene.Add(new SceneObject("Card hint").Inactive())));
     }
+
+    /// <summary>Each card with the spot where it lies.</summary>
+    public static IEnumerable<(NonConsumableObject Card, Vector3 Ground)> Placed(CityPlan plan) =>
+        MemeCards.All.Zip(plan.Places.CardSpots.TakeLast(MemeCards.All.Count));
 
     private static SceneObject Card(NonConsumableObject card, Vector3 ground) => new($"{card.ItemNameID}", ground + Hover)
     {

@@ -1,11 +1,19 @@
 using Brightport.Content.City.Plan.Sites;
+using Brightport.Content.Items;
 using Brightport.Content.Map;
 using Brightport.Content.Story;
+using Brightport.Content.Templates;
+using Brightport.Engine.Audio;
 using Brightport.Engine.Physics;
 using Brightport.Engine.Rendering;
+using Brightport.Engine.Rendering.Meshes;
+using Brightport.Game.Items;
+using Brightport.Game.Items.Inventories;
 using Brightport.Game.Core;
 using Brightport.Game.Player;
 using Brightport.Game.Story.Missions;
+using Brightport.Game.World;
+using Brightport.Game.World.Interactions;
 using Brightport.Game.World.Markers;
 
 namespace Brightport.Content.Gameplay.Features;
@@ -22,9 +30,12 @@ internal static class MissionsFeature
     /// <summary>Where the water is, in the basin.</summary>
     private const float DuckFloat = 0.3f;
 
-    public static MissionsManagerData Settings => new()
+    public static MissionsManagerData Settings(SceneAssembly scene) => new()
     {
         MissionWorker = new WorkerSettings { WorkerName = "Missions", Rate = 0.2f },
+        Characters = StoryCharacters.For(scene.Cast),
+        DialogueSignTemplate = StoryCharacters.ExclamationSign,
+        HeadOffset = 0.75f,
         MissionPositionTemplate = Waymarks.CompassMarker,
         SearchingZoneWorldTemplate = () => Waymarks.Zone(),
         SearchingZoneUiTemplate = () => MapMarkers.SearchArea().OnObject("Search area"),
@@ -38,8 +49,48 @@ internal static class MissionsFeature
         var places = scene.Add(new SceneObject("Mission places"));
         places.Add(FountainPool(scene.Plan.Sites.Square));
         places.Add(FountainDuck(scene.Plan.Sites.Square));
-        return new MissionsBindings { MeetingPointsContainer = places, MissionCompassContainer = scene.Compass };
+        places.Add(Place("Trainer's meeting point", WorldIds.TrainerMeeting, scene.Plan.Sites.Square.TrainerSpot));
+        var hotDogs = scene.Plan.Places.FoodStands.First(stand => stand.Name == "HOT DOGS");
+        places.Add(Place("Hot-dog stand", WorldIds.SquareHotDogs, hotDogs.Customer));
+        places.Add(TrainersKit(scene));
+        places.Add(Place("Friend's meeting point", WorldIds.FriendMeeting, scene.Plan.Sites.Square.FriendSpot));
+        var card = MemesFeature.Placed(scene.Plan).Single(placed => placed.Card == StoryMissions.SquareCard);
+        places.Add(Place("Square card", WorldIds.SquareCard, new Pose(card.Ground)));
+        var voice = new AudioSource { Spatial = true, Loop = true, MinDistance = 3f, MaxDistance = 30f, DopplerLevel = 0f };
+        scene.Add(new SceneObject("Story voice") { voice });
+        return new MissionsBindings
+        {
+            AudioSource = voice,
+            MeetingPointsContainer = places,
+            MissionCompassContainer = scene.Compass,
+        };
     }
+
+    /// <summary>Switched on by the mission that asks for them. Each comes back on its own if the player loses it.</summary>
+    private static SceneObject TrainersKit(SceneAssembly scene)
+    {
+        var (square, inventory) = (scene.Plan.Sites.Square, scene.Services.InventoryCore.Settings.Inventory);
+        return new SceneObject("Trainer's kit")
+        {
+            new WorldIdBinder { WorldId = WorldIds.TrainersKit },
+            Pickup(inventory, StoryItems.Whistle, StoryProps.Whistle, square.WhistleSpot, WorldIds.WhistlePickup),
+            Pickup(inventory, StoryItems.Stopwatch, StoryProps.Stopwatch, square.StopwatchSpot, WorldIds.StopwatchPickup),
+        }.Inactive();
+
+        static SceneObject Pickup(InventoryObject inventory, ItemObject item, Mesh model, Pose pose, WorldId id)
+        {
+            var pickup = new MissionPickup
+            {
+                PlayerInventory = inventory,
+                MissionItem = item,
+                PickupTitle = item.ItemNameID,
+                NeedNotification = true,
+            };
+            return PickupTemplate.Create($"{item.ItemNameID} pickup", pickup, model, pose).With(new WorldIdBinder { WorldId = id });
+        }
+    }
+
+    private static SceneObject Place(string name, WorldId id, Pose pose) => new(name, pose) { new WorldIdBinder { WorldId = id } };
 
     /// <summary>Afloat by the rim, as the story leaves it: the first mission hides it until it is done.</summary>
     private static SceneObject FountainDuck(SquareSite square) =>

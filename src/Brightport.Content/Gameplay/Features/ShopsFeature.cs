@@ -28,6 +28,9 @@ internal static class ShopsFeature
         Dish(WordIDs.food_ice_cream, FoodPictures.IceCream, price: 8, health: 10, EffectName.ActionEat),
         Dish(WordIDs.food_lemonade, FoodPictures.Lemonade, price: 5, health: 5, EffectName.ActionDrink));
 
+    /// <summary>The very dish on the stands' menus, which the story asks for.</summary>
+    public static FoodItem HotDog => Snacks.GetProducts()[1];
+
     /// <summary>What the gun shop's counter sells, from the customer's left. Made anew for each run's catalogue.</summary>
     public static IReadOnlyList<PurchasableObject> GunCounter =>
     [

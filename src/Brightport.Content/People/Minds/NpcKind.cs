@@ -18,6 +18,9 @@ public sealed record NpcKind
 
     public Temper Temper { get; init; } = Temper.Friendly;
 
+    /// <summary>No harm comes to them.</summary>
+    public bool IsImmortal { get; init; }
+
     public Func<Component[]> MapMarker { get; init; } = () => MapMarkers.Unit(Theme.Yellow);
 }
 

@@ -63,6 +63,18 @@ public static class NpcKinds
         Armament = Armament.Fists,
     };
 
+    /// <summary>
+    /// The story's own people: friendly, unhurt by anything, and of a type that is never switched off behind the player,
+    /// since nothing would bring them back.
+    /// </summary>
+    public static NpcKind StoryCast { get; } = new()
+    {
+        UnitType = UnitType.Prisoner,
+        Profile = new() { WanderType = WanderType.Stationary, DetectionRadius = 6f },
+        IsImmortal = true,
+        MapMarker = () => MapMarkers.Unit(Theme.Yellow, sticksToEdge: true),
+    };
+
     /// <summary>Broke out with something heavy in hand.</summary>
     public static NpcKind ClubbingPrisoner { get; } = Prisoner with { Armament = Armament.Bat };
 

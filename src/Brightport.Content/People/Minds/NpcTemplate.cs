@@ -6,6 +6,7 @@ using Brightport.Engine.Physics;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Population.Npcs;
 using Brightport.Game.World;
+using Brightport.Game.World.Markers;
 
 namespace Brightport.Content.People.Minds;
 
@@ -43,6 +44,11 @@ internal static class NpcTemplate
                 Muzzle = kind.Armament.Shoots ? weapon?.Children[0] : null,
             });
         body.Model.With(kind.MapMarker());
+        if (kind.IsImmortal)
+        {
+            body.Model.With(new Immortal());
+        }
+
         return body.Root;
     }
 

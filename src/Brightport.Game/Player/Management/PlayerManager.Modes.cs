@@ -22,6 +22,9 @@ public sealed partial class PlayerManager
 
     public bool IsWalker() => Exploration.IsWalking;
 
+    /// <summary>Out in the city, and in no cut-scene, cell or bed; walking or driving says how.</summary>
+    public bool IsExploring() => Exploration.IsActive;
+
     public bool IsDriver() => Exploration.IsDriving;
 
     public float GetWalkingDuration() => Exploration.GetWalkingDuration();

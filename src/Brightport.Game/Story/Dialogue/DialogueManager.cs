@@ -34,9 +34,13 @@ public sealed class DialogueManager(Component host) : ISubscriber
         DialogueIterator.OnCompleteEvent -= OnCompleteDialogue;
     }
 
-    /// <summary>The first line shows at once. A dialogue that an arrest or a death cuts short never completes.</summary>
-    public void StartDialogue(DialogueTree dialogue, Action? onStart = null, Action? onComplete = null) =>
-        host.StartRoutine(Run(dialogue, onStart, onComplete));
+    /// <summary>
+    /// The first line shows at once. A dialogue that an arrest or a death cuts short never completes: its line is taken
+    /// down and <paramref name="onCutShort"/> runs instead.
+    /// </summary>
+    public void StartDialogue(
+        DialogueTree dialogue, Action? onStart = null, Action? onComplete = null, Action? onCutShort = null) =>
+        host.StartRoutine(Run(dialogue, onStart, onComplete, onCutShort));
 
     public void NextDialogueItem() => _nextDialogueItemTrigger = true;
 
@@ -44,7 +48,7 @@ public sealed class DialogueManager(Component host) : ISubscriber
 
     public void Hide() => OnHide?.Invoke();
 
-    private IEnumerator<Wait> Run(DialogueTree dialogue, Action? onStart, Action? onComplete)
+    private IEnumerator<Wait> Run(DialogueTree dialogue, Action? onStart, Action? onComplete, Action? onCutShort)
     {
         _nextDialogueItemTrigger = false;
         DialogueIterator.Start(dialogue.GetItems());
@@ -62,6 +66,7 @@ public sealed class DialogueManager(Component host) : ISubscriber
             if (!PlayerCore.CutSceneState.IsDialoguePresented)
             {
                 Hide();
+                onCutShort?.Invoke();
                 yield break;
             }
 

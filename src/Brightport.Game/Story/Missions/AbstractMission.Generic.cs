@@ -1,4 +1,5 @@
 using Brightport.Game.Map.Targets;
+using Brightport.Game.World;
 
 namespace Brightport.Game.Story.Missions;
 
@@ -107,6 +108,33 @@ public abstract class AbstractMission<T> : IMission
 
     /// <summary>For a count, a stage or a title that changed.</summary>
     protected void RaiseUpdated() => OnUpdatedEvent?.Invoke(this);
+
+    /// <summary>
+    /// Hides the map marker of the first target at that place, or else of the first zone there. Its compass marker stays,
+    /// and nothing is released.
+    /// </summary>
+    protected void HideMapMarker(WorldId id)
+    {
+        var targets = Data.Targets;
+        for (var i = 0; i < targets.Count; i++)
+        {
+            if (targets[i] == id)
+            {
+                _targets?[i].Hide();
+                return;
+            }
+        }
+
+        var zones = Data.Zones;
+        for (var i = 0; i < zones.Count; i++)
+        {
+            if (zones[i].Id == id)
+            {
+                _zones?[i].Hide();
+                return;
+            }
+        }
+    }
 
     protected void StartTimer()
     {

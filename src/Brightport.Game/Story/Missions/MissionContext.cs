@@ -6,6 +6,7 @@ using Brightport.Game.Map;
 using Brightport.Game.Map.Targets;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Progression.Memes;
+using Brightport.Game.Story.Characters;
 using Brightport.Game.World.Effects;
 
 namespace Brightport.Game.Story.Missions;
@@ -28,6 +29,7 @@ public sealed class MissionContext
     private MissionArrowManager? _arrowManager;
     private EffectsManager? _effectsManager;
     private MissionsCompass? _compass;
+    private MissionCharacterController? _characterController;
     private PlayerManager? _playerManager;
 
     /// <summary>The host of the missions' routines.</summary>
@@ -91,6 +93,10 @@ public sealed class MissionContext
     public MissionsCompass GetCompass() => Late.Bound(_compass);
 
     public void SetCompass(MissionsCompass compass) => _compass = compass;
+
+    public MissionCharacterController GetCharacterController() => Late.Bound(_characterController);
+
+    public void SetCharacterController(MissionCharacterController controller) => _characterController = controller;
 
     public PlayerManager GetPlayerManager() => Late.Bound(_playerManager);
 

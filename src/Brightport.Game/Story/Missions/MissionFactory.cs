@@ -11,6 +11,11 @@ public sealed class MissionFactory
     public MissionFactory(MissionContext context)
     {
         _context = context;
+        _creators.Add(typeof(MissionDialogueData), CreateMission<MissionDialogue>);
+        _creators.Add(typeof(MissionInventoryData), CreateMission<MissionInventory>);
+        _creators.Add(typeof(MissionInventoryCountDialogueData), CreateMission<MissionInventoryCountDialogue>);
+        _creators.Add(typeof(MissionMemeCardData), CreateMission<MissionMemeCard>);
+        _creators.Add(typeof(MissionFoodData), CreateMission<MissionFood>);
         _creators.Add(typeof(MissionPlayerTriggerData), CreateMission<MissionPlayerTrigger>);
     }
 

@@ -7,7 +7,12 @@ using Brightport.Game.Items.Inventories;
 using Brightport.Game.Map;
 using Brightport.Game.Map.Targets;
 using Brightport.Game.Player.Management;
+using Brightport.Game.Population.Paths;
+using Brightport.Game.Population.Units;
 using Brightport.Game.Progression.Memes;
+using Brightport.Game.Story.Characters;
+using Brightport.Game.Story.Dialogue;
+using Brightport.Game.Vehicles.Rigs;
 using Brightport.Game.Story.Missions.Lifetime;
 using Brightport.Game.World.Effects;
 
@@ -27,6 +32,7 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
     private readonly MissionsPoints _points = new();
     private readonly Wait _startupMissionDelay;
     private readonly MissionItemPools _missionItems;
+    private readonly MissionCharacterController _characterController;
     private readonly MissionsCompass _compass;
     private readonly MissionsLifetimeActions _actions;
     private readonly MapTargetsManager _mapTargets;
@@ -38,6 +44,7 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
     {
         (_gameManager, _storage, _bindings, _data) = (gameManager, storage, bindings, data);
         _missionItems = new MissionItemPools(data, bindings);
+        _characterController = new MissionCharacterController(bindings.AudioSource, data);
         _startupMissionDelay = Wait.Seconds(data.StartupMissionDelay);
         _worker = new Worker(gameManager, data.MissionWorker);
         _compass = new MissionsCompass(this, _missionItems.PoolMissionPosition);
@@ -72,7 +79,12 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
         MiniGameCore miniGameCore,
         EventCore eventCore,
         PlayerManager playerManager,
+        DialogueManager dialogueManager,
+        PathManager pathManager,
         MemesService memesService,
+        UnitManager<HumanBotUnit> npcManager,
+        UnitManager<HumanActorUnit> actorManager,
+        RigAnimator rigAnimator,
         MissionArrowManager arrowManager,
         EffectsManager effectsManager,
         InventoryObject inventoryObject)
@@ -80,8 +92,11 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
         // An index below the story, which only a damaged save can hold, begins it again.
         _currentMissionIndex = Math.Max(_storage.GetData().GetMission(), 0);
         _points.Init(_bindings.MeetingPointsContainer);
+        _characterController.Init(
+            this, playerManager, dialogueManager, pathManager, _points, npcManager, actorManager, rigAnimator, _missionItems);
         _compass.Init(playerManager);
         _actions.Init(_points);
+        _characterController.RegisterCharacters();
 
         var context = new MissionContext();
         var factory = new MissionFactory(context);
@@ -101,6 +116,7 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
         context.SetEffectsManager(effectsManager);
         context.SetCompass(_compass);
         context.SetPlayerManager(playerManager);
+        context.SetCharacterController(_characterController);
         Factory = factory;
 
         _worker.SetStartedCallback(PrepareWorker);
@@ -109,12 +125,14 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
 
     public void Subscribe()
     {
+        _characterController.Subscribe();
         _compass.Subscribe();
         _actions.Subscribe();
     }
 
     public void Unsubscribe()
     {
+        _characterController.Unsubscribe();
         _compass.Unsubscribe();
         _actions.Unsubscribe();
     }
@@ -125,4 +143,6 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
     public void LateUpdateFrame() => OnLateUpdateEvent?.Invoke();
 
     public MissionsManagerData GetData() => _data;
+
+    public MissionCharacterController GetCharacterController() => _characterController;
 }

@@ -1,6 +1,8 @@
 using Brightport.Engine.Ui.Maps;
 using Brightport.Game.Core;
 using Brightport.Game.Map.Targets;
+using Brightport.Game.Population;
+using Brightport.Game.Story.Characters;
 using Brightport.Game.Story.Missions.Lifetime;
 
 namespace Brightport.Game.Story.Missions;
@@ -11,7 +13,27 @@ public sealed class MissionsManagerData
     /// <summary>Its rate is the period of the missions' tick. With it disabled no mission ever runs.</summary>
     public required WorkerSettings MissionWorker { get; init; }
 
+    /// <summary>The cast, each registered under its id; a later record takes the place of an earlier one.</summary>
+    public required IReadOnlyList<MissionCharacterData> Characters { get; init; }
+
+    /// <summary>The sign over a character who has something to say.</summary>
+    public required Func<Follower> DialogueSignTemplate { get; init; }
+
     public required Func<MissionPosition> MissionPositionTemplate { get; init; }
+
+    /// <summary>Metres above a character's head at which its sign floats.</summary>
+    public float HeadOffset { get; init; } = 1.5f;
+
+    /// <summary>Metres within which a character whom the player looks in the eye starts talking.</summary>
+    public float DialogueDistance { get; init; } = 3f;
+
+    /// <summary>Degrees either side of straight ahead, for the player and for the character, that count as facing.</summary>
+    public float DialogueAngle { get; init; } = 45f;
+
+    /// <summary>Seconds.</summary>
+    public float VoiceFadeDuration { get; init; } = 0.5f;
+
+    public float VoiceVolume { get; init; } = 0.9f;
 
     /// <summary>Seconds before each mission, and before the save after each.</summary>
     public float StartupMissionDelay { get; init; } = 3f;
@@ -20,6 +42,15 @@ public sealed class MissionsManagerData
     public float MissionWithRewardCompleteDelay { get; init; } = 5f;
 
     public CompassSettings Compass { get; init; } = new();
+
+    /// <summary>Metres: nearer than this, nothing is moved or switched off behind the player's back.</summary>
+    public float MinPlayerBackDistance { get; init; } = 40f;
+
+    /// <summary>Metres: nearer than this, nothing in view is moved or switched off.</summary>
+    public float MinPlayerFrontDistance { get; init; } = 80f;
+
+    /// <summary>Metres from its place within which a character is left to walk there.</summary>
+    public float MinTeleportDistance { get; init; } = 20f;
 
     /// <summary>A zone in the world, of radius 1. Any component on its root.</summary>
     public required Func<Component> SearchingZoneWorldTemplate { get; init; }

@@ -103,6 +103,12 @@ public sealed class CarEnterable : Component, IEnterableVehicle
         }
     }
 
+    public void ForceExitPassenger(IVehiclePassenger passenger)
+    {
+        Passengers?.RemovePassenger(passenger);
+        passenger.OnExitCar();
+    }
+
     // A pooled car comes back unlocked.
     protected override void OnEnabled() => Unlock();
 

@@ -1,10 +1,12 @@
 using Brightport.Content.Map;
+using Brightport.Engine.Audio;
 using Brightport.Engine.Physics;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Core.Saving.Records;
 using Brightport.Game.Map;
 using Brightport.Game.Player;
+using Brightport.Game.Population;
 using Brightport.Game.Story.Missions;
 using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.Story.Missions.Lifetime;
@@ -81,10 +83,17 @@ public sealed class LifetimeActionsTests : IDisposable
         var missions = new MissionsManager(
             game,
             storage,
-            new MissionsBindings { MeetingPointsContainer = _places, MissionCompassContainer = compass },
+            new MissionsBindings
+            {
+                AudioSource = compass.Add(new SceneObject("Errand voice")).With(new AudioSource()).Get<AudioSource>(),
+                MeetingPointsContainer = _places,
+                MissionCompassContainer = compass,
+            },
             new MissionsManagerData
             {
                 MissionWorker = new WorkerSettings { WorkerName = "Errands", Rate = 0.2f },
+                Characters = [],
+                DialogueSignTemplate = () => new SceneObject("Sign").With(new Follower()).Get<Follower>(),
                 MissionPositionTemplate = Waymarks.CompassMarker,
                 SearchingZoneWorldTemplate = () => Waymarks.Zone(),
                 SearchingZoneUiTemplate = () => MapMarkers.SearchArea().OnObject("Area"),
@@ -98,7 +107,12 @@ public sealed class LifetimeActionsTests : IDisposable
             game.MiniGameCore,
             game.EventCore,
             game.PlayerManager,
+            game.DialogueManager,
+            game.PathManager,
             game.ServiceContainer.MemesService,
+            game.SpawnManager.Npc,
+            game.SpawnManager.Actor,
+            game.RigAnimator,
             new MissionArrowManager(game.MiniMapManager),
             game.EffectsManager,
             game.InventoryCore.Settings.Inventory);

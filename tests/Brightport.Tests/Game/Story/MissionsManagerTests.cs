@@ -12,6 +12,9 @@ namespace Brightport.Tests.Game.Story;
 
 public sealed class MissionsManagerTests : IDisposable
 {
+    /// <summary>Stands for the index just past the story's last mission.</summary>
+    private const int PastTheEnd = -100;
+
     private readonly GameplayRun _scene = new();
     private readonly List<string> _heard = [];
 
@@ -28,11 +31,11 @@ public sealed class MissionsManagerTests : IDisposable
     [Theory]
     [InlineData(-3, true)]
     [InlineData(0, true)]
-    [InlineData(1, false)]
+    [InlineData(PastTheEnd, false)]
     [InlineData(int.MaxValue, false)]
     public void AStoredIndexOutsideTheStoryNeitherCrashesNorStartsAnything(int stored, bool starts)
     {
-        StoreAndReload(stored);
+        StoreAndReload(stored == PastTheEnd ? StoryMissions.All.Count : stored);
         _scene.Run.Seconds(4f);
         Assert.Equal(starts, Pool.IsActive);
         Assert.Equal(starts ? ["started splash"] : [], _heard);

@@ -117,6 +117,15 @@ public sealed class PassersByPlay : Play
         Player.WalkTo(ChestOf(person));
         Watch(person, 1f, label: null);
         Watch(person, 0.3f, "dead");
+
+        // The money that a victim drops may lie on the chest, and is taken first.
+        for (var notes = 0; notes < 5 && Player.Sees(Ln.Get(WordIDs.prompt_take, Ln.Get(WordIDs.item_money))); notes++)
+        {
+            Player.Press(Actions.Interact);
+            Seconds(0.3f);
+            Player.LookAt(ChestOf(person));
+        }
+
         Player.Press(Actions.Interact);
         Until(() => Find<Grabber>().IsGrabbed, seconds: 1f);
         Player.Face(Player.Heading, pitch: 5f);

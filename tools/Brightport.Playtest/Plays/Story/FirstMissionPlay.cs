@@ -1,5 +1,4 @@
 using Brightport.Content.Controls;
-using Brightport.Content.Story;
 using Brightport.Game.Core;
 using Brightport.Game.Map.Targets;
 using Brightport.Game.Screens.Missions;
@@ -56,8 +55,10 @@ public sealed class FirstMissionPlay : Play
         Shot("splash");
 
         Until(() => Manager.InventoryCore.GetMoneyAmount() == money + Reward, seconds: 6f);
-        Until(() => StoredMission == 1, seconds: 10f);
+
+        // The next mission's marker may be the same one again, once it starts.
         Expect(!Pool.IsActive && !marker.IsRunning, "the fountain is no longer marked");
+        Until(() => StoredMission == 1, seconds: 10f);
         Expect(Duck.IsActive, "a duck has moved in");
         Player.LookAt(Duck);
         Seconds(0.5f);
@@ -66,7 +67,7 @@ public sealed class FirstMissionPlay : Play
         Game.Restart();
         Player.StartPlaying();
         Seconds(5f);
-        Expect(StoredMission == StoryMissions.All.Count && Widget.Title.Text == "", "the story does not start again");
+        Expect(StoredMission == 1 && Widget.Title.Text == Ln.Get(WordIDs.mission_meet_trainer), "the story goes on, not again");
         Expect(Duck.IsActive, "and the world stays as the story left it");
         Shot("after-a-restart");
     }
