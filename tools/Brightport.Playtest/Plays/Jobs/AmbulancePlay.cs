@@ -31,7 +31,8 @@ public sealed class AmbulancePlay : Play
 
     protected override void Run()
     {
-        Player.StartPlaying();
+        // Through the traffic, with nobody on the pavements whom a wide corner could run over and so bring the police.
+        Player.StartInEmptyStreets(traffic: true);
         var hospital = CityPlan.Shared.Sites.Hospital;
         Player.StartAt(hospital.AmbulanceBays[0].ToWorld(new Pose(new Vector3(-4f, 0.1f, 4f))));
         var van = App.Stage.FindAll<AmbulanceVehicle>().MinBy(car => Vector3.Distance(car.Owner.Position, Player.Feet));

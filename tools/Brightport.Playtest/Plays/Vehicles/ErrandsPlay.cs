@@ -9,7 +9,8 @@ public sealed class ErrandsPlay : Play
 {
     protected override void Run()
     {
-        Player.StartPlaying();
+        // Through the traffic, with nobody on the pavements whom a wide corner could run over and so bring the police.
+        Player.StartInEmptyStreets(traffic: true);
         var (plan, random) = (CityPlan.Shared, new SeededRandom(Game.Settings.Seed));
         var car = Player.StartIn(CarTemplate.Create(CarModels.Ambulance), plan.Addresses[0].Stop);
         Vector3[] offTheRoad =
