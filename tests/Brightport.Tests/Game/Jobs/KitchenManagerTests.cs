@@ -84,6 +84,25 @@ public sealed class KitchenManagerTests : IDisposable
     }
 
     [Fact]
+    public void TheNextIngredientIsEarlyWhileThePiecesOfTheLastAreStillLanding()
+    {
+        Start(KitchenItems.Sauce, KitchenItems.Cheese);
+        var (sauce, cheese) = (Loose(KitchenItems.Sauce), Loose(KitchenItems.Cheese));
+
+        Put(sauce, Stations.ConstructionPlace.Owner);
+        Put(cheese, Stations.ConstructionPlace.Owner);
+        Seconds(1.5f);
+
+        Assert.False(sauce.Owner.IsActive);
+        Assert.True(cheese.Owner.IsActive && !cheese.Body.IsKinematic, "the cheese came before the sauce had landed");
+        Assert.True(State.IsConstruction);
+
+        TakeOut(cheese, Stations.ConstructionPlace.Owner);
+        Drop(cheese, Stations.ConstructionPlace.Owner);
+        Assert.True(State.IsCooking, "brought in again, the cheese is taken");
+    }
+
+    [Fact]
     public void TwoCopiesOfAnIngredientThatIsNamedTwiceGoOnTogether()
     {
         Start(KitchenItems.Pepperoni, KitchenItems.Pepperoni);
