@@ -3,6 +3,7 @@ using Brightport.Engine.Physics;
 using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Progression.Achievements;
 using Brightport.Game.Jobs.Orders;
+using Brightport.Game.World.Interactions.Vacancies;
 using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Jobs;
@@ -50,6 +51,19 @@ public sealed class KitchenManagerTests : IDisposable
 
         Assert.True(State.IsWaiting);
         Assert.Equal(OrderCancelReason.None, order.CancelReason);
+    }
+
+    [Fact]
+    public void TheJobBoardsKitchenChoiceMarksThePizzeriaOnTheMap()
+    {
+        var board = App.Stage.FindAll<VacanciesInteraction>().Single();
+        var map = _scene.Game.MiniMapBindings.Minimap;
+        Assert.Null(map.PointMark);
+
+        board.ShowKitchenNavigation();
+
+        Assert.NotNull(map.PointMark);
+        Assert.InRange(Vector3.Distance(board.Kitchen.Position, Stations.EntryInteraction.Owner.Position), 0f, 8f);
     }
 
     [Fact]
