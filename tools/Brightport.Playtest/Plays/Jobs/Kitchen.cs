@@ -80,6 +80,8 @@ public abstract class KitchenPlayBase : Play
     protected int CookOrder(string name)
     {
         var order = Kitchen.Order;
+        Until(() => Player.Sees(order.Difficulty.GetTitle()), seconds: 2f, what: "the order's panel shows");
+        Seconds(0.5f);
         Shot($"{name}-order");
         Top(order, name);
         var pizza = Bake(name, WordIDs.kitchen_ready_perfect);
