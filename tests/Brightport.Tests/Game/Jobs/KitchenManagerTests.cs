@@ -1,3 +1,4 @@
+using Brightport.Content.Gameplay.Features;
 using Brightport.Content.Jobs;
 using Brightport.Engine.Physics;
 using Brightport.Game.Jobs.Kitchen;
@@ -64,6 +65,22 @@ public sealed class KitchenManagerTests : IDisposable
 
         Assert.NotNull(map.PointMark);
         Assert.InRange(Vector3.Distance(board.Kitchen.Position, Stations.EntryInteraction.Owner.Position), 0f, 8f);
+    }
+
+    [Fact]
+    public void TheCounterLightsTheSpotOfTheIngredientThatIsDueAndNoneOnceThePizzaIsTopped()
+    {
+        Start(KitchenItems.Sauce, KitchenItems.Cheese);
+        var marks = Stations.ConstructionPlace.Owner.Get<DueIngredientMarks>();
+        _scene.Run.Frames(1);
+        Assert.Equal((true, false), (marks.Shows(KitchenItems.Sauce), marks.Shows(KitchenItems.Cheese)));
+
+        Drop(Loose(KitchenItems.Sauce), Stations.ConstructionPlace.Owner);
+        Assert.Equal((false, true), (marks.Shows(KitchenItems.Sauce), marks.Shows(KitchenItems.Cheese)));
+
+        Drop(Loose(KitchenItems.Cheese), Stations.ConstructionPlace.Owner);
+        Assert.True(State.IsCooking);
+        Assert.DoesNotContain(KitchenItems.All, marks.Shows);
     }
 
     [Fact]
