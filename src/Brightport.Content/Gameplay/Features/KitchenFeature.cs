@@ -118,11 +118,13 @@ internal static class KitchenFeature
         var site = scene.Plan.Sites.Pizzeria;
         var kitchen = scene.Add(new SceneObject("Kitchen", site.Lot.Frame));
         Lamps(kitchen);
-        var spawners = Counter(kitchen, site);
+        var (spawners, marks) = Counter(kitchen, site);
+        var construction = ConstructionTable(kitchen, Local(site, site.Stations[0]));
+        construction.Owner.Add(new DueIngredientMarks { Place = construction, Spawners = spawners, Marks = marks });
         return new KitchenBindings
         {
             Room = Room(kitchen, site, spawners),
-            ConstructionPlace = ConstructionTable(kitchen, Local(site, site.Stations[0])),
+            ConstructionPlace = construction,
             CookingPlace = Oven(kitchen, Local(site, site.Stations[1])),
             PackingPlace = PackingTable(kitchen, Local(site, site.Stations[2])),
             DeliveryPlace = Hatch(kitchen, Local(site, site.Stations[3])),
@@ -144,27 +146,35 @@ internal static class KitchenFeature
     }
 
     /// <summary>The ingredients lie in a row on the counter along the left wall, turned towards the room.</summary>
-    private static IReadOnlyList<KitchenIngredientSpawner> Counter(SceneObject kitchen, PizzeriaSite site)
+    /// <remarks>Each spot has a mark that lights, with an arrow over it, while its ingredient is the one due.</remarks>
+    private static (IReadOnlyList<KitchenIngredientSpawner>, IReadOnlyList<SceneObject>) Counter(SceneObject kitchen, PizzeriaSite site)
     {
         var plot = Local(site, site.Shelves);
         var counter = kitchen.Add(new SceneObject("Ingredient counter", plot));
         Furniture(counter, "Counter", new Vector3(0f, 0f, 0.2f), new Vector3(5.9f, TableHeight, 0.9f));
         counter.Add(Label("INGREDIENTS", new Vector3(0f, 1.8f, 0.75f), 0.16f));
-        var spawners = new List<KitchenIngredientSpawner>();
+        var (spawners, marks) = (new List<KitchenIngredientSpawner>(), new List<SceneObject>());
         for (var i = 0; i < Shelf.Length; i++)
         {
             var along = (i - (Shelf.Length - 1) / 2f) * 0.82f;
             var spot = new Pose(new Vector3(along, TableHeight + 0.16f, 0.1f), 180f);
             spawners.Add(new KitchenIngredientSpawner { Data = Shelf[i] }.On(counter.Add(new SceneObject($"Spawner {i}", spot))));
+            var floor = new Vector3(along, TableHeight + 0.002f, 0.1f);
             counter.Add(Scaled(
-                new SceneObject($"Tag {i}", new Pose(new Vector3(along, TableHeight + 0.002f, 0.1f)))
+                new SceneObject($"Tag {i}", new Pose(floor))
                 {
                     new MeshRenderer(Ring) { Material = Light, Tint = Rgba.White.WithAlpha(0.5f) },
                 },
                 0.2f));
+            var due = counter.Add(new SceneObject($"Due {i}", new Pose(floor + Vector3.Up * 0.003f)).Inactive());
+            var ring = due.Add(Scaled(new SceneObject("Ring"), 0.28f))
+                .Add(new SceneObject("Pulse") { new MeshRenderer(Ring) { Material = Light, Tint = Marker } });
+            Animate.Pulse(ring, 1.25f, 0.5f).AutoPlay();
+            Beacon(due, Vector3.Up * 0.65f, 0.7f);
+            marks.Add(due);
         }
 
-        return spawners;
+        return (spawners, marks);
     }
 
     private static KitchenConstructionPlace ConstructionTable(SceneObject kitchen, Pose plot)
@@ -305,7 +315,7 @@ internal static class KitchenFeature
                     new Column(4f) { Widgets.Icon(Icons.ChefHat, 56f, Rgba.White), new Label(kitchen_title, Theme.Strong) },
                 }.Wide()),
         });
-        Beacon(entry, Vector3.Up * 2f);
+        Beacon(model, Vector3.Up * 2f);
         var show = Animate.Scale(model, 0f, 1f, 0.3f).WhenStarted(() => collider.Enabled = true);
         var hide = Animate.Scale(model, 1f, 0f, 0.3f).WhenStarted(() => collider.Enabled = false);
         return new KitchenEntryInteraction { ButtonText = kitchen_entry, ShowEntry = show, HideEntry = hide }.On(entry);
@@ -342,9 +352,9 @@ internal static class KitchenFeature
     }
 
     /// <summary>A glowing arrow that bobs over what is due.</summary>
-    private static void Beacon(SceneObject parent, Vector3 at)
+    private static void Beacon(SceneObject parent, Vector3 at, float scale = 1f)
     {
-        var arrow = parent.Add(new SceneObject("Beacon", at) { new MeshRenderer(Arrow) });
+        var arrow = parent.Add(Scaled(new SceneObject("Beacon", at), scale)).Add(new SceneObject("Arrow") { new MeshRenderer(Arrow) });
         Animate.Spin(arrow, new Vector3(0f, 90f, 0f)).AutoPlay();
         Animate.Pulse(arrow, 1.2f, 0.5f).AutoPlay();
     }
@@ -374,7 +384,10 @@ internal static class KitchenFeature
                 }),
         };
 
-    /// <summary>Warm lamps over the stations and the floor, so that the kitchen is bright at any hour.</summary>
+    /// <summary>
+    /// Warm lamps over the stations and the floor. The shop is lit indoors at any hour, and everything in it with it; after
+    /// dusk the lamps add their pools.
+    /// </summary>
     private static void Lamps(SceneObject kitchen)
     {
         var shade = Mesh.Build(mesh =>
@@ -393,6 +406,49 @@ internal static class KitchenFeature
                     new Light { Color = Paints.Lamplight, Range = 7f, Intensity = 1.3f, Halo = 0.35f },
                 });
             }
+        }
+    }
+}
+
+/// <summary>
+/// Lights the counter spots of the ingredient that the topping table shows as due. It lives on the table's station, so it
+/// runs only while a pizza is being topped.
+/// </summary>
+public sealed class DueIngredientMarks : Component
+{
+    private Engine.Ui.Art.Sprite? _shown;
+
+    public required KitchenConstructionPlace Place { get; init; }
+
+    public required IReadOnlyList<KitchenIngredientSpawner> Spawners { get; init; }
+
+    public required IReadOnlyList<SceneObject> Marks { get; init; }
+
+    /// <summary>Whether some spot of that ingredient is lit.</summary>
+    public bool Shows(KitchenIngredientData data) =>
+        Spawners.Index().Any(spawner => spawner.Item.GetData() == data && Marks[spawner.Index].IsActive);
+
+    protected override void OnFrame()
+    {
+        var due = Place.CurrentIngredient.Sprite;
+        if (due == _shown)
+        {
+            return;
+        }
+
+        _shown = due;
+        for (var i = 0; i < Marks.Count; i++)
+        {
+            Marks[i].SetActive(due is not null && Spawners[i].GetData().GetIcon() == due);
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        _shown = null;
+        foreach (var mark in Marks)
+        {
+            mark.SetActive(false);
         }
     }
 }

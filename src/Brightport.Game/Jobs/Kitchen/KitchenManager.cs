@@ -257,11 +257,12 @@ public sealed class KitchenManager : ISubscriber
 
     /// <summary>
     /// The due ingredient moves on only when its pieces have landed, so a copy that comes in meanwhile is taken only if
-    /// the step after those on their way names it too.
+    /// the step after those on their way names it too. Any other ingredient is early until then.
     /// </summary>
     private void OnConstructionIngredientDetected(KitchenIngredientView ingredient)
     {
-        if (!_monitor.IsValidIngredient(ingredient, _placing.Count) || _units.IsUsedIngredient(ingredient)
+        if (!_monitor.IsValidIngredient(ingredient) || !_monitor.IsValidIngredient(ingredient, _placing.Count)
+            || _units.IsUsedIngredient(ingredient)
             || _placing.Contains(ingredient) || _bindings.ConstructionPlace.GetMeal() is not { } meal)
         {
             return;

@@ -1,8 +1,10 @@
+using Brightport.Content.Gameplay.Features;
 using Brightport.Content.Jobs;
 using Brightport.Engine.Physics;
 using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Progression.Achievements;
 using Brightport.Game.Jobs.Orders;
+using Brightport.Game.World.Interactions.Vacancies;
 using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Jobs;
@@ -53,6 +55,35 @@ public sealed class KitchenManagerTests : IDisposable
     }
 
     [Fact]
+    public void TheJobBoardsKitchenChoiceMarksThePizzeriaOnTheMap()
+    {
+        var board = App.Stage.FindAll<VacanciesInteraction>().Single();
+        var map = _scene.Game.MiniMapBindings.Minimap;
+        Assert.Null(map.PointMark);
+
+        board.ShowKitchenNavigation();
+
+        Assert.NotNull(map.PointMark);
+        Assert.InRange(Vector3.Distance(board.Kitchen.Position, Stations.EntryInteraction.Owner.Position), 0f, 8f);
+    }
+
+    [Fact]
+    public void TheCounterLightsTheSpotOfTheIngredientThatIsDueAndNoneOnceThePizzaIsTopped()
+    {
+        Start(KitchenItems.Sauce, KitchenItems.Cheese);
+        var marks = Stations.ConstructionPlace.Owner.Get<DueIngredientMarks>();
+        _scene.Run.Frames(1);
+        Assert.Equal((true, false), (marks.Shows(KitchenItems.Sauce), marks.Shows(KitchenItems.Cheese)));
+
+        Drop(Loose(KitchenItems.Sauce), Stations.ConstructionPlace.Owner);
+        Assert.Equal((false, true), (marks.Shows(KitchenItems.Sauce), marks.Shows(KitchenItems.Cheese)));
+
+        Drop(Loose(KitchenItems.Cheese), Stations.ConstructionPlace.Owner);
+        Assert.True(State.IsCooking);
+        Assert.DoesNotContain(KitchenItems.All, marks.Shows);
+    }
+
+    [Fact]
     public void AWrongOrEarlyIngredientIsIgnoredAndStaysFreeToBeGrabbed()
     {
         Start(KitchenItems.Sauce, KitchenItems.Cheese);
@@ -81,6 +112,25 @@ public sealed class KitchenManagerTests : IDisposable
 
         Drop(Loose(KitchenItems.Olive), Stations.ConstructionPlace.Owner);
         Assert.True(State.IsCooking);
+    }
+
+    [Fact]
+    public void TheNextIngredientIsEarlyWhileThePiecesOfTheLastAreStillLanding()
+    {
+        Start(KitchenItems.Sauce, KitchenItems.Cheese);
+        var (sauce, cheese) = (Loose(KitchenItems.Sauce), Loose(KitchenItems.Cheese));
+
+        Put(sauce, Stations.ConstructionPlace.Owner);
+        Put(cheese, Stations.ConstructionPlace.Owner);
+        Seconds(1.5f);
+
+        Assert.False(sauce.Owner.IsActive);
+        Assert.True(cheese.Owner.IsActive && !cheese.Body.IsKinematic, "the cheese came before the sauce had landed");
+        Assert.True(State.IsConstruction);
+
+        TakeOut(cheese, Stations.ConstructionPlace.Owner);
+        Drop(cheese, Stations.ConstructionPlace.Owner);
+        Assert.True(State.IsCooking, "brought in again, the cheese is taken");
     }
 
     [Fact]

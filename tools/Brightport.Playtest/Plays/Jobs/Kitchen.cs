@@ -1,5 +1,6 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
+using Brightport.Content.Gameplay.Features;
 using Brightport.Game.Core;
 using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Jobs.Orders;
@@ -79,6 +80,8 @@ public abstract class KitchenPlayBase : Play
     protected int CookOrder(string name)
     {
         var order = Kitchen.Order;
+        Until(() => Player.Sees(order.Difficulty.GetTitle()), seconds: 2f, what: "the order's panel shows");
+        Seconds(0.5f);
         Shot($"{name}-order");
         Top(order, name);
         var pizza = Bake(name, WordIDs.kitchen_ready_perfect);
@@ -91,8 +94,10 @@ public abstract class KitchenPlayBase : Play
 
     protected void Top(KitchenOrder order, string name)
     {
+        var marks = Stations.ConstructionPlace.Owner.Get<DueIngredientMarks>();
         foreach (var (i, data) in order.Recipe.GetIngredients().Index())
         {
+            Until(() => marks.Shows(data), seconds: 1f, what: $"ingredient {i}'s spot on the counter is lit");
             var ingredient = Loose(data);
             Take(ingredient.Owner);
             CarryTo(Stations.ConstructionPlace.Owner);
@@ -166,6 +171,8 @@ public sealed class KitchenPlay : KitchenPlayBase
         var stations = CityPlan.Shared.Sites.Pizzeria.Stations;
         Player.LookAt(Vector3.Lerp(stations[0].Position, stations[^1].Position, 0.4f) + Vector3.Up * 0.8f);
         Shot("stations");
+        Player.LookAt(Stations.Room.GetSpawners()[3].Owner.Position);
+        Shot("counter");
         var first = Kitchen.Order;
         var paid = CookOrder("first");
         ExpectEqual(paid, first.Price + first.Bonus);
