@@ -64,6 +64,26 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
+    public void ABodyThatDetectsNothingIsFoundWhereItWentOnceItDetectsAgain()
+    {
+        var body = Put(new Body { IsKinematic = true, DetectsCollisions = false }, new Pose(new Vector3(0f, 0f, 10f)));
+        var sphere = new SphereCollider().On(body.Owner);
+        bool Hit(float z) => App.Physics.Raycast(new Ray(new Vector3(0f, 0f, z - 3f), Vector3.Forward), out _, 6f, QueryFilter.Solids);
+        foreach (var z in new[] { 20f, 30f, 40f })
+        {
+            body.Owner.Position = new Vector3(0f, 0f, z);
+            Assert.False(Hit(z));
+            _run.Frames(1);
+        }
+
+        body.DetectsCollisions = true;
+        Assert.Equal((false, true), (Hit(10f), Hit(40f)));
+        body.Owner.Position = new Vector3(0f, 0f, 50f);
+        Assert.Equal((false, true), (Hit(40f), Hit(50f)));
+        Assert.True(sphere.IsRunning);
+    }
+
+    [Fact]
     public void ALongRayFindsTheHillside()
     {
         Hill(45f);
