@@ -97,6 +97,9 @@ public abstract class Collider : Component
         RequestPlacing();
     }
 
+    // The grids note the layers that they hold.
+    internal override void OnLayerChanged() => RequestPlacing();
+
     internal void RequestPlacing()
     {
         if (IsRunning && !_needsPlacing)

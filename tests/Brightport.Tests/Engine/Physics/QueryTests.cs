@@ -84,6 +84,24 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
+    public void SceneryThatMovesToAnotherLayerIsFoundOnIt()
+    {
+        var (wall, cart) = (Put(new BoxCollider(), new Pose(new Vector3(0f, 0f, 5f))), Put(new Body(), new Pose(Vector3.Forward * 8f)));
+        new BoxCollider().On(cart.Owner);
+        var (ray, hits) = (new Ray(Vector3.Zero, Vector3.Forward), new RayHit[3]);
+        var carts = new Layer(5, "Carts");
+        cart.Owner.Layer = carts;
+        Collider[] Cast() => [.. hits[..App.Physics.RaycastAll(ray, hits, 20f, carts)].Select(hit => hit.Collider)];
+        int Near() => App.Physics.OverlapSphere(new Vector3(0f, 0f, 6f), 2.5f, new Collider[3], carts);
+
+        Assert.Equal([cart.Owner.Get<Collider>()], Cast());
+        Assert.Equal(1, Near());
+        wall.Owner.Layer = carts;
+        Assert.Equal([wall, cart.Owner.Get<Collider>()], Cast());
+        Assert.Equal(2, Near());
+    }
+
+    [Fact]
     public void ALongRayFindsTheHillside()
     {
         Hill(45f);
