@@ -33,7 +33,7 @@ public sealed class Animator(params AnimationGraph[] graphs) : Component
     /// </summary>
     public bool RestsOutOfSight { get; init; }
 
-    /// <summary>Whether the last animation posed the bones. What adjusts the pose afterwards should leave it when not.</summary>
+    /// <summary>Whether the last animation posed the bones. What adjusts the pose afterwards leaves it when not.</summary>
     public bool IsPosed { get; private set; }
 
     /// <summary>Whoever needs the bones where they belong even unseen, such as a body whose parts can be hit.</summary>

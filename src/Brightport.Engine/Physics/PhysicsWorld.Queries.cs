@@ -85,6 +85,10 @@ public partial class PhysicsWorld
         return collider.IsPlaced && Cast(collider, ray, 0f, 0f, MathF.Min(maxDistance, LongestCast), out hit);
     }
 
+    // A sphere that misses a collider's bounds misses the collider; a margin keeps grazing cases for the full test.
+    private static bool MayTouch(in Convex shape, Collider collider) =>
+        !shape.IsBox || shape.Half != Vector3.Zero || collider.PlacedBounds.DistanceTo(shape.Center) <= shape.Radius + 0.01f;
+
     private static bool MaySee(ColliderGrid grid, QueryFilter filter) => (grid.Layers & filter.Layers) != LayerMask.None;
 
     internal bool Touches(in Convex shape, in Bounds bounds, Collider collider)
@@ -166,7 +170,8 @@ public partial class PhysicsWorld
         Collect(bounds, _found, scenery: MaySee(Scenery, filter));
         foreach (var collider in _found)
         {
-            if (count < results.Length && filter.Accepts(collider) && Touches(shape, bounds, collider))
+            if (count < results.Length && filter.Accepts(collider) && MayTouch(shape, collider)
+                && Touches(shape, bounds, collider))
             {
                 results[count++] = collider;
             }

@@ -14,7 +14,7 @@ internal sealed class ColliderGrid
     // Emptied cells are used again, so that driving into new streets allocates nothing.
     private readonly Stack<List<Collider>> _spareCells = new();
 
-    /// <summary>Every layer that a collider had when it was put here, so that a search for none of them can pass by.</summary>
+    /// <summary>Every layer that a collider had when it was put here: a search for none of them passes by.</summary>
     public LayerMask Layers { get; private set; }
 
     public void Add(Collider collider, in Bounds bounds)

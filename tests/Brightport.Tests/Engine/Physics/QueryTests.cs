@@ -68,7 +68,8 @@ public sealed class QueryTests : IDisposable
     {
         var body = Put(new Body { IsKinematic = true, DetectsCollisions = false }, new Pose(new Vector3(0f, 0f, 10f)));
         var sphere = new SphereCollider().On(body.Owner);
-        bool Hit(float z) => App.Physics.Raycast(new Ray(new Vector3(0f, 0f, z - 3f), Vector3.Forward), out _, 6f, QueryFilter.Solids);
+        bool Hit(float z) =>
+            App.Physics.Raycast(new Ray(new Vector3(0f, 0f, z - 3f), Vector3.Forward), out _, 6f, QueryFilter.Solids);
         foreach (var z in new[] { 20f, 30f, 40f })
         {
             body.Owner.Position = new Vector3(0f, 0f, z);
@@ -86,7 +87,8 @@ public sealed class QueryTests : IDisposable
     [Fact]
     public void SceneryThatMovesToAnotherLayerIsFoundOnIt()
     {
-        var (wall, cart) = (Put(new BoxCollider(), new Pose(new Vector3(0f, 0f, 5f))), Put(new Body(), new Pose(Vector3.Forward * 8f)));
+        var wall = Put(new BoxCollider(), new Pose(new Vector3(0f, 0f, 5f)));
+        var cart = Put(new Body(), new Pose(Vector3.Forward * 8f));
         new BoxCollider().On(cart.Owner);
         var (ray, hits) = (new Ray(Vector3.Zero, Vector3.Forward), new RayHit[3]);
         var carts = new Layer(5, "Carts");
