@@ -39,7 +39,7 @@ public static class Human
 
     private static SceneObject Model(string name, Look look, params AnimationGraph[] graphs)
     {
-        var model = new SceneObject(name) { Anatomy.Skeleton(), new Animator(graphs) };
+        var model = new SceneObject(name) { Anatomy.Skeleton(), new Animator(graphs) { RestsOutOfSight = true } };
         Bones.Get(model, Bones.Head).Add(FaceTemplate.Create(look));
         return model.With(Figure.Renderer(look, model));
     }

@@ -1,3 +1,5 @@
+using Brightport.Engine.Rendering;
+
 namespace Brightport.Engine.Animation;
 
 /// <summary>
@@ -6,6 +8,16 @@ namespace Brightport.Engine.Animation;
 /// </summary>
 public sealed class Animator(params AnimationGraph[] graphs) : Component
 {
+    // Within this, a figure is posed wherever the camera looks, so that turning round never shows a stale pose.
+    private const float PosedAllRound = 12f;
+
+    // Farther off, a figure is posed every other frame, which nobody can tell at that size.
+    private const float PosedEveryFrame = 30f;
+
+    // What the camera may turn in one frame, as the tangent of the angle by which its view is widened.
+    private const float TurnInAFrame = 0.3f;
+    private const float FigureHeight = 1.8f;
+
     private readonly Dictionary<string, int> _integers = [];
     private readonly List<string> _triggers = [];
     private BoneOffset[] _pose = [];
@@ -14,6 +26,18 @@ public sealed class Animator(params AnimationGraph[] graphs) : Component
     public IReadOnlyList<AnimationGraph> Graphs => graphs;
 
     public float Speed { get; set; } = 1f;
+
+    /// <summary>
+    /// Out of the main camera's sight and not close to it, the bones are left as they are, while time, rules and events
+    /// go on; far off, they are posed every other frame. For figures whose pose only shows; the owner is at the feet.
+    /// </summary>
+    public bool RestsOutOfSight { get; init; }
+
+    /// <summary>Whether the last animation posed the bones. What adjusts the pose afterwards leaves it when not.</summary>
+    public bool IsPosed { get; private set; }
+
+    /// <summary>Whoever needs the bones where they belong even unseen, such as a body whose parts can be hit.</summary>
+    internal bool MustPose { get; set; }
 
     /// <summary>The clip that the first layer plays.</summary>
     public string State => Layers[0].Clip.Name;
@@ -94,7 +118,11 @@ public sealed class Animator(params AnimationGraph[] graphs) : Component
         }
 
         _triggers.Clear();
-        ApplyPose();
+        IsPosed = !RestsOutOfSight || MustPose || ShowsThisFrame();
+        if (IsPosed)
+        {
+            ApplyPose();
+        }
     }
 
     // Reading the layers records the rest poses, before anything else has had a frame to move the bones.
@@ -113,6 +141,24 @@ public sealed class Animator(params AnimationGraph[] graphs) : Component
         {
             layer.Play(layer.Graph.First, fade: 0f);
         }
+    }
+
+    private bool ShowsThisFrame()
+    {
+        if (Camera.Main is not { IsRunning: true } camera)
+        {
+            return true;
+        }
+
+        var middle = Owner.Position + Vector3.Up * (FigureHeight / 2f);
+        var distance = Vector3.Distance(camera.Owner.Position, middle);
+        if (distance <= PosedAllRound)
+        {
+            return true;
+        }
+
+        var reach = Bounds.Around(middle, new Vector3(FigureHeight + distance * TurnInAFrame * 2f));
+        return camera.Sees(reach, Owner.Layer) && (distance <= PosedEveryFrame || !IsPosed);
     }
 
     private AnimationLayer[] CreateLayers()

@@ -115,7 +115,12 @@ public partial class Body
     {
         (_pose, _previous, _shown) = (pose, pose, Owner.Pose);
         (_showsPose, _objectMoved, _woken, _teleported) = (_shown == pose, false, true, true);
-        PlaceColliders();
+
+        // Colliders out of the world have nowhere to go; detecting again places them.
+        if (DetectsCollisions)
+        {
+            PlaceColliders();
+        }
     }
 
     private void PlaceColliders()

@@ -85,7 +85,20 @@ public abstract class Collider : Component
     /// <summary>The shape, or a box round it, for an object at this pose and scale.</summary>
     internal abstract Convex ShapeAt(Pose pose, Vector3 scale);
 
-    internal override void OnPoseChanged() => RequestPlacing();
+    internal override void OnPoseChanged()
+    {
+        // Out of the world with a body of its own object that detects nothing, it has nowhere to move to. The body
+        // places it again when it starts detecting, or when it goes.
+        if (!IsPlaced && Carrier is { DetectsCollisions: false, IsRunning: true } carrier && carrier.Owner == Owner)
+        {
+            return;
+        }
+
+        RequestPlacing();
+    }
+
+    // The grids note the layers that they hold.
+    internal override void OnLayerChanged() => RequestPlacing();
 
     internal void RequestPlacing()
     {

@@ -39,7 +39,11 @@ public partial class PhysicsWorld
             var region = Stretch(ray, radius, from, length);
             _found.Clear();
             Movers.Collect(region, search, _found);
-            Scenery.Collect(region, search, _found);
+            if (MaySee(Scenery, filter))
+            {
+                Scenery.Collect(region, search, _found);
+            }
+
             foreach (var collider in _found)
             {
                 if (filter.Accepts(collider) && Cast(collider, ray, radius, from, length, out var hit))
@@ -80,6 +84,12 @@ public partial class PhysicsWorld
         hit = default;
         return collider.IsPlaced && Cast(collider, ray, 0f, 0f, MathF.Min(maxDistance, LongestCast), out hit);
     }
+
+    // A sphere that misses a collider's bounds misses the collider; a margin keeps grazing cases for the full test.
+    private static bool MayTouch(in Convex shape, Collider collider) =>
+        !shape.IsBox || shape.Half != Vector3.Zero || collider.PlacedBounds.DistanceTo(shape.Center) <= shape.Radius + 0.01f;
+
+    private static bool MaySee(ColliderGrid grid, QueryFilter filter) => (grid.Layers & filter.Layers) != LayerMask.None;
 
     internal bool Touches(in Convex shape, in Bounds bounds, Collider collider)
     {
@@ -157,10 +167,11 @@ public partial class PhysicsWorld
         var (bounds, count) = (shape.Bounds, 0);
         Dormitory.WakeWithin(bounds, filter.Layers);
         CatchUp();
-        Collect(bounds, _found);
+        Collect(bounds, _found, scenery: MaySee(Scenery, filter));
         foreach (var collider in _found)
         {
-            if (count < results.Length && filter.Accepts(collider) && Touches(shape, bounds, collider))
+            if (count < results.Length && filter.Accepts(collider) && MayTouch(shape, collider)
+                && Touches(shape, bounds, collider))
             {
                 results[count++] = collider;
             }

@@ -157,6 +157,9 @@ public sealed partial class Puppet : Component
         {
             Head.Owner.Pose = Head.Bone.Pose;
         }
+
+        // Parts in the world, or a body on the ground, go by the bones also where nobody sees them.
+        Animator.MustPose = _awake || IsDown;
     }
 
     private void Track()
@@ -171,6 +174,11 @@ public sealed partial class Puppet : Component
         _wakefulLeft = WakefulSeconds;
         if (!_awake)
         {
+            if (Animator is { IsRunning: true, IsPosed: false })
+            {
+                Animator.ApplyPose();
+            }
+
             PlaceParts();
             SetAwake(true);
         }
@@ -179,6 +187,7 @@ public sealed partial class Puppet : Component
     private void SetAwake(bool awake)
     {
         _awake = awake;
+        Animator.MustPose = awake || IsDown;
         foreach (var muscle in Muscles)
         {
             muscle.Body.DetectsCollisions = awake;

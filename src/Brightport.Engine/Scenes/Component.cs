@@ -120,6 +120,9 @@ public abstract partial class Component
     /// </summary>
     internal virtual void OnPoseChanged() { }
 
+    /// <summary>Called when its object moves to another layer.</summary>
+    internal virtual void OnLayerChanged() { }
+
     internal virtual void OnTimelineStep() { }
 
     internal virtual void OnAnimate() { }

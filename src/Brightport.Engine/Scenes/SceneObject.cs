@@ -28,7 +28,23 @@ public partial class SceneObject(string name) : IEnumerable<SceneObject>
 
     public string Tag { get; set; } = "";
 
-    public Layer Layer { get; set; } = Layer.Default;
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            if (value == field)
+            {
+                return;
+            }
+
+            field = value;
+            foreach (var component in _components)
+            {
+                component.OnLayerChanged();
+            }
+        }
+    } = Layer.Default;
 
     /// <summary>Unique in the run and never 0, once the object has been spawned.</summary>
     public int Id { get; private set; }

@@ -12,6 +12,8 @@ public sealed class FullBodyIk : Component
     /// <summary>How far the head keeps facing the way it was animated, when the trunk is turned.</summary>
     public float HeadSteadiness { get; set; }
 
+    private Animator? Animator => field ??= Owner.Find<Animator>();
+
     private SceneObject Hips => field ??= Bones.Get(Owner, Bones.Hips);
 
     private SceneObject Chest => field ??= Bones.Get(Owner, Bones.Chest);
@@ -32,7 +34,8 @@ public sealed class FullBodyIk : Component
 
     protected override void OnPosed()
     {
-        if (Weight <= 0f)
+        // Reaching again from a pose that was not renewed would add up.
+        if (Weight <= 0f || Animator is { IsRunning: true, IsPosed: false })
         {
             return;
         }

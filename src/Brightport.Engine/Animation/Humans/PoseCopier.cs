@@ -9,12 +9,15 @@ public sealed class PoseCopier : Component
 
     private SceneObject[] Own => field ??= Bones.Of(Owner);
 
+    private Animator? Animator => field ??= Owner.Find<Animator>();
+
     /// <summary>Matches the bones under another figure's root by their names.</summary>
     public void CopyFrom(SceneObject root) => _originals = Bones.Of(root);
 
     protected override void OnPosed()
     {
-        if (_originals is not [var hips, ..])
+        // A part blend on a pose that was not renewed would add up.
+        if (_originals is not [var hips, ..] || Animator is { IsRunning: true, IsPosed: false })
         {
             return;
         }

@@ -14,8 +14,12 @@ internal sealed class ColliderGrid
     // Emptied cells are used again, so that driving into new streets allocates nothing.
     private readonly Stack<List<Collider>> _spareCells = new();
 
+    /// <summary>Every layer that a collider had when it was put here: a search for none of them passes by.</summary>
+    public LayerMask Layers { get; private set; }
+
     public void Add(Collider collider, in Bounds bounds)
     {
+        Layers |= collider.Owner.Layer;
         var area = Area.Of(bounds);
         if (area.Count > MostCellsOfOne)
         {
@@ -50,6 +54,7 @@ internal sealed class ColliderGrid
 
     public void Move(Collider collider, in Bounds from, in Bounds to)
     {
+        Layers |= collider.Owner.Layer;
         if (Area.Of(from) != Area.Of(to))
         {
             Remove(collider, from);

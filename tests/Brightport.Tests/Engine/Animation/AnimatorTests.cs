@@ -1,4 +1,5 @@
 using Brightport.Engine.Animation;
+using Brightport.Engine.Rendering;
 using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Engine.Animation;
@@ -52,6 +53,32 @@ public sealed class AnimatorTests : IDisposable
 
         _run.Seconds(2f);
         Assert.Equal((2, 2f), (_hits, _arm.LocalPosition.X));
+    }
+
+    [Theory]
+    [InlineData(0f, 25f, true)] // ahead
+    [InlineData(0f, -50f, false)] // behind
+    [InlineData(0f, -8f, true)] // behind, but close enough to be turned to
+    [InlineData(60f, 5f, false)] // far off to the side
+    public void A_figure_out_of_sight_rests_its_bones_yet_keeps_time_and_events(float x, float z, bool seen)
+    {
+        App.Stage.Spawn(new SceneObject("Eye") { new Camera() });
+        var (arm, steps) = (new SceneObject("Arm", Vector3.Up), 0);
+        var walk = new AnimationClip("Walk", 1f, loops: true)
+        {
+            new BoneMotion("Arm") { Move = phase => new Vector3(phase, 0f, 0f) }, new ClipEvent(0f, _ => steps++),
+        };
+        var animator = new Animator(new AnimationGraph { walk }) { RestsOutOfSight = true };
+        var figure = App.Stage.Spawn(new SceneObject("Figure", new Vector3(x, 0f, z)) { animator, arm });
+        _run.Seconds(2.25f);
+        Assert.Equal((seen, 3), (animator.IsPosed, steps));
+        Assert.Equal(seen ? 0.25f : 0f, arm.LocalPosition.X, 0.05f);
+
+        // Brought into sight, it shows where its clip is at once.
+        figure.Position = new Vector3(0f, 0f, 20f);
+        _run.Seconds(0.25f);
+        Assert.True(animator.IsPosed);
+        Assert.Equal(0.5f, arm.LocalPosition.X, 0.05f);
     }
 
     private static BoneMotion Shift(float x) => new("Arm") { Move = Channels.Hold(x, 0f, 0f) };

@@ -64,6 +64,46 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
+    public void ABodyThatDetectsNothingIsFoundWhereItWentOnceItDetectsAgain()
+    {
+        var body = Put(new Body { IsKinematic = true, DetectsCollisions = false }, new Pose(new Vector3(0f, 0f, 10f)));
+        var sphere = new SphereCollider().On(body.Owner);
+        bool Hit(float z) =>
+            App.Physics.Raycast(new Ray(new Vector3(0f, 0f, z - 3f), Vector3.Forward), out _, 6f, QueryFilter.Solids);
+        foreach (var z in new[] { 20f, 30f, 40f })
+        {
+            body.Owner.Position = new Vector3(0f, 0f, z);
+            Assert.False(Hit(z));
+            _run.Frames(1);
+        }
+
+        body.DetectsCollisions = true;
+        Assert.Equal((false, true), (Hit(10f), Hit(40f)));
+        body.Owner.Position = new Vector3(0f, 0f, 50f);
+        Assert.Equal((false, true), (Hit(40f), Hit(50f)));
+        Assert.True(sphere.IsRunning);
+    }
+
+    [Fact]
+    public void SceneryThatMovesToAnotherLayerIsFoundOnIt()
+    {
+        var wall = Put(new BoxCollider(), new Pose(new Vector3(0f, 0f, 5f)));
+        var cart = Put(new Body(), new Pose(Vector3.Forward * 8f));
+        new BoxCollider().On(cart.Owner);
+        var (ray, hits) = (new Ray(Vector3.Zero, Vector3.Forward), new RayHit[3]);
+        var carts = new Layer(5, "Carts");
+        cart.Owner.Layer = carts;
+        Collider[] Cast() => [.. hits[..App.Physics.RaycastAll(ray, hits, 20f, carts)].Select(hit => hit.Collider)];
+        int Near() => App.Physics.OverlapSphere(new Vector3(0f, 0f, 6f), 2.5f, new Collider[3], carts);
+
+        Assert.Equal([cart.Owner.Get<Collider>()], Cast());
+        Assert.Equal(1, Near());
+        wall.Owner.Layer = carts;
+        Assert.Equal([wall, cart.Owner.Get<Collider>()], Cast());
+        Assert.Equal(2, Near());
+    }
+
+    [Fact]
     public void ALongRayFindsTheHillside()
     {
         Hill(45f);
