@@ -77,9 +77,12 @@ public static class Waymarks
         }.On(container);
     }
 
-    /// <summary>On the layer of the hands, so that it never sinks into a wall or a ceiling.</summary>
+    /// <summary>
+    /// On the layer of the hands, so that it never sinks into a wall or a ceiling. It floats below the panels at the top of
+    /// the screen, the order and the faces of a bounty's group, even with the driving camera at its narrowest.
+    /// </summary>
     internal static NavigationArrow Arrow() =>
-        new NavigationArrow { WalkingModeOffset = new(0f, 0.85f, 2f), DrivingModeOffset = new(0f, 1f, 2.1f) }
+        new NavigationArrow { WalkingModeOffset = new(0f, 0.55f, 2f), DrivingModeOffset = new(0f, 0.55f, 2.1f) }
             .On(new SceneObject("Navigation arrow") { new MeshRenderer(ArrowModel) }
                 .OnLayer(Layers.Hands).Inactive());
 

@@ -17,12 +17,12 @@ internal static class HunterFeature
 {
     /// <summary>
     /// Metres of the straight line to the place for each second allowed, from easy to hard. The zone begins well short of
-    /// the place, so these are brisker than the other jobs' paces.
+    /// the place, so these are brisker than the other jobs' paces; an easy bounty still leaves room for a jam on the way.
     /// </summary>
-    private static readonly float[] Paces = [20f, 26f, 32f];
+    private static readonly float[] Paces = [16f, 26f, 32f];
 
     /// <summary>Seconds allowed to bring down each member of a group, from easy to hard, on top of the drive there.</summary>
-    private static readonly float[] KillTimes = [9f, 8f, 6f];
+    private static readonly float[] KillTimes = [11f, 8f, 6f];
 
     private static readonly Dictionary<string, WordIDs> Grounds = new()
     {

@@ -108,6 +108,13 @@ public sealed partial class AmbulancePatientsManager
     private static IEnumerator<Wait> ExtraInitialDelayed(AmbulancePatient patient)
     {
         yield return Wait.NextFrame;
+
+        // A call dropped in the frame that it came in has already taken its patient off the map.
+        if (patient.GetState() != PatientState.Waiting)
+        {
+            yield break;
+        }
+
         patient.UpdateStartingPosition();
         patient.ShowOnMap();
         patient.SetInjuredIdle();

@@ -65,8 +65,9 @@ public sealed partial class PrisonersManager(GameManager gameManager, PrisonersB
         (MiniCore, HunterState, PlayerManager, Arrow) = (miniCore, miniCore.HunterState, playerManager, arrow);
         (PathManager, WorldUIManager, NpcManager) = (pathManager, worldUIManager, npcManager);
 
-        // The circle covers the zone that the ring on the ground marks.
-        bindings.SearchingZoneIcon.CircleDiameter = 2f * _settings.SearchingRadius;
+        // The circle on the map reaches twice as far as the ring on the ground, so that the zone shows on the map well
+        // before the hunter is in it.
+        bindings.SearchingZoneIcon.CircleDiameter = 4f * _settings.SearchingRadius;
         bindings.Zone.Hide();
         bindings.Zone.Owner.LocalScale = new Vector3(_settings.SearchingRadius);
 

@@ -111,6 +111,19 @@ public sealed class HunterJobTests : IDisposable
     }
 
     [Fact]
+    public void LeavingABrokenCarTakesItsRepairOfferAway()
+    {
+        var car = TakeAPoliceCar();
+        Befall(Mishap.BreakTheCar, car);
+        Assert.True(Screen.RepairBanner.IsVisible);
+
+        Befall(Mishap.LeaveTheCar, car);
+        Assert.False(Hunter.IsActive);
+        Assert.False(Screen.RepairBanner.IsVisible);
+        Assert.False(Screen.Raycaster.TakesPointer);
+    }
+
+    [Fact]
     public void AGroupBroughtDownBeforeTheCallIsTakenWithdrawsTheCall()
     {
         TakeAPoliceCar();

@@ -98,11 +98,14 @@ public sealed class AmbulancePlay : Play
         Expect(!Job.IsWaitingCall && !Job.IsWaitingAcceptance, "a broken van to take no calls");
         Shot("broken-down");
 
-        // One delivery does not pay for a repair, and a refused payment mends nothing.
+        // One delivery does not pay for a repair, and a refused payment mends nothing. A reward that the drive earned
+        // may still come in meanwhile, so the money may rise, but never fall.
         var money = Money;
         Player.Press(Actions.Repair);
         Seconds(0.5f);
-        ExpectEqual((Job.VehicleState, Money), (VehicleState.Broken, money));
+        ExpectEqual(Job.VehicleState, VehicleState.Broken);
+        Expect(Money >= money, "a refused repair to take no money");
+        money = Money;
 
         Player.Press(Actions.Advert);
         Until(() => Job.VehicleState == VehicleState.Serviceable, AdvertCard.Duration + 2f);
