@@ -115,7 +115,7 @@ public sealed partial class TaxiPassengersManager(
             {
                 passenger.StopRotateTowards();
                 passenger.SetState(PassengerState.Following);
-                passenger.FollowToPosition(taxi);
+                passenger.FollowToPosition(Kerbside(passenger, taxi));
             }
         }
         else if (!isInvited)
@@ -126,9 +126,13 @@ public sealed partial class TaxiPassengersManager(
         }
         else if (distance > Settings.BoardingDistance || !TryBoard(passenger))
         {
-            passenger.FollowToPosition(taxi);
+            passenger.FollowToPosition(Kerbside(passenger, taxi));
         }
     }
+
+    /// <summary>The door nearest to the passenger: walking at the middle of the taxi, they would run into its side.</summary>
+    private Vector3 Kerbside(TaxiPassenger passenger, Vector3 taxi) =>
+        PlayerManager.GetCurrentVehicle()?.GetNearExitPosition(passenger.GetPosition()) ?? taxi;
 
     private void AutoRotation()
     {
