@@ -1,6 +1,7 @@
 using Brightport.Content.Jobs;
 using Brightport.Content.Map;
 using Brightport.Game.Jobs.Driving;
+using Brightport.Game.Jobs.Orders;
 using Brightport.Game.Jobs.Taxi;
 
 namespace Brightport.Content.Gameplay.Features;
@@ -8,6 +9,13 @@ namespace Brightport.Content.Gameplay.Features;
 /// <summary>The taxi job: who hails, where, and where to.</summary>
 internal static class TaxiFeature
 {
+    /// <summary>
+    /// A hard ride leaves little time over for a bonus: by the streets a cab makes about 8 m a second in a straight line,
+    /// and the first orders get half as much time again.
+    /// </summary>
+    private static readonly IReadOnlyList<OrderDifficulty> Difficulties =
+        [OrderRows.Difficulties[0], OrderRows.Difficulties[1], OrderRows.Difficulties[2] with { DistancePerSecond = 18f }];
+
     public static TaxiPassengersManagerData Settings(SceneAssembly scene) => new()
     {
         CharactersCatalog = scene.Cast.Passengers,
@@ -33,7 +41,7 @@ internal static class TaxiFeature
             AutoRotationWorker = new() { WorkerName = "Taxi passengers' turning", Rate = 1f },
             BrokenVehicleHealthPercent = OrderRows.BrokenVehicle,
             OrderStartTime = 15f,
-            OrderDifficulties = OrderRows.Difficulties,
+            OrderDifficulties = Difficulties,
             OrderBonuses = OrderRows.Bonuses,
         },
     };

@@ -2,8 +2,6 @@ using Brightport.Content.City.Plan;
 using Brightport.Game.Core;
 using Brightport.Game.Jobs.Orders;
 using Brightport.Game.Jobs.Taxi;
-using Brightport.Game.Map;
-using Brightport.Game.Population.Roles.Jobs;
 using Brightport.Game.Services;
 using Brightport.Game.Vehicles.Riding;
 
@@ -71,17 +69,7 @@ public sealed class TaxiPlay : Play
     /// <summary>Drives about until somebody waves ahead, stops beside them and waits for them to get in.</summary>
     private Order PickUpAFare(string? shot, string boarded)
     {
-        TaxiPassenger? fare = null;
-        bool Hailed() => (fare = Waving()) is not null;
-        for (var street = 0; !Hailed(); street++)
-        {
-            Expect(street < 20, "somebody to wave for a cab");
-            var addresses = CityPlan.Shared.Addresses;
-            var address = addresses[(street * 37 + (int)App.Clock.Time) % addresses.Count];
-            Player.DriveThrough(() => address.Stop.Position, within: 10f, until: Hailed);
-        }
-
-        var passenger = Late.Bound(fare);
+        var passenger = Player.FindAFare();
         if (shot is not null)
         {
             Player.DriveThrough(passenger.GetPosition, within: 30f);
@@ -89,21 +77,15 @@ public sealed class TaxiPlay : Play
             Shot(shot);
         }
 
-        Player.DriveTo(passenger.GetPosition, within: 8f);
-        Until(() => Taxi.IsDelivering, seconds: 15f);
+        Expect(Player.TryPickUp(passenger), "the fare to get in");
         Seconds(0.6f);
         Shot(boarded);
         return Taxi.Order;
     }
 
-    /// <summary>The nearest of those who wave, if any.</summary>
-    private TaxiPassenger? Waving() => Manager.TaxiPassengersManager.Fares
-        .Where(fare => fare.GetState() == PassengerState.Waiting && fare.HumanBotUnit.IsActive() && !fare.IsDead())
-        .MinBy(fare => Vector3.Distance(fare.GetPosition(), Player.Car.GetTransform().Position));
-
     private void DriveByTheArrow(Order order)
     {
-        var arrow = Late.Bound(Find<NavigationArrow>().RequestedTarget);
+        var arrow = Player.ArrowTarget;
         Expect(arrow == order.Destination.Transform, "the arrow to point at the destination");
         Player.DriveThrough(() => arrow.Position, within: 60f);
         Shot("on-the-way");
