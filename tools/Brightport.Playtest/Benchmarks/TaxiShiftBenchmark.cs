@@ -7,8 +7,8 @@ using Brightport.Game.Vehicles.Riding;
 namespace Brightport.Playtest.Benchmarks;
 
 /// <summary>
-/// Ten rides on end in a cab from the rank, among the town's traffic and people. Besides the usual figures, it gives the
-/// cost of the first and of the tenth ride, and how each ride went.
+/// Ten rides on end in a cab from the rank, through the traffic, with nobody about but those who hail a cab. Besides the
+/// usual figures, it gives the cost of the first and of the tenth ride, and how each ride went.
 /// </summary>
 public sealed class TaxiShiftBenchmark : Benchmark
 {
@@ -18,7 +18,7 @@ public sealed class TaxiShiftBenchmark : Benchmark
 
     protected override void Run()
     {
-        Player.StartPlaying();
+        Player.StartInEmptyStreets(traffic: true);
         Player.StartAt(CityPlan.Shared.Sites.TaxiRank.Dispatcher);
         var cab = App.Stage.FindAll<TaxiVehicle>().MinBy(each => Vector3.Distance(each.Owner.Position, Player.Feet));
         Player.GetIn(Late.Bound(cab).Owner);

@@ -41,6 +41,9 @@ internal static class TaxiFeature
             AutoRotationWorker = new() { WorkerName = "Taxi passengers' turning", Rate = 1f },
             BrokenVehicleHealthPercent = OrderRows.BrokenVehicle,
             OrderStartTime = 15f,
+
+            // A passenger stops a little short of the door, which is about 2 m from the middle of the taxi.
+            BoardingDistance = 4f,
             OrderDifficulties = Difficulties,
             OrderBonuses = OrderRows.Bonuses,
         },

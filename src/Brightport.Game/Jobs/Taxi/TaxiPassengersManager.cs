@@ -130,7 +130,10 @@ public sealed partial class TaxiPassengersManager(
         }
     }
 
-    /// <summary>The door nearest to the passenger: walking at the middle of the taxi, they would run into its side.</summary>
+    /// <summary>
+    /// The door nearest to the passenger. Making for the middle of the taxi, they would walk into its nose or its tail, and
+    /// take fright at the bump.
+    /// </summary>
     private Vector3 Kerbside(TaxiPassenger passenger, Vector3 taxi) =>
         PlayerManager.GetCurrentVehicle()?.GetNearExitPosition(passenger.GetPosition()) ?? taxi;
 
