@@ -18,9 +18,10 @@ public static class TaxiDriving
 
     extension(ScriptedPlayer player)
     {
-        /// <summary>The nearest of those who wave, if any.</summary>
+        /// <summary>The nearest of those who wave from within their ring, if any.</summary>
         public TaxiPassenger? WavingFare => Manager.TaxiPassengersManager.Fares
             .Where(fare => fare.GetState() == PassengerState.Waiting && fare.HumanBotUnit.IsActive() && !fare.IsDead())
+            .Where(fare => fare.GetOriginDistance() < Manager.Data.TaxiPassengersManagerData.Settings.WaitingZoneRadius)
             .MinBy(fare => Vector3.Distance(fare.GetPosition(), player.Car.GetTransform().Position));
 
         /// <summary>Drives about the streets until somebody waves.</summary>

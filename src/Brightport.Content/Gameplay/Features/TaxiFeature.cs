@@ -14,7 +14,7 @@ internal static class TaxiFeature
     /// and the first orders get half as much time again.
     /// </summary>
     private static readonly IReadOnlyList<OrderDifficulty> Difficulties =
-        [OrderRows.Difficulties[0], OrderRows.Difficulties[1], OrderRows.Difficulties[2] with { DistancePerSecond = 18f }];
+        [OrderRows.Difficulties[0], OrderRows.Difficulties[1], OrderRows.Difficulties[2] with { DistancePerSecond = 20f }];
 
     public static TaxiPassengersManagerData Settings(SceneAssembly scene) => new()
     {
