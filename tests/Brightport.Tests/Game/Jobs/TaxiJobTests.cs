@@ -118,6 +118,21 @@ public sealed class TaxiJobTests : IDisposable
         AssertHandedBack(fare, money);
     }
 
+    [Fact]
+    public void LeavingABrokenTaxiPutsTheRepairOfferAway()
+    {
+        var car = TakeATaxi();
+        Befall(Mishap.BreakTheCar, car);
+        Assert.True(Screen.RepairBanner.IsVisible);
+        Assert.True(Screen.RepairBanner.RepairSimpleButton.IsLive);
+
+        Befall(Mishap.LeaveTheCar, car);
+        _scene.Run.Seconds(1f);
+        Assert.False(Taxi.IsActive);
+        Assert.False(Screen.RepairBanner.IsVisible);
+        Assert.False(Screen.RepairBanner.RepairSimpleButton.IsLive || Screen.RepairBanner.RepairDiscountButton.IsLive);
+    }
+
     private SceneObject TakeATaxi()
     {
         var car = App.Stage.Spawn(CarTemplate.Create(CarModels.Taxi).At(CarBody.StandingOn(Road)));
