@@ -16,6 +16,13 @@ internal static class TaxiFeature
     private static readonly IReadOnlyList<OrderDifficulty> Difficulties =
         [OrderRows.Difficulties[0], OrderRows.Difficulties[1], OrderRows.Difficulties[2] with { DistancePerSecond = 20f }];
 
+    /// <summary>
+    /// By the streets, a hard ride leaves up to about two fifths of its time over when the way happens to be straight, so
+    /// the top bonus asks for that much.
+    /// </summary>
+    private static readonly IReadOnlyList<OrderBonus> Bonuses =
+        [OrderRows.Bonuses[0] with { RemainingTimePercent = 0.4f }, .. OrderRows.Bonuses.Skip(1)];
+
     public static TaxiPassengersManagerData Settings(SceneAssembly scene) => new()
     {
         CharactersCatalog = scene.Cast.Passengers,
@@ -45,7 +52,7 @@ internal static class TaxiFeature
             // A passenger stops a little short of the door, which is about 2 m from the middle of the taxi.
             BoardingDistance = 4f,
             OrderDifficulties = Difficulties,
-            OrderBonuses = OrderRows.Bonuses,
+            OrderBonuses = Bonuses,
         },
     };
 
