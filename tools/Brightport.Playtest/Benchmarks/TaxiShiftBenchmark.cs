@@ -8,7 +8,8 @@ namespace Brightport.Playtest.Benchmarks;
 
 /// <summary>
 /// Ten rides on end in a cab from the rank, through the traffic, with nobody about but those who hail a cab. Besides the
-/// usual figures, it gives the cost of the first and of the tenth ride, and how each ride went.
+/// usual figures, it gives the cost of the first and of the tenth ride, and how each ride went. With a window, only those
+/// two rides are drawn and measured.
 /// </summary>
 public sealed class TaxiShiftBenchmark : Benchmark
 {
@@ -30,11 +31,20 @@ public sealed class TaxiShiftBenchmark : Benchmark
         for (var ride = 1; ride <= Rides; ride++)
         {
             Order? order = null;
-            var frames = Record(() =>
+            void Work()
             {
                 order = Player.PickUpAFare();
                 Player.DriveByTheArrow();
-            });
+            }
+
+            // Drawn, the rides between are too slow to run, and the two ends are what is compared.
+            var isMeasured = !HasWindow || ride is 1 or Rides;
+            var frames = isMeasured ? Record(Work) : null;
+            if (!isMeasured)
+            {
+                Work();
+            }
+
             var done = Late.Bound(order);
             var difficulty = DifficultyOf(done);
             given[difficulty]++;
@@ -44,8 +54,11 @@ public sealed class TaxiShiftBenchmark : Benchmark
             Console.WriteLine(
                 $"{Name}.ride {ride} {done.Difficulty.GetTitle()} {done.Distance:0}m {done.Time:0}s " +
                 $"{(isPaid ? $"left {Taxi.RemainingTime / done.Time:0.00} stars {done.OrderBonus?.Stars ?? 0}" : done.CancelReason)}");
-            Join(all, frames);
-            (first, last) = (first ?? frames, frames);
+            if (frames is not null)
+            {
+                Join(all, frames);
+                (first, last) = (first ?? frames, frames);
+            }
         }
 
         Report("sim_ms", all.SimulationMs.Median);
