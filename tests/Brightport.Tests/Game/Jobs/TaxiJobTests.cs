@@ -215,7 +215,7 @@ public sealed class TaxiJobTests : IDisposable
         Assert.False(Screen.OrderPanel.Price.IsVisible);
         Assert.Null(App.Stage.Find<NavigationArrow>()?.RequestedTarget);
         Assert.False(Game.TaxiPassengersBindings.DestinationIcon.ShowsIcon);
-        Assert.False(fare.Zone.Owner.IsActive && fare.GetState() is not (PassengerState.Waiting or PassengerState.Following));
+        Assert.False(fare.Zone.Owner.IsActive);
         Assert.NotEqual(PassengerState.Boarded, fare.GetState());
         Assert.True(fare.CanRelease());
         Assert.DoesNotContain(Manager.Fares, each => each.GetState() == PassengerState.Boarded);
