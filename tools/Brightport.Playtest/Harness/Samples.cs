@@ -10,5 +10,7 @@ public sealed class Samples
 
     public void Add(double value) => _values.Add(value);
 
+    public void Add(Samples other) => _values.AddRange(other._values);
+
     public double Percentile(int percent) => _values.Order().ElementAt((_values.Count - 1) * percent / 100);
 }

@@ -1,6 +1,7 @@
 using Brightport.Content.Jobs;
 using Brightport.Content.Map;
 using Brightport.Game.Jobs.Driving;
+using Brightport.Game.Jobs.Orders;
 using Brightport.Game.Jobs.Taxi;
 
 namespace Brightport.Content.Gameplay.Features;
@@ -8,6 +9,20 @@ namespace Brightport.Content.Gameplay.Features;
 /// <summary>The taxi job: who hails, where, and where to.</summary>
 internal static class TaxiFeature
 {
+    /// <summary>
+    /// A hard ride leaves little time over for a bonus: by the streets a cab makes about 8 m a second in a straight line,
+    /// and the first orders get half as much time again.
+    /// </summary>
+    private static readonly IReadOnlyList<OrderDifficulty> Difficulties =
+        [OrderRows.Difficulties[0], OrderRows.Difficulties[1], OrderRows.Difficulties[2] with { DistancePerSecond = 20f }];
+
+    /// <summary>
+    /// By the streets, a hard ride leaves up to about two fifths of its time over when the way happens to be straight, so
+    /// the top bonus asks for that much.
+    /// </summary>
+    private static readonly IReadOnlyList<OrderBonus> Bonuses =
+        [OrderRows.Bonuses[0] with { RemainingTimePercent = 0.4f }, .. OrderRows.Bonuses.Skip(1)];
+
     public static TaxiPassengersManagerData Settings(SceneAssembly scene) => new()
     {
         CharactersCatalog = scene.Cast.Passengers,
@@ -33,11 +48,12 @@ internal static class TaxiFeature
             AutoRotationWorker = new() { WorkerName = "Taxi passengers' turning", Rate = 1f },
             BrokenVehicleHealthPercent = OrderRows.BrokenVehicle,
 
-            // From the middle of a taxi in the parking lane, or in the lane beside it, to the kerb.
-            BoardingDistance = 5f,
             OrderStartTime = 15f,
-            OrderDifficulties = OrderRows.Difficulties,
-            OrderBonuses = OrderRows.Bonuses,
+
+            // A passenger stops a little short of the door, which is about 2 m from the middle of the taxi.
+            BoardingDistance = 4f,
+            OrderDifficulties = Difficulties,
+            OrderBonuses = Bonuses,
         },
     };
 

@@ -109,7 +109,8 @@ public sealed partial class TaxiPassengersManager(
 
         var distance = Vector3.Distance(passenger.GetPosition(), taxi);
 
-        // The middle of the taxi is no place to walk to: a route there leads round the car, or off to a crossing.
+        // The middle of the taxi is no place to walk to: a route there leads round the car, or into its nose or tail, and
+        // a bump frightens a fare off.
         var door = PlayerManager.GetCurrentVehicle()?.GetNearExitPosition(passenger.GetPosition()) ?? taxi;
         var isInvited = TaxiState.IsSearching && IsStopped && passenger.GetOriginDistance() <= Settings.FollowMaxDistance;
         if (passenger.GetState() == PassengerState.Waiting)

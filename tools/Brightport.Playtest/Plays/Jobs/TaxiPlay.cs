@@ -1,120 +1,109 @@
 using Brightport.Content.City.Plan;
 using Brightport.Game.Core;
-using Brightport.Game.Core.Events;
-using Brightport.Game.Core.Saving.Records;
 using Brightport.Game.Jobs.Orders;
 using Brightport.Game.Jobs.Taxi;
-using Brightport.Game.Population.Roles.Jobs;
+using Brightport.Game.Services;
 using Brightport.Game.Vehicles.Riding;
 
 namespace Brightport.Playtest.Plays.Jobs;
 
 /// <summary>
-/// Takes a taxi from the rank, stops for a waving fare and drives them by the arrow; then lets one ride run out of time
-/// and walks away from another.
+/// Takes a cab from the rank, picks up somebody who waves, drives them by the arrow and is paid at the kerb; then lets
+/// one ride run out of time, and walks away from another.
 /// </summary>
 public sealed class TaxiPlay : Play
 {
     private static GameManager Manager => Find<GameManager>();
 
-    private static TaxiState Job => Manager.MiniGameCore.TaxiState;
+    private static TaxiState Taxi => Manager.MiniGameCore.TaxiState;
 
-    private static int Money => Manager.InventoryCore.GetMoneyAmount();
+    private static TaxiScreen Screen => Manager.UIGameBindings.TaxiScreen;
 
-    /// <summary>Level and points, in that order of weight.</summary>
-    private static (int Level, int Xp) Experience =>
-        Manager.SaveCore.PlayerStorage.GetData().GetStats(PlayerStats.Taxi) is var stats ? (stats.Level, stats.Xp) : default;
+    private static int Money => ServiceContainer.Instance.InventoryCore.GetMoneyAmount();
+
+    /// <summary>As the logo shows it: the level, and what has been gathered within it.</summary>
+    private static string Experience => $"{Screen.LevelingWidget.LevelText.Text} {Screen.LevelingWidget.XpText.Text}";
 
     protected override void Run()
     {
-        Player.StartPlaying();
-        var rank = CityPlan.Shared.Sites.TaxiRank;
-        Player.StartAt(rank.Bays[0].ToWorld(new Pose(new Vector3(-4f, 0.1f, 4f))));
-        var taxi = App.Stage.FindAll<TaxiVehicle>().MinBy(car => Vector3.Distance(car.Owner.Position, Player.Feet));
-        Player.GetIn(Late.Bound(taxi).Owner);
-        Until(() => Job.IsSearching, 7f);
-        Shot("searching");
-        var payments = new List<MissionCompleteData>();
-        Manager.EventCore.OnMissionComplete += payments.Add;
+        Player.StartInEmptyStreets();
+        Player.StartAt(CityPlan.Shared.Sites.TaxiRank.Dispatcher);
+        var cab = TakeACab();
 
-        var (money, xp) = (Money, Experience);
-        var order = PickUp("first");
-        Player.DriveTo(order.Destination.Transform, within: 5f);
-        Until(() => !Job.IsDelivering, 10f);
-        ExpectEqual(order.CancelReason, OrderCancelReason.None);
-        Seconds(0.6f);
-        Shot("dropped-off");
-        // Stunts on the way pay too, so the banners are counted.
-        var fare = order.Price + order.Bonus;
-        Until(() => Money >= money + fare, 8f);
-        Shot("paid");
-        Seconds(3f);
-        ExpectEqual(payments.Single() is var paid ? (paid.Price, paid.Bonus) : default, (order.Price, order.Bonus));
-        Expect(Experience.CompareTo(xp) > 0 || order.OrderBonus is not { Stars: >= 3 }, "experience for a quick ride");
+        var order = PickUpAFare("waving", "boarded");
+        var (savings, experience) = (Money, Experience);
+        DriveByTheArrow(order);
+        BePaid(order, savings, experience);
 
-        // The second fare waits in vain for the taxi to move.
-        order = PickUp("second");
-        Until(() => !Job.IsDelivering, order.Time + 2f);
+        order = PickUpAFare(shot: null, "second-fare");
+        var before = Money;
+        Player.Halt();
+        Until(() => !Taxi.IsDelivering, seconds: order.Time + 2f);
         ExpectEqual(order.CancelReason, OrderCancelReason.TimeOver);
-        Seconds(0.6f);
+        Seconds(0.5f);
         Shot("timed-out");
+        Seconds(3f);
+        ExpectEqual(Money, before);
+        Expect(Taxi.IsSearching, "the cab to look for the next fare");
 
-        order = PickUp("third");
+        order = PickUpAFare(shot: null, "third-fare");
         Player.GetOut();
         ExpectEqual(order.CancelReason, OrderCancelReason.PlayerQuitVehicle);
-        Seconds(1f);
+        Seconds(2f);
+        Player.LookAt(cab.Position);
         Shot("abandoned");
-        Seconds(3f);
-        ExpectEqual(payments.Count, 1);
+        ExpectEqual(Money, before);
+        Expect(!Taxi.IsActive && !Screen.OrderPanel.Price.IsVisible, "the job and its order to be over");
     }
 
-    /// <summary>Drives up to somebody who waves, stops for them, and waits for them to get in.</summary>
-    private Order PickUp(string which)
+    private SceneObject TakeACab()
     {
-        Until(() => Job.IsSearching, 10f);
-        TaxiPassenger? waving = null;
-        Until(() => (waving = Waving()) is not null, 40f);
-        var passenger = Late.Bound(waving);
-        // In the parking lane beside them: a taxi on the pavement frightens its fare away.
-        var spot = passenger.GetPosition();
-        // The last stretch at a walking pace, as a fast car frightens people on the pavement.
-        var lane = ParkingLaneBeside(spot);
-        Player.DriveThrough(() => lane, within: 25f);
-        Player.DriveTo(lane, within: 2f, speed: 4f);
-        Until(() => passenger.GetState() == PassengerState.Following, 5f);
-        Shot($"{which}-fare-comes");
-        Until(() => Job.IsDelivering, 15f);
-        Seconds(0.5f);
-        Shot($"{which}-fare-aboard");
-        return Job.Order;
+        var cab = Late.Bound(App.Stage.FindAll<TaxiVehicle>().MinBy(each => Vector3.Distance(each.Owner.Position, Player.Feet)));
+        Player.GetIn(cab.Owner);
+        Until(() => Taxi.IsSearching, seconds: 2f);
+        Seconds(1f);
+        Shot("searching");
+        return cab.Owner;
     }
 
-    /// <summary>The nearest who waves on a pavement of the street grid.</summary>
-    private static TaxiPassenger? Waving() => Manager.TaxiPassengersManager.Fares
-        .Where(fare => fare.GetState() == PassengerState.Waiting && !fare.IsDead())
-        .Where(fare => IsOnGridPavement(fare.GetPosition()))
-        .MinBy(fare => Vector3.Distance(fare.GetPosition(), Manager.PlayerManager.GetMovingTransform().Position));
-
-    private static bool IsOnGridPavement(Vector3 point)
+    /// <summary>Drives about until somebody waves ahead, stops beside them and waits for them to get in.</summary>
+    private Order PickUpAFare(string? shot, string boarded)
     {
-        var (street, middle) = NearestStreet(point);
-        var across = Vector3.Distance(point.Flat, middle.Flat);
-        var along = Vector3.Dot(middle - street.From, (street.To - street.From).Normalized);
-        return across is >= StreetGrid.KerbLine and <= StreetGrid.BuildingLine
-            && along > 0f && along < Vector3.Distance(street.From, street.To);
+        var passenger = Player.FindAFare();
+        if (shot is not null)
+        {
+            Player.DriveThrough(passenger.GetPosition, within: 30f);
+            Player.Halt();
+            Shot(shot);
+        }
+
+        Expect(Player.TryPickUp(passenger), "the fare to get in");
+        Seconds(0.6f);
+        Shot(boarded);
+        return Taxi.Order;
     }
 
-    private static Vector3 ParkingLaneBeside(Vector3 point)
+    private void DriveByTheArrow(Order order)
     {
-        var middle = NearestStreet(point).Middle;
-        return middle + (point - middle).Flat.Normalized * StreetGrid.ParkingLine;
+        var arrow = Player.ArrowTarget;
+        Expect(arrow == order.Destination.Transform, "the arrow to point at the destination");
+        Player.DriveThrough(() => arrow.Position, within: 60f);
+        Shot("on-the-way");
+        Player.DriveTo(() => arrow.Position, within: 6f);
     }
 
-    /// <summary>The street, and the point of its middle line across from the point.</summary>
-    private static (Street Street, Vector3 Middle) NearestStreet(Vector3 point)
+    private void BePaid(Order order, int before, string experience)
     {
-        var street = CityPlan.Shared.Grid.NearestStreet(point.XZ);
-        var along = (street.To - street.From).Normalized;
-        return (street, street.From + along * Vector3.Dot(point - street.From, along));
+        Until(() => !Taxi.IsDelivering, seconds: 10f);
+        Seconds(1f);
+        Shot("dropped-off");
+        Until(() => Money >= before + order.Price, seconds: 10f);
+        Seconds(1f);
+        Shot("paid");
+        ExpectEqual(Money, before + order.Price + order.Bonus);
+        Seconds(5f);
+        ExpectEqual(Money, before + order.Price + order.Bonus);
+        Expect(order.OrderBonus is { Stars: < 3 } || Experience != experience, "experience to rise");
+        Expect(Taxi.IsSearching, "the cab to look for the next fare");
     }
 }

@@ -1,0 +1,280 @@
+using Brightport.Content.City.Plan;
+using Brightport.Content.Vehicles;
+using Brightport.Game.Core;
+using Brightport.Game.Core.Events;
+using Brightport.Game.Core.PlayerStates;
+using Brightport.Game.Jobs.Orders;
+using Brightport.Game.Jobs.Taxi;
+using Brightport.Game.Map;
+using Brightport.Game.Player;
+using Brightport.Game.Population.Roles.Jobs;
+using Brightport.Game.Screens.Fees;
+using Brightport.Game.Services;
+using Brightport.Game.Vehicles;
+using Brightport.Tests.Support;
+
+namespace Brightport.Tests.Game.Jobs;
+
+/// <summary>The taxi job, and the ways that a ride can be cut short before, during and after the fare gets in.</summary>
+public sealed class TaxiJobTests : IDisposable
+{
+    private const float FarePatience = 40f;
+
+    private readonly GameplayRun _scene = new();
+
+    public enum Stage
+    {
+        Following,
+        Boarding,
+        Riding,
+    }
+
+    public enum Mishap
+    {
+        LeaveTheCar,
+        BreakTheCar,
+        Arrest,
+        Death,
+    }
+
+    private GameManager Game => _scene.Game;
+
+    private TaxiState Taxi => Game.MiniGameCore.TaxiState;
+
+    private TaxiPassengersManager Manager => Game.TaxiPassengersManager;
+
+    private TaxiScreen Screen => Game.UIGameBindings.TaxiScreen;
+
+    private static int Money => ServiceContainer.Instance.InventoryCore.GetMoneyAmount();
+
+    private static Pose Road => CityPlan.Shared.Addresses[0].Stop;
+
+    public static TheoryData<Stage, Mishap> Mishaps
+    {
+        get
+        {
+            var rows = new TheoryData<Stage, Mishap>();
+            foreach (var stage in Enum.GetValues<Stage>())
+            {
+                foreach (var mishap in Enum.GetValues<Mishap>())
+                {
+                    rows.Add(stage, mishap);
+                }
+            }
+
+            return rows;
+        }
+    }
+
+    public void Dispose() => _scene.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Mishaps))]
+    public void AMishapEndsTheRideUnpaidAndTheNextOneIsPaid(Stage stage, Mishap mishap)
+    {
+        var car = TakeATaxi();
+        var fare = AwaitFare();
+        StopBeside(car, fare);
+        Reach(stage, fare);
+
+        var completions = 0;
+        void Complete(MissionCompleteData _) => completions++;
+        Game.EventCore.OnMissionComplete += Complete;
+        Befall(mishap, car);
+        var money = Money;
+        AssertNothingLeft(fare);
+        if (mishap == Mishap.BreakTheCar)
+        {
+            Assert.True(Screen.RepairBanner.IsVisible);
+            car.Get<IEnterableVehicle>().GetDamageSystem()?.ResetHealth();
+            Assert.True(Taxi.IsSearching);
+            Assert.False(Screen.RepairBanner.IsVisible);
+        }
+
+        AssertHandedBack(fare, money);
+        Game.EventCore.OnMissionComplete -= Complete;
+        Assert.Equal(0, completions);
+
+        car = TakeATaxi();
+        var next = AwaitFare();
+        StopBeside(car, next);
+        Reach(Stage.Riding, next);
+        AssertPaidOnceAtTheDestination(car);
+    }
+
+    [Fact]
+    public void ARideThatRunsOutOfTimeThrowsTheFareOutUnpaid()
+    {
+        var car = TakeATaxi();
+        var fare = AwaitFare();
+        StopBeside(car, fare);
+        Reach(Stage.Riding, fare);
+        var (order, money) = (Taxi.Order, Money);
+        _scene.Run.Seconds(order.Time + 1f);
+
+        Assert.Equal(OrderCancelReason.TimeOver, order.CancelReason);
+        Assert.True(Taxi.IsSearching);
+        AssertNothingLeft(fare);
+        AssertHandedBack(fare, money);
+    }
+
+    [Fact]
+    public void LeavingABrokenTaxiPutsTheRepairOfferAway()
+    {
+        var car = TakeATaxi();
+        Befall(Mishap.BreakTheCar, car);
+        Assert.True(Screen.RepairBanner.IsVisible);
+        Assert.True(Screen.RepairBanner.RepairSimpleButton.IsLive);
+
+        Befall(Mishap.LeaveTheCar, car);
+        _scene.Run.Seconds(1f);
+        Assert.False(Taxi.IsActive);
+        Assert.False(Screen.RepairBanner.IsVisible);
+        Assert.False(Screen.RepairBanner.RepairSimpleButton.IsLive || Screen.RepairBanner.RepairDiscountButton.IsLive);
+    }
+
+    private SceneObject TakeATaxi()
+    {
+        var car = App.Stage.Spawn(CarTemplate.Create(CarModels.Taxi).At(CarBody.StandingOn(Road)));
+        Game.PlayerManager.Teleport(Road.ToWorld(new Vector3(-2.4f, 1f, 0f)), Road.Rotation);
+        _scene.Run.Seconds(0.5f);
+        Game.PlayerCore.TryEnterVehicle(car.Get<IEnterableVehicle>());
+        _scene.Run.Seconds(1f);
+        Assert.True(Taxi.IsSearching);
+        return car;
+    }
+
+    private TaxiPassenger AwaitFare()
+    {
+        for (var waited = 0f; ; waited += 0.5f)
+        {
+            if (Manager.Fares.FirstOrDefault(fare => fare.GetState() == PassengerState.Waiting && fare.IsActive()) is { } fare)
+            {
+                _scene.Run.Seconds(0.5f);
+                return fare;
+            }
+
+            Assert.True(waited < FarePatience, "nobody waved");
+            _scene.Run.Seconds(0.5f);
+        }
+    }
+
+    /// <summary>Puts the taxi, standing, a few metres from the fare.</summary>
+    private void StopBeside(SceneObject car, TaxiPassenger fare)
+    {
+        var body = car.Get<ICar>().GetRigidBody();
+        var spot = fare.GetPosition() + Vector3.Right * 4f;
+        (body.Pose, body.Velocity, body.AngularVelocity) = (CarBody.StandingOn(new Pose(spot.Flat)), Vector3.Zero, Vector3.Zero);
+        _scene.Run.Seconds(1f);
+    }
+
+    private void Reach(Stage stage, TaxiPassenger fare)
+    {
+        bool Reached() => stage switch
+        {
+            Stage.Following => fare.GetState() == PassengerState.Following,
+            Stage.Boarding => fare.GetState() == PassengerState.Boarded && !Taxi.IsDelivering,
+            _ => Taxi.IsDelivering,
+        };
+
+        Assert.True(WithinAMoment(Reached, frames: 1500), $"the fare to reach {stage}, but they are {fare.GetState()}");
+    }
+
+    private void Befall(Mishap mishap, SceneObject car)
+    {
+        switch (mishap)
+        {
+            case Mishap.LeaveTheCar:
+                Game.PlayerCore.TryLeaveVehicle();
+                break;
+            case Mishap.BreakTheCar:
+                var damage = Late.Bound(car.Get<IEnterableVehicle>().GetDamageSystem());
+                damage.DoDamage(damage.GetHealth() - 1, null, criticalHit: false);
+                break;
+            case Mishap.Arrest:
+                Game.Core.Wanted();
+                Game.Core.Arrest();
+                AwaitInside(Game.PlayerCore.PrisonState);
+                PayTheFee(Game.UIGameBindings.PrisonScreen);
+                break;
+            case Mishap.Death:
+                Game.Core.Kill();
+                AwaitInside(Game.PlayerCore.HospitalState);
+                PayTheFee(Game.UIGameBindings.HospitalScreen);
+                break;
+        }
+
+        _scene.Run.Seconds(0.5f);
+    }
+
+    /// <summary>No ride, no panel, no arrow, no ring, and the fare out of the taxi.</summary>
+    private void AssertNothingLeft(TaxiPassenger fare)
+    {
+        _scene.Run.Seconds(6f);
+        Assert.False(Taxi.IsDelivering);
+        Assert.False(Screen.OrderPanel.Price.IsVisible);
+        Assert.Null(App.Stage.Find<NavigationArrow>()?.RequestedTarget);
+        Assert.False(Game.TaxiPassengersBindings.DestinationIcon.ShowsIcon);
+        Assert.False(fare.Zone.Owner.IsActive);
+        Assert.NotEqual(PassengerState.Boarded, fare.GetState());
+        Assert.True(fare.CanRelease());
+        Assert.DoesNotContain(Manager.Fares, each => each.GetState() == PassengerState.Boarded);
+    }
+
+    /// <summary>Far from the place, the fare goes back to the pool; no money came of it.</summary>
+    private void AssertHandedBack(TaxiPassenger fare, int money)
+    {
+        var away = CityPlan.Shared.Addresses.Select(address => address.Kerb.Position)
+            .MaxBy(spot => Vector3.Distance(spot, fare.GetPosition()));
+        Game.PlayerCore.TryLeaveVehicle();
+        Game.PlayerManager.Teleport(away + Vector3.Up, Quaternion.Identity);
+        Game.PlayerManager.Respawn(RespawnType.Home);
+        _scene.Run.Seconds(20f);
+        Assert.Equal(money, Money);
+        Assert.DoesNotContain(fare, Manager.Fares);
+        Assert.False(fare.HumanBotUnit.IsSpawned);
+        Assert.False(fare.Zone.Owner.IsActive);
+    }
+
+    private void AssertPaidOnceAtTheDestination(SceneObject car)
+    {
+        var (order, money) = (Taxi.Order, Money);
+        var body = car.Get<ICar>().GetRigidBody();
+        var stop = order.Destination.Position;
+        (body.Pose, body.Velocity, body.AngularVelocity) = (CarBody.StandingOn(new Pose(stop.Flat)), Vector3.Zero, Vector3.Zero);
+        Assert.True(WithinAMoment(() => !Taxi.IsDelivering, frames: 600));
+        Assert.Equal(OrderCancelReason.None, order.CancelReason);
+        _scene.Run.Seconds(10f);
+        Assert.Equal(money + order.Price + order.Bonus, Money);
+        Assert.True(Taxi.IsSearching);
+    }
+
+    /// <summary>The cut-scene has brought the player into the cage or the bed, where the fee can be paid.</summary>
+    private void AwaitInside(ConfinedState stay)
+    {
+        var inside = false;
+        void Arrive() => inside = true;
+        stay.OnInsideEvent += Arrive;
+        Assert.True(WithinAMoment(() => inside, frames: 1500));
+        stay.OnInsideEvent -= Arrive;
+    }
+
+    private void PayTheFee(FeeScreen screen)
+    {
+        ServiceContainer.Instance.InventoryCore.ChangeMoneyAmount(1000);
+        Assert.True(WithinAMoment(() => screen.IsRunning, frames: 500));
+        screen.OnSimpleClicked();
+        Assert.True(WithinAMoment(() => Game.PlayerCore.ExplorationState.IsActive, frames: 1500));
+        _scene.Run.Seconds(3f);
+    }
+
+    private bool WithinAMoment(Func<bool> condition, int frames = 50)
+    {
+        for (var frame = 0; frame < frames && !condition(); frame++)
+        {
+            _scene.Run.Frames();
+        }
+
+        return condition();
+    }
+}
