@@ -162,6 +162,7 @@ public enum WordIDs
     leaderboard_stunt,
     leaderboard_stunt_hint,
     leaderboard_empty,
+    achievements_next,
 
     // Heads-up display and controls (1600)
     hint_move = 1600,
