@@ -9,7 +9,7 @@ public static partial class Translations
         new(achievement_mountain_level_1, "Fresh air", "Aire puro"),
         new(achievement_mountain_level_1_description, "Reach a lookout on Mount Bright", "Llega a un mirador del Monte Claro"),
         new(achievement_mountain_level_2, "Peak bagger", "Coleccionista de cumbres"),
-        new(achievement_mountain_level_2_description, "Reach all three lookouts on Mount Bright", "Llega a los tres miradores del Monte Claro"),
+        new(achievement_mountain_level_2_description, "Reach all three lookouts", "Llega a los tres miradores"),
         new(achievement_home_level_1, "Keys of your own", "Llaves propias"),
         new(achievement_home_level_1_description, "Buy a home", "Compra una casa"),
         new(achievement_home_level_2, "Landlord", "Casero"),

@@ -44,6 +44,15 @@ public static class AchievementsPage
         var next = levels.Where(level => !record.HasAchievement(level)).Select(level => (Achievement?)level).FirstOrDefault();
         var stars = levels.Select(level =>
             Widgets.Icon(Icons.Star, 19f, record.HasAchievement(level) ? Theme.Yellow : Theme.Track.Color));
+        var counter = new Row(gap: 8f, Align.Centre)
+        {
+            new Label(() => Ln.Get(feat.Detail, record.GetCount(feat.Counter)), Theme.Caption.Left()).Wide(),
+        };
+        if (earned is { } latest)
+        {
+            counter.Add(new Label(Deeds.TitleOf(latest), Theme.Caption.In(Theme.Yellow)).Named(latest.ToString()));
+        }
+
         var lines = new Column(gap: 2f, Align.Stretch)
         {
             new Row(gap: 6f, Align.Centre)
@@ -51,13 +60,8 @@ public static class AchievementsPage
                 new Label(feat.Title, Theme.Strong.Left()).Wide(),
                 new Row(gap: 1f).Holding(stars),
             },
-            new Label(() => Ln.Get(feat.Detail, record.GetCount(feat.Counter)), Theme.Caption.Left()),
+            counter,
         };
-        if (earned is { } latest)
-        {
-            lines.Add(new Label(Deeds.TitleOf(latest), Theme.Caption.Left().In(Theme.Yellow)).Named(latest.ToString()));
-        }
-
         if (next is { } coming)
         {
             lines.Add(new Label(
