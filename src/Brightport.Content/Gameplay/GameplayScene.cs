@@ -1,6 +1,7 @@
 using Brightport.Content.City;
 using Brightport.Content.Gameplay.Features;
 using Brightport.Content.People;
+using Brightport.Content.Progression;
 using Brightport.Content.Screens.WorldLabels;
 using Brightport.Game.Core;
 
@@ -55,6 +56,7 @@ public static class GameplayScene
         PropertyFeature.AddTo(scene);
         PracticeYardFeature.AddTo(scene);
         CityScannerFeature.AddTo(scene);
+        MountainFeature.AddTo(scene);
 
         // The game manager comes first, since others look for it as they are created.
         return [new SceneObject("Game manager") { gameManager }, .. scene.Roots];
@@ -91,6 +93,7 @@ public static class GameplayScene
         GarageManagerData = SpawnGroupsFeature.Garages,
         PlayerDetectorManagerData = DetectorsFeature.Settings,
         TamberPoolManagerData = NpcsFeature.Settings,
+        AchievementsManagerData = Deeds.Settings,
         VehicleMusicPlayerData = RadioFeature.Settings,
         MissionsManagerData = MissionsFeature.Settings(scene),
         RigAnimatorSettings = Seats.Boarding,

@@ -1,5 +1,6 @@
 using Brightport.Content.Items;
 using Brightport.Content.Memes;
+using Brightport.Content.Progression;
 using Brightport.Content.Screens.Adverts;
 using Brightport.Content.Screens.Consent;
 using Brightport.Content.Screens.Documents;
@@ -49,7 +50,12 @@ public static class ServiceContainerTemplate
         Kits = new PlatformKits(
             new HouseAdverts(AdvertTemplate.ForEach(Commercials.All)),
             new LocalAnalytics(),
-            new LocalGameServices { AchievementsPage = AchievementsPage.Create, LeaderboardsPage = LeaderboardsPage.Create },
+            new LocalGameServices
+            {
+                Dashboards = Deeds.Dashboards,
+                AchievementsPage = AchievementsPage.Create,
+                LeaderboardsPage = LeaderboardsPage.Create,
+            },
             new PageBrowser(Links.Pages)),
     };
 }

@@ -30,6 +30,7 @@ public static partial class Translations
         new(advert_taxi_small_print, "Towels are provided on harbour routes.", "Toalla incluida en las rutas del puerto."),
         new(achievements_title, "Achievements", "Logros"),
         new(achievements_unlocked, "{0} of {1} unlocked", "{0} de {1} conseguidos"),
+        new(achievements_next, "Next: {0}", "Siguiente: {0}"),
         new(feats_taxi, "Cabbie", "Taxista"),
         new(feats_taxi_count, "Fares: {0}", "Carreras: {0}"),
         new(feats_ambulance, "Lifesaver", "Salvavidas"),

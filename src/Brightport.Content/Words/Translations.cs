@@ -13,6 +13,7 @@ public static partial class Translations
         .. Consent,
         .. Settings,
         .. Services,
+        .. Achievements,
         .. Hud,
         .. Items,
         .. Police,

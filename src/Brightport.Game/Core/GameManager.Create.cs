@@ -19,6 +19,8 @@ using Brightport.Game.Population.Statics;
 using Brightport.Game.Population.Traffic;
 using Brightport.Game.Population.Units;
 using Brightport.Game.Population.Victims;
+using Brightport.Game.Progression.Achievements;
+using Brightport.Game.Progression.Analytics;
 using Brightport.Game.Progression.Garages;
 using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Memes;
@@ -49,6 +51,7 @@ public sealed partial class GameManager
     {
         ServiceContainer = ServiceContainer.Instance;
         DialogueManager = new DialogueManager(this);
+        Analytics = new AnalyticsManager(ServiceContainer.AnalyticsService);
         CreateStaticSpawners();
         CullingManager = new AutoCullingManager(this, Data.AutoCullingManagerData);
         RidersManager = new RidersManager(this, Data.RidersManagerData);
@@ -80,6 +83,8 @@ public sealed partial class GameManager
         PlayerDetectorManager = new PlayerDetectorManager(this, Data.PlayerDetectorManagerData);
         TamberPoolManager = new TamberPoolManager(this, Data.TamberPoolManagerData);
         GarageManager = new GarageManager(this, GarageVehiclesStaticSpawner, GarageVehiclesSpawnerBindings, Data.GarageManagerData);
+        AchievementsManager = new AchievementsManager(
+            SaveCore.GameServiceStorage, Data.AchievementsManagerData, ServiceContainer.GameService);
         PlayerMapLimiter = new PlayerMapLimiter(
             this, PlayerCore, PlayerMapLimiterBindings, Data.PlayerManagerData.PlayerMapLimiterSettings);
         MemesHintManager = new MemesHintManager(this, ServiceContainer.MemesService, MemesHintBindings);

@@ -108,6 +108,8 @@ public sealed partial class GameManager
         GarageManager.Init();
         PlayerDetectorManager.Init(PlayerManager);
         TamberPoolManager.Init(PlayerManager);
+        AchievementsManager.Init(
+            PlayerCore, MiniGameCore, EventCore, InventoryCore.State, PlayerManager, VictimsManager, StuntObserver);
         PlayerMapLimiter.Init(PlayerManager);
         MemesHintManager.Init(PlayerManager, MissionArrowManager);
         VehicleMusicPlayer.Init(PlayerCore, MiniGameCore, PlayerManager.GetVehicleInput());
@@ -128,6 +130,14 @@ public sealed partial class GameManager
             InventoryCore.Settings.Inventory);
         RigAnimator.Init(EffectsManager);
         LevelingManager.Init(MiniGameCore);
+        Analytics.Init(
+            PlayerCore,
+            MiniGameCore,
+            PaycheckManager,
+            AchievementsManager,
+            MissionsManager,
+            UIManager,
+            ServiceContainer.MemesService);
         GarageLoader.Init(GarageManager);
         SpawnLoader.Init(PlayerManager, GetRespawnPoints());
         DialogueManager.Init(PlayerCore);

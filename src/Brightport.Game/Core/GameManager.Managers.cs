@@ -22,6 +22,8 @@ using Brightport.Game.Population.Statics;
 using Brightport.Game.Population.Traffic;
 using Brightport.Game.Population.Units;
 using Brightport.Game.Population.Victims;
+using Brightport.Game.Progression.Achievements;
+using Brightport.Game.Progression.Analytics;
 using Brightport.Game.Progression.Garages;
 using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Memes;
@@ -102,6 +104,9 @@ public sealed partial class GameManager
     private VehicleMusicPlayer VehicleMusicPlayer { get => Late.Bound(field); set; }
     private TamberPoolManager TamberPoolManager { get => Late.Bound(field); set; }
     private MemesHintManager MemesHintManager { get => Late.Bound(field); set; }
+
+    private AchievementsManager AchievementsManager { get => Late.Bound(field); set; }
+    private AnalyticsManager Analytics { get => Late.Bound(field); set; }
 
     private PlayerMapLimiter PlayerMapLimiter { get => Late.Bound(field); set; }
     private LevelingManager LevelingManager { get => Late.Bound(field); set; }

@@ -19,6 +19,7 @@ public sealed partial class GameManager
         DayNightCycleManager.Starting();
         AmbienceManager.Starting();
         StaticSpawners.ForEach(spawner => spawner.Starting());
+        Analytics.Starting();
 
         // The story comes last.
         MissionsManager.Starting();

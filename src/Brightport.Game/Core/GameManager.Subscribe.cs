@@ -37,6 +37,8 @@ public sealed partial class GameManager
         MissionsManager,
         LevelingManager,
         .. StaticSpawners,
+        AchievementsManager,
+        Analytics,
         GarageLoader,
         SpawnLoader,
         PlayerLoader,

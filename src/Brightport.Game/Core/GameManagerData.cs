@@ -14,6 +14,7 @@ using Brightport.Game.Population.Pedestrians;
 using Brightport.Game.Population.Statics;
 using Brightport.Game.Population.Traffic;
 using Brightport.Game.Population.Victims;
+using Brightport.Game.Progression.Achievements;
 using Brightport.Game.Progression.Garages;
 using Brightport.Game.Progression.Levels;
 using Brightport.Game.Progression.Paychecks;
@@ -65,6 +66,7 @@ public sealed class GameManagerData
     public required GarageManagerData GarageManagerData { get; init; }
     public required PlayerDetectorManagerData PlayerDetectorManagerData { get; init; }
     public required TamberPoolManagerData TamberPoolManagerData { get; init; }
+    public required AchievementsManagerData AchievementsManagerData { get; init; }
     public required VehicleMusicPlayerData VehicleMusicPlayerData { get; init; }
     public required MissionsManagerData MissionsManagerData { get; init; }
     public required RigAnimatorSettings RigAnimatorSettings { get; init; }

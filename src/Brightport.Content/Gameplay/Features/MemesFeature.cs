@@ -42,7 +42,7 @@ internal static class MemesFeature
 
     private static SceneObject Card(NonConsumableObject card, Vector3 ground) => new($"{card.ItemNameID}", ground + Hover)
     {
-        new InteractiveMenu { MenuType = MenuType.SimpleInteraction },
+        new InteractiveMenu { MenuType = MenuType.SimpleInteraction, EventId = "meme_card" },
         new MemeCardInteraction { Card = card, ButtonText = WordIDs.cards_take },
         new SphereCollider { Radius = CardSide * 0.7f },
         new SceneObject("Model")

@@ -1,3 +1,4 @@
+using Brightport.Content.Progression;
 using Brightport.Content.Screens.Art;
 using Brightport.Engine.Ui;
 using Brightport.Game.Core.Saving.Records;
@@ -35,14 +36,42 @@ public static class AchievementsPage
         }.AsColumn(gap: 8f, Align.Stretch, Align.Centre).Wide();
     }
 
+    /// <summary>The latest level's title, and what the next one asks for.</summary>
     private static Panel Tile(Feat feat, GameServiceData record)
     {
-        var stars = feat.Levels.Select(level =>
+        var levels = feat.Levels.ToArray();
+        var earned = levels.Where(record.HasAchievement).Select(level => (Achievement?)level).LastOrDefault();
+        var next = levels.Where(level => !record.HasAchievement(level)).Select(level => (Achievement?)level).FirstOrDefault();
+        var stars = levels.Select(level =>
             Widgets.Icon(Icons.Star, 19f, record.HasAchievement(level) ? Theme.Yellow : Theme.Track.Color));
-        return Dialogs.Entry(
-            Dialogs.Badge(feat.Icon, feat.Levels.Any(record.HasAchievement) ? Theme.Yellow : Theme.Muted, size: 52f),
-            feat.Title,
-            new Label(() => Ln.Get(feat.Detail, record.GetCount(feat.Counter)), Theme.Caption.Left()),
-            new Row(gap: 1f).Holding(stars)).Padded(new Insets(12f, 14f)).AsRow(gap: 11f).Sized(TileWidth);
+        var counter = new Row(gap: 8f, Align.Centre)
+        {
+            new Label(() => Ln.Get(feat.Detail, record.GetCount(feat.Counter)), Theme.Caption.Left()).Wide(),
+        };
+        if (earned is { } latest)
+        {
+            counter.Add(new Label(Deeds.TitleOf(latest), Theme.Caption.In(Theme.Yellow)).Named(latest.ToString()));
+        }
+
+        var lines = new Column(gap: 2f, Align.Stretch)
+        {
+            new Row(gap: 6f, Align.Centre)
+            {
+                new Label(feat.Title, Theme.Strong.Left()).Wide(),
+                new Row(gap: 1f).Holding(stars),
+            },
+            counter,
+        };
+        if (next is { } coming)
+        {
+            lines.Add(new Label(
+                () => Ln.Get(WordIDs.achievements_next, Ln.Get(Deeds.DescriptionOf(coming))), Theme.Caption.Left().In(Theme.Muted)));
+        }
+
+        return new Panel(Theme.Well)
+        {
+            Dialogs.Badge(feat.Icon, earned is null ? Theme.Muted : Theme.Yellow, size: 52f),
+            lines.Wide(),
+        }.Named(feat.Title.ToString()).Padded(new Insets(12f, 14f)).AsRow(gap: 11f).Sized(TileWidth);
     }
 }

@@ -1,0 +1,75 @@
+using Brightport.Content.City.Plan;
+using Brightport.Game.Core;
+using Brightport.Game.Jobs.Orders;
+using Brightport.Game.Jobs.Taxi;
+using Brightport.Game.Population.Roles.Jobs;
+using Brightport.Game.Vehicles.Riding;
+
+namespace Brightport.Playtest.Harness;
+
+/// <summary>A whole taxi ride from the rank: a waving fare picked up from the parking lane and driven by the arrow.</summary>
+public static class Fares
+{
+    private static GameManager Manager => Late.Bound(GameManager.Instance);
+
+    private static TaxiState Job => Manager.MiniGameCore.TaxiState;
+
+    extension(ScriptedPlayer player)
+    {
+        /// <summary>Gets into the taxi nearest the rank's first bay.</summary>
+        public void TakeATaxi()
+        {
+            player.StartAt(CityPlan.Shared.Sites.TaxiRank.Bays[0].ToWorld(new Pose(new Vector3(-4f, 0.1f, 4f))));
+            var taxi = App.Stage.FindAll<TaxiVehicle>().MinBy(car => Vector3.Distance(car.Owner.Position, player.Feet));
+            player.GetIn(Late.Bound(taxi).Owner);
+            player.Game.Until(() => Job.IsSearching, 7f, "the taxi to look for fares");
+        }
+
+        /// <summary>Picks somebody up and drops them off; the order is returned once it has ended.</summary>
+        public Order DeliverAFare()
+        {
+            player.Game.Until(() => Job.IsSearching, 10f, "the taxi to look for fares");
+            TaxiPassenger? waving = null;
+            player.Game.Until(() => (waving = Waving()) is not null, 40f, "somebody to wave");
+            var passenger = Late.Bound(waving);
+
+            // The last stretch at a walking pace in the parking lane, as a car on the pavement frightens people away.
+            var lane = ParkingLaneBeside(passenger.GetPosition());
+            player.DriveThrough(() => lane, within: 25f);
+            player.DriveTo(lane, within: 2f, speed: 4f);
+            player.Game.Until(() => Job.IsDelivering, 20f, "the fare to get in");
+            var order = Job.Order;
+            player.DriveTo(order.Destination.Transform, within: 5f);
+            player.Game.Until(() => !Job.IsDelivering, 10f, "the fare to get out");
+            return order;
+        }
+    }
+
+    /// <summary>The nearest who waves on a pavement of the street grid.</summary>
+    private static TaxiPassenger? Waving() => Manager.TaxiPassengersManager.Fares
+        .Where(fare => fare.GetState() == PassengerState.Waiting && !fare.IsDead())
+        .Where(fare => IsOnGridPavement(fare.GetPosition()))
+        .MinBy(fare => Vector3.Distance(fare.GetPosition(), Manager.PlayerManager.GetMovingTransform().Position));
+
+    private static bool IsOnGridPavement(Vector3 point)
+    {
+        var (street, middle) = NearestStreet(point);
+        var across = Vector3.Distance(point.Flat, middle.Flat);
+        var along = Vector3.Dot(middle - street.From, (street.To - street.From).Normalized);
+        return across is >= StreetGrid.KerbLine and <= StreetGrid.BuildingLine
+            && along > 0f && along < Vector3.Distance(street.From, street.To);
+    }
+
+    private static Vector3 ParkingLaneBeside(Vector3 point)
+    {
+        var middle = NearestStreet(point).Middle;
+        return middle + (point - middle).Flat.Normalized * StreetGrid.ParkingLine;
+    }
+
+    private static (Street Street, Vector3 Middle) NearestStreet(Vector3 point)
+    {
+        var street = CityPlan.Shared.Grid.NearestStreet(point.XZ);
+        var along = (street.To - street.From).Normalized;
+        return (street, street.From + along * Vector3.Dot(point - street.From, along));
+    }
+}
