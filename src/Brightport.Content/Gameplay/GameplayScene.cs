@@ -92,7 +92,7 @@ public static class GameplayScene
         PlayerDetectorManagerData = DetectorsFeature.Settings,
         TamberPoolManagerData = NpcsFeature.Settings,
         VehicleMusicPlayerData = RadioFeature.Settings,
-        MissionsManagerData = MissionsFeature.Settings,
+        MissionsManagerData = MissionsFeature.Settings(scene),
         RigAnimatorSettings = Seats.Boarding,
         LevelingData = ProgressionFeature.Levels,
     };

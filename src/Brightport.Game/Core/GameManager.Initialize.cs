@@ -117,7 +117,12 @@ public sealed partial class GameManager
             MiniGameCore,
             EventCore,
             PlayerManager,
+            PathManager,
             ServiceContainer.MemesService,
+            SpawnManager.Npc,
+            SpawnManager.Actor,
+            SpawnManager.Car,
+            DynamicWorldUIManager,
             MissionArrowManager,
             EffectsManager,
             InventoryCore.Settings.Inventory);

@@ -423,6 +423,12 @@ public enum WordIDs
     // Missions (6000)
     mission_splash = 6000,
 
+    // The action missions (6100)
+    mission_custard_gang = 6100,
+    mission_old_banger,
+    mission_borrow_van,
+    mission_harbour_dash,
+
     // Dialogue (7000)
 
     // Cut-scenes (8000)

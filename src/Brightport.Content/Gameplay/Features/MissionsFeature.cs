@@ -5,6 +5,7 @@ using Brightport.Engine.Physics;
 using Brightport.Engine.Rendering;
 using Brightport.Game.Core;
 using Brightport.Game.Player;
+using Brightport.Game.Population.Roles;
 using Brightport.Game.Story.Missions;
 using Brightport.Game.World.Markers;
 
@@ -22,15 +23,31 @@ internal static class MissionsFeature
     /// <summary>Where the water is, in the basin.</summary>
     private const float DuckFloat = 0.3f;
 
-    public static MissionsManagerData Settings => new()
+    public static MissionsManagerData Settings(SceneAssembly scene) => new()
     {
         MissionWorker = new WorkerSettings { WorkerName = "Missions", Rate = 0.2f },
         MissionPositionTemplate = Waymarks.CompassMarker,
+        DialogueSignTemplate = MissionSigns.DialogueSign,
+        SkullSignTemplate = MissionSigns.SkullSign,
+        ExplosionSignTemplate = MissionSigns.ExplosionSign,
+        CheckpointTemplate = MissionSigns.ParkingSpot,
+        TrackCheckpointTemplate = MissionSigns.Gate,
+        EnemiesReleaseSettings = Release,
+        VehiclesReleaseSettings = Release,
         SearchingZoneWorldTemplate = () => Waymarks.Zone(),
         SearchingZoneUiTemplate = () => MapMarkers.SearchArea().OnObject("Search area"),
         MissionTargetUiTemplate = () => MapMarkers.Goal().OnObject("Mission target"),
         MissionsActions = StoryMissions.Actions,
-        Missions = StoryMissions.All,
+        Missions = [.. StoryMissions.All, .. ActionMissions.All(scene.Cast)],
+    };
+
+    /// <summary>Mission people and cars go back once given up, and out of sight for a while.</summary>
+    private static UnitReleaseSettings Release => new()
+    {
+        MinLifeTime = 5f,
+        FrontOutOfViewDistance = 80f,
+        BackOutOfViewDistance = 40f,
+        MinOutOfViewTime = 2f,
     };
 
     public static MissionsBindings Bind(SceneAssembly scene)
@@ -38,6 +55,7 @@ internal static class MissionsFeature
         var places = scene.Add(new SceneObject("Mission places"));
         places.Add(FountainPool(scene.Plan.Sites.Square));
         places.Add(FountainDuck(scene.Plan.Sites.Square));
+        ActionMissionPlaces.Bind(scene, places);
         return new MissionsBindings { MeetingPointsContainer = places, MissionCompassContainer = scene.Compass };
     }
 

@@ -6,6 +6,7 @@ using Brightport.Game.Map;
 using Brightport.Game.Map.Targets;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Progression.Memes;
+using Brightport.Game.Story.Missions.Units;
 using Brightport.Game.World.Effects;
 
 namespace Brightport.Game.Story.Missions;
@@ -23,6 +24,8 @@ public sealed class MissionContext
     private InventoryObject? _inventory;
     private MapTargetsManager? _mapTargets;
     private MissionsPoints? _mapPoints;
+    private MissionEnemiesController? _enemiesController;
+    private MissionVehiclesController? _vehiclesController;
     private MemesService? _memesService;
     private MissionItemPools? _itemsPool;
     private MissionArrowManager? _arrowManager;
@@ -71,6 +74,14 @@ public sealed class MissionContext
     public MissionsPoints GetMapPoints() => Late.Bound(_mapPoints);
 
     public void SetMapPoints(MissionsPoints mapPoints) => _mapPoints = mapPoints;
+
+    public MissionEnemiesController GetEnemiesController() => Late.Bound(_enemiesController);
+
+    public void SetEnemiesController(MissionEnemiesController enemiesController) => _enemiesController = enemiesController;
+
+    public MissionVehiclesController GetVehiclesController() => Late.Bound(_vehiclesController);
+
+    public void SetVehiclesController(MissionVehiclesController vehiclesController) => _vehiclesController = vehiclesController;
 
     public MemesService GetMemesService() => Late.Bound(_memesService);
 

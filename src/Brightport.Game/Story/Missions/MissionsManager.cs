@@ -8,7 +8,11 @@ using Brightport.Game.Map;
 using Brightport.Game.Map.Targets;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Progression.Memes;
+using Brightport.Game.Population.Paths;
+using Brightport.Game.Population.Units;
+using Brightport.Game.Screens.WorldLabels;
 using Brightport.Game.Story.Missions.Lifetime;
+using Brightport.Game.Story.Missions.Units;
 using Brightport.Game.World.Effects;
 
 namespace Brightport.Game.Story.Missions;
@@ -27,6 +31,8 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
     private readonly MissionsPoints _points = new();
     private readonly Wait _startupMissionDelay;
     private readonly MissionItemPools _missionItems;
+    private readonly MissionEnemiesController _enemiesController;
+    private readonly MissionVehiclesController _vehiclesController;
     private readonly MissionsCompass _compass;
     private readonly MissionsLifetimeActions _actions;
     private readonly MapTargetsManager _mapTargets;
@@ -38,6 +44,8 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
     {
         (_gameManager, _storage, _bindings, _data) = (gameManager, storage, bindings, data);
         _missionItems = new MissionItemPools(data, bindings);
+        _enemiesController = new MissionEnemiesController(gameManager, data.EnemiesReleaseSettings);
+        _vehiclesController = new MissionVehiclesController(gameManager, data.VehiclesReleaseSettings);
         _startupMissionDelay = Wait.Seconds(data.StartupMissionDelay);
         _worker = new Worker(gameManager, data.MissionWorker);
         _compass = new MissionsCompass(this, _missionItems.PoolMissionPosition);
@@ -72,14 +80,23 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
         MiniGameCore miniGameCore,
         EventCore eventCore,
         PlayerManager playerManager,
+        PathManager pathManager,
         MemesService memesService,
+        UnitManager<HumanBotUnit> npcManager,
+        UnitManager<HumanActorUnit> actorManager,
+        UnitManager<CarUnit> vehicleManager,
+        DynamicWorldUIManager worldUiManager,
         MissionArrowManager arrowManager,
         EffectsManager effectsManager,
         InventoryObject inventoryObject)
     {
-        // An index below the story, which only a damaged save can hold, begins it again.
-        _currentMissionIndex = Math.Max(_storage.GetData().GetMission(), 0);
+        // An index below the story, which only a damaged save can hold, begins it again; one past its end keeps it over,
+        // and stays there, so that counting on from it never wraps round to the beginning.
+        _currentMissionIndex = Math.Clamp(_storage.GetData().GetMission(), 0, _data.Missions.Count);
         _points.Init(_bindings.MeetingPointsContainer);
+        _enemiesController.Init(
+            this, playerManager, npcManager, actorManager, worldUiManager, pathManager, _points, _missionItems);
+        _vehiclesController.Init(this, playerManager, vehicleManager, _points, _missionItems);
         _compass.Init(playerManager);
         _actions.Init(_points);
 
@@ -95,6 +112,8 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
         context.SetInventoryObject(inventoryObject);
         context.SetMapTargets(_mapTargets);
         context.SetMapPoints(_points);
+        context.SetEnemiesController(_enemiesController);
+        context.SetVehiclesController(_vehiclesController);
         context.SetMemesService(memesService);
         context.SetItemsPool(_missionItems);
         context.SetArrowManager(arrowManager);
@@ -109,12 +128,16 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
 
     public void Subscribe()
     {
+        _enemiesController.Subscribe();
+        _vehiclesController.Subscribe();
         _compass.Subscribe();
         _actions.Subscribe();
     }
 
     public void Unsubscribe()
     {
+        _enemiesController.Unsubscribe();
+        _vehiclesController.Unsubscribe();
         _compass.Unsubscribe();
         _actions.Unsubscribe();
     }

@@ -5,6 +5,7 @@ using Brightport.Game.Core.Saving;
 using Brightport.Game.Core.Saving.Records;
 using Brightport.Game.Map;
 using Brightport.Game.Player;
+using Brightport.Game.Population.Roles;
 using Brightport.Game.Story.Missions;
 using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.Story.Missions.Lifetime;
@@ -69,6 +70,14 @@ public sealed class LifetimeActionsTests : IDisposable
         Assert.Equal([false, false, false], Shown);
     }
 
+    private static UnitReleaseSettings Release => new()
+    {
+        MinLifeTime = 1f,
+        FrontOutOfViewDistance = 80f,
+        BackOutOfViewDistance = 40f,
+        MinOutOfViewTime = 1f,
+    };
+
     private static MissionPlayerTriggerData Errand(string id) =>
         new() { Id = id, Title = WordIDs.mission_splash, Objects = [Gate], PlayerTrigger = Gate };
 
@@ -86,6 +95,13 @@ public sealed class LifetimeActionsTests : IDisposable
             {
                 MissionWorker = new WorkerSettings { WorkerName = "Errands", Rate = 0.2f },
                 MissionPositionTemplate = Waymarks.CompassMarker,
+                DialogueSignTemplate = MissionSigns.DialogueSign,
+                SkullSignTemplate = MissionSigns.SkullSign,
+                ExplosionSignTemplate = MissionSigns.ExplosionSign,
+                CheckpointTemplate = MissionSigns.ParkingSpot,
+                TrackCheckpointTemplate = MissionSigns.Gate,
+                EnemiesReleaseSettings = Release,
+                VehiclesReleaseSettings = Release,
                 SearchingZoneWorldTemplate = () => Waymarks.Zone(),
                 SearchingZoneUiTemplate = () => MapMarkers.SearchArea().OnObject("Area"),
                 MissionTargetUiTemplate = () => MapMarkers.Goal().OnObject("Goal"),
@@ -98,7 +114,12 @@ public sealed class LifetimeActionsTests : IDisposable
             game.MiniGameCore,
             game.EventCore,
             game.PlayerManager,
+            game.PathManager,
             game.ServiceContainer.MemesService,
+            game.SpawnManager.Npc,
+            game.SpawnManager.Actor,
+            game.SpawnManager.Car,
+            game.DynamicWorldUIManager,
             new MissionArrowManager(game.MiniMapManager),
             game.EffectsManager,
             game.InventoryCore.Settings.Inventory);

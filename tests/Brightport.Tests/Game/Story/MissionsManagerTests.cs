@@ -21,6 +21,9 @@ public sealed class MissionsManagerTests : IDisposable
         ? Late.Bound(_scene.Game.MissionsBindings.MeetingPointsContainer.FindNamed("Fountain pool"))
         : throw new InvalidOperationException("No story.");
 
+    /// <summary>The whole story, the action missions too: a stored index there means that it is over.</summary>
+    private int StoryLength => Missions.GetData().Missions.Count;
+
     private static int Stored => ServiceContainer.Instance.SaveCore.MissionsStorage.GetData().GetMission();
 
     public void Dispose() => _scene.Dispose();
@@ -28,7 +31,6 @@ public sealed class MissionsManagerTests : IDisposable
     [Theory]
     [InlineData(-3, true)]
     [InlineData(0, true)]
-    [InlineData(1, false)]
     [InlineData(int.MaxValue, false)]
     public void AStoredIndexOutsideTheStoryNeitherCrashesNorStartsAnything(int stored, bool starts)
     {
@@ -36,6 +38,15 @@ public sealed class MissionsManagerTests : IDisposable
         _scene.Run.Seconds(4f);
         Assert.Equal(starts, Pool.IsActive);
         Assert.Equal(starts ? ["started splash"] : [], _heard);
+    }
+
+    [Fact]
+    public void AStoredIndexAtTheEndOfTheStoryStartsNothing()
+    {
+        StoreAndReload(StoryLength);
+        _scene.Run.Seconds(4f);
+        Assert.False(Pool.IsActive);
+        Assert.Equal([], _heard);
     }
 
     [Fact]
@@ -63,7 +74,7 @@ public sealed class MissionsManagerTests : IDisposable
     [InlineData(false, true, false)]
     public void ADeathFailsOnlyAMissionWithThatRuleAndTheRetryIsANewOne(bool failOnDeath, bool failOnArrest, bool fails)
     {
-        StoreAndReload(StoryMissions.All.Count);
+        StoreAndReload(StoryLength);
         Missions.StartMission(Errand(failOnDeath: failOnDeath, failOnArrest: failOnArrest));
         _scene.Game.Core.Kill();
         _scene.Run.Seconds(1f);
@@ -74,7 +85,7 @@ public sealed class MissionsManagerTests : IDisposable
     [Fact]
     public void ATimerCountsDownToZeroAndFailsOnceAndTheRetryCountsAfresh()
     {
-        StoreAndReload(StoryMissions.All.Count);
+        StoreAndReload(StoryLength);
         var remaining = new List<float>();
         Missions.OnTimerUpdatedEvent += (_, left) => remaining.Add(left);
         Missions.StartMission(Errand(timer: 1f));
@@ -92,7 +103,7 @@ public sealed class MissionsManagerTests : IDisposable
     [Fact]
     public void APlayerWhoIsThereAlreadyAsTheMissionStartsCompletesIt()
     {
-        StoreAndReload(StoryMissions.All.Count);
+        StoreAndReload(StoryLength);
         StepInto(Pool);
         Missions.StartMission(Errand());
         _scene.Run.Seconds(0.5f);
@@ -102,7 +113,7 @@ public sealed class MissionsManagerTests : IDisposable
     [Fact]
     public void AMissionThatEndsIgnoresLaterRules()
     {
-        StoreAndReload(StoryMissions.All.Count);
+        StoreAndReload(StoryLength);
         Missions.StartMission(Errand(failOnDeath: true, timer: 2f));
         StepInto(Pool);
         _scene.Run.Seconds(0.5f);
@@ -114,7 +125,7 @@ public sealed class MissionsManagerTests : IDisposable
     [Fact]
     public void WithTheHudHiddenTheMissionPanelKeepsUpAndShowsTheLatestMission()
     {
-        StoreAndReload(StoryMissions.All.Count);
+        StoreAndReload(StoryLength);
         var widget = _scene.Game.UIGameBindings.GamePlayScreen.MissionWidget;
         var panel = (Element)Late.Bound(widget.Owner.FindNamed("Mission"));
         widget.Owner.SetActive(false);
@@ -130,7 +141,7 @@ public sealed class MissionsManagerTests : IDisposable
     [Fact]
     public void AMissionThatEndsAsItsPanelShowsIsHiddenOnlyOnceThePanelIsShown()
     {
-        StoreAndReload(StoryMissions.All.Count);
+        StoreAndReload(StoryLength);
         var widget = _scene.Game.UIGameBindings.GamePlayScreen.MissionWidget;
         var steps = new List<string>();
         widget.ShowWidget.Events.OnStarted += () => steps.Add("show");
@@ -161,12 +172,14 @@ public sealed class MissionsManagerTests : IDisposable
         var points = new MissionsPoints();
         points.Init(_scene.Game.MissionsBindings.MeetingPointsContainer);
         var factory = new MissionFactory(new MissionContext());
-        Assert.Equal(StoryMissions.All.Count, StoryMissions.All.Select(mission => mission.Id).Distinct().Count());
-        foreach (var mission in StoryMissions.All)
+        var story = Missions.GetData().Missions;
+        Assert.Equal(story.Count, story.Select(mission => mission.Id).Distinct().Count());
+        foreach (var mission in story)
         {
             Assert.False(string.IsNullOrEmpty(mission.Id));
             Assert.NotNull(factory.Create(mission));
-            IEnumerable<WorldId> places = [.. mission.Targets, .. mission.Objects, .. mission.Zones.Select(zone => zone.Id)];
+            IEnumerable<WorldId> places =
+                [.. mission.Targets, .. mission.Objects, .. mission.Zones.Select(zone => zone.Id), .. KindPlaces(mission)];
             Assert.All(places, place => points.GetPoint(place));
             Assert.All(mission.Objects, place => Assert.False(points.GetPoint(place).IsActive, $"{mission.Id}: {place}"));
             if (mission is MissionPlayerTriggerData trigger)
@@ -178,6 +191,16 @@ public sealed class MissionsManagerTests : IDisposable
 
         Assert.Throws<ArgumentException>(() => points.GetPoint(new WorldId(-1)));
     }
+
+    /// <summary>The places that a kind names beside those that every mission has.</summary>
+    private static IEnumerable<WorldId> KindPlaces(AbstractMission mission) => mission switch
+    {
+        MissionKillingData killing => killing.KillingTargets.Select(target => target.PlaceId),
+        MissionExplodeVehicleData explode => explode.Vehicles.Select(vehicle => vehicle.PlaceId),
+        MissionStealVehicleData steal => steal.Vehicles.SelectMany(car => (WorldId[])[car.Vehicle.PlaceId, car.ParkingPlace]),
+        MissionCheckpointsData race => [race.Checkpoints],
+        _ => [],
+    };
 
     private static MissionPlayerTriggerData Errand(
         bool failOnDeath = false, bool failOnArrest = false, float timer = 0f, string id = "errand") => new()

@@ -1,5 +1,4 @@
 using Brightport.Content.Controls;
-using Brightport.Content.Story;
 using Brightport.Game.Core;
 using Brightport.Game.Map.Targets;
 using Brightport.Game.Screens.Missions;
@@ -66,7 +65,7 @@ public sealed class FirstMissionPlay : Play
         Game.Restart();
         Player.StartPlaying();
         Seconds(5f);
-        Expect(StoredMission == StoryMissions.All.Count && Widget.Title.Text == "", "the story does not start again");
+        Expect(StoredMission == 1 && Widget.Title.Text != Ln.Get(WordIDs.mission_splash), "the splash does not start again");
         Expect(Duck.IsActive, "and the world stays as the story left it");
         Shot("after-a-restart");
     }
