@@ -23,6 +23,11 @@ public static class MissionSigns
     private const float SpotRadius = 3.2f;
     private const float SignDistance = 120f;
 
+    /// <summary>Metres to a unit of a gate's name: its letters are about a metre high.</summary>
+    private const float LabelScale = 0.02f;
+
+    private const float LabelDistance = 150f;
+
     private static readonly Material Glow = new() { Blending = Blending.Transparent, Unlit = true };
 
     private static readonly Sprite Skull = new(SignSize, SignSize, p =>
@@ -94,7 +99,8 @@ public static class MissionSigns
             new MeshRenderer(Band) { Material = Glow, Tint = Theme.Yellow },
         };
         var title = new Label("", Theme.Title with { Wraps = false, Shadow = Theme.DropShadow }).Named("Gate title");
-        var canvas = new WorldCanvas("Gate", 520f, 80f) { title.Stretched() };
+        var canvas = new WorldCanvas("Gate", 520f, 80f) { MetresPerUnit = LabelScale, DrawDistance = LabelDistance };
+        canvas.Add(title.Stretched());
         canvas.Pivot = Anchor.Left;
         var label = new SceneObject("Label", new Pose(new Vector3(0f, GateHeight + 1.1f, 0f), Quaternion.Identity)) { canvas };
         var gate = new SceneObject("Race gate")

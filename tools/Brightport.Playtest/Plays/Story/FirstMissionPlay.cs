@@ -55,8 +55,10 @@ public sealed class FirstMissionPlay : Play
         Shot("splash");
 
         Until(() => Manager.InventoryCore.GetMoneyAmount() == money + Reward, seconds: 6f);
-        Until(() => StoredMission == 1, seconds: 10f);
+
+        // Before the next mission of the story takes the marker up again.
         Expect(!Pool.IsActive && !marker.IsRunning, "the fountain is no longer marked");
+        Until(() => StoredMission == 1, seconds: 10f);
         Expect(Duck.IsActive, "a duck has moved in");
         Player.LookAt(Duck);
         Seconds(0.5f);
