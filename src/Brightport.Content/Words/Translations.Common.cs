@@ -19,8 +19,8 @@ public static partial class Translations
         new(stunt_spin_right, "Spin right", "Giro a la derecha"),
         new(food_restore, "Restores {0} health", "Recupera {0} de salud"),
         new(shop_not_enough_money, "Not enough money", "No tienes suficiente dinero"),
-        new(track_start, "Start", "Salida"),
-        new(track_finish, "Finish", "Meta"),
-        new(track_checkpoint, "Checkpoint {0}/{1}", "Control {0}/{1}"),
+        new(track_start, "<color=green>Start</color>", "<color=green>Salida</color>"),
+        new(track_finish, "<color=green>Finish</color>", "<color=green>Meta</color>"),
+        new(track_checkpoint, "Checkpoint <color=yellow>{0}/{1}</color>", "Control <color=yellow>{0}/{1}</color>"),
     ];
 }

@@ -26,5 +26,6 @@ public static partial class Translations
         new(line_trainer_hello, "Nice splash! I'm your Trainer.", "¡Buen chapuzón! Soy tu Entrenadora."),
         new(line_trainer_next, "Press Enter to hear me out faster.", "Pulsa Intro para oírme más rápido."),
         new(line_trainer_hot_dog, "Jumping is hungry work. Grab a hot dog!", "Saltar da hambre. ¡Cómprate un perrito!"),
+        .. ActionStory,
     ];
 }

@@ -124,7 +124,9 @@ public sealed partial class GameManager
             ServiceContainer.MemesService,
             SpawnManager.Npc,
             SpawnManager.Actor,
+            SpawnManager.Car,
             RigAnimator,
+            DynamicWorldUIManager,
             MissionArrowManager,
             EffectsManager,
             InventoryCore.Settings.Inventory);

@@ -510,6 +510,12 @@ public enum WordIDs
     mission_friend_talk,
     mission_square_card,
 
+    // The action missions (6100)
+    mission_custard_gang = 6100,
+    mission_old_banger,
+    mission_borrow_van,
+    mission_harbour_dash,
+
     // Dialogue (7000)
     character_trainer = 7000,
     character_friend,

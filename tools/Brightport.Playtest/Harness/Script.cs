@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
-using Brightport.Content.Story;
 using Brightport.Game.Core.Saving;
 
 namespace Brightport.Playtest.Harness;
@@ -87,7 +86,8 @@ public abstract class Script
     private static void FinishStory()
     {
         var missions = new SaveCore().MissionsStorage;
-        missions.GetData().SetMission(StoryMissions.All.Count);
+        // Past the end of any story: the game keeps it as over.
+        missions.GetData().SetMission(int.MaxValue);
         missions.Save();
     }
 

@@ -11,6 +11,7 @@ using Brightport.Game.Items;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Core;
 using Brightport.Game.Player;
+using Brightport.Game.Population.Roles;
 using Brightport.Game.Story.Missions;
 using Brightport.Game.World;
 using Brightport.Game.World.Interactions;
@@ -37,11 +38,26 @@ internal static class MissionsFeature
         DialogueSignTemplate = StoryCharacters.ExclamationSign,
         HeadOffset = 0.75f,
         MissionPositionTemplate = Waymarks.CompassMarker,
+        SkullSignTemplate = MissionSigns.SkullSign,
+        ExplosionSignTemplate = MissionSigns.ExplosionSign,
+        CheckpointTemplate = MissionSigns.ParkingSpot,
+        TrackCheckpointTemplate = MissionSigns.Gate,
+        EnemiesReleaseSettings = Release,
+        VehiclesReleaseSettings = Release,
         SearchingZoneWorldTemplate = () => Waymarks.Zone(),
         SearchingZoneUiTemplate = () => MapMarkers.SearchArea().OnObject("Search area"),
         MissionTargetUiTemplate = () => MapMarkers.Goal().OnObject("Mission target"),
         MissionsActions = StoryMissions.Actions,
-        Missions = StoryMissions.All,
+        Missions = [.. StoryMissions.All, .. ActionMissions.All(scene.Cast)],
+    };
+
+    /// <summary>Mission people and cars go back once given up, and out of sight for a while.</summary>
+    private static UnitReleaseSettings Release => new()
+    {
+        MinLifeTime = 5f,
+        FrontOutOfViewDistance = 80f,
+        BackOutOfViewDistance = 40f,
+        MinOutOfViewTime = 2f,
     };
 
     public static MissionsBindings Bind(SceneAssembly scene)
@@ -56,6 +72,7 @@ internal static class MissionsFeature
         places.Add(Place("Friend's meeting point", WorldIds.FriendMeeting, scene.Plan.Sites.Square.FriendSpot));
         var card = MemesFeature.Placed(scene.Plan).Single(placed => placed.Card == StoryMissions.SquareCard);
         places.Add(Place("Square card", WorldIds.SquareCard, new Pose(card.Ground)));
+        ActionMissionPlaces.Bind(scene, places);
         var voice = new AudioSource { Spatial = true, Loop = true, MinDistance = 3f, MaxDistance = 30f, DopplerLevel = 0f };
         scene.Add(new SceneObject("Story voice") { voice });
         return new MissionsBindings

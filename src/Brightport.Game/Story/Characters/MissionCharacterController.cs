@@ -231,7 +231,7 @@ public sealed partial class MissionCharacterController : ISubscriber
         var id = character.GetID();
         if (!_dialogueIcons.TryGetValue(id, out var icon))
         {
-            _dialogueIcons[id] = icon = MissionItems.PoolIcon(MissionIconType.Exclamation);
+            _dialogueIcons[id] = icon = MissionItems.PoolIcon(MissionIconType.Exclamation).GetItem();
         }
 
         icon.Owner.SetActive(true);

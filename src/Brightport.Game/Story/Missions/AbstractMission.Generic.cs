@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brightport.Game.Map.Targets;
 using Brightport.Game.World;
 
@@ -45,6 +46,8 @@ public abstract class AbstractMission<T> : IMission
 
     protected T Data { get => Late.Bound(field); private set; }
 
+    private string GuardsGroup => string.Format(CultureInfo.InvariantCulture, GuardsId, Data.Id);
+
     public string GetID() => Data.Id;
 
     public bool IsSilent() => Data.IsSilent;
@@ -81,6 +84,15 @@ public abstract class AbstractMission<T> : IMission
             if (inventory.GetSlot(item) is { } slot)
             {
                 inventory.RemoveSlot(slot);
+            }
+        }
+
+        if (Data.Guards.Count > 0)
+        {
+            var (enemies, group) = (Context.GetEnemiesController(), GuardsGroup);
+            foreach (var guard in Data.Guards)
+            {
+                enemies.SpawnEnemy(group, guard);
             }
         }
 
@@ -235,6 +247,8 @@ public abstract class AbstractMission<T> : IMission
                 compass.RemovePosition(points.GetPoint(zone.Id));
             }
         }
+
+        Context.GetEnemiesController().CancelEnemies(GuardsGroup);
     }
 
     private void UpdateLoop()

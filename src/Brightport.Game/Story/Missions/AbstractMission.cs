@@ -34,6 +34,9 @@ public abstract class AbstractMission
     /// <summary>Scene objects that are switched on while it runs. They should start switched off.</summary>
     public IReadOnlyList<WorldId> Objects { get; init; } = [];
 
+    /// <summary>People placed while it runs, who give up as it ends.</summary>
+    public IReadOnlyList<BotSpawnSettings> Guards { get; init; } = [];
+
     /// <summary>Taken from the player, whatever their amount, as it starts.</summary>
     public IReadOnlyList<ItemObject> InventoryToRemove { get; init; } = [];
 

@@ -7,6 +7,7 @@ using Brightport.Game.Map.Targets;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Progression.Memes;
 using Brightport.Game.Story.Characters;
+using Brightport.Game.Story.Missions.Units;
 using Brightport.Game.World.Effects;
 
 namespace Brightport.Game.Story.Missions;
@@ -24,12 +25,14 @@ public sealed class MissionContext
     private InventoryObject? _inventory;
     private MapTargetsManager? _mapTargets;
     private MissionsPoints? _mapPoints;
+    private MissionCharacterController? _characterController;
+    private MissionEnemiesController? _enemiesController;
+    private MissionVehiclesController? _vehiclesController;
     private MemesService? _memesService;
     private MissionItemPools? _itemsPool;
     private MissionArrowManager? _arrowManager;
     private EffectsManager? _effectsManager;
     private MissionsCompass? _compass;
-    private MissionCharacterController? _characterController;
     private PlayerManager? _playerManager;
 
     /// <summary>The host of the missions' routines.</summary>
@@ -73,6 +76,14 @@ public sealed class MissionContext
     public MissionsPoints GetMapPoints() => Late.Bound(_mapPoints);
 
     public void SetMapPoints(MissionsPoints mapPoints) => _mapPoints = mapPoints;
+
+    public MissionEnemiesController GetEnemiesController() => Late.Bound(_enemiesController);
+
+    public void SetEnemiesController(MissionEnemiesController enemiesController) => _enemiesController = enemiesController;
+
+    public MissionVehiclesController GetVehiclesController() => Late.Bound(_vehiclesController);
+
+    public void SetVehiclesController(MissionVehiclesController vehiclesController) => _vehiclesController = vehiclesController;
 
     public MemesService GetMemesService() => Late.Bound(_memesService);
 

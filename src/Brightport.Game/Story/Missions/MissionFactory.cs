@@ -1,3 +1,4 @@
+using Brightport.Game.Map.Targets;
 using Brightport.Game.Story.Missions.Kinds;
 
 namespace Brightport.Game.Story.Missions;
@@ -13,10 +14,14 @@ public sealed class MissionFactory
         _context = context;
         _creators.Add(typeof(MissionDialogueData), CreateMission<MissionDialogue>);
         _creators.Add(typeof(MissionInventoryData), CreateMission<MissionInventory>);
-        _creators.Add(typeof(MissionInventoryCountDialogueData), CreateMission<MissionInventoryCountDialogue>);
         _creators.Add(typeof(MissionMemeCardData), CreateMission<MissionMemeCard>);
+        _creators.Add(typeof(MissionKillingData), CreateMission<MissionKilling>);
+        _creators.Add(typeof(MissionExplodeVehicleData), CreateMission<MissionExplodeVehicle>);
+        _creators.Add(typeof(MissionStealVehicleData), CreateMission<MissionStealVehicle>);
+        _creators.Add(typeof(MissionCheckpointsData), CreateMission<MissionCheckpoints>);
         _creators.Add(typeof(MissionFoodData), CreateMission<MissionFood>);
         _creators.Add(typeof(MissionPlayerTriggerData), CreateMission<MissionPlayerTrigger>);
+        _creators.Add(typeof(MissionInventoryCountDialogueData), CreateMission<MissionInventoryCountDialogue>);
     }
 
     /// <summary>A new object each time, with fresh state. Settings of a derived type do not count as their base.</summary>
@@ -24,6 +29,11 @@ public sealed class MissionFactory
         _creators.TryGetValue(data.GetType(), out var create)
             ? create(data)
             : throw new InvalidOperationException("Factory method is not found");
+
+    /// <summary>Markers that a mission keeps for things of its own, apart from its targets and zones.</summary>
+    /// <param name="autoHideMarkers">Their compass markers hide close up.</param>
+    public MissionTargetsList CreateTargetsList(bool useMarkers, bool autoHideMarkers) =>
+        new(_context.GetMapTargets(), _context.GetCompass(), useMarkers, autoHideMarkers);
 
     private IMission CreateMission<T>(AbstractMission data)
         where T : IMission, new()

@@ -10,10 +10,12 @@ using Brightport.Game.Player.Management;
 using Brightport.Game.Population.Paths;
 using Brightport.Game.Population.Units;
 using Brightport.Game.Progression.Memes;
+using Brightport.Game.Screens.WorldLabels;
 using Brightport.Game.Story.Characters;
 using Brightport.Game.Story.Dialogue;
 using Brightport.Game.Vehicles.Rigs;
 using Brightport.Game.Story.Missions.Lifetime;
+using Brightport.Game.Story.Missions.Units;
 using Brightport.Game.World.Effects;
 
 namespace Brightport.Game.Story.Missions;
@@ -33,6 +35,8 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
     private readonly Wait _startupMissionDelay;
     private readonly MissionItemPools _missionItems;
     private readonly MissionCharacterController _characterController;
+    private readonly MissionEnemiesController _enemiesController;
+    private readonly MissionVehiclesController _vehiclesController;
     private readonly MissionsCompass _compass;
     private readonly MissionsLifetimeActions _actions;
     private readonly MapTargetsManager _mapTargets;
@@ -45,6 +49,8 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
         (_gameManager, _storage, _bindings, _data) = (gameManager, storage, bindings, data);
         _missionItems = new MissionItemPools(data, bindings);
         _characterController = new MissionCharacterController(bindings.AudioSource, data);
+        _enemiesController = new MissionEnemiesController(gameManager, data.EnemiesReleaseSettings);
+        _vehiclesController = new MissionVehiclesController(gameManager, data.VehiclesReleaseSettings);
         _startupMissionDelay = Wait.Seconds(data.StartupMissionDelay);
         _worker = new Worker(gameManager, data.MissionWorker);
         _compass = new MissionsCompass(this, _missionItems.PoolMissionPosition);
@@ -84,16 +90,22 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
         MemesService memesService,
         UnitManager<HumanBotUnit> npcManager,
         UnitManager<HumanActorUnit> actorManager,
+        UnitManager<CarUnit> vehicleManager,
         RigAnimator rigAnimator,
+        DynamicWorldUIManager worldUiManager,
         MissionArrowManager arrowManager,
         EffectsManager effectsManager,
         InventoryObject inventoryObject)
     {
-        // An index below the story, which only a damaged save can hold, begins it again.
-        _currentMissionIndex = Math.Max(_storage.GetData().GetMission(), 0);
+        // An index below the story, which only a damaged save can hold, begins it again; one past its end keeps it over,
+        // and stays there, so that counting on from it never wraps round to the beginning.
+        _currentMissionIndex = Math.Clamp(_storage.GetData().GetMission(), 0, _data.Missions.Count);
         _points.Init(_bindings.MeetingPointsContainer);
         _characterController.Init(
             this, playerManager, dialogueManager, pathManager, _points, npcManager, actorManager, rigAnimator, _missionItems);
+        _enemiesController.Init(
+            this, playerManager, npcManager, actorManager, worldUiManager, pathManager, _points, _missionItems);
+        _vehiclesController.Init(this, playerManager, vehicleManager, _points, _missionItems);
         _compass.Init(playerManager);
         _actions.Init(_points);
         _characterController.RegisterCharacters();
@@ -110,13 +122,15 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
         context.SetInventoryObject(inventoryObject);
         context.SetMapTargets(_mapTargets);
         context.SetMapPoints(_points);
+        context.SetCharacterController(_characterController);
+        context.SetEnemiesController(_enemiesController);
+        context.SetVehiclesController(_vehiclesController);
         context.SetMemesService(memesService);
         context.SetItemsPool(_missionItems);
         context.SetArrowManager(arrowManager);
         context.SetEffectsManager(effectsManager);
         context.SetCompass(_compass);
         context.SetPlayerManager(playerManager);
-        context.SetCharacterController(_characterController);
         Factory = factory;
 
         _worker.SetStartedCallback(PrepareWorker);
@@ -126,6 +140,8 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
     public void Subscribe()
     {
         _characterController.Subscribe();
+        _enemiesController.Subscribe();
+        _vehiclesController.Subscribe();
         _compass.Subscribe();
         _actions.Subscribe();
     }
@@ -133,6 +149,8 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
     public void Unsubscribe()
     {
         _characterController.Unsubscribe();
+        _enemiesController.Unsubscribe();
+        _vehiclesController.Unsubscribe();
         _compass.Unsubscribe();
         _actions.Unsubscribe();
     }

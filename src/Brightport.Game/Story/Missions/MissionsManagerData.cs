@@ -1,8 +1,11 @@
 using Brightport.Engine.Ui.Maps;
+using Brightport.Engine.Rendering.Effects;
 using Brightport.Game.Core;
 using Brightport.Game.Map.Targets;
 using Brightport.Game.Population;
+using Brightport.Game.Population.Roles;
 using Brightport.Game.Story.Characters;
+using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.Story.Missions.Lifetime;
 
 namespace Brightport.Game.Story.Missions;
@@ -34,6 +37,40 @@ public sealed class MissionsManagerData
     public float VoiceFadeDuration { get; init; } = 0.5f;
 
     public float VoiceVolume { get; init; } = 0.9f;
+
+    /// <summary>Over a mission's enemies.</summary>
+    public required Func<Follower> SkullSignTemplate { get; init; }
+
+    /// <summary>Over a car to be destroyed.</summary>
+    public required Func<Follower> ExplosionSignTemplate { get; init; }
+
+    /// <summary>Marks a place on the ground; it starts stopped.</summary>
+    public required Func<ParticleEmitter> CheckpointTemplate { get; init; }
+
+    /// <summary>A gate of a race.</summary>
+    public required Func<TrackCheckpointBinding> TrackCheckpointTemplate { get; init; }
+
+    /// <summary>Metres above an enemy's head for its sign.</summary>
+    public float HeadEnemyOffset { get; init; } = 2.1f;
+
+    /// <summary>Metres above a car's roof for its sign.</summary>
+    public float VehicleBodyOffset { get; init; } = 1f;
+
+    /// <summary>Metres round a hurt enemy, or a car attacked, in which mission enemies turn on the attacker.</summary>
+    public float EnemiesAlertDistance { get; init; } = 20f;
+
+    /// <summary>Metres from its place within which a car counts as parked there.</summary>
+    public float ParkingDistance { get; init; } = 5f;
+
+    public required UnitReleaseSettings EnemiesReleaseSettings { get; init; }
+
+    public required UnitReleaseSettings VehiclesReleaseSettings { get; init; }
+
+    /// <summary>Gates of a race that stand at once; at least one.</summary>
+    public int CountCheckpointsOnTrack { get; init; } = 3;
+
+    /// <summary>Metres between gates from which the arrow points at the next.</summary>
+    public float CheckpointNavigationDistance { get; init; } = 30f;
 
     /// <summary>Seconds before each mission, and before the save after each.</summary>
     public float StartupMissionDelay { get; init; } = 3f;

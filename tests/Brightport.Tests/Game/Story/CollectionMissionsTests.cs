@@ -31,7 +31,8 @@ public sealed class CollectionMissionsTests : IDisposable
     public CollectionMissionsTests()
     {
         var storage = ServiceContainer.Instance.SaveCore.MissionsStorage;
-        storage.GetData().SetMission(StoryMissions.All.Count);
+        // Past the whole story, the action missions too: none of its missions runs.
+        storage.GetData().SetMission(_scene.Game.MissionsManager.GetData().Missions.Count);
         storage.Save();
         _scene.Reload();
         Missions.OnStartedEvent += mission => _heard.Add($"started {mission.GetID()}");

@@ -7,6 +7,7 @@ using Brightport.Game.Core.Saving.Records;
 using Brightport.Game.Map;
 using Brightport.Game.Player;
 using Brightport.Game.Population;
+using Brightport.Game.Population.Roles;
 using Brightport.Game.Story.Missions;
 using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.Story.Missions.Lifetime;
@@ -71,6 +72,14 @@ public sealed class LifetimeActionsTests : IDisposable
         Assert.Equal([false, false, false], Shown);
     }
 
+    private static UnitReleaseSettings Release => new()
+    {
+        MinLifeTime = 1f,
+        FrontOutOfViewDistance = 80f,
+        BackOutOfViewDistance = 40f,
+        MinOutOfViewTime = 1f,
+    };
+
     private static MissionPlayerTriggerData Errand(string id) =>
         new() { Id = id, Title = WordIDs.mission_splash, Objects = [Gate], PlayerTrigger = Gate };
 
@@ -95,6 +104,12 @@ public sealed class LifetimeActionsTests : IDisposable
                 Characters = [],
                 DialogueSignTemplate = () => new SceneObject("Sign").With(new Follower()).Get<Follower>(),
                 MissionPositionTemplate = Waymarks.CompassMarker,
+                SkullSignTemplate = MissionSigns.SkullSign,
+                ExplosionSignTemplate = MissionSigns.ExplosionSign,
+                CheckpointTemplate = MissionSigns.ParkingSpot,
+                TrackCheckpointTemplate = MissionSigns.Gate,
+                EnemiesReleaseSettings = Release,
+                VehiclesReleaseSettings = Release,
                 SearchingZoneWorldTemplate = () => Waymarks.Zone(),
                 SearchingZoneUiTemplate = () => MapMarkers.SearchArea().OnObject("Area"),
                 MissionTargetUiTemplate = () => MapMarkers.Goal().OnObject("Goal"),
@@ -112,7 +127,9 @@ public sealed class LifetimeActionsTests : IDisposable
             game.ServiceContainer.MemesService,
             game.SpawnManager.Npc,
             game.SpawnManager.Actor,
+            game.SpawnManager.Car,
             game.RigAnimator,
+            game.DynamicWorldUIManager,
             new MissionArrowManager(game.MiniMapManager),
             game.EffectsManager,
             game.InventoryCore.Settings.Inventory);

@@ -24,6 +24,9 @@ public sealed class MissionsManagerTests : IDisposable
         ? Late.Bound(_scene.Game.MissionsBindings.MeetingPointsContainer.FindNamed("Fountain pool"))
         : throw new InvalidOperationException("No story.");
 
+    /// <summary>The whole story, the action missions too: a stored index there means that it is over.</summary>
+    private int StoryLength => Missions.GetData().Missions.Count;
+
     private static int Stored => ServiceContainer.Instance.SaveCore.MissionsStorage.GetData().GetMission();
 
     public void Dispose() => _scene.Dispose();
@@ -35,10 +38,19 @@ public sealed class MissionsManagerTests : IDisposable
     [InlineData(int.MaxValue, false)]
     public void AStoredIndexOutsideTheStoryNeitherCrashesNorStartsAnything(int stored, bool starts)
     {
-        StoreAndReload(stored == PastTheEnd ? StoryMissions.All.Count : stored);
+        StoreAndReload(stored == PastTheEnd ? StoryLength : stored);
         _scene.Run.Seconds(4f);
         Assert.Equal(starts, Pool.IsActive);
         Assert.Equal(starts ? ["started splash"] : [], _heard);
+    }
+
+    [Fact]
+    public void AStoredIndexAtTheEndOfTheStoryStartsNothing()
+    {
+        StoreAndReload(StoryLength);
+        _scene.Run.Seconds(4f);
+        Assert.False(Pool.IsActive);
+        Assert.Equal([], _heard);
     }
 
     [Fact]
@@ -66,7 +78,7 @@ public sealed class MissionsManagerTests : IDisposable
     [InlineData(false, true, false)]
     public void ADeathFailsOnlyAMissionWithThatRuleAndTheRetryIsANewOne(bool failOnDeath, bool failOnArrest, bool fails)
     {
-        StoreAndReload(StoryMissions.All.Count);
+        StoreAndReload(StoryLength);
         Missions.StartMission(Errand(failOnDeath: failOnDeath, failOnArrest: failOnArrest));
         _scene.Game.Core.Kill();
         _scene.Run.Seconds(1f);
@@ -77,7 +89,7 @@ public sealed class MissionsManagerTests : IDisposable
     [Fact]
     public void ATimerCountsDownToZeroAndFailsOnceAndTheRetryCountsAfresh()
     {
-        StoreAndReload(StoryMissions.All.Count);
+        StoreAndReload(StoryLength);
         var remaining = new List<float>();
         Missions.OnTimerUpdatedEvent += (_, left) => remaining.Add(left);
         Missions.StartMission(Errand(timer: 1f));
@@ -95,7 +107,7 @@ public sealed class MissionsManagerTests : IDisposable
     [Fact]
     public void APlayerWhoIsThereAlreadyAsTheMissionStartsCompletesIt()
     {
-        StoreAndReload(StoryMissions.All.Count);
+        StoreAndReload(StoryLength);
         StepInto(Pool);
         Missions.StartMission(Errand());
         _scene.Run.Seconds(0.5f);
@@ -105,7 +117,7 @@ public sealed class MissionsManagerTests : IDisposable
     [Fact]
     public void AMissionThatEndsIgnoresLaterRules()
     {
-        StoreAndReload(StoryMissions.All.Count);
+        StoreAndReload(StoryLength);
         Missions.StartMission(Errand(failOnDeath: true, timer: 2f));
         StepInto(Pool);
         _scene.Run.Seconds(0.5f);
@@ -117,7 +129,7 @@ public sealed class MissionsManagerTests : IDisposable
     [Fact]
     public void WithTheHudHiddenTheMissionPanelKeepsUpAndShowsTheLatestMission()
     {
-        StoreAndReload(StoryMissions.All.Count);
+        StoreAndReload(StoryLength);
         var widget = _scene.Game.UIGameBindings.GamePlayScreen.MissionWidget;
         var panel = (Element)Late.Bound(widget.Owner.FindNamed("Mission"));
         widget.Owner.SetActive(false);
@@ -133,7 +145,7 @@ public sealed class MissionsManagerTests : IDisposable
     [Fact]
     public void AMissionThatEndsAsItsPanelShowsIsHiddenOnlyOnceThePanelIsShown()
     {
-        StoreAndReload(StoryMissions.All.Count);
+        StoreAndReload(StoryLength);
         var widget = _scene.Game.UIGameBindings.GamePlayScreen.MissionWidget;
         var steps = new List<string>();
         widget.ShowWidget.Events.OnStarted += () => steps.Add("show");
@@ -164,12 +176,14 @@ public sealed class MissionsManagerTests : IDisposable
         var points = new MissionsPoints();
         points.Init(_scene.Game.MissionsBindings.MeetingPointsContainer);
         var factory = new MissionFactory(new MissionContext());
-        Assert.Equal(StoryMissions.All.Count, StoryMissions.All.Select(mission => mission.Id).Distinct().Count());
-        foreach (var mission in StoryMissions.All)
+        var story = Missions.GetData().Missions;
+        Assert.Equal(story.Count, story.Select(mission => mission.Id).Distinct().Count());
+        foreach (var mission in story)
         {
             Assert.False(string.IsNullOrEmpty(mission.Id));
             Assert.NotNull(factory.Create(mission));
-            IEnumerable<WorldId> places = [.. mission.Targets, .. mission.Objects, .. mission.Zones.Select(zone => zone.Id)];
+            IEnumerable<WorldId> places =
+                [.. mission.Targets, .. mission.Objects, .. mission.Zones.Select(zone => zone.Id), .. KindPlaces(mission)];
             Assert.All(places, place => points.GetPoint(place));
             Assert.All(mission.Objects, place => Assert.False(points.GetPoint(place).IsActive, $"{mission.Id}: {place}"));
             if (mission is MissionPlayerTriggerData trigger)
@@ -181,6 +195,16 @@ public sealed class MissionsManagerTests : IDisposable
 
         Assert.Throws<ArgumentException>(() => points.GetPoint(new WorldId(-1)));
     }
+
+    /// <summary>The places that a kind names beside those that every mission has.</summary>
+    private static IEnumerable<WorldId> KindPlaces(AbstractMission mission) => mission switch
+    {
+        MissionKillingData killing => killing.KillingTargets.Select(target => target.PlaceId),
+        MissionExplodeVehicleData explode => explode.Vehicles.Select(vehicle => vehicle.PlaceId),
+        MissionStealVehicleData steal => steal.Vehicles.SelectMany(car => (WorldId[])[car.Vehicle.PlaceId, car.ParkingPlace]),
+        MissionCheckpointsData race => [race.Checkpoints],
+        _ => [],
+    };
 
     private static MissionPlayerTriggerData Errand(
         bool failOnDeath = false, bool failOnArrest = false, float timer = 0f, string id = "errand") => new()

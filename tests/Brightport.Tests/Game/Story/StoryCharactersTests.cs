@@ -1,5 +1,4 @@
 using Brightport.Content.Gameplay;
-using Brightport.Content.Story;
 using Brightport.Content.Templates;
 using Brightport.Engine.Npcs;
 using Brightport.Game.Player;
@@ -25,7 +24,8 @@ public sealed class StoryCharactersTests : IDisposable
     public StoryCharactersTests()
     {
         var storage = ServiceContainer.Instance.SaveCore.MissionsStorage;
-        storage.GetData().SetMission(StoryMissions.All.Count);
+        // Past the whole story, the action missions too: none of its missions runs.
+        storage.GetData().SetMission(_scene.Game.MissionsManager.GetData().Missions.Count);
         storage.Save();
         _scene.Reload();
         Missions.OnCompleteEvent += mission => _heard.Add($"complete {mission.GetID()}");

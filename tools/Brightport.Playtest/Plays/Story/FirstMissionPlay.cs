@@ -56,7 +56,7 @@ public sealed class FirstMissionPlay : Play
 
         Until(() => Manager.InventoryCore.GetMoneyAmount() == money + Reward, seconds: 6f);
 
-        // The next mission's marker may be the same one again, once it starts.
+        // Before the next mission of the story takes the marker up again.
         Expect(!Pool.IsActive && !marker.IsRunning, "the fountain is no longer marked");
         Until(() => StoredMission == 1, seconds: 10f);
         Expect(Duck.IsActive, "a duck has moved in");
@@ -67,7 +67,8 @@ public sealed class FirstMissionPlay : Play
         Game.Restart();
         Player.StartPlaying();
         Seconds(5f);
-        Expect(StoredMission == 1 && Widget.Title.Text == Ln.Get(WordIDs.mission_meet_trainer), "the story goes on, not again");
+        Expect(StoredMission == 1 && Widget.Title.Text != Ln.Get(WordIDs.mission_splash), "the splash does not start again");
+        Expect(Widget.Title.Text == Ln.Get(WordIDs.mission_meet_trainer), "the story goes on with the next mission");
         Expect(Duck.IsActive, "and the world stays as the story left it");
         Shot("after-a-restart");
     }

@@ -1,0 +1,138 @@
+using Brightport.Game.Core;
+using Brightport.Game.Player.Management;
+using Brightport.Game.Population.Roles;
+using Brightport.Game.Population.Roles.Missions;
+using Brightport.Game.Population.Units;
+using Brightport.Game.Story.Spawns;
+
+namespace Brightport.Game.Story.Missions.Units;
+
+/// <summary>
+/// Lends cars to missions, grouped by the mission that asked, and takes them back once they are given up and out of
+/// sight. A mission can wait for its earlier cars to be gone before it places new ones.
+/// </summary>
+public sealed class MissionVehiclesController(GameManager gameManager, UnitReleaseSettings releaseSettings)
+{
+    private readonly GameManager _gameManager = gameManager;
+    private readonly Releaser<MissionVehicle> _releaser = new(releaseSettings);
+    private readonly List<string> _entitiesBuffer = [];
+    private readonly Dictionary<string, List<MissionVehicle>> _entities = [];
+    private UnitManager<CarUnit>? _vehicleManager;
+    private MissionsManager? _missionsManager;
+    private MissionsManagerData? _missionManagerData;
+    private PlayerManager? _playerManager;
+    private MissionsPoints? _points;
+    private SceneObject? _viewer;
+    private MissionItemPools? _missionItems;
+
+    private MissionsManagerData Data => Late.Bound(_missionManagerData);
+
+    public void Init(
+        MissionsManager missionsManager,
+        PlayerManager playerManager,
+        UnitManager<CarUnit> vehicleManager,
+        MissionsPoints points,
+        MissionItemPools missionItems)
+    {
+        (_missionsManager, _playerManager, _vehicleManager) = (missionsManager, playerManager, vehicleManager);
+        (_points, _missionItems, _missionManagerData) = (points, missionItems, missionsManager.GetData());
+    }
+
+    public void Subscribe() => Late.Bound(_missionsManager).OnUpdateLoopEvent += Tick;
+
+    public void Unsubscribe() => Late.Bound(_missionsManager).OnUpdateLoopEvent -= Tick;
+
+    /// <summary>Exactly at its point.</summary>
+    public MissionVehicle SpawnEntity(string missionId, VehicleSpawnSettings settings)
+    {
+        var list = _entities.GetValueOrDefault(missionId) ?? (_entities[missionId] = []);
+        var place = Late.Bound(_points).GetPoint(settings.PlaceId);
+        var unit = Late.Bound(_vehicleManager).Pool(settings.Vehicle, place.Position, place.Rotation);
+        var vehicle = new MissionVehicle(list.Count, unit);
+        vehicle.SetState(MissionVehicleState.Active);
+        list.Add(vehicle);
+        vehicle.Subscribe();
+        vehicle.OnDeadEvent += Unhook;
+        return vehicle;
+    }
+
+    /// <summary>The group's cars are given up, for the releaser to take once nobody sees them.</summary>
+    public void CancelEntities(string missionId)
+    {
+        if (!_entities.TryGetValue(missionId, out var list))
+        {
+            return;
+        }
+
+        foreach (var vehicle in list.Where(vehicle => !vehicle.CanRelease()))
+        {
+            vehicle.SetState(MissionVehicleState.Unused);
+            Unhook(vehicle);
+        }
+    }
+
+    public void SetExplosionIcon(MissionVehicle vehicle) => SetIcon(vehicle, MissionIconType.Explosion);
+
+    public void SetExclamationIcon(MissionVehicle vehicle) => SetIcon(vehicle, MissionIconType.Exclamation);
+
+    public bool IsParked(MissionVehicle vehicle, Vector3 position) =>
+        Vector3.Distance(vehicle.GetPosition(), position) <= Data.ParkingDistance;
+
+    /// <summary>At once when the mission holds no car; else once its last car has been taken back.</summary>
+    public void DoActionWhenMissionEntitiesReleased(string missionId, Action action)
+    {
+        if (_entities.GetValueOrDefault(missionId) is not { Count: > 0 })
+        {
+            action();
+            return;
+        }
+
+        _gameManager.StartRoutine(WaitForRelease(missionId, action));
+    }
+
+    /// <summary>How many of the group are still held; none once the group is gone.</summary>
+    public int CountHeld(string missionId) => _entities.GetValueOrDefault(missionId)?.Count ?? 0;
+
+    private IEnumerator<Wait> WaitForRelease(string missionId, Action action)
+    {
+        while (_entities.ContainsKey(missionId))
+        {
+            yield return Wait.NextFrame;
+        }
+
+        action();
+    }
+
+    private void SetIcon(MissionVehicle vehicle, MissionIconType type) =>
+        vehicle.SetIcon(Late.Bound(_missionItems).PoolIcon(type), Data.VehicleBodyOffset);
+
+    private void Tick()
+    {
+        _viewer = Late.Bound(_playerManager).GetCameraTransform();
+        _entitiesBuffer.Clear();
+        foreach (var (id, list) in _entities)
+        {
+            _releaser.TryRelease(list, _viewer, OnReleased);
+            if (list.Count == 0)
+            {
+                _entitiesBuffer.Add(id);
+            }
+        }
+
+        _entitiesBuffer.ForEach(id => _entities.Remove(id));
+    }
+
+    private void OnReleased(MissionVehicle vehicle)
+    {
+        Late.Bound(_vehicleManager).Release(vehicle.Unit);
+        Unhook(vehicle);
+    }
+
+    /// <summary>Safe twice.</summary>
+    private void Unhook(MissionVehicle vehicle)
+    {
+        vehicle.HideOnMap();
+        vehicle.Unsubscribe();
+        vehicle.OnDeadEvent -= Unhook;
+    }
+}
