@@ -39,6 +39,9 @@ public static class GameplayScene
             VehicleMusicPlayerBindings = RadioFeature.Bind(scene),
             WantedBindings = PoliceFeature.Bind(scene),
             MissionsBindings = MissionsFeature.Bind(scene),
+            CityScannerScenarioBindings = CityScannerFeature.Bind(scene),
+            IntroStoryBindings = StoryScenesFeature.BindIntro(scene),
+            OutroStoryBindings = StoryScenesFeature.BindOutro(scene),
         };
 
         // Features that no manager is bound to.
@@ -54,7 +57,6 @@ public static class GameplayScene
         ShopsFeature.AddTo(scene);
         PropertyFeature.AddTo(scene);
         PracticeYardFeature.AddTo(scene);
-        CityScannerFeature.AddTo(scene);
 
         // The game manager comes first, since others look for it as they are created.
         return [new SceneObject("Game manager") { gameManager }, .. scene.Roots];
@@ -95,5 +97,7 @@ public static class GameplayScene
         MissionsManagerData = MissionsFeature.Settings(scene),
         RigAnimatorSettings = Seats.Boarding,
         LevelingData = ProgressionFeature.Levels,
+        IntroStoryData = StoryScenesFeature.IntroData,
+        OutroStoryData = StoryScenesFeature.OutroData,
     };
 }

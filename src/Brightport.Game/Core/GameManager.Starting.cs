@@ -20,7 +20,7 @@ public sealed partial class GameManager
         AmbienceManager.Starting();
         StaticSpawners.ForEach(spawner => spawner.Starting());
 
-        // The story comes last.
-        MissionsManager.Starting();
+        // The story comes last, and only once the intro has been seen.
+        IntroStoryScenario.Starting(MissionsManager.Starting);
     }
 }
