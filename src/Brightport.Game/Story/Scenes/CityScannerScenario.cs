@@ -18,6 +18,9 @@ public sealed class CityScannerScenario(CityScannerScenarioBindings bindings) : 
     private GamePlayScenarioManager? _scenarioManager;
     private Tween? _cameraTween;
 
+    /// <summary>The console's animation is only this scene's to answer when this scene started it.</summary>
+    private bool _scanning;
+
     private PlayerCore PlayerCore => Late.Bound(_playerCore);
 
     private GamePlayScenarioManager ScenarioManager => Late.Bound(_scenarioManager);
@@ -46,6 +49,7 @@ public sealed class CityScannerScenario(CityScannerScenarioBindings bindings) : 
             return;
         }
 
+        _scanning = true;
         _bindings.Screen.StartAnimation();
         SetupScene();
     }
@@ -55,6 +59,12 @@ public sealed class CityScannerScenario(CityScannerScenarioBindings bindings) : 
     /// </summary>
     public void OnAnimationFinished()
     {
+        if (!_scanning)
+        {
+            return;
+        }
+
+        _scanning = false;
         if (!PlayerCore.CutSceneState.IsActive)
         {
             _cameraTween?.Stop();
