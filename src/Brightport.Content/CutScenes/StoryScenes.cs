@@ -52,7 +52,7 @@ public static class StoryScenes
     /// <summary>From high over the water, down past the pair, to a close two-shot.</summary>
     private static readonly Key[] IntroMoves =
     [
-        new(0f, new(10f, 30f, -44f), new(0f, 4f, 20f)),
+        new(0f, new(-6f, 34f, -40f), new(0f, 4f, 20f)),
         new(5f, new(6f, 6f, -14f), Faces),
         new(12f, new(-3.2f, 1.9f, -5f), Faces),
         new(19f, new(2.6f, 1.7f, -4f), Faces),
