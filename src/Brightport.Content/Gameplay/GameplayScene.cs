@@ -40,6 +40,9 @@ public static class GameplayScene
             VehicleMusicPlayerBindings = RadioFeature.Bind(scene),
             WantedBindings = PoliceFeature.Bind(scene),
             MissionsBindings = MissionsFeature.Bind(scene),
+            CityScannerScenarioBindings = CityScannerFeature.Bind(scene),
+            IntroStoryBindings = StoryScenesFeature.BindIntro(scene),
+            OutroStoryBindings = StoryScenesFeature.BindOutro(scene),
         };
 
         // Features that no manager is bound to.
@@ -98,5 +101,7 @@ public static class GameplayScene
         MissionsManagerData = MissionsFeature.Settings(scene),
         RigAnimatorSettings = Seats.Boarding,
         LevelingData = ProgressionFeature.Levels,
+        IntroStoryData = StoryScenesFeature.IntroData,
+        OutroStoryData = StoryScenesFeature.OutroData,
     };
 }

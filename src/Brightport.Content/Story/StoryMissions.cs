@@ -137,6 +137,9 @@ public static class StoryMissions
     /// <summary>In the order in which they are played.</summary>
     public static IReadOnlyList<AbstractMission> All { get; } = [Splash, MeetTrainer, HotDog, TrainersKit, FriendsLoan, MemeCard];
 
+    /// <summary>The story's last top-level mission, after which the outro plays.</summary>
+    public static AbstractMission FinalMission => All[^1];
+
     /// <summary>The scene is built as the story leaves it; these set it back while the story is under way.</summary>
     public static MissionsLifetimeActionsData Actions { get; } = new()
     {

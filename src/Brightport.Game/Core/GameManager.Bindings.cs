@@ -1,3 +1,4 @@
+using Brightport.Game.Story.Scenes;
 using Brightport.Game.Jobs.Ambulance;
 using Brightport.Game.Jobs.Hunter;
 using Brightport.Game.Jobs.Kitchen;
@@ -49,4 +50,10 @@ public sealed partial class GameManager
     public required WantedBindings WantedBindings { get; init; }
 
     public required MissionsBindings MissionsBindings { get; init; }
+
+    public required CityScannerScenarioBindings CityScannerScenarioBindings { get; init; }
+
+    public required IntroStoryBindings IntroStoryBindings { get; init; }
+
+    public required OutroStoryBindings OutroStoryBindings { get; init; }
 }

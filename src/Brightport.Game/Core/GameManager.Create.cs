@@ -1,3 +1,4 @@
+using Brightport.Game.Story.Scenes;
 using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Jobs;
 using Brightport.Game.Jobs.Ambulance;
@@ -91,6 +92,9 @@ public sealed partial class GameManager
         VehicleMusicPlayer = new VehicleMusicPlayer(
             this, Data.VehicleMusicPlayerData, SaveCore.VehicleMusicStorage, VehicleMusicPlayerBindings);
         MissionsManager = new MissionsManager(this, SaveCore.MissionsStorage, MissionsBindings, Data.MissionsManagerData);
+        CityScannerScenario = new CityScannerScenario(CityScannerScenarioBindings);
+        IntroStoryScenario = new IntroStoryScenario(this, SaveCore.CinematicStorage, IntroStoryBindings, Data.IntroStoryData);
+        OutroStoryScenario = new OutroStoryScenario(this, OutroStoryBindings, Data.OutroStoryData);
         RigAnimator = new RigAnimator(this, Data.RigAnimatorSettings);
         LevelingManager = new LevelingManager(SaveCore.PlayerStorage, Data.LevelingData);
 

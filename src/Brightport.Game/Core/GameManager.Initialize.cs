@@ -130,6 +130,9 @@ public sealed partial class GameManager
             MissionArrowManager,
             EffectsManager,
             InventoryCore.Settings.Inventory);
+        CityScannerScenario.Init(PlayerCore, ScenarioManager);
+        IntroStoryScenario.Init(PlayerCore, ScenarioManager);
+        OutroStoryScenario.Init(PlayerCore, MissionsManager, ScenarioManager);
         RigAnimator.Init(EffectsManager);
         LevelingManager.Init(MiniGameCore);
         Analytics.Init(

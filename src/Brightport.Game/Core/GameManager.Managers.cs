@@ -1,3 +1,4 @@
+using Brightport.Game.Story.Scenes;
 using Brightport.Game.Core.Events;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Core.Saving.Loaders;
@@ -80,6 +81,12 @@ public sealed partial class GameManager
     public PlayerDetectorManager PlayerDetectorManager { get => Late.Bound(field); private set; }
 
     public MissionsManager MissionsManager { get => Late.Bound(field); private set; }
+
+    public CityScannerScenario CityScannerScenario { get => Late.Bound(field); private set; }
+
+    public IntroStoryScenario IntroStoryScenario { get => Late.Bound(field); private set; }
+
+    public OutroStoryScenario OutroStoryScenario { get => Late.Bound(field); private set; }
 
     // The managers that only other managers know.
     private AutoCullingManager CullingManager { get => Late.Bound(field); set; }

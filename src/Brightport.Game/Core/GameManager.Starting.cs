@@ -21,7 +21,7 @@ public sealed partial class GameManager
         StaticSpawners.ForEach(spawner => spawner.Starting());
         Analytics.Starting();
 
-        // The story comes last.
-        MissionsManager.Starting();
+        // The story comes last, and only once the intro has been seen.
+        IntroStoryScenario.Starting(MissionsManager.Starting);
     }
 }

@@ -1,3 +1,4 @@
+using Brightport.Game.Story.Scenes;
 using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Jobs.Ambulance;
@@ -71,4 +72,8 @@ public sealed class GameManagerData
     public required MissionsManagerData MissionsManagerData { get; init; }
     public required RigAnimatorSettings RigAnimatorSettings { get; init; }
     public required LevelingData LevelingData { get; init; }
+
+    public required IntroStoryScenarioData IntroStoryData { get; init; }
+
+    public required OutroStoryScenarioData OutroStoryData { get; init; }
 }

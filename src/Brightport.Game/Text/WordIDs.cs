@@ -540,6 +540,18 @@ public enum WordIDs
     scanner_scanning,
     scanner_complete,
     scanner_found,
+    scanner_terminal,
+    intro_title,
+    line_intro_welcome,
+    line_intro_told_you,
+    line_intro_bet,
+    line_intro_explore,
+    line_intro_fountain,
+    line_outro_proud,
+    line_outro_paid,
+    line_outro_brighter,
+    line_outro_tomorrow,
+    line_outro_hot_dogs,
 
     // Developer tools (9000)
 }

@@ -9,13 +9,22 @@ public sealed class GameplayRun : IDisposable
 {
     private const int StartUpFrames = 3;
 
-    public GameplayRun(RuntimeOptions? options = null)
+    /// <param name="options">How the runtime runs.</param>
+    /// <param name="playsIntro">Whether a new game opens with the intro. Else it counts as seen, and the missions start.</param>
+    public GameplayRun(RuntimeOptions? options = null, bool playsIntro = false)
     {
         Run = new TestRun(options);
         BrightportGame.Boot(Run.Runtime);
 
         // Or the consent screen would open, and take all input.
         ServiceContainer.Instance.ConsentService.AcceptTerms();
+        if (!playsIntro)
+        {
+            var cinematics = ServiceContainer.Instance.SaveCore.CinematicStorage;
+            cinematics.GetData().SetSawIntro(true);
+            cinematics.Save();
+        }
+
         Reload();
     }
 

@@ -22,6 +22,9 @@ public abstract class Script
     /// <summary>Whether the game starts at the beginning of the story. Else the story is over, and no mission runs.</summary>
     protected virtual bool PlaysStory => false;
 
+    /// <summary>Whether a play of the story opens with the intro. Else the intro counts as seen.</summary>
+    protected virtual bool PlaysIntro => false;
+
     /// <summary><c>FirstRunPlay</c> is called <c>first-run</c>.</summary>
     public static string NameOf(Type type)
     {
@@ -44,6 +47,11 @@ public abstract class Script
                 if (!PlaysStory)
                 {
                     FinishStory();
+                }
+
+                if (!PlaysIntro)
+                {
+                    SeeIntro();
                 }
 
                 Arrange();
@@ -89,6 +97,13 @@ public abstract class Script
         // Past the end of any story: the game keeps it as over.
         missions.GetData().SetMission(int.MaxValue);
         missions.Save();
+    }
+
+    private static void SeeIntro()
+    {
+        var cinematics = new SaveCore().CinematicStorage;
+        cinematics.GetData().SetSawIntro(true);
+        cinematics.Save();
     }
 
     /// <summary>Runs before the game boots: the place to put stored records into the preferences.</summary>
