@@ -58,7 +58,6 @@ public static class GameplayScene
         ShopsFeature.AddTo(scene);
         PropertyFeature.AddTo(scene);
         PracticeYardFeature.AddTo(scene);
-        CityScannerFeature.AddTo(scene);
         MountainFeature.AddTo(scene);
 
         // The game manager comes first, since others look for it as they are created.
