@@ -38,6 +38,9 @@ public sealed class FpsMeasure : Component
 
     public int Average => _average;
 
+    /// <summary>The intervals measured so far.</summary>
+    public int Intervals => _totalFrames;
+
     public static string GetCounterValue(int fps) => StringsFrom00To300[fps is >= 0 and <= Highest ? fps : 0];
 
     protected override void OnStarted()

@@ -9,10 +9,10 @@ public sealed class GameplayRun : IDisposable
 {
     private const int StartUpFrames = 3;
 
-    public GameplayRun(RuntimeOptions? options = null)
+    public GameplayRun(RuntimeOptions? options = null, bool devTools = false)
     {
         Run = new TestRun(options);
-        BrightportGame.Boot(Run.Runtime);
+        BrightportGame.Boot(Run.Runtime, devTools);
 
         // Or the consent screen would open, and take all input.
         ServiceContainer.Instance.ConsentService.AcceptTerms();
