@@ -18,6 +18,6 @@ internal static class DevToolsFeature
             MiniMap: [gameManager.MiniMapBindings.Minimap.Owner],
             Missions: [screens.GamePlayScreen.MissionWidget.Owner, scene.Compass]);
         scene.Add(DevToolsTemplate.Create(
-            light.GlobalVolume, light.MainLight, light.BackLight, gameManager.Data.InventorySettings, groups, []));
+            light.GlobalVolume, light.MainLight, light.BackLight, gameManager.Data.InventorySettings, groups, new ProbeYard(scene, gameManager).Buttons));
     }
 }

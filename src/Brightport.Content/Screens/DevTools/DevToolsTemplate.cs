@@ -18,6 +18,7 @@ public static class DevToolsTemplate
 
     private const float Width = 560f;
     private const float SliderWidth = 220f;
+    private const int ProbesInARow = 5;
 
     private static TextStyle Text { get; } = new(15f, FontWeight.SemiBold) { Color = Rgba.White, Alignment = Anchor.Left };
 
@@ -62,8 +63,11 @@ public static class DevToolsTemplate
         var quality = new Dropdown(Field, Choice, Text).Sized(140f, 34f).Named("Quality");
         quality.With(new QualitySelector());
 
-        var panelCard = new Panel(Theme.Card with { Padding = 18f }).AsColumn(gap: 10f, Align.Stretch).Sized(Width)
-            .Anchored(Anchor.TopLeft, Theme.Margin, Theme.Margin).Named("Debug panel");
+        var card = new Panel(Theme.Card with { Padding = 18f }).AsColumn(gap: 10f, Align.Stretch).Sized(Width)
+            .Anchored(Anchor.TopLeft, Theme.Margin, Theme.Margin).Named("Settings card");
+        var probeCard = new Panel(Theme.Card with { Padding = 18f }).AsColumn(gap: 8f, Align.Start)
+            .Anchored(Anchor.BottomRight, -Theme.Margin, -Theme.Margin).Named("Probes card");
+        var panelCard = new Element("Debug panel").Stretched();
         var panel = new DebugPanel
         {
             Volume = volume,
@@ -95,45 +99,48 @@ public static class DevToolsTemplate
 
         var close = Small("Close", () => panelCard.SetActive(false));
         close.Shortcut = Actions.DebugPanel;
-        panelCard.Add(new Row(gap: 10f) { new Label("Debug panel", Theme.Strong.Left()).Wide(), close });
-        panelCard.Add(rows);
-        panelCard.Add(new Row(gap: 8f)
+        card.Add(new Row(gap: 10f) { new Label("Debug panel", Theme.Strong.Left()).Wide(), close });
+        card.Add(rows);
+        card.Add(new Row(gap: 8f)
         {
             Small("<", panel.OnPreviousLanguage, "PreviousLanguage"), language, Small(">", panel.OnNextLanguage, "NextLanguage"),
         });
-        panelCard.Add(new Row(gap: 8f)
+        card.Add(new Row(gap: 8f)
         {
             money, Small("Add money", panel.OnAddMoney), Small("Save", panel.OnSaveGame), Small("Clear", panel.OnClearGame),
             Small("Restart", panel.OnRestart),
         });
-        panelCard.Add(Caption("Promo"));
-        panelCard.Add(new Row(gap: 6f)
+        card.Add(Caption("Promo"));
+        card.Add(new Row(gap: 6f)
         {
             Small("UI off", promo.UiHide, "UiHide"), Small("UI on", promo.UiShow, "UiShow"),
             Small("Jobs off", promo.MiniGameHide, "MiniGameHide"), Small("Jobs on", promo.MiniGameShow, "MiniGameShow"),
             Small("Input off", promo.InputHide, "InputHide"), Small("Input on", promo.InputShow, "InputShow"),
         });
-        panelCard.Add(new Row(gap: 6f)
+        card.Add(new Row(gap: 6f)
         {
             Small("HUD off", promo.GameplayHide, "GameplayHide"), Small("HUD on", promo.GameplayShow, "GameplayShow"),
             Small("Map off", promo.MiniMapHide, "MiniMapHide"), Small("Map on", promo.MiniMapShow, "MiniMapShow"),
             Small("Missions off", promo.MissionHide, "MissionHide"), Small("Missions on", promo.MissionShow, "MissionShow"),
         });
-        panelCard.Add(new Row(gap: 6f) { Small("Hints off", promo.HintsHide, "HintsHide"), Small("Hints on", promo.HintsShow, "HintsShow") });
+        card.Add(new Row(gap: 6f) { Small("Hints off", promo.HintsHide, "HintsHide"), Small("Hints on", promo.HintsShow, "HintsShow") });
         if (probes.Count > 0)
         {
-            panelCard.Add(Caption("Probes"));
-            var probeRow = new Row(gap: 6f);
-            foreach (var (name, run) in probes)
+            probeCard.Add(new Label("Probes", Theme.Strong.Left()));
+            foreach (var chunk in probes.Chunk(ProbesInARow))
             {
-                probeRow.Add(Small(name, run, name));
+                probeCard.Add(new Row(gap: 6f).Holding(chunk.Select(probe => Small(probe.Name, probe.Run))));
             }
-
-            panelCard.Add(probeRow);
         }
 
         // Last, so that its list opens over nothing else of the panel.
-        panelCard.Add(new Row(gap: 8f) { Caption("Quality"), quality });
+        card.Add(new Row(gap: 8f) { Caption("Quality"), quality });
+        panelCard.Add(card);
+        if (probes.Count > 0)
+        {
+            panelCard.Add(probeCard);
+        }
+
         panelCard.With(panel).With(promo).With(new InputClaim());
         panelCard.SetActive(false);
         canvas.Add(panelCard);

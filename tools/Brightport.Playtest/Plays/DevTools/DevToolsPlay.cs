@@ -1,6 +1,8 @@
 using Brightport.Content;
 using Brightport.Content.Controls;
+using System.Globalization;
 using Brightport.Engine.Input;
+using Brightport.Engine.Npcs;
 using Brightport.Engine.Rendering;
 using Brightport.Engine.Ui;
 using Brightport.Game.Core;
@@ -44,6 +46,7 @@ public sealed class DevToolsPlay : Play
         SwitchLanguage();
         ChooseQuality();
         HideForAPromoShot();
+        RunTheProbes();
 
         Player.Click("Restart");
         Until(() => App.Stage.Find<DebugPanel>() is { } panel && panel.Owner != null && GameManager.Instance is not null);
@@ -51,6 +54,68 @@ public sealed class DevToolsPlay : Play
         Seconds(1f);
         Expect(!PanelCard.IsActive && !App.Input.IsCursorFree);
         Shot("restarted");
+    }
+
+    private void RunTheProbes()
+    {
+        var log = new List<string>();
+        App.Log.Written += entry => log.Add(entry.Text);
+        foreach (var crate in App.Stage.FindAll<TestCollisions>())
+        {
+            Expect(crate.LastReport.Contains("Impulse: V3 =", StringComparison.Ordinal), "each crate to have logged the fall");
+        }
+
+        Player.Click("Fov");
+        Frames(2);
+        Expect(App.Graphics.DebugLines.Count >= 4 + 12 + 3);
+        Player.Click("Film car");
+        Seconds(1f);
+        ExpectEqual(App.Graphics.MainCamera?.Priority, 100);
+        Shot("probe-camera-on-the-rally-car");
+        Player.Click("Stop filming");
+        Player.Click("Fov");
+
+        var halvery = Find<HalveryTest>().Owner;
+        Player.Click("Halvery");
+        var start = halvery.Position;
+        Seconds(2f);
+        var vehicle = halvery.Get<Engine.Vehicles.Vehicle>();
+        Expect(
+            Vector3.Distance(halvery.Position, start) > 1f,
+            $"the pedal probe's car to have driven off: {start} {halvery.Position} {vehicle.Throttle} {vehicle.Speed} {vehicle.IsParked} {vehicle.Body.IsKinematic} {vehicle.IsRunning}");
+        Player.Click("Halvery");
+        Player.Click("Truck input");
+        Expect(Find<TestPlayerCarInput>().Owner.IsActive);
+        Player.Click("Truck input");
+
+        Player.Click("Lend person");
+        Seconds(1.5f);
+        var brain = Find<BotController>().Agent;
+        Player.Click("Print");
+        Expect(log.Any(line => line.Contains("Wander type", StringComparison.Ordinal)), "the agent's snapshot in the log");
+        Player.Click("Idle");
+        Expect(brain.Wander.Type == WanderType.Stationary && brain.IsStopped && brain.Idle == 2);
+        Player.Click("Waypoints");
+        ExpectEqual((brain.Wander.Type, brain.Wander.Waypoints.Count), (WanderType.Waypoints, 3));
+        Player.Click("Destination");
+        ExpectEqual(brain.Wander.Type, WanderType.Destination);
+        Player.Click("Teleport");
+        Frames(3);
+        var target = Late.Bound(App.Stage.Find<Teleportator>()).Target.Position;
+        ExpectNear(Vector2.Distance(brain.Owner.Position.XZ, target.XZ), 0f, 0.5f);
+        Shot("person-teleported");
+
+        Player.Click("Dump purchases");
+        var dump = log.Last(entry => entry.Contains(nameof(WordIDs.item_pistol), StringComparison.Ordinal));
+        var prices = dump.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => int.Parse(line.Split(", ")[^1], CultureInfo.InvariantCulture));
+        Expect(prices.SequenceEqual([0, 60, 300, 900]), "the offers in ascending price");
+        Player.Click("Show dot");
+        Player.Click("Loader play");
+        Seconds(1f);
+        Shot("loader-probe-halfway");
+        Until(() => Player.Sees("Loader reset") && App.Ui.Find("Loader reset") is { IsLive: true }, seconds: 5f);
+        Player.Click("Loader reset");
     }
 
     private static void StartsFromTheGame()
