@@ -3,6 +3,9 @@ using Brightport.Content.People;
 using Brightport.Content.People.Minds;
 using Brightport.Content.Templates.Props;
 using Brightport.Content.Vehicles;
+using Brightport.Engine.Animation;
+using Brightport.Engine.Animation.Humans;
+using Brightport.Engine.Physics;
 using Brightport.Engine.Ragdolls;
 using Brightport.Engine.Rendering;
 using Brightport.Engine.Vehicles;
@@ -13,6 +16,8 @@ using Brightport.Content.Screens.Loading;
 using Brightport.Engine.Tweens;
 using Brightport.Game.Vehicles.Cameras;
 using Brightport.Game.Vehicles.Cars;
+using Brightport.Game.Vehicles.Cars.Sprung;
+using Brightport.Game.Vehicles.Rigs;
 using Brightport.Game.Vehicles.Cars.Geared;
 
 namespace Brightport.Content.Gameplay.Features;
@@ -81,6 +86,24 @@ internal sealed class ProbeYard
         ));
         _buttons.Add(("Stop filming", () => rig.SetActive(false)));
 
+        // A driver rig beside the rally car, to be seated in it and taken out.
+        var figure = Human.Actor(Looks.Player).At(At(3.5f, 8f));
+        var (figureBody, figureCollider) = (new Body { IsKinematic = true, UseGravity = false }, new CapsuleCollider { Radius = 0.3f, Height = 1.8f });
+        figure.Add(figureBody);
+        figure.Add(figureCollider);
+        var driver = new CarDriver
+        {
+            Animator = figure.Get<Animator>(),
+            Biped = figure.Get<FullBodyIk>(),
+            CharacterBody = figureBody,
+            CharacterCollider = figureCollider,
+        };
+        figure.Add(driver);
+        figure.Add(new CarRigTest { Driver = driver, Car = rally });
+        _yard.Add(figure);
+        _buttons.Add(("Rig in", () => figure.Get<CarRigTest>().EnterCar()));
+        _buttons.Add(("Rig out", () => figure.Get<CarRigTest>().ExitCar()));
+
         // The everyday car with its pedals held and nobody in it.
         var halvery = CarTemplate.Create(CarModels.Police).At(CarBody.StandingOn(At(-3f, -12f)));
         halvery.Add(new HalveryTest { AccelValue = 0.4f });
@@ -115,6 +138,7 @@ internal sealed class ProbeYard
         BotController? bot = null;
         NpcMovingTest? mover = null;
         Teleportator? teleporter = null;
+        NpcPoserTest? poser = null;
         _buttons.Add(("Lend person", () =>
         {
             var pose = _yard.Pose.ToWorld(At(2f, 6f));
@@ -134,6 +158,16 @@ internal sealed class ProbeYard
             probes.Add(mover);
             probes.Add(teleporter);
             person.Model.Root.Add(new AutoRespawn());
+
+            var actor = _game.SpawnManager.Actor.Pool(character.Actor, pose.Position, pose.Rotation);
+            poser = new NpcPoserTest
+            {
+                Actor = actor.Transform.Get<RiggedActor>(),
+                Npc = person.Model,
+                NpcAnimator = brain.Animator,
+                Target = target,
+            };
+            probes.Add(poser);
         }
         ));
         _buttons.Add(("Print", () => debugger?.Print()));
@@ -141,6 +175,8 @@ internal sealed class ProbeYard
         _buttons.Add(("Waypoints", () => mover?.Waypoints()));
         _buttons.Add(("Destination", () => mover?.Destination()));
         _buttons.Add(("Teleport", () => teleporter?.Teleport()));
+        _buttons.Add(("Pose actor", () => poser?.Replace()));
+        _buttons.Add(("Restore", () => poser?.Restore()));
     }
 
     private void Screens()

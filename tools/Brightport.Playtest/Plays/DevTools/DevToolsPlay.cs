@@ -104,6 +104,24 @@ public sealed class DevToolsPlay : Play
         var target = Late.Bound(App.Stage.Find<Teleportator>()).Target.Position;
         ExpectNear(Vector2.Distance(brain.Owner.Position.XZ, target.XZ), 0f, 0.5f);
         Shot("person-teleported");
+        Player.Click("Pose actor");
+        Seconds(1f);
+        var poser = Find<NpcPoserTest>();
+        Expect(
+            poser.Actor.Character.IsActive && !poser.Npc.IsActive,
+            $"the person hidden behind the posed actor: {poser.Actor.Character.Path} {poser.Actor.Character.IsActive} {poser.Npc.Path} {poser.Npc.IsActive} {brain.Owner.Path}");
+        Shot("actor-posed");
+        Player.Click("Restore");
+        Expect(poser.Npc.IsActive && !poser.Actor.Character.IsActive);
+
+        var figure = Find<CarRigTest>();
+        Player.Click("Rig in");
+        Frames(2);
+        Expect(Vector3.Distance(figure.Owner.Position, figure.Car.Position) < 2f, "the rig seated in the rally car");
+        Shot("rig-in-the-car");
+        Player.Click("Rig out");
+        Frames(2);
+        Expect(Vector3.Distance(figure.Owner.Position, figure.Car.Position) > 0.5f, "the rig out of the car");
 
         Player.Click("Dump purchases");
         var dump = log.Last(entry => entry.Contains(nameof(WordIDs.item_pistol), StringComparison.Ordinal));
