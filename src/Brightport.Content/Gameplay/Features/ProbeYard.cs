@@ -1,4 +1,8 @@
 using Brightport.Content.Items;
+using Brightport.Content.Map;
+using Brightport.Content.Screens;
+using Brightport.Content.Screens.Art;
+using Brightport.Engine.Ui.Maps;
 using Brightport.Content.People;
 using Brightport.Content.People.Minds;
 using Brightport.Content.Templates.Props;
@@ -42,6 +46,7 @@ internal sealed class ProbeYard
         Cars();
         People();
         Screens();
+        MapIcon();
     }
 
     public IReadOnlyList<(string Name, Action Run)> Buttons => _buttons;
@@ -177,6 +182,25 @@ internal sealed class ProbeYard
         _buttons.Add(("Teleport", () => teleporter?.Teleport()));
         _buttons.Add(("Pose actor", () => poser?.Replace()));
         _buttons.Add(("Restore", () => poser?.Restore()));
+    }
+
+    /// <summary>A cone that grows with its circle on the minimap.</summary>
+    private void MapIcon()
+    {
+        const float Radius = 4f;
+        var zone = _yard.Add(LooseProps.Cone(At(-6f, 3f)).Inactive());
+        var icon = new MapEntity
+        {
+            Icon = MapArt.Disc,
+            IconColor = Theme.Blue,
+            CircleColor = Theme.Blue.WithAlpha(0.4f),
+            Emblem = Icons.Bullseye,
+            EmblemColor = Theme.Night,
+            StartsShown = false,
+        }.On(_yard.Add(new SceneObject("Zone icon", At(-6f, 3f))));
+        var sizer = new IconSizeTest { Zone = zone, Icon = icon }.On(_yard.Add(new SceneObject("Icon size probe")));
+        _buttons.Add(("Zone on", () => sizer.Show(Radius)));
+        _buttons.Add(("Zone off", sizer.Hide));
     }
 
     private void Screens()

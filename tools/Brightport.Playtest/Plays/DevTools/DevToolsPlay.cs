@@ -123,6 +123,12 @@ public sealed class DevToolsPlay : Play
         Frames(2);
         Expect(Vector3.Distance(figure.Owner.Position, figure.Car.Position) > 0.5f, "the rig out of the car");
 
+        var sizer = Find<IconSizeTest>();
+        Player.Click("Zone on");
+        Expect(sizer.Zone.IsActive && sizer.Icon.ShowsCircle && sizer.Icon.CircleDiameter == 8f);
+        Player.Click("Zone off");
+        Expect(!sizer.Zone.IsActive && !sizer.Icon.ShowsIcon);
+
         Player.Click("Dump purchases");
         var dump = log.Last(entry => entry.Contains(nameof(WordIDs.item_pistol), StringComparison.Ordinal));
         var prices = dump.Split('\n', StringSplitOptions.RemoveEmptyEntries)
