@@ -14,7 +14,8 @@ public static class BrightportGame
     public const string Title = "Brightport";
 
     /// <summary>Defines the scenes and templates on a new runtime, starts the services and opens the first scene.</summary>
-    public static void Boot(Runtime runtime)
+    /// <param name="devTools">Places the developer tools in the city, and defines the scenes of the probes.</param>
+    public static void Boot(Runtime runtime, bool devTools = false)
     {
         Translations.AddTo(runtime.Words);
         CollisionMatrix.ApplyTo(runtime.Physics);
@@ -23,7 +24,7 @@ public static class BrightportGame
         stage.DefineTemplate(Bootstrapper.ContainerTemplate, ServiceContainerTemplate.Create);
         stage.Define(new SceneDefinition(SceneNames.Bootstrap, () => [new SceneObject("Free cursor") { new InputClaim() }]));
         stage.Define(MenuScene.Create(SceneNames.Menu));
-        stage.Define(GameplayScene.Create(SceneNames.Gameplay));
+        stage.Define(GameplayScene.Create(SceneNames.Gameplay, devTools));
 
         Bootstrapper.BeforeSceneLoadedExecute();
         stage.LoadNow(SceneNames.Bootstrap);

@@ -38,7 +38,7 @@ internal static class Program
         });
         crashLog.Watch(runtime);
         ConsoleLog.Follow(runtime.Log);
-        BrightportGame.Boot(runtime);
+        BrightportGame.Boot(runtime, options.DevTools);
         window.RunUntilClosed(runtime);
         return ExitCodes.Success;
     }

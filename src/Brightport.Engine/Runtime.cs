@@ -85,6 +85,7 @@ public sealed class Runtime : IDisposable
     {
         MakeCurrent();
         Clock.BeginFrame(seconds);
+        Graphics.DebugLines.Clear();
         Input.BeginFrame();
         Stage.AdvanceLoad();
         Dispatcher.RunPending();

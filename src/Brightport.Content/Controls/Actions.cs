@@ -74,6 +74,9 @@ public static class Actions
     /// <summary>Takes the offer that costs an advert.</summary>
     public static InputAction Advert { get; } = new(nameof(Advert), Key.V);
 
+    /// <summary>Opens and closes the debug panel, in a run with the developer tools.</summary>
+    public static InputAction DebugPanel { get; } = new(nameof(DebugPanel), Key.F1);
+
     public static InputAction MenuOption1 { get; } = new(nameof(MenuOption1), Key.Digit1);
 
     public static InputAction MenuOption2 { get; } = new(nameof(MenuOption2), Key.Digit2);

@@ -10,9 +10,11 @@ namespace Brightport.Content.Gameplay;
 /// <summary>The scene that the game is played in. Each feature gives its settings, its objects and its bindings.</summary>
 public static class GameplayScene
 {
-    public static SceneDefinition Create(string name) => new(name, Build) { Preparation = [CityScenery.Prepare] };
+    /// <param name="devTools">Places the developer tools, with F1 for the debug panel.</param>
+    public static SceneDefinition Create(string name, bool devTools = false) =>
+        new(name, () => Build(devTools)) { Preparation = [CityScenery.Prepare] };
 
-    private static IEnumerable<SceneObject> Build()
+    private static IEnumerable<SceneObject> Build(bool devTools)
     {
         var scene = new SceneAssembly();
         var gameManager = new GameManager
@@ -50,7 +52,7 @@ public static class GameplayScene
         PathsFeature.AddTo(scene);
         NpcsFeature.AddTo(scene, gameManager.PlayerBindings.PlayerAITarget.Owner);
         RespawnFeature.AddTo(scene);
-        KeysFeature.AddTo(scene);
+        var keyHints = KeysFeature.AddTo(scene);
         DetectorsFeature.AddTo(scene);
         PlaygroundFeature.AddTo(scene);
         SpecialCarsFeature.AddTo(scene);
@@ -59,6 +61,10 @@ public static class GameplayScene
         PropertyFeature.AddTo(scene);
         PracticeYardFeature.AddTo(scene);
         MountainFeature.AddTo(scene);
+        if (devTools)
+        {
+            DevToolsFeature.AddTo(scene, gameManager, keyHints);
+        }
 
         // The game manager comes first, since others look for it as they are created.
         return [new SceneObject("Game manager") { gameManager }, .. scene.Roots];

@@ -28,6 +28,7 @@ public sealed class PlayerTemplate
         var touchControls = touchHub.Owner.Add(TouchControls.Create());
         Joystick = Late.Bound(touchControls.FindInChildren<PellumJoystickProxy>());
         TouchButtons = touchControls.FindAllInChildren<AbstractActionButton>();
+        OnScreenControls = touchControls;
 
         Roots = [start, anchor, Controller.Owner, WalkingCamera.Owner, desktopHub, touchHub.Owner];
         WalkerElements = [Controller.Owner, WalkingCamera.Owner, keysAndMouse, touchControls];
@@ -43,6 +44,9 @@ public sealed class PlayerTemplate
     public PellumJoystickProxy Joystick { get; }
 
     public IReadOnlyList<AbstractActionButton> TouchButtons { get; }
+
+    /// <summary>The on-screen controls, without the input hub that they sit on.</summary>
+    public SceneObject OnScreenControls { get; }
 
     public IReadOnlyList<SceneObject> Roots { get; }
 

@@ -19,8 +19,8 @@ internal readonly struct FrameConstants
     {
         var light = list.Lighting;
         var (sky, exposure) = (light.Sky, light.Atmosphere.Sky.Exposure);
-        var contrast = 1f + light.Grading.Contrast / 100f;
-        var brightness = MathF.Pow(2f, light.Grading.Exposure / 2.2f);
+        var contrast = 1f + light.Grading.AppliedContrast / 100f;
+        var brightness = MathF.Pow(2f, light.Grading.AppliedExposure / 2.2f);
 
         _viewProjection = viewProjection;
         _shadowMatrix = shadows.Matrix;

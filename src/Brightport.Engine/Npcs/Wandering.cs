@@ -46,7 +46,7 @@ public sealed class Wandering
     public float MaxWait { get; set; }
 
     /// <summary>Seconds until it leaves for another point.</summary>
-    public float WaitLeft { get; private set; }
+    public float WaitLeft { get; set; }
 
     public List<Vector3> Waypoints { get; } = [];
 

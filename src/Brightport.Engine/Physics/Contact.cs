@@ -14,6 +14,15 @@ public readonly record struct Contact(Collider Own, Collider Collider, Vector3 P
     /// </summary>
     public Vector3 Velocity { get; init; }
 
+    /// <summary>
+    /// The whole impulse on the receiver that takes away the closing speed along the normal, in newton seconds: what an
+    /// impact without bounce gives. Zero while the two part or slide.
+    /// </summary>
+    public Vector3 Impulse { get; init; }
+
+    /// <summary>How many points the two touch at in this step; at least 1.</summary>
+    public int ContactCount { get; init; } = 1;
+
     /// <summary>The other side's body.</summary>
     public Body? Body => Collider.Body;
 
@@ -23,5 +32,10 @@ public readonly record struct Contact(Collider Own, Collider Collider, Vector3 P
     /// <summary>How fast the two were closing, in metres a second.</summary>
     public float ImpactSpeed => Vector3.Dot(RelativeVelocity, Normal);
 
-    internal Contact Mirrored => new(Collider, Own, Point, -Normal, -RelativeVelocity) { Velocity = Velocity - RelativeVelocity };
+    internal Contact Mirrored => new(Collider, Own, Point, -Normal, -RelativeVelocity)
+    {
+        Velocity = Velocity - RelativeVelocity,
+        Impulse = -Impulse,
+        ContactCount = ContactCount,
+    };
 }

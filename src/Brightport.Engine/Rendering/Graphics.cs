@@ -1,3 +1,4 @@
+using Brightport.Engine.Rendering.Debugging;
 using Brightport.Engine.Rendering.Lighting;
 
 namespace Brightport.Engine.Rendering;
@@ -8,6 +9,12 @@ public sealed class Graphics
     private readonly List<RenderComponent> _components = [];
 
     public Quality Quality { get; set; } = Quality.Medium;
+
+    /// <summary>The names of the quality levels, lowest first; a level is its index.</summary>
+    public static IReadOnlyList<string> QualityNames { get; } = Enum.GetNames<Quality>();
+
+    /// <summary>Lines for this frame only; the frame's start clears them.</summary>
+    public DebugLines DebugLines { get; } = new();
 
     /// <summary>The size of the 3D view relative to the window. The interface always has the window's own pixels.</summary>
     public float RenderScale { get; set => field = Math.Clamp(value, 0.25f, 1f); } = 1f;

@@ -57,6 +57,9 @@ public sealed class Stage
     /// <summary>Begins to replace the current scene, from the next frame on. A load still under way is dropped.</summary>
     public SceneLoad BeginLoad(string sceneName) => _load = new SceneLoad(_scenes[sceneName]);
 
+    /// <summary>Begins to load the current scene anew, replacing everything in it, from the next frame on.</summary>
+    public SceneLoad ReloadScene() => BeginLoad(SceneName);
+
     /// <summary>Replaces the current scene at once. For a run's first scene; never from a callback.</summary>
     public void LoadNow(string sceneName)
     {

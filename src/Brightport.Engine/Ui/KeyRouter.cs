@@ -10,10 +10,24 @@ internal sealed class KeyRouter(List<Canvas> canvases, InputState input)
 {
     public List<KeyFallback> Fallbacks { get; } = [];
 
+    /// <summary>A text input that takes every key while it is live.</summary>
+    public TextInput? Focus { get; set; }
+
     public void Route()
     {
+        if (Focus is { IsLive: false })
+        {
+            Focus = null;
+        }
+
         if (input.Raw.Pressed == 0)
         {
+            return;
+        }
+
+        if (Focus is { } focus)
+        {
+            Focus = focus.Type(input.Raw) ? null : focus;
             return;
         }
 

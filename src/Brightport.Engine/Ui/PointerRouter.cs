@@ -47,6 +47,11 @@ internal sealed class PointerRouter(UiSystem ui, InputState input)
 
     private void Follow(PointerEvent pointer, bool wentDown, bool isDown)
     {
+        if (wentDown && ui.Keys.Focus is { } focus && ui.ElementAt(pointer.Position) != focus)
+        {
+            ui.Keys.Focus = null;
+        }
+
         if (wentDown && ui.ElementAt(pointer.Position) is { IsLive: true } pressed)
         {
             Hold(pressed, pointer);

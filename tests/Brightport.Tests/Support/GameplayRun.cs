@@ -11,10 +11,11 @@ public sealed class GameplayRun : IDisposable
 
     /// <param name="options">How the runtime runs.</param>
     /// <param name="playsIntro">Whether a new game opens with the intro. Else it counts as seen, and the missions start.</param>
-    public GameplayRun(RuntimeOptions? options = null, bool playsIntro = false)
+    /// <param name="devTools">Whether the developer tools are placed.</param>
+    public GameplayRun(RuntimeOptions? options = null, bool playsIntro = false, bool devTools = false)
     {
         Run = new TestRun(options);
-        BrightportGame.Boot(Run.Runtime);
+        BrightportGame.Boot(Run.Runtime, devTools);
 
         // Or the consent screen would open, and take all input.
         ServiceContainer.Instance.ConsentService.AcceptTerms();

@@ -8,7 +8,7 @@ namespace Brightport.Playtest.Harness;
 /// The real game on a data folder of its own, run frame by frame as fast as it will go. Time passes only inside the calls
 /// made here, and an error that the game logs ends the script at once.
 /// </summary>
-public sealed class Playthrough(string name, RunSettings settings, bool touch) : IDisposable
+public sealed class Playthrough(string name, RunSettings settings, bool touch, bool devTools = false) : IDisposable
 {
     private Runtime? _runtime;
     private string? _firstError;
@@ -34,7 +34,7 @@ public sealed class Playthrough(string name, RunSettings settings, bool touch) :
         _runtime.Words.Language = settings.Language;
         _runtime.Log.Written += entry => _firstError ??= entry.Level == LogLevel.Error ? entry.Text : null;
         arrange?.Invoke();
-        BrightportGame.Boot(_runtime);
+        BrightportGame.Boot(_runtime, devTools);
         Frames();
     }
 

@@ -19,6 +19,9 @@ public abstract class Script
     /// <summary>Whether the game runs as with <c>--touch</c>.</summary>
     protected virtual bool Touch => false;
 
+    /// <summary>Whether the game runs as with <c>--dev-tools</c>.</summary>
+    protected virtual bool DevTools => false;
+
     /// <summary>Whether the game starts at the beginning of the story. Else the story is over, and no mission runs.</summary>
     protected virtual bool PlaysStory => false;
 
@@ -36,7 +39,7 @@ public abstract class Script
     public Outcome Perform(RunSettings settings)
     {
         var started = Stopwatch.GetTimestamp();
-        using var game = new Playthrough(Name, settings, Touch);
+        using var game = new Playthrough(Name, settings, Touch, DevTools);
         Game = game;
         Player = new ScriptedPlayer(game);
         string? failure = null;

@@ -7,10 +7,13 @@ namespace Brightport.Content.Gameplay.Features;
 /// <summary>The key hints, and the way to the settings while the heads-up display and its button are hidden.</summary>
 internal static class KeysFeature
 {
-    public static void AddTo(SceneAssembly scene)
+    /// <summary>Returns the two strips of key hints.</summary>
+    public static IReadOnlyList<SceneObject> AddTo(SceneAssembly scene)
     {
-        scene.ScreenGroups.Add(scene.Add(KeyHints.Walking()), Situations.Walking);
-        scene.ScreenGroups.Add(scene.Add(KeyHints.Driving()), Situations.Driving);
+        var (walking, driving) = (scene.Add(KeyHints.Walking()), scene.Add(KeyHints.Driving()));
+        scene.ScreenGroups.Add(walking, Situations.Walking);
+        scene.ScreenGroups.Add(driving, Situations.Driving);
         scene.Add(new SceneObject("Settings key") { new KeyFallback(Actions.Back, scene.Services.EventCore.FireSettingsShow) });
+        return [walking, driving];
     }
 }

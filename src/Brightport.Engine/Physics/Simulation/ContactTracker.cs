@@ -123,6 +123,13 @@ internal sealed class ContactTracker(PhysicsWorld world)
 
     private static Vector3 MotionOf(Body? body) => body?.Motion ?? Vector3.Zero;
 
+    /// <summary>On the receiver, along the normal, for the closing speed alone.</summary>
+    private static Vector3 StoppingImpulse(Body? own, Body? other, Vector3 normal, Vector3 relative)
+    {
+        var (closing, inverse) = (Vector3.Dot(relative, normal), InverseMass(own) + InverseMass(other));
+        return closing > 0f && inverse > 0f ? normal * (closing / inverse) : Vector3.Zero;
+    }
+
     private static float InverseMass(Body? body) => body is { IsDynamic: true } ? 1f / body.Mass : 0f;
 
     /// <summary>Nobody looked for this pair in the step, as it is asleep.</summary>
@@ -197,8 +204,15 @@ internal sealed class ContactTracker(PhysicsWorld world)
         // The edges between ground triangles are not real, and must not trip what slides over them.
         var normal = piece.IsGround ? piece.Z : gap.Normal;
         var velocity = MotionOf(other.Carrier);
-        var contact =
-            new Contact(collider, other, gap.Point, normal, velocity - MotionOf(collider.Carrier)) { Velocity = velocity };
+        var relative = velocity - MotionOf(collider.Carrier);
+        Span<Gap> corners = stackalloc Gap[FacePatch.MostCorners];
+        var count = FacePatch.Find(collider.Shape with { Center = collider.Shape.Center + travel }, piece, normal, corners);
+        var contact = new Contact(collider, other, gap.Point, normal, relative)
+        {
+            Velocity = velocity,
+            Impulse = StoppingImpulse(collider.Carrier, other.Carrier, normal, relative),
+            ContactCount = Math.Max(count, 1),
+        };
         if (_table.See(collider.Id, other.Id, contact))
         {
             collider.TouchCount++;
@@ -208,8 +222,6 @@ internal sealed class ContactTracker(PhysicsWorld world)
         if (IsSolved(collider, other))
         {
             var link = new SolverLink(world.Solver, collider, other, piece.Index);
-            Span<Gap> corners = stackalloc Gap[FacePatch.MostCorners];
-            var count = FacePatch.Find(collider.Shape with { Center = collider.Shape.Center + travel }, piece, normal, corners);
             foreach (var corner in corners[..count])
             {
                 var distance = MathF.Max(corner.Distance - Vector3.Dot(travel, normal), -deepest);

@@ -48,6 +48,8 @@ public sealed class DrawList
             }
         }
 
+        graphics.DebugLines.Submit(this);
+
         Finish(World);
         Finish(Foreground);
     }

@@ -15,7 +15,7 @@ public sealed class CameraLook : Component
     private bool _initialized;
     private float _pitchAngle;
 
-    public float Sensitivity { get; private set; }
+    public float Sensitivity { get; set; }
 
     public float SensitivityMultiplier { get; set; } = 1f;
 
