@@ -56,6 +56,10 @@ internal static class MissionsFeature
         places.Add(Place("Friend's meeting point", WorldIds.FriendMeeting, scene.Plan.Sites.Square.FriendSpot));
         var card = MemesFeature.Placed(scene.Plan).Single(placed => placed.Card == StoryMissions.SquareCard);
         places.Add(Place("Square card", WorldIds.SquareCard, new Pose(card.Ground)));
+        foreach (var place in StoryJobs.Places(scene.Plan))
+        {
+            places.Add(place);
+        }
         var voice = new AudioSource { Spatial = true, Loop = true, MinDistance = 3f, MaxDistance = 30f, DopplerLevel = 0f };
         scene.Add(new SceneObject("Story voice") { voice });
         return new MissionsBindings
