@@ -13,7 +13,7 @@ public static partial class Translations
         new(mission_friend_money, "Have $100 on you for the Friend", "Lleva 100 $ encima para el Amigo"),
         new(mission_friend_talk, "Take the $100 to the Friend behind the fountain", "Lleva los 100 $ al Amigo, tras la fuente"),
         new(mission_taxi_enter, "The Trainer's tip: hop into a taxi at the rank", "Consejo de la Entrenadora: súbete a un taxi en la parada"),
-        new(mission_taxi_fare, "Stop by someone who waves and drive them by the arrow", "Para junto a quien te haga señas y llévalo según la flecha"),
+        new(mission_taxi_fare, "Drive one taxi fare", "Haz una carrera de taxi"),
         new(mission_depot_dare, "The Friend's dare: the navy depot", "El reto del Amigo: el depósito naval"),
         new(mission_depot_yard, "The Friend dares you: step into the navy depot's yard", "El Amigo te reta: entra en el patio del depósito naval"),
         new(mission_lose_police, "Oops, that's not allowed! Lose the police", "¡Uy, eso no se puede! Despista a la policía"),
