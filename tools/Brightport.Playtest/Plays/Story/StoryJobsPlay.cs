@@ -1,5 +1,6 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Story;
+using Brightport.Content.Vehicles;
 using Brightport.Game.Core;
 using Brightport.Game.Jobs.Orders;
 using Brightport.Game.Jobs.Taxi;
@@ -60,11 +61,19 @@ public sealed class StoryJobsPlay : Play
 
     private void AwaitPaid(AbstractMission mission, string shot)
     {
+        AwaitReward(mission, shot);
+        AwaitSaved(mission);
+    }
+
+    private void AwaitReward(AbstractMission mission, string shot)
+    {
         Until(() => Player.Sees(Strings.FormatMoney(mission.Reward.Amount)), seconds: 8f, $"the reward of {mission.Id}");
         Seconds(0.3f);
         Shot(shot);
-        Until(() => StoredMission == Index(mission) + 1, seconds: 12f, $"{mission.Id} to be saved");
     }
+
+    private void AwaitSaved(AbstractMission mission) =>
+        Until(() => StoredMission > Index(mission), seconds: 12f, $"{mission.Id} to be saved");
 
     private void TakeATaxi()
     {
@@ -89,18 +98,22 @@ public sealed class StoryJobsPlay : Play
         Player.DriveTo(order.Destination.Transform, within: 5f);
         Until(() => !Taxi.IsDelivering, 10f);
         ExpectEqual(order.CancelReason, OrderCancelReason.None);
-        AwaitPaid(StoryJobs.TaxiFare, "the-fare-pays");
+        AwaitReward(StoryJobs.TaxiFare, "the-fare-pays");
+
+        // A fare driven in a hurry may have frightened someone: the dare begins with a clean slate.
+        LoseThePolice();
+        AwaitSaved(StoryJobs.TaxiFare);
     }
 
     private void TakeTheDare()
     {
         AwaitTitle(WordIDs.mission_depot_yard);
-
-        // A fare driven in a hurry may have frightened someone: the dare begins with a clean slate.
-        LoseThePolice();
-        // The taxi, put down by the depot's gate, is the getaway car.
-        Player.StartDrivingAt(ByTheGate());
-        var car = Late.Bound(Manager.PlayerManager.GetCurrentVehicle()).GetVehicle();
+        // Out of the taxi on an open road, and into a fast car by the depot's gate.
+        var gate = ByTheGate();
+        Player.StartDrivingAt(gate.ToWorld(new Pose(new Vector3(0f, 0f, -60f))));
+        Shot("off-to-the-depot");
+        Player.GetOut();
+        var car = Player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 2), gate);
         Player.GetOut();
         var depot = CityPlan.Shared.Sites.Depot;
         Player.LookAt(depot.Yard.Position + Vector3.Up);
