@@ -197,6 +197,28 @@ public sealed class JobAndCompositeMissionsTests : IDisposable
         Assert.Equal(expected, _heard);
     }
 
+    [Fact]
+    public void TheStorysJobsAndCompositionsCanEachBeFinished()
+    {
+        var all = StoryMissions.All
+            .SelectMany(mission => mission is MissionCompositionData composition ? [mission, .. composition.Submissions] : new[] { mission })
+            .ToList();
+        Assert.Equal(all.Count, all.Select(mission => mission.Id).Distinct().Count());
+        Assert.All(all.OfType<MissionMiniGameBase>(), orders => Assert.True(orders.OrdersCount >= 1, orders.Id));
+        Assert.All(
+            all.Where(mission => mission is MissionTaxiEnterData or MissionAmbulanceEnterData or MissionKitchenEnterData or MissionPoliceEnterData),
+            enter => Assert.Single(enter.Targets));
+        foreach (var composition in all.OfType<MissionCompositionData>())
+        {
+            Assert.NotEmpty(composition.Submissions);
+            var shared = composition.Submissions.SelectMany(part => part.Targets.Concat(part.Objects))
+                .Intersect(composition.Targets.Concat(composition.Objects));
+            Assert.Empty(shared);
+        }
+
+        Assert.All(all.OfType<MissionZeroStarsData>(), stars => Assert.True(stars.FailOnArrest && stars.FailOnDeath, stars.Id));
+    }
+
     private static MissionKitchenData Kitchen(int ordersCount, bool inRow = false, string id = "kitchen") => new()
     {
         Id = id,

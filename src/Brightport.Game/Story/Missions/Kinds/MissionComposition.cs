@@ -52,10 +52,6 @@ public sealed class MissionComposition : AbstractMission<MissionCompositionData>
         }
 
         RaiseStarted();
-        if (_submissions.Length == 0)
-        {
-            CompleteMission();
-        }
     }
 
     private void Initialize()
