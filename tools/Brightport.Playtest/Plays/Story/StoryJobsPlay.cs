@@ -1,4 +1,5 @@
 using Brightport.Content.City.Plan;
+using Brightport.Content.Controls;
 using Brightport.Content.Story;
 using Brightport.Content.Vehicles;
 using Brightport.Game.Core;
@@ -17,7 +18,7 @@ namespace Brightport.Playtest.Plays.Story;
 
 /// <summary>
 /// The jobs part of the story, from its first mission: into a taxi and one fare; the Friend's dare into the navy depot,
-/// which calls the police, and away from them; then into an ambulance.
+/// which calls the police, and away from them; an ambulance and one call; then into the pizzeria's kitchen.
 /// </summary>
 public sealed class StoryJobsPlay : Play
 {
@@ -52,6 +53,7 @@ public sealed class StoryJobsPlay : Play
         DriveAFare();
         TakeTheDare();
         TakeAnAmbulance();
+        PutOnAnApron();
     }
 
     private static int Index(AbstractMission mission) => StoryMissions.All.ToList().IndexOf(mission);
@@ -143,8 +145,44 @@ public sealed class StoryJobsPlay : Play
         Player.GetIn(van.Owner);
         AwaitPaid(StoryJobs.AmbulanceEnter, "in-the-ambulance");
         AwaitTitle(WordIDs.mission_ambulance_call);
+        var job = Manager.MiniGameCore.AmbulanceState;
+        Until(() => job.IsWaitingAcceptance, 30f);
+        Seconds(0.5f);
+        Shot("a-call");
+        Player.Press(Actions.Confirm);
+        Until(() => job.IsPicking, 1f);
+        var order = job.Order;
+        var patient = Manager.AmbulancePatientsManager.Fares.Single(each => each.GetState() == PatientState.Waiting);
+        var spot = patient.GetPosition();
+        Player.DriveThrough(() => spot, within: 25f);
+        Player.DriveTo(() => spot, within: 5f, until: () => patient.GetState() == PatientState.Boarded);
+        Player.Halt();
+        Until(() => job.IsDelivering, 20f);
+        Player.DriveTo(order.DeliveringOrder.Destination.Transform, within: 4f);
+        Until(() => !job.IsDelivering, 10f);
+        ExpectEqual(order.CancelReason, OrderCancelReason.None);
+        AwaitReward(StoryJobs.AmbulanceCall, "the-patient-is-in");
+        LoseThePolice();
+        AwaitSaved(StoryJobs.AmbulanceCall);
+    }
+
+    private void PutOnAnApron()
+    {
+        AwaitTitle(WordIDs.mission_kitchen_enter);
+        Player.GetOut();
+        var pizzeria = CityPlan.Shared.Sites.Pizzeria;
+        Player.StartAt(pizzeria.Entrance);
+        Player.WalkTo(pizzeria.Door.Position);
+        var entry = Manager.KitchenBindings.EntryInteraction.Owner;
+        Player.WalkTo(entry.Position + pizzeria.Door.Forward * -0.2f + pizzeria.Door.Right * 1.5f, within: 0.4f);
+        Player.LookAt(entry.Position + Vector3.Up * 1.1f);
+        Until(() => Player.Sees(WordIDs.kitchen_entry), seconds: 1f);
+        Shot("the-apron");
+        Player.Press(Actions.Interact);
+        AwaitPaid(StoryJobs.KitchenEnter, "in-the-kitchen");
+        AwaitTitle(WordIDs.mission_kitchen_order);
         Seconds(1f);
-        Shot("wait-for-a-call");
+        Shot("an-order-to-bake");
     }
 
     private void LoseThePolice()
