@@ -41,4 +41,19 @@ public static class WorldIds
 
     /// <summary>Where the meme card nearest the square lies.</summary>
     public static WorldId SquareCard { get; } = new(108);
+
+    /// <summary>The first bay of the taxi rank, where a taxi stands ready.</summary>
+    public static WorldId RankTaxi { get; } = new(140);
+
+    /// <summary>Inside the navy depot's yard, well past its restricted line.</summary>
+    public static WorldId DepotYard { get; } = new(141);
+
+    /// <summary>The first ambulance bay at the hospital.</summary>
+    public static WorldId HospitalAmbulance { get; } = new(142);
+
+    /// <summary>Where a shift in the pizzeria's kitchen begins.</summary>
+    public static WorldId KitchenEntry { get; } = new(143);
+
+    /// <summary>The first police car's bay at the station.</summary>
+    public static WorldId StationPoliceCar { get; } = new(144);
 }

@@ -1,3 +1,4 @@
+using Brightport.Content.People.Minds;
 using Brightport.Content.Gameplay;
 using Brightport.Content.City.Plan;
 using Brightport.Content.Gameplay.Features;
@@ -135,10 +136,13 @@ public static class StoryMissions
     };
 
     /// <summary>In the order in which they are played.</summary>
-    public static IReadOnlyList<AbstractMission> All { get; } = [Splash, MeetTrainer, HotDog, TrainersKit, FriendsLoan, MemeCard];
+    public static IReadOnlyList<AbstractMission> All { get; } = [Splash, MeetTrainer, HotDog, TrainersKit, FriendsLoan, MemeCard, .. StoryJobs.All];
+
+    /// <summary>The whole story, in the order in which it is played: these, then the gun shop's bad afternoon.</summary>
+    public static IReadOnlyList<AbstractMission> Story(Cast cast) => [.. All, .. ActionMissions.All(cast)];
 
     /// <summary>The story's last top-level mission, after which the outro plays.</summary>
-    public static AbstractMission FinalMission => All[^1];
+    public static AbstractMission FinalMission => ActionMissions.HarbourDash;
 
     /// <summary>The scene is built as the story leaves it; these set it back while the story is under way.</summary>
     public static MissionsLifetimeActionsData Actions { get; } = new()

@@ -509,6 +509,17 @@ public enum WordIDs
     mission_friend_money,
     mission_friend_talk,
     mission_square_card,
+    mission_taxi_enter,
+    mission_taxi_fare,
+    mission_depot_dare,
+    mission_depot_yard,
+    mission_lose_police,
+    mission_ambulance_enter,
+    mission_ambulance_call,
+    mission_kitchen_enter,
+    mission_kitchen_order,
+    mission_police_enter,
+    mission_police_bounty,
 
     // The action missions (6100)
     mission_custard_gang = 6100,

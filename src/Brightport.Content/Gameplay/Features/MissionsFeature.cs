@@ -48,7 +48,7 @@ internal static class MissionsFeature
         SearchingZoneUiTemplate = () => MapMarkers.SearchArea().OnObject("Search area"),
         MissionTargetUiTemplate = () => MapMarkers.Goal().OnObject("Mission target"),
         MissionsActions = StoryMissions.Actions,
-        Missions = [.. StoryMissions.All, .. ActionMissions.All(scene.Cast)],
+        Missions = StoryMissions.Story(scene.Cast),
     };
 
     /// <summary>Mission people and cars go back once given up, and out of sight for a while.</summary>
@@ -73,6 +73,10 @@ internal static class MissionsFeature
         var card = MemesFeature.Placed(scene.Plan).Single(placed => placed.Card == StoryMissions.SquareCard);
         places.Add(Place("Square card", WorldIds.SquareCard, new Pose(card.Ground)));
         ActionMissionPlaces.Bind(scene, places);
+        foreach (var place in StoryJobs.Places(scene.Plan))
+        {
+            places.Add(place);
+        }
         var voice = new AudioSource { Spatial = true, Loop = true, MinDistance = 3f, MaxDistance = 30f, DopplerLevel = 0f };
         scene.Add(new SceneObject("Story voice") { voice });
         return new MissionsBindings

@@ -15,6 +15,7 @@ public abstract class AbstractMission<T> : IMission
     /// <summary>The group that a mission's guards are spawned under.</summary>
     public const string GuardsId = "guards_{0}";
 
+    private bool _running;
     private MissionTarget[]? _targets;
     private SearchingZone[]? _zones;
 
@@ -106,6 +107,7 @@ public abstract class AbstractMission<T> : IMission
 
         (RemainingTime, TimerStartTime, IsTimerStarted) = (Data.TimerTime, App.Clock.Time, false);
         (Complete, Failed) = (false, false);
+        _running = true;
         StartMission();
         if (Data.LimitedByTimer && Data.TimerAutostart)
         {
@@ -113,10 +115,24 @@ public abstract class AbstractMission<T> : IMission
         }
     }
 
+    public void Cancel()
+    {
+        if (!_running || Complete || Failed)
+        {
+            return;
+        }
+
+        Release();
+        ResetMissionState();
+        Failed = true;
+    }
+
     /// <summary>The kind's own start. It raises <see cref="OnStartedEvent"/>.</summary>
     protected abstract void StartMission();
 
     protected void RaiseStarted() => OnStartedEvent?.Invoke(this);
+
+    protected void RaiseTimerUpdated(float remaining) => OnTimerUpdatedEvent?.Invoke(this, remaining);
 
     /// <summary>For a count, a stage or a title that changed.</summary>
     protected void RaiseUpdated() => OnUpdatedEvent?.Invoke(this);

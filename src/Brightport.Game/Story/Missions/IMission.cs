@@ -43,5 +43,11 @@ public interface IMission
     /// <summary>Once only.</summary>
     void Start();
 
+    /// <summary>
+    /// Ends it from outside, as its holder gives up: it gives back its world, markers and listeners and raises nothing.
+    /// Nothing happens unless it is running.
+    /// </summary>
+    void Cancel();
+
     bool IsFailed();
 }

@@ -12,16 +12,27 @@ public sealed class MissionFactory
     public MissionFactory(MissionContext context)
     {
         _context = context;
+        _creators.Add(typeof(MissionCompositionData), CreateMission<MissionComposition>);
         _creators.Add(typeof(MissionDialogueData), CreateMission<MissionDialogue>);
         _creators.Add(typeof(MissionInventoryData), CreateMission<MissionInventory>);
         _creators.Add(typeof(MissionMemeCardData), CreateMission<MissionMemeCard>);
+        _creators.Add(typeof(MissionZeroStarsData), CreateMission<MissionZeroStars>);
         _creators.Add(typeof(MissionKillingData), CreateMission<MissionKilling>);
         _creators.Add(typeof(MissionExplodeVehicleData), CreateMission<MissionExplodeVehicle>);
         _creators.Add(typeof(MissionStealVehicleData), CreateMission<MissionStealVehicle>);
+        _creators.Add(typeof(MissionTaxiData), CreateMission<MissionTaxi>);
+        _creators.Add(typeof(MissionTaxiEnterData), CreateMission<MissionTaxiEnter>);
+        _creators.Add(typeof(MissionAmbulanceData), CreateMission<MissionAmbulance>);
+        _creators.Add(typeof(MissionAmbulanceEnterData), CreateMission<MissionAmbulanceEnter>);
+        _creators.Add(typeof(MissionKitchenData), CreateMission<MissionKitchen>);
+        _creators.Add(typeof(MissionKitchenEnterData), CreateMission<MissionKitchenEnter>);
+        _creators.Add(typeof(MissionPoliceData), CreateMission<MissionPolice>);
+        _creators.Add(typeof(MissionPoliceEnterData), CreateMission<MissionPoliceEnter>);
         _creators.Add(typeof(MissionCheckpointsData), CreateMission<MissionCheckpoints>);
         _creators.Add(typeof(MissionFoodData), CreateMission<MissionFood>);
         _creators.Add(typeof(MissionPlayerTriggerData), CreateMission<MissionPlayerTrigger>);
         _creators.Add(typeof(MissionInventoryCountDialogueData), CreateMission<MissionInventoryCountDialogue>);
+        _creators.Add(typeof(MissionCinematicData), CreateMission<MissionCinematic>);
     }
 
     /// <summary>A new object each time, with fresh state. Settings of a derived type do not count as their base.</summary>

@@ -106,7 +106,7 @@ public sealed class StoryScenesTests : IDisposable
     public void OnlyTheFinalMissionPlaysTheOutroAndOnlyOnceACutSceneHasEnded()
     {
         FinishIntro();
-        Game.OutroStoryScenario.OnMissionComplete(new Finished(StoryMissions.All[0].Id));
+        Game.OutroStoryScenario.OnMissionComplete(new Finished(StoryMissions.Splash.Id));
         _scene.Run.Seconds(1f);
         Assert.False(Game.OutroStoryScenario.IsPlaying);
 
@@ -237,6 +237,8 @@ public sealed class StoryScenesTests : IDisposable
         public IMission? GetNextSubmission() => null;
 
         public void ResetMissionState() { }
+
+        public void Cancel() { }
 
         public void Start() { }
 

@@ -8,13 +8,15 @@ using Brightport.Game.Population.Units;
 using Brightport.Game.Screens.Fees;
 using Brightport.Game.Screens.Missions;
 using Brightport.Game.Services;
+using Brightport.Game.Story.Characters;
 using Brightport.Game.Story.Missions.Kinds;
 
 namespace Brightport.Playtest.Plays.Story;
 
 /// <summary>
 /// The gun shop's bad afternoon, from the story's first action mission: arm at the benches and see the gang off the
-/// range, blow up their car in the pit, drive their van to the police bay, and jog the fun run through its gates.
+/// range, blow up their car in the pit, drive their van to the police bay, and jog the fun run through its gates. The run
+/// closes the story, and the outro on the pier follows it.
 /// </summary>
 public sealed class StoryActionPlay : Play
 {
@@ -49,6 +51,7 @@ public sealed class StoryActionPlay : Play
         BlowUpTheBanger();
         ParkTheVan();
         JogTheRun();
+        WatchTheOutro();
     }
 
     /// <summary>Starts the game again with the gang's mission stored as the next, wherever it comes in the story.</summary>
@@ -253,5 +256,25 @@ public sealed class StoryActionPlay : Play
         Seconds(1f);
         Shot("finished");
         Until(() => StoredMission == _first + 4, seconds: 12f);
+    }
+
+    private void WatchTheOutro()
+    {
+        var trainer = Manager.MissionsManager.GetCharacterController().GetCharacter(MissionCharacterId.Trainer);
+        var trainerSeen = trainer.GetBot().IsVisible();
+        // The outro may already be under way: it follows the run as soon as its reward has been paid.
+        Until(() => Manager.OutroStoryScenario.IsPlaying, seconds: 15f, "the outro after the last mission");
+        Shot("outro-begins");
+        Until(() => Player.Sees(WordIDs.line_outro_brighter), seconds: 10f);
+        Seconds(0.6f);
+        Shot("outro-on");
+        Until(() => Player.Sees(WordIDs.line_outro_hot_dogs), seconds: 10f);
+        Seconds(2f);
+        Shot("outro-pulls-away");
+        Until(() => !Manager.OutroStoryScenario.IsPlaying, seconds: 10f, "the end of the outro");
+        Seconds(0.5f);
+        Expect(Manager.PlayerCore.ExplorationState.IsActive, "control is back");
+        Expect(trainerSeen == trainer.GetBot().IsVisible(), "the cast as it was");
+        Shot("after-the-outro");
     }
 }
