@@ -1,4 +1,3 @@
-using Brightport.Engine.Ui;
 using Brightport.Game.Core.Events;
 using Brightport.Game.Jobs.Orders;
 using Brightport.Game.Jobs.Screens;
@@ -9,26 +8,10 @@ using Brightport.Game.Screens.Runnables;
 namespace Brightport.Game.Jobs.Ambulance;
 
 /// <summary>The ambulance's heads-up panels: the wait for a call, the call to accept, and the run to the hospital.</summary>
-public sealed class AmbulanceScreen : DrivingJobScreen<AmbulanceOrder>
+public sealed class AmbulanceScreen : CallingJobScreen<AmbulanceOrder>
 {
-    public required Label IncomeCallTitle { get; init; }
-
-    public required Label IncomeCallRegion { get; init; }
-
-    public required Label IncomeCallAddress { get; init; }
-
-    public required Button AcceptButton { get; init; }
-
     /// <summary>Shows the hint for a while, and hides it again by itself.</summary>
     public required AbstractRunnable HospitalHintShow { get; init; }
-
-    public required AbstractRunnable WaitingCallShow { get; init; }
-
-    public required AbstractRunnable WaitingCallHide { get; init; }
-
-    public required AbstractRunnable IncomeCallShow { get; init; }
-
-    public required AbstractRunnable IncomeCallHide { get; init; }
 
     protected override PaymentService RepairService => PaymentService.RepairAmbulance;
 
@@ -53,7 +36,6 @@ public sealed class AmbulanceScreen : DrivingJobScreen<AmbulanceOrder>
         State.OnEnterPickingEvent += OrderPanel.Show;
         State.OnEnterDeliveringEvent += OnEnterDeliveringState;
         State.OnDistanceUpdatedEvent += OrderPanel.OnDistanceUpdated;
-        AcceptButton.Clicked += OnAcceptClicked;
     }
 
     public override void Unsubscribe()
@@ -66,37 +48,15 @@ public sealed class AmbulanceScreen : DrivingJobScreen<AmbulanceOrder>
         State.OnEnterPickingEvent -= OrderPanel.Show;
         State.OnEnterDeliveringEvent -= OnEnterDeliveringState;
         State.OnDistanceUpdatedEvent -= OrderPanel.OnDistanceUpdated;
-        AcceptButton.Clicked -= OnAcceptClicked;
     }
 
     /// <summary>Price and time are those of the whole call.</summary>
     protected override Order TermsOf(AmbulanceOrder order) => order.DeliveringOrder;
 
-    protected override void PrepareElements()
-    {
-        base.PrepareElements();
-        WaitingCallShow.SetStartState();
-        IncomeCallShow.SetStartState();
-    }
+    private void OnEnterWaitingAcceptanceState(AmbulanceOrder order) =>
+        ShowCall(order.Title, order.PickingOrder.Destination);
 
-    private void OnEnterWaitingCallState() => WaitingCallShow.RunInsteadOf(WaitingCallHide);
-
-    private void OnExitWaitingCallState() => WaitingCallHide.RunInsteadOf(WaitingCallShow);
-
-    private void OnEnterWaitingAcceptanceState(AmbulanceOrder order)
-    {
-        Raycaster.TakesPointer = true;
-        IncomeCallTitle.Text = order.Title;
-        IncomeCallAddress.Text = order.PickingOrder.Destination.Place.GetTitle();
-        IncomeCallRegion.Text = order.PickingOrder.Destination.Place.GetRegion();
-        IncomeCallShow.RunInsteadOf(IncomeCallHide);
-    }
-
-    private void OnExitWaitingAcceptanceState()
-    {
-        Raycaster.TakesPointer = RepairBanner.IsVisible;
-        IncomeCallHide.RunInsteadOf(IncomeCallShow);
-    }
+    private void OnExitWaitingAcceptanceState() => HideCall();
 
     private void OnEnterDeliveringState(Order order)
     {
@@ -104,5 +64,5 @@ public sealed class AmbulanceScreen : DrivingJobScreen<AmbulanceOrder>
         HospitalHintShow.Run();
     }
 
-    private void OnAcceptClicked() => Core.AmbulanceAccept();
+    protected override void OnAcceptClicked() => Core.AmbulanceAccept();
 }

@@ -1,4 +1,3 @@
-using Brightport.Engine.Ui;
 using Brightport.Game.Core.Events;
 using Brightport.Game.Jobs.Orders;
 using Brightport.Game.Jobs.Screens;
@@ -12,27 +11,11 @@ namespace Brightport.Game.Jobs.Hunter;
 /// The bounty hunter's heads-up panels: the call and its accept button, the bounty under way and, inside the search zone,
 /// the faces of the group. The logo goes only once the bounty's panel has gone.
 /// </summary>
-public sealed class HunterScreen : DrivingJobScreen<HunterOrder>
+public sealed class HunterScreen : CallingJobScreen<HunterOrder>
 {
     private bool _targetsVisible;
 
     public required HunterTargets HunterTargets { get; init; }
-
-    public required Label IncomeCallTitle { get; init; }
-
-    public required Label IncomeCallRegion { get; init; }
-
-    public required Label IncomeCallAddress { get; init; }
-
-    public required Button AcceptButton { get; init; }
-
-    public required AbstractRunnable WaitingCallShow { get; init; }
-
-    public required AbstractRunnable WaitingCallHide { get; init; }
-
-    public required AbstractRunnable IncomeCallShow { get; init; }
-
-    public required AbstractRunnable IncomeCallHide { get; init; }
 
     /// <summary>The distance means nothing inside the zone.</summary>
     public required AbstractRunnable DistanceHide { get; init; }
@@ -69,7 +52,6 @@ public sealed class HunterScreen : DrivingJobScreen<HunterOrder>
         State.OnRemainingDistanceUpdatedEvent += OrderPanel.OnDistanceUpdated;
         State.OnEnterSearchingZoneEvent += ShowTargets;
         State.OnUpdateTargetHealthEvent += HunterTargets.UpdateHealth;
-        AcceptButton.Clicked += OnAcceptClicked;
     }
 
     public override void Unsubscribe()
@@ -84,7 +66,6 @@ public sealed class HunterScreen : DrivingJobScreen<HunterOrder>
         State.OnRemainingDistanceUpdatedEvent -= OrderPanel.OnDistanceUpdated;
         State.OnEnterSearchingZoneEvent -= ShowTargets;
         State.OnUpdateTargetHealthEvent -= HunterTargets.UpdateHealth;
-        AcceptButton.Clicked -= OnAcceptClicked;
     }
 
     protected override Order TermsOf(HunterOrder order) => order.Order;
@@ -94,8 +75,6 @@ public sealed class HunterScreen : DrivingJobScreen<HunterOrder>
         base.PrepareElements();
         _targetsVisible = false;
         HunterTargetsShow.SetStartState();
-        WaitingCallShow.SetStartState();
-        IncomeCallShow.SetStartState();
     }
 
     /// <summary>The faces go with the bounty's panel.</summary>
@@ -120,24 +99,9 @@ public sealed class HunterScreen : DrivingJobScreen<HunterOrder>
         }
     }
 
-    private void OnEnterWaitingCallState() => WaitingCallShow.RunInsteadOf(WaitingCallHide);
+    private void OnEnterWaitingDecisionState(HunterOrder order) => ShowCall(order.Title, order.Order.Destination);
 
-    private void OnExitWaitingCallState() => WaitingCallHide.RunInsteadOf(WaitingCallShow);
-
-    private void OnEnterWaitingDecisionState(HunterOrder order)
-    {
-        Raycaster.TakesPointer = true;
-        IncomeCallTitle.Text = order.Title;
-        IncomeCallAddress.Text = order.Order.Destination.Place.GetTitle();
-        IncomeCallRegion.Text = order.Order.Destination.Place.GetRegion();
-        IncomeCallShow.RunInsteadOf(IncomeCallHide);
-    }
-
-    private void OnExitWaitingDecisionState()
-    {
-        IncomeCallHide.RunInsteadOf(IncomeCallShow);
-        Raycaster.TakesPointer = RepairBanner.IsVisible;
-    }
+    private void OnExitWaitingDecisionState() => HideCall();
 
     private void OnEnterOrder(HunterOrder order)
     {
@@ -164,5 +128,5 @@ public sealed class HunterScreen : DrivingJobScreen<HunterOrder>
         }
     }
 
-    private void OnAcceptClicked() => Core.HunterAcceptDecision();
+    protected override void OnAcceptClicked() => Core.HunterAcceptDecision();
 }
