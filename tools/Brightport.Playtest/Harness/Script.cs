@@ -47,6 +47,8 @@ public abstract class Script
         {
             game.Start(() =>
             {
+                // After the play's own records, since a play that saves them all saves a story at its start too.
+                Arrange();
                 if (!PlaysStory)
                 {
                     FinishStory();
@@ -56,8 +58,6 @@ public abstract class Script
                 {
                     SeeIntro();
                 }
-
-                Arrange();
             });
             Run();
             game.Quit();
