@@ -17,6 +17,9 @@ public sealed class DamagedSavePlay : Play
 
     private string SaveFile => Path.Combine(Game.DataFolder, PreferenceFile.FileName);
 
+    /// <summary>Its own stored mission is one of the records that must come through.</summary>
+    protected override bool PlaysStory => true;
+
     protected override void Arrange()
     {
         var saves = new SaveCore();
