@@ -53,10 +53,16 @@ public sealed partial class GameManager
         ServiceContainer = ServiceContainer.Instance;
         DialogueManager = new DialogueManager(this);
         Analytics = new AnalyticsManager(ServiceContainer.AnalyticsService);
+        SpawnManager = new SpawnManager();
         CreateStaticSpawners();
         CullingManager = new AutoCullingManager(this, Data.AutoCullingManagerData);
         RidersManager = new RidersManager(this, Data.RidersManagerData);
         PedestriansManager = new PedestriansManager(this, Data.PedestriansManagerData);
+        TaxiPassengersManager = new TaxiPassengersManager(this, TaxiPassengersBindings, Data.TaxiPassengersManagerData);
+        AmbulancePatientsManager = new AmbulancePatientsManager(
+            this, AmbulancePatientsBindings, Data.AmbulancePatientsManagerData);
+        PrisonersManager = new PrisonersManager(this, PrisonersBindings, Data.PrisonersManagerData);
+        KitchenManager = new KitchenManager(this, KitchenBindings, Data.KitchenManagerData);
         NpcOptimizationManager = new NpcOptimizationManager(this, Data.NpcOptimizationManagerData);
         EffectsManager = new EffectsManager(this, Data.EffectsManagerData);
         PhysicsManager = new PhysicsManager();
@@ -65,22 +71,17 @@ public sealed partial class GameManager
         VictimsManager = new VictimsManager();
         WantedManager = new WantedManager(this, WantedBindings, Data.WantedManagerData);
         UIGameManager = new UIGameManager(UIGameBindings);
-        PlayerManager = new PlayerManager(PlayerBindings, Data.PlayerManagerData, Data);
         SFXManager = new SFXManager(FpsSfxBindings.AudioSource, Data.FpsSfxManagerData);
+        PlayerManager = new PlayerManager(PlayerBindings, Data.PlayerManagerData, Data);
         MiniMapManager = new MiniMapManager(this, MiniMapBindings.Minimap, MiniMapBindings.Arrow, Data.MiniMapManagerData);
         MissionArrowManager = new MissionArrowManager(MiniMapManager);
-        TaxiPassengersManager = new TaxiPassengersManager(this, TaxiPassengersBindings, Data.TaxiPassengersManagerData);
-        AmbulancePatientsManager = new AmbulancePatientsManager(
-            this, AmbulancePatientsBindings, Data.AmbulancePatientsManagerData);
-        PrisonersManager = new PrisonersManager(this, PrisonersBindings, Data.PrisonersManagerData);
-        KitchenManager = new KitchenManager(this, KitchenBindings, Data.KitchenManagerData);
         PaycheckManager = new PaycheckManager(
             this, Core, InventoryCore, EventCore, ServiceContainer.AdvertsService, Data.PaycheckManagerData);
         VictimBonusManager = new VictimBonusManager(this, PlayerManager, Data.VictimBonusManagerData);
         DayNightCycleManager = new DayNightCycleManager(this, DayNightCycleBindings, Data.DayNightCycleManagerData);
         AmbienceManager = new AmbienceManager(this, AmbienceBindings, Data.AmbienceManagerData);
-        StuntObserver = new StuntObserver(this, PlayerCore, PlayerManager);
         DynamicWorldUIManager = new DynamicWorldUIManager(this, EventCore, DynamicWorldUIBindings);
+        StuntObserver = new StuntObserver(this, PlayerCore, PlayerManager);
         PlayerDetectorManager = new PlayerDetectorManager(this, Data.PlayerDetectorManagerData);
         TamberPoolManager = new TamberPoolManager(this, Data.TamberPoolManagerData);
         GarageManager = new GarageManager(this, GarageVehiclesStaticSpawner, GarageVehiclesSpawnerBindings, Data.GarageManagerData);
@@ -99,8 +100,8 @@ public sealed partial class GameManager
         LevelingManager = new LevelingManager(SaveCore.PlayerStorage, Data.LevelingData);
 
         PlayerWalkingCamera = Require<PlayerWalkingCamera>();
-        UIManager = Require<UIManager>();
         PathManager = Require<PathManager>();
+        UIManager = Require<UIManager>();
 
         GarageLoader = new GarageLoader(SaveCore.GarageStorage);
         SpawnLoader = new SpawnLoader(SaveCore.SpawnStorage, Data.SaveSettings);

@@ -49,8 +49,9 @@ public sealed partial class GameManager
             LevelingManager);
         CullingManager.Init(PlayerManager, ServiceContainer.SettingsService, GetAutoCullingItems(), GetCameras());
         EffectsManager.Init();
-        DamageManager.Init(PhysicsManager, PlayerManager);
-        ScenarioManager.Init(Core, PlayerCore, PlayerManager, UIGameManager.EffectsScreen, UIGameManager.FadeScreen);
+        DamageManager.Init(PlayerManager, PhysicsManager);
+        ScenarioManager.Init(
+            Core, PlayerCore, PlayerManager, DialogueManager, UIGameManager.EffectsScreen, UIGameManager.FadeScreen);
         MiniMapManager.Init(PlayerCore, PlayerManager);
         PathManager.Init();
         NpcOptimizationManager.Init(PlayerManager, SpawnManager.Npc, PlayerWalkingCamera.CameraRayCast.RayRange);

@@ -57,7 +57,7 @@ public sealed partial class GameManager
     public EventCore EventCore => ServiceContainer.EventCore;
 
     // The managers that scene components call on.
-    public SpawnManager SpawnManager { get; } = new();
+    public SpawnManager SpawnManager { get => Late.Bound(field); private set; }
     public DialogueManager DialogueManager { get => Late.Bound(field); private set; }
     public PlayerManager PlayerManager { get => Late.Bound(field); private set; }
     public MiniMapManager MiniMapManager { get => Late.Bound(field); private set; }

@@ -57,6 +57,65 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>The cameras and input let go before the managers whose events they show.</summary>
+    private ISubscriber[] Unsubscribers =>
+    [
+        MiniGameCore,
+        DialogueManager,
+        EffectsManager,
+        PlayerWalkingCamera,
+        SFXManager,
+        UIManager,
+        ScenarioManager,
+        PlayerManager,
+        MiniMapManager,
+        UIGameManager,
+        VictimsManager,
+        WantedManager,
+        PaycheckManager,
+        VictimBonusManager,
+        AmbienceManager,
+        TaxiPassengersManager,
+        AmbulancePatientsManager,
+        PrisonersManager,
+        KitchenManager,
+        DynamicWorldUIManager,
+        StuntObserver,
+        PlayerDetectorManager,
+        TamberPoolManager,
+        PlayerMapLimiter,
+        MemesHintManager,
+        VehicleMusicPlayer,
+        CullingManager,
+        MissionsManager,
+        CityScannerScenario,
+        IntroStoryScenario,
+        OutroStoryScenario,
+        LevelingManager,
+        .. StaticSpawners,
+        AchievementsManager,
+        Analytics,
+        GarageLoader,
+        SpawnLoader,
+        PlayerLoader,
+    ];
+
     /// <summary>Only those that did subscribe. Workers need no stopping: their routines end with this object.</summary>
-    private void Unsubscribe() => _subscribed.ForEach(subscriber => subscriber.Unsubscribe());
+    private void Unsubscribe()
+    {
+        if (_subscribed.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var subscriber in Unsubscribers)
+        {
+            if (_subscribed.Contains(subscriber))
+            {
+                subscriber.Unsubscribe();
+            }
+        }
+
+        _subscribed.Clear();
+    }
 }

@@ -1,4 +1,5 @@
 using Brightport.Engine.Tweens;
+using Brightport.Game.Story.Dialogue;
 using Brightport.Game.World.Properties;
 
 namespace Brightport.Game.Story.CutScenes;
@@ -48,11 +49,14 @@ public sealed partial class GamePlayScenarioManager
         bindings.PropertyOverviewDirector.Stop();
         bindings.PropertyOverviewCamera.Owner.Pose = view.Owner.Pose;
         bindings.PropertyOverviewDirector.Play();
+        DialogueManager.Hide();
+        DialogueManager.Show(view.Title, view.Text, DialogueType.None);
     }
 
     private void OnOverviewExit()
     {
         _propertyOverviewCameraChanger?.Stop();
+        DialogueManager.Hide();
         FinishCutScene();
         Hide(bindings.PropertyOverviewDirector);
     }

@@ -3,6 +3,7 @@ using Brightport.Game.Core;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Screens.Feedback;
 using Brightport.Game.Screens.Hud;
+using Brightport.Game.Story.Dialogue;
 
 namespace Brightport.Game.Story.CutScenes;
 
@@ -18,6 +19,8 @@ public sealed partial class GamePlayScenarioManager(ScenarioBindings bindings) :
 
     private PlayerManager PlayerManager { get => Late.Bound(field); set; }
 
+    private DialogueManager DialogueManager { get => Late.Bound(field); set; }
+
     private EffectsScreen EffectsScreen { get => Late.Bound(field); set; }
 
     private FadeScreen FadeScreen { get => Late.Bound(field); set; }
@@ -26,10 +29,11 @@ public sealed partial class GamePlayScenarioManager(ScenarioBindings bindings) :
         GameCore gameCore,
         PlayerCore playerCore,
         PlayerManager playerManager,
+        DialogueManager dialogueManager,
         EffectsScreen effectsScreen,
         FadeScreen fadeScreen)
     {
-        (GameCore, PlayerCore, PlayerManager) = (gameCore, playerCore, playerManager);
+        (GameCore, PlayerCore, PlayerManager, DialogueManager) = (gameCore, playerCore, playerManager, dialogueManager);
         (EffectsScreen, FadeScreen) = (effectsScreen, fadeScreen);
     }
 

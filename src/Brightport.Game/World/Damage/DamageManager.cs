@@ -22,8 +22,8 @@ public sealed class DamageManager(DamageManagerData data)
 
     private PlayerManager PlayerManager { get => Late.Bound(field); set; }
 
-    public void Init(PhysicsManager physicsManager, PlayerManager playerManager) =>
-        (PhysicsManager, PlayerManager) = (physicsManager, playerManager);
+    public void Init(PlayerManager playerManager, PhysicsManager physicsManager) =>
+        (PlayerManager, PhysicsManager) = (playerManager, physicsManager);
 
     public bool IsImmortal(SceneObject target) => target.Find<Immortal>() is not null;
 
