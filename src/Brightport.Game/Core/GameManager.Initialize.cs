@@ -16,7 +16,8 @@ public sealed partial class GameManager
     private void Initialize()
     {
         UIManager.Init(Late.Bound(PlayerManager.GetPlayerInputManager()), PlayerWalkingCamera.CameraLook, InventoryCore);
-        PlayerManager.Init(Core, PlayerCore, PlayerLoader, PlayerMapLimiter, GetRespawnPoints(), DamageManager, EffectsManager);
+        PlayerManager.Init(
+            Core, PlayerCore, PlayerLoader, GetRespawnPoints(), PlayerMapLimiter, DamageManager, UIManager.Joystick, EffectsManager);
         SFXManager.Init(PlayerManager.GetPlayerController());
         PlayerWalkingCamera.Init(
             PlayerCore,

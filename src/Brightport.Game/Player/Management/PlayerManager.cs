@@ -49,16 +49,19 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
         GameCore gameCore,
         PlayerCore playerCore,
         PlayerLoader playerLoader,
-        PlayerMapLimiter mapLimiter,
         IReadOnlyList<PlayerRespawnPoint> respawnPoints,
+        PlayerMapLimiter mapLimiter,
         World.Damage.DamageManager damageManager,
+        PellumJoystickProxy joystick,
         EffectsManager effectsManager)
     {
-        (DamageManager, EffectsManager) = (damageManager, effectsManager);
-        (GameCore, PlayerCore, PlayerLoader, _respawnPoints) = (gameCore, playerCore, playerLoader, respawnPoints);
+        (EffectsManager, PlayerLoader) = (effectsManager, playerLoader);
         AITarget.SetPlayerDamage(WalkingBody.Get<IDamage>());
         CurrentBody = CurrentMoving = WalkingBody;
         ChangeCamera(LookCamera);
+        (GameCore, PlayerCore, _respawnPoints) = (gameCore, playerCore, respawnPoints);
+        joystick.Enabled = _isMobileInput;
+        DamageManager = damageManager;
         bindings.PlayerController.Init(damageManager, Late.Bound(GetPlayerInputManager(), nameof(InputManager)));
         VehicleRigidbody = new PlayerVehicleRigidbody(playerCore);
         VehicleRigidbody.Init(this);
