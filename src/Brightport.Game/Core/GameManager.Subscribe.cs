@@ -57,7 +57,10 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>The cameras and input let go before the managers whose events they show.</summary>
+    /// <summary>
+    /// The cameras and input let go before the managers whose events they show, and the jobs in the order of their
+    /// states; from the dynamic labels on, managers let go in the order in which they subscribed.
+    /// </summary>
     private ISubscriber[] Unsubscribers =>
     [
         MiniGameCore,
@@ -79,25 +82,7 @@ public sealed partial class GameManager
         AmbulancePatientsManager,
         PrisonersManager,
         KitchenManager,
-        DynamicWorldUIManager,
-        StuntObserver,
-        PlayerDetectorManager,
-        TamberPoolManager,
-        PlayerMapLimiter,
-        MemesHintManager,
-        VehicleMusicPlayer,
-        CullingManager,
-        MissionsManager,
-        CityScannerScenario,
-        IntroStoryScenario,
-        OutroStoryScenario,
-        LevelingManager,
-        .. StaticSpawners,
-        AchievementsManager,
-        Analytics,
-        GarageLoader,
-        SpawnLoader,
-        PlayerLoader,
+        .. Subscribers.SkipWhile(subscriber => subscriber != DynamicWorldUIManager),
     ];
 
     /// <summary>Only those that did subscribe. Workers need no stopping: their routines end with this object.</summary>
