@@ -104,6 +104,23 @@ public sealed class ActionMissionsTests : IDisposable
     }
 
     [Fact]
+    public void ACarToDestroyAsAPartOfACompositionIsPlacedAndItsBlastCompletesTheWhole()
+    {
+        Missions.StartMission(new MissionCompositionData
+        {
+            Id = "afternoon",
+            Title = WordIDs.mission_custard_gang,
+            Submissions = [Banger()],
+        });
+        _scene.Run.Seconds(1f);
+        Assert.Equal(["started afternoon"], _heard);
+        var car = Assert.Single(Cars(ActionWorldIds.OldBanger));
+        car.Damage.DoDamage(1000, Player, criticalHit: false);
+        _scene.Run.Seconds(0.5f);
+        Assert.Equal(["started afternoon", "complete afternoon"], _heard);
+    }
+
+    [Fact]
     public void AVanCountsOnlyOnceLeftAtItsBayIsThenLockedAndADestroyedVanFails()
     {
         Missions.StartMission(Van());
