@@ -141,6 +141,30 @@ public sealed class ActionMissionsTests : IDisposable
     }
 
     [Fact]
+    public void ARaceNotYetRunLeavesTheArrowToACardsHint()
+    {
+        var arrow = Late.Bound(App.Stage.Find<Brightport.Game.Map.NavigationArrow>());
+        ServiceContainer.Instance.MemesService.OnMemeShowHint(Brightport.Content.Story.StoryMissions.SquareCard);
+        _scene.Run.Seconds(0.2f);
+        var hint = Late.Bound(arrow.RequestedTarget);
+        Missions.StartMission(new MissionCompositionData
+        {
+            Id = "afternoon",
+            Title = WordIDs.mission_custard_gang,
+            Submissions = [Gang(count: 1), Race(loops: 0)],
+            FailOnDeath = true,
+        });
+        _scene.Run.Seconds(0.5f);
+        Assert.Same(hint, arrow.RequestedTarget);
+
+        // A part that never ran is reset again as the whole fails.
+        _scene.Game.Core.Kill();
+        _scene.Run.Seconds(0.5f);
+        Assert.Equal("failed afternoon", _heard[^1]);
+        Assert.Same(hint, arrow.RequestedTarget);
+    }
+
+    [Fact]
     public void AVanCountsOnlyOnceLeftAtItsBayIsThenLockedAndADestroyedVanFails()
     {
         Missions.StartMission(Van());
