@@ -10,8 +10,9 @@ using Brightport.Game.Story.Spawns;
 namespace Brightport.Content.Story;
 
 /// <summary>
-/// The gun shop's bad afternoon: the Custard Gang has taken over its range. See them off, blow up their old banger,
-/// hand their van in to the police, and jog twice round the square's fountain. They come after <see cref="StoryMissions.All"/>.
+/// The gun shop's bad afternoon: the city scanner finds the Custard Gang on its range. See them off, blow up their old
+/// banger, hand their van in to the police, and jog twice round the square's fountain. They come after
+/// <see cref="StoryMissions.All"/>.
 /// </summary>
 public static class ActionMissions
 {
@@ -29,7 +30,23 @@ public static class ActionMissions
 
     /// <summary>In the order in which they are played.</summary>
     public static IReadOnlyList<AbstractMission> All(Cast cast) =>
-        [CustardGang(cast), OldBanger, BorrowVan, HarbourDash];
+        [CityScan, CustardGang(cast), OldBanger, BorrowVan, HarbourDash];
+
+    /// <summary>
+    /// At the look-out, E at the terminal runs the city scanner, which picks up the gang's signal. Only the scan started
+    /// while this runs counts, and it counts however it ends.
+    /// </summary>
+    public static MissionCinematicData CityScan { get; } = new()
+    {
+        Id = "city-scan",
+        Title = WordIDs.scanner_terminal,
+        ClosingMission = true,
+        Reward = new MissionReward(50),
+        UseMarkers = true,
+        HideCloseupMarkers = true,
+        Targets = [ActionWorldIds.ScannerTerminal],
+        Cinematic = Cinematic.CityScanner,
+    };
 
     /// <summary>Three of the gang, armed, on the gun shop's range; the shop's benches hold guns to take.</summary>
     public static MissionKillingData CustardGang(Cast cast) => new()

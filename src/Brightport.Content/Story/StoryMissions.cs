@@ -19,6 +19,12 @@ namespace Brightport.Content.Story;
 /// <summary>The story, mission by mission. An id is stable: the lifetime actions and analytics know missions by it.</summary>
 public static class StoryMissions
 {
+    /// <summary>Metres from the middle to the edge of each ring in which a piece of the Trainer's kit lies.</summary>
+    private const float KitSearchRadius = 6f;
+
+    /// <summary>How far off the piece the middle of its ring may lie, as a share of the radius.</summary>
+    private const float KitSearchError = 0.5f;
+
     /// <summary>The first lesson is the jump: the fountain's rim is too high to step over.</summary>
     public static MissionPlayerTriggerData Splash { get; } = new()
     {
@@ -68,7 +74,10 @@ public static class StoryMissions
         Item = ShopsFeature.HotDog,
     };
 
-    /// <summary>Picking things up: E takes what the view rests on. Each find is struck off the map.</summary>
+    /// <summary>
+    /// Picking things up: E takes what the view rests on. Each is somewhere in a ring on the map and on the ground, and each
+    /// find is struck off the map.
+    /// </summary>
     public static MissionInventoryData TrainersKit { get; } = new()
     {
         Id = "trainers-kit",
@@ -77,7 +86,11 @@ public static class StoryMissions
         Reward = new MissionReward(50),
         UseMarkers = true,
         HideCloseupMarkers = true,
-        Targets = [WorldIds.WhistlePickup, WorldIds.StopwatchPickup],
+        Zones =
+        [
+            new(WorldIds.WhistlePickup, KitSearchRadius, KitSearchError),
+            new(WorldIds.StopwatchPickup, KitSearchRadius, KitSearchError),
+        ],
         Objects = [WorldIds.TrainersKit],
         Items = StoryItems.All,
         ComparisonType = InventoryComparisonType.All,

@@ -5,7 +5,10 @@ using Brightport.Game.World.Markers;
 
 namespace Brightport.Content.Gameplay.Features;
 
-/// <summary>The places that the story's action missions name: the gun shop's range and pit, its street, and a run.</summary>
+/// <summary>
+/// The places that the story's action missions name: the city scanner's terminal, the gun shop's range and pit, its street,
+/// and a run.
+/// </summary>
 internal static class ActionMissionPlaces
 {
     /// <summary>Metres from the middle of the fountain to the middle of each gate of the fun run.</summary>
@@ -27,6 +30,8 @@ internal static class ActionMissionPlaces
         places.Add(Place("Gang van", ActionWorldIds.GangVan, CarBody.StandingOn(VanSpot(gunShop))));
         places.Add(Place("Police bay", ActionWorldIds.PoliceBay, police.Bays[2]));
         places.Add(FunRun(scene.Plan.Sites.Square));
+        var terminal = CityScannerFeature.TerminalGround(scene.Plan);
+        places.Add(Place("City scanner terminal", ActionWorldIds.ScannerTerminal, terminal));
     }
 
     /// <summary>In the open front half of the blast pit, broadside to the range, clear of its barrels and crates.</summary>

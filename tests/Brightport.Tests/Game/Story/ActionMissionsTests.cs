@@ -1,4 +1,5 @@
 using Brightport.Content.Gameplay;
+using Brightport.Content.Story;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Npcs;
 using Brightport.Game.Population;
@@ -9,6 +10,7 @@ using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.Story.Spawns;
 using Brightport.Game.Vehicles;
 using Brightport.Game.World;
+using Brightport.Game.World.Interactions.Simple;
 using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Story;
@@ -101,6 +103,65 @@ public sealed class ActionMissionsTests : IDisposable
         Cars(spot).Single().Damage.DoDamage(1000, Player, criticalHit: false);
         _scene.Run.Seconds(0.5f);
         Assert.Equal("complete banger", _heard[^1]);
+    }
+
+    [Fact]
+    public void ACarToDestroyAsAPartOfACompositionIsPlacedAndItsBlastCompletesTheWhole()
+    {
+        Missions.StartMission(new MissionCompositionData
+        {
+            Id = "afternoon",
+            Title = WordIDs.mission_custard_gang,
+            Submissions = [Banger()],
+        });
+        _scene.Run.Seconds(1f);
+        Assert.Equal(["started afternoon"], _heard);
+        var car = Assert.Single(Cars(ActionWorldIds.OldBanger));
+        car.Damage.DoDamage(1000, Player, criticalHit: false);
+        _scene.Run.Seconds(0.5f);
+        Assert.Equal(["started afternoon", "complete afternoon"], _heard);
+    }
+
+    [Fact]
+    public void TheStorysScanIsMarkedAtTheTerminalThatStartsItAndCompletesAsTheScanEnds()
+    {
+        var scan = ActionMissions.CityScan;
+        var terminal = App.Stage.FindAll<CinematicInteraction>().Single(menu => menu.Cinematic == scan.Cinematic);
+        Assert.InRange(Vector3.Distance(Point(Assert.Single(scan.Targets)).Position, terminal.Owner.Position), 0f, 2f);
+
+        Missions.StartMission(scan);
+        _scene.Run.Seconds(0.5f);
+        terminal.Interact();
+        _scene.Run.Seconds(3f);
+        Assert.Equal(["started city-scan"], _heard);
+        // The scan and the flight back, then the reward's pause.
+        _scene.Run.Seconds(10f);
+        Assert.Equal(["started city-scan", "complete city-scan"], _heard);
+        Assert.True(_scene.Game.PlayerCore.ExplorationState.IsActive);
+    }
+
+    [Fact]
+    public void ARaceNotYetRunLeavesTheArrowToACardsHint()
+    {
+        var arrow = Late.Bound(App.Stage.Find<Brightport.Game.Map.NavigationArrow>());
+        ServiceContainer.Instance.MemesService.OnMemeShowHint(Brightport.Content.Story.StoryMissions.SquareCard);
+        _scene.Run.Seconds(0.2f);
+        var hint = Late.Bound(arrow.RequestedTarget);
+        Missions.StartMission(new MissionCompositionData
+        {
+            Id = "afternoon",
+            Title = WordIDs.mission_custard_gang,
+            Submissions = [Gang(count: 1), Race(loops: 0)],
+            FailOnDeath = true,
+        });
+        _scene.Run.Seconds(0.5f);
+        Assert.Same(hint, arrow.RequestedTarget);
+
+        // A part that never ran is reset again as the whole fails.
+        _scene.Game.Core.Kill();
+        _scene.Run.Seconds(0.5f);
+        Assert.Equal("failed afternoon", _heard[^1]);
+        Assert.Same(hint, arrow.RequestedTarget);
     }
 
     [Fact]

@@ -152,9 +152,16 @@ public sealed class MissionCheckpoints : AbstractMission<MissionCheckpointsData>
         IteratePosition();
     }
 
+    /// <summary>
+    /// The arrow is shared: a race that holds no gates, not yet run or already over, leaves it to whoever shows it now.
+    /// </summary>
     private void DisposeResources()
     {
-        _arrow?.Deactivate();
+        if (_checkpointsView.Any(gate => gate is not null))
+        {
+            _arrow?.Deactivate();
+        }
+
         for (var i = 0; i < _checkpointsView.Length; i++)
         {
             if (_checkpointsView[i] is not { } gate)

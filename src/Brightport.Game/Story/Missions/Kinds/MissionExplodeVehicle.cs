@@ -16,9 +16,6 @@ public sealed class MissionExplodeVehicle : AbstractMission<MissionExplodeVehicl
     private MissionVehiclesController? _vehiclesController;
     private int _explodedCount;
 
-    // Set once the mission has ended or been reset: a spawn still waiting for old cars to go is then dropped.
-    private bool _withdrawn;
-
     private MissionVehiclesController Vehicles => Late.Bound(_vehiclesController);
 
     public override string GetTitle() => _settings.Count > 1
@@ -28,7 +25,6 @@ public sealed class MissionExplodeVehicle : AbstractMission<MissionExplodeVehicl
     public override void ResetMissionState()
     {
         Initialize();
-        _withdrawn = true;
         _explodedCount = 0;
         Vehicles.CancelEntities(Data.Id);
         Unhook();
@@ -51,9 +47,13 @@ public sealed class MissionExplodeVehicle : AbstractMission<MissionExplodeVehicl
         }
     }
 
+    /// <summary>
+    /// An attempt that has ended meanwhile, by failing or by being given up, drops its spawn. A reset alone does not: a
+    /// composition resets its parts before it starts them.
+    /// </summary>
     private void CreateVehicles()
     {
-        if (_withdrawn || Complete || Failed)
+        if (Complete || Failed)
         {
             return;
         }
@@ -85,7 +85,6 @@ public sealed class MissionExplodeVehicle : AbstractMission<MissionExplodeVehicl
 
         if (_explodedCount >= _settings.Count)
         {
-            _withdrawn = true;
             Vehicles.CancelEntities(Data.Id);
             Unhook();
             CompleteMission();
