@@ -8,8 +8,8 @@ public static partial class Translations
     [
         new(
             mission_custard_gang,
-            "Custard Gang on the gun range! Grab a gun and see them off",
-            "¡La banda Natillas en el campo de tiro! Coge un arma y échalos"),
+            "Custard Gang on the gun range! Grab a gun, fire with Left click",
+            "¡La banda Natillas en el campo de tiro! Coge un arma y dispara (Clic izq.)"),
         new(mission_old_banger, "Blow up the gang's car behind the shop", "Vuela su cacharro detrás de la armería"),
         new(mission_borrow_van, "Leave their van at the police station (F)", "Deja su furgoneta en la comisaría (F)"),
         new(mission_harbour_dash, "Final test! Two laps of the fountain, go!", "¡Examen final! Dos vueltas a la fuente"),
