@@ -43,9 +43,9 @@ public static class StoryScenes
     private static readonly Line[] OutroLines =
     [
         new(Speaker.Trainer, WordIDs.line_outro_proud),
-        new(Speaker.Friend, WordIDs.line_outro_paid),
+        new(Speaker.Friend, WordIDs.line_outro_police),
         new(Speaker.Trainer, WordIDs.line_outro_brighter),
-        new(Speaker.Friend, WordIDs.line_outro_tomorrow),
+        new(Speaker.Friend, WordIDs.line_outro_bet),
         new(Speaker.Trainer, WordIDs.line_outro_hot_dogs),
     ];
 

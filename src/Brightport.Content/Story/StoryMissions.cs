@@ -61,7 +61,7 @@ public static class StoryMissions
         },
     };
 
-    /// <summary>The food stand's menu: E opens it, a number key buys.</summary>
+    /// <summary>The food stand's menu: it opens while the view rests on the stand, and a number key buys.</summary>
     public static MissionFoodData HotDog { get; } = new()
     {
         Id = "hot-dog",

@@ -8,19 +8,10 @@ public static partial class Translations
     [
         new(
             mission_custard_gang,
-            "The Custard Gang took the gun shop's range: grab a gun off a bench and see them off",
-            "La banda de las Natillas ocupa el campo de tiro: coge un arma del banco y échalos"),
-        new(
-            mission_old_banger,
-            "Blow up the gang's old banger in the sand pit behind the gun shop",
-            "Vuela el cacharro de la banda en el foso de arena tras la armería"),
-        new(
-            mission_borrow_van,
-            "Drive the gang's van to the police station and leave it in the free bay",
-            "Lleva la furgoneta de la banda a la comisaría y déjala en la plaza libre"),
-        new(
-            mission_harbour_dash,
-            "Fun run: back at the square, jog through the gates twice round the fountain in time",
-            "Carrera popular: en la plaza, pasa por las puertas dos vueltas a la fuente a tiempo"),
+            "Custard Gang on the gun range! Grab a gun, fire with Left click",
+            "¡La banda Natillas en el campo de tiro! Coge un arma y dispara (Clic izq.)"),
+        new(mission_old_banger, "Blow up the gang's car behind the shop", "Vuela su cacharro detrás de la armería"),
+        new(mission_borrow_van, "Leave their van at the police station (F)", "Deja su furgoneta en la comisaría (F)"),
+        new(mission_harbour_dash, "Final test! Two laps of the fountain, go!", "¡Examen final! Dos vueltas a la fuente"),
     ];
 }

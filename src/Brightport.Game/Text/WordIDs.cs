@@ -559,9 +559,9 @@ public enum WordIDs
     line_intro_explore,
     line_intro_fountain,
     line_outro_proud,
-    line_outro_paid,
+    line_outro_police,
     line_outro_brighter,
-    line_outro_tomorrow,
+    line_outro_bet,
     line_outro_hot_dogs,
 
     // Developer tools (9000)
