@@ -5,18 +5,22 @@ using Brightport.Engine.Input;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Services;
+using Brightport.Game.Vehicles.Cars;
 using Brightport.Playtest.Plays.Police;
 
 namespace Brightport.Playtest.Plays;
 
 /// <summary>
 /// Two runs with one seed and the same keys and mouse, each from an empty data folder, end in the same state: the
-/// player, the law, the money, the mission, the stored records, and where everybody and everything in the world is.
+/// player, the law, the money, the mission, the stored records, and where everybody and everything in the world is. The
+/// player fidgets, drives off in a parked car, and shoots at passers-by until the police come.
 /// </summary>
 public sealed class SameSeedPlay : Play
 {
     private const int Moves = 70;
     private const int Victims = 8;
+    private const int Turns = 10;
+    private const float Reach = 60f;
 
     /// <summary>So that a mission is running, and its state is part of what must agree.</summary>
     protected override bool PlaysStory => true;
@@ -50,6 +54,8 @@ public sealed class SameSeedPlay : Play
         {
             Fidget(random);
         }
+
+        Joyride(random);
 
         // With the police after the player, far more of the world moves.
         Player.Draw(ItemCatalog.Current.Weapons.Pistol);
@@ -98,6 +104,32 @@ public sealed class SameSeedPlay : Play
                 Seconds(random.Range(0.2f, 1.5f));
                 break;
         }
+    }
+
+    /// <summary>Takes the nearest car that stands still for a careless spin, and leaves it wherever that ends.</summary>
+    private void Joyride(SeededRandom random)
+    {
+        var car = App.Stage.FindAll<HalveryCar>()
+            .Where(each => each.Owner.IsActive && each.GetRigidBody().Velocity.Length() < 0.1f)
+            .Select(each => each.Owner)
+            .Where(each => Vector3.Distance(each.Position, Player.Feet) < Reach)
+            .MinBy(each => Vector3.Distance(each.Position, Player.Feet));
+        if (car is null)
+        {
+            return;
+        }
+
+        Player.GetIn(car);
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            Player.SetControls(random.Chance(0.8f) ? 1f : -1f, random.Range(-1, 2));
+            Player.SetKey(Actions.HandBrake, random.Chance(0.2f));
+            Seconds(random.Range(0.4f, 2f));
+        }
+
+        Shot("joyride");
+        Player.SetKey(Actions.HandBrake, false);
+        Player.GetOut();
     }
 
     /// <summary>One line for each thing that must agree, the plainest first.</summary>
