@@ -22,7 +22,7 @@ public sealed class SameSeedPlay : Play
     private const int Turns = 10;
     private const float Reach = 60f;
 
-    /// <summary>So that a mission is running, and its state is part of what must agree.</summary>
+    /// <summary>So that a mission is running, whose state must agree too.</summary>
     protected override bool PlaysStory => true;
 
     private static GameManager Manager => Late.Bound(GameManager.Instance);
