@@ -11,7 +11,7 @@ internal static class Program
         var list = new Command("list", "Print the names of the plays.");
         list.SetAction(_ => Console.WriteLine(string.Join(Environment.NewLine, Catalogue<Play>.Names)));
 
-        var root = new RootCommand("Plays Brightport from scripts.") { list, new RunCommand(), new BenchCommand() };
+        var root = new RootCommand("Plays Brightport from scripts.") { list, new RunCommand(), new BenchCommand(), new KillCommand(), new KeepSavingCommand() };
         return CommandLines.Run(root, args);
     }
 }

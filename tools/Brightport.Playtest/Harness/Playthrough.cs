@@ -11,6 +11,7 @@ namespace Brightport.Playtest.Harness;
 public sealed class Playthrough(string name, RunSettings settings, bool touch, bool devTools = false) : IDisposable
 {
     private Runtime? _runtime;
+    private Action? _arrange;
     private string? _firstError;
     private int _shotCount;
 
@@ -29,6 +30,7 @@ public sealed class Playthrough(string name, RunSettings settings, bool touch, b
     /// <summary>Starts the game. <paramref name="arrange"/> runs first, with the preferences read and no scene yet.</summary>
     public void Start(Action? arrange = null)
     {
+        _arrange ??= arrange;
         _runtime = new Runtime(new RuntimeOptions { Seed = settings.Seed, DataFolder = DataFolder, Touch = touch });
         _runtime.Graphics.ScreenSize = settings.Size.ToVector();
         _runtime.Words.Language = settings.Language;
@@ -50,6 +52,25 @@ public sealed class Playthrough(string name, RunSettings settings, bool touch, b
     {
         Quit();
         Start();
+    }
+
+    /// <summary>Quits, empties the data folder, and starts as the first time, arranged in the same way.</summary>
+    public void StartAfresh()
+    {
+        Quit();
+        foreach (var entry in new DirectoryInfo(DataFolder).EnumerateFileSystemInfos())
+        {
+            if (entry is DirectoryInfo folder)
+            {
+                folder.Delete(recursive: true);
+            }
+            else
+            {
+                entry.Delete();
+            }
+        }
+
+        Start(_arrange);
     }
 
     public void Frames(int count = 1)
