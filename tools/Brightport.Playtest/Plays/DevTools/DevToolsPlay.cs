@@ -155,6 +155,7 @@ public sealed class DevToolsPlay : Play
     private void TuneLighting()
     {
         var grading = Light.GlobalVolume.Grading;
+        var start = SliderNamed("Exposure").Value;
         Player.Slide(SliderNamed("Exposure"), 20f);
         var exposure = SliderNamed("Exposure").Value;
         ExpectNear(grading.Exposure, exposure / 10f, 1e-4f);
@@ -171,6 +172,10 @@ public sealed class DevToolsPlay : Play
         Player.Click("Sun");
         Player.Click("ExposureOverride");
         Expect(Light.MainLight.Enabled && grading.ExposureOverride);
+
+        // Back as it was, so that the shots after this one show the city in its own light.
+        Player.Slide(SliderNamed("Exposure"), start);
+        ExpectNear(grading.Exposure, start / 10f, 0.15f);
     }
 
     private void AddMoney()
