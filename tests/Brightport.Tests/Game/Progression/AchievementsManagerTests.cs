@@ -1,3 +1,5 @@
+using Brightport.Content.Vehicles;
+using Brightport.Content.City.Plan;
 using System.Text;
 using Brightport.Content.Items;
 using Brightport.Content.Screens.GameServices;
@@ -179,6 +181,32 @@ public sealed class AchievementsManagerTests : IDisposable
         Assert.Contains(Ln.Get(WordIDs.achievements_unlocked, 1, 40), achievements);
         Assert.Contains("$4,321", leaderboards);
         Assert.True(record.HasId("harpoon_id_3") && !record.HasId("weapon_id_12"));
+    }
+
+    /// <summary>The scene's own manager: only a person whom the player brings down counts.</summary>
+    [Fact]
+    public void OnlyPeopleThatThePlayerKillsCount()
+    {
+        var game = _run.Game;
+        var (pools, road) = (game.SpawnManager, CityPlan.Shared.Addresses[0].Stop);
+        var civilian = game.Data.PedestriansManagerData.CharactersCatalog.List[0].Npc;
+        int Kills() => ServiceContainer.Instance.SaveCore.GameServiceStorage.GetData().GetCount(Kill);
+        var player = game.PlayerManager.GetMovingTransform();
+
+        var stranger = pools.Npc.Pool(civilian, road.ToWorld(Vector3.Right * 4f), road.Rotation);
+        var counted = new List<int>();
+        foreach (var attacker in new SceneObject?[] { null, stranger.Brain.Owner, player })
+        {
+            var victim = pools.Npc.Pool(civilian, road.Position, road.Rotation);
+            victim.Brain.Damage(victim.Brain.Health + 1, attacker: attacker);
+            counted.Add(Kills());
+        }
+
+        var car = pools.Car.Pool(CarUnits.Van, road.ToWorld(Vector3.Right * 10f), road.Rotation);
+        car.Damage.DoDamage(car.Damage.GetHealth(), player, criticalHit: false);
+        counted.Add(Kills());
+
+        Assert.Equal([0, 0, 1, 1], counted);
     }
 
     private static AchievementCounterRule Counted(Achievement achievement, AchievementCounterType counter, int count) =>
