@@ -84,7 +84,7 @@ public sealed class AnalyticsPlay : Play
         Shot("in-the-cell");
         Player.Click(WordIDs.prison_pay);
         Until(() => Manager.PlayerCore.ExplorationState.IsActive, 10f, "the release");
-        Seconds(1f);
+        Until(() => !Manager.UIGameBindings.FadeScreen.Canvas.IsVisible, 6f, "the fade to lift");
     }
 
     private void RefuseStatistics()
