@@ -8,7 +8,7 @@ namespace Brightport.Playtest.Plays.Jobs;
 /// A new driver's shift of eleven fares: each one counts, the first five get half as much time again, the next five a
 /// fifth, and from the eleventh on there is none to spare; every fare is still delivered in time.
 /// </summary>
-public sealed class TaxiShiftPlay : Play
+public sealed class NewDriverShiftPlay : Play
 {
     private const int Fares = 11;
 
