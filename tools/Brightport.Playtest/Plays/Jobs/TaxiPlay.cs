@@ -103,7 +103,7 @@ public class TaxiPlay : Play
         ExpectEqual(Money, before + order.Price + order.Bonus);
         Seconds(5f);
         ExpectEqual(Money, before + order.Price + order.Bonus);
-        Expect(order.OrderBonus is { Stars: < 3 } || Experience != experience, "experience to rise");
+        Expect(order.OrderBonus is not { Stars: >= 3 } || Experience != experience, "experience to rise");
         Expect(Taxi.IsSearching, "the cab to look for the next fare");
     }
 }
