@@ -41,7 +41,8 @@ internal static class TaxiFeature
             AutoRotationWorker = new() { WorkerName = "Taxi passengers' turning", Rate = 1f },
             BrokenVehicleHealthPercent = OrderRows.BrokenVehicle,
 
-            OrderStartTime = 15f,
+            // Pulling away and stopping at the kerb, and a short ride's turns, which its straight line leaves out.
+            OrderStartTime = 20f,
 
             // A passenger stops a little short of the door, which is about 2 m from the middle of the taxi.
             BoardingDistance = 4f,
