@@ -12,12 +12,15 @@ public static class OrderRows
 
     public static FloatValue BrokenVehicle { get; } = new(0.3f);
 
-    /// <summary>The paces are in a straight line; by the streets a ride is about a third longer.</summary>
+    /// <summary>
+    /// The paces are in a straight line; by the streets a ride is about a third longer, and a car makes a little under 10 m
+    /// a second of the straight line. After ten orders there is no time to spare, and even a hard ride must leave some over.
+    /// </summary>
     public static IReadOnlyList<OrderDifficulty> Difficulties { get; } =
     [
-        OrderDifficulty.Defaults[0] with { Titles = [order_easy], Color = new(Theme.Green), DistancePerSecond = 8f },
-        OrderDifficulty.Defaults[1] with { Titles = [order_medium], Color = new(Theme.Orange), DistancePerSecond = 10f },
-        OrderDifficulty.Defaults[2] with { Titles = [order_hard], Color = new(Theme.Red), DistancePerSecond = 12f },
+        OrderDifficulty.Defaults[0] with { Titles = [order_easy], Color = new(Theme.Green), DistancePerSecond = 7f },
+        OrderDifficulty.Defaults[1] with { Titles = [order_medium], Color = new(Theme.Orange), DistancePerSecond = 8f },
+        OrderDifficulty.Defaults[2] with { Titles = [order_hard], Color = new(Theme.Red), DistancePerSecond = 9f },
     ];
 
     public static IReadOnlyList<OrderBonus> Bonuses { get; } =

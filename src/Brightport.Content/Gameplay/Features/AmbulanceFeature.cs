@@ -32,7 +32,8 @@ internal static class AmbulanceFeature
             CallTitles = [call_fall, call_faint, call_cyclist, call_burn, call_sting, call_sprain],
             BrokenVehicleHealthPercent = OrderRows.BrokenVehicle,
             BoardingDistance = 8f,
-            OrderStartTime = 20f,
+            // Stopping by the patient, loading them and unloading them at the hospital take about half a minute.
+            OrderStartTime = 50f,
             OrderDifficulties = OrderRows.Difficulties,
             OrderBonuses = OrderRows.Bonuses,
         },

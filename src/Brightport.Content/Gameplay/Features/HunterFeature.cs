@@ -19,10 +19,13 @@ internal static class HunterFeature
     /// Metres of the straight line to the place for each second allowed, from easy to hard. The zone begins well short of
     /// the place, so these are brisker than the other jobs' paces; an easy bounty still leaves room for a jam on the way.
     /// </summary>
-    private static readonly float[] Paces = [16f, 26f, 32f];
+    private static readonly float[] Paces = [10f, 12f, 14f];
 
     /// <summary>Seconds allowed to bring down each member of a group, from easy to hard, on top of the drive there.</summary>
-    private static readonly float[] KillTimes = [11f, 8f, 6f];
+    private static readonly float[] KillTimes = [11f, 9f, 8f];
+
+    /// <summary>Getting out of the car at the zone and finding the first of the group.</summary>
+    private const float StartTime = 15f;
 
     private static readonly Dictionary<string, WordIDs> Grounds = new()
     {
@@ -48,6 +51,7 @@ internal static class HunterFeature
             SpawnWorker = new() { WorkerName = "Bounty calls", Rate = 1f },
             CallTitles = [hunter_call_escape, hunter_call_jailbreak, hunter_call_fugitives],
             BrokenVehicleHealthPercent = OrderRows.BrokenVehicle,
+            OrderStartTime = StartTime,
             ReleaseSettings = new()
             {
                 MinLifeTime = 10f,

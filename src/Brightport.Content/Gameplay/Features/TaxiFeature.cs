@@ -10,13 +10,6 @@ namespace Brightport.Content.Gameplay.Features;
 internal static class TaxiFeature
 {
     /// <summary>
-    /// A hard ride leaves little time over for a bonus: by the streets a cab makes about 8 m a second in a straight line,
-    /// and the first orders get half as much time again.
-    /// </summary>
-    private static readonly IReadOnlyList<OrderDifficulty> Difficulties =
-        [OrderRows.Difficulties[0], OrderRows.Difficulties[1], OrderRows.Difficulties[2] with { DistancePerSecond = 20f }];
-
-    /// <summary>
     /// By the streets, a hard ride leaves up to about two fifths of its time over when the way happens to be straight, so
     /// the top bonus asks for that much.
     /// </summary>
@@ -48,11 +41,12 @@ internal static class TaxiFeature
             AutoRotationWorker = new() { WorkerName = "Taxi passengers' turning", Rate = 1f },
             BrokenVehicleHealthPercent = OrderRows.BrokenVehicle,
 
-            OrderStartTime = 15f,
+            // Pulling away and stopping at the kerb, and a short ride's turns, which its straight line leaves out.
+            OrderStartTime = 20f,
 
             // A passenger stops a little short of the door, which is about 2 m from the middle of the taxi.
             BoardingDistance = 4f,
-            OrderDifficulties = Difficulties,
+            OrderDifficulties = OrderRows.Difficulties,
             OrderBonuses = Bonuses,
         },
     };

@@ -1,3 +1,5 @@
+using Brightport.Content.Vehicles;
+using Brightport.Content.City.Plan;
 using System.Text;
 using Brightport.Content.Items;
 using Brightport.Content.Screens.GameServices;
@@ -6,6 +8,7 @@ using Brightport.Game.Core.Saving;
 using Brightport.Game.Core.Saving.Records;
 using Brightport.Game.Population.Victims;
 using Brightport.Game.Progression.Achievements;
+using Brightport.Game.Services;
 using Brightport.Game.Vehicles.Stunts;
 using Brightport.Tests.Support;
 using static Brightport.Game.Progression.Achievements.Achievement;
@@ -144,6 +147,66 @@ public sealed class AchievementsManagerTests : IDisposable
         Assert.NotNull(App.Ui.Find(Ln.Get(WordIDs.leaderboard_empty)));
         _storage.Save();
         Assert.Contains("PlaneLevel9", Encoding.ASCII.GetString(Convert.FromBase64String(Late.Bound(App.Preferences.Get("test.services")))));
+    }
+
+    [Fact]
+    public void UnknownNamesInTheSavedRecordNeverStopTheLoadOrTheMenusPages()
+    {
+        var saves = ServiceContainer.Instance.SaveCore;
+        var record = saves.GameServiceStorage.GetData();
+        record.SetCount(MissionKitchen, 3);
+        record.SetCount(MissionHunter, 5);
+        record.AddAchievement(KitchenLevel1);
+        record.AddAchievement(HunterLevel1);
+        record.SetScore(Leaderboard.Money, 4321);
+        record.SetScore(Leaderboard.Stunt, 99);
+        record.AddId("weapon_id_12");
+        saves.GameServiceStorage.Save();
+        var json = Encoding.ASCII.GetString(Convert.FromBase64String(Late.Bound(App.Preferences.Get("services.storage"))))
+            .Replace("MissionHunter", "MissionBoat").Replace("HunterLevel1", "BoatLevel2").Replace("Stunt", "Jump")
+            .Replace("weapon_id_12", "harpoon_id_3");
+        App.Preferences.Set("services.storage", Convert.ToBase64String(Encoding.ASCII.GetBytes(json)));
+
+        saves.LoadAll();
+        saves.UpdateAll();
+        ServiceContainer.Instance.GameService.ShowAchievements();
+        _run.Run.Frames(2);
+        var achievements = App.Ui.Visible<Label>().Select(label => label.PlainText).ToList();
+        ServiceContainer.Instance.GameService.ShowLeaderboards();
+        _run.Run.Frames(2);
+        var leaderboards = App.Ui.Visible<Label>().Select(label => label.PlainText).ToList();
+
+        record = saves.GameServiceStorage.GetData();
+        Assert.Equal((3, 0, 4321L, 0L), (record.GetCount(MissionKitchen), record.GetCount(MissionHunter), record.GetScore(Leaderboard.Money), record.GetScore(Leaderboard.Stunt)));
+        Assert.Contains(Ln.Get(WordIDs.achievements_unlocked, 1, 40), achievements);
+        Assert.Contains("$4,321", leaderboards);
+        Assert.True(record.HasId("harpoon_id_3") && !record.HasId("weapon_id_12"));
+    }
+
+    /// <summary>The scene's own manager: only a person whom the player brings down counts.</summary>
+    [Fact]
+    public void OnlyPeopleThatThePlayerKillsCount()
+    {
+        var game = _run.Game;
+        var (pools, road) = (game.SpawnManager, CityPlan.Shared.Addresses[0].Stop);
+        var civilian = game.Data.PedestriansManagerData.CharactersCatalog.List[0].Npc;
+        int Kills() => ServiceContainer.Instance.SaveCore.GameServiceStorage.GetData().GetCount(Kill);
+        var player = game.PlayerManager.GetMovingTransform();
+
+        var stranger = pools.Npc.Pool(civilian, road.ToWorld(Vector3.Right * 4f), road.Rotation);
+        var counted = new List<int>();
+        foreach (var attacker in new SceneObject?[] { null, stranger.Brain.Owner, player })
+        {
+            var victim = pools.Npc.Pool(civilian, road.Position, road.Rotation);
+            victim.Brain.Damage(victim.Brain.Health + 1, attacker: attacker);
+            counted.Add(Kills());
+        }
+
+        var car = pools.Car.Pool(CarUnits.Van, road.ToWorld(Vector3.Right * 10f), road.Rotation);
+        car.Damage.DoDamage(car.Damage.GetHealth(), player, criticalHit: false);
+        counted.Add(Kills());
+
+        Assert.Equal([0, 0, 1, 1], counted);
     }
 
     private static AchievementCounterRule Counted(Achievement achievement, AchievementCounterType counter, int count) =>

@@ -1,3 +1,5 @@
+using Brightport.Game.Items;
+using Brightport.Content.Items;
 using Brightport.Content;
 using Brightport.Content.Controls;
 using System.Globalization;
@@ -20,17 +22,22 @@ namespace Brightport.Playtest.Plays.DevTools;
 /// </summary>
 public sealed class DevToolsPlay : Play
 {
+    private Vector3 _lentAt;
+
     protected override bool DevTools => true;
 
     private static Element PanelCard => (Element)Find<DebugPanel>().Owner;
 
     private static DayNightCycleBindings Light => Late.Bound(GameManager.Instance).DayNightCycleBindings;
 
+    private static WeaponObject Rifle => ItemCatalog.Current.Weapons.Rifle;
+
     private static Slider SliderNamed(string name) => (Slider)Late.Bound(App.Ui.Find(name));
 
     protected override void Run()
     {
         Player.StartPlaying();
+        Player.StartWith(Rifle, spare: 60);
         Seconds(2f);
         Expect(!PanelCard.IsActive && !App.Input.IsCursorFree);
         ExpectEqual(((Label)Find<FpsMeasure>().Owner).PlainText, "60 / 60");
@@ -47,7 +54,10 @@ public sealed class DevToolsPlay : Play
         ChooseQuality();
         HideForAPromoShot();
         RunTheProbes();
+        BringBackTheFallen();
 
+        Player.Press(Actions.DebugPanel);
+        Seconds(0.5f);
         Player.Click("Restart");
         Until(() => App.Stage.Find<DebugPanel>() is { } panel && panel.Owner != null && GameManager.Instance is not null);
         Player.WaitForScene(SceneNames.Gameplay);
@@ -89,6 +99,8 @@ public sealed class DevToolsPlay : Play
         Player.Click("Truck input");
 
         Player.Click("Lend person");
+        Frames(2);
+        _lentAt = Find<BotController>().Agent.Owner.Position;
         Seconds(1.5f);
         var brain = Find<BotController>().Agent;
         Player.Click("Print");
@@ -142,6 +154,42 @@ public sealed class DevToolsPlay : Play
         Player.Click("Loader reset");
     }
 
+    /// <summary>The lent person, sent off and shot down, stands again where they were lent a few seconds later.</summary>
+    private void BringBackTheFallen()
+    {
+        var brain = Find<BotController>().Agent;
+        Player.Click("Teleport");
+        Frames(3);
+        Expect(Vector3.Distance(brain.Owner.Position.Flat, _lentAt.Flat) > 3f, "the person sent away from where they were lent");
+        Player.Press(Actions.DebugPanel);
+        Seconds(0.5f);
+        Expect(!PanelCard.IsActive && !App.Input.IsCursorFree, "the panel to be closed");
+        Player.Draw(Rifle);
+        Vector3 Chest() => brain.Owner.Position + Vector3.Up * 1.25f;
+        for (var tries = 0; tries < 20 && !brain.IsDead; tries++)
+        {
+            Player.LookAt(Chest());
+            Player.Hold(Actions.Fire);
+            for (var frame = 0; frame < 15 && !brain.IsDead; frame++)
+            {
+                Player.LookAt(Chest());
+            }
+        }
+
+        Player.Release(Actions.Fire);
+        Expect(brain.IsDead, "the lent person to fall");
+        var fallen = brain.Owner.Position;
+        Seconds(1f);
+        Shot("person-down");
+        Until(() => !brain.IsDead, AutoRespawn.RespawnTime + 1f, "the person to stand again");
+        Frames(3);
+        ExpectNear(Vector3.Distance(brain.Owner.Position.Flat, _lentAt.Flat), 0f, 0.5f, "the person back where they were lent");
+        Expect(Vector3.Distance(fallen.Flat, _lentAt.Flat) > 3f, "the person to have fallen away from there");
+        Player.LookAt(Chest());
+        Seconds(0.5f);
+        Shot("person-respawned");
+    }
+
     private static void StartsFromTheGame()
     {
         var grading = Light.GlobalVolume.Grading;
@@ -155,6 +203,7 @@ public sealed class DevToolsPlay : Play
     private void TuneLighting()
     {
         var grading = Light.GlobalVolume.Grading;
+        var start = SliderNamed("Exposure").Value;
         Player.Slide(SliderNamed("Exposure"), 20f);
         var exposure = SliderNamed("Exposure").Value;
         ExpectNear(grading.Exposure, exposure / 10f, 1e-4f);
@@ -171,6 +220,10 @@ public sealed class DevToolsPlay : Play
         Player.Click("Sun");
         Player.Click("ExposureOverride");
         Expect(Light.MainLight.Enabled && grading.ExposureOverride);
+
+        // Back as it was, so that the shots after this one show the city in its own light.
+        Player.Slide(SliderNamed("Exposure"), start);
+        ExpectNear(grading.Exposure, start / 10f, 0.15f);
     }
 
     private void AddMoney()

@@ -17,7 +17,7 @@ namespace Brightport.Playtest.Plays.Jobs;
 /// Takes the ambulance from the hospital, answers a call, fetches the patient and brings them in; then breaks the van
 /// and pays for its repair.
 /// </summary>
-public sealed class AmbulancePlay : Play
+public class AmbulancePlay : Play
 {
     private static GameManager Manager => Find<GameManager>();
 

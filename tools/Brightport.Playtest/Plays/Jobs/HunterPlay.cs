@@ -14,7 +14,7 @@ namespace Brightport.Playtest.Plays.Jobs;
 /// Takes a police car from the station, accepts a bounty on the radio, drives to the search zone, and brings the group
 /// down on foot without becoming wanted; the banner pays for it.
 /// </summary>
-public sealed class HunterPlay : Play
+public class HunterPlay : Play
 {
     private const float Reach = 14f;
 

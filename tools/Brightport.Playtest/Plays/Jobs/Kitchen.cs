@@ -162,7 +162,7 @@ public abstract class KitchenPlayBase : Play
 }
 
 /// <summary>A shift: in through the door, two pizzas topped, baked to perfect, boxed, handed over and paid for.</summary>
-public sealed class KitchenPlay : KitchenPlayBase
+public class KitchenPlay : KitchenPlayBase
 {
     protected override void Run()
     {

@@ -11,7 +11,7 @@ namespace Brightport.Playtest.Plays.Jobs;
 /// Takes a cab from the rank, picks up somebody who waves, drives them by the arrow and is paid at the kerb; then lets
 /// one ride run out of time, and walks away from another.
 /// </summary>
-public sealed class TaxiPlay : Play
+public class TaxiPlay : Play
 {
     private static GameManager Manager => Find<GameManager>();
 
@@ -103,7 +103,7 @@ public sealed class TaxiPlay : Play
         ExpectEqual(Money, before + order.Price + order.Bonus);
         Seconds(5f);
         ExpectEqual(Money, before + order.Price + order.Bonus);
-        Expect(order.OrderBonus is { Stars: < 3 } || Experience != experience, "experience to rise");
+        Expect(order.OrderBonus is not { Stars: >= 3 } || Experience != experience, "experience to rise");
         Expect(Taxi.IsSearching, "the cab to look for the next fare");
     }
 }

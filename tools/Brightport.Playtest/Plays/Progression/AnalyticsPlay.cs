@@ -10,8 +10,8 @@ using Brightport.Game.Services.Analytics;
 namespace Brightport.Playtest.Plays.Progression;
 
 /// <summary>
-/// A purchase, a taxi ride and an arrest send their events with their parameters, in order; once the player has
-/// refused statistics, nothing is kept at all.
+/// A purchase, a taxi ride, a fare walked away from and an arrest send their events with their parameters, in order;
+/// once the player has refused statistics, nothing is kept at all.
 /// </summary>
 public sealed class AnalyticsPlay : Play
 {
@@ -50,8 +50,16 @@ public sealed class AnalyticsPlay : Play
             ("mini_order_new", [("title", "taxi"), ("difficulty", difficulty)]),
             ("mini_order_complete", [("title", "taxi"), ("difficulty", difficulty), ("bonus_stars", (long)(order.OrderBonus?.Stars ?? 0))]));
         Shot("fare-delivered");
+
+        // Walking away from the next fare cancels it, and leaves the job.
+        order = Player.PickUpAFare();
+        difficulty = order.Difficulty.GetId().ToString();
         Player.GetOut();
-        ExpectSent(("mini_exit", [("title", "taxi")]));
+        ExpectSent(
+            ("mini_order_new", [("title", "taxi"), ("difficulty", difficulty)]),
+            ("mini_order_cancel", [("title", "taxi"), ("difficulty", difficulty), ("cancel_reason", "PlayerQuitVehicle")]),
+            ("mini_exit", [("title", "taxi")]));
+        Shot("fare-abandoned");
 
         BeArrested();
         ExpectSent(("prison_enter", []), ("payment_service", [("title", "Prison")]), ("prison_exit", []));
@@ -76,7 +84,7 @@ public sealed class AnalyticsPlay : Play
         Shot("in-the-cell");
         Player.Click(WordIDs.prison_pay);
         Until(() => Manager.PlayerCore.ExplorationState.IsActive, 10f, "the release");
-        Seconds(1f);
+        Until(() => !Manager.UIGameBindings.FadeScreen.Canvas.IsVisible, 6f, "the fade to lift");
     }
 
     private void RefuseStatistics()

@@ -2,6 +2,7 @@ using Brightport.Content.Controls;
 using Brightport.Game.Core;
 using Brightport.Game.Screens.Missions;
 using Brightport.Game.Services;
+using Brightport.Game.Services.Analytics;
 
 namespace Brightport.Playtest.Plays.Story;
 
@@ -19,6 +20,8 @@ public sealed class IntroPlay : Play
 
     private static MissionWidget Widget => Find<MissionWidget>();
 
+    private static IEnumerable<string> Sent => ((LocalAnalytics)ServiceContainer.Instance.Kits.Analytics).Events.Select(each => each.Name);
+
     private static bool SawIntro => ServiceContainer.Instance.SaveCore.CinematicStorage.GetData().GetSawIntro();
 
     protected override void Run()
@@ -26,6 +29,7 @@ public sealed class IntroPlay : Play
         Player.StartPlaying();
         Until(() => Manager.IntroStoryScenario.IsPlaying, seconds: 5f, "the intro");
         Expect(!SawIntro, "a new game has not seen it");
+        ExpectEqual(string.Join(", ", Sent), "start_game", "what was sent before the intro");
         Seconds(1.5f);
         Expect(Player.Sees(WordIDs.intro_title), "the title card");
         Shot("title");
@@ -43,6 +47,7 @@ public sealed class IntroPlay : Play
         Expect(SawIntro, "it is stored as seen");
         Until(() => Widget.Title.Text == Ln.Get(WordIDs.mission_splash), seconds: 8f, "the first mission");
         Seconds(0.5f);
+        Expect(Sent.First() == "start_game" && Sent.Contains("mission_start"), $"the first mission to start after it: {string.Join(", ", Sent)}");
         Shot("handed-over");
 
         // Walking on does not play it again, and neither does a restart.
