@@ -50,6 +50,9 @@ public sealed class CarBody
         },
     };
 
+    private readonly SceneObject? _steeringColumn;
+    private readonly SceneObject? _steeringWheel;
+
     /// <param name="paint">Which of the model's paints; any, if none is given.</param>
     public CarBody(CarModel model, int? paint = null)
     {
@@ -64,6 +67,12 @@ public sealed class CarBody
             Angle = 11f,
         };
         Root.Add(Camera);
+        if (Shape is Coachwork coach)
+        {
+            _steeringColumn = Frame.Add(new SceneObject("Steering column", coach.SteeringWheelPlace));
+            _steeringWheel = _steeringColumn.Add(new SceneObject("Steering wheel"));
+        }
+
         AddLooks(paint ?? App.Random.Range(0, model.Paints.Count));
         AddSolids();
         AddHealth();
@@ -87,6 +96,18 @@ public sealed class CarBody
 
     private VehicleShape Shape => Model.Shape;
 
+    /// <summary>
+    /// Gives what turns the steering wheel, once its axes have been turned from the wheel's by <paramref name="axes"/>.
+    /// The wheel's own Y is its column, and points at the driver.
+    /// </summary>
+    public SceneObject SteeringColumn(Quaternion axes)
+    {
+        var (column, wheel) = (Late.Bound(_steeringColumn), Late.Bound(_steeringWheel));
+        column.LocalRotation = ((Coachwork)Shape).SteeringWheelPlace.Rotation * axes;
+        wheel.LocalRotation = Quaternion.Inverse(axes);
+        return column;
+    }
+
     /// <summary>The pose of a vehicle that stands on this spot of the road.</summary>
     public static Pose StandingOn(Pose road) => road with { Position = road.Position + Vector3.Up * OriginHeight };
 
@@ -109,7 +130,7 @@ public sealed class CarBody
         var (near, far) = Model.Meshes.Painted(paint);
         Frame.Add(new JointedRenderer(near)
         {
-            Bones = [Frame, .. Wheels.Select(wheel => wheel.Model)],
+            Bones = [Frame, .. Wheels.Select(wheel => wheel.Model), .. new[] { _steeringWheel }.OfType<SceneObject>()],
             Radius = Shape.Size.Z * 0.58f,
             Material = Paintwork,
             FarMesh = far,

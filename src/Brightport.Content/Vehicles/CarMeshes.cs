@@ -31,8 +31,13 @@ public sealed class CarMeshes
 
     private VehicleShape Shape => _model.Shape;
 
-    /// <summary>In the near mesh the body is on bone 0 and each wheel on a bone of its own.</summary>
+    /// <summary>
+    /// In the near mesh the body is on bone 0, each wheel on a bone of its own, and after them the steering wheel, if the
+    /// vehicle has one.
+    /// </summary>
     public (Mesh Near, Mesh Far) Painted(int paint) => _painted[paint].Value;
+
+    public int SteeringWheelBone => Shape.Hubs.Count + 1;
 
     internal Mesh Still(int paint, bool afar) => Mesh.Build(mesh =>
     {
@@ -49,6 +54,14 @@ public sealed class CarMeshes
                 DrawWheel(mesh, hub, afar);
             }
         }
+
+        if (!afar && Shape is Coachwork car)
+        {
+            using (mesh.At(car.SteeringWheelPlace))
+            {
+                car.DrawSteeringWheel(mesh);
+            }
+        }
     });
 
     private Mesh Rolling(int paint) => Mesh.Build(mesh =>
@@ -59,6 +72,14 @@ public sealed class CarMeshes
             using (mesh.OnBone(index + 1))
             {
                 DrawWheel(mesh, hub, afar: false);
+            }
+        }
+
+        if (Shape is Coachwork car)
+        {
+            using (mesh.OnBone(SteeringWheelBone))
+            {
+                car.DrawSteeringWheel(mesh);
             }
         }
     });

@@ -62,7 +62,13 @@ public static class GearedCarTemplate
                     BrakeParticlePrefab = () => Fumes.Emitter(Fumes.Smoke, Vector3.Zero, Vector3.Up).Owner,
                     ShiftParticles = [Exhaust(car, shape, side: -1f), Exhaust(car, shape, side: 1f)],
                 },
-                CarSetting = Tuning with { CameraSwitchView = car.Views },
+                CarSetting = Tuning with
+                {
+                    CameraSwitchView = car.Views,
+
+                    // Its Z points away from the driver, so that a turn to the right turns the wheel clockwise.
+                    CarSteer = car.SteeringColumn(Quaternion.Euler(90f, 0f, 0f)),
+                },
             },
             new ZevCar(),
             new ResetCar(),

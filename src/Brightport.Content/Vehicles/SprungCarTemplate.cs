@@ -45,14 +45,21 @@ public static class SprungCarTemplate
 
         // Midway between the axles: on a tilted body the springs would push the parked car along.
         var balance = new Vector3(0f, -0.3f, car.Wheels.Average(wheel => wheel.Hub.Z));
+        var specs = new CarSpecs
+        {
+            CenterOfMass = car.Root.Add(new SceneObject("Centre of mass", balance)),
+            GroundLayerMask = Layers.Default | Layers.ImportantBuildings | Layers.SecondaryBuildings,
+        };
+
+        var steering = new SteeringWheelAnimator(car.SteeringColumn(Quaternion.Identity), specs);
         return car.Root.With(
-            new CarSpecs
-            {
-                CenterOfMass = car.Root.Add(new SceneObject("Centre of mass", balance)),
-                GroundLayerMask = Layers.Default | Layers.ImportantBuildings | Layers.SecondaryBuildings,
-            },
+            specs,
             new QuillmereCar { CameraPositions = car.Views },
-            new CarAnimator { Tires = [.. car.Wheels.Select((wheel, i) => Tire(car, (TirePosition)i, wheel.Hub, wheel.Model))] },
+            new CarAnimator
+            {
+                SteeringWheel = steering,
+                Tires = [.. car.Wheels.Select((wheel, i) => Tire(car, (TirePosition)i, wheel.Hub, wheel.Model))],
+            },
             new EngineNote(engine),
             Rig(car, (Coachwork)car.Model.Shape));
     }

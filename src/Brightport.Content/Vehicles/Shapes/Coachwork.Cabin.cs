@@ -66,12 +66,13 @@ public sealed partial record Coachwork
             DrawInstruments(mesh, fascia);
         }
 
-        using (mesh.At(SteeringWheel, Quaternion.Euler(-68f, 0f, 0f)))
-        {
-            mesh.Lathe(
-                Vector3.Zero, [new(0.155f, 0f), new(0.19f, 0f), new(0.172f, 0.03f), new(0.155f, 0f)], Rubber, 10, Faces.Sides);
-            mesh.Box(Vector3.Zero, new Vector3(0.32f, 0.03f, 0.06f), Plastic);
-        }
+    }
+
+    /// <summary>About the origin, with its column along Y. It is not part of the body, so that it can turn.</summary>
+    public void DrawSteeringWheel(MeshBuilder mesh)
+    {
+        mesh.Lathe(Vector3.Zero, [new(0.155f, 0f), new(0.19f, 0f), new(0.172f, 0.03f), new(0.155f, 0f)], Rubber, 10, Faces.Sides);
+        mesh.Box(Vector3.Zero, new Vector3(0.32f, 0.03f, 0.06f), Plastic);
     }
 
     private void DrawSeat(MeshBuilder mesh, Vector3 hips, float width, bool headRest = true)

@@ -75,6 +75,9 @@ public sealed partial record Coachwork : VehicleShape
 
     public Vector3 SteeringWheel => DriverSeat + new Vector3(0f, 0.38f, 0.44f);
 
+    /// <summary>Its column is its Y, and leans back at the driver.</summary>
+    public Pose SteeringWheelPlace => new(SteeringWheel, Quaternion.Euler(-68f, 0f, 0f));
+
     public override IReadOnlyList<Vector3> Hubs => [.. Pair(Hub(Axles.Front)), .. Pair(Hub(Axles.Rear))];
 
     public override IEnumerable<Vector3> Hull => new Vector3[]

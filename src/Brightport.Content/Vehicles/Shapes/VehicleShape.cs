@@ -30,7 +30,7 @@ public abstract record VehicleShape
 
     public abstract IReadOnlyList<Vector3> TailLamps { get; }
 
-    /// <summary>All but the wheels and the glass. From afar, small things and the inside are left out.</summary>
+    /// <summary>All but the wheels, the steering wheel and the glass. From afar, small things and the inside are left out.</summary>
     public abstract void DrawBody(MeshBuilder mesh, Paint paint, bool afar);
 
     public abstract void DrawGlass(MeshBuilder mesh, Paint paint);

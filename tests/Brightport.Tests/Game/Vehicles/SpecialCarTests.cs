@@ -153,6 +153,23 @@ public sealed class SpecialCarTests : TestTrack
     }
 
     [Theory]
+    [MemberData(nameof(GearedOrSprung))]
+    public void TheSteeringWheelTurnsClockwiseForARightTurn(bool geared)
+    {
+        Drive(geared);
+        var wheel = Late.Bound(Car.FindNamed("Steering wheel"));
+        Vector3 Column() => Car.DirectionToLocal(wheel.Up);
+        Vector3 Top() => Car.DirectionToLocal(wheel.Forward);
+        var column = Column();
+        Assert.InRange(Top().Y, 0.9f, 1f);
+
+        Hold(0f, steering: 1f);
+        Run.Seconds(1f);
+        Yard.Near(column, Column(), 0.001f);
+        Assert.InRange(Top().X, 0.8f, 1f);
+    }
+
+    [Theory]
     [InlineData(30f, 0f)]
     [InlineData(0f, -40f)]
     public void TheRallyCarLevelsItselfInTheAir(float pitch, float roll)

@@ -23,7 +23,25 @@ public sealed class SpecialCarsPlay : Play
         Shot("rally-car-flying");
         Seconds(2f);
         Expect(car.Up.Y > 0.9f, "the rally car to land on its wheels");
+        TurnTheWheel("rally-car");
         Player.GetOut();
+    }
+
+    /// <summary>From the driver's seat, with the wheel at full lock to the right.</summary>
+    private void TurnTheWheel(string name)
+    {
+        Player.Halt();
+        Player.Press(Actions.SwitchCamera);
+        Shot($"{name}-cockpit");
+        Player.SetControls(0f, steering: 1f);
+        Seconds(1f);
+        Shot($"{name}-steering");
+        var car = Player.Car.GetTransform();
+        var top = car.DirectionToLocal(Late.Bound(car.FindNamed("Steering wheel")).Forward);
+        Expect(top.X > 0.8f, $"the steering wheel to be turned to the right, not {top:0.00}");
+        Player.SetControls(0f);
+        Player.Press(Actions.SwitchCamera);
+        Player.Press(Actions.SwitchCamera);
     }
 
     private void Take(SceneObject car, Pose bay, string name)
@@ -50,6 +68,7 @@ public sealed class SpecialCarsPlay : Play
         Shot("truck-skidding");
         Player.Press(Actions.Horn);
         Expect(bar.PoliceAudioSource is { IsPlaying: false }, "the siren to stop");
+        TurnTheWheel("truck");
         Player.GetOut();
     }
 }
