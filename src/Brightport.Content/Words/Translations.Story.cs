@@ -23,6 +23,10 @@ public static partial class Translations
         new(mission_kitchen_order, "Bake one pizza and hand it over before it's late", "Hornea una pizza y entrégala a tiempo"),
         new(mission_police_enter, "Now be on the right side: take a police car at the station", "Ahora, del lado bueno: coge un coche patrulla en la comisaría"),
         new(mission_police_bounty, "Take a bounty and bring the crooks down", "Acepta una recompensa y atrapa a los maleantes"),
+        new(
+            mission_city_scan,
+            "Find work: at the look-out, E on the terminal scans the city",
+            "Busca trabajo: en el mirador, E en la terminal escanea la ciudad"),
         new(mission_square_card, "Find the meme card north of the fountain (K: your cards)", "Busca el cromo al norte de la fuente (K: tus cromos)"),
         new(line_trainer_kit, "Oh, and I dropped my whistle and stopwatch!", "¡Ah, y se me cayeron el silbato y el cronómetro!"),
         new(line_friend_hello, "Hi! The Trainer says you're quick.", "¡Hola! La Entrenadora dice que eres rápido."),

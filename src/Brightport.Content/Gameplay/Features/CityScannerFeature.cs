@@ -1,3 +1,4 @@
+using Brightport.Content.City.Plan;
 using Brightport.Content.Screens;
 using Brightport.Content.Screens.Cinematics;
 using Brightport.Engine.Physics;
@@ -34,9 +35,13 @@ internal static class CityScannerFeature
         var screen = CityScannerTemplate.Create();
         screen.Owner.Pose = look.ToWorld(new Pose(new Vector3(0f, -ConsoleDrop, ConsoleDistance)));
         scene.Add(screen.Owner);
-        scene.Add(Terminal(ground.ToWorld(new Pose(new Vector3(1.4f, 0f, 0.6f), 180f))));
+        scene.Add(Terminal(TerminalGround(scene.Plan)));
         return new CityScannerScenarioBindings { Screen = screen, CityScannerLook = lookOut };
     }
+
+    /// <summary>Beside the look-out, facing it.</summary>
+    public static Pose TerminalGround(CityPlan plan) =>
+        plan.Places.ScannerLookout.ToWorld(new Pose(new Vector3(1.4f, 0f, 0.6f), 180f));
 
     /// <summary>A post with a screen on top, facing the one who reads it.</summary>
     private static SceneObject Terminal(Pose ground) => new(TerminalName, ground.ToWorld(new Pose(Vector3.Up * 1.1f)))
