@@ -34,8 +34,12 @@ public static class Hunting
         public void AcceptABounty()
         {
             // The key takes a call only while one is on the screen.
-            player.Press(Actions.Confirm);
-            Expect(Hunter.IsWaitingCall, "Enter to take no call before one comes in");
+            if (!player.Sees(WordIDs.hunter_accept))
+            {
+                player.Press(Actions.Confirm);
+                Expect(Hunter.IsWaitingCall, "Enter to take no call before one comes in");
+            }
+
             player.Game.Until(() => player.Sees(WordIDs.hunter_accept), seconds: 30f);
             player.Game.Seconds(0.6f);
             player.Game.Shot("call");
@@ -85,29 +89,7 @@ public static class Hunting
         private void Bring(Prisoner prisoner, bool first)
         {
             var unit = prisoner.HumanBotUnit;
-            Vector3 Chest() => unit.Position + Vector3.Up * 1.25f;
-            for (var tries = 0; tries < 40 && !unit.IsDead; tries++)
-            {
-                if (Vector3.Distance(player.Feet, unit.Position) > Reach)
-                {
-                    player.Release(Actions.Fire);
-                    player.WalkTo(() => unit.Position, Reach - 4f);
-                }
-
-                player.LookAt(Chest());
-                player.Hold(Actions.Fire);
-                for (var frame = 0; frame < 15 && !unit.IsDead; frame++)
-                {
-                    player.LookAt(Chest());
-                }
-
-                if (first && tries == 0)
-                {
-                    player.Game.Shot("firing");
-                }
-            }
-
-            player.Release(Actions.Fire);
+            player.ShootDown(unit, Reach, first ? () => player.Game.Shot("firing") : null);
             Expect(unit.IsDead, "every member of the group to be brought down");
         }
 

@@ -194,7 +194,7 @@ public static class StoryActionSteps
             game.Shot("after-the-outro");
         }
 
-        /// <summary>Bringing down the gang is still a crime: the police come, and the bail is paid; then back and re-armed.</summary>
+        /// <summary>Bringing down the gang is still a crime: the police come, and the bail or the bill is paid; then back and re-armed.</summary>
         private void SitOutTheLawAtTheGunShop(Vector3 backTo)
         {
             if (!player.SitOutTheLaw())
@@ -202,7 +202,9 @@ public static class StoryActionSteps
                 return;
             }
 
-            player.BackToTheGunShop(backTo);
+            // The way back from the cell or the bed is no part of the story.
+            player.StartAt(CityPlan.Shared.Sites.GunShop.Entrance);
+            player.WalkTo(backTo, within: 1.5f);
             if (!player.Holds(Arsenal.Rifle))
             {
                 player.TakeFromBench(Arsenal.Rifle);
@@ -213,36 +215,9 @@ public static class StoryActionSteps
             }
         }
 
-        /// <summary>Along the street from the police station, round the corner and in at the shop's front.</summary>
-        private void BackToTheGunShop(Vector3 backTo)
-        {
-            var shop = CityPlan.Shared.Sites.GunShop;
-            var corner = shop.Lot.Frame.ToWorld(new Vector3(-StreetGrid.Pitch / 2f + 2f, 0f, -StreetGrid.BuildingLine + 3f));
-            player.WalkTo(corner with { Y = player.Feet.Y }, within: 2f);
-            player.WalkTo(shop.Entrance.Position, within: 1.5f);
-            player.WalkTo(backTo, within: 1.5f);
-        }
-
         private void Bring(HumanBotUnit unit)
         {
-            Vector3 Chest() => unit.Position + Vector3.Up * 1.25f;
-            for (var tries = 0; tries < 40 && !unit.IsDead; tries++)
-            {
-                if (Vector3.Distance(player.Feet, unit.Position) > Reach)
-                {
-                    player.Release(Actions.Fire);
-                    player.WalkTo(() => unit.Position, Reach - 4f);
-                }
-
-                player.LookAt(Chest());
-                player.Hold(Actions.Fire);
-                for (var frame = 0; frame < 15 && !unit.IsDead; frame++)
-                {
-                    player.LookAt(Chest());
-                }
-            }
-
-            player.Release(Actions.Fire);
+            player.ShootDown(unit, Reach);
             Expect(unit.IsDead, "every member of the gang to be brought down");
         }
     }

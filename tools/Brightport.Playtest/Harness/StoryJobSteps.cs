@@ -61,10 +61,21 @@ public static class StoryJobSteps
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_depot_yard);
             // Out of whatever the player drives, on an open road, and into a fast car by the depot's gate.
-            var gate = ByTheGate();
-            player.StartDrivingAt(gate.ToWorld(new Pose(new Vector3(0f, 0f, -60f))));
-            game.Shot("off-to-the-depot");
-            player.GetOut();
+            var gate = Pursuit.ByTheDepotGate();
+            var offRoad = gate.ToWorld(new Pose(new Vector3(0f, 0f, -60f)));
+            if (player.IsDriving)
+            {
+                player.StartDrivingAt(offRoad);
+                game.Shot("off-to-the-depot");
+                player.GetOut();
+            }
+            else
+            {
+                player.StartAt(offRoad);
+                game.Seconds(0.5f);
+                game.Shot("off-to-the-depot");
+            }
+
             var car = player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 2), gate);
             player.GetOut();
             var depot = CityPlan.Shared.Sites.Depot;
@@ -188,20 +199,11 @@ public static class StoryJobSteps
             player.DriveToTheZone(order);
             var savings = Manager.InventoryCore.GetMoneyAmount();
             player.HuntOnFoot(ItemCatalog.Current.Weapons.Rifle);
-            player.BePaid(order, savings);
-            player.AwaitPaid(StoryJobs.PoliceBounty, "the-bounty-pays");
+            player.Game.Until(() => !Hunting.Hunter.IsOrder, 2f, "the bounty done");
+            player.AwaitReward(StoryJobs.PoliceBounty, "the-bounty-pays");
+            var paid = savings + order.Order.Price + order.Order.Bonus + StoryJobs.PoliceBounty.Reward.Amount;
+            player.Game.Until(() => Manager.InventoryCore.GetMoneyAmount() == paid, 10f, "the bounty and the reward paid");
+            player.AwaitSaved(StoryJobs.PoliceBounty);
         }
-    }
-
-    /// <summary>In the nearer lane of the street in front of the depot's gate, facing along it.</summary>
-    private static Pose ByTheGate()
-    {
-        var gate = CityPlan.Shared.Sites.Depot.Entrance.Position;
-        var street = CityPlan.Shared.Grid.NearestStreet(gate.XZ);
-        var along = Vector3.Normalize(street.To - street.From);
-        var centre = street.From + along * Vector3.Dot(gate - street.From, along);
-        var right = Vector3.Cross(Vector3.Up, along);
-        var lane = Vector3.Dot(gate - centre, right) > 0f ? along : -along;
-        return new Pose(centre + Vector3.Cross(Vector3.Up, lane) * StreetGrid.LaneLine, lane.Heading);
     }
 }

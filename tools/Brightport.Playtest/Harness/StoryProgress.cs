@@ -1,25 +1,20 @@
-using Brightport.Content.City.Plan;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Saving;
-using Brightport.Game.Population;
-using Brightport.Game.Population.Units;
 using Brightport.Game.Screens.Fees;
 using Brightport.Game.Screens.Missions;
 using Brightport.Game.Services;
 using Brightport.Game.Story.Missions;
-using Brightport.Playtest.Plays.Police;
 using static Brightport.Playtest.Harness.Expecting;
 
 namespace Brightport.Playtest.Harness;
 
 /// <summary>
 /// Following the story as a player does: by the mission panel's title, the reward's banner and the saved progress; and
-/// getting clear of the police that some of its missions bring.
+/// sitting out the police that some of its missions bring.
 /// </summary>
 public static class StoryProgress
 {
     private const float TitlePatience = 12f;
-    private const float PolicePatience = 240f;
 
     public static GameManager Manager => Late.Bound(GameManager.Instance);
 
@@ -36,17 +31,21 @@ public static class StoryProgress
 
     public static SceneObject Place(string name) => Late.Bound(Manager.MissionsBindings.MeetingPointsContainer.FindNamed(name));
 
-    public static bool ShowsTitle(WordIDs title) => Widget.Title.Text.StartsWith(Ln.Get(title), StringComparison.Ordinal);
+    private static bool Shows<T>()
+        where T : FeeScreen => App.Stage.Find<T>() is { IsRunning: true };
 
-    private static IEnumerable<CarUnit> PoliceCars => Manager.SpawnManager.Car.All
-        .Where(car => car.IsSpawned && car.Template.UnitType == UnitType.Police && car.EnterableCar.HasDriver());
+    public static bool ShowsTitle(WordIDs title) => Widget.Title.Text.StartsWith(Ln.Get(title), StringComparison.Ordinal);
 
     extension(ScriptedPlayer player)
     {
         /// <summary>Starts the game, then starts it again with that mission saved as the next, wherever it comes in the story.</summary>
         public void StartPlayingAt(string id)
         {
-            player.StartPlaying();
+            if (GameManager.Instance is null)
+            {
+                player.StartPlaying();
+            }
+
             var index = IndexOf(id);
             Expect(index >= 0, $"the mission {id} in the story");
             player.Game.Quit();
@@ -81,61 +80,51 @@ public static class StoryProgress
             player.AwaitSaved(mission);
         }
 
-        /// <summary>At the wheel, from junction to junction away from the police cars, until they give up.</summary>
-        public void LoseThePolice()
-        {
-            var giveUp = App.Clock.Time + PolicePatience;
-            while (Lawbreaking.IsWanted)
-            {
-                Expect(App.Clock.Time < giveUp, "to lose the police");
-                var next = player.AwayFromThePolice();
-                player.DriveThrough(() => next, within: 15f, speed: 22f, until: () => !Lawbreaking.IsWanted);
-            }
-
-            player.Halt();
-        }
-
         /// <summary>
-        /// Waits for the police on foot: either they give up, or the player is caught and pays the bail. True when the
-        /// player sat in the cell.
+        /// Waits for the police on foot: either they give up, or the player is caught or shot and pays the bail or the
+        /// bill. True when the player sat in the cell or lay in the bed.
         /// </summary>
         public bool SitOutTheLaw(string shot = "behind-bars")
         {
             var law = Manager.Core;
-            player.Game.Until(() => App.Stage.Find<PrisonScreen>() is { IsRunning: true } || !law.WantedState.IsActive, 120f, "the law");
+            player.Game.Until(() => Shows<PrisonScreen>() || Shows<HospitalScreen>() || !law.WantedState.IsActive, 120f, "the law");
             if (!law.WantedState.IsActive && law.ExplorationState.IsActive)
             {
                 return false;
             }
 
-            player.PayTheBail(shot);
+            if (Shows<HospitalScreen>())
+            {
+                player.PayTheHospital(shot);
+            }
+            else
+            {
+                player.PayTheBail(shot);
+            }
+
             return true;
+        }
+
+        /// <summary>From the bed's screen back to the street, once the fade has lifted.</summary>
+        public void PayTheHospital(string shot)
+        {
+            player.Game.Until(() => Shows<HospitalScreen>(), 20f, "the hospital screen");
+            player.Game.Seconds(1f);
+            player.Game.Shot(shot);
+            player.Click(WordIDs.hospital_pay);
+            player.Game.Until(() => Manager.PlayerCore.ExplorationState.IsActive, 10f, "the way out");
+            player.Game.Until(() => !Manager.UIGameBindings.FadeScreen.Canvas.IsVisible, 6f, "the fade to lift");
         }
 
         /// <summary>From the cell's screen back to the street, once the fade has lifted.</summary>
         public void PayTheBail(string shot)
         {
-            player.Game.Until(() => App.Stage.Find<PrisonScreen>() is { IsRunning: true }, 20f, "the prison screen");
+            player.Game.Until(() => Shows<PrisonScreen>(), 20f, "the prison screen");
             player.Game.Seconds(0.5f);
             player.Game.Shot(shot);
             player.Click(WordIDs.prison_pay);
             player.Game.Until(() => Manager.PlayerCore.ExplorationState.IsActive, 10f, "the release");
             player.Game.Until(() => !Manager.UIGameBindings.FadeScreen.Canvas.IsVisible, 6f, "the fade to lift");
-        }
-
-        /// <summary>The next junction that takes the player furthest from the police cars, never back the way he came.</summary>
-        private Vector3 AwayFromThePolice()
-        {
-            var here = player.Car.GetTransform().Position;
-            var forward = player.Car.GetTransform().Forward.Flat;
-            var police = PoliceCars.Select(car => car.Position).ToList();
-            var ahead = CityPlan.Shared.Grid.Junctions
-                .Where(junction => Vector3.Distance(junction, here) is > 30f and < StreetGrid.Pitch * 1.2f)
-                .Where(junction => Vector3.Dot(junction - here, forward) > -10f)
-                .ToList();
-            return ahead.Count == 0
-                ? StreetGrid.NearestJunction(here.XZ)
-                : ahead.MaxBy(junction => police.Count == 0 ? 0f : police.Min(car => Vector3.Distance(car, junction)));
         }
     }
 }
