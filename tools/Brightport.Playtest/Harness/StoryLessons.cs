@@ -1,6 +1,7 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Story;
+using Brightport.Engine.Input;
 using Brightport.Game.Screens.Cinematics;
 using Brightport.Game.Services;
 using Brightport.Game.Story.Characters;
@@ -203,7 +204,8 @@ public static class StoryLessons
         }
 
         /// <summary>Up at the look-out, E on the terminal flies the camera out over the town for the scan, and back.</summary>
-        public void ScanTheCity()
+        /// <param name="pressing">Keys pressed as the scan begins, which it takes no notice of.</param>
+        public void ScanTheCity(params IEnumerable<InputAction> pressing)
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_city_scan, 8f);
@@ -218,6 +220,11 @@ public static class StoryLessons
             game.Until(() => player.Sees(WordIDs.scanner_terminal), 2f, "the terminal's button");
             game.Shot("scan-the-city");
             player.Press(Actions.Interact);
+            foreach (var key in pressing)
+            {
+                player.Press(key);
+            }
+
             player.WatchTheScan(App.Stage.FindAll<CityScannerScreen>().Single());
             game.Until(() => Manager.PlayerCore.ExplorationState.IsActive, 5f, "control back after the scan");
             player.AwaitPaid(StoryMissions.CityScan, "the-scan-pays");

@@ -87,15 +87,16 @@ public static class StoryProgress
         public bool SitOutTheLaw(string shot = "behind-bars")
         {
             var law = Manager.Core;
-            player.Game.Until(() => Shows<PrisonScreen>() || Shows<HospitalScreen>() || !law.WantedState.IsActive, 120f, "the law");
-            if (!law.WantedState.IsActive && law.ExplorationState.IsActive)
+            bool Free() => !law.WantedState.IsActive && law.ExplorationState.IsActive;
+            player.Game.Until(() => Shows<PrisonScreen>() || Shows<HospitalScreen>() || Free(), 140f, "the law");
+            if (Free())
             {
                 return false;
             }
 
             if (Shows<HospitalScreen>())
             {
-                player.PayTheHospital(shot);
+                player.PayTheHospital("in-hospital");
             }
             else
             {

@@ -12,7 +12,7 @@ namespace Brightport.Playtest.Plays.Story;
 /// <summary>
 /// What goes wrong in the story, and the way back: the Friend's dare fails when the police catch the player, and again when
 /// they shoot him, and each time it begins again and can be won; a restart, mid-dare and after it, resumes where the story
-/// stood. Then the fun run runs out of time and its retry is won.
+/// stood. The cut-scene keys do not cut the city scan short. Then the fun run runs out of time and its retry is won.
 /// </summary>
 public sealed class StorySetbacksPlay : Play
 {
@@ -35,6 +35,10 @@ public sealed class StorySetbacksPlay : Play
         RestartMidDare();
         Player.TakeTheDare();
         RestartAfterTheDare();
+
+        // The cut-scene keys skip only the intro and the outro: the scan goes on to its end and pays.
+        Player.StartPlayingAt(StoryMissions.CityScan.Id);
+        Player.ScanTheCity(Actions.SkipForward, Actions.SkipBack, Actions.Confirm);
 
         Player.StartPlayingAt("fun-run");
         Listen();
