@@ -227,6 +227,7 @@ public static class StoryLessons
 
             player.WatchTheScan(App.Stage.FindAll<CityScannerScreen>().Single());
             game.Until(() => Manager.PlayerCore.ExplorationState.IsActive, 5f, "control back after the scan");
+            game.Until(() => !Manager.CityScannerScenario.IsFlying, 3f, "the camera back with the player");
             player.AwaitPaid(StoryMissions.CityScan, "the-scan-pays");
         }
 
