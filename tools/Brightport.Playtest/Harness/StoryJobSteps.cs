@@ -55,8 +55,8 @@ public static class StoryJobSteps
             player.AwaitSaved(StoryJobs.TaxiFare);
         }
 
-        /// <summary>Into the depot's yard from a fast car by its gate, and away from the police in it. Gives the car.</summary>
-        public SceneObject EnterTheDepot()
+        /// <summary>Into the depot's yard, from a fast car by its gate unless told not to. Gives the car.</summary>
+        public SceneObject? EnterTheDepot(bool byCar = true)
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_depot_yard);
@@ -76,8 +76,17 @@ public static class StoryJobSteps
                 game.Shot("off-to-the-depot");
             }
 
-            var car = player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 2), gate);
-            player.GetOut();
+            SceneObject? car = null;
+            if (byCar)
+            {
+                car = player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 2), gate);
+                player.GetOut();
+            }
+            else
+            {
+                player.StartAt(gate.ToWorld(new Pose(new Vector3(-2.4f, 0.15f, 0f), 90f)));
+            }
+
             var depot = CityPlan.Shared.Sites.Depot;
             player.LookAt(depot.Yard.Position + Vector3.Up);
             game.Seconds(0.5f);
@@ -93,7 +102,7 @@ public static class StoryJobSteps
 
         public void TakeTheDare()
         {
-            var car = player.EnterTheDepot();
+            var car = Late.Bound(player.EnterTheDepot());
             player.GetIn(car);
             player.LoseThePolice();
             player.AwaitPaid(StoryJobs.DepotDare, "the-dare-is-done");

@@ -17,6 +17,7 @@ namespace Brightport.Playtest.Plays.Story;
 public sealed class StorySetbacksPlay : Play
 {
     private const float ShootOutPatience = 150f;
+    private const int ShootOutTries = 3;
     private const float ArrestPatience = 90f;
 
     private readonly List<string> _failed = [];
@@ -55,7 +56,7 @@ public sealed class StorySetbacksPlay : Play
     private void CaughtOnTheDare()
     {
         var stored = StoredMission;
-        Player.EnterTheDepot();
+        Player.EnterTheDepot(byCar: false);
         Until(() => Law.WantedState.IsArrestActive || Law.ArrestedState.IsActive, seconds: ArrestPatience, "the police to close in");
         if (Player.NearestOfficer() is { } officer)
         {
@@ -69,24 +70,50 @@ public sealed class StorySetbacksPlay : Play
         AwaitRetry(stored, "the-dare-again-after-the-cell");
     }
 
-    /// <summary>Into the yard again, armed this time: shooting back at the police brings the marksmen, who shoot the player dead.</summary>
+    /// <summary>
+    /// Into the yard again, armed this time: shooting back at the police brings the marksmen, who shoot the player dead.
+    /// Should the police make an arrest first, that too fails the dare, and the bail is paid for another go.
+    /// </summary>
     private void ShotOnTheDare()
     {
         var stored = StoredMission;
         var rifle = ItemCatalog.Current.Weapons.Rifle;
         Player.ArmAtTheGunShop();
-        Player.EnterTheDepot();
-        Player.Draw(rifle);
-        var giveUp = App.Clock.Time + ShootOutPatience;
-        var shots = 0;
-        while (!Law.KilledState.IsActive)
+        for (var attempt = 1; ; attempt++)
         {
-            Expect(App.Clock.Time < giveUp, "the police to shoot the player dead");
+            Expect(attempt <= ShootOutTries, $"the police to shoot the player dead within {ShootOutTries} tries");
+            Player.EnterTheDepot(byCar: false);
+            Player.Draw(rifle);
+            ShootItOut(attempt);
+            Expect(_failed.Count == attempt + 1 && _failed.All(id => id == StoryJobs.DepotDare.Id), "each setback to fail the dare");
+            if (Law.KilledState.IsActive)
+            {
+                break;
+            }
+
+            Player.PayTheBail("caught-again");
+            AwaitRetry(stored, "the-dare-again");
+        }
+
+        Seconds(0.5f);
+        Shot("shot-on-the-dare");
+        Player.PayTheHospital("dare-failed-in-hospital");
+        AwaitRetry(stored, "the-dare-again-after-hospital");
+    }
+
+    /// <summary>Fires at the nearest officer in bursts until the player is shot dead or caught.</summary>
+    private void ShootItOut(int attempt)
+    {
+        var giveUp = App.Clock.Time + ShootOutPatience;
+        var bursts = 0;
+        while (!Law.KilledState.IsActive && !Law.ArrestedState.IsActive)
+        {
+            Expect(App.Clock.Time < giveUp, "the police to shoot the player dead or catch him");
             if (Player.NearestOfficer() is { } officer && Vector3.Distance(officer.Position, Player.Feet) < 25f)
             {
                 Player.LookAt(Lawbreaking.ChestOf(officer));
                 Player.HoldFor(Actions.Fire, 0.3f);
-                if (++shots == 4)
+                if (++bursts == 4 && attempt == 1)
                 {
                     Shot("a-shoot-out");
                 }
@@ -94,12 +121,6 @@ public sealed class StorySetbacksPlay : Play
 
             Seconds(0.3f);
         }
-
-        Seconds(0.5f);
-        Shot("shot-on-the-dare");
-        ExpectEqual(string.Join(",", _failed), $"{StoryJobs.DepotDare.Id},{StoryJobs.DepotDare.Id}");
-        Player.PayTheHospital("dare-failed-in-hospital");
-        AwaitRetry(stored, "the-dare-again-after-hospital");
     }
 
     /// <summary>Nothing of a failed attempt is saved: the dare begins again from its first part, after the usual wait.</summary>
@@ -117,6 +138,7 @@ public sealed class StorySetbacksPlay : Play
         var stored = StoredMission;
         Game.Restart();
         Player.StartPlaying();
+        Listen();
         Player.AwaitTitle(WordIDs.mission_depot_yard);
         ExpectEqual(StoredMission, stored);
         Seconds(1f);
