@@ -25,7 +25,4 @@ public static class ActionWorldIds
 
     /// <summary>The start of the fun run; its children are the gates after it, in order.</summary>
     public static WorldId FunRun { get; } = new(230);
-
-    /// <summary>The city scanner's terminal at the look-out.</summary>
-    public static WorldId ScannerTerminal { get; } = new(240);
 }

@@ -42,6 +42,9 @@ public static class WorldIds
     /// <summary>Where the meme card nearest the square lies.</summary>
     public static WorldId SquareCard { get; } = new(108);
 
+    /// <summary>The city scanner's terminal at the look-out.</summary>
+    public static WorldId ScannerTerminal { get; } = new(109);
+
     /// <summary>The first bay of the taxi rank, where a taxi stands ready.</summary>
     public static WorldId RankTaxi { get; } = new(140);
 

@@ -30,23 +30,7 @@ public static class ActionMissions
 
     /// <summary>In the order in which they are played.</summary>
     public static IReadOnlyList<AbstractMission> All(Cast cast) =>
-        [CityScan, CustardGang(cast), OldBanger, BorrowVan, HarbourDash];
-
-    /// <summary>
-    /// At the look-out, E at the terminal runs the city scanner, which picks up the gang's signal. Only the scan started
-    /// while this runs counts, and it counts however it ends.
-    /// </summary>
-    public static MissionCinematicData CityScan { get; } = new()
-    {
-        Id = "city-scan",
-        Title = WordIDs.scanner_terminal,
-        ClosingMission = true,
-        Reward = new MissionReward(50),
-        UseMarkers = true,
-        HideCloseupMarkers = true,
-        Targets = [ActionWorldIds.ScannerTerminal],
-        Cinematic = Cinematic.CityScanner,
-    };
+        [CustardGang(cast), OldBanger, BorrowVan, HarbourDash];
 
     /// <summary>Three of the gang, armed, on the gun shop's range; the shop's benches hold guns to take.</summary>
     public static MissionKillingData CustardGang(Cast cast) => new()

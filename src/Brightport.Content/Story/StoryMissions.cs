@@ -148,8 +148,22 @@ public static class StoryMissions
         Cards = [SquareCard],
     };
 
+    /// <summary>From the look-out, the scanner finds the town's jobs, which come next.</summary>
+    public static MissionCinematicData CityScan { get; } = new()
+    {
+        Id = "city-scan",
+        Title = WordIDs.mission_city_scan,
+        ClosingMission = true,
+        Reward = new MissionReward(50),
+        UseMarkers = true,
+        HideCloseupMarkers = true,
+        Targets = [WorldIds.ScannerTerminal],
+        Cinematic = Cinematic.CityScanner,
+    };
+
     /// <summary>In the order in which they are played.</summary>
-    public static IReadOnlyList<AbstractMission> All { get; } = [Splash, MeetTrainer, HotDog, TrainersKit, FriendsLoan, MemeCard, .. StoryJobs.All];
+    public static IReadOnlyList<AbstractMission> All { get; } =
+        [Splash, MeetTrainer, HotDog, TrainersKit, FriendsLoan, MemeCard, CityScan, .. StoryJobs.All];
 
     /// <summary>The whole story, in the order in which it is played: these, then the gun shop's bad afternoon.</summary>
     public static IReadOnlyList<AbstractMission> Story(Cast cast) => [.. All, .. ActionMissions.All(cast)];

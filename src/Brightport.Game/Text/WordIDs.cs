@@ -520,6 +520,7 @@ public enum WordIDs
     mission_kitchen_order,
     mission_police_enter,
     mission_police_bounty,
+    mission_city_scan,
 
     // The action missions (6100)
     mission_custard_gang = 6100,

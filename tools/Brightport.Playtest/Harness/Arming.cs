@@ -3,6 +3,7 @@ using Brightport.Content.Controls;
 using Brightport.Content.Items;
 using Brightport.Game.Items;
 using Brightport.Game.Items.Hands;
+using Brightport.Game.Population.Units;
 using Brightport.Game.World.Interactions;
 
 namespace Brightport.Playtest.Harness;
@@ -57,6 +58,37 @@ public static class Arming
             }
 
             player.Game.Seconds(0.3f);
+        }
+
+        /// <summary>
+        /// Fires at the chest in bursts, closing in whenever the target is further off than the reach, until it falls or
+        /// forty bursts have been fired. <paramref name="firing"/> runs after the first burst.
+        /// </summary>
+        public void ShootDown(HumanBotUnit unit, float reach, Action? firing = null)
+        {
+            Vector3 Chest() => unit.Position + Vector3.Up * 1.25f;
+            for (var tries = 0; tries < 40 && !unit.IsDead; tries++)
+            {
+                if (Vector3.Distance(player.Feet, unit.Position) > reach)
+                {
+                    player.Release(Actions.Fire);
+                    player.WalkTo(() => unit.Position, reach - 4f);
+                }
+
+                player.LookAt(Chest());
+                player.Hold(Actions.Fire);
+                for (var frame = 0; frame < 15 && !unit.IsDead; frame++)
+                {
+                    player.LookAt(Chest());
+                }
+
+                if (tries == 0)
+                {
+                    firing?.Invoke();
+                }
+            }
+
+            player.Release(Actions.Fire);
         }
     }
 }

@@ -19,14 +19,20 @@ public static class Fares
         /// <summary>Gets into the taxi nearest the rank's first bay.</summary>
         public void TakeATaxi()
         {
-            player.StartAt(CityPlan.Shared.Sites.TaxiRank.Bays[0].ToWorld(new Pose(new Vector3(-4f, 0.1f, 4f))));
-            var taxi = App.Stage.FindAll<TaxiVehicle>().MinBy(car => Vector3.Distance(car.Owner.Position, player.Feet));
-            player.GetIn(Late.Bound(taxi).Owner);
+            player.GetIn(player.WalkUpToATaxi());
             player.Game.Until(() => Job.IsSearching, 7f, "the taxi to look for fares");
         }
 
+        /// <summary>To the rank's first bay; gives the taxi nearest it.</summary>
+        public SceneObject WalkUpToATaxi()
+        {
+            player.StartAt(CityPlan.Shared.Sites.TaxiRank.Bays[0].ToWorld(new Pose(new Vector3(-4f, 0.1f, 4f))));
+            return Late.Bound(App.Stage.FindAll<TaxiVehicle>().MinBy(car => Vector3.Distance(car.Owner.Position, player.Feet))).Owner;
+        }
+
         /// <summary>Picks somebody up and drops them off; the order is returned once it has ended.</summary>
-        public Order DeliverAFare()
+        /// <param name="aboard">What to do as soon as the fare is in.</param>
+        public Order DeliverAFare(Action? aboard = null)
         {
             player.Game.Until(() => Job.IsSearching, 10f, "the taxi to look for fares");
             TaxiPassenger? waving = null;
@@ -39,6 +45,7 @@ public static class Fares
             player.DriveTo(lane, within: 2f, speed: 4f);
             player.Game.Until(() => Job.IsDelivering, 20f, "the fare to get in");
             var order = Job.Order;
+            aboard?.Invoke();
             player.DriveTo(order.Destination.Transform, within: 5f);
             player.Game.Until(() => !Job.IsDelivering, 10f, "the fare to get out");
             return order;

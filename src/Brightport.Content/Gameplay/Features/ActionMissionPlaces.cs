@@ -30,8 +30,6 @@ internal static class ActionMissionPlaces
         places.Add(Place("Gang van", ActionWorldIds.GangVan, CarBody.StandingOn(VanSpot(gunShop))));
         places.Add(Place("Police bay", ActionWorldIds.PoliceBay, police.Bays[2]));
         places.Add(FunRun(scene.Plan.Sites.Square));
-        var terminal = CityScannerFeature.TerminalGround(scene.Plan);
-        places.Add(Place("City scanner terminal", ActionWorldIds.ScannerTerminal, terminal));
     }
 
     /// <summary>In the open front half of the blast pit, broadside to the range, clear of its barrels and crates.</summary>

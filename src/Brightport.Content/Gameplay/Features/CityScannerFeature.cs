@@ -39,7 +39,7 @@ internal static class CityScannerFeature
         return new CityScannerScenarioBindings { Screen = screen, CityScannerLook = lookOut };
     }
 
-    /// <summary>Where the terminal stands, beside the look-out and facing it.</summary>
+    /// <summary>Beside the look-out, facing it.</summary>
     public static Pose TerminalGround(CityPlan plan) =>
         plan.Places.ScannerLookout.ToWorld(new Pose(new Vector3(1.4f, 0f, 0.6f), 180f));
 

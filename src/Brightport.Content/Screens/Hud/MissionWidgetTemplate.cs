@@ -6,11 +6,17 @@ using static Brightport.Content.Screens.Widgets;
 
 namespace Brightport.Content.Screens.Hud;
 
-/// <summary>The running mission, at the top in the middle: a flag and what to do; under it what comes next, and the time left.</summary>
+/// <summary>
+/// The running mission, under the minimap: a flag and what to do; under it what comes next, and the time left. The top
+/// centre is the jobs' place, for their orders and calls, which a job mission shows together with it.
+/// </summary>
 public static class MissionWidgetTemplate
 {
     private const float Width = 440f;
     private const float LineHeight = 30f;
+
+    /// <summary>Clear of the minimap's key badge, which stands over its lower edge.</summary>
+    private const float FromTop = HudLayout.Margin + HudLayout.MinimapHeight + 18f;
 
     private static readonly Vector2 Above = new(0f, -24f);
 
@@ -25,8 +31,8 @@ public static class MissionWidgetTemplate
             .AsRow(HudLayout.Gap).Named("Next").Sized(0f, LineHeight).Faded();
         var timer = new Panel(Theme.Plate) { Icon(Icons.Stopwatch, 20f, Theme.Orange), time }
             .AsRow(HudLayout.Gap).Named("Countdown").Sized(0f, LineHeight).Faded();
-        var widget = new Column(HudLayout.Gap) { panel, new Row(HudLayout.Gap) { submission, timer } }
-            .Anchored(Anchor.Top, 0f, HudLayout.Margin);
+        var widget = new Column(HudLayout.Gap, Align.Start) { panel, new Row(HudLayout.Gap) { submission, timer } }
+            .Anchored(Anchor.TopLeft, HudLayout.Margin, FromTop);
 
         return new MissionWidget
         {

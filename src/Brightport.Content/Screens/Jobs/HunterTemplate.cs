@@ -95,7 +95,7 @@ public static class HunterTemplate
         var items = Enumerable.Range(0, Portraits).Select(Portrait).ToArray();
         var row = new Row(Gap).Named("Targets").Holding(items.Select(static Element (item) => item.Card));
         var (show, hide) = panels.Reveal(
-            row.Anchored(Anchor.Top, 0f, Margin + JobPanels.OrderHeight + Gap), new Vector2(0f, -20f));
+            row.Anchored(Anchor.Top, JobPanels.CentreShift, Margin + JobPanels.OrderHeight + Gap), new Vector2(0f, -20f));
         var targets = new HunterTargets { Items = [.. items.Select(item => item.Item)] }.On(row);
         return (targets, show, hide);
     }

@@ -22,6 +22,12 @@ public sealed class JobPanels(string name)
     /// <summary>Below the wanted stars and their escape bar.</summary>
     private const float LogotypeFromTop = 176f;
 
+    /// <summary>
+    /// How far left of the screen's middle the top centre lies: the row in the top right corner (the money, the cards)
+    /// grows leftwards, and an order panel in the very middle would run into it.
+    /// </summary>
+    public const float CentreShift = -90f;
+
     private const float OrderWidth = 560f;
     public const float OrderHeight = 68f;
     private const float SlideSeconds = 0.35f;
@@ -60,7 +66,7 @@ public sealed class JobPanels(string name)
         Animate.Pulse(symbol, scale: 1.2f, seconds: 0.6f).AutoPlay();
         var strip = new Panel(Theme.Plate with { Padding = new(18f, 0f) }) { symbol, new Label(text, Line) }
             .Named(text.ToString()).AsRow(gap: 10f).Sized(0f, TopRowHeight);
-        return underOrder ? Reveal(strip.Anchored(Anchor.Top, 0f, Margin + OrderHeight + Gap), Above) : AtTop(strip);
+        return underOrder ? Reveal(strip.Anchored(Anchor.Top, CentreShift, Margin + OrderHeight + Gap), Above) : AtTop(strip);
     }
 
     /// <summary>The parent of the distance label holds its icon too, for a screen that hides the two.</summary>
@@ -123,7 +129,7 @@ public sealed class JobPanels(string name)
             .Holding([Badge(icon, color), new Column(0f, Align.Stretch) { heading, detail }, .. buttons]);
 
     /// <summary>Gives a panel its turn at the top centre.</summary>
-    public (AbstractRunnable Show, AbstractRunnable Hide) AtTop(Element panel) => Reveal(panel.Anchored(Anchor.Top, 0f, Margin), Above);
+    public (AbstractRunnable Show, AbstractRunnable Hide) AtTop(Element panel) => Reveal(panel.Anchored(Anchor.Top, CentreShift, Margin), Above);
 
     /// <summary>Puts an anchored panel on the canvas, unseen until it slides in from that far away.</summary>
     public (AbstractRunnable Show, AbstractRunnable Hide) Reveal(Element panel, Vector2 from)

@@ -78,7 +78,7 @@ public static class KitchenTemplate
     }
 
     private static (AbstractRunnable Show, AbstractRunnable Hide) Below(JobPanels panels, Element panel, Vector2 at) =>
-        panels.Reveal(panel.Anchored(Anchor.Top, at.X, at.Y), new Vector2(0f, -30f));
+        panels.Reveal(panel.Anchored(Anchor.Top, JobPanels.CentreShift + at.X, at.Y), new Vector2(0f, -30f));
 
     private static Panel Hint(WordIDs text, Engine.Ui.Art.Sprite icon)
     {

@@ -1,5 +1,4 @@
 using Brightport.Content.Gameplay;
-using Brightport.Content.Story;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Npcs;
 using Brightport.Game.Population;
@@ -10,7 +9,6 @@ using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.Story.Spawns;
 using Brightport.Game.Vehicles;
 using Brightport.Game.World;
-using Brightport.Game.World.Interactions.Simple;
 using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Story;
@@ -120,24 +118,6 @@ public sealed class ActionMissionsTests : IDisposable
         car.Damage.DoDamage(1000, Player, criticalHit: false);
         _scene.Run.Seconds(0.5f);
         Assert.Equal(["started afternoon", "complete afternoon"], _heard);
-    }
-
-    [Fact]
-    public void TheStorysScanIsMarkedAtTheTerminalThatStartsItAndCompletesAsTheScanEnds()
-    {
-        var scan = ActionMissions.CityScan;
-        var terminal = App.Stage.FindAll<CinematicInteraction>().Single(menu => menu.Cinematic == scan.Cinematic);
-        Assert.InRange(Vector3.Distance(Point(Assert.Single(scan.Targets)).Position, terminal.Owner.Position), 0f, 2f);
-
-        Missions.StartMission(scan);
-        _scene.Run.Seconds(0.5f);
-        terminal.Interact();
-        _scene.Run.Seconds(3f);
-        Assert.Equal(["started city-scan"], _heard);
-        // The scan and the flight back, then the reward's pause.
-        _scene.Run.Seconds(10f);
-        Assert.Equal(["started city-scan", "complete city-scan"], _heard);
-        Assert.True(_scene.Game.PlayerCore.ExplorationState.IsActive);
     }
 
     [Fact]

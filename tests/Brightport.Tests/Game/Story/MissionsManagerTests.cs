@@ -6,6 +6,7 @@ using Brightport.Game.Services;
 using Brightport.Game.Story.Missions;
 using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.World;
+using Brightport.Game.World.Interactions.Simple;
 using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Story;
@@ -159,6 +160,58 @@ public sealed class MissionsManagerTests : IDisposable
         Assert.Equal(["show"], steps);
         _scene.Run.Seconds(2f);
         Assert.Equal(["show", "shown", "hide", "hidden"], steps);
+    }
+
+    /// <summary>
+    /// The terminal at the look-out starts the scan. One cut short by the cell or the bed still counts; one begun before
+    /// the mission does not, and the next one does.
+    /// </summary>
+    [Theory]
+    [InlineData("scan")]
+    [InlineData("arrest")]
+    [InlineData("death")]
+    [InlineData("early")]
+    public void TheStorysScanCountsOnceRunFromTheTerminalWhileTheMissionWaits(string how)
+    {
+        StoreAndReload(StoryLength);
+        var terminal = App.Stage.FindAll<CinematicInteraction>().Single();
+        var points = new MissionsPoints();
+        points.Init(_scene.Game.MissionsBindings.MeetingPointsContainer);
+        Assert.True(Vector3.Distance(points.GetPoint(WorldIds.ScannerTerminal).Position, terminal.Owner.Position) < 2f);
+        if (how == "early")
+        {
+            terminal.Interact();
+            _scene.Run.Seconds(1f);
+        }
+
+        Missions.StartMission(StoryMissions.CityScan);
+        if (how != "early")
+        {
+            terminal.Interact();
+        }
+
+        _scene.Run.Seconds(2f);
+        switch (how)
+        {
+            case "arrest":
+                _scene.Game.Core.Wanted();
+                _scene.Game.Core.Arrest();
+                break;
+            case "death":
+                _scene.Game.Core.Kill();
+                break;
+        }
+
+        _scene.Run.Seconds(12f);
+        if (how == "early")
+        {
+            Assert.Equal(["started city-scan"], _heard);
+            Assert.True(_scene.Game.PlayerCore.ExplorationState.IsActive);
+            terminal.Interact();
+            _scene.Run.Seconds(12f);
+        }
+
+        Assert.Equal(["started city-scan", "complete city-scan"], _heard);
     }
 
     [Fact]

@@ -1,8 +1,6 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Vehicles;
 using Brightport.Game.Core;
-using Brightport.Game.Population;
-using Brightport.Game.Population.Units;
 
 namespace Brightport.Playtest.Plays.Police;
 
@@ -19,29 +17,14 @@ public sealed class EscapePlay : Play
 
     private static int Money => Manager.InventoryCore.GetMoneyAmount();
 
-    private static IEnumerable<CarUnit> PoliceCars => Manager.SpawnManager.Car.All
-        .Where(car => car.IsSpawned && car.Template.UnitType == UnitType.Police && car.EnterableCar.HasDriver());
-
     protected override void Run()
     {
         Player.StartPlaying();
-        var car = Player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 2), ByTheGate());
+        var car = Player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 2), Pursuit.ByTheDepotGate());
         Trespass();
         Player.GetIn(car);
         BeChased();
         GetAway();
-    }
-
-    /// <summary>In the nearer lane of the street in front of the depot's gate, facing along it.</summary>
-    private static Pose ByTheGate()
-    {
-        var gate = CityPlan.Shared.Sites.Depot.Entrance.Position;
-        var street = CityPlan.Shared.Grid.NearestStreet(gate.XZ);
-        var along = Vector3.Normalize(street.To - street.From);
-        var centre = street.From + along * Vector3.Dot(gate - street.From, along);
-        var right = Vector3.Cross(Vector3.Up, along);
-        var lane = Vector3.Dot(gate - centre, right) > 0f ? along : -along;
-        return new Pose(centre + Vector3.Cross(Vector3.Up, lane) * StreetGrid.LaneLine, lane.Heading);
     }
 
     private void Trespass()
@@ -57,9 +40,9 @@ public sealed class EscapePlay : Play
 
     private void BeChased()
     {
-        bool Chased() => PoliceCars.Any(car => Vector3.Distance(car.Position, Player.Car.GetTransform().Position) < ChaseDistance);
+        bool Chased() => Pursuit.PoliceCars.Any(car => Vector3.Distance(car.Position, Player.Car.GetTransform().Position) < ChaseDistance);
         Until(Chased, seconds: 60f, "police cars to come");
-        var next = Away();
+        var next = Player.AwayFromThePolice();
         Player.DriveThrough(() => next, within: 15f, speed: 20f, until: Watch);
         Until(() => Chased() || !Lawbreaking.IsWanted, seconds: 30f, "police cars to follow");
         Shot("chased");
@@ -74,7 +57,7 @@ public sealed class EscapePlay : Play
         {
             Expect(App.Clock.Time < giveUp, "to lose the police");
             Expect(Lawbreaking.Level >= level, "the level never falls while wanted");
-            var next = Away();
+            var next = Player.AwayFromThePolice();
             Player.DriveThrough(() => next, within: 15f, speed: 22f, until: () => Watch() || !Lawbreaking.IsWanted);
             if (Manager.Core.WantedState.IsVanishActive)
             {
@@ -95,26 +78,11 @@ public sealed class EscapePlay : Play
     private bool Watch()
     {
         var here = Player.Car.GetTransform().Position;
-        foreach (var car in PoliceCars)
+        foreach (var car in Pursuit.PoliceCars)
         {
             _closest = MathF.Min(_closest, Vector3.Distance(car.Position, here));
         }
 
         return false;
-    }
-
-    /// <summary>The next junction that takes the player furthest from the police cars, and never back the way he came.</summary>
-    private Vector3 Away()
-    {
-        var here = Player.Car.GetTransform().Position;
-        var forward = Player.Car.GetTransform().Forward.Flat;
-        var police = PoliceCars.Select(car => car.Position).ToList();
-        var ahead = CityPlan.Shared.Grid.Junctions
-            .Where(junction => Vector3.Distance(junction, here) is > 30f and < StreetGrid.Pitch * 1.2f)
-            .Where(junction => Vector3.Dot(junction - here, forward) > -10f)
-            .ToList();
-        return ahead.Count == 0
-            ? StreetGrid.NearestJunction(here.XZ)
-            : ahead.MaxBy(junction => police.Count == 0 ? 0f : police.Min(car => Vector3.Distance(car, junction)));
     }
 }

@@ -22,17 +22,7 @@ public sealed class CityScannerPlay : Play
         var finished = 0;
         screen.OnAnimationFinished += () => finished++;
         screen.StartAnimation();
-        Seconds(0.4f);
-        Shot("fading-in");
-        Seconds(1.9f);
-        Expect(screen.ScanningTitle.PlainText.EndsWith("..", StringComparison.Ordinal), screen.ScanningTitle.PlainText);
-        Shot("scanning");
-        Seconds(1.6f);
-        Shot("scanning-on");
-        Seconds(1.5f);
-        ExpectEqual(screen.ScanningTitle.PlainText, Ln.Get(WordIDs.scanner_complete));
-        ExpectEqual(screen.DestinationTitle.PlainText, Ln.Get(WordIDs.scanner_found));
-        Shot("found");
+        Player.WatchTheScan(screen);
         Until(() => finished > 0, seconds: 1f, "the end of the scan");
         Seconds(1f);
         ExpectEqual(finished, 1);

@@ -1,0 +1,224 @@
+using Brightport.Content.City.Plan;
+using Brightport.Content.Controls;
+using Brightport.Content.Items;
+using Brightport.Content.Vehicles;
+using Brightport.Game.Population.Units;
+using Brightport.Game.Story.Characters;
+using Brightport.Game.Story.Missions.Kinds;
+using static Brightport.Playtest.Harness.Expecting;
+using static Brightport.Playtest.Harness.StoryProgress;
+
+namespace Brightport.Playtest.Harness;
+
+/// <summary>
+/// The gun shop's bad afternoon: arm at the benches and see the gang off the range, blow up their car in the pit, drive
+/// their van to the police bay, and jog the fun run through its gates; the outro on the pier follows it.
+/// </summary>
+public static class StoryActionSteps
+{
+    private const float Reach = 14f;
+
+    private static Arsenal Arsenal => ItemCatalog.Current.Weapons;
+
+    extension(ScriptedPlayer player)
+    {
+        /// <summary>At the gun shop's benches, a rifle and its rounds, loaded.</summary>
+        public void ArmAtTheGunShop()
+        {
+            player.StartAt(CityPlan.Shared.Sites.GunShop.Customer);
+            player.TakeFromBench(Arsenal.Rifle);
+            player.TakeFromBench(Arsenal.RifleAmmo);
+            player.Draw(Arsenal.Rifle);
+            player.Press(Actions.Reload);
+            player.Game.Seconds(1.5f);
+        }
+
+        public void SeeOffTheGang()
+        {
+            var game = player.Game;
+            player.AwaitMission("custard-gang");
+            game.Seconds(0.5f);
+            var data = (MissionKillingData)Mission("custard-gang");
+            var range = Place("Gang range");
+            var gang = Manager.SpawnManager.Npc.All
+                .Where(unit => unit.IsSpawned && data.KillingTargets.Any(target => target.Npc == unit.Template))
+                .Where(unit => Vector3.Distance(unit.Position, range.Position) < 60f)
+                .ToArray();
+            ExpectEqual(gang.Length, 3);
+            Expect(Widget.Title.Text.Contains("0/3", StringComparison.Ordinal), "the title counts the gang");
+            player.LookAt(gang[0].Position + Vector3.Up * 1.2f);
+            game.Seconds(1f);
+            game.Shot("the-gang-on-the-range");
+            player.Draw(Arsenal.Rifle);
+            foreach (var member in gang)
+            {
+                player.Bring(member);
+                if (member == gang[0])
+                {
+                    game.Seconds(0.5f);
+                    Expect(Widget.Title.Text.Contains("1/3", StringComparison.Ordinal), "one down is counted");
+                    game.Shot("one-down");
+                }
+            }
+
+            player.AwaitSaved(data);
+            player.SitOutTheLawAtTheGunShop(CityPlan.Shared.Sites.GunShop.FiringLine.Position);
+        }
+
+        public void BlowUpTheBanger()
+        {
+            var game = player.Game;
+            player.AwaitMission("old-banger");
+            game.Seconds(0.5f);
+            var spot = Place("Old banger");
+            var banger = Manager.SpawnManager.Car.All
+                .First(car => car.IsSpawned && car.Template == CarUnits.Hatchback && Vector3.Distance(car.Position, spot.Position) < 3f);
+            player.WalkTo(() => banger.Position, 16f);
+            player.LookAt(banger.Position);
+            game.Seconds(0.5f);
+            game.Shot("the-old-banger");
+            for (var tries = 0; tries < 30 && !banger.IsDead; tries++)
+            {
+                player.LookAt(banger.Position + Vector3.Up * 0.5f);
+                player.Hold(Actions.Fire);
+                game.Seconds(0.3f);
+            }
+
+            player.Release(Actions.Fire);
+            Expect(banger.IsDead, "the banger to be destroyed");
+            game.Seconds(0.6f);
+            game.Shot("boom");
+            player.AwaitSaved(Mission("old-banger"));
+            player.SitOutTheLawAtTheGunShop(CityPlan.Shared.Sites.GunShop.Entrance.Position);
+        }
+
+        public void ParkTheVan()
+        {
+            var game = player.Game;
+            player.AwaitMission("borrow-van");
+            game.Seconds(0.5f);
+            var spot = Place("Gang van");
+            var van = Manager.SpawnManager.Car.All
+                .First(car => car.IsSpawned && car.Template == CarUnits.Van && Vector3.Distance(car.Position, spot.Position) < 3f);
+            player.LookAt(van.Position);
+            game.Seconds(0.5f);
+            game.Shot("the-gang-van");
+            player.GetIn(van.Transform);
+            var bay = Place("Police bay");
+            game.Seconds(1f);
+            game.Shot("driving-to-the-bay");
+            player.DriveTo(bay.Position, within: 2.5f);
+            player.GetOut();
+            game.Seconds(0.5f);
+            player.LookAt(van.Position);
+            game.Shot("parked");
+            player.AwaitSaved(Mission("borrow-van"));
+        }
+
+        /// <summary>From the police station back to the square, and through every gate in time.</summary>
+        public void JogTheRun()
+        {
+            player.AwaitMission("fun-run");
+            player.Game.Seconds(0.5f);
+            player.BackToTheSquare();
+            player.RunTheGates();
+            player.Game.Seconds(1f);
+            player.Game.Shot("finished");
+            player.AwaitSaved(Mission("fun-run"));
+        }
+
+        /// <summary>Up to the start gate from behind it, then each gate in turn, lap after lap, and through the start to finish.</summary>
+        public void RunTheGates()
+        {
+            var game = player.Game;
+            var start = Place("Fun run");
+            player.WalkTo(start.Position - start.Forward * 8f, within: 1.5f);
+            player.LookAt(start.Position + Vector3.Up * 3f);
+            game.Seconds(0.5f);
+            game.Shot("the-start-gate");
+            SceneObject[] track = [start, .. start.Children];
+            var data = (MissionCheckpointsData)Mission("fun-run");
+            var passes = data.LoopsCount * track.Length + 1;
+            for (var pass = 0; pass < passes; pass++)
+            {
+                var gate = track[pass % track.Length];
+                player.WalkTo(gate.Position + gate.Forward * 2f, within: 1.5f);
+                if (pass == 1)
+                {
+                    player.LookAt(track[2].Position + Vector3.Up * 2f);
+                    game.Seconds(0.3f);
+                    game.Shot("gates-ahead");
+                }
+
+                if (pass == passes - 2)
+                {
+                    player.LookAt(start.Position + Vector3.Up * 2f);
+                    game.Seconds(0.3f);
+                    game.Shot("the-finish-ahead");
+                }
+            }
+        }
+
+        /// <summary>From the police station's car park, along its pavement and across to the square's corner.</summary>
+        public void BackToTheSquare()
+        {
+            var (police, square) = (CityPlan.Shared.Sites.PoliceStation, CityPlan.Shared.Sites.Square);
+            var pavement = -StreetGrid.BuildingLine + StreetGrid.WalkingLine;
+            player.WalkTo(police.Lot.At(0f, pavement + 10f), within: 2f);
+            player.WalkTo(police.Lot.At(0f, pavement), within: 2f);
+            var corner = square.Lot.At(square.Lot.Width / 2f + 3f, square.Lot.Depth + 3f);
+            player.WalkTo(corner with { Z = police.Lot.At(0f, pavement).Z }, within: 2f);
+            player.WalkTo(corner, within: 2f);
+            player.WalkTo(square.FountainBasin.Position + (corner - square.FountainBasin.Position) * 0.5f, within: 2f);
+        }
+
+        public void WatchTheOutro()
+        {
+            var game = player.Game;
+            var outro = Manager.OutroStoryScenario;
+            var trainer = Manager.MissionsManager.GetCharacterController().GetCharacter(MissionCharacterId.Trainer);
+            var trainerSeen = trainer.GetBot().IsVisible();
+            // The outro may already be under way: it follows the run as soon as its reward has been paid.
+            game.Until(() => outro.IsPlaying, 15f, "the outro after the last mission");
+            game.Shot("outro-begins");
+            game.Until(() => player.Sees(WordIDs.line_outro_brighter), 10f, "the outro's line");
+            game.Seconds(0.6f);
+            game.Shot("outro-on");
+            game.Until(() => player.Sees(WordIDs.line_outro_hot_dogs), 10f, "the outro's last line");
+            game.Seconds(2f);
+            game.Shot("outro-pulls-away");
+            game.Until(() => !outro.IsPlaying, 10f, "the end of the outro");
+            game.Seconds(0.5f);
+            Expect(Manager.PlayerCore.ExplorationState.IsActive, "control is back");
+            Expect(trainerSeen == trainer.GetBot().IsVisible(), "the cast as it was");
+            game.Shot("after-the-outro");
+        }
+
+        /// <summary>Bringing down the gang is still a crime: the police come, and the bail or the bill is paid; then back and re-armed.</summary>
+        private void SitOutTheLawAtTheGunShop(Vector3 backTo)
+        {
+            if (!player.SitOutTheLaw())
+            {
+                return;
+            }
+
+            // The way back from the cell or the bed is no part of the story.
+            player.StartAt(CityPlan.Shared.Sites.GunShop.Entrance);
+            player.WalkTo(backTo, within: 1.5f);
+            if (!player.Holds(Arsenal.Rifle))
+            {
+                player.TakeFromBench(Arsenal.Rifle);
+                player.TakeFromBench(Arsenal.RifleAmmo);
+                player.Draw(Arsenal.Rifle);
+                player.Press(Actions.Reload);
+                player.Game.Seconds(1.5f);
+            }
+        }
+
+        private void Bring(HumanBotUnit unit)
+        {
+            player.ShootDown(unit, Reach);
+            Expect(unit.IsDead, "every member of the gang to be brought down");
+        }
+    }
+}

@@ -1,0 +1,218 @@
+using Brightport.Content.City.Plan;
+using Brightport.Content.Controls;
+using Brightport.Content.Items;
+using Brightport.Content.Story;
+using Brightport.Content.Vehicles;
+using Brightport.Game.Jobs.Orders;
+using Brightport.Game.Jobs.Taxi;
+using Brightport.Game.Population.Roles.Jobs;
+using Brightport.Game.Vehicles.Riding;
+using Brightport.Playtest.Plays.Police;
+using static Brightport.Playtest.Harness.Expecting;
+using static Brightport.Playtest.Harness.StoryProgress;
+
+namespace Brightport.Playtest.Harness;
+
+/// <summary>
+/// The jobs part of the story: into a taxi and one fare; the Friend's dare into the navy depot, which calls the police,
+/// and away from them; an ambulance and one call; a pizza in the kitchen; a police car and one bounty.
+/// </summary>
+public static class StoryJobSteps
+{
+    private static TaxiState Taxi => Manager.MiniGameCore.TaxiState;
+
+    extension(ScriptedPlayer player)
+    {
+        public void EnterATaxi()
+        {
+            var game = player.Game;
+            player.AwaitTitle(WordIDs.mission_taxi_enter);
+            var taxi = player.WalkUpToATaxi();
+            player.LookAt(taxi.Position + Vector3.Up);
+            game.Seconds(1f);
+            game.Shot("a-taxi-waits");
+            player.GetIn(taxi);
+            player.AwaitPaid(StoryJobs.TaxiEnter, "in-the-taxi");
+        }
+
+        public void DriveAFare()
+        {
+            var game = player.Game;
+            player.AwaitTitle(WordIDs.mission_taxi_fare);
+            game.Until(() => Taxi.IsSearching, 10f, "the taxi to look for a fare");
+            game.Seconds(0.5f);
+            game.Shot("look-for-a-fare");
+            var order = player.DeliverAFare(aboard: () =>
+            {
+                game.Seconds(0.5f);
+                game.Shot("a-fare-aboard");
+            });
+            ExpectEqual(order.CancelReason, OrderCancelReason.None);
+            player.AwaitReward(StoryJobs.TaxiFare, "the-fare-pays");
+
+            // A fare driven in a hurry may have frightened someone: the dare begins with a clean slate.
+            player.LoseThePolice();
+            player.AwaitSaved(StoryJobs.TaxiFare);
+        }
+
+        /// <summary>Into the depot's yard, from a fast car by its gate unless told not to. Gives the car.</summary>
+        public SceneObject? EnterTheDepot(bool byCar = true)
+        {
+            var game = player.Game;
+            player.AwaitTitle(WordIDs.mission_depot_yard);
+            // Out of whatever the player drives, on an open road, and into a fast car by the depot's gate.
+            var gate = Pursuit.ByTheDepotGate();
+            var offRoad = gate.ToWorld(new Pose(new Vector3(0f, 0f, -60f)));
+            if (player.IsDriving)
+            {
+                player.StartDrivingAt(offRoad);
+                game.Shot("off-to-the-depot");
+                player.GetOut();
+            }
+            else
+            {
+                player.StartAt(offRoad);
+                game.Seconds(0.5f);
+                game.Shot("off-to-the-depot");
+            }
+
+            SceneObject? car = null;
+            if (byCar)
+            {
+                car = player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 2), gate);
+                player.GetOut();
+            }
+            else
+            {
+                player.StartAt(gate.ToWorld(new Pose(new Vector3(-2.4f, 0.15f, 0f), 90f)));
+            }
+
+            var depot = CityPlan.Shared.Sites.Depot;
+            player.LookAt(depot.Yard.Position + Vector3.Up);
+            game.Seconds(0.5f);
+            game.Shot("the-dare");
+            player.WalkTo(depot.Entrance.Position, within: 1f);
+            player.WalkTo(depot.Yard.Position, within: 2f);
+            player.AwaitTitle(WordIDs.mission_lose_police);
+            Expect(Lawbreaking.IsWanted, "the depot to call the police");
+            game.Seconds(0.5f);
+            game.Shot("lose-the-police");
+            return car;
+        }
+
+        public void TakeTheDare()
+        {
+            var car = Late.Bound(player.EnterTheDepot());
+            player.GetIn(car);
+            player.LoseThePolice();
+            player.AwaitPaid(StoryJobs.DepotDare, "the-dare-is-done");
+        }
+
+        public void TakeAnAmbulance()
+        {
+            var game = player.Game;
+            player.AwaitTitle(WordIDs.mission_ambulance_enter);
+            if (player.IsDriving)
+            {
+                player.GetOut();
+            }
+
+            var hospital = CityPlan.Shared.Sites.Hospital;
+            player.StartAt(hospital.AmbulanceBays[0].ToWorld(new Pose(new Vector3(-4f, 0.1f, 4f))));
+            var van = Late.Bound(App.Stage.FindAll<AmbulanceVehicle>().MinBy(each => Vector3.Distance(each.Owner.Position, player.Feet)));
+            player.LookAt(van.Owner.Position + Vector3.Up);
+            game.Seconds(1f);
+            game.Shot("an-ambulance-waits");
+            player.GetIn(van.Owner);
+            player.AwaitPaid(StoryJobs.AmbulanceEnter, "in-the-ambulance");
+        }
+
+        public void AnswerACall()
+        {
+            var game = player.Game;
+            player.AwaitTitle(WordIDs.mission_ambulance_call);
+            var job = Manager.MiniGameCore.AmbulanceState;
+            game.Until(() => job.IsWaitingAcceptance, 30f, "a call");
+            game.Seconds(0.5f);
+            game.Shot("a-call");
+            player.Press(Actions.Confirm);
+            game.Until(() => job.IsPicking, 1f, "the call taken");
+            var order = job.Order;
+            var patient = Manager.AmbulancePatientsManager.Fares.Single(each => each.GetState() == PatientState.Waiting);
+            var spot = patient.GetPosition();
+            player.DriveThrough(() => spot, within: 25f);
+            player.DriveTo(() => spot, within: 5f, until: () => patient.GetState() == PatientState.Boarded);
+            player.Halt();
+            game.Until(() => job.IsDelivering, 20f, "the patient aboard");
+            player.DriveTo(order.DeliveringOrder.Destination.Transform, within: 4f);
+            game.Until(() => !job.IsDelivering, 10f, "the patient delivered");
+            ExpectEqual(order.CancelReason, OrderCancelReason.None);
+            player.AwaitReward(StoryJobs.AmbulanceCall, "the-patient-is-in");
+            player.LoseThePolice();
+            player.AwaitSaved(StoryJobs.AmbulanceCall);
+        }
+
+        public void PutOnAnApron()
+        {
+            var game = player.Game;
+            player.AwaitTitle(WordIDs.mission_kitchen_enter);
+            if (player.IsDriving)
+            {
+                player.GetOut();
+            }
+
+            player.StartAt(CityPlan.Shared.Sites.Pizzeria.Entrance);
+            player.WalkToTheLectern();
+            game.Shot("the-apron");
+            player.Press(Actions.Interact);
+            player.AwaitPaid(StoryJobs.KitchenEnter, "in-the-kitchen");
+        }
+
+        /// <summary>One pizza, and out of the door until the shift ends.</summary>
+        public void BakeAPizza()
+        {
+            var game = player.Game;
+            player.AwaitTitle(WordIDs.mission_kitchen_order);
+            game.Until(() => Cooking.Kitchen.IsConstruction, 10f, "an order");
+            game.Seconds(1f);
+            game.Shot("an-order-to-bake");
+            player.CookOrder("pizza");
+            player.AwaitPaid(StoryJobs.KitchenOrder, "the-pizza-pays");
+            player.LeaveTheKitchen();
+        }
+
+        /// <summary>A rifle from the gun shop's benches, then a police car at the station.</summary>
+        public void TakeAPatrolCar()
+        {
+            var game = player.Game;
+            player.AwaitTitle(WordIDs.mission_police_enter);
+            var rifle = ItemCatalog.Current.Weapons.Rifle;
+            player.StartAt(CityPlan.Shared.Sites.GunShop.Customer);
+            player.TakeFromBench(rifle);
+            player.TakeFromBench(ItemCatalog.Current.Weapons.RifleAmmo);
+            Expect(Manager.InventoryCore.ContainsItem(rifle), "a rifle for the bounty");
+            player.StartAt(CityPlan.Shared.Sites.PoliceStation.Door);
+            var car = Late.Bound(App.Stage.FindAll<PoliceVehicle>().MinBy(each => Vector3.Distance(each.Owner.Position, player.Feet)));
+            player.LookAt(car.Owner.Position + Vector3.Up);
+            game.Seconds(0.5f);
+            game.Shot("a-police-car");
+            player.TakeAPoliceCar();
+            player.AwaitPaid(StoryJobs.PoliceEnter, "in-the-police-car");
+        }
+
+        public void HuntABounty()
+        {
+            player.AwaitTitle(WordIDs.mission_police_bounty);
+            player.AcceptABounty();
+            var order = Hunting.Hunter.Order;
+            player.DriveToTheZone(order);
+            var savings = Manager.InventoryCore.GetMoneyAmount();
+            player.HuntOnFoot(ItemCatalog.Current.Weapons.Rifle);
+            player.Game.Until(() => !Hunting.Hunter.IsOrder, 2f, "the bounty done");
+            player.AwaitReward(StoryJobs.PoliceBounty, "the-bounty-pays");
+            var paid = savings + order.Order.Price + order.Order.Bonus + StoryJobs.PoliceBounty.Reward.Amount;
+            player.Game.Until(() => Manager.InventoryCore.GetMoneyAmount() == paid, 10f, "the bounty and the reward paid");
+            player.AwaitSaved(StoryJobs.PoliceBounty);
+        }
+    }
+}
