@@ -5,9 +5,14 @@ using Brightport.Game.Population;
 
 namespace Brightport.Playtest.Benchmarks;
 
-/// <summary>Five stars downtown: a drive round the blocks with the whole force behind, among the crowd and the traffic.</summary>
+/// <summary>
+/// Five stars downtown: a drive round the blocks with the whole force behind, among the crowd and the traffic, while the
+/// gang's mission waits at the gun shop with its armed men and its markers.
+/// </summary>
 public sealed class ChaseBenchmark : Benchmark
 {
+    private const string Mission = "custard-gang";
+
     private const int GrandAvenue = 4;
     private const float Pace = 13f;
     private const float Gathering = 8f;
@@ -15,9 +20,12 @@ public sealed class ChaseBenchmark : Benchmark
 
     private static readonly (int Avenue, int Street)[] Round = [(4, 4), (2, 4), (2, 2), (4, 2)];
 
+    protected override bool PlaysStory => true;
+
     protected override void Run()
     {
-        Player.StartPlaying();
+        Player.StartPlayingAt(Mission);
+        Player.AwaitMission(Mission);
         Player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 1), new Pose(StreetGrid.Junction(GrandAvenue, 2) + Vector3.Right * StreetGrid.LaneLine));
         var law = Find<GameManager>().Core;
         law.Wanted();
@@ -33,6 +41,7 @@ public sealed class ChaseBenchmark : Benchmark
         var cars = pools.Car.All.Count(unit => unit.IsSpawned && unit.Template.UnitType == UnitType.Civilian);
         Expect(law.WantedState.Level == 5 && officers >= 4 && policeCars >= 2, $"a chase at five stars, with {officers} officers and {policeCars} police cars");
         Expect(people >= 20 && cars >= 8, $"a full town, with {people} people and {cars} cars");
+        Expect(StoryProgress.ShowsTitle(StoryProgress.Mission(Mission).Title), "the gang's mission still running");
         Shot("end");
     }
 
