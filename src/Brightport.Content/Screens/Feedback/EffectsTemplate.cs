@@ -23,6 +23,12 @@ public static class EffectsTemplate
     private const float NoticeInSeconds = 0.3f;
     private const float NoticeHoldSeconds = 1.5f;
 
+    /// <summary>
+    /// Notices rise just above the bottom row, under the middle of the screen, where no menu at the side of the
+    /// crosshair reaches.
+    /// </summary>
+    private const float NoticeFloor = HudLayout.Margin + HudLayout.BottomRowHeight + 2f * HudLayout.Gap;
+
     private static readonly Sprite Edges = new(64f, 64f, p =>
         p.Box(0f, 0f, 64f, 64f, Brush.Radial(32f, 32f, 44f, Rgba.White.WithAlpha(0f), Rgba.White)));
 
@@ -110,9 +116,9 @@ public static class EffectsTemplate
 
             NotifySuccessTemplate = () => Notification(Icons.Check, Theme.Green),
             NotifyFailTemplate = () => Notification(Icons.Warning, Theme.Red),
-            NotifyEffectInStartPosition = new(0f, 20f),
-            NotifyEffectInFinishPosition = new(0f, -52f),
-            NotifyEffectOutFinishPosition = new(0f, -110f),
+            NotifyEffectInStartPosition = new(0f, -NoticeFloor + 30f),
+            NotifyEffectInFinishPosition = new(0f, -NoticeFloor),
+            NotifyEffectOutFinishPosition = new(0f, -NoticeFloor - 50f),
             NotifyEffectInDuration = NoticeInSeconds,
             NotifyEffectHoldDuration = NoticeHoldSeconds,
             NotifyEffectOutDuration = NoticeInSeconds,
@@ -208,6 +214,7 @@ public static class EffectsTemplate
     {
         var label = new Label("", Theme.Strong with { Size = 22f, Wraps = false });
         var plate = new Panel(Theme.Plate with { Color = Theme.Night, Outline = new(color, 2f), Padding = new(18f, 10f) });
-        return new PopupText(label, plate).On(plate.Named("Notification").AsRow(gap: 12f).Holding(Icon(icon, 24f, color), label));
+        var notice = plate.Named("Notification").AsRow(gap: 12f).Holding(Icon(icon, 24f, color), label).Anchored(Anchor.Bottom);
+        return new PopupText(label, plate).On(notice);
     }
 }
