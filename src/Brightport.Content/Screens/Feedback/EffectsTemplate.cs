@@ -24,10 +24,11 @@ public static class EffectsTemplate
     private const float NoticeHoldSeconds = 1.5f;
 
     /// <summary>
-    /// Notices rise just above the bottom row, under the middle of the screen, where no menu at the side of the
-    /// crosshair reaches.
+    /// Notices rise under the middle of the screen, where no menu at the side of the crosshair reaches: above the row
+    /// of key hints, or above the held item's frame that touch players have there instead.
     /// </summary>
-    private const float NoticeFloor = HudLayout.Margin + HudLayout.BottomRowHeight + 2f * HudLayout.Gap;
+    private static float NoticeFloor =>
+        HudLayout.Margin + 2f * HudLayout.Gap + (App.Input.IsTouchMode ? HudLayout.ItemFrameHeight : HudLayout.BottomRowHeight);
 
     private static readonly Sprite Edges = new(64f, 64f, p =>
         p.Box(0f, 0f, 64f, 64f, Brush.Radial(32f, 32f, 44f, Rgba.White.WithAlpha(0f), Rgba.White)));
