@@ -14,7 +14,7 @@ internal static class MapCaptions
     /// <summary>A street is named along every so many blocks.</summary>
     private const int BlocksBetweenNames = 3;
 
-    private static readonly TextStyle StreetStyle = new(11f, FontWeight.SemiBold) { Wraps = false, Spacing = 0.02f };
+    private static readonly TextStyle StreetStyle = new(12f, FontWeight.SemiBold) { Wraps = false, Spacing = 0.02f };
     private static readonly TextStyle DistrictStyle = new(13f, FontWeight.Bold) { Wraps = false, Spacing = 0.1f };
     private static readonly PanelStyle DistrictPlate =
         Theme.Plate with { Color = Theme.Night.WithAlpha(0.7f), Padding = new(9f, 3f) };

@@ -97,7 +97,7 @@ internal static class MapTemplate
             ZoomControl(map),
             keys,
             mark.Padded(new Insets(10f, 0f)).Sized(0f, 40f),
-            new Label(WordIDs.map_hint, Theme.Caption.Left() with { Size = 13f }),
+            new Label(WordIDs.map_hint, Theme.Caption.Left() with { Size = 14f }),
             new Button(PanelStyle.None, close.Invoke, Actions.Map).WithSounds().Floating())
             .Padded(18f).Tall().Set(page => page.Gap = 10f);
     }

@@ -17,7 +17,7 @@ public static partial class Translations
         new(stunt_barrel_roll_right, "Barrel roll right", "Tonel a la derecha"),
         new(stunt_spin_left, "Spin left", "Giro a la izquierda"),
         new(stunt_spin_right, "Spin right", "Giro a la derecha"),
-        new(food_restore, "Restores {0} health", "Recupera {0} de salud"),
+        new(food_restore, "Restores {0} health", "+{0} de salud"),
         new(shop_not_enough_money, "Not enough money", "No tienes suficiente dinero"),
         new(track_start, "<color=green>Start</color>", "<color=green>Salida</color>"),
         new(track_finish, "<color=green>Finish</color>", "<color=green>Meta</color>"),

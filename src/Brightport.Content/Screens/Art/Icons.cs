@@ -106,6 +106,15 @@ public static partial class Icons
         p.Erase(Shape.Polygon(9.5f, 8f, 16.5f, 12f, 9.5f, 16f));
     });
 
+    /// <summary>A camera seen from the front: the body, the finder on top, and the lens.</summary>
+    public static Sprite Camera { get; } = Icon(p =>
+    {
+        p.Box(7.5f, 3.5f, 9f, 5f, Rgba.White, radius: 1.5f);
+        p.Box(1f, 6.5f, 22f, 14.5f, Rgba.White, radius: 3f);
+        p.Erase(Shape.Circle(12f, 13.8f, 5.2f));
+        p.Fill(Shape.Circle(12f, 13.8f, 3f), Rgba.White);
+    });
+
     public static Sprite Money { get; } = Icon(p =>
     {
         p.Box(1f, 5f, 22f, 14f, Rgba.White, radius: 2.5f);

@@ -33,8 +33,8 @@ public static class ConsentTemplate
             Choice(Icons.Video, Theme.Orange, WordIDs.consent_ads, WordIDs.consent_ads_detail, ads),
             Choice(Icons.Podium, Theme.Blue, WordIDs.consent_analytics, WordIDs.consent_analytics_detail, analytics));
 
-        var privacyLink = Widgets.Button(WordIDs.privacy_policy, Theme.Secondary, icon: Icons.Shield).Wide();
-        var termsLink = Widgets.Button(WordIDs.terms_of_use, Theme.Secondary, icon: Icons.Document).Wide();
+        var termsLink = Widgets.Button(WordIDs.terms_of_use, Theme.Secondary, key: Actions.MenuOption1, icon: Icons.Document).Wide();
+        var privacyLink = Widgets.Button(WordIDs.privacy_policy, Theme.Secondary, key: Actions.MenuOption2, icon: Icons.Shield).Wide();
         var links = new Row(gap: 16f) { termsLink, privacyLink }.Anchored(Anchor.Bottom).Sized(Width);
 
         var modal = Widgets.Modal(new Element("Pages") { terms, choices, links }.Sized(Width, Height + LinksHeight)).Faded();

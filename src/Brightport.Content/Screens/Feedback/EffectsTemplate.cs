@@ -23,6 +23,13 @@ public static class EffectsTemplate
     private const float NoticeInSeconds = 0.3f;
     private const float NoticeHoldSeconds = 1.5f;
 
+    /// <summary>
+    /// Notices rise under the middle of the screen, where no menu at the side of the crosshair reaches: above the row
+    /// of key hints, or above the held item's frame that touch players have there instead.
+    /// </summary>
+    private static float NoticeFloor =>
+        HudLayout.Margin + 2f * HudLayout.Gap + (App.Input.IsTouchMode ? HudLayout.ItemFrameHeight : HudLayout.BottomRowHeight);
+
     private static readonly Sprite Edges = new(64f, 64f, p =>
         p.Box(0f, 0f, 64f, 64f, Brush.Radial(32f, 32f, 44f, Rgba.White.WithAlpha(0f), Rgba.White)));
 
@@ -110,9 +117,9 @@ public static class EffectsTemplate
 
             NotifySuccessTemplate = () => Notification(Icons.Check, Theme.Green),
             NotifyFailTemplate = () => Notification(Icons.Warning, Theme.Red),
-            NotifyEffectInStartPosition = new(0f, 20f),
-            NotifyEffectInFinishPosition = new(0f, -52f),
-            NotifyEffectOutFinishPosition = new(0f, -110f),
+            NotifyEffectInStartPosition = new(0f, -NoticeFloor + 30f),
+            NotifyEffectInFinishPosition = new(0f, -NoticeFloor),
+            NotifyEffectOutFinishPosition = new(0f, -NoticeFloor - 50f),
             NotifyEffectInDuration = NoticeInSeconds,
             NotifyEffectHoldDuration = NoticeHoldSeconds,
             NotifyEffectOutDuration = NoticeInSeconds,
@@ -208,6 +215,7 @@ public static class EffectsTemplate
     {
         var label = new Label("", Theme.Strong with { Size = 22f, Wraps = false });
         var plate = new Panel(Theme.Plate with { Color = Theme.Night, Outline = new(color, 2f), Padding = new(18f, 10f) });
-        return new PopupText(label, plate).On(plate.Named("Notification").AsRow(gap: 12f).Holding(Icon(icon, 24f, color), label));
+        var notice = plate.Named("Notification").AsRow(gap: 12f).Holding(Icon(icon, 24f, color), label).Anchored(Anchor.Bottom);
+        return new PopupText(label, plate).On(notice);
     }
 }

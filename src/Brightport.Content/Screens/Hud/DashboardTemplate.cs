@@ -54,7 +54,7 @@ public sealed class DashboardTemplate
             horn,
             siren,
             radio,
-            Switch("Camera", Icons.Video, control.SwitchCamera, Actions.SwitchCamera),
+            Switch("Camera", Icons.Camera, control.SwitchCamera, Actions.SwitchCamera),
             Switch("Reset car", Icons.Reload, control.ResetCar, Actions.ResetCar),
         };
         Instruments = new CarUIClass

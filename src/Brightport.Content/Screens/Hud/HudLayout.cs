@@ -12,6 +12,9 @@ public static class HudLayout
     /// <summary>Of the bottom edge's row: health, air and key hints.</summary>
     public const float BottomRowHeight = 32f;
 
+    /// <summary>Of the held item's frame, which touch players have at the middle of the bottom edge.</summary>
+    public const float ItemFrameHeight = 64f;
+
     public const float HealthWidth = 220f;
     public const float MinimapWidth = 220f;
     public const float MinimapHeight = 180f;

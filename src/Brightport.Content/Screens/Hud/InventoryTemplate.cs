@@ -47,7 +47,7 @@ public static class InventoryTemplate
                 .Anchored(Anchor.TopRight, -8f, 4f),
             Button = new UIButton(),
         };
-        var name = new Label(item.ItemNameID, new TextStyle(13f, FontWeight.Medium) { LineHeight = 1.1f })
+        var name = new Label(item.ItemNameID, new TextStyle(15f, FontWeight.Medium) { LineHeight = 1.1f })
             .Sized(TileWidth - TileGap, 34f).Anchored(Anchor.Bottom, 0f, -4f);
         var tile = item.IsFirstPersonItem
             ? new Button(Theme.Secondary.Face with { Padding = 0f }).WithSounds()

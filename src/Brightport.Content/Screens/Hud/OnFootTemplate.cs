@@ -17,7 +17,6 @@ namespace Brightport.Content.Screens.Hud;
 public static class OnFootTemplate
 {
     private const float PromptDrop = 84f;
-    private const float FrameHeight = 64f;
 
     /// <summary>A dot and four ticks, rimmed so that they show against the sky too.</summary>
     private static readonly Sprite Crosshair = new(32f, 32f, painter =>
@@ -95,7 +94,7 @@ public static class OnFootTemplate
             frame.TotalAmmunition,
             Arrow("Next weapon", Icons.ChevronRight, frame.NextWeaponClick, Actions.NextWeapon),
             KeyCap(Actions.NextWeapon),
-        }.Named("Item frame").AsRow(Gap).Sized(0f, FrameHeight).Inactive();
+        }.Named("Item frame").AsRow(Gap).Sized(0f, ItemFrameHeight).Inactive();
 
         // With touch, the right corner belongs to the buttons.
         return frame.On(App.Input.IsTouchMode

@@ -19,6 +19,10 @@ public static class OfferMenuTemplates
     private const float FoodWidth = 520f;
     private const float PictureSize = 64f;
     private const float DishSize = 48f;
+    private const float PriceWidth = 100f;
+
+    /// <summary>Lifts the tall food menu clear of the weapon under it.</summary>
+    private const float FoodLift = 28f;
 
     public static IReadOnlyList<InputAction> DishKeys { get; } =
         [Actions.MenuOption1, Actions.MenuOption2, Actions.MenuOption3, Actions.MenuOption4];
@@ -79,7 +83,9 @@ public static class OfferMenuTemplates
                 new Row(gap: 14f) { Icon(Icons.Cutlery, 34f, Theme.Yellow), new Label(WordIDs.food_title, Theme.Heading.Left()).Wide() },
                 .. rows.Select(row => row.Owner as Element ?? throw new InvalidOperationException("A dish is drawn.")),
             ]);
-        return new FoodShopInteractionMenu { Products = rows }.On(Place("Food menu", card));
+        var canvas = Place("Food menu", card);
+        card.Shifted(-2f * Theme.Margin, -FoodLift);
+        return new FoodShopInteractionMenu { Products = rows }.On(canvas);
     }
 
     public static VacanciesInteractionMenu Vacancies()
@@ -119,8 +125,9 @@ public static class OfferMenuTemplates
         var (title, description) = (new Label("", Theme.Strong.Left()), new Label("", Theme.Caption.Left()));
         var price = new Label("", Theme.Strong.In(Theme.Primary.Ink) with { Wraps = false });
         var icon = new Image().Sized(DishSize, DishSize);
-        var buy = Button(price, Theme.Primary, key: buyKey);
-        var free = Button(WordIDs.free, Theme.Positive, key: freeKey, icon: Icons.Video);
+        // Slim, and the price buttons of one width, so that the rows line up and leave the words room on one line.
+        var buy = Button(price, Theme.Primary, key: buyKey).Padded(new Insets(12f, 0f)).Sized(PriceWidth, Theme.ButtonHeight);
+        var free = Button(WordIDs.free, Theme.Positive, key: freeKey, icon: Icons.Video).Padded(new Insets(12f, 0f));
         var row = new Panel(Theme.Well with { Padding = new(10f, 8f) })
         {
             icon,

@@ -43,7 +43,8 @@ public static class HunterTemplate
         var (title, address, region) = (new Label("", JobPanels.Line.Left()), new Label("", JobPanels.Line.Left()),
             new Label("", JobPanels.Small.Left()));
         var accept = Button(WordIDs.hunter_accept, Theme.Positive, key: Actions.Confirm, icon: Icons.Check);
-        var detail = new Column(0f, Align.Stretch) { new Row(Gap) { Icon(Icons.Pin, 16f, Theme.Yellow), address }, region };
+        var place = new Row(Gap, justify: Align.Start) { Icon(Icons.Pin, 16f, Theme.Yellow), address };
+        var detail = new Column(0f, Align.Stretch) { place, region };
         var call = panels.AtTop(JobPanels.Offer(Icons.Beacon, Theme.Blue, title, detail, accept).Named("Call"));
         var (order, distanceHide) = WithDistanceHide(panels.Order());
         var (targets, targetsShow, targetsHide) = Targets(panels);

@@ -3,6 +3,7 @@ using Brightport.Content.Sounds;
 using Brightport.Engine.Ui;
 using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Progression.Levels;
+using Brightport.Game.Core.Maths;
 using Brightport.Game.Screens.Runnables;
 using Brightport.Game.Screens.Widgets;
 using static Brightport.Content.Screens.Hud.HudLayout;
@@ -134,7 +135,8 @@ public static class KitchenTemplate
         }.Named("Oven").AsColumn(gap: 8f);
         var (show, hide) = Below(panels, body, BelowRecipe);
         var slider = new AnimatedSlider { Slider = bar }.On(bar);
-        var stage = Animate.PopIn(title, 0.6f);
+        // A wobble leaves the word at its own size: a reset puts it at the start, and a change swells it and lets it settle.
+        var stage = Animate.Scale(title, 1f, 1.3f, new(0.5f, EasingName.EaseWobble));
         return (new KitchenCookingSlider
         {
             StageTitle = title,

@@ -22,10 +22,10 @@ public static class MenuTemplate
             PlayButton = Entry(WordIDs.menu_play, Icons.Play, Theme.Primary, Theme.Heading, Actions.Confirm)
                 .Sized(EntryWidth, 76f),
             SettingsButton = Entry(WordIDs.settings_title, Icons.Gear, Theme.Glass, Theme.Strong, Actions.Back),
-            AchievementsButton = Entry(WordIDs.achievements_title, Icons.Trophy, Theme.Glass, Theme.Strong),
-            LeadersButton = Entry(WordIDs.leaderboards_title, Icons.Podium, Theme.Glass, Theme.Strong),
-            PrivacyButton = SmallEntry(WordIDs.menu_privacy, Icons.Shield),
-            RightsButton = SmallEntry(WordIDs.menu_rights, Icons.Info),
+            AchievementsButton = Entry(WordIDs.achievements_title, Icons.Trophy, Theme.Glass, Theme.Strong, Actions.MenuOption1),
+            LeadersButton = Entry(WordIDs.leaderboards_title, Icons.Podium, Theme.Glass, Theme.Strong, Actions.MenuOption2),
+            PrivacyButton = SmallEntry(WordIDs.menu_privacy, Icons.Shield, Actions.MenuOption3),
+            RightsButton = SmallEntry(WordIDs.menu_rights, Icons.Info, Actions.MenuOption4),
             RightsHoldersPage = RightsPage.Create(),
         };
 
@@ -51,9 +51,9 @@ public static class MenuTemplate
         Widgets.Button(new Label(word, text.Left().In(look.Ink)).Wide(), look, key: key, icon: icon)
             .Named(word.ToString()).AsRow(gap: 16f).Sized(EntryWidth, 56f);
 
-    private static Button SmallEntry(WordIDs word, Sprite icon)
+    private static Button SmallEntry(WordIDs word, Sprite icon, InputAction key)
     {
         var content = new Row(gap: 8f) { Widgets.Icon(icon, 17f, Theme.Muted), new Label(word, Theme.Caption.In(Rgba.White)) };
-        return Widgets.Button(content, Theme.Glass).Named(word.ToString()).Wide().Sized(0f, 40f);
+        return Widgets.Button(content, Theme.Glass, key: key).Named(word.ToString()).Wide().Sized(0f, 40f);
     }
 }

@@ -68,7 +68,7 @@ public sealed class MapPlay : Play
         Player.Slide(zoom, Map.MaxZoom);
         ExpectNear(Map.Zoom, Map.MaxZoom, 2f);
 
-        var dropped = middle + new Vector2(-10f, 110f);
+        var dropped = middle + new Vector2(-10f, 110f) * App.Ui.Scale;
         Player.Drag(middle, dropped);
         ExpectNear(Vector2.Distance(PixelOf(feet), dropped), 0f, 2f, "the ground follows the pointer");
         Expect(Map.PointMark is null, "a drag sets no mark");
