@@ -7,6 +7,7 @@ using Brightport.Content.Story;
 using Brightport.Engine.Input;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Saving;
+using Brightport.Game.Screens.Missions;
 using Brightport.Game.Vehicles.Riding;
 using Brightport.Playtest.Plays.Police;
 
@@ -40,6 +41,7 @@ public sealed class MonkeyPlay : Play
 
     private readonly Inspection _inspection = new();
     private readonly HashSet<Key> _held = [];
+    private bool _talks;
     private SeededRandom _random = new(RunSettings.PinnedSeed);
     private float _nextInspection;
     private float _nextShot;
@@ -52,6 +54,9 @@ public sealed class MonkeyPlay : Play
     {
         _random = new SeededRandom(Game.Settings.Seed * 0x9E3779B97F4A7C15UL + 1);
         var minutes = Game.Settings.Minutes ?? OwnMinutes;
+
+        // A short run, as in the tests, keeps its figures to itself.
+        _talks = minutes >= OwnMinutes;
         (string Name, Action Arrange)[] starts =
         [
             ("on-foot", OnFoot), ("taxi", InATaxi), ("ambulance", InTheAmbulance), ("hunter", HuntingBounties),
@@ -142,8 +147,8 @@ public sealed class MonkeyPlay : Play
         });
         Player.StartPlaying();
         Player.StartAt(CityPlan.Shared.Sites.GunShop.Customer);
-        Until(() => Manager.MissionsManager.GetCharacterController() is not null && Lawbreaking.IsWanted is false);
-        Seconds(2f);
+        var title = Ln.Get(WordIDs.mission_custard_gang);
+        Until(() => Find<MissionWidget>().Title.Text.StartsWith(title, StringComparison.Ordinal), seconds: 12f);
     }
 
     private void GetInTheNearest<T>()
@@ -206,16 +211,16 @@ public sealed class MonkeyPlay : Play
 
         if (App.Clock.IsPaused || Player.IsDriving || Held() || App.Stage.SceneName != SceneNames.Gameplay)
         {
-            Console.Error.WriteLine("  stayed: the game is paused, or the player is held or in a car that cannot be left");
+            Say("  stayed: the game is paused, or the player is held or in a car that cannot be left");
             return;
         }
 
         var here = Manager.PlayerManager.GetMovingTransform().Position;
         var far = FarSpots.MaxBy(spot => Vector2.Distance(spot, here.XZ));
         Player.StartAt(new Pose(CityPlan.Shared.Island.OnGround(far.X, far.Y), 0f));
-        Console.Error.WriteLine($"  left {here:0} for {far:0}: {_inspection.Lent()}");
+        Say($"  left {here:0} for {far:0}: {_inspection.Lent()}");
         Wait(Inspection.LostAfter + 2f * InspectEvery);
-        Console.Error.WriteLine($"  after a wait{(App.Clock.IsPaused ? ", paused" : "")}: {_inspection.Lent()}");
+        Say($"  after a wait{(App.Clock.IsPaused ? ", paused" : "")}: {_inspection.Lent()}");
     }
 
     private void Act()
@@ -343,8 +348,21 @@ public sealed class MonkeyPlay : Play
         }
     }
 
+    private void Say(string line)
+    {
+        if (_talks)
+        {
+            Console.Error.WriteLine(line);
+        }
+    }
+
     private void Report()
     {
+        if (!_talks)
+        {
+            return;
+        }
+
         var frames = Game.Recorder;
         Game.Recorder = new FrameRecorder(window: null);
         var cost = frames is null ? "" : $"frame {frames.SimulationMs.Median:0.00} ms (p99 {frames.SimulationMs.Percentile(99):0.00}), ";
@@ -352,7 +370,7 @@ public sealed class MonkeyPlay : Play
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        Console.Error.WriteLine(
+        Say(
             $"monkey {_played / 60f:0.0} min: {cost}heap {GC.GetTotalMemory(false) / BytesPerMegabyte:0.0} MB, " +
             $"working set {Process.GetCurrentProcess().WorkingSet64 / BytesPerMegabyte:0} MB, " +
             $"pools {made.People} people {made.Actors} seated {made.Cars} cars");
