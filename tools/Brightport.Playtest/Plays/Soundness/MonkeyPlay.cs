@@ -24,6 +24,7 @@ public sealed class MonkeyPlay : Play
     private const float InspectEvery = 1f;
     private const float ShotEvery = 90f;
     private const float FiguresEvery = 600f;
+    private const float LongestShare = 600f;
     private const double BytesPerMegabyte = 1024 * 1024;
 
     /// <summary>Every key that the game binds, but the developers' own.</summary>
@@ -62,13 +63,15 @@ public sealed class MonkeyPlay : Play
             ("on-foot", OnFoot), ("taxi", InATaxi), ("ambulance", InTheAmbulance), ("hunter", HuntingBounties),
             ("kitchen", InTheKitchen), ("wanted", Wanted), ("mission", InAMission),
         ];
-        var each = minutes * 60f / starts.Length;
+        // Shared alike, up to a longest share; the rest of a long run goes to the first start, all in one game.
+        var each = MathF.Min(minutes * 60f / starts.Length, LongestShare);
+        var first = minutes * 60f - each * (starts.Length - 1);
         foreach (var (name, arrange) in starts)
         {
             arrange();
             Inspect();
             Shot($"{name}-start");
-            Monkey(name, each);
+            Monkey(name, name == starts[0].Name ? first : each);
         }
 
         Report();
