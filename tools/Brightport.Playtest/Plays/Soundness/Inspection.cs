@@ -25,7 +25,9 @@ public sealed class Inspection
 
     private readonly Dictionary<IUnit, float> _lastInReach = [];
     private HashSet<UnitSettings>? _storys;
-    private GameManager? _storysGame;
+
+    /// <summary>The game that the notes above are of. What is noted of an earlier game is let go, and its runtime with it.</summary>
+    private GameManager? _game;
 
     private static GameManager Manager => Late.Bound(GameManager.Instance);
 
@@ -57,9 +59,14 @@ public sealed class Inspection
     /// <summary>The first thing that is wrong, or null.</summary>
     public string? Fault()
     {
+        if (_game != GameManager.Instance)
+        {
+            (_game, _storys) = (GameManager.Instance, null);
+            _lastInReach.Clear();
+        }
+
         if (GameManager.Instance is null || App.Stage.SceneName != SceneNames.Gameplay)
         {
-            _lastInReach.Clear();
             return null;
         }
 
@@ -169,7 +176,7 @@ public sealed class Inspection
     /// </summary>
     private HashSet<UnitSettings> StorysOwn()
     {
-        if (_storys is null || _storysGame != GameManager.Instance)
+        if (_storys is null)
         {
             var story = Manager.MissionsManager.GetData();
             _storys = [.. story.Characters.SelectMany(character => new[] { character.Npc, character.Actor })];
@@ -178,8 +185,6 @@ public sealed class Inspection
             {
                 Collect(mission, _storys, seen);
             }
-
-            _storysGame = GameManager.Instance;
         }
 
         return _storys;
