@@ -30,8 +30,8 @@ public sealed partial class Puppet
     private const float RestSeconds = 2f;
     private const float FarthestGround = 6f;
 
-    /// <summary>The ground is sought from this far above the hips, which may have sunk a little into it.</summary>
-    private const float GroundLookout = 0.5f;
+    /// <summary>The ground is sought from this far above the hips, which may have sunk a little into it: below a bench's seat.</summary>
+    private const float GroundLookout = 0.3f;
 
     private Vector3 _pace;
     private float _rested;
