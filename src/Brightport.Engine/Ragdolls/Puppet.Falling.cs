@@ -30,6 +30,9 @@ public sealed partial class Puppet
     private const float RestSeconds = 2f;
     private const float FarthestGround = 6f;
 
+    /// <summary>The ground is sought from this far above the hips, which may have sunk a little into it: below a bench's seat.</summary>
+    private const float GroundLookout = 0.3f;
+
     private Vector3 _pace;
     private float _rested;
 
@@ -158,7 +161,8 @@ public sealed partial class Puppet
         var hips = Hips.Owner.Position;
         if (!Hips.IsSleeping && !Hips.IsKinematic)
         {
-            var grounded = App.Physics.Raycast(new Ray(hips, Vector3.Down), out var hit, FarthestGround, Ground);
+            var from = hips + Vector3.Up * GroundLookout;
+            var grounded = App.Physics.Raycast(new Ray(from, Vector3.Down), out var hit, GroundLookout + FarthestGround, Ground);
             Model.Position = grounded ? hit.Point : hips + Vector3.Down * MiddleHeight;
         }
 

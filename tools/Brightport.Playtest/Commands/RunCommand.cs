@@ -12,6 +12,7 @@ internal sealed class RunCommand : Command
     private readonly Option<WindowSize> _size = CommandLines.SizeOption();
     private readonly Option<ulong> _seed = new("--seed") { DefaultValueFactory = _ => RunSettings.PinnedSeed };
     private readonly Option<DirectoryInfo> _shots = new("--shots") { Description = "Draw the plays' shots into this folder." };
+    private readonly Option<float?> _minutes = new("--minutes") { Description = "The game minutes of a play of no set length." };
     private readonly Option<Language> _language = new("--language") { Description = "The language that the game starts in." };
 
     public RunCommand()
@@ -22,6 +23,7 @@ internal sealed class RunCommand : Command
         Add(_shots);
         Add(_size);
         Add(_language);
+        Add(_minutes);
         SetAction(Run);
     }
 
@@ -40,6 +42,7 @@ internal sealed class RunCommand : Command
             Seed = parsed.GetValue(_seed),
             Size = parsed.GetValue(_size),
             Language = parsed.GetValue(_language),
+            Minutes = parsed.GetValue(_minutes),
         };
 
         int failed;

@@ -18,4 +18,7 @@ public sealed record RunSettings
     public GameWindow? Window { get; init; }
 
     public string? ShotFolder { get; init; }
+
+    /// <summary>The minutes of game time that a play of no set length plays; with none, it plays its own.</summary>
+    public float? Minutes { get; init; }
 }

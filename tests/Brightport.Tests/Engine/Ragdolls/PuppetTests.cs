@@ -85,6 +85,20 @@ public sealed class PuppetTests : IDisposable
         Yard.Near(new Vector3(50f, 1.37f, 0f), Puppet.Head.Owner.Position, tolerance: 0.1f);
     }
 
+    [Fact]
+    public void ABodySunkALittleIntoTheGroundIsStillOnIt()
+    {
+        // A floor far below, as under a street, which a ray from inside the ground would find instead.
+        Yard.Block(new Vector3(0f, -5.5f, 0f), new Vector3(2000f, 2f, 2000f));
+        Puppet.State = PuppetState.Dead;
+        _run.Seconds(0.3f);
+        var hips = Puppet.Muscles[0].Body;
+        hips.Position = hips.Position with { Y = -0.05f };
+        _run.Frames();
+
+        Assert.InRange(_body.Model.Position.Y, -0.3f, 0.3f);
+    }
+
     [Theory]
     [InlineData(0.5f, false)]
     [InlineData(8f, true)]
