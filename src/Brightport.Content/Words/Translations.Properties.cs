@@ -28,5 +28,6 @@ public static partial class Translations
         new(home_shed_locked, "Locked. Only the owner has the key.", "Cerrado. Solo el dueño tiene la llave."),
         new(radio_switch, "Radio on or off", "Encender o apagar la radio"),
         new(shop_sold, "SOLD", "VENDIDO"),
+        new(laundry_start, "Run a wash", "Poner una lavadora"),
     ];
 }

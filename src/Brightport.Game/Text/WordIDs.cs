@@ -238,6 +238,7 @@ public enum WordIDs
     home_shed_locked,
     radio_switch,
     shop_sold,
+    laundry_start,
 
     // Vehicles and stunts (2800)
     hint_drive = 2800,

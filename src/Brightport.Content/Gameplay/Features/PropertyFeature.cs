@@ -75,6 +75,7 @@ internal static class PropertyFeature
             root.Add(Openables.HingedDoor(
                 home.Shed, new InventoryRequirement { Items = [deed], RequirementText = WordIDs.home_shed_locked }));
             root.Add(Radio(home.Name, home.Radio));
+            root.Add(WashingMachine(home.Name, home.Shed.ToWorld(WasherInShed)));
         }
 
         // The garage between the two homes is open to anyone.
@@ -132,6 +133,31 @@ internal static class PropertyFeature
             sound,
         };
     }
+
+    private static readonly Vector3 WasherSize = new(0.6f, 0.85f, 0.6f);
+
+    /// <summary>On the shed's floor, in the corner beside the bench, facing the door.</summary>
+    private static readonly Pose WasherInShed = new(new Vector3(1.35f, WasherSize.Y / 2f, 3.45f), 180f);
+
+    /// <summary>A wash for anyone who asks, as often as they like. Its object is at the middle of the machine.</summary>
+    private static SceneObject WashingMachine(string name, Pose floor) => new($"{name} washing machine", floor)
+    {
+        new InteractiveMenu { MenuType = MenuType.SimpleInteraction, EventId = "laundry" },
+        new EffectInteraction { InteractionTitle = WordIDs.laundry_start, InteractionEffect = EffectName.ActionLaundry },
+        new BoxCollider { Size = WasherSize },
+        new SceneObject("Model", Vector3.Down * (WasherSize.Y / 2f)) { new MeshRenderer(Washer) { DrawDistance = SignVisibleWithin } },
+    };
+
+    /// <summary>Its door and dial face forward.</summary>
+    private static readonly Mesh Washer = Mesh.Build(mesh =>
+    {
+        var (body, dark, glass) = (new Paint(Rgba.Hex(0xF4F4F0)), new Paint(Rgba.Hex(0x2B2F3A)), new Paint(Rgba.Hex(0x8FC8E8), Surface.Glow));
+        mesh.BevelledBox(Vector3.Up * (WasherSize.Y / 2f), WasherSize, 0.04f, body);
+        mesh.Box(new Vector3(0f, 0.4f, WasherSize.Z / 2f + 0.005f), new Vector3(0.34f, 0.34f, 0.01f), dark);
+        mesh.Box(new Vector3(0f, 0.4f, WasherSize.Z / 2f + 0.012f), new Vector3(0.26f, 0.26f, 0.01f), glass);
+        mesh.Box(new Vector3(0f, 0.75f, WasherSize.Z / 2f + 0.005f), new Vector3(0.5f, 0.08f, 0.01f), dark);
+        mesh.Sphere(new Vector3(0.18f, 0.75f, WasherSize.Z / 2f + 0.02f), 0.03f, body, 6, 4);
+    });
 
     /// <summary>Its dial and speaker face forward.</summary>
     private static readonly Mesh RadioSet = Mesh.Build(mesh =>

@@ -4,6 +4,7 @@ using Brightport.Engine.Ui;
 using Brightport.Game.Core.Maths;
 using Brightport.Game.Screens.Feedback;
 using Brightport.Game.Screens.Runnables;
+using Brightport.Game.Screens.Runnables.Leaves;
 using static Brightport.Content.Screens.Widgets;
 
 namespace Brightport.Content.Screens.Feedback;
@@ -14,6 +15,7 @@ internal sealed class CompleteBanner
     private const float StarSize = 62f;
     private const float FirstStarAt = 0.3f;
     private const float StarInterval = 0.2f;
+    private const float StarCooling = 0.6f;
     private const float BonusDelay = 0.55f;
     private const float ShownSeconds = 3.8f;
 
@@ -103,11 +105,21 @@ internal sealed class CompleteBanner
         yield return Animate.PopIn(_verdict).WhenStarted(() => _verdict.Bind(Verdicts[stars]));
         foreach (var (index, star) in _stars.Take(stars).Index())
         {
-            yield return Animate.Scale(star, 2.4f, 1f, Fanfare.After(FirstStarAt + index * StarInterval, 0.3f)).WhenStarted(() =>
+            var landing = FirstStarAt + index * StarInterval;
+            yield return Animate.Scale(star, 2.4f, 1f, Fanfare.After(landing, 0.3f)).WhenStarted(() =>
             {
                 star.Enabled = true;
                 App.Audio.Play(InterfaceSounds.SwitchOn);
             });
+
+            // It lands white hot and cools to gold.
+            yield return new UIAnimationChangeImageColor
+            {
+                Element = star,
+                StartColor = Rgba.White,
+                FinishColor = Theme.Yellow,
+                Parameters = Fanfare.After(landing, StarCooling, EasingName.EaseOut),
+            }.On(star);
         }
 
         _starsShown.Add(Animate.Hold(_verdict, FirstStarAt + (stars + 1) * StarInterval));

@@ -8,6 +8,7 @@ using Brightport.Game.Core.Events;
 using Brightport.Game.Core.Maths;
 using Brightport.Game.Items;
 using Brightport.Game.Screens.Feedback;
+using Brightport.Game.Screens.Runnables.Leaves;
 using Brightport.Game.Screens.Widgets;
 using static Brightport.Content.Screens.Widgets;
 
@@ -22,6 +23,7 @@ public static class EffectsTemplate
     private const float MissionBannerDrop = 110f;
     private const float NoticeInSeconds = 0.3f;
     private const float NoticeHoldSeconds = 1.5f;
+    private const float PropertyShownSeconds = 4f;
 
     /// <summary>
     /// Notices rise under the middle of the screen, where no menu at the side of the crosshair reaches: above the row
@@ -46,9 +48,16 @@ public static class EffectsTemplate
         var passed = Fanfare.Notice(Icons.Trophy, Theme.Green, WordIDs.banner_passed, reward);
         var closing = Mission(Fanfare.Glory(420f, Theme.Green), cash, passed);
         var rewardLands = Animate.Scale(reward, 0f, 1f, new(0.7f, EasingName.EaseOutBack)).WhenComplete(cash.Play);
+        var rewardGlows = new UIAnimationChangeShadowColor
+        {
+            Element = reward,
+            StartColor = Fanfare.Shout.Shadow.GetValueOrDefault().Color,
+            FinishColor = Theme.Yellow.WithAlpha(0.9f),
+            Parameters = new(0.9f, EasingName.EaseOut),
+        }.On(reward);
         var failed = Mission(Fanfare.Notice(Icons.Close, Theme.Red, WordIDs.banner_failed));
-        var property = Property();
-        var autoSave = AutoSave();
+        var (property, rays) = Property();
+        var (autoSave, tick) = AutoSave();
 
         var screen = new EffectsScreen
         {
@@ -137,12 +146,32 @@ public static class EffectsTemplate
             BonusTitle = complete.BonusTitle,
             MissionClosingRewardContainer = closing,
             MissionClosingRewardAmount = reward,
-            MissionClosingRewardShow = Fanfare.Appearance(closing, 3.5f, Fanfare.Sound(Stings.LevelUp), rewardLands),
+            MissionClosingRewardShow = Fanfare.Appearance(closing, 3.5f, Fanfare.Sound(Stings.LevelUp), rewardLands, rewardGlows),
             MissionFailedContainer = failed,
             MissionFailedShow = Fanfare.Appearance(
                 failed, 2.6f, Fanfare.Sound(Stings.Failure), Animate.Shake(failed, Vector3.Right * 14f, 0.8f)),
-            ShowPropertyPurchased = Fanfare.Appearance(property, 4f, Fanfare.Sound(Stings.Success)),
-            AutoSaveTrigger = Fanfare.Appearance(autoSave, 2f, onShown: null),
+            ShowPropertyPurchased = Fanfare.Appearance(
+                property,
+                PropertyShownSeconds,
+                Fanfare.Sound(Stings.Success),
+                new UIAnimationChangeGradientRotation
+                {
+                    Element = rays,
+                    Parameters = new(PropertyShownSeconds, EasingName.EaseLinear),
+                }.On(rays)),
+
+            // The cog turns to a tick once the records are written.
+            AutoSaveTrigger = Fanfare.Appearance(
+                autoSave,
+                2f,
+                onShown: null,
+                new UIAnimationChangeImageSprite
+                {
+                    Image = tick,
+                    StartSprite = Icons.Gear,
+                    FinishSprite = Icons.Check,
+                    Parameters = 0.6f,
+                }.On(tick)),
         };
         complete.BindPayments(screen);
         rewardLands.WhenComplete(screen.OnMissionClosingPayReward);
@@ -187,17 +216,21 @@ public static class EffectsTemplate
         return (badge.Named("Saved").Anchored(Anchor.Right), check);
     }
 
-    private static Panel AutoSave() => new Panel(Theme.Plate)
+    private static (Panel Plate, Image Tick) AutoSave()
     {
-        Icon(Icons.Check, 16f, Theme.Green),
-        new Label(WordIDs.banner_auto_saved, Theme.Caption.In(Rgba.White)),
-    }.AsRow(HudLayout.Gap).Anchored(Anchor.Right, -HudLayout.Margin, 70f).Inactive();
+        var tick = Icon(Icons.Check, 16f, Theme.Green);
+        var plate = new Panel(Theme.Plate) { tick, new Label(WordIDs.banner_auto_saved, Theme.Caption.In(Rgba.White)) };
+        return (plate.AsRow(HudLayout.Gap).Anchored(Anchor.Right, -HudLayout.Margin, 70f).Inactive(), tick);
+    }
 
-    private static Element Property()
+    /// <summary>Its rays shade from gold to orange, and the shading goes once round while it shows.</summary>
+    private static (Element Banner, Image Rays) Property()
     {
         var cheer = new Label(WordIDs.banner_property_detail, Theme.Strong.In(Theme.Yellow));
         var notice = Fanfare.Notice(Icons.Sparkle, Theme.Yellow, WordIDs.banner_property, cheer);
-        return new Element("Property") { Fanfare.Glory(420f, Theme.Yellow), notice }.Anchored(Anchor.Top, 0f, 96f).Inactive();
+        var rays = Fanfare.Glory(420f, Rgba.White);
+        rays.Gradient = new(Theme.Yellow, Rgba.Hex(0xFF8A3D));
+        return (new Element("Property") { rays, notice }.Anchored(Anchor.Top, 0f, 96f).Inactive(), rays);
     }
 
     private static Element Mission(params Element[] content) =>

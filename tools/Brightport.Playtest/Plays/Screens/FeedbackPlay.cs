@@ -40,6 +40,7 @@ public sealed class FeedbackPlay : Play
             Manager.Save();
             events.FireSuccessNotify(Ln.Get(WordIDs.food_restore, 25));
         });
+        Show("auto-saving", after: 0.25f, Manager.AutoSave);
         Show("wanted", after: 0.55f, Manager.Core.Wanted);
         Show("vanished", after: 1.2f, Manager.Core.Vanish);
         Show("busted", after: 1.5f, () => Overlay.BustedEffect());

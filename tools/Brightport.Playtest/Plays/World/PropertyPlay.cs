@@ -15,6 +15,7 @@ using Brightport.Game.Player.Reach;
 using Brightport.Game.World.Interactions;
 using Brightport.Game.World.Interactions.SavePoints;
 using Brightport.Game.World.Interactions.Shops;
+using Brightport.Game.World.Interactions.Simple;
 
 namespace Brightport.Playtest.Plays.World;
 
@@ -100,6 +101,16 @@ public sealed class PropertyPlay : Play
         Player.Press(Actions.Interact);
         Seconds(0.3f);
         Expect(!radio.Owner.IsActive, "and is silent again");
+
+        var washer = App.Stage.FindAll<EffectInteraction>().MinBy(each => Vector3.Distance(each.Owner.Position, home.Shed.Position))!;
+        Player.LookAt(washer.Owner.Position);
+        Until(() => Player.Sees(WordIDs.laundry_start), seconds: 2f, "the washing machine offers a wash");
+        var washes = 0;
+        App.Audio.Started += (clip, _) => washes += clip == PropSounds.Laundry ? 1 : 0;
+        Player.Press(Actions.Interact);
+        Until(() => washes == 1, seconds: 1f, "and runs one");
+        Seconds(0.6f);
+        Shot("washing");
         Player.WalkTo(home.Shed.ToWorld(Vector3.Back * 1.5f));
 
         var savePoint = App.Stage.FindAll<InteractiveSaveIcon>().Single(icon => icon.WorldId == WorldIds.Homes[0]);

@@ -19,5 +19,7 @@ public sealed class InteractiveGarageIcon : SavingIcon
         && GameManager.PlayerManager.IsPlayerVehicle(vehicle)
         && vehicle.Find<UnitData>() is not null;
 
-    protected override void Save(SceneObject visitor) => GameManager.SaveVehicle(WorldId.ID, visitor.Get<UnitData>().Settings.ID);
+    // The car's settings are on its body's object, which need not be the object of the collider that touched the icon.
+    protected override void Save(Collider visitor) =>
+        GameManager.SaveVehicle(WorldId.ID, Late.Bound(visitor.Body).Owner.Get<UnitData>().Settings.ID);
 }

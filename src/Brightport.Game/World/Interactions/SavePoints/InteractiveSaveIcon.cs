@@ -15,5 +15,5 @@ public sealed class InteractiveSaveIcon : SavingIcon
 
     protected override bool Accepts(Collider visitor) => GameManager.PlayerManager.IsRelatesToMovingPlayer(visitor.Object);
 
-    protected override void Save(SceneObject visitor) => GameManager.Save(WorldId.ID);
+    protected override void Save(Collider visitor) => GameManager.Save(WorldId.ID);
 }

@@ -30,12 +30,12 @@ public abstract class SavingIcon : Component
         }
 
         (_isTouched, _lastTime) = (true, App.Clock.Time);
-        Save(other.Object);
+        Save(other);
     }
 
     protected abstract bool Accepts(Collider visitor);
 
-    protected abstract void Save(SceneObject visitor);
+    protected abstract void Save(Collider visitor);
 
     protected void OnSaved()
     {
