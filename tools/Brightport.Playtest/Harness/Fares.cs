@@ -40,7 +40,7 @@ public static class Fares
             var passenger = Late.Bound(waving);
 
             // The last stretch at a walking pace in the parking lane, as a car on the pavement frightens people away.
-            var lane = ParkingLaneBeside(passenger.GetPosition());
+            var lane = TaxiDriving.ParkingLaneBeside(passenger.GetPosition());
             player.DriveThrough(() => lane, within: 25f);
             player.DriveTo(lane, within: 2f, speed: 4f);
             player.Game.Until(() => Job.IsDelivering, 20f, "the fare to get in");
@@ -55,28 +55,6 @@ public static class Fares
     /// <summary>The nearest who waves on a pavement of the street grid.</summary>
     private static TaxiPassenger? Waving() => Manager.TaxiPassengersManager.Fares
         .Where(fare => fare.GetState() == PassengerState.Waiting && !fare.IsDead())
-        .Where(fare => IsOnGridPavement(fare.GetPosition()))
+        .Where(fare => TaxiDriving.IsOnGridPavement(fare.GetPosition()))
         .MinBy(fare => Vector3.Distance(fare.GetPosition(), Manager.PlayerManager.GetMovingTransform().Position));
-
-    private static bool IsOnGridPavement(Vector3 point)
-    {
-        var (street, middle) = NearestStreet(point);
-        var across = Vector3.Distance(point.Flat, middle.Flat);
-        var along = Vector3.Dot(middle - street.From, (street.To - street.From).Normalized);
-        return across is >= StreetGrid.KerbLine and <= StreetGrid.BuildingLine
-            && along > 0f && along < Vector3.Distance(street.From, street.To);
-    }
-
-    private static Vector3 ParkingLaneBeside(Vector3 point)
-    {
-        var middle = NearestStreet(point).Middle;
-        return middle + (point - middle).Flat.Normalized * StreetGrid.ParkingLine;
-    }
-
-    private static (Street Street, Vector3 Middle) NearestStreet(Vector3 point)
-    {
-        var street = CityPlan.Shared.Grid.NearestStreet(point.XZ);
-        var along = (street.To - street.From).Normalized;
-        return (street, street.From + along * Vector3.Dot(point - street.From, along));
-    }
 }

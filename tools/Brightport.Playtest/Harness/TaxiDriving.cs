@@ -18,10 +18,11 @@ public static class TaxiDriving
 
     extension(ScriptedPlayer player)
     {
-        /// <summary>The nearest of those who wave from within their ring, if any.</summary>
+        /// <summary>The nearest of those who wave from within their ring on a pavement of the street grid, if any.</summary>
         public TaxiPassenger? WavingFare => Manager.TaxiPassengersManager.Fares
             .Where(fare => fare.GetState() == PassengerState.Waiting && fare.HumanBotUnit.IsActive() && !fare.IsDead())
             .Where(fare => fare.GetOriginDistance() < Manager.Data.TaxiPassengersManagerData.Settings.WaitingZoneRadius)
+            .Where(fare => IsOnGridPavement(fare.GetPosition()))
             .MinBy(fare => Vector3.Distance(fare.GetPosition(), player.Car.GetTransform().Position));
 
         /// <summary>Drives about the streets until somebody waves.</summary>
@@ -47,7 +48,11 @@ public static class TaxiDriving
         /// <summary>Stops beside the fare and waits for them to get in. False when they would not.</summary>
         public bool TryPickUp(TaxiPassenger fare)
         {
-            player.DriveTo(fare.GetPosition, within: 8f);
+            // The last stretch at a walking pace, and in the parking lane: a car on the kerb rocks, and its rocking
+            // frightens off whoever walks into it.
+            var lane = ParkingLaneBeside(fare.GetPosition());
+            player.DriveThrough(() => lane, within: 25f);
+            player.DriveTo(lane, within: 2f, speed: 4f);
             for (var waited = 0f; waited < BoardingPatience && !Taxi.IsDelivering; waited += 0.25f)
             {
                 player.Game.Seconds(0.25f);
@@ -81,5 +86,29 @@ public static class TaxiDriving
             player.DriveTo(() => target.Position, within: 6f, until: () => !Taxi.IsDelivering);
             player.Game.Until(() => !Taxi.IsDelivering, 10f, "the fare to get out");
         }
+    }
+
+    /// <summary>On a pavement of the street grid, beside a street rather than past its end.</summary>
+    internal static bool IsOnGridPavement(Vector3 point)
+    {
+        var (street, middle) = NearestStreet(point);
+        var across = Vector3.Distance(point.Flat, middle.Flat);
+        var along = Vector3.Dot(middle - street.From, (street.To - street.From).Normalized);
+        return across is >= StreetGrid.KerbLine and <= StreetGrid.BuildingLine
+            && along > 0f && along < Vector3.Distance(street.From, street.To);
+    }
+
+    /// <summary>Where a car stops at the kerb beside a point on the pavement.</summary>
+    internal static Vector3 ParkingLaneBeside(Vector3 point)
+    {
+        var middle = NearestStreet(point).Middle;
+        return middle + (point - middle).Flat.Normalized * StreetGrid.ParkingLine;
+    }
+
+    private static (Street Street, Vector3 Middle) NearestStreet(Vector3 point)
+    {
+        var street = CityPlan.Shared.Grid.NearestStreet(point.XZ);
+        var along = (street.To - street.From).Normalized;
+        return (street, street.From + along * Vector3.Dot(point - street.From, along));
     }
 }

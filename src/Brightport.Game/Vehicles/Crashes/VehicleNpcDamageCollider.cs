@@ -10,6 +10,11 @@ namespace Brightport.Game.Vehicles.Crashes;
 /// </summary>
 public sealed class VehicleNpcDamageCollider : Component
 {
+    // Under a kilometre an hour, and a slow rock. A car that has just stopped rocks on its springs, and one that stands
+    // still keeps settling by fractions of a millimetre: a sweep would turn either into a knock on whoever walks up to it.
+    private const float SettlingSpeed = 0.25f;
+    private const float SettlingTurnSpeed = 15f;
+
     private bool _teleported;
 
     /// <summary>Carries the box that the stand-in is a copy of.</summary>
@@ -47,9 +52,17 @@ public sealed class VehicleNpcDamageCollider : Component
             StandIn.Pose = Target.Pose;
             StandIn.DetectsCollisions = _teleported = true;
         }
+        else if (IsSettling(StandIn.Pose, Target.Pose))
+        {
+            StandIn.Pose = Target.Pose;
+        }
         else if (StandIn.Pose != Target.Pose)
         {
             StandIn.MoveTo(Target.Pose);
         }
     }
+
+    private static bool IsSettling(Pose from, Pose to) =>
+        Vector3.Distance(from.Position, to.Position) < SettlingSpeed * App.Clock.FixedDeltaTime
+        && Quaternion.Angle(from.Rotation, to.Rotation) < SettlingTurnSpeed * App.Clock.FixedDeltaTime;
 }
