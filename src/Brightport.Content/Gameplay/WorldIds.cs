@@ -59,4 +59,16 @@ public static class WorldIds
 
     /// <summary>The first police car's bay at the station.</summary>
     public static WorldId StationPoliceCar { get; } = new(144);
+
+    /// <summary>On the pavement beside the navy depot's gate, where the Friend dares the player in.</summary>
+    public static WorldId FriendByTheDepot { get; } = new(145);
+
+    /// <summary>On the pavement in front of the hospital, where the Trainer hears about the police.</summary>
+    public static WorldId TrainerByTheHospital { get; } = new(146);
+
+    /// <summary>On the pavement in front of the gun shop, where the Trainer sends the player to its benches.</summary>
+    public static WorldId TrainerByTheGunShop { get; } = new(147);
+
+    /// <summary>On the pavement in front of the gun shop, where the Friend brings news of the gang.</summary>
+    public static WorldId FriendByTheGunShop { get; } = new(148);
 }

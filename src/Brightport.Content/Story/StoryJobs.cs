@@ -2,6 +2,8 @@ using Brightport.Content.City.Plan;
 using Brightport.Content.Gameplay;
 using Brightport.Engine.Physics;
 using Brightport.Game.Player;
+using Brightport.Game.Story.Characters;
+using Brightport.Game.Story.Dialogue;
 using Brightport.Game.Story.Missions;
 using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.Story;
@@ -40,6 +42,19 @@ public static class StoryJobs
         OrdersCount = 1,
     };
 
+    /// <summary>Metres along the pavement from the middle of a site's front to where a character waits.</summary>
+    private const float PavementStep = 4.5f;
+
+    /// <summary>The Friend waits by the depot's gate and dares the player in.</summary>
+    public static MissionDialogueData DareTalk { get; } = Talk(
+        "dare-talk",
+        WordIDs.mission_dare_talk,
+        MissionCharacterId.Friend,
+        WorldIds.FriendByTheDepot,
+        WordIDs.line_friend_dare_psst,
+        WordIDs.line_friend_dare,
+        WordIDs.line_friend_dare_alarm);
+
     /// <summary>Into the restricted yard, which calls the police, and away from them again.</summary>
     public static MissionCompositionData DepotDare { get; } = new()
     {
@@ -68,6 +83,16 @@ public static class StoryJobs
             },
         ],
     };
+
+    /// <summary>The Trainer has heard the sirens, and sends the player to lie low at the hospital.</summary>
+    public static MissionDialogueData TrainerHears { get; } = Talk(
+        "trainer-hears",
+        WordIDs.mission_trainer_hears,
+        MissionCharacterId.Trainer,
+        WorldIds.TrainerByTheHospital,
+        WordIDs.line_trainer_sirens,
+        WordIDs.line_trainer_dares,
+        WordIDs.line_trainer_lie_low);
 
     public static MissionAmbulanceEnterData AmbulanceEnter { get; } = new()
     {
@@ -111,6 +136,16 @@ public static class StoryJobs
         CompleteInRow = true,
     };
 
+    /// <summary>Before the bounty, the Trainer sends the player into the gun shop, whose benches hold guns to take.</summary>
+    public static MissionDialogueData TrainerGuns { get; } = Talk(
+        "trainer-guns",
+        WordIDs.mission_trainer_guns,
+        MissionCharacterId.Trainer,
+        WorldIds.TrainerByTheGunShop,
+        WordIDs.line_trainer_bounty,
+        WordIDs.line_trainer_benches,
+        WordIDs.line_trainer_aim);
+
     public static MissionPoliceEnterData PoliceEnter { get; } = new()
     {
         Id = "police-enter",
@@ -131,9 +166,22 @@ public static class StoryJobs
         OrdersCount = 1,
     };
 
+    /// <summary>The Friend brings news of the gang on the gun shop's range, which the action missions then see off.</summary>
+    public static MissionDialogueData GangTip { get; } = Talk(
+        "gang-tip",
+        WordIDs.mission_gang_tip,
+        MissionCharacterId.Friend,
+        WorldIds.FriendByTheGunShop,
+        WordIDs.line_friend_gang,
+        WordIDs.line_friend_custard,
+        WordIDs.line_friend_owe);
+
     /// <summary>In the order in which they are played, after the first lessons.</summary>
     public static IReadOnlyList<AbstractMission> All { get; } =
-        [TaxiEnter, TaxiFare, DepotDare, AmbulanceEnter, AmbulanceCall, KitchenEnter, KitchenOrder, PoliceEnter, PoliceBounty];
+    [
+        TaxiEnter, TaxiFare, DareTalk, DepotDare, TrainerHears, AmbulanceEnter, AmbulanceCall, KitchenEnter, KitchenOrder,
+        TrainerGuns, PoliceEnter, PoliceBounty, GangTip,
+    ];
 
     /// <summary>The places that these missions name, for the story's meeting points.</summary>
     public static IEnumerable<SceneObject> Places(CityPlan plan)
@@ -149,6 +197,33 @@ public static class StoryJobs
         yield return Place("Hospital ambulance", WorldIds.HospitalAmbulance, sites.Hospital.AmbulanceBays[0]);
         yield return Place("Kitchen entry", WorldIds.KitchenEntry, sites.Pizzeria.Entry);
         yield return Place("Station police car", WorldIds.StationPoliceCar, sites.PoliceStation.Bays[0]);
+        yield return Place("Friend by the depot", WorldIds.FriendByTheDepot, OnThePavement(sites.Depot.Entrance, -PavementStep));
+        yield return Place("Trainer by the hospital", WorldIds.TrainerByTheHospital, OnThePavement(sites.Hospital.Entrance, PavementStep));
+        yield return Place("Trainer by the gun shop", WorldIds.TrainerByTheGunShop, OnThePavement(sites.GunShop.Entrance, -PavementStep));
+        yield return Place("Friend by the gun shop", WorldIds.FriendByTheGunShop, OnThePavement(sites.GunShop.Entrance, PavementStep));
+    }
+
+    /// <summary>Beside a site's front, along the pavement, facing the street, where whoever comes along sees them.</summary>
+    private static Pose OnThePavement(Pose entrance, float along) => entrance.ToWorld(new Pose(new Vector3(along, 0f, 0f), 180f));
+
+    /// <summary>A character waits at the meeting point, marked on the map and by the compass, with a few lines to say.</summary>
+    private static MissionDialogueData Talk(string id, WordIDs title, MissionCharacterId character, WorldId place, params WordIDs[] lines)
+    {
+        var speaker = character == MissionCharacterId.Trainer ? WordIDs.character_trainer : WordIDs.character_friend;
+        return new MissionDialogueData
+        {
+            Id = id,
+            Title = title,
+            UseMarkers = true,
+            HideCloseupMarkers = true,
+            Targets = [place],
+            Character = character,
+            MeetingPointId = place,
+            Dialogue = new DialogueTreeData
+            {
+                Items = [.. lines.Select(line => new DialogueItemData { Title = speaker, Text = line })],
+            },
+        };
     }
 
     private static SceneObject Place(string name, WorldId id, Pose pose) => new(name, pose) { new WorldIdBinder { WorldId = id } };

@@ -522,6 +522,10 @@ public enum WordIDs
     mission_police_enter,
     mission_police_bounty,
     mission_city_scan,
+    mission_dare_talk,
+    mission_trainer_hears,
+    mission_trainer_guns,
+    mission_gang_tip,
 
     // The action missions (6100)
     mission_custard_gang = 6100,
@@ -543,6 +547,18 @@ public enum WordIDs
     item_whistle_description,
     item_stopwatch,
     item_stopwatch_description,
+    line_friend_dare_psst,
+    line_friend_dare,
+    line_friend_dare_alarm,
+    line_trainer_sirens,
+    line_trainer_dares,
+    line_trainer_lie_low,
+    line_trainer_bounty,
+    line_trainer_benches,
+    line_trainer_aim,
+    line_friend_gang,
+    line_friend_custard,
+    line_friend_owe,
 
     // Cut-scenes (8000)
     dialogue_next = 8000,

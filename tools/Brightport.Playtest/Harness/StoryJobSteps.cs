@@ -181,16 +181,12 @@ public static class StoryJobSteps
             player.LeaveTheKitchen();
         }
 
-        /// <summary>A rifle from the gun shop's benches, then a police car at the station.</summary>
+        /// <summary>With the rifle that the Trainer sent the player for, a police car at the station.</summary>
         public void TakeAPatrolCar()
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_police_enter);
-            var rifle = ItemCatalog.Current.Weapons.Rifle;
-            player.StartAt(CityPlan.Shared.Sites.GunShop.Customer);
-            player.TakeFromBench(rifle);
-            player.TakeFromBench(ItemCatalog.Current.Weapons.RifleAmmo);
-            Expect(Manager.InventoryCore.ContainsItem(rifle), "a rifle for the bounty");
+            Expect(Manager.InventoryCore.ContainsItem(ItemCatalog.Current.Weapons.Rifle), "a rifle for the bounty");
             player.StartAt(CityPlan.Shared.Sites.PoliceStation.Door);
             var car = Late.Bound(App.Stage.FindAll<PoliceVehicle>().MinBy(each => Vector3.Distance(each.Owner.Position, player.Feet)));
             player.LookAt(car.Owner.Position + Vector3.Up);

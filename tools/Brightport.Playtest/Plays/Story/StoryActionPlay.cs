@@ -1,9 +1,11 @@
+using Brightport.Content.Story;
+
 namespace Brightport.Playtest.Plays.Story;
 
 /// <summary>
-/// The gun shop's bad afternoon, from the story's first action mission: arm at the benches and see the gang off the
-/// range, blow up their car in the pit, drive their van to the police bay, and jog the fun run through its gates. The run
-/// closes the story, and the outro on the pier follows it.
+/// The gun shop's bad afternoon, from the Friend's news of the gang outside the shop: arm at the benches and see the gang
+/// off the range, blow up their car in the pit, drive their van to the police bay, and jog the fun run through its gates.
+/// The run closes the story, and the outro on the pier follows it.
 /// </summary>
 public sealed class StoryActionPlay : Play
 {
@@ -11,7 +13,8 @@ public sealed class StoryActionPlay : Play
 
     protected override void Run()
     {
-        Player.StartPlayingAt("custard-gang");
+        Player.StartPlayingAt(StoryJobs.GangTip.Id);
+        Player.HearOfTheGang();
         Player.ArmAtTheGunShop();
         Player.SeeOffTheGang();
         Player.BlowUpTheBanger();

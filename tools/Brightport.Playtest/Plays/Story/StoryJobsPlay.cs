@@ -4,8 +4,9 @@ using Brightport.Game.Core.Saving;
 namespace Brightport.Playtest.Plays.Story;
 
 /// <summary>
-/// The jobs part of the story, from its first mission: into a taxi and one fare; the Friend's dare into the navy depot,
-/// which calls the police, and away from them; an ambulance and one call; then into the pizzeria's kitchen.
+/// The jobs part of the story, from its first mission: into a taxi and one fare; the Friend's dare at the navy depot's
+/// gate, into the depot, which calls the police, and away from them; the Trainer's word at the hospital; an ambulance and
+/// one call; then into the pizzeria's kitchen.
 /// </summary>
 public sealed class StoryJobsPlay : Play
 {
@@ -23,7 +24,9 @@ public sealed class StoryJobsPlay : Play
         Player.StartPlaying();
         Player.EnterATaxi();
         Player.DriveAFare();
+        Player.HearTheDare();
         Player.TakeTheDare();
+        Player.FaceTheTrainer();
         Player.TakeAnAmbulance();
         Player.AnswerACall();
         Player.PutOnAnApron();

@@ -23,13 +23,17 @@ public sealed class StoryPlay : Play
         Player.ScanTheCity();
         Player.EnterATaxi();
         Player.DriveAFare();
+        Player.HearTheDare();
         Player.TakeTheDare();
+        Player.FaceTheTrainer();
         Player.TakeAnAmbulance();
         Player.AnswerACall();
         Player.PutOnAnApron();
         Player.BakeAPizza();
+        Player.HearAboutGuns();
         Player.TakeAPatrolCar();
         Player.HuntABounty();
+        Player.HearOfTheGang();
         Player.ArmAtTheGunShop();
         Player.SeeOffTheGang();
         Player.BlowUpTheBanger();

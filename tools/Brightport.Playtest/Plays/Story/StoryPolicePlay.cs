@@ -10,7 +10,8 @@ using Brightport.Game.Vehicles.Riding;
 namespace Brightport.Playtest.Plays.Story;
 
 /// <summary>
-/// The story's police jobs, from the first of them: the title sends the player to the station's police car, getting in
+/// The story's police jobs, from the Trainer's word outside the gun shop, which sends the player to its benches for a
+/// rifle: then the title sends the player to the station's police car, getting in
 /// pays, and the next title asks for a bounty, which Enter takes when a call comes in on the radio.
 /// </summary>
 public sealed class StoryPolicePlay : Play
@@ -30,13 +31,14 @@ public sealed class StoryPolicePlay : Play
     protected override void Arrange()
     {
         var missions = new Brightport.Game.Core.Saving.SaveCore().MissionsStorage;
-        missions.GetData().SetMission(First);
+        missions.GetData().SetMission(StoryMissions.All.ToList().IndexOf(StoryJobs.TrainerGuns));
         missions.Save();
     }
 
     protected override void Run()
     {
         Player.StartPlaying();
+        Player.HearAboutGuns();
         Until(() => Widget.Title.Text == Ln.Get(WordIDs.mission_police_enter), seconds: 10f);
         Player.StartAt(CityPlan.Shared.Sites.PoliceStation.Door);
         var car = Late.Bound(App.Stage.FindAll<PoliceVehicle>().MinBy(each => Vector3.Distance(each.Owner.Position, Player.Feet)));

@@ -150,10 +150,10 @@ public sealed class StorySetbacksPlay : Play
     {
         Game.Restart();
         Player.StartPlaying();
-        Player.AwaitTitle(WordIDs.mission_ambulance_enter);
+        Player.AwaitTitle(WordIDs.mission_trainer_hears);
         Expect(!ShowsTitle(WordIDs.mission_depot_yard), "the dare done");
         Seconds(1f);
-        Shot("the-ambulance-after-a-restart");
+        Shot("the-trainer-after-a-restart");
     }
 
     /// <summary>Through the start gate, then standing about until the clock runs out; the retry is run through every gate.</summary>

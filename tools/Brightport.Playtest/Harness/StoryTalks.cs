@@ -1,0 +1,88 @@
+using Brightport.Content.City.Plan;
+using Brightport.Content.Controls;
+using Brightport.Content.Items;
+using Brightport.Content.Story;
+using Brightport.Game.Story.Characters;
+using Brightport.Game.Story.Missions.Kinds;
+using static Brightport.Playtest.Harness.Expecting;
+using static Brightport.Playtest.Harness.StoryProgress;
+
+namespace Brightport.Playtest.Harness;
+
+/// <summary>
+/// The talks between the jobs: the Friend's dare at the depot's gate, the Trainer at the hospital after the police, the
+/// Trainer at the gun shop before the bounty, and the Friend there with news of the gang.
+/// </summary>
+public static class StoryTalks
+{
+    /// <summary>Metres in front of a character where the player comes along.</summary>
+    private const float Approach = 9f;
+
+    private static MissionCharacter Character(MissionCharacterId id) =>
+        Manager.MissionsManager.GetCharacterController().GetCharacter(id);
+
+    extension(ScriptedPlayer player)
+    {
+        public void HearTheDare() => player.Talk(StoryJobs.DareTalk, "the-friend-at-the-depot");
+
+        public void FaceTheTrainer() => player.Talk(StoryJobs.TrainerHears, "the-trainer-at-the-hospital");
+
+        /// <summary>The Trainer sends the player in to the benches, where a rifle and its rounds are taken.</summary>
+        public void HearAboutGuns()
+        {
+            player.Talk(StoryJobs.TrainerGuns, "the-trainer-at-the-gun-shop");
+            var rifle = ItemCatalog.Current.Weapons.Rifle;
+            player.StartAt(CityPlan.Shared.Sites.GunShop.Customer);
+            player.TakeFromBench(rifle);
+            player.TakeFromBench(ItemCatalog.Current.Weapons.RifleAmmo);
+            Expect(Manager.InventoryCore.ContainsItem(rifle), "a rifle for the bounty");
+            player.Game.Shot("a-rifle-from-the-bench");
+        }
+
+        public void HearOfTheGang() => player.Talk(StoryJobs.GangTip, "the-friend-at-the-gun-shop");
+
+        /// <summary>
+        /// From wherever the last job ended, a look at the title and compass; then to the meeting point, eye to eye, and
+        /// Enter through every line.
+        /// </summary>
+        public void Talk(MissionDialogueData mission, string shot)
+        {
+            var game = player.Game;
+            player.AwaitTitle(mission.Title);
+            game.Seconds(1f);
+            game.Shot($"{shot}-is-called");
+            if (player.IsDriving)
+            {
+                player.GetOut();
+            }
+
+            var character = Character(mission.Character);
+            var bot = character.GetBot();
+            Expect(bot.IsVisible(), $"the {mission.Character} waits at the meeting point");
+            var ahead = bot.Position + bot.Model.Forward.Flat * Approach;
+            player.StartAt(new Pose(ahead));
+            player.LookAt(bot.Position + Vector3.Up * 1.6f);
+            game.Seconds(0.5f);
+            game.Shot($"{shot}-waits");
+
+            var lines = mission.Dialogue.Items.Select(item => item.Text).ToArray();
+            player.WalkTo(bot.Model, within: 3.6f);
+            player.LookAt(character.GetBotHead());
+            player.Hold(Actions.Forward);
+            game.Until(() => player.Sees(lines[0]), 3f, $"the line {lines[0]}");
+            player.Release(Actions.Forward);
+            game.Seconds(0.8f);
+            game.Shot($"{shot}-talks");
+            foreach (var line in lines.Skip(1))
+            {
+                player.Press(Actions.Confirm);
+                game.Until(() => player.Sees(line), 2f, $"the line {line}");
+            }
+
+            game.Seconds(0.5f);
+            game.Shot($"{shot}-last-line");
+            player.Press(Actions.Confirm);
+            player.AwaitSaved(mission);
+        }
+    }
+}
