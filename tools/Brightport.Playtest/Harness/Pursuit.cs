@@ -32,17 +32,28 @@ public static class Pursuit
     extension(ScriptedPlayer player)
     {
         /// <summary>At the wheel, from junction to junction away from the police cars, until they give up.</summary>
-        public void LoseThePolice()
+        public void LoseThePolice() => Expect(player.TryLoseThePolice(), "to get away, neither caught nor shot");
+
+        /// <summary>As <see cref="LoseThePolice"/>; false when the police catch or shoot the player first.</summary>
+        public bool TryLoseThePolice()
         {
+            var law = Manager.Core;
             var giveUp = App.Clock.Time + Patience;
-            while (Lawbreaking.IsWanted)
+            while (Lawbreaking.IsWanted && law.ExplorationState.IsActive)
             {
                 Expect(App.Clock.Time < giveUp, "to lose the police");
                 var next = player.AwayFromThePolice();
-                player.DriveThrough(() => next, within: 15f, speed: 22f, until: () => !Lawbreaking.IsWanted);
+                player.DriveThrough(
+                    () => next, within: 15f, speed: 22f, until: () => !Lawbreaking.IsWanted || !law.ExplorationState.IsActive);
+            }
+
+            if (!law.ExplorationState.IsActive)
+            {
+                return false;
             }
 
             player.Halt();
+            return true;
         }
 
         /// <summary>The next junction that takes the player furthest from the police cars, never back the way he came.</summary>

@@ -84,7 +84,8 @@ public static class StoryJobSteps
             }
             else
             {
-                player.StartAt(gate.ToWorld(new Pose(new Vector3(-2.4f, 0.15f, 0f), 90f)));
+                // On the gate's side of the lane, clear of a car left there by an earlier try.
+                player.StartAt(gate.ToWorld(new Pose(new Vector3(2.4f, 0.15f, 0f), 90f)));
             }
 
             var depot = CityPlan.Shared.Sites.Depot;
@@ -102,9 +103,44 @@ public static class StoryJobSteps
 
         public void TakeTheDare()
         {
-            var car = Late.Bound(player.EnterTheDepot());
-            player.GetIn(car);
-            player.LoseThePolice();
+            // The police can end the dare in the cell or the bed, on the way back to the car or at the wheel; it then
+            // starts again from the yard.
+            SceneObject? car = null;
+            bool GetAway()
+            {
+                try
+                {
+                    // Later tries walk in past the first try's car, which still stands at the gate.
+                    if (car is null)
+                    {
+                        car = Late.Bound(player.EnterTheDepot());
+                    }
+                    else
+                    {
+                        player.EnterTheDepot(byCar: false);
+                    }
+
+                    player.GetIn(car);
+                }
+                catch (PlayFailure) when (!Manager.Core.ExplorationState.IsActive)
+                {
+                    return false;
+                }
+
+                return player.TryLoseThePolice();
+            }
+
+            for (var attempt = 1; ; attempt++)
+            {
+                if (GetAway())
+                {
+                    break;
+                }
+
+                Expect(attempt < 3, "to get away from the depot in three tries");
+                player.SitOutTheLaw("after-the-getaway");
+            }
+
             player.AwaitPaid(StoryJobs.DepotDare, "the-dare-is-done");
         }
 
