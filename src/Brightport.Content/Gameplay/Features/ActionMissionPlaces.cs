@@ -5,7 +5,10 @@ using Brightport.Game.World.Markers;
 
 namespace Brightport.Content.Gameplay.Features;
 
-/// <summary>The places that the story's action missions name: the gun shop's range and pit, its street, and a run.</summary>
+/// <summary>
+/// The places that the story's action missions name: the gun shop's range and pit, its street, a run, and the pawn shop
+/// where the Friend is held.
+/// </summary>
 internal static class ActionMissionPlaces
 {
     /// <summary>Metres from the middle of the fountain to the middle of each gate of the fun run.</summary>
@@ -27,6 +30,14 @@ internal static class ActionMissionPlaces
         places.Add(Place("Gang van", ActionWorldIds.GangVan, CarBody.StandingOn(VanSpot(gunShop))));
         places.Add(Place("Police bay", ActionWorldIds.PoliceBay, police.Bays[2]));
         places.Add(FunRun(scene.Plan.Sites.Square));
+        var hideout = scene.Plan.Sites.Hideout;
+        places.Add(Place("Pawn shop back room", ActionWorldIds.PawnShopBackRoom, hideout.BackRoom));
+        for (var i = 0; i < ActionWorldIds.PawnShopGuards.Count; i++)
+        {
+            places.Add(Place($"Pawn shop guard {i + 1}", ActionWorldIds.PawnShopGuards[i], hideout.Lookouts[i]));
+        }
+
+        places.Add(Place("Square drop-off", ActionWorldIds.SquareDropOff, scene.Plan.Sites.Square.DropOff));
     }
 
     /// <summary>In the open front half of the blast pit, broadside to the range, clear of its barrels and crates.</summary>
