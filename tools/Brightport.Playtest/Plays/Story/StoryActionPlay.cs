@@ -4,7 +4,6 @@ using Brightport.Content.Items;
 using Brightport.Content.Vehicles;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Saving;
-using Brightport.Game.Population.Units;
 using Brightport.Game.Screens.Fees;
 using Brightport.Game.Screens.Missions;
 using Brightport.Game.Services;
@@ -15,13 +14,12 @@ namespace Brightport.Playtest.Plays.Story;
 
 /// <summary>
 /// The gun shop's bad afternoon, from the story's first action mission: arm at the benches and see the gang off the
-/// range, blow up their car in the pit, drive their van to the police bay, and jog the fun run through its gates. The run
-/// closes the story, and the outro on the pier follows it.
+/// range, blow up their car in the pit, drive their van to the police bay, free the Friend from the pawn shop and drive
+/// him to the square, and jog the fun run through its gates. The run closes the story, and the outro on the pier
+/// follows it.
 /// </summary>
 public sealed class StoryActionPlay : Play
 {
-    private const float Reach = 14f;
-
     protected override bool PlaysStory => true;
 
     private static GameManager Manager => Find<GameManager>();
@@ -50,6 +48,7 @@ public sealed class StoryActionPlay : Play
         SeeOffTheGang();
         BlowUpTheBanger();
         ParkTheVan();
+        FreeTheFriend();
         JogTheRun();
         WatchTheOutro();
     }
@@ -93,7 +92,7 @@ public sealed class StoryActionPlay : Play
         Player.Draw(Arsenal.Rifle);
         foreach (var member in gang)
         {
-            Bring(member);
+            Player.Bring(member);
             if (member == gang[0])
             {
                 Seconds(0.5f);
@@ -107,7 +106,20 @@ public sealed class StoryActionPlay : Play
     }
 
     /// <summary>Bringing down the gang is still a crime: the police come, and the bail is paid.</summary>
-    private void SitOutTheLaw(Vector3 backTo)
+    private void SitOutTheLaw(Vector3 backTo) => SitOutTheLaw(() =>
+    {
+        BackToTheGunShop(backTo);
+        if (!Player.Holds(Arsenal.Rifle))
+        {
+            Player.TakeFromBench(Arsenal.Rifle);
+            Player.TakeFromBench(Arsenal.RifleAmmo);
+            Player.Press(Actions.Reload);
+            Seconds(1.5f);
+        }
+    });
+
+    /// <summary>Waits to be arrested or let off, and after an arrest pays the bail and goes back.</summary>
+    private void SitOutTheLaw(Action back)
     {
         var law = Manager.Core;
         Until(() => Find<PrisonScreen>() is { IsRunning: true } || !law.WantedState.IsActive, seconds: 120f);
@@ -120,37 +132,7 @@ public sealed class StoryActionPlay : Play
         Player.Click(WordIDs.prison_pay);
         Until(() => Manager.PlayerCore.ExplorationState.IsActive, seconds: 10f, "the release");
         Until(() => !Manager.UIGameBindings.FadeScreen.Canvas.IsVisible, seconds: 6f, "the fade to lift");
-        BackToTheGunShop(backTo);
-        if (!Player.Holds(Arsenal.Rifle))
-        {
-            Player.TakeFromBench(Arsenal.Rifle);
-            Player.TakeFromBench(Arsenal.RifleAmmo);
-            Player.Press(Actions.Reload);
-            Seconds(1.5f);
-        }
-    }
-
-    private void Bring(HumanBotUnit unit)
-    {
-        Vector3 Chest() => unit.Position + Vector3.Up * 1.25f;
-        for (var tries = 0; tries < 40 && !unit.IsDead; tries++)
-        {
-            if (Vector3.Distance(Player.Feet, unit.Position) > Reach)
-            {
-                Player.Release(Actions.Fire);
-                Player.WalkTo(() => unit.Position, Reach - 4f);
-            }
-
-            Player.LookAt(Chest());
-            Player.Hold(Actions.Fire);
-            for (var frame = 0; frame < 15 && !unit.IsDead; frame++)
-            {
-                Player.LookAt(Chest());
-            }
-        }
-
-        Player.Release(Actions.Fire);
-        Expect(unit.IsDead, "every member of the gang to be brought down");
+        back();
     }
 
     /// <summary>Along the street from the police station, round the corner and in at the shop's front.</summary>
@@ -209,6 +191,40 @@ public sealed class StoryActionPlay : Play
         Until(() => StoredMission == _first + 3, seconds: 12f);
     }
 
+    /// <summary>From the police station's car park out to its pavement, and on to the pawn shop.</summary>
+    private void FreeTheFriend()
+    {
+        var police = CityPlan.Shared.Sites.PoliceStation;
+        var pavement = -StreetGrid.BuildingLine + StreetGrid.WalkingLine;
+        Player.WalkTo(police.Lot.At(0f, pavement + 10f), within: 2f);
+        Player.WalkTo(police.Lot.At(0f, pavement), within: 2f);
+        Player.RescueTheHostage();
+        Until(() => StoredMission == _first + 4, seconds: 12f);
+        ShakeOffThePolice();
+    }
+
+    /// <summary>Away along the street and back, and out at the square; an arrest on the way is sat out.</summary>
+    private void ShakeOffThePolice()
+    {
+        var law = Manager.Core;
+        if (law.WantedState.IsActive)
+        {
+            var (away, square) = (CityPlan.Shared.Sites.Hideout.Lot.At(-60f, -7f), CityPlan.Shared.Sites.Square.DropOff);
+            Player.DriveTo(away, within: 4f, until: () => !law.WantedState.IsActive || !Player.IsDriving);
+            Until(() => !law.WantedState.IsActive || Find<PrisonScreen>() is { IsRunning: true }, seconds: 60f);
+            if (!law.ExplorationState.IsActive || Find<PrisonScreen>() is { IsRunning: true })
+            {
+                SitOutTheLaw(BackToTheSquare);
+                return;
+            }
+
+            Shot("police-shaken-off");
+            Player.DriveTo(square.Position + square.Forward * 11f, within: 3f);
+        }
+
+        Player.GetOut();
+    }
+
     /// <summary>From the police station's car park, along its pavement and across to the square's corner.</summary>
     private void BackToTheSquare()
     {
@@ -226,7 +242,6 @@ public sealed class StoryActionPlay : Play
     {
         WaitForTitle("fun-run");
         var start = Place("Fun run");
-        BackToTheSquare();
         Player.WalkTo(start.Position - start.Forward * 8f, within: 1.5f);
         Player.LookAt(start.Position + Vector3.Up * 3f);
         Seconds(0.5f);
@@ -255,7 +270,7 @@ public sealed class StoryActionPlay : Play
 
         Seconds(1f);
         Shot("finished");
-        Until(() => StoredMission == _first + 4, seconds: 12f);
+        Until(() => StoredMission == _first + 5, seconds: 12f);
     }
 
     private void WatchTheOutro()
