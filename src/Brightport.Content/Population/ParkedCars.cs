@@ -22,6 +22,9 @@ internal static class ParkedCars
 
     private static readonly UnitSettings[] Working = [CarUnits.Pickup, CarUnits.Van];
 
+    /// <summary>The private cars, each with a passenger seat.</summary>
+    private static readonly UnitSettings[] Getaways = [.. Private.Select(car => car == CarUnits.Bike ? CarUnits.Saloon : car)];
+
     public static IEnumerable<SceneObject> In(CityPlan plan)
     {
         var sites = plan.Sites;
@@ -34,13 +37,13 @@ internal static class ParkedCars
             .. sites.GangYards.Select(yard => Fleet(yard.Name, CarUnits.Sports, yard.Bays.Take(1))),
             .. plan.LotsOf(LotUse.CarPark).Select(CarPark),
             .. plan.ParkingSpots.Select(spot => spot == GetawaySpot(plan)
-                ? Fleet("Getaway car", CarUnits.Saloon, [spot])
+                ? SpawnGroups.Varied("Getaway car", Getaways, [SpawnGroups.Car(CarUnits.Saloon, spot)])
                 : AtKerb(spot, plan.DistrictAt(spot.Position))),
         ];
     }
 
     /// <summary>The gang's car, always at the kerb nearest the pawn shop, with room in it for whoever is freed there.</summary>
-    public static Pose GetawaySpot(CityPlan plan) =>
+    private static Pose GetawaySpot(CityPlan plan) =>
         plan.ParkingSpots.MinBy(spot => Vector3.Distance(spot.Position, plan.Sites.Hideout.Entrance.Position));
 
     /// <summary>Each stays empty until the player keeps something in it.</summary>

@@ -29,9 +29,9 @@ public static class Rescuing
     extension(ScriptedPlayer player)
     {
         /// <summary>
-        /// With the hostage's mission under way and a gun in the hands, from anywhere in the old town: walks to the gang's
-        /// car at the kerb near the pawn shop and draws it up at the door, brings down the guards, fetches the hostage from
-        /// the back room, and drives it to the square. Ends in the car at the front of the square as the reward shows, with
+        /// With the hostage's mission under way and a gun in the hands, from anywhere in the old town: walks to the pawn
+        /// shop, brings down the guards, fetches the hostage from the back room, and drives it to the square in the gang's
+        /// car at the kerb. Ends in the car at the front of the square as the reward shows, with
         /// the police perhaps still after the player.
         /// </summary>
         public void RescueTheHostage()
@@ -43,17 +43,20 @@ public static class Rescuing
             game.Seconds(0.5f);
             game.Shot("hostage-where-to");
 
-            // The gang's car first, at the kerb across the street, drawn up at the shop's door for a quick getaway.
-            player.WalkTo(GetawayKerb(shop.Entrance.Position) + new Vector3(0f, player.Feet.Y, 0f), within: 6f);
+            // By the pavements to the gang's car, at the kerb across the street from the shop, out of the guards' sight.
+            var kerb = CityPlan.Shared.ParkingSpots.MinBy(spot => Vector3.Distance(spot.Position, shop.Entrance.Position)).Position;
+            player.WalkAlongPavements(kerb, within: 4f);
             var car = Manager.SpawnManager.Car.All
                 .Where(unit => unit.IsSpawned && !unit.EnterableCar.HasDriver() && unit.EnterableCar.CanEnterPassenger())
-                .MinBy(unit => Vector3.Distance(unit.Position, GetawayKerb(shop.Entrance.Position)))
+                .MinBy(unit => Vector3.Distance(unit.Position, kerb))
                 ?? throw new PlayFailure("no car with a free seat stands near the pawn shop");
             player.LookAt(car.Position);
             game.Seconds(0.3f);
             game.Shot("hostage-the-gangs-car");
+
+            // Taken, so that it stays, and drawn up at the door.
             player.GetIn(car.Transform);
-            player.DriveTo(shop.Lot.At(-5f, -7f), within: 2f);
+            player.DriveTo(shop.Lot.At(-4f, -7f), within: 1.5f);
             player.GetOut();
 
             var guards = Manager.SpawnManager.Npc.All
@@ -104,9 +107,22 @@ public static class Rescuing
             game.Shot("hostage-safe");
         }
 
-        /// <summary>The kerb's parking place nearest the shop, where the gang leaves its car.</summary>
-        private static Vector3 GetawayKerb(Vector3 door) =>
-            CityPlan.Shared.ParkingSpots.MinBy(spot => Vector3.Distance(spot.Position, door)).Position;
+        /// <summary>
+        /// By the pavements and over the crossings, as the town's walkers go: a player worn down by a fight does not
+        /// survive a car met halfway across a street.
+        /// </summary>
+        public void WalkAlongPavements(Vector3 goal, float within = 2f)
+        {
+            Vector3[] route = [];
+            Manager.PathManager.CreatePavementPath(player.Feet, goal, points => route = points);
+            player.Game.Frames(5);
+            foreach (var point in route)
+            {
+                player.WalkTo(point with { Y = player.Feet.Y }, within: 1.5f);
+            }
+
+            player.WalkTo(goal with { Y = player.Feet.Y }, within);
+        }
 
         /// <summary>Goes within reach of somebody and fires at the chest until they are down.</summary>
         public void Bring(HumanBotUnit unit)

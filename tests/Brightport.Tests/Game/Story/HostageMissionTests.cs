@@ -236,7 +236,7 @@ public sealed class HostageMissionTests : IDisposable
         StandNear(kerb);
         _scene.Run.Seconds(1f);
         return _scene.Game.SpawnManager.Car.All
-            .Where(car => car.IsSpawned && car.Template == CarUnits.Saloon)
+            .Where(car => car.IsSpawned && !car.EnterableCar.HasDriver() && car.EnterableCar.CanEnterPassenger())
             .MinBy(car => Vector3.Distance(car.Position, kerb))!;
     }
 

@@ -132,15 +132,33 @@ public sealed class StoryActionPlay : Play
         Player.Click(WordIDs.prison_pay);
         Until(() => Manager.PlayerCore.ExplorationState.IsActive, seconds: 10f, "the release");
         Until(() => !Manager.UIGameBindings.FadeScreen.Canvas.IsVisible, seconds: 6f, "the fade to lift");
+        AwayFromTheYard();
         back();
     }
+
+    /// <summary>
+    /// From the prison's gate along the pavements and over the crossings to the gun shop's corner: the straight way runs
+    /// past the front of the gang's yard, whose people set on anybody who passes, and across the traffic, and a player
+    /// hurt in the afternoon's fights gets past neither.
+    /// </summary>
+    private void AwayFromTheYard()
+    {
+        if (Vector3.Distance(Player.Feet, CityPlan.Shared.Sites.Prison.Release.Position) > 20f)
+        {
+            return;
+        }
+
+        Player.WalkAlongPavements(GunShopCorner);
+    }
+
+    private static Vector3 GunShopCorner => CityPlan.Shared.Sites.GunShop.Lot.Frame
+        .ToWorld(new Vector3(-StreetGrid.Pitch / 2f + 2f, 0f, -StreetGrid.BuildingLine + 3f));
 
     /// <summary>Along the street from the police station, round the corner and in at the shop's front.</summary>
     private void BackToTheGunShop(Vector3 backTo)
     {
         var shop = CityPlan.Shared.Sites.GunShop;
-        var corner = shop.Lot.Frame.ToWorld(new Vector3(-StreetGrid.Pitch / 2f + 2f, 0f, -StreetGrid.BuildingLine + 3f));
-        Player.WalkTo(corner with { Y = Player.Feet.Y }, within: 2f);
+        Player.WalkTo(GunShopCorner with { Y = Player.Feet.Y }, within: 2f);
         Player.WalkTo(shop.Entrance.Position, within: 1.5f);
         Player.WalkTo(backTo, within: 1.5f);
     }
@@ -191,13 +209,31 @@ public sealed class StoryActionPlay : Play
         Until(() => StoredMission == _first + 3, seconds: 12f);
     }
 
-    /// <summary>From the police station's car park out to its pavement, and on to the pawn shop.</summary>
+    /// <summary>
+    /// Worn down by the afternoon, and a knock from anything would finish the player: by a patrol car from the station's
+    /// bays to the square's hot-dog stand first, for a few hot dogs, and on from there to the pawn shop.
+    /// </summary>
     private void FreeTheFriend()
     {
-        var police = CityPlan.Shared.Sites.PoliceStation;
-        var pavement = -StreetGrid.BuildingLine + StreetGrid.WalkingLine;
-        Player.WalkTo(police.Lot.At(0f, pavement + 10f), within: 2f);
-        Player.WalkTo(police.Lot.At(0f, pavement), within: 2f);
+        var patrol = Manager.SpawnManager.Car.All
+            .Where(car => car.IsSpawned && car.Template == CarUnits.Police && !car.EnterableCar.HasDriver())
+            .MinBy(car => Vector3.Distance(car.Position, Player.Feet))
+            ?? throw new PlayFailure("no patrol car stands at the station");
+        Player.GetIn(patrol.Transform);
+        var square = CityPlan.Shared.Sites.Square.DropOff;
+        Player.DriveTo(square.Position + square.Forward * 11f, within: 3f);
+        Player.GetOut();
+        var stand = CityPlan.Shared.Places.FoodStands.First(place => place.Name == "HOT DOGS");
+        Player.WalkTo(stand.Customer.Position, within: 0.6f);
+        Player.LookAt(stand.Stall.Position + Vector3.Up * 1.1f);
+        Until(() => Player.Sees(WordIDs.food_title), seconds: 3f);
+        for (var bite = 0; bite < 3; bite++)
+        {
+            Player.Press(Actions.MenuOption2);
+            Seconds(1f);
+        }
+
+        Shot("hot-dogs-before-the-pawn-shop");
         Player.RescueTheHostage();
         Until(() => StoredMission == _first + 4, seconds: 12f);
         ShakeOffThePolice();
