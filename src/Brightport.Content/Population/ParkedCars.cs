@@ -22,9 +22,6 @@ internal static class ParkedCars
 
     private static readonly UnitSettings[] Working = [CarUnits.Pickup, CarUnits.Van];
 
-    /// <summary>The private cars, each with a passenger seat.</summary>
-    private static readonly UnitSettings[] Getaways = [.. Private.Select(car => car == CarUnits.Bike ? CarUnits.Saloon : car)];
-
     public static IEnumerable<SceneObject> In(CityPlan plan)
     {
         var sites = plan.Sites;
@@ -36,15 +33,9 @@ internal static class ParkedCars
             Fleet("Navy pickup", CarUnits.Pickup, sites.Depot.Bays.Take(1)),
             .. sites.GangYards.Select(yard => Fleet(yard.Name, CarUnits.Sports, yard.Bays.Take(1))),
             .. plan.LotsOf(LotUse.CarPark).Select(CarPark),
-            .. plan.ParkingSpots.Select(spot => spot == GetawaySpot(plan)
-                ? SpawnGroups.Varied("Getaway car", Getaways, [SpawnGroups.Car(CarUnits.Saloon, spot)])
-                : AtKerb(spot, plan.DistrictAt(spot.Position))),
+            .. plan.ParkingSpots.Select(spot => AtKerb(spot, plan.DistrictAt(spot.Position))),
         ];
     }
-
-    /// <summary>The gang's car, always at the kerb nearest the pawn shop, with room in it for whoever is freed there.</summary>
-    private static Pose GetawaySpot(CityPlan plan) =>
-        plan.ParkingSpots.MinBy(spot => Vector3.Distance(spot.Position, plan.Sites.Hideout.Entrance.Position));
 
     /// <summary>Each stays empty until the player keeps something in it.</summary>
     public static IEnumerable<SceneObject> Garages(CityPlan plan) => plan.Sites.Garages.Zip(WorldIds.Garages, (garage, id) =>

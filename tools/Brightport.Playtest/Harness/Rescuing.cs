@@ -5,6 +5,7 @@ using Brightport.Game.Population.Units;
 using Brightport.Game.Screens.Missions;
 using Brightport.Game.Story.Characters;
 using Brightport.Game.Story.Missions.Kinds;
+using Brightport.Game.Vehicles.Riding;
 
 namespace Brightport.Playtest.Harness;
 
@@ -43,19 +44,18 @@ public static class Rescuing
             game.Seconds(0.5f);
             game.Shot("hostage-where-to");
 
-            // By the pavements to the gang's car, at the kerb across the street from the shop, out of the guards' sight.
-            var kerb = CityPlan.Shared.ParkingSpots.MinBy(spot => Vector3.Distance(spot.Position, shop.Entrance.Position)).Position;
-            player.WalkAlongPavements(kerb, within: 4f);
-            var car = Manager.SpawnManager.Car.All
-                .Where(unit => unit.IsSpawned && !unit.EnterableCar.HasDriver() && unit.EnterableCar.CanEnterPassenger())
-                .MinBy(unit => Vector3.Distance(unit.Position, kerb))
+            // By the pavements to the gang's car, in the parking lane a few steps along from the shop's door.
+            var car = App.Stage.FindAll<CarEnterable>()
+                .Where(seats => seats.Owner.IsActive && !seats.HasDriver() && seats.CanEnterPassenger())
+                .MinBy(seats => Vector3.Distance(seats.Owner.Position, shop.Entrance.Position))?.Owner
                 ?? throw new PlayFailure("no car with a free seat stands near the pawn shop");
+            player.WalkAlongPavements(shop.Lot.At(-12f, -2f), within: 2f);
             player.LookAt(car.Position);
             game.Seconds(0.3f);
             game.Shot("hostage-the-gangs-car");
 
-            // Taken, so that it stays, and drawn up at the door.
-            player.GetIn(car.Transform);
+            // Drawn up at the door.
+            player.GetIn(car);
             player.DriveTo(shop.Lot.At(-4f, -7f), within: 1.5f);
             player.GetOut();
 
@@ -89,7 +89,7 @@ public static class Rescuing
             player.LookAt(Hostage.GetPosition() + Vector3.Up * 1.2f);
             game.Seconds(0.3f);
             game.Shot("hostage-follows");
-            player.GetIn(car.Transform);
+            player.GetIn(car);
             game.Until(
                 () => Hostage.GetState() == MissionCharacterState.Passenger
                     || Vector3.Distance(Hostage.GetPosition(), car.Position) < Boarding,

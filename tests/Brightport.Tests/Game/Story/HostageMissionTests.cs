@@ -9,6 +9,7 @@ using Brightport.Game.Story.Characters;
 using Brightport.Game.Story.Missions;
 using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.Vehicles;
+using Brightport.Game.Vehicles.Riding;
 using Brightport.Game.World;
 using Brightport.Tests.Support;
 
@@ -86,16 +87,16 @@ public sealed class HostageMissionTests : IDisposable
         _scene.Run.Seconds(1f);
         FreeTheHostage();
         var car = GetawayCar();
-        _scene.Game.PlayerCore.TryEnterVehicle(car.EnterableCar);
+        _scene.Game.PlayerCore.TryEnterVehicle(car);
         _scene.Run.Seconds(0.5f);
         Assert.True(_scene.Game.PlayerManager.IsDriver());
 
         // Out on the street, the hostage gets in as the car draws up beside it.
-        var body = car.Transform.Get<Brightport.Engine.Physics.Body>();
-        Friend.GetBot().Teleport((car.Position + new Vector3(0f, 0f, -8f)) with { Y = 0f }, Quaternion.Identity);
+        var body = car.Owner.Get<Brightport.Engine.Physics.Body>();
+        Friend.GetBot().Teleport((car.Owner.Position + new Vector3(0f, 0f, -8f)) with { Y = 0f }, Quaternion.Identity);
         PlaceCar(body, Friend.GetPosition() + new Vector3(0f, 0f, 4f));
         Assert.Equal(MissionCharacterState.Passenger, Friend.GetState());
-        Assert.Same(car.EnterableCar, Friend.GetVehicle());
+        Assert.Same(car, Friend.GetVehicle());
 
         PlaceCar(body, Point(ActionWorldIds.SquareDropOff).Position + new Vector3(0f, 0f, -10f));
         _scene.Run.Seconds(0.5f);
@@ -110,19 +111,19 @@ public sealed class HostageMissionTests : IDisposable
         _scene.Run.Seconds(1f);
         FreeTheHostage();
         var car = GetawayCar();
-        _scene.Game.PlayerCore.TryEnterVehicle(car.EnterableCar);
+        _scene.Game.PlayerCore.TryEnterVehicle(car);
         _scene.Run.Seconds(0.5f);
-        var seats = car.EnterableCar;
+        var seats = car;
         var riders = new List<Rider>();
         while (seats.CanEnterPassenger())
         {
-            var rider = new Rider(car);
+            var rider = new Rider(car.Owner);
             Assert.True(seats.EnterPassenger(rider));
             riders.Add(rider);
         }
 
-        Friend.GetBot().Teleport((car.Position + new Vector3(0f, 0f, -8f)) with { Y = 0f }, Quaternion.Identity);
-        PlaceCar(car.Transform.Get<Brightport.Engine.Physics.Body>(), Friend.GetPosition() + new Vector3(0f, 0f, 4f));
+        Friend.GetBot().Teleport((car.Owner.Position + new Vector3(0f, 0f, -8f)) with { Y = 0f }, Quaternion.Identity);
+        PlaceCar(car.Owner.Get<Brightport.Engine.Physics.Body>(), Friend.GetPosition() + new Vector3(0f, 0f, 4f));
         Assert.NotEmpty(riders);
         Assert.Equal(MissionCharacterState.Npc, Friend.GetState());
     }
@@ -182,8 +183,8 @@ public sealed class HostageMissionTests : IDisposable
         _scene.Run.Seconds(1f);
         Assert.All(Guards(), guard => Assert.NotNull(guard.Brain.Profile.Attack.Item));
         var car = GetawayCar();
-        Assert.True(car.EnterableCar.CanEnterPassenger());
-        Assert.InRange(Vector3.Distance(car.Position, start), 0f, 40f);
+        Assert.True(car.CanEnterPassenger());
+        Assert.InRange(Vector3.Distance(car.Owner.Position, start), 0f, 25f);
     }
 
     private MissionHostageData Hostage(bool failOnDeath = false) => new()
@@ -230,14 +231,15 @@ public sealed class HostageMissionTests : IDisposable
     private IEnumerable<HumanBotUnit> Guards() => _scene.Game.SpawnManager.Npc.All
         .Where(unit => unit.IsSpawned && !unit.IsDead && Story.HostageGuards.Any(guard => guard.Npc == unit.Template));
 
-    private CarUnit GetawayCar()
+    /// <summary>The gang's, nearest the shop's door.</summary>
+    private CarEnterable GetawayCar()
     {
-        var kerb = CityPlan.Shared.Sites.Hideout.Entrance.Position;
-        StandNear(kerb);
+        var door = CityPlan.Shared.Sites.Hideout.Entrance.Position;
+        StandNear(door);
         _scene.Run.Seconds(1f);
-        return _scene.Game.SpawnManager.Car.All
-            .Where(car => car.IsSpawned && !car.EnterableCar.HasDriver() && car.EnterableCar.CanEnterPassenger())
-            .MinBy(car => Vector3.Distance(car.Position, kerb))!;
+        return App.Stage.FindAll<CarEnterable>()
+            .Where(car => car.Owner.IsActive && !car.HasDriver() && car.CanEnterPassenger())
+            .MinBy(car => Vector3.Distance(car.Owner.Position, door))!;
     }
 
     private void PlaceCar(Brightport.Engine.Physics.Body body, Vector3 at)
@@ -264,7 +266,7 @@ public sealed class HostageMissionTests : IDisposable
     }
 
     /// <summary>Someone else taking a seat.</summary>
-    private sealed class Rider(CarUnit car) : IVehiclePassenger
+    private sealed class Rider(SceneObject car) : IVehiclePassenger
     {
         public Vector3 GetPosition() => car.Position;
 

@@ -108,6 +108,7 @@ public sealed class StoryActionPlay : Play
     /// <summary>Bringing down the gang is still a crime: the police come, and the bail is paid.</summary>
     private void SitOutTheLaw(Vector3 backTo) => SitOutTheLaw(() =>
     {
+        AwayFromTheYard();
         BackToTheGunShop(backTo);
         if (!Player.Holds(Arsenal.Rifle))
         {
@@ -132,7 +133,6 @@ public sealed class StoryActionPlay : Play
         Player.Click(WordIDs.prison_pay);
         Until(() => Manager.PlayerCore.ExplorationState.IsActive, seconds: 10f, "the release");
         Until(() => !Manager.UIGameBindings.FadeScreen.Canvas.IsVisible, seconds: 6f, "the fade to lift");
-        AwayFromTheYard();
         back();
     }
 
