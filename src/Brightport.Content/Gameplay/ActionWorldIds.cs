@@ -34,4 +34,7 @@ public static class ActionWorldIds
 
     /// <summary>The front of the square, where the Friend is safe again.</summary>
     public static WorldId SquareDropOff { get; } = new(243);
+
+    /// <summary>The gang's car across from the pawn shop's door, there from the van's hand-over until the fun run is done.</summary>
+    public static WorldId GetawayCar { get; } = new(244);
 }

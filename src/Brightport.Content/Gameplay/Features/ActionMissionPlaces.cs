@@ -1,3 +1,4 @@
+using Brightport.Content.City.Plan;
 using Brightport.Content.City.Plan.Sites;
 using Brightport.Content.Vehicles;
 using Brightport.Game.World;
@@ -38,6 +39,7 @@ internal static class ActionMissionPlaces
         }
 
         places.Add(Place("Square drop-off", ActionWorldIds.SquareDropOff, scene.Plan.Sites.Square.DropOff));
+        places.Add(GetawayCar(hideout));
     }
 
     /// <summary>In the open front half of the blast pit, broadside to the range, clear of its barrels and crates.</summary>
@@ -61,6 +63,16 @@ internal static class ActionMissionPlaces
 
         return start;
     }
+
+    /// <summary>
+    /// In the parking lane across the street from the pawn shop's door, facing with the traffic towards the square, with
+    /// room in it for whoever is freed there. As the story leaves it, gone.
+    /// </summary>
+    private static SceneObject GetawayCar(HideoutSite hideout) => CarTemplate.Create(CarModels.Saloon, paint: 0)
+        .At(CarBody.StandingOn(hideout.Lot.Frame.ToWorld(
+            new Pose(new Vector3(0f, -StreetGrid.KerbHeight, StreetGrid.ParkingLine - 2f * StreetGrid.BuildingLine), 90f))))
+        .With(new WorldIdBinder { WorldId = ActionWorldIds.GetawayCar })
+        .Inactive();
 
     private static SceneObject Place(string name, WorldId id, Pose pose) =>
         new(name, pose) { new WorldIdBinder { WorldId = id } };

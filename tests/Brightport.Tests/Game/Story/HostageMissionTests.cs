@@ -235,6 +235,7 @@ public sealed class HostageMissionTests : IDisposable
     private CarEnterable GetawayCar()
     {
         var door = CityPlan.Shared.Sites.Hideout.Entrance.Position;
+        Point(ActionWorldIds.GetawayCar).SetActive(true);
         StandNear(door);
         _scene.Run.Seconds(1f);
         return App.Stage.FindAll<CarEnterable>()
