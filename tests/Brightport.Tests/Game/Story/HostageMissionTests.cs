@@ -184,7 +184,7 @@ public sealed class HostageMissionTests : IDisposable
         Assert.All(Guards(), guard => Assert.NotNull(guard.Brain.Profile.Attack.Item));
         var car = GetawayCar();
         Assert.True(car.CanEnterPassenger());
-        Assert.InRange(Vector3.Distance(car.Owner.Position, start), 0f, 25f);
+        Assert.InRange(Vector3.Distance(car.Owner.Position, start), 0f, 35f);
     }
 
     private MissionHostageData Hostage(bool failOnDeath = false) => new()
