@@ -25,4 +25,16 @@ public static class ActionWorldIds
 
     /// <summary>The start of the fun run; its children are the gates after it, in order.</summary>
     public static WorldId FunRun { get; } = new(230);
+
+    /// <summary>In the pawn shop's back room, where the gang keeps the Friend.</summary>
+    public static WorldId PawnShopBackRoom { get; } = new(240);
+
+    /// <summary>Where each of the Friend's guards stands.</summary>
+    public static IReadOnlyList<WorldId> PawnShopGuards { get; } = [new(241), new(242)];
+
+    /// <summary>The front of the square, where the Friend is safe again.</summary>
+    public static WorldId SquareDropOff { get; } = new(243);
+
+    /// <summary>The gang's car across from the pawn shop's door, there from the van's hand-over until the fun run is done.</summary>
+    public static WorldId GetawayCar { get; } = new(244);
 }

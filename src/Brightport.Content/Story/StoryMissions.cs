@@ -178,6 +178,8 @@ public static class StoryMissions
         [
             new(Splash, [WorldIds.FountainDuck], MissionLifetimeActionType.Hide, MissionLifetimeActionOrder.During),
             new(Splash, [WorldIds.FountainDuck], MissionLifetimeActionType.Show, MissionLifetimeActionOrder.After),
+            new(ActionMissions.BorrowVan, [ActionWorldIds.GetawayCar], MissionLifetimeActionType.Show, MissionLifetimeActionOrder.After),
+            new(FinalMission, [ActionWorldIds.GetawayCar], MissionLifetimeActionType.Hide, MissionLifetimeActionOrder.After),
         ],
     };
 

@@ -532,6 +532,8 @@ public enum WordIDs
     mission_old_banger,
     mission_borrow_van,
     mission_harbour_dash,
+    mission_pawn_shop,
+    mission_pawn_shop_rescue,
 
     // Dialogue (7000)
     character_trainer = 7000,

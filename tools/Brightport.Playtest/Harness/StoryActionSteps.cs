@@ -5,6 +5,7 @@ using Brightport.Content.Vehicles;
 using Brightport.Game.Population.Units;
 using Brightport.Game.Story.Characters;
 using Brightport.Game.Story.Missions.Kinds;
+using Brightport.Playtest.Plays.Police;
 using static Brightport.Playtest.Harness.Expecting;
 using static Brightport.Playtest.Harness.StoryProgress;
 
@@ -115,12 +116,29 @@ public static class StoryActionSteps
             player.AwaitSaved(Mission("borrow-van"));
         }
 
-        /// <summary>From the police station back to the square, and through every gate in time.</summary>
+        /// <summary>Back to the square if need be, and through every gate in time.</summary>
         public void JogTheRun()
         {
             player.AwaitMission("fun-run");
             player.Game.Seconds(0.5f);
-            player.BackToTheSquare();
+            // The rescue ends at the wheel on the square, wanted for the guards; from the police station it is a walk.
+            if (player.IsDriving)
+            {
+                player.GetOut();
+            }
+
+            var square = CityPlan.Shared.Sites.Square;
+            if (Lawbreaking.IsWanted && player.SitOutTheLaw("after-the-rescue"))
+            {
+                // The way back from the cell or the bed is no part of the story.
+                player.StartAt(new Pose(square.Lot.At(square.Lot.Width / 2f + 3f, square.Lot.Depth + 3f)));
+                player.WalkTo(square.FountainBasin.Position + (player.Feet - square.FountainBasin.Position) * 0.5f, within: 2f);
+            }
+            else if (Vector3.Distance(player.Feet, square.FountainBasin.Position) > 60f)
+            {
+                player.BackToTheSquare();
+            }
+
             player.RunTheGates();
             player.Game.Seconds(1f);
             player.Game.Shot("finished");

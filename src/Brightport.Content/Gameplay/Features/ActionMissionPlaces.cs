@@ -1,3 +1,4 @@
+using Brightport.Content.City.Plan;
 using Brightport.Content.City.Plan.Sites;
 using Brightport.Content.Vehicles;
 using Brightport.Game.World;
@@ -6,8 +7,8 @@ using Brightport.Game.World.Markers;
 namespace Brightport.Content.Gameplay.Features;
 
 /// <summary>
-/// The places that the story's action missions name: the city scanner's terminal, the gun shop's range and pit, its street,
-/// and a run.
+/// The places that the story's action missions name: the gun shop's range and pit, its street, a run, and the pawn shop
+/// where the Friend is held.
 /// </summary>
 internal static class ActionMissionPlaces
 {
@@ -30,6 +31,15 @@ internal static class ActionMissionPlaces
         places.Add(Place("Gang van", ActionWorldIds.GangVan, CarBody.StandingOn(VanSpot(gunShop))));
         places.Add(Place("Police bay", ActionWorldIds.PoliceBay, police.Bays[2]));
         places.Add(FunRun(scene.Plan.Sites.Square));
+        var hideout = scene.Plan.Sites.Hideout;
+        places.Add(Place("Pawn shop back room", ActionWorldIds.PawnShopBackRoom, hideout.BackRoom));
+        for (var i = 0; i < ActionWorldIds.PawnShopGuards.Count; i++)
+        {
+            places.Add(Place($"Pawn shop guard {i + 1}", ActionWorldIds.PawnShopGuards[i], hideout.Lookouts[i]));
+        }
+
+        places.Add(Place("Square drop-off", ActionWorldIds.SquareDropOff, scene.Plan.Sites.Square.DropOff));
+        places.Add(GetawayCar(hideout));
     }
 
     /// <summary>In the open front half of the blast pit, broadside to the range, clear of its barrels and crates.</summary>
@@ -53,6 +63,16 @@ internal static class ActionMissionPlaces
 
         return start;
     }
+
+    /// <summary>
+    /// In the parking lane across the street from the pawn shop's door, facing with the traffic towards the square, with
+    /// room in it for whoever is freed there. As the story leaves it, gone.
+    /// </summary>
+    private static SceneObject GetawayCar(HideoutSite hideout) => CarTemplate.Create(CarModels.Saloon, paint: 0)
+        .At(CarBody.StandingOn(hideout.Lot.Frame.ToWorld(
+            new Pose(new Vector3(0f, -StreetGrid.KerbHeight, StreetGrid.ParkingLine - 2f * StreetGrid.BuildingLine), 90f))))
+        .With(new WorldIdBinder { WorldId = ActionWorldIds.GetawayCar })
+        .Inactive();
 
     private static SceneObject Place(string name, WorldId id, Pose pose) =>
         new(name, pose) { new WorldIdBinder { WorldId = id } };

@@ -75,6 +75,12 @@ public static class NpcKinds
         MapMarker = () => MapMarkers.Unit(Theme.Yellow, sticksToEdge: true),
     };
 
+    /// <summary>
+    /// Armed, and of a type that is never switched off behind the player, so that one left behind still has to be dealt
+    /// with.
+    /// </summary>
+    public static NpcKind Guard { get; } = Gunman with { UnitType = UnitType.Prisoner };
+
     /// <summary>Broke out with something heavy in hand.</summary>
     public static NpcKind ClubbingPrisoner { get; } = Prisoner with { Armament = Armament.Bat };
 

@@ -33,6 +33,7 @@ public sealed class MissionFactory
         _creators.Add(typeof(MissionPlayerTriggerData), CreateMission<MissionPlayerTrigger>);
         _creators.Add(typeof(MissionInventoryCountDialogueData), CreateMission<MissionInventoryCountDialogue>);
         _creators.Add(typeof(MissionCinematicData), CreateMission<MissionCinematic>);
+        _creators.Add(typeof(MissionHostageData), CreateMission<MissionHostage>);
     }
 
     /// <summary>A new object each time, with fresh state. Settings of a derived type do not count as their base.</summary>

@@ -80,6 +80,9 @@ public sealed class MissionsManagerData
 
     public CompassSettings Compass { get; init; } = new();
 
+    /// <summary>Metres between the driven car and a character following the player within which it gets in.</summary>
+    public float CharacterBoardingDistance { get; init; } = 6f;
+
     /// <summary>Metres: nearer than this, nothing is moved or switched off behind the player's back.</summary>
     public float MinPlayerBackDistance { get; init; } = 40f;
 

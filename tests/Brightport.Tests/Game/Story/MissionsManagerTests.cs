@@ -256,6 +256,8 @@ public sealed class MissionsManagerTests : IDisposable
         MissionExplodeVehicleData explode => explode.Vehicles.Select(vehicle => vehicle.PlaceId),
         MissionStealVehicleData steal => steal.Vehicles.SelectMany(car => (WorldId[])[car.Vehicle.PlaceId, car.ParkingPlace]),
         MissionCheckpointsData race => [race.Checkpoints],
+        MissionHostageData hostage =>
+            [hostage.HostageStartPointId, hostage.HostageDestinationPointId, .. hostage.HostageGuards.Select(guard => guard.PlaceId)],
         _ => [],
     };
 

@@ -4,7 +4,7 @@ namespace Brightport.Playtest.Plays.Story;
 
 /// <summary>
 /// The gun shop's bad afternoon, from the Friend's news of the gang outside the shop: arm at the benches and see the gang
-/// off the range, blow up their car in the pit, drive their van to the police bay, and jog the fun run through its gates.
+/// off the range, blow up their car in the pit, drive their van to the police bay, free the Friend from the pawn shop, and jog the fun run through its gates.
 /// The run closes the story, and the outro on the pier follows it.
 /// </summary>
 public sealed class StoryActionPlay : Play
@@ -19,6 +19,7 @@ public sealed class StoryActionPlay : Play
         Player.SeeOffTheGang();
         Player.BlowUpTheBanger();
         Player.ParkTheVan();
+        Player.RescueTheHostage();
         Player.JogTheRun();
         Player.WatchTheOutro();
     }

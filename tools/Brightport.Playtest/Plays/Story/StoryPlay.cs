@@ -38,6 +38,7 @@ public sealed class StoryPlay : Play
         Player.SeeOffTheGang();
         Player.BlowUpTheBanger();
         Player.ParkTheVan();
+        Player.RescueTheHostage();
         Player.JogTheRun();
         Player.WatchTheOutro();
         ExpectEqual(StoryProgress.StoredMission, StoryProgress.Missions.Count);

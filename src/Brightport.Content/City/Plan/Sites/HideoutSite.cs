@@ -9,7 +9,11 @@ public sealed class HideoutSite : Site
         Front = Stand(0f, 3f);
         DoorHinge = At(-0.7f, 7f);
         BackRoom = Stand(0f, 10f, ToStreet);
+        Lookouts = [Stand(2.5f, 3.5f, ToStreet), Stand(-3f, -2f, 90f)];
     }
+
+    /// <summary>In the front room, facing the door, and on the pavement beside it, looking along the street.</summary>
+    public IReadOnlyList<Pose> Lookouts { get; }
 
     /// <summary>In the front room.</summary>
     public Pose Front { get; }

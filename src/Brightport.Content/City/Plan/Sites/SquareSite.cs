@@ -15,7 +15,11 @@ public sealed class SquareSite : Site
         WhistleSpot = Stand(-9f, 22f);
         StopwatchSpot = Stand(9f, 28f);
         FriendSpot = Stand(-4f, 31f, 160f);
+        DropOff = Stand(0f, 3f, ToStreet);
     }
+
+    /// <summary>On the paving at the front, a few steps from where a car draws up at the kerb.</summary>
+    public Pose DropOff { get; }
 
     /// <summary>On the paving west of the fountain, where the Trainer dropped her whistle.</summary>
     public Pose WhistleSpot { get; }
