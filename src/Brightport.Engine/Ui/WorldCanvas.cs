@@ -41,7 +41,7 @@ public sealed class WorldCanvas : Canvas
     internal float DetailFor(Camera camera, float screenHeight)
     {
         var viewHeight = 2f * camera.Spread.Y * Vector3.Distance(Position, camera.Owner.Position);
-        var detail = Math.Clamp(MetresPerUnit * screenHeight / viewHeight, CoarsestDetail, FinestDetail);
+        var detail = Math.Clamp(MetresPerUnit * WorldScale.Y * screenHeight / viewHeight, CoarsestDetail, FinestDetail);
         return MathF.Pow(2f, MathF.Ceiling(MathF.Log2(detail)));
     }
 }

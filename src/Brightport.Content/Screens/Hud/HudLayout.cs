@@ -22,4 +22,14 @@ public static class HudLayout
 
     /// <summary>From the right edge to the money, and to what stands under it.</summary>
     public const float MoneyInset = Margin + TopRowHeight + Gap;
+
+    /// <summary>Of the wanted stars and the escape bar under the money, at their tallest.</summary>
+    public const float WantedHeight = 96f;
+
+    /// <summary>
+    /// A menu at the right edge is centred between the wanted stars above and the held item's frame below, so that it
+    /// touches neither: this is how far that puts it below the middle of the screen.
+    /// </summary>
+    public const float SideMenuDrop =
+        ((Margin + TopRowHeight + Gap + WantedHeight) - (Margin + BottomRowHeight + Gap + ItemFrameHeight + Gap)) / 2f;
 }

@@ -1,5 +1,6 @@
 using Brightport.Content.Controls;
 using Brightport.Content.Screens.Art;
+using Brightport.Content.Screens.Hud;
 using Brightport.Engine.Input;
 using Brightport.Engine.Ui;
 using Brightport.Engine.Ui.Art;
@@ -20,9 +21,6 @@ public static class OfferMenuTemplates
     private const float PictureSize = 64f;
     private const float DishSize = 48f;
     private const float PriceWidth = 100f;
-
-    /// <summary>Lifts the tall food menu clear of the weapon under it.</summary>
-    private const float FoodLift = 28f;
 
     public static IReadOnlyList<InputAction> DishKeys { get; } =
         [Actions.MenuOption1, Actions.MenuOption2, Actions.MenuOption3, Actions.MenuOption4];
@@ -84,7 +82,6 @@ public static class OfferMenuTemplates
                 .. rows.Select(row => row.Owner as Element ?? throw new InvalidOperationException("A dish is drawn.")),
             ]);
         var canvas = Place("Food menu", card);
-        card.Shifted(-2f * Theme.Margin, -FoodLift);
         return new FoodShopInteractionMenu { Products = rows }.On(canvas);
     }
 
@@ -148,7 +145,7 @@ public static class OfferMenuTemplates
 
     private static Canvas Place(string name, Panel card, bool popsIn = true)
     {
-        card.Anchored(Anchor.Right, -2f * Theme.Margin);
+        card.Anchored(Anchor.Right, -2f * Theme.Margin, HudLayout.SideMenuDrop);
         if (popsIn)
         {
             Animate.Parallel(Animate.FadeIn(card), Animate.PopIn(card, from: 0.92f)).AutoPlay();

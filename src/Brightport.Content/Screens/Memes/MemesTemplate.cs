@@ -106,7 +106,8 @@ public static class MemesTemplate
         (card.Outline, card.Gap) = (new(Theme.Yellow, 3f), 12f);
         var glory = Fanfare.Glory(1000f, Theme.Yellow).Faded();
         var sparks = Fanfare.Burst(Icons.Sparkle, Theme.Yellow, radius: 520f);
-        var modal = Modal(glory, sparks, card).Inactive();
+        // It opens over the collection too, which it all but hides, so that only its own keys read.
+        var modal = Modal(glory, sparks, card).Set(veil => veil.Color = Theme.Scrim.WithAlpha(0.9f)).Inactive();
         return new MemeCard
         {
             Image = picture,

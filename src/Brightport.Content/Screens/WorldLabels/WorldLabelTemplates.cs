@@ -13,6 +13,10 @@ public static class WorldLabelTemplates
 {
     private const float AboveHead = 0.55f;
     private const float SignDistance = 25f;
+
+    /// <summary>Metres between which a bubble or bar over a head grows and shrinks with distance, as things do.</summary>
+    private const float SteadyWithin = 4f;
+    private const float SteadyBeyond = 12f;
     private const int Dots = 3;
     private const int Ripples = 8;
     private const float RippleSeconds = 4f;
@@ -46,7 +50,7 @@ public static class WorldLabelTemplates
         var dots = new Row(gap: 9f).Holding(Enumerable.Range(0, Dots).Select(_ => Dot())).Shifted(0f, -11f);
         var ripple = Animate.Progress(dots, progress => Ripple(dots, progress), new(RippleSeconds, EasingName.EaseLinear));
         var balloon = new Image(Balloon) { dots }.Anchored(Anchor.Bottom).Set(image => image.LocalScale = Vector3.Zero);
-        var sticker = Sticker("Speech bubble", new WorldCanvas("Bubble", 120f, 96f) { balloon }, AboveHead);
+        var sticker = OverHead("Speech bubble", new WorldCanvas("Bubble", 120f, 96f) { balloon });
         return new MessageBubble
         {
             Sticker = sticker,
@@ -75,14 +79,21 @@ public static class WorldLabelTemplates
             bar,
         };
         var canvas = new WorldCanvas("Bar", 180f, 30f) { plate.AsRow(gap: 6f).Stretched() };
-        var sticker = Sticker("Health bar", canvas, AboveHead);
+        var sticker = OverHead("Health bar", canvas);
         return new HealthSlider { Slider = new AnimatedSlider { Slider = bar }.On(bar), Sticker = sticker }.On(sticker.Owner);
     }
 
     /// <summary>The sticker's forward points at the camera, so its canvas is turned about to be read from there.</summary>
-    private static CameraFacedSticker Sticker(string name, WorldCanvas canvas, float offset, SceneObject? target = null)
+    private static CameraFacedSticker Sticker(string name, WorldCanvas canvas, float offset, SceneObject? target = null) =>
+        Sticker(name, canvas, new CameraFacedSticker { Offset = offset, StartTarget = target });
+
+    /// <summary>A bubble or a bar over somebody's head, which keeps to a readable size however near or far they are.</summary>
+    private static CameraFacedSticker OverHead(string name, WorldCanvas canvas) => Sticker(
+        name, canvas, new CameraFacedSticker { Offset = AboveHead, SteadyWithin = SteadyWithin, SteadyBeyond = SteadyBeyond });
+
+    private static CameraFacedSticker Sticker(string name, WorldCanvas canvas, CameraFacedSticker sticker)
     {
         (canvas.Pivot, canvas.LocalRotation) = (Anchor.Bottom, Quaternion.Euler(0f, 180f, 0f));
-        return new CameraFacedSticker { Offset = offset, StartTarget = target }.On(new SceneObject(name) { canvas });
+        return sticker.On(new SceneObject(name) { canvas });
     }
 }

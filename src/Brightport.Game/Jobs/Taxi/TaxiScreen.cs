@@ -10,6 +10,9 @@ namespace Brightport.Game.Jobs.Taxi;
 /// <summary>The taxi's heads-up panels. It hands a completed ride to the banner that pays for it.</summary>
 public sealed class TaxiScreen : DrivingJobScreen<Order>
 {
+    private AbstractRunnable? _orderLeaving;
+    private bool _isSearchWaiting;
+
     public required AbstractRunnable SearchingShow { get; init; }
 
     public required AbstractRunnable SearchingHide { get; init; }
@@ -31,6 +34,11 @@ public sealed class TaxiScreen : DrivingJobScreen<Order>
         State.OnExitSearchingEvent += OnExitSearchingState;
         State.OnEnterOrderEvent += OrderPanel.Show;
         State.OnDistanceUpdatedEvent += OrderPanel.OnDistanceUpdated;
+        foreach (var hide in OrderHides)
+        {
+            hide.Events.OnComplete += OnOrderGone;
+            hide.Events.OnStopped += OnOrderGone;
+        }
     }
 
     public override void Unsubscribe()
@@ -40,17 +48,54 @@ public sealed class TaxiScreen : DrivingJobScreen<Order>
         State.OnExitSearchingEvent -= OnExitSearchingState;
         State.OnEnterOrderEvent -= OrderPanel.Show;
         State.OnDistanceUpdatedEvent -= OrderPanel.OnDistanceUpdated;
+        foreach (var hide in OrderHides)
+        {
+            hide.Events.OnComplete -= OnOrderGone;
+            hide.Events.OnStopped -= OnOrderGone;
+        }
     }
 
     protected override Order TermsOf(Order order) => order;
+
+    /// <summary>Both stand at the top middle, so the search waits for the order's panel to be gone.</summary>
+    private AbstractRunnable[] OrderHides => [OrderPanel.OrderHide, OrderPanel.OrderTimeOverHide];
 
     protected override void PrepareElements()
     {
         base.PrepareElements();
         SearchingShow.SetStartState();
+        (_orderLeaving, _isSearchWaiting) = (null, false);
     }
 
-    private void OnEnterSearchingState() => SearchingShow.RunInsteadOf(SearchingHide);
+    protected override void HideOrder(AbstractRunnable hide)
+    {
+        _orderLeaving = hide;
+        base.HideOrder(hide);
+    }
 
-    private void OnExitSearchingState() => SearchingHide.RunInsteadOf(SearchingShow);
+    private void OnEnterSearchingState()
+    {
+        SearchingHide.Stop();
+        _isSearchWaiting = _orderLeaving is not null;
+        if (!_isSearchWaiting)
+        {
+            SearchingShow.Run();
+        }
+    }
+
+    private void OnExitSearchingState()
+    {
+        _isSearchWaiting = false;
+        SearchingHide.RunInsteadOf(SearchingShow);
+    }
+
+    private void OnOrderGone()
+    {
+        _orderLeaving = null;
+        if (_isSearchWaiting)
+        {
+            _isSearchWaiting = false;
+            SearchingShow.Run();
+        }
+    }
 }

@@ -14,6 +14,12 @@ public sealed class CameraFacedSticker : Component
 
     public SceneObject? StartTarget { get; init; }
 
+    /// <summary>Metres within which the sticker grows no larger on screen: nearer, it shrinks as the camera comes up.</summary>
+    public float SteadyWithin { get; init; }
+
+    /// <summary>Metres beyond which the sticker grows no smaller on screen: farther, it grows as the camera backs away.</summary>
+    public float SteadyBeyond { get; init; } = float.PositiveInfinity;
+
     /// <summary>With none, the sticker stays as it is.</summary>
     public void SetTarget(SceneObject? target) => _target = target;
 
@@ -28,7 +34,16 @@ public sealed class CameraFacedSticker : Component
         if (_target.Exists() && _playerManager is not null)
         {
             Owner.Position = _target.Position + _target.Up * Offset;
-            Owner.LookAt(_playerManager.GetCameraTransform().Position);
+            var camera = _playerManager.GetCameraTransform().Position;
+            Owner.LookAt(camera);
+            Owner.LocalScale = Vector3.One * ScaleAt(Vector3.Distance(Owner.Position, camera));
         }
+    }
+
+    /// <summary>The scale that makes the sticker look, from this far, as big as it would from the nearest steady distance.</summary>
+    public float ScaleAt(float distance)
+    {
+        var seenFrom = Math.Clamp(distance, SteadyWithin, SteadyBeyond);
+        return seenFrom > 0f ? distance / seenFrom : 1f;
     }
 }

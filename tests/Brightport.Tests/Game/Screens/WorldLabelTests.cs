@@ -45,4 +45,18 @@ public sealed class WorldLabelTests
         Assert.Equal(0, App.Ui.BuildDrawList().Vertices.Length);
         Assert.Equal(drawn, App.Ui.InWorld.Draws.Length);
     }
+
+    [Theory]
+    [InlineData(1f, 0.25f)]
+    [InlineData(4f, 1f)]
+    [InlineData(8f, 1f)]
+    [InlineData(12f, 1f)]
+    [InlineData(24f, 2f)]
+    [InlineData(0f, 0f)]
+    public void AStickerOverAHeadKeepsItsSizeOnScreenOutsideItsSteadyDistances(float distance, float scale)
+    {
+        var sticker = new CameraFacedSticker { SteadyWithin = 4f, SteadyBeyond = 12f };
+        Assert.Equal(scale, sticker.ScaleAt(distance), 4);
+        Assert.Equal(1f, new CameraFacedSticker().ScaleAt(distance), 4);
+    }
 }

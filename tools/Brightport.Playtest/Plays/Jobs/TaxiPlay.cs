@@ -41,10 +41,13 @@ public class TaxiPlay : Play
         Until(() => !Taxi.IsDelivering, seconds: order.Time + 2f);
         ExpectEqual(order.CancelReason, OrderCancelReason.TimeOver);
         Seconds(0.5f);
+        Expect(!Player.Sees(WordIDs.taxi_searching), "the search to wait for the order to leave");
         Shot("timed-out");
         Seconds(3f);
         ExpectEqual(Money, before);
         Expect(Taxi.IsSearching, "the cab to look for the next fare");
+        Expect(Player.Sees(WordIDs.taxi_searching) && !Screen.OrderPanel.Price.IsVisible, "the search to follow the order");
+        Shot("searching-again");
 
         order = PickUpAFare(shot: null, "third-fare");
         Player.GetOut();

@@ -31,6 +31,13 @@ public sealed class WorldLabelsPlay : Play
         Expect(App.Ui.InWorld.Draws.Length >= 4, "all four labels are drawn");
         Shot("labels");
 
+        var close = game.DynamicWorldUIManager.PoolHealthSlider().GetItem();
+        close.Init(HeadOfSomebody(look: 4, right: 0f, ahead: 1.2f), health: 0.6f);
+        Seconds(0.5f);
+        var (barNear, barFar) = (close.Sticker.Owner.WorldScale.X, far.GetItem().Sticker.Owner.WorldScale.X);
+        Expect(barNear < 0.5f && barFar > 1f, $"bars keep to a readable size near and far ({barNear:0.00}, {barFar:0.00})");
+        Shot("close-bar");
+
         var nearest = game.MemesHintBindings.Cards.Children.OrderBy(card => Vector3.Distance(card.Position, Player.Feet)).First();
         game.ServiceContainer.MemesService.OnMemeShowHint(nearest.Get<MemeCardInteraction>().Card);
         Player.WalkTo(nearest, within: 38f);
