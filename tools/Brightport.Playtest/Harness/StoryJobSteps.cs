@@ -84,8 +84,7 @@ public static class StoryJobSteps
             }
             else
             {
-                // On the gate's side of the lane, clear of a car left there by an earlier try.
-                player.StartAt(gate.ToWorld(new Pose(new Vector3(2.4f, 0.15f, 0f), 90f)));
+                player.StartAt(gate.ToWorld(new Pose(new Vector3(-2.4f, 0.15f, 0f), 90f)));
             }
 
             var depot = CityPlan.Shared.Sites.Depot;
@@ -101,26 +100,46 @@ public static class StoryJobSteps
             return car;
         }
 
+        /// <summary>
+        /// The getaway driver's way with the dare: in through the gate at speed, round the yard without slowing, and out
+        /// again, never slow enough among the police for them to make an arrest.
+        /// </summary>
+        public void DriveRoundTheDepot()
+        {
+            var game = player.Game;
+            player.AwaitTitle(WordIDs.mission_depot_yard);
+            var depot = CityPlan.Shared.Sites.Depot;
+            var gate = Pursuit.ByTheDepotGate();
+            player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 2), gate.ToWorld(new Pose(new Vector3(0f, 0f, -25f))));
+            game.Seconds(0.5f);
+            game.Shot("the-dare-by-car");
+            player.DriveThrough(() => depot.Entrance.Position, within: 5f, speed: 12f);
+            Vector3[] loop = [depot.Yard.Position, depot.Lot.At(14f, 32f), depot.Lot.At(14f, 12f), depot.Entrance.Position];
+            foreach (var point in loop)
+            {
+                player.DriveThrough(() => point, within: 5f, speed: 12f);
+            }
+
+            Expect(Lawbreaking.IsWanted && ShowsTitle(WordIDs.mission_lose_police), "the yard reached and the police called");
+            game.Shot("lose-the-police");
+        }
+
         public void TakeTheDare()
         {
             // The police can end the dare in the cell or the bed, on the way back to the car or at the wheel; it then
-            // starts again from the yard.
-            SceneObject? car = null;
-            bool GetAway()
+            // starts again, on foot and at the wheel by turns.
+            bool GetAway(int attempt)
             {
                 try
                 {
-                    // Later tries walk in past the first try's car, which still stands at the gate.
-                    if (car is null)
+                    if (attempt % 2 == 1)
                     {
-                        car = Late.Bound(player.EnterTheDepot());
+                        player.GetIn(Late.Bound(player.EnterTheDepot()));
                     }
                     else
                     {
-                        player.EnterTheDepot(byCar: false);
+                        player.DriveRoundTheDepot();
                     }
-
-                    player.GetIn(car);
                 }
                 catch (PlayFailure) when (!Manager.Core.ExplorationState.IsActive)
                 {
@@ -132,12 +151,12 @@ public static class StoryJobSteps
 
             for (var attempt = 1; ; attempt++)
             {
-                if (GetAway())
+                if (GetAway(attempt))
                 {
                     break;
                 }
 
-                Expect(attempt < 3, "to get away from the depot in three tries");
+                Expect(attempt < 6, "to get away from the depot in six tries");
                 player.SitOutTheLaw("after-the-getaway");
             }
 
