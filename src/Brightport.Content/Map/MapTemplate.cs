@@ -106,6 +106,7 @@ internal static class MapTemplate
         .Holding(landmarks.Select(landmark => LegendRow(landmark.Name, MapMarkers.Place(landmark))))
         .Holding(
             LegendRow(WordIDs.map_goal, MapMarkers.Goal()),
+            LegendRow(WordIDs.map_search_area, MapMarkers.SearchArea()),
             LegendRow(WordIDs.map_your_mark, MapMarkers.Goal(Icons.Pin, MapMarkers.MarkColor)));
 
     private static Row LegendRow(WordIDs name, MapEntity look)

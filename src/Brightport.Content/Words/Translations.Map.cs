@@ -23,6 +23,7 @@ public static partial class Translations
         new(map_garage, "Garage", "Garaje"),
         new(map_square, "Town square", "Plaza mayor"),
         new(map_goal, "Goal", "Objetivo"),
+        new(map_search_area, "Search area", "Zona de búsqueda"),
         new(map_your_mark, "Your mark", "Tu marca"),
     ];
 }

@@ -435,6 +435,7 @@ public enum WordIDs
     map_square,
     map_goal,
     map_your_mark,
+    map_search_area,
 
     // Orders and the taxi (5000)
     order_easy = 5000,

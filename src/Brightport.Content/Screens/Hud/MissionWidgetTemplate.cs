@@ -22,7 +22,7 @@ public static class MissionWidgetTemplate
 
     public static MissionWidget Create()
     {
-        var title = new Label("", Theme.Strong with { Wraps = true }).Named("Mission title").Wide();
+        var title = new Label("", Theme.Strong.Left() with { Wraps = true }).Named("Mission title").Wide();
         var next = new Label("", Theme.Caption with { Wraps = false }).Named("Next part");
         var time = new Label("", Theme.Strong with { Wraps = false }).Named("Mission time");
         var panel = new Panel(Theme.Plate with { Padding = new(16f, 10f) }) { Icon(Icons.Flag, 26f, Theme.Yellow), title }
