@@ -29,6 +29,9 @@ public static class Pursuit
         return new Pose(centre + Vector3.Cross(Vector3.Up, lane) * StreetGrid.LaneLine, lane.Heading);
     }
 
+    /// <summary>Arrested or shot: the law has ended the hunt its own way.</summary>
+    public static bool IsCaught => Manager.Core.ArrestedState.IsActive || Manager.Core.KilledState.IsActive;
+
     extension(ScriptedPlayer player)
     {
         /// <summary>At the wheel, from junction to junction away from the police cars, until they give up.</summary>
@@ -37,17 +40,15 @@ public static class Pursuit
         /// <summary>As <see cref="LoseThePolice"/>; false when the police catch or shoot the player first.</summary>
         public bool TryLoseThePolice()
         {
-            var law = Manager.Core;
             var giveUp = App.Clock.Time + Patience;
-            while (Lawbreaking.IsWanted && law.ExplorationState.IsActive)
+            while (Lawbreaking.IsWanted && !IsCaught)
             {
                 Expect(App.Clock.Time < giveUp, "to lose the police");
                 var next = player.AwayFromThePolice();
-                player.DriveThrough(
-                    () => next, within: 15f, speed: 22f, until: () => !Lawbreaking.IsWanted || !law.ExplorationState.IsActive);
+                player.DriveThrough(() => next, within: 15f, speed: 22f, until: () => !Lawbreaking.IsWanted || IsCaught);
             }
 
-            if (!law.ExplorationState.IsActive)
+            if (IsCaught)
             {
                 return false;
             }

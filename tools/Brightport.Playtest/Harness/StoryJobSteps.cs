@@ -141,7 +141,7 @@ public static class StoryJobSteps
                         player.DriveRoundTheDepot();
                     }
                 }
-                catch (PlayFailure) when (!Manager.Core.ExplorationState.IsActive)
+                catch (PlayFailure) when (Pursuit.IsCaught)
                 {
                     return false;
                 }
