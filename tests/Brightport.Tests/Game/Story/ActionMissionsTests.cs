@@ -9,54 +9,32 @@ using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.Story.Spawns;
 using Brightport.Game.Vehicles;
 using Brightport.Game.World;
-using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Story;
 
 /// <summary>The enemy, car and race missions, run one at a time on the real scene after the story is over.</summary>
-public sealed class ActionMissionsTests : IDisposable
+public sealed class ActionMissionsTests : StoryOverTests
 {
-    private readonly GameplayRun _scene = new();
-    private readonly List<string> _heard = [];
-
-    public ActionMissionsTests()
-    {
-        var storage = ServiceContainer.Instance.SaveCore.MissionsStorage;
-        storage.GetData().SetMission(int.MaxValue);
-        storage.Save();
-        _scene.Reload();
-        Missions.OnStartedEvent += mission => _heard.Add($"started {mission.GetID()}");
-        Missions.OnUpdatedEvent += mission => _heard.Add($"updated {mission.GetTitle()}");
-        Missions.OnCompleteEvent += mission => _heard.Add($"complete {mission.GetID()}");
-        Missions.OnFailedEvent += mission => _heard.Add($"failed {mission.GetID()}");
-    }
-
-    private MissionsManager Missions => _scene.Game.MissionsManager;
-
-    private SceneObject Player => _scene.Game.PlayerManager.GetPlayerController().Owner;
-
-    public void Dispose() => _scene.Dispose();
-
     [Fact]
     public void TheGangIsCountedDownAndWhoIsLeftGivesUpAndGoesBackOnceOutOfSight()
     {
         StandFarAway();
         Missions.StartMission(Gang(count: 2));
-        _scene.Run.Seconds(1f);
+        Scene.Run.Seconds(1f);
         var gang = Units(ActionWorldIds.GangSpots[0], 40f).ToArray();
         Assert.Equal(2, gang.Length);
         Assert.All(gang, member => Assert.True(member.IsSpawned));
 
         gang[0].Brain.Kill();
-        _scene.Run.Seconds(0.5f);
-        Assert.Equal(["started gang", "updated " + Strings.GetTitleWithCounter(WordIDs.mission_custard_gang, 1, 2)], _heard);
+        Scene.Run.Seconds(0.5f);
+        Assert.Equal(["started gang", "updated " + Strings.GetTitleWithCounter(WordIDs.mission_custard_gang, 1, 2)], Heard);
         gang[1].Brain.Kill();
-        _scene.Run.Seconds(0.5f);
-        Assert.Contains("complete gang", _heard);
-        Assert.Contains("<color=green>2/2</color>", _heard[^2], StringComparison.Ordinal);
+        Scene.Run.Seconds(0.5f);
+        Assert.Contains("complete gang", Heard);
+        Assert.Contains("<color=green>2/2</color>", Heard[^2], StringComparison.Ordinal);
 
         // Both are taken back, since nobody is near to see them go.
-        _scene.Run.Seconds(10f);
+        Scene.Run.Seconds(10f);
         Assert.All(gang, member => Assert.False(member.IsSpawned));
     }
 
@@ -65,11 +43,11 @@ public sealed class ActionMissionsTests : IDisposable
     {
         StandFarAway();
         Missions.StartMission(Gang(count: 3, coward: 2));
-        _scene.Run.Seconds(1f);
+        Scene.Run.Seconds(1f);
         var gang = Units(ActionWorldIds.GangSpots[0], 40f).OrderBy(unit => unit.Brain.Confidence).ToArray();
         var shooter = Player;
         gang[1].Brain.Damage(5, attacker: shooter);
-        _scene.Run.Seconds(0.2f);
+        Scene.Run.Seconds(0.2f);
         Assert.Equal(Confidence.Coward, gang[0].Brain.Confidence);
         Assert.Same(shooter, gang[0].Brain.Threat);
         Assert.Null(gang[0].Brain.CurrentTarget);
@@ -83,24 +61,24 @@ public sealed class ActionMissionsTests : IDisposable
     {
         var spot = ActionWorldIds.OldBanger;
         Missions.StartMission(Banger(timer: 0.5f));
-        _scene.Run.Seconds(1f);
-        Assert.Equal(["started banger", "failed banger"], _heard);
+        Scene.Run.Seconds(1f);
+        Assert.Equal(["started banger", "failed banger"], Heard);
         Assert.Single(Cars(spot));
 
         // Two more attempts wait for the first one's car; the first of them fails while it waits.
         Missions.StartMission(Banger(timer: 0.5f));
-        _scene.Run.Seconds(1f);
+        Scene.Run.Seconds(1f);
         Missions.StartMission(Banger());
-        _scene.Run.Seconds(1f);
-        Assert.Equal(["started banger", "failed banger", "failed banger"], _heard);
+        Scene.Run.Seconds(1f);
+        Assert.Equal(["started banger", "failed banger", "failed banger"], Heard);
 
         StandFarAway();
-        _scene.Run.Seconds(10f);
-        Assert.Equal(["started banger", "failed banger", "failed banger", "started banger"], _heard);
+        Scene.Run.Seconds(10f);
+        Assert.Equal(["started banger", "failed banger", "failed banger", "started banger"], Heard);
         Assert.Single(Cars(spot));
         Cars(spot).Single().Damage.DoDamage(1000, Player, criticalHit: false);
-        _scene.Run.Seconds(0.5f);
-        Assert.Equal("complete banger", _heard[^1]);
+        Scene.Run.Seconds(0.5f);
+        Assert.Equal("complete banger", Heard[^1]);
     }
 
     [Fact]
@@ -112,12 +90,12 @@ public sealed class ActionMissionsTests : IDisposable
             Title = WordIDs.mission_custard_gang,
             Submissions = [Banger()],
         });
-        _scene.Run.Seconds(1f);
-        Assert.Equal(["started afternoon"], _heard);
+        Scene.Run.Seconds(1f);
+        Assert.Equal(["started afternoon"], Heard);
         var car = Assert.Single(Cars(ActionWorldIds.OldBanger));
         car.Damage.DoDamage(1000, Player, criticalHit: false);
-        _scene.Run.Seconds(0.5f);
-        Assert.Equal(["started afternoon", "complete afternoon"], _heard);
+        Scene.Run.Seconds(0.5f);
+        Assert.Equal(["started afternoon", "complete afternoon"], Heard);
     }
 
     [Fact]
@@ -125,7 +103,7 @@ public sealed class ActionMissionsTests : IDisposable
     {
         var arrow = Late.Bound(App.Stage.Find<Brightport.Game.Map.NavigationArrow>());
         ServiceContainer.Instance.MemesService.OnMemeShowHint(Brightport.Content.Story.StoryMissions.SquareCard);
-        _scene.Run.Seconds(0.2f);
+        Scene.Run.Seconds(0.2f);
         var hint = Late.Bound(arrow.RequestedTarget);
         Missions.StartMission(new MissionCompositionData
         {
@@ -134,13 +112,13 @@ public sealed class ActionMissionsTests : IDisposable
             Submissions = [Gang(count: 1), Race(loops: 0)],
             FailOnDeath = true,
         });
-        _scene.Run.Seconds(0.5f);
+        Scene.Run.Seconds(0.5f);
         Assert.Same(hint, arrow.RequestedTarget);
 
         // A part that never ran is reset again as the whole fails.
-        _scene.Game.Core.Kill();
-        _scene.Run.Seconds(0.5f);
-        Assert.Equal("failed afternoon", _heard[^1]);
+        Scene.Game.Core.Kill();
+        Scene.Run.Seconds(0.5f);
+        Assert.Equal("failed afternoon", Heard[^1]);
         Assert.Same(hint, arrow.RequestedTarget);
     }
 
@@ -148,28 +126,28 @@ public sealed class ActionMissionsTests : IDisposable
     public void AVanCountsOnlyOnceLeftAtItsBayIsThenLockedAndADestroyedVanFails()
     {
         Missions.StartMission(Van());
-        _scene.Run.Seconds(0.5f);
+        Scene.Run.Seconds(0.5f);
         var van = Cars(ActionWorldIds.GangVan, CarUnits.Van).Single();
         var bay = Point(ActionWorldIds.PoliceBay);
 
         // Left away from its bay, it does not count.
         Drive(van, to: null);
-        Assert.Equal(["started van"], _heard);
+        Assert.Equal(["started van"], Heard);
         Assert.True(van.EnterableCar.CanEnter());
 
         Drive(van, to: bay.Pose);
-        Assert.Equal(["started van", "complete van"], _heard);
+        Assert.Equal(["started van", "complete van"], Heard);
         Assert.False(van.EnterableCar.CanEnter());
 
         // A second attempt whose van is wrecked fails, and nothing of it is left listening.
         Missions.StartMission(Van(id: "van again"));
-        _scene.Run.Seconds(0.5f);
+        Scene.Run.Seconds(0.5f);
         var again = Cars(ActionWorldIds.GangVan, CarUnits.Van).Single(car => car != van);
         again.Damage.DoDamage(1000, Player, criticalHit: false);
-        _scene.Run.Seconds(0.5f);
-        Assert.Equal("failed van again", _heard[^1]);
+        Scene.Run.Seconds(0.5f);
+        Assert.Equal("failed van again", Heard[^1]);
         Drive(again, to: null);
-        Assert.Equal("failed van again", _heard[^1]);
+        Assert.Equal("failed van again", Heard[^1]);
     }
 
     [Theory]
@@ -180,8 +158,8 @@ public sealed class ActionMissionsTests : IDisposable
     {
         var track = Track();
         Missions.StartMission(Race(loops));
-        _scene.Run.Seconds(0.5f);
-        Assert.Equal(["started race"], _heard);
+        Scene.Run.Seconds(0.5f);
+        Assert.Equal(["started race"], Heard);
         Assert.Equal(Ln.Get(WordIDs.track_start), Titles().Single());
 
         var passed = new List<string>();
@@ -198,10 +176,10 @@ public sealed class ActionMissionsTests : IDisposable
             }
 
             StepInto(next.Owner);
-            _scene.Run.Seconds(0.3f);
+            Scene.Run.Seconds(0.3f);
         }
 
-        Assert.Equal("complete race", _heard[^1]);
+        Assert.Equal("complete race", Heard[^1]);
         Assert.Equal(length, passed.Count);
         Assert.Equal(Ln.Get(WordIDs.track_start), passed[0]);
         Assert.Equal(Ln.Get(WordIDs.track_checkpoint, 2, length), passed[1]);
@@ -217,10 +195,10 @@ public sealed class ActionMissionsTests : IDisposable
         var times = new List<float>();
         Missions.OnTimerUpdatedEvent += (_, left) => times.Add(left);
         Missions.StartMission(Race(loops: 0));
-        _scene.Run.Seconds(3f);
+        Scene.Run.Seconds(3f);
         Assert.Empty(times);
         StepInto(track);
-        _scene.Run.Seconds(1f);
+        Scene.Run.Seconds(1f);
         Assert.NotEmpty(times);
         Assert.InRange(times[^1], 8.5f, 10f);
     }
@@ -292,41 +270,41 @@ public sealed class ActionMissionsTests : IDisposable
     private SceneObject Point(WorldId id)
     {
         var points = new MissionsPoints();
-        points.Init(_scene.Game.MissionsBindings.MeetingPointsContainer);
+        points.Init(Scene.Game.MissionsBindings.MeetingPointsContainer);
         return points.GetPoint(id);
     }
 
-    private IEnumerable<HumanBotUnit> Units(WorldId near, float within) => _scene.Game.SpawnManager.Npc.All
+    private IEnumerable<HumanBotUnit> Units(WorldId near, float within) => Scene.Game.SpawnManager.Npc.All
         .Where(unit => unit.IsSpawned && unit.Template == Gunman && Vector3.Distance(unit.Position, Point(near).Position) < within);
 
-    private IEnumerable<CarUnit> Cars(WorldId spot, UnitSettings? model = null) => _scene.Game.SpawnManager.Car.All
+    private IEnumerable<CarUnit> Cars(WorldId spot, UnitSettings? model = null) => Scene.Game.SpawnManager.Car.All
         .Where(car => car.IsSpawned && car.Template == (model ?? CarUnits.Hatchback)
             && Vector3.Distance(car.Position, Point(spot).Position) < 6f);
 
     /// <summary>In, moved (or not) to a pose, and out again.</summary>
     private void Drive(CarUnit car, Pose? to)
     {
-        _scene.Game.PlayerCore.TryEnterVehicle(car.Transform.Get<IEnterableVehicle>());
-        _scene.Run.Seconds(0.5f);
+        Scene.Game.PlayerCore.TryEnterVehicle(car.Transform.Get<IEnterableVehicle>());
+        Scene.Run.Seconds(0.5f);
         if (to is { } pose)
         {
             car.Transform.Get<Brightport.Engine.Physics.Body>().Pose = CarBody.StandingOn(pose);
-            _scene.Run.Seconds(1f);
+            Scene.Run.Seconds(1f);
         }
 
-        _scene.Game.PlayerCore.TryLeaveVehicle();
-        _scene.Run.Seconds(1f);
+        Scene.Game.PlayerCore.TryLeaveVehicle();
+        Scene.Run.Seconds(1f);
     }
 
     private void StandFarAway()
     {
         Player.Position = Point(ActionWorldIds.GangSpots[0]).Position + new Vector3(0f, 0f, 400f);
-        _scene.Run.Seconds(0.2f);
+        Scene.Run.Seconds(0.2f);
     }
 
     private void StepInto(SceneObject place)
     {
         Player.Position = place.Position + Vector3.Up;
-        _scene.Run.Seconds(0.2f);
+        Scene.Run.Seconds(0.2f);
     }
 }

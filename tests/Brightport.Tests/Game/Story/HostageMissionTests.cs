@@ -11,45 +11,23 @@ using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.Vehicles;
 using Brightport.Game.Vehicles.Riding;
 using Brightport.Game.World;
-using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Story;
 
 /// <summary>The pawn shop's hostage, freed and led to the square, on the real scene after the story is over.</summary>
-public sealed class HostageMissionTests : IDisposable
+public sealed class HostageMissionTests : StoryOverTests
 {
-    private readonly GameplayRun _scene = new();
-    private readonly List<string> _heard = [];
-
-    public HostageMissionTests()
-    {
-        var storage = ServiceContainer.Instance.SaveCore.MissionsStorage;
-        storage.GetData().SetMission(int.MaxValue);
-        storage.Save();
-        _scene.Reload();
-        Missions.OnStartedEvent += mission => _heard.Add($"started {mission.GetID()}");
-        Missions.OnUpdatedEvent += mission => _heard.Add($"updated {mission.GetTitle()}");
-        Missions.OnCompleteEvent += mission => _heard.Add($"complete {mission.GetID()}");
-        Missions.OnFailedEvent += mission => _heard.Add($"failed {mission.GetID()}");
-    }
-
-    private MissionsManager Missions => _scene.Game.MissionsManager;
-
-    private SceneObject Player => _scene.Game.PlayerManager.GetPlayerController().Owner;
-
     private MissionCharacter Friend => Missions.GetCharacterController().GetCharacter(MissionCharacterId.Friend);
 
     private Brain FriendsBrain => Friend.GetBot().Brain;
 
     private MissionHostageData Story => Missions.GetData().Missions.OfType<MissionHostageData>().Single();
 
-    public void Dispose() => _scene.Dispose();
-
     [Fact]
     public void TheHostageFollowsOnlyOnceTheGuardsAreDownAndTheRescueCompletesNearThePoint()
     {
         Missions.StartMission(Hostage());
-        _scene.Run.Seconds(1f);
+        Scene.Run.Seconds(1f);
         var guards = Guards().ToArray();
         Assert.Equal(2, guards.Length);
         AssertAt(ActionWorldIds.PawnShopBackRoom);
@@ -57,25 +35,25 @@ public sealed class HostageMissionTests : IDisposable
         // Close by while the guards stand, the hostage stays put.
         StandNear(Friend.GetPosition());
         guards[0].Brain.Kill();
-        _scene.Run.Seconds(1f);
+        Scene.Run.Seconds(1f);
         Assert.Null(FriendsBrain.Leader);
-        Assert.Equal(["started hostage"], _heard);
+        Assert.Equal(["started hostage"], Heard);
 
         guards[1].Brain.Kill();
-        _scene.Run.Seconds(0.5f);
-        Assert.Equal(["started hostage", "updated " + Ln.Get(WordIDs.mission_pawn_shop_rescue)], _heard);
-        Assert.Same(_scene.Game.PlayerManager.GetAttacker(), FriendsBrain.Leader);
+        Scene.Run.Seconds(0.5f);
+        Assert.Equal(["started hostage", "updated " + Ln.Get(WordIDs.mission_pawn_shop_rescue)], Heard);
+        Assert.Same(Scene.Game.PlayerManager.GetAttacker(), FriendsBrain.Leader);
         Assert.Equal(NpcBehaviour.Companion, FriendsBrain.Behaviour);
 
         // Just outside the rescue distance counts for nothing; inside it completes, and the hostage is free to go.
         var safe = Point(ActionWorldIds.SquareDropOff).Position;
         Friend.GetBot().Teleport(safe + new Vector3(15.5f, 0f, 0f), Quaternion.Identity);
         StandNear(safe + new Vector3(18f, 0f, 0f));
-        _scene.Run.Seconds(0.5f);
-        Assert.DoesNotContain("complete hostage", _heard);
+        Scene.Run.Seconds(0.5f);
+        Assert.DoesNotContain("complete hostage", Heard);
         Friend.GetBot().Teleport(safe + new Vector3(10f, 0f, 0f), Quaternion.Identity);
-        _scene.Run.Seconds(0.5f);
-        Assert.Equal("complete hostage", _heard[^1]);
+        Scene.Run.Seconds(0.5f);
+        Assert.Equal("complete hostage", Heard[^1]);
         Assert.Null(FriendsBrain.Leader);
         Assert.False(Friend.IsPlayingRole());
     }
@@ -84,12 +62,12 @@ public sealed class HostageMissionTests : IDisposable
     public void ThePlayersCarTakesTheHostageWhenDrivenUpCloseAndBringsItToSafety()
     {
         Missions.StartMission(Hostage());
-        _scene.Run.Seconds(1f);
+        Scene.Run.Seconds(1f);
         FreeTheHostage();
         var car = GetawayCar();
-        _scene.Game.PlayerCore.TryEnterVehicle(car);
-        _scene.Run.Seconds(0.5f);
-        Assert.True(_scene.Game.PlayerManager.IsDriver());
+        Scene.Game.PlayerCore.TryEnterVehicle(car);
+        Scene.Run.Seconds(0.5f);
+        Assert.True(Scene.Game.PlayerManager.IsDriver());
 
         // Out on the street, the hostage gets in as the car draws up beside it.
         var body = car.Owner.Get<Brightport.Engine.Physics.Body>();
@@ -99,8 +77,8 @@ public sealed class HostageMissionTests : IDisposable
         Assert.Same(car, Friend.GetVehicle());
 
         PlaceCar(body, Point(ActionWorldIds.SquareDropOff).Position + new Vector3(0f, 0f, -10f));
-        _scene.Run.Seconds(0.5f);
-        Assert.Equal("complete hostage", _heard[^1]);
+        Scene.Run.Seconds(0.5f);
+        Assert.Equal("complete hostage", Heard[^1]);
         Assert.Equal(MissionCharacterState.Npc, Friend.GetState());
     }
 
@@ -108,11 +86,11 @@ public sealed class HostageMissionTests : IDisposable
     public void AFullCarLeavesTheHostageOnFoot()
     {
         Missions.StartMission(Hostage());
-        _scene.Run.Seconds(1f);
+        Scene.Run.Seconds(1f);
         FreeTheHostage();
         var car = GetawayCar();
-        _scene.Game.PlayerCore.TryEnterVehicle(car);
-        _scene.Run.Seconds(0.5f);
+        Scene.Game.PlayerCore.TryEnterVehicle(car);
+        Scene.Run.Seconds(0.5f);
         var seats = car;
         var riders = new List<Rider>();
         while (seats.CanEnterPassenger())
@@ -142,23 +120,23 @@ public sealed class HostageMissionTests : IDisposable
         StandNear(away);
         if (setback == "death")
         {
-            _scene.Game.Core.Kill();
+            Scene.Game.Core.Kill();
         }
         else
         {
-            _scene.Game.Core.Wanted();
-            _scene.Game.Core.Arrest();
+            Scene.Game.Core.Wanted();
+            Scene.Game.Core.Arrest();
         }
 
-        _scene.Run.Seconds(0.5f);
-        Assert.Equal("failed pawn-shop", _heard[^1]);
+        Scene.Run.Seconds(0.5f);
+        Assert.Equal("failed pawn-shop", Heard[^1]);
         Assert.Null(FriendsBrain.Leader);
         Assert.NotEqual(NpcBehaviour.Companion, FriendsBrain.Behaviour);
 
         // The retry is the same mission afresh: the hostage is back in the back room, stays there, and is guarded.
-        _scene.Run.Seconds(4f);
-        Assert.Equal("started pawn-shop", _heard[^1]);
-        _scene.Run.Seconds(3f);
+        Scene.Run.Seconds(4f);
+        Assert.Equal("started pawn-shop", Heard[^1]);
+        Scene.Run.Seconds(3f);
         AssertAt(ActionWorldIds.PawnShopBackRoom);
         Assert.Null(FriendsBrain.Leader);
         Assert.Equal(Story.HostageGuards.Count, Guards().Count());
@@ -180,7 +158,7 @@ public sealed class HostageMissionTests : IDisposable
         // Every guard carries a weapon, and the gang's car at the kerb has a seat for the hostage.
         Missions.StartMission(Hostage());
         StandNear(start);
-        _scene.Run.Seconds(1f);
+        Scene.Run.Seconds(1f);
         Assert.All(Guards(), guard => Assert.NotNull(guard.Brain.Profile.Attack.Item));
         var car = GetawayCar();
         Assert.True(car.CanEnterPassenger());
@@ -208,12 +186,12 @@ public sealed class HostageMissionTests : IDisposable
         var storage = ServiceContainer.Instance.SaveCore.MissionsStorage;
         storage.GetData().SetMission(story.ToList().IndexOf(Story));
         storage.Save();
-        _scene.Reload();
-        _heard.Clear();
-        Missions.OnStartedEvent += mission => _heard.Add($"started {mission.GetID()}");
-        Missions.OnFailedEvent += mission => _heard.Add($"failed {mission.GetID()}");
-        _scene.Run.Seconds(4f);
-        Assert.Equal(["started pawn-shop"], _heard);
+        Scene.Reload();
+        Heard.Clear();
+        Missions.OnStartedEvent += mission => Heard.Add($"started {mission.GetID()}");
+        Missions.OnFailedEvent += mission => Heard.Add($"failed {mission.GetID()}");
+        Scene.Run.Seconds(4f);
+        Assert.Equal(["started pawn-shop"], Heard);
     }
 
     private void FreeTheHostage()
@@ -224,11 +202,11 @@ public sealed class HostageMissionTests : IDisposable
         }
 
         StandNear(Friend.GetPosition());
-        _scene.Run.Seconds(0.5f);
+        Scene.Run.Seconds(0.5f);
         Assert.Equal(NpcBehaviour.Companion, FriendsBrain.Behaviour);
     }
 
-    private IEnumerable<HumanBotUnit> Guards() => _scene.Game.SpawnManager.Npc.All
+    private IEnumerable<HumanBotUnit> Guards() => Scene.Game.SpawnManager.Npc.All
         .Where(unit => unit.IsSpawned && !unit.IsDead && Story.HostageGuards.Any(guard => guard.Npc == unit.Template));
 
     /// <summary>The gang's, nearest the shop's door.</summary>
@@ -237,7 +215,7 @@ public sealed class HostageMissionTests : IDisposable
         var door = CityPlan.Shared.Sites.Hideout.Entrance.Position;
         Point(ActionWorldIds.GetawayCar).SetActive(true);
         StandNear(door);
-        _scene.Run.Seconds(1f);
+        Scene.Run.Seconds(1f);
         return App.Stage.FindAll<CarEnterable>()
             .Where(car => car.Owner.IsActive && !car.HasDriver() && car.CanEnterPassenger())
             .MinBy(car => Vector3.Distance(car.Owner.Position, door))!;
@@ -247,7 +225,7 @@ public sealed class HostageMissionTests : IDisposable
     {
         body.Pose = CarBody.StandingOn(new Pose(at with { Y = 0f }));
         (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        _scene.Run.Seconds(0.5f);
+        Scene.Run.Seconds(0.5f);
     }
 
     private void AssertAt(WorldId place) =>
@@ -256,13 +234,13 @@ public sealed class HostageMissionTests : IDisposable
     private void StandNear(Vector3 place)
     {
         Player.Position = place + new Vector3(1.5f, 1f, 0f);
-        _scene.Run.Seconds(0.2f);
+        Scene.Run.Seconds(0.2f);
     }
 
     private SceneObject Point(WorldId id)
     {
         var points = new MissionsPoints();
-        points.Init(_scene.Game.MissionsBindings.MeetingPointsContainer);
+        points.Init(Scene.Game.MissionsBindings.MeetingPointsContainer);
         return points.GetPoint(id);
     }
 
