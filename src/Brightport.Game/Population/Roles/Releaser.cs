@@ -29,6 +29,26 @@ public sealed class Releaser<T>(UnitReleaseSettings settings)
         _buffer.Clear();
     }
 
+    /// <summary>
+    /// As <see cref="TryRelease(List{T}, SceneObject, Action{T}?)"/> for each group of a table, and then drops the groups
+    /// left empty; <paramref name="emptied"/> is the caller's buffer for their keys.
+    /// </summary>
+    public void TryRelease<TKey>(Dictionary<TKey, List<T>> groups, List<TKey> emptied, SceneObject viewer, Action<T>? onReleased)
+        where TKey : notnull
+    {
+        emptied.Clear();
+        foreach (var (key, units) in groups)
+        {
+            TryRelease(units, viewer, onReleased);
+            if (units.Count == 0)
+            {
+                emptied.Add(key);
+            }
+        }
+
+        emptied.ForEach(key => groups.Remove(key));
+    }
+
     private bool IsLongUnseen(T role, Pose eye, float now)
     {
         var mark = role.GetDirtyMark();

@@ -188,17 +188,7 @@ public sealed class MissionEnemiesController(GameManager gameManager, UnitReleas
     private void Tick()
     {
         _viewer = Late.Bound(_playerManager).GetCameraTransform();
-        _missionsEnemiesBuffer.Clear();
-        foreach (var (id, list) in _enemies)
-        {
-            _releaser.TryRelease(list, _viewer, OnReleased);
-            if (list.Count == 0)
-            {
-                _missionsEnemiesBuffer.Add(id);
-            }
-        }
-
-        _missionsEnemiesBuffer.ForEach(id => _enemies.Remove(id));
+        _releaser.TryRelease(_enemies, _missionsEnemiesBuffer, _viewer, OnReleased);
     }
 
     private void OnReleased(MissionEnemy enemy)

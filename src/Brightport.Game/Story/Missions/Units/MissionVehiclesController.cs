@@ -109,17 +109,7 @@ public sealed class MissionVehiclesController(GameManager gameManager, UnitRelea
     private void Tick()
     {
         _viewer = Late.Bound(_playerManager).GetCameraTransform();
-        _entitiesBuffer.Clear();
-        foreach (var (id, list) in _entities)
-        {
-            _releaser.TryRelease(list, _viewer, OnReleased);
-            if (list.Count == 0)
-            {
-                _entitiesBuffer.Add(id);
-            }
-        }
-
-        _entitiesBuffer.ForEach(id => _entities.Remove(id));
+        _releaser.TryRelease(_entities, _entitiesBuffer, _viewer, OnReleased);
     }
 
     private void OnReleased(MissionVehicle vehicle)
