@@ -25,7 +25,11 @@ internal sealed class CityChart
     private static readonly Rgba Planks = Rgba.Hex(0xD2AA78);
     private static readonly Rgba Shade = Rgba.Hex(0x1D283D, 0.2f);
 
-    private static readonly Lazy<MapChart> PlainChart = new(() => new CityChart(isDetailed: false).Draw());
+    // Fine enough for the small map's usual zoom on the largest screens.
+    private const float PictureMetresPerPixel = 0.5f;
+
+    private static readonly Lazy<MapChart> PlainChart =
+        new(() => new CityChart(isDetailed: false).Draw().WithPicture(PictureMetresPerPixel));
     private static readonly Lazy<MapChart> DetailedChart = new(() => new CityChart(isDetailed: true).Draw());
 
     private readonly CityPlan _plan = CityPlan.Shared;
@@ -34,6 +38,7 @@ internal sealed class CityChart
 
     private CityChart(bool isDetailed) => _isDetailed = isDetailed;
 
+    /// <summary>Painted once into a picture, for the small map that turns with the player every frame.</summary>
     public static MapChart Plain => PlainChart.Value;
 
     /// <summary>With a shadow to each building.</summary>
