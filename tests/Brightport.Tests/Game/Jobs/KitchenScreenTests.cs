@@ -12,6 +12,14 @@ public sealed class KitchenScreenTests : IDisposable
 
     public void Dispose() => _scene.Dispose();
 
+    private static KitchenOrder Order(float time) => new()
+    {
+        Recipe = new KitchenOrderRecipe(KitchenItems.Sauce, KitchenItems.Cheese),
+        Difficulty = OrderRows.Difficulties[0],
+        Price = 20,
+        Time = time,
+    };
+
     [Fact]
     public void TheOvenTrackShowsThePerfectAndGoodZonesWhereTheirReadinessLies()
     {
@@ -33,6 +41,22 @@ public sealed class KitchenScreenTests : IDisposable
     {
         Screen.OnTimeUpdated(seconds);
         Assert.Equal(shown, Screen.Timer.Text);
+    }
+
+    [Fact]
+    public void ANewOrdersTimerIsCalmAfterTheLastOneRanLow()
+    {
+        var game = _scene.Game.MiniGameCore;
+        game.KitchenPlay();
+        game.KitchenEnterOrder(Order(time: 2f));
+        _scene.Run.Frames(30);
+        Assert.True(Screen.Timer.Color.G < 0.5f, "the timer turns red with three seconds left");
+
+        game.KitchenCancelOrder();
+        _scene.Run.Frames(30);
+        game.KitchenEnterOrder(Order(time: 100f));
+        _scene.Run.Frames(2);
+        Assert.True(Screen.Timer.Color.G > 0.99f && Screen.Timer.Color.B > 0.99f, "the next order's timer is white again");
     }
 
     [Fact]
