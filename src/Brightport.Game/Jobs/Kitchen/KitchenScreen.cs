@@ -194,12 +194,9 @@ public sealed class KitchenScreen : Component, ISubscriber
 
     private void OnExitWaitingOrder() => WaitingOrderHide.RunInsteadOf(WaitingOrderShow);
 
-    /// <summary>The warning is armed again, and the timer loses the look that the last order's warning left on it.</summary>
     private void OnEnterOrder(KitchenOrder order)
     {
         _isLowTimeTriggered = false;
-        OrderLowTimeTrigger.Stop();
-        OrderLowTimeTrigger.SetStartState();
         Price.Text = Strings.FormatMoney(order.Price);
         Difficulty.Text = order.Difficulty.GetTitle();
         Difficulty.Color = order.Difficulty.GetColor();

@@ -43,20 +43,33 @@ public sealed class KitchenScreenTests : IDisposable
         Assert.Equal(shown, Screen.Timer.Text);
     }
 
-    [Fact]
-    public void ANewOrdersTimerIsCalmAfterTheLastOneRanLow()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewOrdersTimerIsCalmAfterTheLastOneRanLow(bool timesOut)
     {
         var game = _scene.Game.MiniGameCore;
+        var clock = Late.Bound(Screen.Timer.Parent);
         game.KitchenPlay();
-        game.KitchenEnterOrder(Order(time: 2f));
+        game.KitchenEnterOrder(Order(time: 2.9f));
         _scene.Run.Frames(30);
-        Assert.True(Screen.Timer.Color.G < 0.5f, "the timer turns red with three seconds left");
+        Assert.True(Screen.Timer.Color.G < 0.5f, "the timer turns red at once with three seconds or fewer");
 
-        game.KitchenCancelOrder();
-        _scene.Run.Frames(30);
-        game.KitchenEnterOrder(Order(time: 100f));
+        if (!timesOut)
+        {
+            game.KitchenCancelOrder();
+        }
+
+        // The job's own next order.
+        for (var waited = 0f; !game.KitchenState.IsOrder || game.KitchenState.Order.Time < 10f; waited += 0.25f)
+        {
+            Assert.True(waited < 10f, "no next order came");
+            _scene.Run.Seconds(0.25f);
+        }
+
         _scene.Run.Frames(2);
         Assert.True(Screen.Timer.Color.G > 0.99f && Screen.Timer.Color.B > 0.99f, "the next order's timer is white again");
+        Assert.Equal(1f, clock.LocalScale.X, 3);
     }
 
     [Fact]
