@@ -39,6 +39,9 @@ public static class KitchenTemplate
             clock,
         }.Named("Kitchen order").AsRow(gap: 12f).Sized(300f, 68f);
         var (orderShow, orderHide) = panels.AtTop(order);
+
+        // Once the order's panel has gone, its clock is calm again for the next order, whatever the warning left it as.
+        AbstractRunnable Calm() => Animate.Parallel(Animate.Tint(timer, Rgba.White, Rgba.White, 0f), Animate.Scale(clock, 1f, 1f, 0f));
         var (recipe, recipeShow, recipeHide) = Recipe(panels);
         var (cooking, cookingShow, cookingHide) = Oven(panels);
         var packing = Below(panels, Hint(WordIDs.kitchen_packing, Icons.PizzaBox), BelowRecipe);
@@ -58,7 +61,7 @@ public static class KitchenTemplate
             WaitingOrderShow = Animate.Sequence(Animate.Hold(waiting.Show.Owner, 0.8f), waiting.Show),
             WaitingOrderHide = waiting.Hide,
             OrderShow = orderShow.Sounding(InterfaceSounds.Notice),
-            OrderHide = orderHide,
+            OrderHide = Animate.Sequence(orderHide, Calm()),
             RecipeShow = recipeShow,
             RecipeHide = recipeHide,
             CookingShow = cookingShow,
@@ -67,7 +70,7 @@ public static class KitchenTemplate
             PackingHide = packing.Hide,
             DeliveringShow = delivering.Show,
             DeliveringHide = delivering.Hide,
-            OrderTimeOverHide = Animate.Sequence(Animate.Shake(clock, new Vector3(8f, 3f, 0f), 0.5f), Animate.FadeOut(order))
+            OrderTimeOverHide = Animate.Sequence(Animate.Shake(clock, new Vector3(8f, 3f, 0f), 0.5f), Animate.FadeOut(order), Calm())
                 .Sounding(Stings.Failure),
             OrderLowTimeTrigger = Animate.Parallel(
                 Animate.Tint(timer, Rgba.White, Theme.Red, 0.2f),

@@ -66,8 +66,10 @@ public sealed partial class PrisonersManager(GameManager gameManager, PrisonersB
         (PathManager, WorldUIManager, NpcManager) = (pathManager, worldUIManager, npcManager);
 
         // The circle on the map reaches twice as far as the ring on the ground, so that the zone shows on the map well
-        // before the hunter is in it.
-        bindings.SearchingZoneIcon.CircleDiameter = 4f * _settings.SearchingRadius;
+        // before the hunter is in it. Its icon is as large as the map draws any, in view and waiting at the edge alike.
+        var zoneIcon = bindings.SearchingZoneIcon;
+        (zoneIcon.IconSize, zoneIcon.OffScreenIconSize) = (2f * _settings.SearchingRadius, 2f * _settings.SearchingRadius);
+        zoneIcon.CircleDiameter = 4f * _settings.SearchingRadius;
         bindings.Zone.Hide();
         bindings.Zone.Owner.LocalScale = new Vector3(_settings.SearchingRadius);
 

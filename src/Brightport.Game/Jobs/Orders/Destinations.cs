@@ -7,8 +7,8 @@ namespace Brightport.Game.Jobs.Orders;
 public sealed class Destinations
 {
     private readonly List<OrderDestination> _all;
-    private readonly List<OrderDestination> _rangedBuffer = [];
-    private readonly List<OrderDestination> _greaterBuffer = [];
+    private readonly List<OrderDestination> _destinationsRangedBuffer = [];
+    private readonly List<OrderDestination> _destinationsGreaterBuffer = [];
 
     /// <summary>Every <see cref="DestinationPlace"/> under the container, except for those on the excluded objects.</summary>
     public Destinations(SceneObject container, params IReadOnlyCollection<SceneObject> excluded)
@@ -31,17 +31,20 @@ public sealed class Destinations
     /// <summary>One within the band; failing that one beyond it; failing that any.</summary>
     public OrderDestination Pick(Vector3 start, OrderDistance band)
     {
-        _rangedBuffer.Clear();
-        _greaterBuffer.Clear();
+        _destinationsRangedBuffer.Clear();
+        _destinationsGreaterBuffer.Clear();
         foreach (var destination in _all)
         {
             var distance = Vector3.Distance(start, destination.Position);
             if (distance >= band.MinDistance)
             {
-                (distance <= band.MaxDistance ? _rangedBuffer : _greaterBuffer).Add(destination);
+                (distance <= band.MaxDistance ? _destinationsRangedBuffer : _destinationsGreaterBuffer).Add(destination);
             }
         }
 
-        return App.Random.Pick(_rangedBuffer.Count > 0 ? _rangedBuffer : _greaterBuffer.Count > 0 ? _greaterBuffer : All);
+        return App.Random.Pick(
+            _destinationsRangedBuffer.Count > 0 ? _destinationsRangedBuffer
+            : _destinationsGreaterBuffer.Count > 0 ? _destinationsGreaterBuffer
+            : All);
     }
 }

@@ -12,6 +12,14 @@ public sealed class KitchenScreenTests : IDisposable
 
     public void Dispose() => _scene.Dispose();
 
+    private static KitchenOrder Order(float time) => new()
+    {
+        Recipe = new KitchenOrderRecipe(KitchenItems.Sauce, KitchenItems.Cheese),
+        Difficulty = OrderRows.Difficulties[0],
+        Price = 20,
+        Time = time,
+    };
+
     [Fact]
     public void TheOvenTrackShowsThePerfectAndGoodZonesWhereTheirReadinessLies()
     {
@@ -33,6 +41,35 @@ public sealed class KitchenScreenTests : IDisposable
     {
         Screen.OnTimeUpdated(seconds);
         Assert.Equal(shown, Screen.Timer.Text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewOrdersTimerIsCalmAfterTheLastOneRanLow(bool timesOut)
+    {
+        var game = _scene.Game.MiniGameCore;
+        var clock = Late.Bound(Screen.Timer.Parent);
+        game.KitchenPlay();
+        game.KitchenEnterOrder(Order(time: 2.9f));
+        _scene.Run.Frames(30);
+        Assert.True(Screen.Timer.Color.G < 0.5f, "the timer turns red at once with three seconds or fewer");
+
+        if (!timesOut)
+        {
+            game.KitchenCancelOrder();
+        }
+
+        // The job's own next order.
+        for (var waited = 0f; !game.KitchenState.IsOrder || game.KitchenState.Order.Time < 10f; waited += 0.25f)
+        {
+            Assert.True(waited < 10f, "no next order came");
+            _scene.Run.Seconds(0.25f);
+        }
+
+        _scene.Run.Frames(2);
+        Assert.True(Screen.Timer.Color.G > 0.99f && Screen.Timer.Color.B > 0.99f, "the next order's timer is white again");
+        Assert.Equal(1f, clock.LocalScale.X, 3);
     }
 
     [Fact]
