@@ -55,9 +55,6 @@ public static class MissionSigns
     private static readonly Mesh Band = Mesh.Build(mesh =>
         mesh.Box(new Vector3(0f, GateHeight, 0f), new Vector3(1f, 0.45f, 0.2f), Rgba.White.WithAlpha(0.75f)));
 
-    private static readonly Mesh Post = Mesh.Build(mesh =>
-        mesh.Box(new Vector3(0f, GateHeight / 2f, 0f), new Vector3(0.3f, GateHeight, 0.3f), Rgba.White));
-
     private static readonly Mesh Ring = Mesh.Build(mesh =>
         mesh.Lathe(Vector3.Zero, [new(1f, 0f), new(1f, 0.6f), new(1f, 0f)], Rgba.White.WithAlpha(0.6f), 40, Faces.Sides));
 

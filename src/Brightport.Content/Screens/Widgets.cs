@@ -87,8 +87,6 @@ public static class Widgets
         return slider;
     }
 
-    public static Panel Divider() => new Panel(Theme.Hairline).Wide().Sized(0f, 1f);
-
     /// <summary>Takes up what is left of a row.</summary>
     public static Element Spacer() => new Element(nameof(Spacer)).Wide();
 

@@ -15,9 +15,6 @@ public static class PropSounds
     public static AudioClip Coins { get; } = Once("coins", 0.7f, 0.35f, () =>
         Debris(0.7f, 9, 3000f, pitch => Ring(0.22f, pitch, 1.5f, 2.7f)));
 
-    public static AudioClip CashRegister { get; } = Once("cash register", 1f, 0.45f, () =>
-        Click(700f) + Burst(0.1f, 2500f).After(0.04f) * 0.6f + Ring(0.85f, 2093f, 1.26f, 2.76f).After(0.12f));
-
     public static AudioClip Checkpoint { get; } = Once("checkpoint", 0.8f, 0.45f, () =>
         Swish(0.3f, 2500f) * 0.5f + Chime(0.4f, 880f) + Chime(0.7f, 1319f).After(0.09f));
 

@@ -22,8 +22,6 @@ public static class VehicleSounds
         Noise(seconds).BandPass(1500f, 0.7f) + Noise(seconds, 1).LowPass(220f) * (Shape.Wobble(24f, 0.5f) * 4f)
         + Sine(seconds, 2600f) * 0.04f);
 
-    public static AudioClip HornLoop { get; } = Loop("held horn", 0.5f, 0.55f, seconds => Horns(seconds, 400f));
-
     public static AudioClip Horn { get; } = Once("horn", 0.55f, 0.55f, () => Horns(0.55f, 400f).Held(0.015f, 0.06f));
 
     public static AudioClip TruckHorn { get; } = Once("truck horn", 0.8f, 0.6f, () => Horns(0.8f, 208f).Held(0.03f, 0.1f));

@@ -42,7 +42,6 @@ public static partial class Translations
             "Note what you do in the game, in memory, until you close it.",
             "Anotar en memoria lo que haces, hasta cerrar el juego."),
         new(consent_save, "Save", "Guardar"),
-        new(page_close, "Close", "Cerrar"),
         new(privacy_sent_title, "Nothing is sent", "No se envía nada"),
         new(
             privacy_sent,

@@ -30,6 +30,5 @@ public static partial class Translations
         new(settings_off, "Off", "No"),
         new(settings_english, "English", "English"),
         new(settings_spanish, "Español", "Español"),
-        new(settings_done, "Done", "Listo"),
     ];
 }

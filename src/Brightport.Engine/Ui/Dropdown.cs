@@ -50,9 +50,6 @@ public sealed class Dropdown : Button
         }
     } = -1;
 
-    /// <summary>The list's button for an option, to be clicked.</summary>
-    public Button OptionButton(int index) => (Button)_list.Children[index];
-
     public void AddOptions(IEnumerable<string> options)
     {
         foreach (var option in options)

@@ -64,7 +64,6 @@ public enum WordIDs
     consent_analytics,
     consent_analytics_detail,
     consent_save,
-    page_close,
     privacy_sent_title,
     privacy_sent,
     privacy_stored_title,
@@ -105,7 +104,6 @@ public enum WordIDs
     settings_off,
     settings_english,
     settings_spanish,
-    settings_done,
 
     // Adverts and game services (1400)
     advert_label = 1400,

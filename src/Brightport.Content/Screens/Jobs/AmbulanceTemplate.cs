@@ -1,10 +1,8 @@
-using Brightport.Content.Controls;
 using Brightport.Content.Screens.Art;
 using Brightport.Content.Sounds;
 using Brightport.Engine.Ui;
 using Brightport.Game.Jobs.Ambulance;
 using Brightport.Game.Progression.Levels;
-using static Brightport.Content.Screens.Widgets;
 
 namespace Brightport.Content.Screens.Jobs;
 
@@ -21,10 +19,10 @@ public static class AmbulanceTemplate
         var hint = panels.Strip(WordIDs.ambulance_hospital_hint, Icons.FirstAid, Theme.Green, underOrder: true);
         var (title, address, region) = (
             new Label("", JobPanels.Line.Left()), new Label("", JobPanels.Small.Left()), new Label("", JobPanels.Small.Left()));
-        var accept = Button(WordIDs.ambulance_accept, Theme.Positive, key: Actions.Confirm, icon: Icons.Check);
         var kind = new Label(WordIDs.ambulance_income_call, JobPanels.Small.Left().In(Theme.Red));
         var (heading, place) = (new Column(0f, Align.Stretch) { kind, title }, new Column(0f, Align.Stretch) { address, region });
-        var call = panels.AtTop(JobPanels.Offer(Icons.FirstAid, Theme.Red, heading, place, accept).Named("Income call"));
+        var call = panels.Call(
+            "Income call", WordIDs.ambulance_accept, Icons.FirstAid, Theme.Red, heading, place, InterfaceSounds.Notice);
         return new AmbulanceScreen
         {
             Raycaster = panels.Canvas,
@@ -36,8 +34,8 @@ public static class AmbulanceTemplate
             IncomeCallTitle = title,
             IncomeCallAddress = address,
             IncomeCallRegion = region,
-            AcceptButton = accept,
-            IncomeCallShow = call.Show.Sounding(InterfaceSounds.Notice),
+            AcceptButton = call.Accept,
+            IncomeCallShow = call.Show,
             IncomeCallHide = call.Hide,
             HospitalHintShow = Animate.Sequence(hint.Show, Animate.Hold(hint.Show.Owner, HintSeconds), hint.Hide),
             OrderPanel = panels.Order(),

@@ -1,4 +1,3 @@
-using Brightport.Content.Controls;
 using Brightport.Content.Screens.Art;
 using Brightport.Content.Sounds;
 using Brightport.Engine.Ui;
@@ -42,10 +41,9 @@ public static class HunterTemplate
         var waiting = panels.Strip(WordIDs.hunter_waiting, Icons.Beacon, Theme.Blue);
         var (title, address, region) = (new Label("", JobPanels.Line.Left()), new Label("", JobPanels.Line.Left()),
             new Label("", JobPanels.Small.Left()));
-        var accept = Button(WordIDs.hunter_accept, Theme.Positive, key: Actions.Confirm, icon: Icons.Check);
         var place = new Row(Gap, justify: Align.Start) { Icon(Icons.Pin, 16f, Theme.Yellow), address };
         var detail = new Column(0f, Align.Stretch) { place, region };
-        var call = panels.AtTop(JobPanels.Offer(Icons.Beacon, Theme.Blue, title, detail, accept).Named("Call"));
+        var call = panels.Call("Call", WordIDs.hunter_accept, Icons.Beacon, Theme.Blue, title, detail, HunterSounds.RadioCall);
         var (order, distanceHide) = WithDistanceHide(panels.Order());
         var (targets, targetsShow, targetsHide) = Targets(panels);
         return new HunterScreen
@@ -59,8 +57,8 @@ public static class HunterTemplate
             IncomeCallTitle = title,
             IncomeCallAddress = address,
             IncomeCallRegion = region,
-            AcceptButton = accept,
-            IncomeCallShow = call.Show.Sounding(HunterSounds.RadioCall),
+            AcceptButton = call.Accept,
+            IncomeCallShow = call.Show,
             IncomeCallHide = call.Hide,
             OrderPanel = order,
             DistanceHide = distanceHide,

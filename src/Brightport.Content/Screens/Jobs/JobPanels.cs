@@ -1,6 +1,7 @@
 using Brightport.Content.Controls;
 using Brightport.Content.Screens.Art;
 using Brightport.Content.Sounds;
+using Brightport.Engine.Audio;
 using Brightport.Engine.Ui;
 using Brightport.Engine.Ui.Art;
 using Brightport.Game.Core.Maths;
@@ -123,6 +124,14 @@ public sealed class JobPanels(string name)
         };
     }
 
+    /// <summary>A call that rings at the top centre: what it is and where, and the button that takes it.</summary>
+    public CallPanel Call(string name, WordIDs accept, Sprite icon, Rgba color, Element heading, Element detail, AudioClip ring)
+    {
+        var button = Button(accept, Theme.Positive, key: Actions.Confirm, icon: Icons.Check);
+        var (show, hide) = AtTop(Offer(icon, color, heading, detail, button).Named(name));
+        return new CallPanel(button, show.Sounding(ring), hide);
+    }
+
     /// <summary>A badge, a heading with a detail under it, and buttons.</summary>
     public static Panel Offer(Sprite icon, Rgba color, Element heading, Element detail, params IEnumerable<Button> buttons) =>
         new Panel(Theme.Plate with { Padding = 12f }).Named(nameof(Offer)).AsRow(gap: 12f)
@@ -148,3 +157,6 @@ public sealed class JobPanels(string name)
     private static AbstractRunnable Beat(Element clock) =>
         Animate.Scale(clock, 1.3f, 1f, new(1f, EasingName.EaseOut)).Sounding(InterfaceSounds.SwitchOff);
 }
+
+/// <summary>The accept button of a call, and the call's panel coming and going.</summary>
+public readonly record struct CallPanel(Button Accept, AbstractRunnable Show, AbstractRunnable Hide);

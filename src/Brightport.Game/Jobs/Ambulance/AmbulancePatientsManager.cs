@@ -1,11 +1,9 @@
 using Brightport.Game.Core;
 using Brightport.Game.Jobs.Driving;
 using Brightport.Game.Jobs.Orders;
-using Brightport.Game.Map;
 using Brightport.Game.Population.Roles.Jobs;
 using Brightport.Game.Progression.Achievements;
 using Brightport.Game.Progression.Levels;
-using Brightport.Game.Services.Difficulty;
 using Brightport.Game.Vehicles;
 using Brightport.Game.Vehicles.Riding;
 
@@ -17,7 +15,8 @@ namespace Brightport.Game.Jobs.Ambulance;
 /// </summary>
 public sealed partial class AmbulancePatientsManager(
     GameManager gameManager, AmbulancePatientsBindings bindings, AmbulancePatientsManagerData data)
-    : FareManager<AmbulancePatient, PatientState, AmbulancePatientsSettings>(gameManager, data)
+    : FareManager<AmbulancePatient, PatientState, AmbulancePatientsSettings>(
+        gameManager, data, bindings.DestinationIcon, LevelType.Ambulance, AchievementCounterType.MissionAmbulance)
 {
     private IEnterableVehicle? _playerVehicle;
 
@@ -28,10 +27,6 @@ public sealed partial class AmbulancePatientsManager(
     private Destinations PickingDestinations { get => Late.Bound(field); set; }
 
     private Destinations DeliveringDestinations { get => Late.Bound(field); set; }
-
-    private OrderMaker OrderMaker { get => Late.Bound(field); set; }
-
-    private OrderNavigation Navigation { get => Late.Bound(field); set; }
 
     public override void Subscribe()
     {
@@ -57,17 +52,13 @@ public sealed partial class AmbulancePatientsManager(
         AmbulanceState.OnExitStateEvent -= OnExitAmbulance;
     }
 
-    protected override void InitJob(
-        MissionArrowManager arrow, AdaptiveDifficultyService adaptiveDifficulty, LevelingManager levelingManager)
+    protected override void InitJob()
     {
         Zone.Hide();
         Zone.Owner.LocalScale = new Vector3(Settings.WaitingZoneRadius);
         DeliveringDestinations = new Destinations(bindings.DeliveringDestinationsContainer);
         PickingDestinations = new Destinations(
             bindings.PickingDestinationsContainer, [.. DeliveringDestinations.All.Select(static place => place.Transform)]);
-        OrderMaker = new(
-            Settings, levelingManager, LevelType.Ambulance, adaptiveDifficulty, AchievementCounterType.MissionAmbulance);
-        Navigation = new OrderNavigation(bindings.DestinationIcon, arrow);
     }
 
     protected override void Think(SceneObject mover)

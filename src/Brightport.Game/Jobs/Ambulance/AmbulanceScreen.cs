@@ -29,8 +29,6 @@ public sealed class AmbulanceScreen : CallingJobScreen<AmbulanceOrder>
     public override void Subscribe()
     {
         base.Subscribe();
-        State.OnEnterWaitingCallEvent += OnEnterWaitingCallState;
-        State.OnExitWaitingCallEvent += OnExitWaitingCallState;
         State.OnEnterWaitingAcceptanceEvent += OnEnterWaitingAcceptanceState;
         State.OnExitWaitingAcceptanceEvent += OnExitWaitingAcceptanceState;
         State.OnEnterPickingEvent += OrderPanel.Show;
@@ -41,8 +39,6 @@ public sealed class AmbulanceScreen : CallingJobScreen<AmbulanceOrder>
     public override void Unsubscribe()
     {
         base.Unsubscribe();
-        State.OnEnterWaitingCallEvent -= OnEnterWaitingCallState;
-        State.OnExitWaitingCallEvent -= OnExitWaitingCallState;
         State.OnEnterWaitingAcceptanceEvent -= OnEnterWaitingAcceptanceState;
         State.OnExitWaitingAcceptanceEvent -= OnExitWaitingAcceptanceState;
         State.OnEnterPickingEvent -= OrderPanel.Show;

@@ -7,7 +7,7 @@ namespace Brightport.Game.Jobs.Ambulance;
 
 /// <summary>The ambulance waits for a call, is offered one, fetches the patient, and takes them to hospital.</summary>
 public sealed class AmbulanceState(PlayerManager playerManager, AmbulancePatientsManagerData data)
-    : DrivingJobState<AmbulanceOrder>(playerManager)
+    : DrivingJobState<AmbulanceOrder>(playerManager), ICallingJobState
 {
     public event Action? OnEnterWaitingCallEvent;
 

@@ -1,4 +1,5 @@
 using Brightport.Engine.Npcs;
+using Brightport.Engine.Ui.Maps;
 using Brightport.Game.Core;
 using Brightport.Game.Jobs.Orders;
 using Brightport.Game.Map;
@@ -9,6 +10,7 @@ using Brightport.Game.Population.Pedestrians;
 using Brightport.Game.Population.Roles;
 using Brightport.Game.Population.Roles.Jobs;
 using Brightport.Game.Population.Units;
+using Brightport.Game.Progression.Achievements;
 using Brightport.Game.Progression.Levels;
 using Brightport.Game.Services.Difficulty;
 using Brightport.Game.Vehicles.Rigs;
@@ -18,9 +20,14 @@ namespace Brightport.Game.Jobs.Driving;
 
 /// <summary>
 /// What the jobs that carry people share: lending a person and their stand-in for the seat, the two workers that place
-/// and steer them, and handing them back once they are out of view.
+/// and steer them, pricing their orders and showing the way, and handing them back once they are out of view.
 /// </summary>
-public abstract class FareManager<TFare, TFareState, TSettings>(GameManager gameManager, FareManagerData<TSettings> data)
+public abstract class FareManager<TFare, TFareState, TSettings>(
+    GameManager gameManager,
+    FareManagerData<TSettings> data,
+    MapEntity destinationIcon,
+    LevelType job,
+    AchievementCounterType counter)
     : ISubscriber
     where TFare : Fare<TFare, TFareState>
     where TFareState : struct, Enum
@@ -56,6 +63,11 @@ public abstract class FareManager<TFare, TFareState, TSettings>(GameManager game
 
     protected RigAnimator RigAnimator { get => Late.Bound(field); private set; }
 
+    protected OrderMaker OrderMaker { get => Late.Bound(field); private set; }
+
+    /// <summary>The job's destination icon on the map, and the shared arrow.</summary>
+    protected OrderNavigation Navigation { get => Late.Bound(field); private set; }
+
     private UnitManager<HumanBotUnit> NpcManager { get => Late.Bound(field); set; }
 
     private UnitManager<HumanActorUnit> ActorManager { get => Late.Bound(field); set; }
@@ -77,7 +89,9 @@ public abstract class FareManager<TFare, TFareState, TSettings>(GameManager game
         (NpcManager, ActorManager) = (npcManager, actorManager);
         _spawnWorker.SetProcessCallback(SpawnCycle);
         _brainsWorker.SetProcessCallback(BrainProcessing);
-        InitJob(arrow, adaptiveDifficulty, levelingManager);
+        OrderMaker = new(data.Settings, levelingManager, job, adaptiveDifficulty, counter);
+        Navigation = new OrderNavigation(destinationIcon, arrow);
+        InitJob();
     }
 
     public void Starting()
@@ -90,8 +104,8 @@ public abstract class FareManager<TFare, TFareState, TSettings>(GameManager game
 
     public abstract void Unsubscribe();
 
-    protected abstract void InitJob(
-        MissionArrowManager arrow, AdaptiveDifficultyService adaptiveDifficulty, LevelingManager levelingManager);
+    /// <summary>The job's own part of <see cref="Init"/>, once the collaborators are in.</summary>
+    protected abstract void InitJob();
 
     /// <summary>The job's share of a spawn cycle. It returns a routine only if it has to wait.</summary>
     protected abstract IEnumerator<Wait>? Spawner(SceneObject camera);

@@ -44,8 +44,6 @@ public sealed class HunterScreen : CallingJobScreen<HunterOrder>
     {
         base.Subscribe();
         LogoWaitGroup.Subscribe();
-        State.OnEnterWaitingCallEvent += OnEnterWaitingCallState;
-        State.OnExitWaitingCallEvent += OnExitWaitingCallState;
         State.OnEnterWaitingDecisionEvent += OnEnterWaitingDecisionState;
         State.OnExitWaitingDecisionEvent += OnExitWaitingDecisionState;
         State.OnEnterOrderEvent += OnEnterOrder;
@@ -58,8 +56,6 @@ public sealed class HunterScreen : CallingJobScreen<HunterOrder>
     {
         base.Unsubscribe();
         LogoWaitGroup.Unsubscribe();
-        State.OnEnterWaitingCallEvent -= OnEnterWaitingCallState;
-        State.OnExitWaitingCallEvent -= OnExitWaitingCallState;
         State.OnEnterWaitingDecisionEvent -= OnEnterWaitingDecisionState;
         State.OnExitWaitingDecisionEvent -= OnExitWaitingDecisionState;
         State.OnEnterOrderEvent -= OnEnterOrder;

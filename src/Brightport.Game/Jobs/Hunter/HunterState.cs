@@ -7,7 +7,7 @@ namespace Brightport.Game.Jobs.Hunter;
 
 /// <summary>The hunter waits for a call, is offered a bounty, and hunts. A running bounty does not need the car.</summary>
 public sealed class HunterState(MiniGameCore miniGameCore, PlayerManager playerManager, PrisonersManagerData data)
-    : DrivingJobState<HunterOrder>(playerManager)
+    : DrivingJobState<HunterOrder>(playerManager), ICallingJobState
 {
     private HunterSubState _state;
     private bool _inSearchingZone;

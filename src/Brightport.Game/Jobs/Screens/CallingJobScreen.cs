@@ -1,5 +1,9 @@
 using Brightport.Engine.Ui;
+using Brightport.Game.Core.Events;
+using Brightport.Game.Jobs.Driving;
 using Brightport.Game.Jobs.Orders;
+using Brightport.Game.Progression.Levels;
+using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens.Runnables;
 
 namespace Brightport.Game.Jobs.Screens;
@@ -27,16 +31,29 @@ public abstract class CallingJobScreen<TOrder> : DrivingJobScreen<TOrder>
 
     public required AbstractRunnable IncomeCallHide { get; init; }
 
+    private ICallingJobState Calls { get => Late.Bound(field); set; }
+
     public override void Subscribe()
     {
         base.Subscribe();
         AcceptButton.Clicked += OnAcceptClicked;
+        Calls.OnEnterWaitingCallEvent += OnEnterWaitingCallState;
+        Calls.OnExitWaitingCallEvent += OnExitWaitingCallState;
     }
 
     public override void Unsubscribe()
     {
         base.Unsubscribe();
         AcceptButton.Clicked -= OnAcceptClicked;
+        Calls.OnEnterWaitingCallEvent -= OnEnterWaitingCallState;
+        Calls.OnExitWaitingCallEvent -= OnExitWaitingCallState;
+    }
+
+    protected void Attach<TState>(TState state, EventCore eventCore, PaycheckManager paycheck, LevelingManager levelingManager)
+        where TState : DrivingJobState<TOrder>, ICallingJobState
+    {
+        Calls = state;
+        base.Attach(state, eventCore, paycheck, levelingManager);
     }
 
     protected abstract void OnAcceptClicked();
@@ -48,9 +65,9 @@ public abstract class CallingJobScreen<TOrder> : DrivingJobScreen<TOrder>
         IncomeCallShow.SetStartState();
     }
 
-    protected void OnEnterWaitingCallState() => WaitingCallShow.RunInsteadOf(WaitingCallHide);
+    private void OnEnterWaitingCallState() => WaitingCallShow.RunInsteadOf(WaitingCallHide);
 
-    protected void OnExitWaitingCallState() => WaitingCallHide.RunInsteadOf(WaitingCallShow);
+    private void OnExitWaitingCallState() => WaitingCallHide.RunInsteadOf(WaitingCallShow);
 
     /// <summary>The call rings: the pointer may press its button.</summary>
     protected void ShowCall(string title, OrderDestination destination)

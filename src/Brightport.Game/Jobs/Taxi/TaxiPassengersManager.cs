@@ -1,28 +1,23 @@
 using Brightport.Game.Core;
 using Brightport.Game.Jobs.Driving;
 using Brightport.Game.Jobs.Orders;
-using Brightport.Game.Map;
 using Brightport.Game.Population.Roles.Jobs;
 using Brightport.Game.Progression.Achievements;
 using Brightport.Game.Progression.Levels;
-using Brightport.Game.Services.Difficulty;
 
 namespace Brightport.Game.Jobs.Taxi;
 
 /// <summary>The taxi's passengers: they wave from the pavement, run up to a taxi that stops, ride, and get out.</summary>
 public sealed partial class TaxiPassengersManager(
     GameManager gameManager, TaxiPassengersBindings bindings, TaxiPassengersManagerData data)
-    : FareManager<TaxiPassenger, PassengerState, TaxiPassengersSettings>(gameManager, data)
+    : FareManager<TaxiPassenger, PassengerState, TaxiPassengersSettings>(
+        gameManager, data, bindings.DestinationIcon, LevelType.Taxi, AchievementCounterType.MissionTaxi)
 {
     private readonly Worker _autoRotationWorker = new(gameManager, data.Settings.AutoRotationWorker);
 
     private TaxiState TaxiState => MiniCore.TaxiState;
 
     private Destinations Destinations { get => Late.Bound(field); set; }
-
-    private OrderMaker OrderMaker { get => Late.Bound(field); set; }
-
-    private OrderNavigation Navigation { get => Late.Bound(field); set; }
 
     public override void Subscribe()
     {
@@ -42,12 +37,9 @@ public sealed partial class TaxiPassengersManager(
         TaxiState.OnCancelOrderEvent -= OnCancelOrder;
     }
 
-    protected override void InitJob(
-        MissionArrowManager arrow, AdaptiveDifficultyService adaptiveDifficulty, LevelingManager levelingManager)
+    protected override void InitJob()
     {
         Destinations = new Destinations(bindings.DestinationsContainer);
-        OrderMaker = new(Settings, levelingManager, LevelType.Taxi, adaptiveDifficulty, AchievementCounterType.MissionTaxi);
-        Navigation = new OrderNavigation(bindings.DestinationIcon, arrow);
         _autoRotationWorker.SetProcessCallback(AutoRotation);
     }
 

@@ -1,16 +1,10 @@
-using Brightport.Content.City.Plan;
 using Brightport.Content.Vehicles;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Events;
-using Brightport.Game.Core.PlayerStates;
 using Brightport.Game.Jobs.Hunter;
 using Brightport.Game.Jobs.Orders;
-using Brightport.Game.Player;
 using Brightport.Game.Population.Roles.Jobs;
-using Brightport.Game.Screens.Fees;
-using Brightport.Game.Services;
 using Brightport.Game.Vehicles;
-using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Jobs;
 
@@ -19,20 +13,12 @@ public sealed class HunterJobTests : IDisposable
 {
     private const float CallPatience = 40f;
 
-    private readonly GameplayRun _scene = new();
+    private readonly VehicleJobRun _scene = new();
 
     public enum Stage
     {
         Call,
         Bounty,
-    }
-
-    public enum Mishap
-    {
-        LeaveTheCar,
-        BreakTheCar,
-        Arrest,
-        Death,
     }
 
     private GameManager Game => _scene.Game;
@@ -43,9 +29,7 @@ public sealed class HunterJobTests : IDisposable
 
     private HunterScreen Screen => Game.UIGameBindings.HunterScreen;
 
-    private static int Money => ServiceContainer.Instance.InventoryCore.GetMoneyAmount();
-
-    private static Pose Road => CityPlan.Shared.Addresses[0].Stop;
+    private static int Money => VehicleJobRun.Money;
 
     public void Dispose() => _scene.Dispose();
 
@@ -70,7 +54,7 @@ public sealed class HunterJobTests : IDisposable
         var completions = 0;
         void Complete(MissionCompleteData _) => completions++;
         Game.EventCore.OnMissionComplete += Complete;
-        Befall(mishap, car);
+        _scene.Befall(mishap, car);
         var money = Money;
         AssertNothingLeft(group);
         if (mishap == Mishap.BreakTheCar)
@@ -96,7 +80,7 @@ public sealed class HunterJobTests : IDisposable
         var car = TakeAPoliceCar();
         AwaitCall();
         Game.MiniGameCore.HunterAcceptDecision();
-        Befall(mishap, car);
+        _scene.Befall(mishap, car);
         _scene.Run.Seconds(2f);
 
         Assert.True(Hunter.IsOrder);
@@ -114,10 +98,10 @@ public sealed class HunterJobTests : IDisposable
     public void LeavingABrokenCarTakesItsRepairOfferAway()
     {
         var car = TakeAPoliceCar();
-        Befall(Mishap.BreakTheCar, car);
+        _scene.Befall(Mishap.BreakTheCar, car);
         Assert.True(Screen.RepairBanner.IsVisible);
 
-        Befall(Mishap.LeaveTheCar, car);
+        _scene.Befall(Mishap.LeaveTheCar, car);
         Assert.False(Hunter.IsActive);
         Assert.False(Screen.RepairBanner.IsVisible);
         Assert.False(Screen.Raycaster.TakesPointer);
@@ -148,7 +132,7 @@ public sealed class HunterJobTests : IDisposable
         AwaitCall();
         var group = Manager.CurrentGroup.ToArray();
         Game.MiniGameCore.HunterAcceptDecision();
-        Befall(Mishap.LeaveTheCar, car);
+        _scene.Befall(Mishap.LeaveTheCar, car);
         var (money, order) = (Money, Hunter.Order);
         _scene.Run.Seconds(order.Order.Time + 1f);
 
@@ -159,11 +143,7 @@ public sealed class HunterJobTests : IDisposable
 
     private SceneObject TakeAPoliceCar()
     {
-        var car = App.Stage.Spawn(CarTemplate.Create(CarModels.Police).At(CarBody.StandingOn(Road)));
-        Game.PlayerManager.Teleport(Road.ToWorld(new Vector3(-2.4f, 1f, 0f)), Road.Rotation);
-        _scene.Run.Seconds(0.5f);
-        Game.PlayerCore.TryEnterVehicle(car.Get<IEnterableVehicle>());
-        _scene.Run.Seconds(1f);
+        var car = _scene.TakeA(CarModels.Police);
         Assert.True(Hunter.IsWaitingCall);
         return car;
     }
@@ -176,35 +156,8 @@ public sealed class HunterJobTests : IDisposable
             _scene.Run.Seconds(0.5f);
         }
 
-        Assert.True(Screen.IncomeCallTitle.IsVisible || WithinAMoment(() => Screen.IncomeCallTitle.IsVisible));
+        Assert.True(Screen.IncomeCallTitle.IsVisible || _scene.WithinAMoment(() => Screen.IncomeCallTitle.IsVisible));
         Assert.NotEmpty(Manager.CurrentGroup);
-    }
-
-    private void Befall(Mishap mishap, SceneObject car)
-    {
-        switch (mishap)
-        {
-            case Mishap.LeaveTheCar:
-                Game.PlayerCore.TryLeaveVehicle();
-                break;
-            case Mishap.BreakTheCar:
-                var damage = Late.Bound(car.Get<IEnterableVehicle>().GetDamageSystem());
-                damage.DoDamage(damage.GetHealth() - 1, null, criticalHit: false);
-                break;
-            case Mishap.Arrest:
-                Game.Core.Wanted();
-                Game.Core.Arrest();
-                AwaitInside(Game.PlayerCore.PrisonState);
-                PayTheFee(Game.UIGameBindings.PrisonScreen);
-                break;
-            case Mishap.Death:
-                Game.Core.Kill();
-                AwaitInside(Game.PlayerCore.HospitalState);
-                PayTheFee(Game.UIGameBindings.HospitalScreen);
-                break;
-        }
-
-        _scene.Run.Seconds(0.5f);
     }
 
     private void AssertEndedCleanly(Prisoner[] group, int money)
@@ -228,12 +181,7 @@ public sealed class HunterJobTests : IDisposable
     /// <summary>Far from the place, the group goes back to the pool; no money came of it.</summary>
     private void AssertHandedBack(Prisoner[] group, int money)
     {
-        var away = CityPlan.Shared.Addresses.Select(address => address.Kerb.Position)
-            .MaxBy(spot => group.Min(prisoner => Vector3.Distance(spot, prisoner.GetPosition())));
-        Game.PlayerCore.TryLeaveVehicle();
-        Game.PlayerManager.Teleport(away + Vector3.Up, Quaternion.Identity);
-        Game.PlayerManager.Respawn(RespawnType.Home);
-        _scene.Run.Seconds(16f);
+        _scene.GoFarFrom([.. group.Select(prisoner => prisoner.GetPosition())], seconds: 16f);
         Assert.Equal(money, Money);
         Assert.All(group, prisoner => Assert.False(Manager.Prisoners.Contains(prisoner) || prisoner.HumanBotUnit.IsSpawned));
     }
@@ -250,37 +198,5 @@ public sealed class HunterJobTests : IDisposable
         _scene.Run.Seconds(8f);
         Assert.Equal(money + order.Order.Price + order.Order.Bonus, Money);
         Assert.False(Game.Core.WantedState.IsActive);
-    }
-
-    /// <summary>The cut-scene has brought the player into the cage or the bed, where the fee can be paid.</summary>
-    private void AwaitInside(ConfinedState stay)
-    {
-        var inside = false;
-        void Arrive() => inside = true;
-        stay.OnInsideEvent += Arrive;
-        Assert.True(WithinAMoment(() => inside, frames: 1500));
-        stay.OnInsideEvent -= Arrive;
-    }
-
-    /// <summary>As the player would, on the screen that shows in the cage or the bed; then out of the door.</summary>
-    private void PayTheFee(FeeScreen screen)
-    {
-        ServiceContainer.Instance.InventoryCore.ChangeMoneyAmount(1000);
-        Assert.True(WithinAMoment(() => screen.IsRunning, frames: 500));
-        screen.OnSimpleClicked();
-        Assert.True(WithinAMoment(() => Game.PlayerCore.ExplorationState.IsActive, frames: 1500));
-
-        // The fee is settled once the player is out.
-        _scene.Run.Seconds(3f);
-    }
-
-    private bool WithinAMoment(Func<bool> condition, int frames = 50)
-    {
-        for (var frame = 0; frame < frames && !condition(); frame++)
-        {
-            _scene.Run.Frames();
-        }
-
-        return condition();
     }
 }

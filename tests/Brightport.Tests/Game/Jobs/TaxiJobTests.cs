@@ -1,17 +1,11 @@
-using Brightport.Content.City.Plan;
 using Brightport.Content.Vehicles;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Events;
-using Brightport.Game.Core.PlayerStates;
 using Brightport.Game.Jobs.Orders;
 using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Map;
-using Brightport.Game.Player;
 using Brightport.Game.Population.Roles.Jobs;
-using Brightport.Game.Screens.Fees;
-using Brightport.Game.Services;
 using Brightport.Game.Vehicles;
-using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Jobs;
 
@@ -20,21 +14,13 @@ public sealed class TaxiJobTests : IDisposable
 {
     private const float FarePatience = 40f;
 
-    private readonly GameplayRun _scene = new();
+    private readonly VehicleJobRun _scene = new();
 
     public enum Stage
     {
         Following,
         Boarding,
         Riding,
-    }
-
-    public enum Mishap
-    {
-        LeaveTheCar,
-        BreakTheCar,
-        Arrest,
-        Death,
     }
 
     private GameManager Game => _scene.Game;
@@ -45,26 +31,9 @@ public sealed class TaxiJobTests : IDisposable
 
     private TaxiScreen Screen => Game.UIGameBindings.TaxiScreen;
 
-    private static int Money => ServiceContainer.Instance.InventoryCore.GetMoneyAmount();
+    private static int Money => VehicleJobRun.Money;
 
-    private static Pose Road => CityPlan.Shared.Addresses[0].Stop;
-
-    public static TheoryData<Stage, Mishap> Mishaps
-    {
-        get
-        {
-            var rows = new TheoryData<Stage, Mishap>();
-            foreach (var stage in Enum.GetValues<Stage>())
-            {
-                foreach (var mishap in Enum.GetValues<Mishap>())
-                {
-                    rows.Add(stage, mishap);
-                }
-            }
-
-            return rows;
-        }
-    }
+    public static TheoryData<Stage, Mishap> Mishaps => VehicleJobRun.EveryMishapAt<Stage>();
 
     public void Dispose() => _scene.Dispose();
 
@@ -80,7 +49,7 @@ public sealed class TaxiJobTests : IDisposable
         var completions = 0;
         void Complete(MissionCompleteData _) => completions++;
         Game.EventCore.OnMissionComplete += Complete;
-        Befall(mishap, car);
+        _scene.Befall(mishap, car);
         var money = Money;
         AssertNothingLeft(fare);
         if (mishap == Mishap.BreakTheCar)
@@ -122,11 +91,11 @@ public sealed class TaxiJobTests : IDisposable
     public void LeavingABrokenTaxiPutsTheRepairOfferAway()
     {
         var car = TakeATaxi();
-        Befall(Mishap.BreakTheCar, car);
+        _scene.Befall(Mishap.BreakTheCar, car);
         Assert.True(Screen.RepairBanner.IsVisible);
         Assert.True(Screen.RepairBanner.RepairSimpleButton.IsLive);
 
-        Befall(Mishap.LeaveTheCar, car);
+        _scene.Befall(Mishap.LeaveTheCar, car);
         _scene.Run.Seconds(1f);
         Assert.False(Taxi.IsActive);
         Assert.False(Screen.RepairBanner.IsVisible);
@@ -135,11 +104,7 @@ public sealed class TaxiJobTests : IDisposable
 
     private SceneObject TakeATaxi()
     {
-        var car = App.Stage.Spawn(CarTemplate.Create(CarModels.Taxi).At(CarBody.StandingOn(Road)));
-        Game.PlayerManager.Teleport(Road.ToWorld(new Vector3(-2.4f, 1f, 0f)), Road.Rotation);
-        _scene.Run.Seconds(0.5f);
-        Game.PlayerCore.TryEnterVehicle(car.Get<IEnterableVehicle>());
-        _scene.Run.Seconds(1f);
+        var car = _scene.TakeA(CarModels.Taxi);
         Assert.True(Taxi.IsSearching);
         return car;
     }
@@ -177,34 +142,7 @@ public sealed class TaxiJobTests : IDisposable
             _ => Taxi.IsDelivering,
         };
 
-        Assert.True(WithinAMoment(Reached, frames: 1500), $"the fare to reach {stage}, but they are {fare.GetState()}");
-    }
-
-    private void Befall(Mishap mishap, SceneObject car)
-    {
-        switch (mishap)
-        {
-            case Mishap.LeaveTheCar:
-                Game.PlayerCore.TryLeaveVehicle();
-                break;
-            case Mishap.BreakTheCar:
-                var damage = Late.Bound(car.Get<IEnterableVehicle>().GetDamageSystem());
-                damage.DoDamage(damage.GetHealth() - 1, null, criticalHit: false);
-                break;
-            case Mishap.Arrest:
-                Game.Core.Wanted();
-                Game.Core.Arrest();
-                AwaitInside(Game.PlayerCore.PrisonState);
-                PayTheFee(Game.UIGameBindings.PrisonScreen);
-                break;
-            case Mishap.Death:
-                Game.Core.Kill();
-                AwaitInside(Game.PlayerCore.HospitalState);
-                PayTheFee(Game.UIGameBindings.HospitalScreen);
-                break;
-        }
-
-        _scene.Run.Seconds(0.5f);
+        Assert.True(_scene.WithinAMoment(Reached, frames: 1500), $"the fare to reach {stage}, but they are {fare.GetState()}");
     }
 
     /// <summary>No ride, no panel, no arrow, no ring, and the fare out of the taxi.</summary>
@@ -224,12 +162,7 @@ public sealed class TaxiJobTests : IDisposable
     /// <summary>Far from the place, the fare goes back to the pool; no money came of it.</summary>
     private void AssertHandedBack(TaxiPassenger fare, int money)
     {
-        var away = CityPlan.Shared.Addresses.Select(address => address.Kerb.Position)
-            .MaxBy(spot => Vector3.Distance(spot, fare.GetPosition()));
-        Game.PlayerCore.TryLeaveVehicle();
-        Game.PlayerManager.Teleport(away + Vector3.Up, Quaternion.Identity);
-        Game.PlayerManager.Respawn(RespawnType.Home);
-        _scene.Run.Seconds(20f);
+        _scene.GoFarFrom([fare.GetPosition()], seconds: 20f);
         Assert.Equal(money, Money);
         Assert.DoesNotContain(fare, Manager.Fares);
         Assert.False(fare.HumanBotUnit.IsSpawned);
@@ -242,39 +175,10 @@ public sealed class TaxiJobTests : IDisposable
         var body = car.Get<ICar>().GetRigidBody();
         var stop = order.Destination.Position;
         (body.Pose, body.Velocity, body.AngularVelocity) = (CarBody.StandingOn(new Pose(stop.Flat)), Vector3.Zero, Vector3.Zero);
-        Assert.True(WithinAMoment(() => !Taxi.IsDelivering, frames: 600));
+        Assert.True(_scene.WithinAMoment(() => !Taxi.IsDelivering, frames: 600));
         Assert.Equal(OrderCancelReason.None, order.CancelReason);
         _scene.Run.Seconds(10f);
         Assert.Equal(money + order.Price + order.Bonus, Money);
         Assert.True(Taxi.IsSearching);
-    }
-
-    /// <summary>The cut-scene has brought the player into the cage or the bed, where the fee can be paid.</summary>
-    private void AwaitInside(ConfinedState stay)
-    {
-        var inside = false;
-        void Arrive() => inside = true;
-        stay.OnInsideEvent += Arrive;
-        Assert.True(WithinAMoment(() => inside, frames: 1500));
-        stay.OnInsideEvent -= Arrive;
-    }
-
-    private void PayTheFee(FeeScreen screen)
-    {
-        ServiceContainer.Instance.InventoryCore.ChangeMoneyAmount(1000);
-        Assert.True(WithinAMoment(() => screen.IsRunning, frames: 500));
-        screen.OnSimpleClicked();
-        Assert.True(WithinAMoment(() => Game.PlayerCore.ExplorationState.IsActive, frames: 1500));
-        _scene.Run.Seconds(3f);
-    }
-
-    private bool WithinAMoment(Func<bool> condition, int frames = 50)
-    {
-        for (var frame = 0; frame < frames && !condition(); frame++)
-        {
-            _scene.Run.Frames();
-        }
-
-        return condition();
     }
 }

@@ -10,7 +10,6 @@ using Brightport.Game.Progression.Analytics;
 using Brightport.Game.Progression.Paychecks;
 using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.Services;
-using Brightport.Game.Services.Adverts;
 using Brightport.Game.Services.Analytics;
 using Brightport.Tests.Support;
 
@@ -21,7 +20,7 @@ public sealed class AnalyticsManagerTests : IDisposable
 {
     private readonly GameplayRun _run = new();
     private readonly Kit _kit = new();
-    private readonly Adverts _adverts = new();
+    private readonly HeldAdverts _adverts = new();
     private readonly PaycheckManager _pay;
     private readonly AnalyticsManager _analytics;
     private readonly PurchasableObject _offer = new()
@@ -37,10 +36,7 @@ public sealed class AnalyticsManagerTests : IDisposable
     {
         var game = _run.Game;
         var law = new GameCore();
-        _pay = new PaycheckManager(game, law, game.InventoryCore, game.EventCore, new AdvertsService(_adverts), new());
-        _pay.Init();
-        _pay.Subscribe();
-        law.Start();
+        _pay = _adverts.StartPaycheck(game, law);
         var service = new AnalyticsService(_kit);
         service.Initialize(ServiceContainer.Instance.ConsentService);
         var achievements = new AchievementsManager(new Storage<GameServiceData>("test.services"), Deeds.Settings, ServiceContainer.Instance.GameService);
@@ -105,22 +101,5 @@ public sealed class AnalyticsManagerTests : IDisposable
 
         public void LogEvent(string name, params KitParameter[] parameters) =>
             Calls.Add($"{name}({string.Join(", ", parameters.Select(each => $"{each.Name} {each.Value.GetType().Name} {each.Value}"))})");
-    }
-
-    private sealed class Adverts : IAdvertsKit
-    {
-        public Action<bool>? Close { get; private set; }
-
-        public bool IsInterstitialReady => false;
-
-        public bool IsRewardedReady => true;
-
-        public void Initialize() { }
-
-        public void SetUserConsent(bool allowPersonalization) { }
-
-        public void ShowRewarded(Action<bool> onClosed) => Close = onClosed;
-
-        public void ShowInterstitial(Action onClosed) => onClosed();
     }
 }

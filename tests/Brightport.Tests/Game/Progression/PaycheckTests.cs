@@ -2,7 +2,6 @@ using Brightport.Content.Items;
 using Brightport.Game.Core;
 using Brightport.Game.Items;
 using Brightport.Game.Progression.Paychecks;
-using Brightport.Game.Services.Adverts;
 using Brightport.Game.Vehicles.Stunts;
 using Brightport.Tests.Support;
 
@@ -12,7 +11,7 @@ public sealed class PaycheckTests : IDisposable
 {
     private readonly GameplayRun _run = new();
     private readonly GameCore _law = new();
-    private readonly Adverts _adverts = new();
+    private readonly HeldAdverts _adverts = new();
     private readonly List<string> _heard = [];
     private readonly PaycheckManager _pay;
     private readonly PurchasableObject _offer;
@@ -21,10 +20,7 @@ public sealed class PaycheckTests : IDisposable
     {
         var game = _run.Game;
         _offer = new() { Item = ItemCatalog.Current.Weapons.PistolAmmo, Count = 3, Price = 100, DiscountPrice = 40 };
-        _pay = new PaycheckManager(game, _law, game.InventoryCore, game.EventCore, new AdvertsService(_adverts), new());
-        _pay.Init();
-        _pay.Subscribe();
-        _law.Start();
+        _pay = _adverts.StartPaycheck(game, _law);
         _pay.OnServicePayed += service => _heard.Add(service.ToString());
         _pay.OnItemPurchased += (_, withDiscount) => _heard.Add(withDiscount ? "discount" : "bought");
         game.EventCore.OnFailNotify.Register(_ => _heard.Add("refused"));
@@ -141,22 +137,5 @@ public sealed class PaycheckTests : IDisposable
     {
         _run.Run.Seconds(seconds);
         return _pay.GetMoney();
-    }
-
-    private sealed class Adverts : IAdvertsKit
-    {
-        public Action<bool>? Close { get; private set; }
-
-        public bool IsInterstitialReady => false;
-
-        public bool IsRewardedReady => true;
-
-        public void Initialize() { }
-
-        public void SetUserConsent(bool allowPersonalization) { }
-
-        public void ShowRewarded(Action<bool> onClosed) => Close = onClosed;
-
-        public void ShowInterstitial(Action onClosed) => onClosed();
     }
 }

@@ -21,9 +21,6 @@ public sealed class MissionCheckpoints : AbstractMission<MissionCheckpointsData>
     private EffectEvent _checkpointEvent;
     private EffectsManager? _effectsManager;
 
-    /// <summary>Every gate of the race, in the order in which they are passed.</summary>
-    public int RaceLength => _positions.Length;
-
     public override void ResetMissionState()
     {
         Initialize();
