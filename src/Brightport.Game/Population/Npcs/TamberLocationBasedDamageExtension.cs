@@ -35,6 +35,9 @@ public sealed class TamberLocationBasedDamageExtension : Component
         return true;
     }
 
+    /// <summary>Handed back to its pool, the person starts afresh when it is lent again.</summary>
+    protected override void OnDisabled() => _hitterTimes.Clear();
+
     protected override void OnCreated()
     {
         if (GameManager.Instance is not { } gameManager)
