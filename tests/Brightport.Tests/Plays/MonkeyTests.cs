@@ -7,7 +7,7 @@ using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Plays;
 
-/// <summary>The monkey's inspection finds each kind of fault that it looks for, and the monkey holds on a second seed.</summary>
+/// <summary>The monkey's inspection finds each kind of fault that it looks for, and the monkey holds on more seeds than the pinned one.</summary>
 public sealed class MonkeyTests : IDisposable
 {
     private readonly GameplayRun _scene = new();
@@ -77,10 +77,12 @@ public sealed class MonkeyTests : IDisposable
         Assert.True(found?.Contains("has been lent", StringComparison.Ordinal) == true, found);
     }
 
-    [Fact]
-    public void TheMonkeyHoldsOnAnotherSeed()
+    [Theory]
+    [InlineData(2UL)]
+    [InlineData(3UL)]
+    public void TheMonkeyHoldsOnOtherSeeds(ulong seed)
     {
-        var outcome = new MonkeyPlay().Perform(new RunSettings { Seed = 2, Minutes = PlayTests.MonkeyMinutes });
+        var outcome = new MonkeyPlay().Perform(new RunSettings { Seed = seed, Minutes = PlayTests.MonkeyMinutes });
         Assert.True(outcome.Held, outcome.Failure);
     }
 

@@ -48,6 +48,7 @@ public sealed class MonkeyPlay : Play
     private float _nextShot;
     private float _played;
     private float _nextFigures;
+    private (WeakReference<Runtime> Runtime, Dictionary<string, long> Counts)? _census;
 
     private static GameManager Manager => Find<GameManager>();
 
@@ -377,5 +378,26 @@ public sealed class MonkeyPlay : Play
             $"monkey {_played / 60f:0.0} min: {cost}heap {GC.GetTotalMemory(false) / BytesPerMegabyte:0.0} MB, " +
             $"working set {Process.GetCurrentProcess().WorkingSet64 / BytesPerMegabyte:0} MB, " +
             $"pools {made.People} people {made.Actors} seated {made.Cars} cars");
+        TakeCensus();
+    }
+
+    /// <summary>Says what the game holds more of than at the last report, in the same game.</summary>
+    private void TakeCensus()
+    {
+        if (Environment.GetEnvironmentVariable("BRIGHTPORT_CENSUS") is null)
+        {
+            return;
+        }
+
+        var counts = Census.Take(Game.Runtime, statics: true);
+        if (_census is { } last && last.Runtime.TryGetTarget(out var runtime) && runtime == Game.Runtime)
+        {
+            foreach (var (key, before, after) in Census.Grown(last.Counts, counts, slack: 0).Take(25))
+            {
+                Say($"    {key}: {before} -> {after}");
+            }
+        }
+
+        _census = (new WeakReference<Runtime>(Game.Runtime), counts);
     }
 }

@@ -52,6 +52,26 @@ public sealed class NpcExtensionTests : IDisposable
         Assert.InRange(_person.Brain.Health, 40, 90);
     }
 
+    [Fact]
+    public void EachThingHurtsOnceASecondAndOnlyTheLastSecondsHittersAreKept()
+    {
+        var damage = _person.Model.Get<TamberLocationBasedDamageExtension>();
+        Assert.True(damage.CheckHitPossibility(1));
+        Assert.False(damage.CheckHitPossibility(1));
+        Assert.True(damage.CheckHitPossibility(2));
+        Run.Seconds(TamberLocationBasedDamageExtension.HitDelay + 0.1f);
+        Assert.True(damage.CheckHitPossibility(1));
+
+        // Props thrown and bodies lent come with new ids all through a long game.
+        for (var hitter = 10; hitter < 400; hitter++)
+        {
+            Assert.True(damage.CheckHitPossibility(hitter));
+            Run.Frames(10);
+        }
+
+        Assert.InRange(damage.HittersNoted, 1, (int)MathF.Ceiling(TamberLocationBasedDamageExtension.HitDelay / (10 * Run.FrameTime)) + 1);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
