@@ -26,8 +26,8 @@ public static class StoryLessons
     private static MissionCharacter Character(MissionCharacterId id) =>
         Manager.MissionsManager.GetCharacterController().GetCharacter(id);
 
-    /// <summary>Long enough for a line to slide in and stand still, after which Enter moves it on.</summary>
-    private const float ReadingTime = 0.4f + DialogueScreen.ReadingGrace;
+    /// <summary>Long enough for a line to slide in (a fifth of a second) and stand still, after which Enter moves it on.</summary>
+    private const float ReadingTime = 0.3f + DialogueScreen.ReadingGrace;
 
     extension(ScriptedPlayer player)
     {
