@@ -1,6 +1,7 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Items;
+using Brightport.Game.Core;
 using Brightport.Game.Items;
 using Brightport.Game.Items.Hands;
 using Brightport.Game.Population.Units;
@@ -72,7 +73,27 @@ public static class Arming
                 if (Vector3.Distance(player.Feet, unit.Position) > reach)
                 {
                     player.Release(Actions.Fire);
-                    player.WalkTo(() => unit.Position, reach - 4f);
+                    try
+                    {
+                        player.WalkTo(() => unit.Position, reach - 4f);
+                    }
+                    catch (PlayFailure)
+                    {
+                        // Parked cars or people in the way: fire from here, further off than the reach.
+                    }
+                }
+
+                if (InTheWay(player.Feet + Vector3.Up * 1.6f, Chest(), unit))
+                {
+                    // Someone has walked into the line of fire: a step aside, to either side by turns, and no shot
+                    // until the line is clear.
+                    player.Release(Actions.Fire);
+                    player.LookAt(Chest());
+                    player.HoldFor(tries % 4 < 2 ? Actions.Left : Actions.Right, 0.5f);
+                    if (InTheWay(player.Feet + Vector3.Up * 1.6f, Chest(), unit))
+                    {
+                        continue;
+                    }
                 }
 
                 player.LookAt(Chest());
@@ -90,5 +111,28 @@ public static class Arming
 
             player.Release(Actions.Fire);
         }
+    }
+
+    /// <summary>Whether anybody but the target stands on the line from the eyes to it.</summary>
+    private static bool InTheWay(Vector3 eyes, Vector3 aim, HumanBotUnit target)
+    {
+        const float Shoulders = 0.6f;
+        var line = aim - eyes;
+        foreach (var unit in Late.Bound(GameManager.Instance).SpawnManager.Npc.All)
+        {
+            if (unit == target || !unit.IsSpawned || unit.IsDead)
+            {
+                continue;
+            }
+
+            var along = Vector3.Dot(unit.Position + Vector3.Up * 1.2f - eyes, line) / line.LengthSquared();
+            var nearest = eyes + line * Math.Clamp(along, 0f, 1f);
+            if (along is > 0f and < 1f && Vector3.Distance(nearest.Flat, unit.Position.Flat) < Shoulders)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -36,6 +36,24 @@ public static class Rescuing
         /// </summary>
         public void RescueTheHostage()
         {
+            // The police can end the rescue, when a passer-by is caught in the shooting; it then starts again.
+            for (var attempt = 1; ; attempt++)
+            {
+                try
+                {
+                    player.TryToRescueTheHostage();
+                    return;
+                }
+                catch (PlayFailure) when (Pursuit.IsCaught && attempt < 3)
+                {
+                    player.SitOutTheLaw("after-the-rescue");
+                    player.StartAt(new Pose(CityPlan.Shared.Sites.Hideout.Lot.At(4f, -2f * StreetGrid.BuildingLine + 2f)));
+                }
+            }
+        }
+
+        private void TryToRescueTheHostage()
+        {
             var game = player.Game;
             var shop = CityPlan.Shared.Sites.Hideout;
             game.Until(() => Title.StartsWith(Ln.Get(Mission.Title), StringComparison.Ordinal), 12f, "the pawn shop's title");

@@ -114,6 +114,12 @@ public static class StoryActionSteps
             player.LookAt(van.Position);
             game.Shot("parked");
             player.AwaitSaved(Mission("borrow-van"));
+
+            // An officer about the station who walked under the van's wheels calls the law on the spot.
+            if (Manager.Core.WantedState.IsActive || !Manager.Core.ExplorationState.IsActive)
+            {
+                player.SitOutTheLaw("after-the-bay");
+            }
         }
 
         /// <summary>Back to the square if need be, and through every gate in time.</summary>

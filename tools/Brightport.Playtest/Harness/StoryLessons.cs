@@ -4,6 +4,7 @@ using Brightport.Content.Controls;
 using Brightport.Content.Story;
 using Brightport.Engine.Input;
 using Brightport.Game.Screens.Cinematics;
+using Brightport.Game.Screens.Dialogues;
 using Brightport.Game.Services;
 using Brightport.Game.Story.Characters;
 using Brightport.Game.World.Interactions;
@@ -25,8 +26,18 @@ public static class StoryLessons
     private static MissionCharacter Character(MissionCharacterId id) =>
         Manager.MissionsManager.GetCharacterController().GetCharacter(id);
 
+    /// <summary>Long enough for a line to slide in (a fifth of a second) and stand still, after which Enter moves it on.</summary>
+    private const float ReadingTime = 0.3f + DialogueScreen.ReadingGrace;
+
     extension(ScriptedPlayer player)
     {
+        /// <summary>Reads the line on the panel, and Enter for the next.</summary>
+        public void ReadOn()
+        {
+            player.Game.Seconds(ReadingTime);
+            player.Press(Actions.Confirm);
+        }
+
         /// <summary>A new game's intro, its title and lines, to the first mission.</summary>
         public void WatchTheIntro()
         {
@@ -99,15 +110,15 @@ public static class StoryLessons
             Expect(!trainer.HasDialogue(), "a dialogue is had once");
             game.Seconds(0.8f);
             game.Shot("the-trainer-talks");
-            player.Press(Actions.Confirm);
+            player.ReadOn();
             game.Until(() => player.Sees(WordIDs.line_trainer_next), 2f, "her second line");
-            player.Press(Actions.Confirm);
+            player.ReadOn();
             game.Until(() => player.Sees(WordIDs.line_trainer_hot_dog), 2f, "the hot dog");
             game.Seconds(0.8f);
             game.Shot("sent-for-a-hot-dog");
-            player.Press(Actions.Confirm);
+            player.ReadOn();
             game.Until(() => player.Sees(WordIDs.line_trainer_kit), 2f, "the kit");
-            player.Press(Actions.Confirm);
+            player.ReadOn();
             player.AwaitSaved(StoryMissions.MeetTrainer);
         }
 
@@ -180,11 +191,11 @@ public static class StoryLessons
             game.Shot("the-friend-talks");
             foreach (var line in new[] { WordIDs.line_friend_paint, WordIDs.line_friend_repay })
             {
-                player.Press(Actions.Confirm);
+                player.ReadOn();
                 game.Until(() => player.Sees(line), 2f, $"the line {line}");
             }
 
-            player.Press(Actions.Confirm);
+            player.ReadOn();
             player.AwaitReward(mission, "paid-back");
             game.Until(() => Manager.InventoryCore.GetMoneyAmount() == money - mission.Count + mission.Reward.Amount, 7f, "the loan back");
             player.AwaitSaved(mission);

@@ -75,13 +75,13 @@ public static class StoryTalks
             game.Shot($"{shot}-talks");
             foreach (var line in lines.Skip(1))
             {
-                player.Press(Actions.Confirm);
+                player.ReadOn();
                 game.Until(() => player.Sees(line), 2f, $"the line {line}");
             }
 
             game.Seconds(0.5f);
             game.Shot($"{shot}-last-line");
-            player.Press(Actions.Confirm);
+            player.ReadOn();
             player.AwaitSaved(mission);
         }
     }

@@ -1,6 +1,7 @@
 using Brightport.Content.City.Assembly;
 using Brightport.Content.City.Pieces;
 using Brightport.Content.City.Plan;
+using Brightport.Content.Templates.OnFoot;
 using Brightport.Engine.Rendering.Meshes;
 
 namespace Brightport.Content.City.Buildings;
@@ -10,6 +11,9 @@ internal static class Parks
 {
     private const float Middle = Block.Size / 2f;
     private const int Round = 20;
+
+    /// <summary>The thickness of a basin's rim.</summary>
+    private const float Wall = 0.5f;
 
     public static void Pond(Parcel parcel, Lot lot)
     {
@@ -120,13 +124,31 @@ internal static class Parks
     /// <summary>A round pool inside a stone rim, shallow enough to paddle in.</summary>
     public static void Basin(this Parcel parcel, float radius, float height)
     {
-        Vector2[] rim = [new(radius, 0f), new(radius, height), new(radius - 0.5f, height), new(radius - 0.5f, 0f)];
+        Vector2[] rim = [new(radius, 0f), new(radius, height), new(radius - Wall, height), new(radius - Wall, 0f)];
         parcel.Mesh.Lathe(Vector3.Zero, rim, Paints.Sandstone, Round, Faces.Sides);
         parcel.Mesh.Disc(Vector3.Up * height * 0.75f, radius - 0.4f, Paints.Water with { Color = Rgba.Hex(0x4DB4D2) }, Round);
         foreach (var heading in Spacing.Round(Round))
         {
             using var spoke = parcel.At(0f, 0f, heading);
             parcel.Obstacle(new(0f, 0f, radius - 0.3f), new(MathF.Tau * radius / Round, height, 0.5f), Matter.Paving);
+        }
+
+        if (height > PlayerBody.StepHeight)
+        {
+            InnerStep(parcel, radius - Wall, height / 2f);
+        }
+    }
+
+    /// <summary>A ledge round the inside of a rim too high to step over, under the water, to climb out by.</summary>
+    private static void InnerStep(Parcel parcel, float rim, float height)
+    {
+        const float Tread = 0.6f;
+        Vector2[] step = [new(rim, height), new(rim - Tread, height), new(rim - Tread, 0f)];
+        parcel.Mesh.Lathe(Vector3.Zero, step, Paints.Sandstone, Round, Faces.Sides);
+        foreach (var heading in Spacing.Round(Round))
+        {
+            using var spoke = parcel.At(0f, 0f, heading);
+            parcel.Obstacle(new(0f, 0f, rim - Tread / 2f), new(MathF.Tau * rim / Round, height, Tread), Matter.Paving);
         }
     }
 

@@ -11,12 +11,15 @@ namespace Brightport.Content.Templates.OnFoot;
 /// <summary>The body on foot, and with it how moving feels.</summary>
 internal static class PlayerBody
 {
+    /// <summary>The highest ledge that the body walks up onto without a jump.</summary>
+    public const float StepHeight = 0.3f;
+
     private static readonly LayerMask Intangible = Layers.Player | Layers.Triggers | Layers.VehiclesRagdollDamager;
 
     public static PlayerController Create(SceneObject start, SceneObject cameraAnchor)
     {
         var capsule =
-            new CharacterCapsule { Height = 1.8f, Radius = 0.4f, SkinWidth = 0.04f, StepHeight = 0.3f, SlopeLimit = 50f };
+            new CharacterCapsule { Height = 1.8f, Radius = 0.4f, SkinWidth = 0.04f, StepHeight = StepHeight, SlopeLimit = 50f };
         return Body(capsule, start, cameraAnchor).OnLayer(Layers.Player).Get<PlayerController>();
     }
 

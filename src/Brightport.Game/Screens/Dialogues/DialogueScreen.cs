@@ -11,7 +11,14 @@ namespace Brightport.Game.Screens.Dialogues;
 /// </summary>
 public sealed class DialogueScreen : Component, ISubscriber
 {
+    /// <summary>
+    /// Seconds a line stands still on the panel before the next button moves it on, so that a press meant for the line
+    /// before, which ran out of time just then, does not skip this one unread.
+    /// </summary>
+    public const float ReadingGrace = 0.4f;
+
     private readonly Queue<DialogueCommand> _commands = new();
+    private float _lineShownAt = float.NegativeInfinity;
     private DialogueQueueState _queueState;
     private DialogueState _dialogueState;
 
@@ -63,7 +70,7 @@ public sealed class DialogueScreen : Component, ISubscriber
         PlayerCore.CutSceneState.OnDialogueEnterEvent += OnDialogueEnter;
         PlayerCore.CutSceneState.OnProgressDialogueEvent += OnProgress;
         PlayerCore.CutSceneState.OnDialogueExitEvent += OnDialogueExit;
-        NextButton.Clicked += DialogueManager.NextDialogueItem;
+        NextButton.Clicked += OnNextClicked;
         ShowDialogue.Events.OnComplete += OnShowFinished;
         HideDialogue.Events.OnComplete += OnHideFinished;
     }
@@ -75,9 +82,19 @@ public sealed class DialogueScreen : Component, ISubscriber
         PlayerCore.CutSceneState.OnDialogueEnterEvent -= OnDialogueEnter;
         PlayerCore.CutSceneState.OnProgressDialogueEvent -= OnProgress;
         PlayerCore.CutSceneState.OnDialogueExitEvent -= OnDialogueExit;
-        NextButton.Clicked -= DialogueManager.NextDialogueItem;
+        NextButton.Clicked -= OnNextClicked;
         ShowDialogue.Events.OnComplete -= OnShowFinished;
         HideDialogue.Events.OnComplete -= OnHideFinished;
+    }
+
+    /// <summary>Only a line that has stood on the panel for a moment can be moved on; one still sliding in cannot.</summary>
+    private void OnNextClicked()
+    {
+        var isReadable = _queueState == DialogueQueueState.Ready && _dialogueState == DialogueState.Visible;
+        if (isReadable && App.Clock.Time - _lineShownAt >= ReadingGrace)
+        {
+            DialogueManager.NextDialogueItem();
+        }
     }
 
     private void OnShow(WordIDs title, WordIDs text, DialogueType type) => Enqueue(new(DialogueAction.Show, title, text));
@@ -145,6 +162,7 @@ public sealed class DialogueScreen : Component, ISubscriber
     private void OnShowFinished()
     {
         (_queueState, _dialogueState) = (DialogueQueueState.Ready, DialogueState.Visible);
+        _lineShownAt = App.Clock.Time;
         ProcessQueue();
     }
 

@@ -33,17 +33,22 @@ public sealed partial class MissionCharacterController
             // A player in a cut-scene, a cell or a bed still counts as walking, but cannot be talked to.
             else if (PlayerManager.IsExploring() && PlayerManager.IsWalker() && character.HasDialogue())
             {
-                CheckDialogue(character, camera, player);
+                CheckDialogue(character, camera);
             }
         }
     }
 
-    private void CheckDialogue(MissionCharacter character, SceneObject camera, Vector3 player)
+    /// <summary>
+    /// Eye to eye: the player looks the character's way and it looks back, with nothing between. Measured between the
+    /// player's eyes and its head: from the middle of the player's body its feet drop out of a level view at arm's
+    /// reach, and that middle drops out of its gaze.
+    /// </summary>
+    private void CheckDialogue(MissionCharacter character, SceneObject camera)
     {
-        var head = character.GetBotHead();
-        if (!View.IsFacingInAngle(player, camera.Forward, character.GetPosition(), _data.DialogueAngle)
-            || !View.IsFacingInAngle(head.Position, head.Forward, player, _data.DialogueAngle)
-            || View.IsViewBlocked(camera.Position, head.Position, TagsLayers.GetEyeContactObstaclesLayers()))
+        var (head, eyes) = (character.GetBotHead(), camera.Position);
+        if (!View.IsFacingInAngle(eyes, camera.Forward, head.Position, _data.DialogueAngle)
+            || !View.IsFacingInAngle(head.Position, head.Forward, eyes, _data.DialogueAngle)
+            || View.IsViewBlocked(eyes, head.Position, TagsLayers.GetEyeContactObstaclesLayers()))
         {
             return;
         }

@@ -2,6 +2,7 @@ using Brightport.Content.Gameplay;
 using Brightport.Content.Templates;
 using Brightport.Engine.Npcs;
 using Brightport.Game.Player;
+using Brightport.Game.Player.Look;
 using Brightport.Game.Population;
 using Brightport.Game.Screens.Fees;
 using Brightport.Game.Services;
@@ -18,6 +19,9 @@ namespace Brightport.Tests.Game.Story;
 /// <summary>The story's cast, placed, talked to, left behind and hidden, with the story itself over.</summary>
 public sealed class StoryCharactersTests : IDisposable
 {
+    /// <summary>Mouse travel, in degrees for each pixel at a sensitivity of 1.</summary>
+    private const float DegreesPerPixel = 0.01f;
+
     private readonly GameplayRun _scene = new();
     private readonly List<string> _heard = [];
 
@@ -131,6 +135,33 @@ public sealed class StoryCharactersTests : IDisposable
         Assert.Equal(1, completed);
         _scene.Run.Seconds(1f);
         Assert.Equal(1, completed);
+    }
+
+    /// <summary>
+    /// Face to face she talks however near the player has come, looking level or a little up at her, and not when the
+    /// player looks away.
+    /// </summary>
+    [Theory]
+    [InlineData(0.9f, 0f, 0f, true)]
+    [InlineData(0.9f, 0f, -15f, true)]
+    [InlineData(1.4f, 0f, -15f, true)]
+    [InlineData(2.8f, 0f, 0f, true)]
+    [InlineData(0.9f, -20f, 0f, true)]
+    [InlineData(0.9f, 180f, 0f, false)]
+    [InlineData(1.4f, 70f, 0f, false)]
+    [InlineData(1.4f, 0f, -70f, false)]
+    public void ACharacterTalksFaceToFaceFromAnyDistanceWithinReach(float distance, float turned, float pitch, bool talks)
+    {
+        Characters.ActivateCharacterBot(MissionCharacterId.Trainer, WorldIds.TrainerMeeting);
+        Characters.SetCharacterDialogue(MissionCharacterId.Trainer, Talk());
+        _scene.Run.Seconds(0.5f);
+        var facing = Trainer.GetBot().Model.Forward.Flat.Normalized;
+        StandAt(Trainer.GetBot().Position + facing * distance, Quaternion.Around(Vector3.Up, turned) * -facing);
+        var look = _scene.Game.PlayerManager.GetCameraTransform().Get<CameraLook>();
+        App.Input.FeedMouseMotion(new Vector2(0f, pitch / (DegreesPerPixel * look.Sensitivity * look.SensitivityMultiplier)));
+        _scene.Run.Seconds(1f);
+        Assert.Equal(pitch, look.Rot.X, tolerance: 0.5f);
+        Assert.Equal(talks, !Trainer.HasDialogue());
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class SquareSite : Site
         JobBoardReader = Stand(-12.3f, 11f, -20f);
         Fountain = Stand(-2f, 15f, ToStreet);
         FountainBasin = At(0f, 23f);
-        TrainerSpot = Stand(6f, 16f, -70f);
+        TrainerSpot = Stand(7.5f, 14f, -60f);
         WhistleSpot = Stand(-9f, 22f);
         StopwatchSpot = Stand(9f, 28f);
         FriendSpot = Stand(-4f, 31f, 160f);
@@ -30,7 +30,10 @@ public sealed class SquareSite : Site
     /// <summary>Behind the fountain, facing back across it towards the square.</summary>
     public Pose FriendSpot { get; }
 
-    /// <summary>Between the fountain and the hot-dog stand, facing whoever comes from the fountain.</summary>
+    /// <summary>
+    /// Between the fountain and the hot-dog stand, facing whoever comes from the fountain, clear of the bench by the rim
+    /// so that nothing stands between her and them.
+    /// </summary>
     public Pose TrainerSpot { get; }
 
     /// <summary>Where a new game begins, with the fountain, the clock tower and downtown in view.</summary>
