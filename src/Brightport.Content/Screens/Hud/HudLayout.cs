@@ -35,6 +35,12 @@ public static class HudLayout
     /// </summary>
     public const float TopCentreShift = ((Margin + MinimapWidth + Gap) - (CardsInset + CardsWidth + Gap)) / 2f;
 
+    /// <summary>
+    /// How far down the jobs' panels at the top centre reach at their deepest: an order, and the row of faces or the
+    /// line under it.
+    /// </summary>
+    public const float TopCentreDepth = 172f;
+
     /// <summary>Of the wanted stars and the escape bar under the money, at their tallest.</summary>
     public const float WantedHeight = 96f;
 

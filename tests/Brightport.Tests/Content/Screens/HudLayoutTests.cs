@@ -48,6 +48,8 @@ public sealed class HudLayoutTests : IDisposable
         hud.MemeWidget.MemesButton.SetActive(true);
         hud.MemeWidget.TimerText.Text = "0:59";
         hud.MemeWidget.MemesCounterText.Text = "14/14";
+        screens.StuntsScreen.ScoreText.Text = "12345";
+        screens.StuntsScreen.StuntsText.Text = "Tonel a la izquierda x3";
         var wanted = (Element)screens.WantedScreen.ScreenCanvas.Children[0];
         screens.WantedScreen.EscapingContainer.SetActive(true);
         var corners = new (string Name, Element Element)[]
@@ -58,6 +60,8 @@ public sealed class HudLayoutTests : IDisposable
             ("settings", hud.SettingsButton),
             ("cards", (Element)hud.MemeWidget.Owner),
             ("wanted stars", wanted),
+            ("stunts", (Element)screens.StuntsScreen.Owner.Children[0]),
+            ("arrest", (Element)screens.WantedScreen.ArrestContainer),
         };
         Array.ForEach(corners, corner => AtRest(corner.Element));
 
