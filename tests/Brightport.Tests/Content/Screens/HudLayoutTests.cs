@@ -1,3 +1,4 @@
+using Brightport.Content.Screens.Hud;
 using Brightport.Engine.Localisation;
 using Brightport.Engine.Ui;
 using Brightport.Game.Jobs.Screens;
@@ -98,6 +99,44 @@ public sealed class HudLayoutTests : IDisposable
         }
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void APaymentStopsClearOfTheJobsLogoTheOrdersBannerTheCornersAndTheMenus(Language language, int width, int height)
+    {
+        App.Graphics.ScreenSize = new Vector2(width, height);
+        App.Words.Language = language;
+        var screens = _scene.Game.UIGameBindings;
+        var effects = screens.EffectsScreen;
+        var popup = effects.CashTemplate();
+        var plate = popup.GetRectTransform();
+        ((Canvas)effects.Owner).Add(plate);
+        popup.GetLabel().Text = "+$12,500";
+        (plate.AnchoredPosition, plate.LocalScale) = (effects.CashInPosition, new Vector3(effects.CashEffectInFinishSize));
+        screens.WantedScreen.EscapingContainer.SetActive(true);
+        var hud = screens.GamePlayScreen;
+        hud.MemeWidget.MemeTimer.SetActive(true);
+        hud.MemeWidget.MemesButton.SetActive(true);
+        var taxi = ((Canvas)screens.TaxiScreen.Owner).Children.OfType<Element>().ToList();
+        taxi.ForEach(AtRest);
+        var banner = effects.MissionCompleteContainer.Children.OfType<Panel>().Single();
+        var stars = ((Element)screens.WantedScreen.ScreenCanvas.Children[0]).ScreenRect;
+        var others = new (string Name, Rect Rect)[]
+        {
+            ("jobs' logo", taxi.Single(panel => panel.Name == "Logotype").ScreenRect),
+            ("order's banner", banner.ScreenRect),
+            ("wanted stars", stars),
+            ("cards", ((Element)hud.MemeWidget.Owner).ScreenRect),
+            ("money", ((Element)hud.MoneyObserver.Owner).ScreenRect),
+        };
+
+        var cash = plate.ScreenRect;
+        Assert.All(others, other => Assert.False(Overlap(cash, other.Rect), $"the payment {cash} lies over the {other.Name} {other.Rect}"));
+
+        // The menus of the shops stand under the room of the stars, and a purchase shows while one is open.
+        var menus = (HudLayout.Margin + HudLayout.TopRowHeight + HudLayout.Gap + HudLayout.WantedHeight) * App.Ui.Scale;
+        Assert.True(cash.Max.Y <= menus, $"the payment {cash} reaches under the stars' room, where the menus are, at {menus}");
     }
 
     /// <summary>Where a panel that slides in comes to rest.</summary>
