@@ -186,8 +186,10 @@ public static class StoryScenes
 
     private static IntroStoryScreen IntroScreen()
     {
-        var title = new Label(WordIDs.intro_title, Theme.Title with { Size = 64f, Color = Rgba.White, Wraps = false })
-            .Anchored(Anchor.Centre);
+        // Over the harbour's pale paving, white reads only with a shadow under it.
+        var shadow = new Shadow(Theme.Night.WithAlpha(0.75f), new Vector2(0f, 4f));
+        var look = Theme.Title with { Size = 64f, Color = Rgba.White, Wraps = false, Shadow = shadow };
+        var title = new Label(WordIDs.intro_title, look).Anchored(Anchor.Centre);
         var screen = new Element("Intro title card") { title }.Stretched();
         screen.Alpha = 0f;
         title.SetActive(false);

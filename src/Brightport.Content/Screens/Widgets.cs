@@ -12,6 +12,7 @@ public static class Widgets
 {
     private const float IconSize = 22f;
     private const float CloseSize = 40f;
+    private const float KeyCapSize = 24f;
 
     /// <summary>Named after its word. It is as wide as its content unless it is sized or stretched.</summary>
     public static Button Button(
@@ -60,16 +61,19 @@ public static class Widgets
     public static Panel KeyCap(InputAction action, Rgba? ink = null, Rgba? ground = null)
     {
         var color = ink ?? Rgba.White;
+
+        // A letter or a digit has a square cap, as on a keyboard, so that buttons that differ only in it are of one width.
+        var isSquare = KeyNames.Of(action).Length == 1;
         var face = new PanelStyle
         {
             Color = ground ?? color.WithAlpha(0.1f),
             Radius = 6f,
             Outline = new(color.WithAlpha(0.4f)),
-            Padding = new(7f, 0f),
+            Padding = new(isSquare ? 0f : 7f, 0f),
         };
         var cap = new Panel(face) { new Label(() => KeyNames.Of(action), new TextStyle(13f, FontWeight.Bold) { Color = color }) };
         cap.SetActive(!App.Input.IsTouchMode);
-        return cap.Sized(0f, 24f).Named(nameof(KeyCap));
+        return cap.Sized(isSquare ? KeyCapSize : 0f, KeyCapSize).Named(nameof(KeyCap));
     }
 
     public static Toggle Toggle(bool isOn = false)

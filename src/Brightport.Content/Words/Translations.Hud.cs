@@ -15,7 +15,7 @@ public static partial class Translations
         new(hint_boost, "Boost", "Turbo"),
         new(hint_get_out, "Get out", "Bajar"),
         new(wanted_arrest, "Being arrested!", "¡Te están deteniendo!"),
-        new(wanted_escaping, "Losing the police", "Despistando a la policía"),
+        new(wanted_escaping, "Losing the police", "Dando esquinazo"),
         new(prompt_use, "Use", "Usar"),
         new(prompt_grab, "Grab", "Agarrar"),
         new(prompt_take, "Take: {0}", "Recoger: {0}"),

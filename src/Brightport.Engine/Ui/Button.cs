@@ -36,6 +36,12 @@ public class Button : Panel
 
     public bool IsHovered { get; private set; }
 
+    /// <summary>
+    /// Whether it swells and lights up under the pointer. A button that marks the one chosen some other way, as the
+    /// choice follows the pointer, need not show the pointer a second time.
+    /// </summary>
+    public bool ShowsHover { get; set; } = true;
+
     private protected override float Swell =>
         1f + (_hover.Value * HoverGrowth - _press.Value * PressShrink) / MathF.Max(Bounds.Size.Length() / 2f, 1f);
 
@@ -44,7 +50,7 @@ public class Button : Panel
     internal void SetHovered(bool isHovered)
     {
         IsHovered = isHovered;
-        _hover.MoveTo(isHovered ? 1f : 0f);
+        _hover.MoveTo(isHovered && ShowsHover ? 1f : 0f);
         if (isHovered)
         {
             Hovered?.Invoke();

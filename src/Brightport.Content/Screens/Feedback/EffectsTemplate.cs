@@ -32,6 +32,15 @@ public static class EffectsTemplate
     private static float NoticeFloor =>
         HudLayout.Margin + 2f * HudLayout.Gap + (App.Input.IsTouchMode ? HudLayout.ItemFrameHeight : HudLayout.BottomRowHeight);
 
+    /// <summary>
+    /// Where a payment stops on its way to the money, from the top right corner: left of the wanted stars and above the
+    /// menus under them, right of an order's banner, under the card button, and clear of a job's logo. So that it fits
+    /// there, it is smaller than a banner's words.
+    /// </summary>
+    private static readonly Vector2 CashStop = new(-HudLayout.MoneyInset - HudLayout.MoneyWidth - 95f, 147f);
+
+    private const float CashSize = 0.7f;
+
     private static readonly Sprite Edges = new(64f, 64f, p =>
         p.Box(0f, 0f, 64f, 64f, Brush.Radial(32f, 32f, 44f, Rgba.White.WithAlpha(0f), Rgba.White)));
 
@@ -102,13 +111,13 @@ public static class EffectsTemplate
             CashTemplate = CashLabel,
             CashObservable = money,
             CashFeedbacks = Fanfare.Sound(PropSounds.Coins),
-            CashInitPosition = new(-400f, 320f),
-            CashInPosition = new(-300f, 200f),
+            CashInitPosition = CashStop + new Vector2(0f, 90f),
+            CashInPosition = CashStop,
             CashOutPosition = new(-HudLayout.MoneyInset - HudLayout.MoneyWidth / 2f, HudLayout.TopRowHeight),
             CashEffectInDuration = 0.5f,
             CashEffectOutDuration = 0.5f,
             CashEffectInStartSize = 0.5f,
-            CashEffectInFinishSize = 1f,
+            CashEffectInFinishSize = CashSize,
             CashEffectOutFinishSize = 0.6f,
             CashEffectInStartAlpha = 0f,
             CashEffectInFinishAlpha = 1f,

@@ -23,6 +23,24 @@ public static class HudLayout
     /// <summary>From the right edge to the money, and to what stands under it.</summary>
     public const float MoneyInset = Margin + TopRowHeight + Gap;
 
+    /// <summary>Of the card collection's button, left of the money, with a full collection's count on it.</summary>
+    public const float CardsWidth = 130f;
+
+    /// <summary>From the right edge to the card collection's button.</summary>
+    public const float CardsInset = MoneyInset + MoneyWidth + Gap;
+
+    /// <summary>
+    /// How far right of the screen's middle the middle of the top row's free room lies, whatever the screen's width: the
+    /// room between the minimap and the card collection's button, where the jobs show their orders and calls.
+    /// </summary>
+    public const float TopCentreShift = ((Margin + MinimapWidth + Gap) - (CardsInset + CardsWidth + Gap)) / 2f;
+
+    /// <summary>
+    /// How far down the jobs' panels at the top centre reach at their deepest: an order, and the row of faces or the
+    /// line under it.
+    /// </summary>
+    public const float TopCentreDepth = 172f;
+
     /// <summary>Of the wanted stars and the escape bar under the money, at their tallest.</summary>
     public const float WantedHeight = 96f;
 

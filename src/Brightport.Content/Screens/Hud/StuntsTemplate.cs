@@ -9,7 +9,11 @@ namespace Brightport.Content.Screens.Hud;
 /// <summary>The score of a combo and the names of its stunts, above the car.</summary>
 public static class StuntsTemplate
 {
-    private const float FromTop = 120f;
+    /// <summary>
+    /// Under the jobs' orders, calls and the lines under them at the top centre, and under the arrest dial, which a
+    /// drive can show too.
+    /// </summary>
+    private const float FromTop = WantedTemplate.ArrestFromTop + WantedTemplate.ArrestHeight + HudLayout.Gap;
     private const float ResultSeconds = 0.35f;
     private const float LingerSeconds = 0.6f;
     private const float SoundVolume = 0.5f;

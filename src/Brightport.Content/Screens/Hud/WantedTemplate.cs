@@ -13,6 +13,11 @@ public static class WantedTemplate
     private const float StarSize = 28f;
     private const float DialSize = 76f;
 
+    /// <summary>Of the arrest dial, in its plate.</summary>
+    public const float ArrestHeight = DialSize + 12f;
+
+    public const float ArrestFromTop = TopCentreDepth + Gap;
+
     public static WantedScreen Create()
     {
         Image[] stars = [.. Enumerable.Range(0, WantedState.MaxLevel).Select(_ => LitStar())];
@@ -49,7 +54,8 @@ public static class WantedTemplate
 
     private static Image Socket(Image star) => Icon(Icons.Star, StarSize, Theme.Track.Color).Holding(star);
 
-    private static Column Arrest(Image dial) => new Column(Gap)
+    /// <summary>Under the jobs' panels at the top centre, with the dial beside its words, so that the stunts fit under it.</summary>
+    private static Row Arrest(Image dial) => new Row(Gap)
     {
         new Panel(Theme.Plate with { Radius = Theme.Round, Padding = 6f })
         {
@@ -58,5 +64,5 @@ public static class WantedTemplate
             Icon(Icons.Handcuffs, DialSize / 2f),
         },
         new Panel(Theme.Plate) { new Label(WordIDs.wanted_arrest, Theme.Strong) },
-    }.Anchored(Anchor.Top, 0f, 130f);
+    }.Anchored(Anchor.Top, 0f, ArrestFromTop);
 }

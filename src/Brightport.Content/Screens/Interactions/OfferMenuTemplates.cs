@@ -16,8 +16,8 @@ namespace Brightport.Content.Screens.Interactions;
 /// </summary>
 public static class OfferMenuTemplates
 {
-    private const float Width = 380f;
-    private const float FoodWidth = 520f;
+    private const float Width = 420f;
+    private const float FoodWidth = 560f;
     private const float PictureSize = 64f;
     private const float DishSize = 48f;
     private const float PriceWidth = 100f;

@@ -24,10 +24,13 @@ public sealed class JobPanels(string name)
     private const float LogotypeFromTop = 176f;
 
     /// <summary>
-    /// How far left of the screen's middle the top centre lies: the row in the top right corner (the money, the cards)
-    /// grows leftwards, and an order panel in the very middle would run into it.
+    /// How far right of the screen's middle the top centre lies (it is left of it): the middle of the room that the
+    /// minimap and the row in the top right corner (the money, the cards) leave.
     /// </summary>
-    public const float CentreShift = -90f;
+    public const float CentreShift = TopCentreShift;
+
+    /// <summary>Of the repair banner's words, which wrap, so that the banner and its two buttons fit the top centre.</summary>
+    private const float RepairWordsWidth = 180f;
 
     private const float OrderWidth = 560f;
     public const float OrderHeight = 68f;
@@ -111,7 +114,8 @@ public sealed class JobPanels(string name)
         var (price, free) = (new Label("", Line.In(Theme.Primary.Ink)), new Label("", Line.In(Theme.Positive.Ink)));
         var pay = Button(price, Theme.Primary, key: Actions.Repair, icon: Icons.Spanner).Named("Repair");
         var watch = Button(free, Theme.Positive, key: Actions.Advert, icon: Icons.Video).Named("Free repair");
-        var (heading, detail) = (new Label(WordIDs.repair_title, Line.Left()), new Label(WordIDs.repair_hint, Small.Left()));
+        var heading = new Label(WordIDs.repair_title, Line.Left());
+        var detail = new Label(WordIDs.repair_hint, Small.Left() with { Wraps = true, LineHeight = 1.15f }).Sized(RepairWordsWidth);
         var (show, hide) = AtTop(Offer(Icons.Warning, Theme.Red, heading, detail, pay, watch));
         return new RepairBanner
         {

@@ -11,8 +11,9 @@ using static Brightport.Content.Screens.Hud.HudLayout;
 namespace Brightport.Content.Screens.Jobs;
 
 /// <summary>
-/// The kitchen's screen. The order sits at the top centre with the recipe strip under it; the oven's slider, the
-/// packing and delivery hints and the countdown out of the room take turns below them.
+/// The kitchen's screen. The order sits at the top centre; under it the recipe strip, the oven's slider and the packing
+/// and delivery hints take turns, one for each step of the order, so that they stay clear of the mission widget under
+/// the minimap. The countdown out of the room shows under the crosshair.
 /// </summary>
 public static class KitchenTemplate
 {
@@ -22,7 +23,6 @@ public static class KitchenTemplate
     private const float TrackWidth = 320f;
     private const float SlotSize = 54f;
     private static readonly Vector2 BelowOrder = new(0f, Margin + 76f);
-    private static readonly Vector2 BelowRecipe = new(0f, Margin + 76f + 74f);
 
     public static KitchenScreen Create()
     {
@@ -44,8 +44,8 @@ public static class KitchenTemplate
         AbstractRunnable Calm() => Animate.Parallel(Animate.Tint(timer, Rgba.White, Rgba.White, 0f), Animate.Scale(clock, 1f, 1f, 0f));
         var (recipe, recipeShow, recipeHide) = Recipe(panels);
         var (cooking, cookingShow, cookingHide) = Oven(panels);
-        var packing = Below(panels, Hint(WordIDs.kitchen_packing, Icons.PizzaBox), BelowRecipe);
-        var delivering = Below(panels, Hint(WordIDs.kitchen_delivering, Icons.PizzaBox), BelowRecipe);
+        var packing = Below(panels, Hint(WordIDs.kitchen_packing, Icons.PizzaBox), BelowOrder);
+        var delivering = Below(panels, Hint(WordIDs.kitchen_delivering, Icons.PizzaBox), BelowOrder);
         var (leave, leaveShow, leaveHide) = Leave(panels);
         return new KitchenScreen
         {
@@ -136,7 +136,7 @@ public static class KitchenTemplate
             new Row(8f) { Widgets.Icon(Icons.Flame, 22f, Rgba.Hex(0xE07A2A)), title },
             track,
         }.Named("Oven").AsColumn(gap: 8f);
-        var (show, hide) = Below(panels, body, BelowRecipe);
+        var (show, hide) = Below(panels, body, BelowOrder);
         var slider = new AnimatedSlider { Slider = bar }.On(bar);
         // A wobble leaves the word at its own size: a reset puts it at the start, and a change swells it and lets it settle.
         var stage = Animate.Scale(title, 1f, 1.3f, new(0.5f, EasingName.EaseWobble));

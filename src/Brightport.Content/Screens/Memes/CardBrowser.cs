@@ -3,13 +3,18 @@ using Brightport.Game.Screens.Memes;
 
 namespace Brightport.Content.Screens.Memes;
 
-/// <summary>Lets keys do in the collection what the pointer does: move along the cards, and open one.</summary>
+/// <summary>
+/// Lets keys do in the collection what the pointer does: move along the cards, and open one. One card is chosen, and it
+/// alone is ringed: the keys move the choice, and so does the pointer when it moves onto a card. A card that the shelf
+/// brings under a pointer at rest is not chosen, or the keys could never move the choice away from it.
+/// </summary>
 internal sealed class CardBrowser(ScrollView shelf, Button view) : Component
 {
     private const float Glide = 14f;
 
     private int _chosen;
     private bool _isFollowing;
+    private Vector2 _pointer;
 
     private MemeCardItem? Chosen => _chosen < shelf.Children.Count ? shelf.Children[_chosen].Find<MemeCardItem>() : null;
 
@@ -17,10 +22,24 @@ internal sealed class CardBrowser(ScrollView shelf, Button view) : Component
 
     public void Open() => Chosen?.OnViewClicked();
 
-    protected override void OnEnabled() => (_chosen, _isFollowing) = (0, false);
+    protected override void OnEnabled() => (_chosen, _isFollowing, _pointer) = (0, false, App.Input.Pointer);
 
     protected override void OnFrame()
     {
+        var pointerMoved = App.Input.Pointer != _pointer;
+        _pointer = App.Input.Pointer;
+        for (var i = 0; i < shelf.Children.Count; i++)
+        {
+            if (shelf.Children[i].Find<MemeCardItem>() is { ViewButton: var card })
+            {
+                card.ShowsHover = false;
+                if (pointerMoved && card.IsHovered)
+                {
+                    (_chosen, _isFollowing) = (i, false);
+                }
+            }
+        }
+
         view.Interactable = Chosen?.ViewButton.IsActiveSelf == true;
         for (var i = 0; i < shelf.Children.Count; i++)
         {

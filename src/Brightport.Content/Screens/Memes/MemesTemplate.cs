@@ -49,9 +49,9 @@ public static class MemesTemplate
         var button = Button(counter, Theme.Glass, key: Actions.Cards, icon: Deck).Padded(new Insets(12f, 0f)).Named("Collection");
         var timer = new Panel(Theme.Plate) { Icon(Icons.Bulb, 20f, MemeCards.HintColor), time }.Named("Hint time");
         timer.AsRow(HudLayout.Gap).Sized(0f, HudLayout.TopRowHeight).Inactive();
-        var inset = HudLayout.MoneyInset + HudLayout.MoneyWidth + HudLayout.Gap;
+        // The hint's time hangs under the button, which keeps the top row short enough to leave the jobs their room.
         return new MemeWidget { MemesButton = button, MemesCounterText = counter, MemeTimer = timer, TimerText = time }
-            .On(new Row(HudLayout.Gap) { timer, button }.Anchored(Anchor.TopRight, -inset, HudLayout.Margin));
+            .On(new Column(HudLayout.Gap, Align.End) { button, timer }.Anchored(Anchor.TopRight, -HudLayout.CardsInset, HudLayout.Margin));
     }
 
     public static MemeCardItem Row()

@@ -23,13 +23,14 @@ public sealed class CompassPlay : Play
         Seconds(2f);
         var (marker, zoneMarker) = (App.Stage.FindAll<MissionPosition>()[0], App.Stage.FindAll<MissionPosition>()[1]);
         Expect(marker is { DistanceTitle.Text: "40m", Pointer.IsActive: false }, "a goal in view has a distance and no pointer");
-        ExpectNear(Vector2.Distance(marker.Icon.ScreenCentre, App.Graphics.ScreenSize / 2f), 0f, 20f);
+        // In canvas units, the same on any window.
+        ExpectNear(Vector2.Distance(marker.Icon.ScreenCentre, App.Graphics.ScreenSize / 2f) / App.Ui.Scale, 0f, 20f);
         Shot("in-view");
 
         Player.Face(street.Forward.Heading + 100f);
         Seconds(2f);
         Expect(marker.Pointer.IsActive, "out of view it points");
-        ExpectNear(marker.Icon.ScreenRect.Min.X, 0f, 2f, "from the left edge");
+        ExpectNear(marker.Icon.ScreenRect.Min.X / App.Ui.Scale, 0f, 2f, "from the left edge");
         Shot("at-the-edge");
         Player.Press(Actions.Map);
         Shot("on-the-map");

@@ -1,5 +1,6 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
+using Brightport.Content.Screens;
 using Brightport.Engine.Physics;
 using Brightport.Engine.Ui;
 using Brightport.Game.Core;
@@ -27,9 +28,26 @@ public sealed class CardAlbumPlay : Play
         Player.Press(Actions.Cards);
         Seconds(0.5f);
         Expect(Player.Sees(WordIDs.cards_title) && !Player.Sees(WordIDs.cards_hint), "a full album offers no hint");
+        var shelf = App.Ui.Visible<ScrollView>().First(view => view.Children.Count > 1);
+
+        // The pointer chooses the card it moves onto, and the keys go on from there; a card that the shelf brings
+        // under the pointer while it rests is not chosen, and only the chosen card is marked.
+        Player.PointAt(shelf.Children.OfType<Element>().ElementAt(2).ScreenCentre);
+        Seconds(0.3f);
+        ExpectEqual(Marked(shelf), "2", "the pointer's card is the one chosen");
+        Player.Press(Actions.Right);
+        Seconds(0.5f);
+        ExpectEqual(Marked(shelf), "3", "a key moves the choice on from it, though the pointer rests on another card");
+        for (var step = 0; step < 3; step++)
+        {
+            Player.Press(Actions.Left);
+        }
+
+        Seconds(0.8f);
         foreach (var (card, _, order) in game.ServiceContainer.MemesService.GetMemes())
         {
             Seconds(0.3f);
+            ExpectEqual(Marked(shelf), $"{order - 1}", "the card that the keys have come to is the only one marked");
             if (order % 4 == 0 || order == 1)
             {
                 Shot("album");
@@ -43,6 +61,13 @@ public sealed class CardAlbumPlay : Play
             Player.Press(Actions.Right);
         }
     }
+
+    /// <summary>The cards ringed in yellow, or lit up as under the pointer.</summary>
+    private static string Marked(ScrollView shelf) => string.Join(", ", shelf.Children.OfType<Panel>()
+        .Select((row, i) => (row, i))
+        .Where(each => each.row.Outline?.Color == Theme.Yellow
+            || each.row.FindAllInChildren<Button>().Any(button => button.IsHovered && button.ShowsHover))
+        .Select(each => each.i));
 
     private static Pose StandingBeside(Vector3 card)
     {

@@ -1,0 +1,158 @@
+using Brightport.Content.Screens.Hud;
+using Brightport.Engine.Localisation;
+using Brightport.Engine.Ui;
+using Brightport.Game.Jobs.Screens;
+using Brightport.Game.Screens.Runnables.Leaves;
+using Brightport.Tests.Support;
+
+namespace Brightport.Tests.Content.Screens;
+
+/// <summary>
+/// The heads-up display's panels share the screen with the jobs' panels, in every language and at every size: none of
+/// them may lie over another that can show at the same time.
+/// </summary>
+public sealed class HudLayoutTests : IDisposable
+{
+    /// <summary>A title long enough to take the mission widget's two lines.</summary>
+    private const string LongTitle = "Drive the fare across town to the harbour before the meter runs out (2/3)";
+
+    private readonly GameplayRun _scene = new();
+
+    public void Dispose() => _scene.Dispose();
+
+    public static TheoryData<Language, int, int> Screens
+    {
+        get
+        {
+            var cases = new TheoryData<Language, int, int>();
+            foreach (var language in Enum.GetValues<Language>())
+            {
+                cases.Add(language, 1024, 576);
+                cases.Add(language, 1280, 720);
+                cases.Add(language, 2560, 1440);
+            }
+
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void NoPanelOfTheCornersTheMissionOrTheJobsLiesOverAnother(Language language, int width, int height)
+    {
+        App.Graphics.ScreenSize = new Vector2(width, height);
+        App.Words.Language = language;
+        var screens = _scene.Game.UIGameBindings;
+        var hud = screens.GamePlayScreen;
+        hud.MissionWidget.Title.Text = LongTitle;
+        hud.MemeWidget.MemeTimer.SetActive(true);
+        hud.MemeWidget.MemesButton.SetActive(true);
+        hud.MemeWidget.TimerText.Text = "0:59";
+        hud.MemeWidget.MemesCounterText.Text = "14/14";
+        screens.StuntsScreen.ScoreText.Text = "12345";
+        screens.StuntsScreen.StuntsText.Text = "Tonel a la izquierda x3";
+        var wanted = (Element)screens.WantedScreen.ScreenCanvas.Children[0];
+        screens.WantedScreen.EscapingContainer.SetActive(true);
+        var corners = new (string Name, Element Element)[]
+        {
+            ("minimap", App.Ui.Visible<Element>().First(element => element.Name == "Minimap")),
+            ("mission widget", (Element)hud.MissionWidget.Owner),
+            ("money", (Element)hud.MoneyObserver.Owner),
+            ("settings", hud.SettingsButton),
+            ("cards", (Element)hud.MemeWidget.Owner),
+            ("wanted stars", wanted),
+            ("stunts", (Element)screens.StuntsScreen.Owner.Children[0]),
+            ("arrest", (Element)screens.WantedScreen.ArrestContainer),
+        };
+        Array.ForEach(corners, corner => AtRest(corner.Element));
+
+        var jobs = new[]
+        {
+            ("taxi", (Canvas)screens.TaxiScreen.Owner),
+            ("ambulance", (Canvas)screens.AmbulanceScreen.Owner),
+            ("bounty hunter", (Canvas)screens.HunterScreen.Owner),
+            ("kitchen", (Canvas)screens.KitchenScreen.Owner),
+        };
+        var faults = corners
+            .SelectMany((corner, i) => corners.Skip(i + 1).Select(other => (corner, other)))
+            .Where(pair => Overlap(pair.corner.Element.ScreenRect, pair.other.Element.ScreenRect))
+            .Select(pair => $"the {pair.corner.Name} {Describe(pair.corner.Element)} lies over the {pair.other.Name} {Describe(pair.other.Element)}")
+            .ToList();
+        foreach (var (job, canvas) in jobs)
+        {
+            var panels = canvas.Children.OfType<Element>().ToList();
+            canvas.FindAllInChildren<RepairBanner>().ForEach(banner => banner.PrepareRepairPrices(_scene.Game.PaycheckManager.GetVehicleRepairPrices()));
+            foreach (var label in canvas.FindAllInChildren<Label>().Where(label => label.Text.Length == 0))
+            {
+                label.Text = "$100";
+            }
+
+            panels.ForEach(AtRest);
+            var logotype = panels.Single(panel => panel.Name == "Logotype");
+            foreach (var panel in panels)
+            {
+                var others = panel == logotype ? corners : [.. corners, ("logo", logotype)];
+                faults.AddRange(others
+                    .Where(other => Overlap(panel.ScreenRect, other.Element.ScreenRect))
+                    .Select(other => $"the {job}'s {panel.Name} {Describe(panel)} lies over the {other.Name} {Describe(other.Element)}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void APaymentStopsClearOfTheJobsLogoTheOrdersBannerTheCornersAndTheMenus(Language language, int width, int height)
+    {
+        App.Graphics.ScreenSize = new Vector2(width, height);
+        App.Words.Language = language;
+        var screens = _scene.Game.UIGameBindings;
+        var effects = screens.EffectsScreen;
+        var popup = effects.CashTemplate();
+        var plate = popup.GetRectTransform();
+        ((Canvas)effects.Owner).Add(plate);
+        popup.GetLabel().Text = "+$12,500";
+        (plate.AnchoredPosition, plate.LocalScale) = (effects.CashInPosition, new Vector3(effects.CashEffectInFinishSize));
+        screens.WantedScreen.EscapingContainer.SetActive(true);
+        var hud = screens.GamePlayScreen;
+        hud.MemeWidget.MemeTimer.SetActive(true);
+        hud.MemeWidget.MemesButton.SetActive(true);
+        var taxi = ((Canvas)screens.TaxiScreen.Owner).Children.OfType<Element>().ToList();
+        taxi.ForEach(AtRest);
+        var banner = effects.MissionCompleteContainer.Children.OfType<Panel>().Single();
+        var stars = ((Element)screens.WantedScreen.ScreenCanvas.Children[0]).ScreenRect;
+        var others = new (string Name, Rect Rect)[]
+        {
+            ("jobs' logo", taxi.Single(panel => panel.Name == "Logotype").ScreenRect),
+            ("order's banner", banner.ScreenRect),
+            ("wanted stars", stars),
+            ("cards", ((Element)hud.MemeWidget.Owner).ScreenRect),
+            ("money", ((Element)hud.MoneyObserver.Owner).ScreenRect),
+        };
+
+        var cash = plate.ScreenRect;
+        Assert.All(others, other => Assert.False(Overlap(cash, other.Rect), $"the payment {cash} lies over the {other.Name} {other.Rect}"));
+
+        // The menus of the shops stand under the room of the stars, and a purchase shows while one is open.
+        var menus = (HudLayout.Margin + HudLayout.TopRowHeight + HudLayout.Gap + HudLayout.WantedHeight) * App.Ui.Scale;
+        Assert.True(cash.Max.Y <= menus, $"the payment {cash} reaches under the stars' room, where the menus are, at {menus}");
+    }
+
+    /// <summary>Where a panel that slides in comes to rest.</summary>
+    private static void AtRest(Element panel)
+    {
+        if (panel.Find<UIMoveAnchoredPosition>() is { } slide)
+        {
+            panel.AnchoredPosition = slide.FinishPosition.AnchoredPosition;
+        }
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.Intersect(b).Size is { X: > 0.5f, Y: > 0.5f };
+
+    private static string Describe(Element element)
+    {
+        var rect = element.ScreenRect;
+        return FormattableString.Invariant($"({rect.Min.X:0},{rect.Min.Y:0})-({rect.Max.X:0},{rect.Max.Y:0})");
+    }
+}
