@@ -7,7 +7,7 @@ public sealed class DepotSite : Site
         : base("Navy Depot", lot)
     {
         RestrictedArea = Volume(new Area(-26f, 3f, 26f, 53f), 12f);
-        Yard = Stand(0f, 14f);
+        Yard = Stand(0f, 26f);
         GuardPosts = [Stand(-6f, 7f, ToStreet), Stand(6f, 7f, ToStreet), Stand(0f, 32f, ToStreet)];
         Bays = [Bay(-12f, 20f, 90f), Bay(12f, 20f, -90f)];
     }
@@ -15,7 +15,6 @@ public sealed class DepotSite : Site
     /// <summary>Just inside the fence, which has one open gate in the middle of its front.</summary>
     public Bounds RestrictedArea { get; }
 
-    /// <summary>A dozen steps past the gate, far enough in to call the police and near enough to run out again.</summary>
     public Pose Yard { get; }
 
     public IReadOnlyList<Pose> GuardPosts { get; }
