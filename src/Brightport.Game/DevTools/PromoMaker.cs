@@ -3,9 +3,14 @@ using Brightport.Game.World.Detectors;
 
 namespace Brightport.Game.DevTools;
 
-/// <summary>Hides groups of the interface for promotional shots, and shows them again.</summary>
+/// <summary>
+/// Hides groups of the interface for promotional shots, and shows them again. Showing brings back only what hiding took
+/// away: a screen of another situation, such as the car's dashboard on foot, stays as the game keeps it.
+/// </summary>
 public sealed class PromoMaker : Component
 {
+    private readonly HashSet<SceneObject> _hidden = [];
+
     public IReadOnlyList<SceneObject> MiniGameUiElements { get; init; } = [];
 
     /// <summary>Must hold neither the input hub nor this tool's own controls, or they could not be shown again.</summary>
@@ -22,25 +27,25 @@ public sealed class PromoMaker : Component
 
     public void UiShow() => SetUi(true);
 
-    public void MiniGameHide() => SceneObjects.SetState(MiniGameUiElements, false);
+    public void MiniGameHide() => Hide(MiniGameUiElements);
 
-    public void MiniGameShow() => SceneObjects.SetState(MiniGameUiElements, true);
+    public void MiniGameShow() => Show(MiniGameUiElements);
 
-    public void InputHide() => SceneObjects.SetState(InputUiElements, false);
+    public void InputHide() => Hide(InputUiElements);
 
-    public void InputShow() => SceneObjects.SetState(InputUiElements, true);
+    public void InputShow() => Show(InputUiElements);
 
-    public void GameplayHide() => SceneObjects.SetState(GameplayUiElements, false);
+    public void GameplayHide() => Hide(GameplayUiElements);
 
-    public void GameplayShow() => SceneObjects.SetState(GameplayUiElements, true);
+    public void GameplayShow() => Show(GameplayUiElements);
 
-    public void MiniMapHide() => SceneObjects.SetState(MiniMapUiElements, false);
+    public void MiniMapHide() => Hide(MiniMapUiElements);
 
-    public void MiniMapShow() => SceneObjects.SetState(MiniMapUiElements, true);
+    public void MiniMapShow() => Show(MiniMapUiElements);
 
-    public void MissionHide() => SceneObjects.SetState(MissionsUiElements, false);
+    public void MissionHide() => Hide(MissionsUiElements);
 
-    public void MissionShow() => SceneObjects.SetState(MissionsUiElements, true);
+    public void MissionShow() => Show(MissionsUiElements);
 
     public void HintsHide() => SetHints(false);
 
@@ -50,9 +55,25 @@ public sealed class PromoMaker : Component
 
     private void SetUi(bool state)
     {
-        SceneObjects.SetState(MiniGameUiElements, state);
-        SceneObjects.SetState(InputUiElements, state);
-        SceneObjects.SetState(GameplayUiElements, state);
-        SceneObjects.SetState(MiniMapUiElements, state);
+        foreach (var group in (IReadOnlyList<SceneObject>[])[MiniGameUiElements, InputUiElements, GameplayUiElements, MiniMapUiElements])
+        {
+            if (state)
+            {
+                Show(group);
+            }
+            else
+            {
+                Hide(group);
+            }
+        }
     }
+
+    private void Hide(IReadOnlyList<SceneObject> group)
+    {
+        var shown = group.Where(element => element.IsActiveSelf).ToList();
+        _hidden.UnionWith(shown);
+        SceneObjects.SetState(shown, false);
+    }
+
+    private void Show(IReadOnlyList<SceneObject> group) => SceneObjects.SetState(group.Where(_hidden.Remove).ToList(), true);
 }

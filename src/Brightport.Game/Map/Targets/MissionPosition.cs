@@ -48,6 +48,15 @@ public sealed class MissionPosition : Component
     /// <summary>What is faded.</summary>
     public required Element CanvasGroup { get; init; }
 
+    /// <summary>Where on the canvas it is gliding to.</summary>
+    internal Vector2 Goal => _screenSpacePosition;
+
+    /// <summary>Its extent on the canvas once it has settled at its size.</summary>
+    internal Vector2 Extent => Icon.Size * new Vector2(_size.X, _size.Y);
+
+    /// <summary>Moves where it glides to, after <see cref="SetData"/>.</summary>
+    internal void SetGoal(Vector2 goal) => _screenSpacePosition = goal;
+
     public void SetHideCloseup(bool hide, float alphaPercent) => (_hideCloseup, _hideOnAlphaPercent) = (hide, alphaPercent);
 
     public void SetSizeParams(float minSize, float minDistance, float maxDistance) =>

@@ -77,5 +77,47 @@ public sealed class MissionsCompass(ICompassOwner manager, Func<PooledItem<Missi
         {
             item.GetItem().SetData(_camera, _intersections[position]);
         }
+
+        SetApart();
+    }
+
+    /// <summary>
+    /// A marker that would cover one before it is moved off it: along the top or bottom edge when both are held there,
+    /// else up or down the screen.
+    /// </summary>
+    private void SetApart()
+    {
+        foreach (var (position, item) in _positions)
+        {
+            var (seen, marker) = (_intersections[position], item.GetItem());
+            if (!marker.IsRunning)
+            {
+                continue;
+            }
+
+            foreach (var (earlier, earlierItem) in _positions)
+            {
+                if (earlier == position)
+                {
+                    break;
+                }
+
+                var other = earlierItem.GetItem();
+                if (!other.IsRunning)
+                {
+                    continue;
+                }
+
+                var along = OnTopOrBottom(seen) && OnTopOrBottom(_intersections[earlier]) ? Vector2.UnitX : Vector2.UnitY;
+                var (room, gap) = (Vector2.Max(marker.Extent, other.Extent), marker.Goal - other.Goal);
+                if (MathF.Abs(gap.X) < room.X && MathF.Abs(gap.Y) < room.Y)
+                {
+                    var (spacing, apart) = (Vector2.Dot(room, along), Vector2.Dot(gap, along));
+                    marker.SetGoal(marker.Goal + along * ((apart < 0f ? -spacing : spacing) - apart));
+                }
+            }
+        }
+
+        static bool OnTopOrBottom(FrustumIntersection seen) => seen.IsIntersect && seen.Pivot.X == 0.5f;
     }
 }

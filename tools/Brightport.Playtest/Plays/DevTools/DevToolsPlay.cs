@@ -284,6 +284,7 @@ public sealed class DevToolsPlay : Play
         Player.Press(Actions.DebugPanel);
         Player.Click("UiShow");
         Expect(hud.IsActive);
+        Expect(!Find<GameManager>().UIGameBindings.CarScreen.Owner.IsActive, "the car's dashboard stays away on foot");
         Player.Click("HintsHide");
         Player.Click("HintsShow");
     }

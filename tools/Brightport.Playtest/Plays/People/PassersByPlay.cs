@@ -68,7 +68,12 @@ public sealed class PassersByPlay : Play
             Player.StartAt(Square.ToWorld(new Pose(Vector3.Back * 12f)));
             Seconds(0.5f);
             Player.StartAt(Square);
-            Seconds(2f);
+
+            // The bubble lasts as long as the voice, so the picture is taken as soon as it appears.
+            for (var tenth = 0; tenth < 20 && remarks == 0; tenth++)
+            {
+                Seconds(0.1f);
+            }
         }
 
         Expect(remarks > 0, "a remark");

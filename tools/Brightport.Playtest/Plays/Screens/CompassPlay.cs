@@ -1,6 +1,7 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Map;
+using Brightport.Engine.Ui;
 using Brightport.Game.Core;
 using Brightport.Game.Map.Targets;
 using Brightport.Game.World.Pooling;
@@ -31,6 +32,7 @@ public sealed class CompassPlay : Play
         Seconds(2f);
         Expect(marker.Pointer.IsActive, "out of view it points");
         ExpectNear(marker.Icon.ScreenRect.Min.X / App.Ui.Scale, 0f, 2f, "from the left edge");
+        Expect(!Overlap(marker.Icon.ScreenRect, zoneMarker.Icon.ScreenRect), "the two markers stand apart");
         Shot("at-the-edge");
         Player.Press(Actions.Map);
         Shot("on-the-map");
@@ -50,6 +52,12 @@ public sealed class CompassPlay : Play
 
         targets.Release();
         Expect(!marker.IsRunning && !zoneMarker.IsRunning && !targets.HasTarget(goal));
+    }
+
+    private static bool Overlap(Rect a, Rect b)
+    {
+        var (low, high) = (Vector2.Max(a.Min, b.Min), Vector2.Min(a.Min + a.Size, b.Min + b.Size));
+        return high.X - low.X > 1f && high.Y - low.Y > 1f;
     }
 
     private static MissionTargetsList Targets()

@@ -1,5 +1,6 @@
 using Brightport.Content.City.Plan;
 using Brightport.Game.Player.Reach;
+using Brightport.Engine.Ui;
 using Brightport.Game.World.Practice;
 
 namespace Brightport.Playtest.Plays.World;
@@ -8,6 +9,8 @@ namespace Brightport.Playtest.Plays.World;
 public sealed class PracticeDummyPlay : Play
 {
     private static EnemyController Dummy => Find<EnemyController>();
+
+    private static Canvas? Gauge => Find<EnemyStats>().HealthBar.Canvas;
 
     private static SceneObject Head => Late.Bound(Dummy.Owner.FindNamed("Head"));
 
@@ -26,12 +29,14 @@ public sealed class PracticeDummyPlay : Play
         Dummy.Damage(60);
         Seconds(2.5f);
         Expect(Dummy.Dead && Head.Position.Y < 0.7f, "it lies on the ground");
+        Expect(Gauge is { Enabled: false }, "no empty bar floats over the fallen target");
         Shot("fallen");
 
         Until(() => !Dummy.Dead, seconds: 2f);
         WatchItMarch();
         ExpectNear(Vector3.Distance(Head.Position, Dummy.Owner.Position + Vector3.Up * 1.5f), 0f, 0.1f, "its head is on");
         ExpectEqual(Find<EnemyStats>().HealthBar.Value, 1f);
+        Expect(Gauge is { Enabled: true }, "the bar is back over the target");
         Player.LookAt(Head);
         Shot("back");
     }
