@@ -67,6 +67,34 @@ public sealed class PlayerManagerTests : IDisposable
         Assert.False(Player.IsRelatesToPlayer(null) || Player.IsPlayerDamageable(null));
     }
 
+    /// <summary>A big blast is felt over one and a half times its radius of 8 m, and not by a view that is switched off.</summary>
+    [Theory]
+    [InlineData(10f, false, true)]
+    [InlineData(13f, false, false)]
+    [InlineData(10f, true, false)]
+    public void AnExplosionShakesTheViewOnlyWithinItsReach(float metres, bool inCutScene, bool shakes)
+    {
+        SkyYard.Enter(_scene);
+        var camera = Player.GetCameraTransform();
+        var rest = camera.LocalPosition;
+        if (inCutScene)
+        {
+            Player.SetCutSceneMode();
+        }
+
+        Game.DamageManager.TryDamageByBigExplosion(Player.GetPosition() + Vector3.Right * metres, attacker: null);
+        var farthest = 0f;
+        for (var frame = 0; frame < 25; frame++)
+        {
+            _scene.Run.Frames();
+            farthest = MathF.Max(farthest, Vector3.Distance(rest, camera.LocalPosition));
+        }
+
+        Assert.Equal(shakes, farthest > 0.01f);
+        _scene.Run.Seconds(1f);
+        Assert.Equal(rest, camera.LocalPosition);
+    }
+
     [Fact]
     public void CutSceneModeIsAFlagThatKeepsTheBodyAway()
     {
