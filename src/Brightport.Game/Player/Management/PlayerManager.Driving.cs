@@ -9,6 +9,7 @@ public sealed partial class PlayerManager : IVehicleDriver
 {
     private IEnterableVehicle? _currentVehicle;
     private IExplosionObserver? _explosionObserver;
+    private SceneObject? _vehicleTransform;
 
     public IEnterableVehicle? GetCurrentVehicle() => _currentVehicle;
 
@@ -67,16 +68,18 @@ public sealed partial class PlayerManager : IVehicleDriver
         _explosionObserver = vehicle.Find<IExplosionObserver>();
         _explosionObserver?.OnExploded += SufferExplosion;
 
+        _vehicleTransform = car.GetTransform();
+
         // The view swings in behind the car from the way the player was looking.
-        bindings.CarCamera.Owner.Rotation = LookCamera.Rotation;
-        ChangeCamera(bindings.CarCamera.Owner);
-        (CurrentMoving, CurrentBody) = (car.GetTransform(), _actor ?? WalkingBody);
+        _carCameraTransform.Rotation = _lookCameraTransform.Rotation;
+        ChangeCamera(_carCameraTransform);
+        (CurrentMovingTransform, CurrentBodyTransform) = (_vehicleTransform, _actorTransform ?? _playerTransform);
         EnablePlayerElements();
         bindings.CarCamera.SetCar(car);
-        if (vehicle.Find<RigUniversal>() is { } seat && _actor is { } actor)
+        if (vehicle.Find<RigUniversal>() is { } seat && _actorRig is { } rig)
         {
-            actor.SetActive(true);
-            actor.Get<RiggedActor>().SetRig(seat);
+            rig.Owner.SetActive(true);
+            rig.SetRig(seat);
         }
 
         UpdatePlayerAITargetFromMoving();
@@ -88,7 +91,7 @@ public sealed partial class PlayerManager : IVehicleDriver
 
     private void Unseat()
     {
-        if (_actor?.Find<RiggedActor>() is { IsRunning: true } seated)
+        if (_actorRig is { IsRunning: true } seated)
         {
             seated.UnsetRig();
         }

@@ -23,12 +23,12 @@ public sealed partial class PlayerManager
     {
         var distance = Vector3.Distance(GetPosition(), explosion.Position);
         var range = explosion.Radius * data.CameraExplosionRadiusMultiplier;
-        if (!CurrentCameraObject.IsActive || distance > range)
+        if (!CurrentCameraTransform.IsActive || distance > range)
         {
             return;
         }
 
         var amplitude = Scalar.Fraction(range, 0f, distance) * data.CameraExplosionShakeIntensity;
-        PoseTweens.Shake(CurrentCameraObject, new Vector3(amplitude), new TweenOptions(data.CameraExplosionShakeDuration));
+        PoseTweens.Shake(CurrentCameraTransform, new Vector3(amplitude), new TweenOptions(data.CameraExplosionShakeDuration));
     }
 }

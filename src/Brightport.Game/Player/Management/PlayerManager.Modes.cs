@@ -10,11 +10,11 @@ public sealed partial class PlayerManager
 
     public event Action<Camera>? OnCameraChanged;
 
-    private SceneObject CurrentBody { get => Late.Bound(field); set; }
+    private SceneObject CurrentBodyTransform { get => Late.Bound(field); set; }
 
-    private SceneObject CurrentMoving { get => Late.Bound(field); set; }
+    private SceneObject CurrentMovingTransform { get => Late.Bound(field); set; }
 
-    private SceneObject CurrentCameraObject { get => Late.Bound(field); set; }
+    private SceneObject CurrentCameraTransform { get => Late.Bound(field); set; }
 
     private Camera CurrentCamera { get => Late.Bound(field); set; }
 
@@ -30,18 +30,18 @@ public sealed partial class PlayerManager
     public float GetWalkingDuration() => Exploration.GetWalkingDuration();
 
     /// <summary>Where the player looks from.</summary>
-    public Vector3 GetPosition() => CurrentCameraObject.Position;
+    public Vector3 GetPosition() => CurrentCameraTransform.Position;
 
-    public Vector3 GetDirection() => CurrentCameraObject.Forward;
+    public Vector3 GetDirection() => CurrentCameraTransform.Forward;
 
-    public Vector3 GetGroundPosition() => bindings.PlayerController.Collisions.FindGroundPoint();
+    public Vector3 GetGroundPosition() => Collisions.FindGroundPoint();
 
-    public SceneObject GetBodyTransform() => CurrentBody;
+    public SceneObject GetBodyTransform() => CurrentBodyTransform;
 
     /// <summary>The body on foot, or the vehicle that the player drives.</summary>
-    public SceneObject GetMovingTransform() => CurrentMoving;
+    public SceneObject GetMovingTransform() => CurrentMovingTransform;
 
-    public SceneObject GetCameraTransform() => CurrentCameraObject;
+    public SceneObject GetCameraTransform() => CurrentCameraTransform;
 
     public Camera GetCurrentCamera() => CurrentCamera;
 
@@ -56,7 +56,7 @@ public sealed partial class PlayerManager
 
             // Or a player arrested with it open would come out of the cell with a free pointer and a fixed view.
             GetPlayerInputManager()?.CloseInventoryUI();
-            AITarget.Owner.SetActive(false);
+            _aiTransform.SetActive(false);
             DisablePlayerElements();
         }
     }
@@ -67,7 +67,7 @@ public sealed partial class PlayerManager
         {
             _isCutSceneActive = false;
             EnablePlayerElements();
-            AITarget.Owner.SetActive(true);
+            _aiTransform.SetActive(true);
         }
     }
 
@@ -92,19 +92,20 @@ public sealed partial class PlayerManager
     private void EnterWalkingMode()
     {
         StopWatchingVehicle();
-        ChangeCamera(LookCamera);
-        CurrentBody = CurrentMoving = WalkingBody;
+        ChangeCamera(_lookCameraTransform);
+        CurrentBodyTransform = CurrentMovingTransform = _playerTransform;
+        _vehicleTransform = null;
         EnablePlayerElements();
         bindings.CarCamera.SetCar(null);
         Unseat();
-        _actor?.SetActive(false);
+        _actorTransform?.SetActive(false);
         UpdatePlayerAITargetFromMoving();
     }
 
-    private void ChangeCamera(SceneObject cameraObject)
+    private void ChangeCamera(SceneObject cameraTransform)
     {
-        CurrentCameraObject = cameraObject;
-        CurrentCamera = Late.Bound(cameraObject.FindInChildren<Camera>(), nameof(Camera));
+        CurrentCameraTransform = cameraTransform;
+        CurrentCamera = Late.Bound(cameraTransform.FindInChildren<Camera>(), nameof(Camera));
         OnCameraChanged?.Invoke(CurrentCamera);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class PlayerManager
     {
         var nearest = _respawnPoints
             .Where(point => point.RespawnType == type)
-            .MinBy(point => Vector3.Distance(point.Owner.Position, CurrentMoving.Position));
+            .MinBy(point => Vector3.Distance(point.Owner.Position, CurrentMovingTransform.Position));
         if (nearest is not null)
         {
             Respawn(nearest);
@@ -31,7 +31,7 @@ public sealed partial class PlayerManager
     {
         var upright = new Pose(position, rotation.EulerAngles.Y);
         bindings.PlayerCamera.Rotation = upright.Rotation;
-        WalkingBody.Pose = upright;
+        _playerTransform.Pose = upright;
     }
 
     /// <summary>A death while arrested sends nobody to hospital, so the prisoner must come out alive.</summary>

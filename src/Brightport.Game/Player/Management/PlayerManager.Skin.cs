@@ -1,29 +1,35 @@
 using Brightport.Engine.Animation;
+using Brightport.Game.Vehicles.Rigs;
 
 namespace Brightport.Game.Player.Management;
 
 // The actor is the player's visible body. It is active only in a driving seat and in cut-scenes.
 public sealed partial class PlayerManager
 {
-    private SceneObject? _actor;
-    private SceneObject? _leftArm;
-    private SceneObject? _rightArm;
+    private RiggedActor? _actorRig;
+    private SceneObject? _leftArmTransform;
+    private SceneObject? _rightArmTransform;
+    private SceneObject? _actorTransform;
 
     public event Action? OnSkinChanged;
 
-    private SceneObject Actor => Late.Bound(_actor);
+    private SceneObject Actor => Late.Bound(_actorTransform);
 
     public Animator GetActorAnimator() => Actor.Get<Animator>();
 
-    public SceneObject GetLeftArm() => Late.Bound(_leftArm);
+    public SceneObject GetLeftArm() => Late.Bound(_leftArmTransform);
 
-    public SceneObject GetRightArm() => Late.Bound(_rightArm);
+    public SceneObject GetRightArm() => Late.Bound(_rightArmTransform);
 
     public void ChangeSkin(Skin skin)
     {
-        Replace(ref _actor, skin.Actor);
-        Replace(ref _leftArm, skin.Arm);
-        Replace(ref _rightArm, skin.Arm);
+        _actorTransform?.Destroy();
+        _leftArmTransform?.Destroy();
+        _rightArmTransform?.Destroy();
+        _actorTransform = Spawn(skin.Actor);
+        _leftArmTransform = Spawn(skin.Arm);
+        _rightArmTransform = Spawn(skin.Arm);
+        _actorRig = _actorTransform.Find<RiggedActor>();
         OnSkinChanged?.Invoke();
     }
 
@@ -52,13 +58,9 @@ public sealed partial class PlayerManager
         OnPlayerTeleported?.Invoke(position);
     }
 
-    public void SyncActorWithBody() => MoveActor(GetGroundPosition(), WalkingBody.Rotation);
+    public void SyncActorWithBody() => MoveActor(GetGroundPosition(), _playerTransform.Rotation);
 
     public void MoveActor(Vector3 position, Quaternion rotation) => Actor.Pose = new Pose(position, rotation);
 
-    private static void Replace(ref SceneObject? part, Func<SceneObject> template)
-    {
-        part?.Destroy();
-        part = App.Stage.Spawn(template().Inactive());
-    }
+    private static SceneObject Spawn(Func<SceneObject> template) => App.Stage.Spawn(template().Inactive());
 }

@@ -8,21 +8,22 @@ public sealed partial class PlayerManager
 {
     private PlayerAttackerProvider AttackerProvider => field ??= new PlayerAttackerProvider(this);
 
-    private PlayerAITarget AITarget => bindings.PlayerAITarget;
+    private readonly PlayerAITarget _aiTarget = bindings.PlayerAITarget;
+    private readonly SceneObject _aiTransform = bindings.PlayerAITarget.Owner;
 
     /// <summary>The attacker that those whom the player hurts remember.</summary>
-    public SceneObject GetAttacker() => AITarget.Owner;
+    public SceneObject GetAttacker() => _aiTransform;
 
     public IAttackerProvider GetAttackerProvider() => AttackerProvider;
 
-    public bool IsPlayerAITarget(SceneObject? target) => target == AITarget.Owner;
+    public bool IsPlayerAITarget(SceneObject? target) => target == _aiTransform;
 
-    public void UpdatePlayerAITargetFromMoving() => UpdatePlayerAITarget(CurrentMoving);
+    public void UpdatePlayerAITargetFromMoving() => UpdatePlayerAITarget(CurrentMovingTransform);
 
     public void UpdatePlayerAITarget(SceneObject target)
     {
-        AITarget.SetDamage(target.Find<IDamage>());
-        AITarget.SetModifier(target.Find<ITargetPositionModifier>());
-        AITarget.SetTarget(target);
+        _aiTarget.SetDamage(target.Find<IDamage>());
+        _aiTarget.SetModifier(target.Find<ITargetPositionModifier>());
+        _aiTarget.SetTarget(target);
     }
 }

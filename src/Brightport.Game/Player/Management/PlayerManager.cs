@@ -22,6 +22,11 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
     private const int LeastStoredHealth = 1;
 
     private readonly bool _isMobileInput = gameData.IsMobile;
+    private readonly SceneObject _carCameraTransform = bindings.CarCamera.Owner;
+    private readonly SceneObject _lookCameraTransform = bindings.PlayerCamera.Get<PlayerWalkingCamera>().CameraLook.Owner;
+
+    /// <summary>The body on foot.</summary>
+    private readonly SceneObject _playerTransform = bindings.PlayerController.Owner;
 
     private GameCore GameCore { get => Late.Bound(field); set; }
 
@@ -31,19 +36,18 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
 
     private PlayerVehicleAudio VehicleAudio { get => Late.Bound(field); set; }
 
-    private PlayerVehicleRigidbody VehicleRigidbody { get => Late.Bound(field); set; }
+    private PlayerVehicleRigidbody VehicleRigidbodyModifier { get => Late.Bound(field); set; }
 
     private PlayerUnderWaterDamage UnderWaterDamage { get => Late.Bound(field); set; }
 
-    private PlayerTamberObserver TamberObserver => field ??= new PlayerTamberObserver(Health);
+    private PlayerTamberObserver TamberObserver { get => Late.Bound(field); set; }
 
     private ExplorationState Exploration => PlayerCore.ExplorationState;
 
-    private SceneObject WalkingBody => bindings.PlayerController.Owner;
 
-    private SceneObject LookCamera => field ??= bindings.PlayerCamera.Get<PlayerWalkingCamera>().CameraLook.Owner;
+    private HealthManager Health { get => Late.Bound(field); set; }
 
-    private HealthManager Health => bindings.PlayerController.HealthManager;
+    private Collisions Collisions { get => Late.Bound(field); set; }
 
     public void Init(
         GameCore gameCore,
@@ -56,18 +60,20 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
         EffectsManager effectsManager)
     {
         (EffectsManager, PlayerLoader) = (effectsManager, playerLoader);
-        AITarget.SetPlayerDamage(WalkingBody.Get<IDamage>());
-        CurrentBody = CurrentMoving = WalkingBody;
-        ChangeCamera(LookCamera);
+        _aiTarget.SetPlayerDamage(_playerTransform.Get<IDamage>());
+        CurrentBodyTransform = CurrentMovingTransform = _playerTransform;
+        ChangeCamera(_lookCameraTransform);
+        (Health, Collisions) = (bindings.PlayerController.HealthManager, bindings.PlayerController.Collisions);
         (GameCore, PlayerCore, _respawnPoints) = (gameCore, playerCore, respawnPoints);
         joystick.Enabled = _isMobileInput;
         DamageManager = damageManager;
         bindings.PlayerController.Init(damageManager, Late.Bound(GetPlayerInputManager(), nameof(InputManager)));
-        VehicleRigidbody = new PlayerVehicleRigidbody(playerCore);
-        VehicleRigidbody.Init(this);
+        VehicleRigidbodyModifier = new PlayerVehicleRigidbody(playerCore);
+        VehicleRigidbodyModifier.Init(this);
         VehicleAudio = new PlayerVehicleAudio(data, playerCore);
         VehicleAudio.Init(this, bindings.CarCamera);
         UnderWaterDamage = new PlayerUnderWaterDamage(Health, mapLimiter, data);
+        TamberObserver = new PlayerTamberObserver(Health);
         if (data.DefaultSkin is { } skin)
         {
             ChangeSkin(skin);
@@ -94,7 +100,7 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
         GameCore.ArrestedState.OnExitStateEvent += PlayerCore.Release;
         DamageManager.OnExplosionEvent += ShakeCamera;
         VehicleAudio.Subscribe();
-        VehicleRigidbody.Subscribe();
+        VehicleRigidbodyModifier.Subscribe();
         UnderWaterDamage.Subscribe();
         TamberObserver.Subscribe();
     }
@@ -117,7 +123,7 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
         GameCore.ArrestedState.OnExitStateEvent -= PlayerCore.Release;
         DamageManager.OnExplosionEvent -= ShakeCamera;
         VehicleAudio.Unsubscribe();
-        VehicleRigidbody.Unsubscribe();
+        VehicleRigidbodyModifier.Unsubscribe();
         UnderWaterDamage.Unsubscribe();
         StopWatchingVehicle();
         TamberObserver.Unsubscribe();

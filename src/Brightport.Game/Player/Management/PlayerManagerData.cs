@@ -35,7 +35,7 @@ public sealed class PlayerManagerData
     /// <summary>In decibels, for every other camera.</summary>
     public float VehicleIndoorVolume { get; init; } = -30f;
 
-    public int UnderWaterDamagePerSecond { get; init; } = 10;
-
     public required PlayerMapLimiterSettings PlayerMapLimiterSettings { get; init; }
+
+    public int UnderWaterDamagePerSecond { get; init; } = 10;
 }

@@ -3,6 +3,7 @@ using Brightport.Engine.Physics;
 using Brightport.Game.Core;
 using Brightport.Game.Player;
 using Brightport.Game.Player.Management;
+using Brightport.Game.Player.Movement;
 using Brightport.Game.World;
 using Brightport.Tests.Support;
 
@@ -65,6 +66,52 @@ public sealed class PlayerManagerTests : IDisposable
         _scene.Run.Seconds(0.2f);
         Assert.Equal(things[2..], things.Where(Player.IsRelatesToPlayer));
         Assert.False(Player.IsRelatesToPlayer(null) || Player.IsPlayerDamageable(null));
+    }
+
+    /// <summary>A big blast is felt over one and a half times its radius of 8 m, and not by a view that is switched off.</summary>
+    [Theory]
+    [InlineData(10f, false, true)]
+    [InlineData(13f, false, false)]
+    [InlineData(10f, true, false)]
+    public void AnExplosionShakesTheViewOnlyWithinItsReach(float metres, bool inCutScene, bool shakes)
+    {
+        SkyYard.Enter(_scene);
+        var camera = Player.GetCameraTransform();
+        var rest = camera.LocalPosition;
+        if (inCutScene)
+        {
+            Player.SetCutSceneMode();
+        }
+
+        Game.DamageManager.TryDamageByBigExplosion(Player.GetPosition() + Vector3.Right * metres, attacker: null);
+        var farthest = 0f;
+        for (var frame = 0; frame < 25; frame++)
+        {
+            _scene.Run.Frames();
+            farthest = MathF.Max(farthest, Vector3.Distance(rest, camera.LocalPosition));
+        }
+
+        Assert.Equal(shakes, farthest > 0.01f);
+        _scene.Run.Seconds(1f);
+        Assert.Equal(rest, camera.LocalPosition);
+    }
+
+    /// <summary>A cut-scene that begins in mid-air, at an arrest or a death, shows the actor on the ground below.</summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(6f)]
+    public void TheActorIsPutOnTheGroundUnderTheBody(float height)
+    {
+        SkyYard.Enter(_scene);
+        Player.Teleport(SkyYard.Floor + new Vector3(3f, height, 4f), Quaternion.Yaw(90f));
+        _scene.Run.Frames(10);
+        Assert.Equal(height > 1f, !Body.Get<Collisions>().IsGrounded);
+
+        Player.SyncActorWithBody();
+
+        var actor = Player.GetActorAnimator().Owner;
+        Assert.InRange(Vector3.Distance(SkyYard.Floor + new Vector3(3f, 0f, 4f), actor.Position), 0f, 0.05f);
+        Assert.Equal(0f, Quaternion.Angle(Body.Rotation, actor.Rotation), 0.01f);
     }
 
     [Fact]

@@ -41,6 +41,21 @@ public sealed class PlayerDrivingTests : IDisposable
         Assert.Equal(staysIn, Player.GetPlayerController().HealthManager.Health == 0);
     }
 
+    /// <summary>Damage, crimes and triggers ask with whatever they hold, and an attacker may be missing.</summary>
+    [Fact]
+    public void TheCarIsThePlayersOnlyWhileTheyDriveItAndNothingEverIs()
+    {
+        SceneObject?[] asked = [null, _car];
+        bool[] Answers() => [.. asked.SelectMany(target => new[] { Player.IsRelatesToPlayer(target), Player.IsPlayerDamageable(target) })];
+        Assert.Equal([false, false, true, true], Answers());
+
+        _gameplay.Game.PlayerCore.TryLeaveVehicle();
+        _gameplay.Run.Frames(2);
+
+        Assert.True(Player.IsWalker());
+        Assert.Equal([false, false, false, false], Answers());
+    }
+
     [Fact]
     public void ACutSceneTakesTheActorOutOfTheSeatAndLeavesTheBodyWhereItWas()
     {
