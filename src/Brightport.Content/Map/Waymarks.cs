@@ -2,6 +2,7 @@ using Brightport.Content.City.Assembly;
 using Brightport.Content.City.Plan;
 using Brightport.Content.Screens;
 using Brightport.Content.Screens.Art;
+using Brightport.Content.Screens.Hud;
 using Brightport.Engine.Physics;
 using Brightport.Engine.Rendering;
 using Brightport.Engine.Rendering.Meshes;
@@ -19,6 +20,13 @@ public static class Waymarks
     private const float MarkRadius = 7f;
     private const float BeaconHeight = 90f;
     private const float MarkerSize = 92f;
+
+    /// <summary>
+    /// A marker at the bottom edge stops above the health, the key hints and the held item's frame, which stands on them
+    /// at the right.
+    /// </summary>
+    public const float EdgeBottomInset =
+        HudLayout.Margin + HudLayout.BottomRowHeight + HudLayout.Gap + HudLayout.ItemFrameHeight + HudLayout.Gap + MarkerSize / 2f;
 
     private static readonly Material Light = new() { Blending = Blending.Transparent, Unlit = true };
 
@@ -74,6 +82,8 @@ public static class Waymarks
             Pointer = pointer,
             DistanceTitle = distance,
             CanvasGroup = container,
+            EdgeTopInset = HudLayout.Margin + HudLayout.TopRowHeight + HudLayout.Gap + MarkerSize / 2f,
+            EdgeBottomInset = EdgeBottomInset,
         }.On(container);
     }
 

@@ -1,6 +1,7 @@
 using Brightport.Content.Memes;
 using Brightport.Content.Screens.Art;
 using Brightport.Content.Screens.Hud;
+using Brightport.Content.Screens.Interactions;
 using Brightport.Content.Sounds;
 using Brightport.Engine.Ui;
 using Brightport.Engine.Ui.Art;
@@ -21,6 +22,12 @@ public static class EffectsTemplate
     private const float OffScreen = 1700f;
     private const float MemeSize = 190f;
     private const float MissionBannerDrop = 110f;
+
+    /// <summary>
+    /// A mission passed or failed is centred in the room left of the menus at the side of the crosshair: a purchase can
+    /// close a mission while the shop's menu is still open, and the two must not lie over each other.
+    /// </summary>
+    private const float MissionBannerShift = -(OfferMenuTemplates.FoodWidth + OfferMenuTemplates.MenuInset) / 2f;
     private const float NoticeInSeconds = 0.3f;
     private const float NoticeHoldSeconds = 1.5f;
     private const float PropertyShownSeconds = 4f;
@@ -243,7 +250,7 @@ public static class EffectsTemplate
     }
 
     private static Element Mission(params Element[] content) =>
-        new Element("Mission").Holding(content).Shifted(0f, MissionBannerDrop);
+        new Element("Mission").Holding(content).Shifted(MissionBannerShift, MissionBannerDrop);
 
     private static PopupText CashLabel()
     {

@@ -17,7 +17,11 @@ namespace Brightport.Content.Screens.Interactions;
 public static class OfferMenuTemplates
 {
     private const float Width = 420f;
-    private const float FoodWidth = 560f;
+    /// <summary>The food menu's, the widest of the menus at the side of the crosshair.</summary>
+    internal const float FoodWidth = 560f;
+
+    /// <summary>From the right edge of the screen to the side menus.</summary>
+    internal const float MenuInset = 2f * Theme.Margin;
     private const float PictureSize = 64f;
     private const float DishSize = 48f;
     private const float PriceWidth = 100f;
@@ -145,7 +149,7 @@ public static class OfferMenuTemplates
 
     private static Canvas Place(string name, Panel card, bool popsIn = true)
     {
-        card.Anchored(Anchor.Right, -2f * Theme.Margin, HudLayout.SideMenuDrop);
+        card.Anchored(Anchor.Right, -MenuInset, HudLayout.SideMenuDrop);
         if (popsIn)
         {
             Animate.Parallel(Animate.FadeIn(card), Animate.PopIn(card, from: 0.92f)).AutoPlay();

@@ -57,6 +57,15 @@ public sealed class MissionPosition : Component
     /// <summary>Moves where it glides to, after <see cref="SetData"/>.</summary>
     internal void SetGoal(Vector2 goal) => _screenSpacePosition = goal;
 
+    /// <summary>
+    /// In canvas units, how far in from the canvas's top a marker at the screen's edge stops, so that it stays clear of
+    /// the row of panels there.
+    /// </summary>
+    public float EdgeTopInset { get; init; }
+
+    /// <summary>As <see cref="EdgeTopInset"/>, from the bottom, where the health, the key hints and the held item are.</summary>
+    public float EdgeBottomInset { get; init; }
+
     public void SetHideCloseup(bool hide, float alphaPercent) => (_hideCloseup, _hideOnAlphaPercent) = (hide, alphaPercent);
 
     public void SetSizeParams(float minSize, float minDistance, float maxDistance) =>
@@ -77,6 +86,13 @@ public sealed class MissionPosition : Component
         SetPointerAngle(data.Rotation);
         var viewport = currentCamera.WorldToViewport(data.WorldPosition);
         _screenSpacePosition = new Vector2(viewport.X - 0.5f, 0.5f - viewport.Y) * App.Ui.CanvasSize;
+        if (data.IsIntersect)
+        {
+            var half = App.Ui.CanvasSize.Y / 2f;
+            var (top, bottom) = (EdgeTopInset - half, half - EdgeBottomInset);
+            _screenSpacePosition.Y = Math.Clamp(_screenSpacePosition.Y, top, MathF.Max(top, bottom));
+        }
+
         ShowDistance((int)data.TargetDistance);
         _size = Vector3.Mix(Vector3.One, _minSize, Scalar.Fraction(0f, _minSizeDistance, data.TargetDistance - _maxSizeDistance));
         _alpha = Scalar.Fraction(0f, _falloffDistance, data.TargetDistance - _minDistance);

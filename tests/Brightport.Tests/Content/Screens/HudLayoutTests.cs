@@ -1,4 +1,5 @@
 using Brightport.Content.Screens.Hud;
+using Brightport.Content.Screens.Interactions;
 using Brightport.Engine.Localisation;
 using Brightport.Engine.Ui;
 using Brightport.Game.Jobs.Screens;
@@ -137,6 +138,39 @@ public sealed class HudLayoutTests : IDisposable
         // The menus of the shops stand under the room of the stars, and a purchase shows while one is open.
         var menus = (HudLayout.Margin + HudLayout.TopRowHeight + HudLayout.Gap + HudLayout.WantedHeight) * App.Ui.Scale;
         Assert.True(cash.Max.Y <= menus, $"the payment {cash} reaches under the stars' room, where the menus are, at {menus}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void AMissionPassedOrFailedLiesClearOfTheWidestSideMenuAndTheCorners(Language language, int width, int height)
+    {
+        App.Graphics.ScreenSize = new Vector2(width, height);
+        App.Words.Language = language;
+        var screens = _scene.Game.UIGameBindings;
+        var effects = screens.EffectsScreen;
+        var hud = screens.GamePlayScreen;
+        hud.MissionWidget.Title.Text = LongTitle;
+
+        // Buying the story's hot dog closes a mission while the food menu is still open.
+        var food = (Canvas)OfferMenuTemplates.Food().Owner;
+        App.Stage.Spawn(food);
+        var menu = food.Children.OfType<Element>().Single().ScreenRect;
+        var others = new (string Name, Rect Rect)[]
+        {
+            ("food menu", menu),
+            ("minimap", App.Ui.Visible<Element>().First(element => element.Name == "Minimap").ScreenRect),
+            ("mission widget", ((Element)hud.MissionWidget.Owner).ScreenRect),
+            ("money", ((Element)hud.MoneyObserver.Owner).ScreenRect),
+        };
+        foreach (var (name, container) in new[] { ("passed", (Element)effects.MissionClosingRewardContainer), ("failed", (Element)effects.MissionFailedContainer) })
+        {
+            container.SetActive(true);
+            var label = container.FindAllInChildren<Label>().FirstOrDefault(label => label.Text.Length == 0);
+            label?.Text = "$12,500";
+            var banner = container.Children.OfType<Panel>().Single().ScreenRect;
+            Assert.All(others, other => Assert.False(Overlap(banner, other.Rect), $"the mission {name} {banner} lies over the {other.Name} {other.Rect}"));
+            Assert.True(banner.Min.X >= 0f, $"the mission {name} {banner} runs off the screen");
+        }
     }
 
     /// <summary>Where a panel that slides in comes to rest.</summary>

@@ -2,6 +2,7 @@ using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Map;
 using Brightport.Engine.Ui;
+using Brightport.Content.Screens.Hud;
 using Brightport.Game.Core;
 using Brightport.Game.Map.Targets;
 using Brightport.Game.World.Pooling;
@@ -34,6 +35,14 @@ public sealed class CompassPlay : Play
         ExpectNear(marker.Icon.ScreenRect.Min.X / App.Ui.Scale, 0f, 2f, "from the left edge");
         Expect(!Overlap(marker.Icon.ScreenRect, zoneMarker.Icon.ScreenRect), "the two markers stand apart");
         Shot("at-the-edge");
+
+        // Behind the player it goes to the bottom edge, and stops above the health, the key hints and the held item.
+        Player.Face(street.Forward.Heading + 180f);
+        Seconds(2f);
+        var floor = (App.Graphics.ScreenSize.Y - marker.Icon.ScreenRect.Max.Y) / App.Ui.Scale;
+        var rows = HudLayout.Margin + HudLayout.BottomRowHeight + HudLayout.Gap + HudLayout.ItemFrameHeight;
+        Expect(marker.Pointer.IsActive && floor >= rows, FormattableString.Invariant($"behind, it stops {floor:0} above the bottom, over the rows there ({rows:0})"));
+        Shot("behind-at-the-bottom");
         Player.Press(Actions.Map);
         Shot("on-the-map");
         Player.Escape();
