@@ -20,7 +20,7 @@ public sealed class ClearOfMenus : Component
         var anyShows = false;
         foreach (var menu in Menus)
         {
-            anyShows |= menu.IsVisible();
+            anyShows |= Shows(menu);
         }
 
         if (anyShows != _aside)
@@ -31,5 +31,24 @@ public sealed class ClearOfMenus : Component
                 control.SetActive(!anyShows);
             }
         }
+    }
+
+    /// <summary>A menu may hide its own card before the view ray closes it, as the job board does once a job is chosen.</summary>
+    private static bool Shows(AbstractInteractionMenuUi menu)
+    {
+        if (!menu.IsVisible())
+        {
+            return false;
+        }
+
+        foreach (var part in menu.Owner.Children)
+        {
+            if (part.IsActiveSelf)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -52,6 +52,7 @@ public sealed class TouchShoppingPlay : Play
         Player.Click(WordIDs.jobs_taxi);
         Seconds(0.5f);
         Expect(map.PointMark is not null, "a tap on a job marks the map");
+        Expect(Card("Job board menu") is null && Sees<FireButton>(), "the board puts its card away, and the buttons come back");
         TurnAway();
 
         var money = Inventory.GetMoneyAmount();
