@@ -25,10 +25,12 @@ public sealed class PlayerTemplate
         var desktopHub = new SceneObject("Desktop input") { new InputManager(), keysAndMouse };
 
         var touchHub = new InputManager().OnObject("Touch input");
-        var touchControls = touchHub.Owner.Add(TouchControls.Create());
+        var touch = new TouchControls();
+        var touchControls = touchHub.Owner.Add(touch.Canvas);
         Joystick = Late.Bound(touchControls.FindInChildren<PellumJoystickProxy>());
         TouchButtons = touchControls.FindAllInChildren<AbstractActionButton>();
         OnScreenControls = touchControls;
+        UnderTheMenus = touch.UnderTheMenus;
 
         Roots = [start, anchor, Controller.Owner, WalkingCamera.Owner, desktopHub, touchHub.Owner];
         WalkerElements = [Controller.Owner, WalkingCamera.Owner, keysAndMouse, touchControls];
@@ -47,6 +49,9 @@ public sealed class PlayerTemplate
 
     /// <summary>The on-screen controls, without the input hub that they sit on.</summary>
     public SceneObject OnScreenControls { get; }
+
+    /// <summary>The on-screen controls that stand where the menus at the right edge open.</summary>
+    public SceneObject UnderTheMenus { get; }
 
     public IReadOnlyList<SceneObject> Roots { get; }
 

@@ -23,7 +23,9 @@ internal sealed class PointerRouter(UiSystem ui, InputState input)
         var mouse = new PointerEvent(PointerEvent.MouseId, input.Pointer, input.Pointer - _lastPointer);
         _lastPointer = input.Pointer;
         var target = input.IsCursorFree ? ui.ElementAt(mouse.Position) : null;
-        Hover(target is Button { IsLive: true } button ? button : null);
+
+        // A finger that is up is nowhere, so with touch nothing shows hover.
+        Hover(target is Button { IsLive: true } button && !input.IsTouchMode ? button : null);
         if (input.Wheel != 0f)
         {
             target?.FindInParents<ScrollView>()?.Turn(input.Wheel);

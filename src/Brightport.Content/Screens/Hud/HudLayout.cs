@@ -44,10 +44,12 @@ public static class HudLayout
     /// <summary>Of the wanted stars and the escape bar under the money, at their tallest.</summary>
     public const float WantedHeight = 96f;
 
+    /// <summary>From the bottom edge to the lowest that a menu at the right edge reaches: the top of the held item's frame.</summary>
+    public const float SideMenuFloor = Margin + BottomRowHeight + Gap + ItemFrameHeight + Gap;
+
     /// <summary>
     /// A menu at the right edge is centred between the wanted stars above and the held item's frame below, so that it
     /// touches neither: this is how far that puts it below the middle of the screen.
     /// </summary>
-    public const float SideMenuDrop =
-        ((Margin + TopRowHeight + Gap + WantedHeight) - (Margin + BottomRowHeight + Gap + ItemFrameHeight + Gap)) / 2f;
+    public const float SideMenuDrop = ((Margin + TopRowHeight + Gap + WantedHeight) - SideMenuFloor) / 2f;
 }

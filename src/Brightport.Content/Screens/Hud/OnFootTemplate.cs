@@ -16,7 +16,8 @@ namespace Brightport.Content.Screens.Hud;
 /// <summary>The crosshair with its prompts beneath it, and the frame of the item in hand.</summary>
 public static class OnFootTemplate
 {
-    private const float PromptDrop = 84f;
+    /// <summary>From the middle of the screen to the foot of the prompts, which a taller finger's prompt keeps.</summary>
+    private const float PromptFoot = 105f;
 
     /// <summary>A dot and four ticks, rimmed so that they show against the sky too.</summary>
     private static readonly Sprite Crosshair = new(32f, 32f, painter =>
@@ -43,7 +44,7 @@ public static class OnFootTemplate
             .With(new UIButton { Shortcut = Actions.EnterVehicle }, new VehicleEnterButton());
         var throwBody = Prompt("Throw prompt", PromptLabel(WordIDs.prompt_throw), Icons.Throw, Actions.Throw)
             .With(new UIButton { Shortcut = Actions.Throw }, new ThrowButton());
-        var prompts = new Row(Gap) { interact, enter, throwBody }.Anchored(Anchor.Centre, 0f, PromptDrop);
+        var prompts = new Row(Gap) { interact, enter, throwBody }.Anchored(Anchor.Centre, 0f, PromptFoot - PromptHeight / 2f);
 
         var hud = new UIManager
         {
@@ -63,21 +64,29 @@ public static class OnFootTemplate
             hud.InventoryDisplay.Owner,
         };
         root.AddRange(menus.Select(menu => menu.Owner.Root).Distinct());
+
+        // The one button under the crosshair leaves the thumbs their room; the menus at the right edge do not.
+        player.OnScreenControls.Add(new ClearOfMenus
+        {
+            Menus = [.. menus.Where(menu => menu is not SimpleInteractionMenu)],
+            Controls = [player.UnderTheMenus],
+        });
         return hud.On(root.Inactive());
     }
+
+    private static float PromptHeight => App.Input.IsTouchMode ? 60f : 42f;
 
     private static Label PromptLabel(WordIDs word) => new(word, Theme.Strong with { Wraps = false });
 
     /// <summary>A finger presses it; with keys it only tells which one to press.</summary>
     private static Button Prompt(string name, Label label, Sprite icon, InputAction key)
     {
-        var height = App.Input.IsTouchMode ? 60f : 42f;
         return new Button(Theme.Glass.Face with { Padding = new(14f, 0f) })
         {
             Icon(icon, 22f, Theme.Yellow),
             label,
             KeyCap(key),
-        }.Named(name).AsRow(gap: 10f).Sized(0f, height).Inactive();
+        }.Named(name).AsRow(gap: 10f).Sized(0f, PromptHeight).Inactive();
     }
 
     private static FPItemInfoUI ItemFrame()

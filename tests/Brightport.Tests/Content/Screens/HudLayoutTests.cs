@@ -67,28 +67,13 @@ public sealed class HudLayoutTests : IDisposable
         };
         Array.ForEach(corners, corner => AtRest(corner.Element));
 
-        var jobs = new[]
-        {
-            ("taxi", (Canvas)screens.TaxiScreen.Owner),
-            ("ambulance", (Canvas)screens.AmbulanceScreen.Owner),
-            ("bounty hunter", (Canvas)screens.HunterScreen.Owner),
-            ("kitchen", (Canvas)screens.KitchenScreen.Owner),
-        };
         var faults = corners
             .SelectMany((corner, i) => corners.Skip(i + 1).Select(other => (corner, other)))
             .Where(pair => Overlap(pair.corner.Element.ScreenRect, pair.other.Element.ScreenRect))
             .Select(pair => $"the {pair.corner.Name} {Describe(pair.corner.Element)} lies over the {pair.other.Name} {Describe(pair.other.Element)}")
             .ToList();
-        foreach (var (job, canvas) in jobs)
+        foreach (var (job, panels) in JobPanels(_scene))
         {
-            var panels = canvas.Children.OfType<Element>().ToList();
-            canvas.FindAllInChildren<RepairBanner>().ForEach(banner => banner.PrepareRepairPrices(_scene.Game.PaycheckManager.GetVehicleRepairPrices()));
-            foreach (var label in canvas.FindAllInChildren<Label>().Where(label => label.Text.Length == 0))
-            {
-                label.Text = "$100";
-            }
-
-            panels.ForEach(AtRest);
             var logotype = panels.Single(panel => panel.Name == "Logotype");
             foreach (var panel in panels)
             {
@@ -173,8 +158,33 @@ public sealed class HudLayoutTests : IDisposable
         }
     }
 
+    /// <summary>The panels of each job's screen, where they come to rest, with every text that they fill filled.</summary>
+    internal static IEnumerable<(string Job, List<Element> Panels)> JobPanels(GameplayRun scene)
+    {
+        var screens = scene.Game.UIGameBindings;
+        var jobs = new[]
+        {
+            ("taxi", (Canvas)screens.TaxiScreen.Owner),
+            ("ambulance", (Canvas)screens.AmbulanceScreen.Owner),
+            ("bounty hunter", (Canvas)screens.HunterScreen.Owner),
+            ("kitchen", (Canvas)screens.KitchenScreen.Owner),
+        };
+        foreach (var (job, canvas) in jobs)
+        {
+            var panels = canvas.Children.OfType<Element>().ToList();
+            canvas.FindAllInChildren<RepairBanner>().ForEach(banner => banner.PrepareRepairPrices(scene.Game.PaycheckManager.GetVehicleRepairPrices()));
+            foreach (var label in canvas.FindAllInChildren<Label>().Where(label => label.Text.Length == 0))
+            {
+                label.Text = "$100";
+            }
+
+            panels.ForEach(AtRest);
+            yield return (job, panels);
+        }
+    }
+
     /// <summary>Where a panel that slides in comes to rest.</summary>
-    private static void AtRest(Element panel)
+    internal static void AtRest(Element panel)
     {
         if (panel.Find<UIMoveAnchoredPosition>() is { } slide)
         {
@@ -182,9 +192,9 @@ public sealed class HudLayoutTests : IDisposable
         }
     }
 
-    private static bool Overlap(Rect a, Rect b) => a.Intersect(b).Size is { X: > 0.5f, Y: > 0.5f };
+    internal static bool Overlap(Rect a, Rect b) => a.Intersect(b).Size is { X: > 0.5f, Y: > 0.5f };
 
-    private static string Describe(Element element)
+    internal static string Describe(Element element)
     {
         var rect = element.ScreenRect;
         return FormattableString.Invariant($"({rect.Min.X:0},{rect.Min.Y:0})-({rect.Max.X:0},{rect.Max.Y:0})");

@@ -36,13 +36,24 @@ public sealed class SideMenuLayoutTests
     [MemberData(nameof(Screens))]
     public void EveryMenuFitsBetweenTheWantedStarsAndTheHeldItem(Language language, int width, int height)
     {
-        var outcome = new MenusPlay().Perform(new RunSettings { Language = language, Size = new WindowSize(width, height) });
+        var outcome = new MenusPlay(touch: false).Perform(new RunSettings { Language = language, Size = new WindowSize(width, height) });
         Assert.True(outcome.Held, outcome.Failure);
     }
 
-    private sealed class MenusPlay : Play
+    /// <summary>With touch, the thumbs' buttons under a menu step aside, and what stays lies clear of it.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void WithTouchEveryMenuAlsoLeavesTheThumbsButtonsClear(Language language, int width, int height)
+    {
+        var outcome = new MenusPlay(touch: true).Perform(new RunSettings { Language = language, Size = new WindowSize(width, height) });
+        Assert.True(outcome.Held, outcome.Failure);
+    }
+
+    private sealed class MenusPlay(bool touch) : Play
     {
         private const int Money = 5000;
+
+        protected override bool Touch => touch;
 
         protected override void Arrange()
         {
@@ -71,7 +82,15 @@ public sealed class SideMenuLayoutTests
             foreach (var (name, stand, look) in menus)
             {
                 Player.StartAt(stand);
-                Player.LookAt(look);
+                if (touch)
+                {
+                    Player.SwipeToLookAt(look);
+                }
+                else
+                {
+                    Player.LookAt(look);
+                }
+
                 Until(() => Card(name) is not null, seconds: 2f, $"the {name}");
                 Seconds(0.6f);
                 var card = Card(name)!.ScreenRect;
@@ -81,6 +100,11 @@ public sealed class SideMenuLayoutTests
                 Expect(card.Max.Y <= frame.Min.Y || card.Max.X <= frame.Min.X, $"the {name} {card} is over the held item {frame}");
                 Expect(card.Min.X > middle.X, $"the {name} {card} is right of the crosshair");
                 Expect(!App.Ui.Visible<Label>().Any(label => label.Overflows), $"every text of the {name} fits");
+                var under = App.Ui.Visible<Element>()
+                    .Where(element => element.Canvas?.Name == "Touch controls" && element.IsPointerTarget)
+                    .Where(control => control.ScreenRect.Intersect(card).Size is { X: > 0.5f, Y: > 0.5f })
+                    .Select(control => $"{control.Name} {control.ScreenRect}");
+                Expect(!under.Any(), $"the {name} {card} lies over {string.Join(", ", under)}");
             }
         }
 
