@@ -102,7 +102,9 @@ public static class Census
 
         void Visit(object? value)
         {
-            if (value is null || value is string || value is Type || value is Delegate or MemberInfo or Assembly)
+            // A task's result is made once, on another thread, such as a sound's samples the first time anybody plays
+            // it; whether that has happened yet says nothing about what the game holds on to.
+            if (value is null || value is string || value is Type || value is Delegate or MemberInfo or Assembly or Task)
             {
                 if (value is MulticastDelegate handler && handler.GetInvocationList() is { Length: > 0 } list)
                 {
