@@ -16,21 +16,7 @@ namespace Brightport.Tests.Content.Screens;
 /// </summary>
 public sealed class SideMenuLayoutTests
 {
-    public static TheoryData<Language, int, int> Screens
-    {
-        get
-        {
-            var cases = new TheoryData<Language, int, int>();
-            foreach (var language in Enum.GetValues<Language>())
-            {
-                cases.Add(language, 1024, 576);
-                cases.Add(language, 1280, 720);
-                cases.Add(language, 2560, 1440);
-            }
-
-            return cases;
-        }
-    }
+    public static TheoryData<Language, int, int> Screens => HudLayoutTests.Screens;
 
     [Theory]
     [MemberData(nameof(Screens))]
