@@ -3,6 +3,7 @@ using Brightport.Content.Screens.Interactions;
 using Brightport.Engine.Localisation;
 using Brightport.Engine.Ui;
 using Brightport.Game.Jobs.Screens;
+using Brightport.Game.Screens;
 using Brightport.Game.Screens.Runnables.Leaves;
 using Brightport.Tests.Support;
 
@@ -15,7 +16,7 @@ namespace Brightport.Tests.Content.Screens;
 public sealed class HudLayoutTests : IDisposable
 {
     /// <summary>A title long enough to take the mission widget's two lines.</summary>
-    private const string LongTitle = "Drive the fare across town to the harbour before the meter runs out (2/3)";
+    internal const string LongTitle = "Drive the fare across town to the harbour before the meter runs out (2/3)";
 
     private readonly GameplayRun _scene = new();
 
@@ -41,15 +42,8 @@ public sealed class HudLayoutTests : IDisposable
     [MemberData(nameof(Screens))]
     public void NoPanelOfTheCornersTheMissionOrTheJobsLiesOverAnother(Language language, int width, int height)
     {
-        App.Graphics.ScreenSize = new Vector2(width, height);
-        App.Words.Language = language;
-        var screens = _scene.Game.UIGameBindings;
+        var screens = Dress(_scene, language, width, height);
         var hud = screens.GamePlayScreen;
-        hud.MissionWidget.Title.Text = LongTitle;
-        hud.MemeWidget.MemeTimer.SetActive(true);
-        hud.MemeWidget.MemesButton.SetActive(true);
-        hud.MemeWidget.TimerText.Text = "0:59";
-        hud.MemeWidget.MemesCounterText.Text = "14/14";
         screens.StuntsScreen.ScoreText.Text = "12345";
         screens.StuntsScreen.StuntsText.Text = "Tonel a la izquierda x3";
         var wanted = (Element)screens.WantedScreen.ScreenCanvas.Children[0];
@@ -181,6 +175,24 @@ public sealed class HudLayoutTests : IDisposable
             panels.ForEach(AtRest);
             yield return (job, panels);
         }
+    }
+
+    /// <summary>
+    /// The screens at the size and in the language, with the mission's title long enough for two lines and the card
+    /// button's hint running, as they stand at their widest.
+    /// </summary>
+    internal static UIGameBindings Dress(GameplayRun scene, Language language, int width, int height)
+    {
+        App.Graphics.ScreenSize = new Vector2(width, height);
+        App.Words.Language = language;
+        var screens = scene.Game.UIGameBindings;
+        var hud = screens.GamePlayScreen;
+        hud.MissionWidget.Title.Text = LongTitle;
+        hud.MemeWidget.MemeTimer.SetActive(true);
+        hud.MemeWidget.MemesButton.SetActive(true);
+        hud.MemeWidget.TimerText.Text = "0:59";
+        hud.MemeWidget.MemesCounterText.Text = "14/14";
+        return screens;
     }
 
     /// <summary>Where a panel that slides in comes to rest.</summary>

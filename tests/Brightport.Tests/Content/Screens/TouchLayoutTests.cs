@@ -12,8 +12,6 @@ namespace Brightport.Tests.Content.Screens;
 /// </summary>
 public sealed class TouchLayoutTests : IDisposable
 {
-    private const string LongTitle = "Drive the fare across town to the harbour before the meter runs out (2/3)";
-
     private readonly GameplayRun _scene = new(new RuntimeOptions { Touch = true });
 
     public void Dispose() => _scene.Dispose();
@@ -62,15 +60,8 @@ public sealed class TouchLayoutTests : IDisposable
     /// <summary>What shows both on foot and at the wheel: the corners, the mission, the law and the jobs.</summary>
     private List<(string Name, Element Element)> Prepare(Language language, int width, int height)
     {
-        App.Graphics.ScreenSize = new Vector2(width, height);
-        App.Words.Language = language;
-        var screens = _scene.Game.UIGameBindings;
+        var screens = Dress(_scene, language, width, height);
         var hud = screens.GamePlayScreen;
-        hud.MissionWidget.Title.Text = LongTitle;
-        hud.MemeWidget.MemeTimer.SetActive(true);
-        hud.MemeWidget.MemesButton.SetActive(true);
-        hud.MemeWidget.TimerText.Text = "0:59";
-        hud.MemeWidget.MemesCounterText.Text = "14/14";
         screens.WantedScreen.EscapingContainer.SetActive(true);
         List<(string Name, Element Element)> panels =
         [
