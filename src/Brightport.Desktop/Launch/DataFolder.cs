@@ -4,7 +4,7 @@ using Brightport.Engine.Preferences;
 namespace Brightport.Desktop.Launch;
 
 /// <summary>A claim on the folder that holds the player's progress. The system lets go of it however the process ends.</summary>
-internal sealed class DataFolder(FileStream? lockFile, Exception? claimFault) : IDisposable
+public sealed class DataFolder(FileStream? lockFile, Exception? claimFault) : IDisposable
 {
     /// <summary>The lock that another process holds: EWOULDBLOCK on Linux and on macOS, a sharing violation on Windows.</summary>
     private const int LinuxWouldBlock = 11;

@@ -65,6 +65,11 @@ public sealed class PreferenceFile
     /// </summary>
     public Dictionary<string, string> Read()
     {
+        if (DiskEntries.Probe(_folder, out _) is EntryKind.File or EntryKind.Special)
+        {
+            return Refuse(isMain: true, DiskFault.NotAFolder, "", $"{_folder} is not a folder").Values;
+        }
+
         var (outcome, values) = TryRead(_path);
         switch (outcome)
         {
@@ -214,7 +219,7 @@ public sealed class PreferenceFile
     }
 
     /// <summary>A main file that cannot be opened stops every write; a last good copy that cannot is only not read.</summary>
-    private (Outcome, Dictionary<string, string>) Refuse(bool isMain, DiskFault fault, string name, string detail)
+    private (Outcome Outcome, Dictionary<string, string> Values) Refuse(bool isMain, DiskFault fault, string name, string detail)
     {
         _log.Warning($"{name} in {_folder} cannot be read: {detail}");
         if (isMain)
