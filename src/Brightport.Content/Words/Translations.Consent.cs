@@ -115,6 +115,6 @@ public static partial class Translations
         new(save_reason_full, "The disk that holds {1} is full.", "El disco que contiene {1} está lleno."),
         new(save_reason_not_a_file, "{0} in {1} is not a file.", "{0} en {1} no es un archivo."),
         new(save_reason_not_a_folder, "{1} is not a folder.", "{1} no es una carpeta."),
-        new(save_reason_other, "{0} in {1} cannot be used: {2}", "No se puede usar {0} en {1}: {2}"),
+        new(save_reason_other, "{0} in {1} cannot be used: {2}.", "No se puede usar {0} en {1}: {2}."),
     ];
 }

@@ -34,7 +34,7 @@ public sealed class SaveNotice : Component
 
     public static string DetailOf(PreferenceNotice notice)
     {
-        var reason = Ln.Get(ReasonOf(notice.Fault), notice.Name, notice.Folder, notice.Detail);
+        var reason = Ln.Get(ReasonOf(notice.Fault), notice.Name, notice.Folder, notice.Detail.TrimEnd('.'));
         var detail = notice.Trouble switch
         {
             PreferenceTrouble.RolledBack => WordIDs.save_rolled_back,
