@@ -44,7 +44,7 @@ public sealed class DataFolder(FileStream? lockFile, Exception? claimFault) : ID
         }
         catch (Exception exception) when (PreferenceFile.IsDiskFault(exception))
         {
-            Console.Error.WriteLine($"Progress will not be saved in {path}: {exception.Message}");
+            Console.Error.WriteLine($"Progress cannot be saved in {path}: {exception.Message}");
             return new DataFolder(null, exception);
         }
     }

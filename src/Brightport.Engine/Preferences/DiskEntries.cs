@@ -16,6 +16,10 @@ internal static class DiskEntries
     private const int FolderType = 0x4000;
     private const int NoSuchEntry = 2;
     private const int CloseOnExec = 0x0010;
+    private const int InvalidArgument = 22;
+
+    /// <summary>ENOTSUP: 95 on Linux, 45 on macOS.</summary>
+    private static readonly int NotSupported = OperatingSystem.IsMacOS() ? 45 : 95;
 
     public static EntryKind Probe(string path, out string? error)
     {
@@ -47,7 +51,8 @@ internal static class DiskEntries
 
     /// <summary>
     /// A rename is only on the disk once the folder that holds it is: before, a power cut can bring back the old name.
-    /// Windows keeps its folders' changes in its journal, so there it is not needed.
+    /// Windows keeps its folders' changes in its journal, so there it is not needed. A folder that may not be opened, or
+    /// a file system that cannot sync folders, leaves the rename to the system: the save itself has been made.
     /// </summary>
     public static void SyncFolder(string folder)
     {
@@ -59,14 +64,15 @@ internal static class DiskEntries
         var handle = Open(folder, CloseOnExec, 0);
         if (handle < 0)
         {
-            throw new IOException($"{folder} cannot be opened to be synced: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+            return;
         }
 
         try
         {
-            if (FSync(handle) != 0)
+            var errno = FSync(handle) == 0 ? 0 : Marshal.GetLastPInvokeError();
+            if (errno != 0 && errno != InvalidArgument && errno != NotSupported)
             {
-                throw new IOException($"{folder} cannot be synced: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+                throw new IOException($"{folder} cannot be synced: {Marshal.GetPInvokeErrorMessage(errno)}", errno);
             }
         }
         finally

@@ -12,6 +12,9 @@ public sealed class PreferenceStore
     private readonly PreferenceFile? _file;
     private readonly Dictionary<string, string> _values;
     private readonly List<PreferenceNotice> _notices = [];
+
+    /// <summary>What has been kept aside, by key: every load of the same text would keep it again.</summary>
+    private readonly Dictionary<string, string> _setAside = [];
     private bool _hasNewWrites;
 
     /// <param name="claimFault">Why the folder could not be claimed for this run; the run then reads it and never writes.</param>
@@ -65,11 +68,12 @@ public sealed class PreferenceStore
     /// </summary>
     public void SetAside(string key)
     {
-        if (_file is null || Get(key) is not { } stored)
+        if (_file is null || Get(key) is not { } stored || _setAside.GetValueOrDefault(key) == stored)
         {
             return;
         }
 
+        _setAside[key] = stored;
         if (_file.Refusal is not null)
         {
             // Nothing will be written over it in this run.

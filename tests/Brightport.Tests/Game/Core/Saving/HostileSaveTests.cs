@@ -208,10 +208,14 @@ public sealed class HostileSaveTests : IDisposable
         var saves = new SaveCore();
         saves.LoadAll();
 
+        // Each scene loads everything again; what was kept aside once is not kept, nor told, again.
+        saves.LoadAll();
+
         Assert.Empty(saves.InventoryStorage.GetData().Inventory);
         Assert.Equal(NewMission, saves.MissionsStorage.GetData().GetMission());
         Assert.Contains("2147483648", Json(File.ReadAllText(_data["inventory.storage.damaged-1"])));
         Assert.Equal(PreferenceTrouble.RecordSetAside, Assert.Single(App.Preferences.Notices).Trouble);
+        Assert.Single(Directory.GetFiles(_data.Path, "inventory.storage.damaged-*"));
     }
 
     [Fact]
