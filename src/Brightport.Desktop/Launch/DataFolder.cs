@@ -28,7 +28,7 @@ public sealed class DataFolder(FileStream? lockFile, Exception? claimFault) : ID
         var lockPath = Path.Combine(path, PreferenceFile.LockName);
         try
         {
-            Directory.CreateDirectory(path);
+            CreateFolder(path);
 
             // A pipe by that name would hold the opening for ever, and a folder cannot be locked at all.
             if (PreferenceFile.KindOf(lockPath) is not (EntryKind.Missing or EntryKind.File))
@@ -50,6 +50,20 @@ public sealed class DataFolder(FileStream? lockFile, Exception? claimFault) : ID
     }
 
     public void Dispose() => lockFile?.Dispose();
+
+    /// <summary>A file on the way to the folder is named as what it is, not as a part of the path that cannot be found.</summary>
+    private static void CreateFolder(string path)
+    {
+        for (var above = path; above is not null; above = Path.GetDirectoryName(above))
+        {
+            if (PreferenceFile.KindOf(above) is EntryKind.File or EntryKind.Special)
+            {
+                throw new EntryInTheWayException(DiskFault.NotAFolder, "", $"{above} is not a folder.");
+            }
+        }
+
+        Directory.CreateDirectory(path);
+    }
 
     private static bool IsHeldByAnother(IOException exception) => exception.GetType() == typeof(IOException)
         && (OperatingSystem.IsWindows() ? (exception.HResult & 0xFFFF) == WindowsSharingViolation

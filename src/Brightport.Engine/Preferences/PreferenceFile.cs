@@ -78,7 +78,7 @@ public sealed class PreferenceFile
             case Outcome.Missing:
                 // A save cut short between its two renames leaves the last good copy alone: that is the save the player had.
                 (var backupOnly, values) = TryRead(BackupPath);
-                if (backupOnly == Outcome.Damaged)
+                if (backupOnly == Outcome.Damaged && Refusal is null)
                 {
                     _notify(new(values.Count > 0 ? PreferenceTrouble.PartlyRead : PreferenceTrouble.Lost, DiskFault.Other, _folder, FileName, ""));
                 }
@@ -95,7 +95,12 @@ public sealed class PreferenceFile
                 var trouble = kept > 0 ? PreferenceTrouble.PartlyRead
                     : backupOutcome is Outcome.Whole or Outcome.Damaged && backup.Count > 0 ? PreferenceTrouble.RolledBack
                     : PreferenceTrouble.Lost;
-                _notify(new(trouble, DiskFault.Other, _folder, FileName, ""));
+                // A run that may not write leaves the file where it is, to be told of by the next run that may.
+                if (Refusal is null)
+                {
+                    _notify(new(trouble, DiskFault.Other, _folder, FileName, ""));
+                }
+
                 break;
         }
 

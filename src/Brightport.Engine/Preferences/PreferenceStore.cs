@@ -27,8 +27,9 @@ public sealed class PreferenceStore
             return;
         }
 
+        var blocked = claimFault is EntryInTheWayException { Name: var name } ? name : PreferenceFile.LockName;
         PreferenceNotice? refusal = claimFault is null ? null : new(
-            PreferenceTrouble.Unclaimed, PreferenceNotice.FaultOf(claimFault), dataFolder, PreferenceFile.LockName, claimFault.Message);
+            PreferenceTrouble.Unclaimed, PreferenceNotice.FaultOf(claimFault), dataFolder, blocked, claimFault.Message);
         if (refusal is not null)
         {
             Notify(refusal);
