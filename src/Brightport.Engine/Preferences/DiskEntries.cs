@@ -14,14 +14,17 @@ internal static class DiskEntries
     private const int TypeMask = 0xF000;
     private const int FileType = 0x8000;
     private const int FolderType = 0x4000;
+    private const int NotPermitted = 1;
     private const int NoSuchEntry = 2;
+    private const int AccessDenied = 13;
     private const int CloseOnExec = 0x0010;
     private const int InvalidArgument = 22;
 
     /// <summary>ENOTSUP: 95 on Linux, 45 on macOS.</summary>
     private static readonly int NotSupported = OperatingSystem.IsMacOS() ? 45 : 95;
 
-    public static EntryKind Probe(string path, out string? error)
+    /// <summary>The error says why the system would not tell, as .NET would have thrown it.</summary>
+    public static EntryKind Probe(string path, out Exception? error)
     {
         error = null;
         if (OperatingSystem.IsWindows())
@@ -37,7 +40,8 @@ internal static class DiskEntries
                 return EntryKind.Missing;
             }
 
-            error = Marshal.GetPInvokeErrorMessage(errno);
+            var message = Marshal.GetPInvokeErrorMessage(errno);
+            error = errno is NotPermitted or AccessDenied ? new UnauthorizedAccessException(message) : new IOException(message, errno);
             return EntryKind.Unknown;
         }
 

@@ -80,7 +80,8 @@ public sealed class PreferenceFile
                 (var backupOnly, values) = TryRead(BackupPath);
                 if (backupOnly == Outcome.Damaged && Refusal is null)
                 {
-                    _notify(new(values.Count > 0 ? PreferenceTrouble.PartlyRead : PreferenceTrouble.Lost, DiskFault.Other, _folder, FileName, ""));
+                    var trouble = values.Count > 0 ? PreferenceTrouble.PartlyRead : PreferenceTrouble.Lost;
+                    _notify(new(trouble, DiskFault.Other, _folder, FileName, ""));
                 }
 
                 break;
@@ -92,13 +93,14 @@ public sealed class PreferenceFile
                     values.TryAdd(key, value);
                 }
 
-                var trouble = kept > 0 ? PreferenceTrouble.PartlyRead
+                var told = kept > 0 ? PreferenceTrouble.PartlyRead
                     : backupOutcome is Outcome.Whole or Outcome.Damaged && backup.Count > 0 ? PreferenceTrouble.RolledBack
                     : PreferenceTrouble.Lost;
+
                 // A run that may not write leaves the file where it is, to be told of by the next run that may.
                 if (Refusal is null)
                 {
-                    _notify(new(trouble, DiskFault.Other, _folder, FileName, ""));
+                    _notify(new(told, DiskFault.Other, _folder, FileName, ""));
                 }
 
                 break;
@@ -167,10 +169,13 @@ public sealed class PreferenceFile
 
     private static void ExpectFileOrNothing(string path)
     {
-        if (DiskEntries.Probe(path, out var error) is EntryKind.Folder or EntryKind.Special or EntryKind.Unknown)
+        switch (DiskEntries.Probe(path, out var error))
         {
-            var name = Path.GetFileName(path);
-            throw new EntryInTheWayException(DiskFault.NotAFile, name, error ?? $"{name} is not a file.");
+            case EntryKind.Folder or EntryKind.Special:
+                var name = Path.GetFileName(path);
+                throw new EntryInTheWayException(DiskFault.NotAFile, name, $"{name} is not a file.");
+            case EntryKind.Unknown when error is not null:
+                throw error;
         }
     }
 
@@ -197,8 +202,8 @@ public sealed class PreferenceFile
                 return (Outcome.Missing, []);
             case EntryKind.Folder or EntryKind.Special:
                 return Refuse(isMain, DiskFault.NotAFile, name, $"{name} is not a file");
-            case EntryKind.Unknown:
-                return Refuse(isMain, DiskFault.Other, name, error ?? "");
+            case EntryKind.Unknown when error is not null:
+                return Refuse(isMain, PreferenceNotice.FaultOf(error), name, error.Message);
         }
 
         byte[] text;

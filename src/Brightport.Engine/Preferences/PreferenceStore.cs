@@ -125,7 +125,8 @@ public sealed class PreferenceStore
             if (firstFailure)
             {
                 var name = exception is EntryInTheWayException { Name: var blocked } ? blocked : PreferenceFile.FileName;
-                Notify(new(PreferenceTrouble.CannotSave, PreferenceNotice.FaultOf(exception), _file.Folder, name, exception.Message));
+                var fault = PreferenceNotice.FaultOf(exception);
+                Notify(new(PreferenceTrouble.CannotSave, fault, _file.Folder, name, exception.Message));
             }
 
             SaveFailed?.Invoke();

@@ -63,7 +63,9 @@ public sealed class Storage<T>(string key) : IStorage
 
     public void Update() => OnUpdateAfterLoadingEvent?.Invoke();
 
-    /// <summary>What cannot be read starts afresh, and what was stored is kept beside the file before a save can write over it.</summary>
+    /// <summary>
+    /// What cannot be read starts afresh, and what was stored is kept beside the file before a save can write over it.
+    /// </summary>
     private T? Read()
     {
         if (App.Preferences.Get(key) is not { } stored)

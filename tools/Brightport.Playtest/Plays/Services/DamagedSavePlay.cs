@@ -115,7 +115,9 @@ public sealed class DamagedSavePlay : Play
         // Time enough for the banner to arrive, and for the player to read it.
         Seconds(1f);
         var detail = Find<SaveNotice>().Detail.Text;
-        Expect(detail.Contains(Game.DataFolder, StringComparison.Ordinal) && detail.Contains(words, StringComparison.Ordinal), $"told: {detail}");
+        Expect(
+            detail.Contains(Game.DataFolder, StringComparison.Ordinal) && detail.Contains(words, StringComparison.Ordinal),
+            $"told: {detail}");
     }
 
     private void DamageRecord(string key, string text)

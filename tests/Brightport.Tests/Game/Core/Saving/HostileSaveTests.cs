@@ -51,12 +51,14 @@ public sealed class HostileSaveTests : IDisposable
             Title = WordIDs.save_damaged_title,
             Told = ["kept"],
         },
-        new("a bad byte in a key", folder => EditBytes(folder, bytes => [(byte)'{', (byte)'"', 0xFF, (byte)'"', (byte)':', (byte)'"', (byte)'"', (byte)',', .. bytes[1..]]))
+        new("a bad byte in a key", folder => EditBytes(folder, bytes => [.. "{\""u8, 0xFF, .. "\":\"\","u8, .. bytes[1..]]))
         {
             Title = WordIDs.save_damaged_title,
             Told = ["kept"],
         },
-        new("a file cut short after its second record", folder => Edit(folder, text => text[..text.IndexOf("\"garage.storage\"", StringComparison.Ordinal)]))
+        new(
+            "a file cut short after its second record",
+            folder => Edit(folder, text => text[..text.IndexOf("\"garage.storage\"", StringComparison.Ordinal)]))
         {
             Mission = OldMission,
             Title = WordIDs.save_damaged_title,
@@ -81,25 +83,25 @@ public sealed class HostileSaveTests : IDisposable
             Title = WordIDs.save_damaged_title,
             Told = ["new game"],
         },
-        new("a pipe in the file's place", folder => Replace(folder, PreferenceFile.FileName, path => Run("mkfifo", path)))
+        new("a pipe in the file's place", folder => Replace(folder, path => Run("mkfifo", path)))
         {
             NewGame = true,
             Title = WordIDs.save_unreadable_title,
             Told = ["preferences.json", "is not a file"],
         },
-        new("a link to an endless device", folder => Replace(folder, PreferenceFile.FileName, path => File.CreateSymbolicLink(path, "/dev/zero")))
+        new("a link to an endless device", folder => Replace(folder, path => File.CreateSymbolicLink(path, "/dev/zero")))
         {
             NewGame = true,
             Title = WordIDs.save_unreadable_title,
             Told = ["is not a file"],
         },
-        new("a folder in the file's place", folder => Replace(folder, PreferenceFile.FileName, path => Directory.CreateDirectory(path)))
+        new("a folder in the file's place", folder => Replace(folder, path => Directory.CreateDirectory(path)))
         {
             NewGame = true,
             Title = WordIDs.save_unreadable_title,
             Told = ["is not a file"],
         },
-        new("a file that cannot be opened", folder => Replace(folder, PreferenceFile.FileName, path => File.CreateSymbolicLink(path, path)))
+        new("a file that cannot be opened", folder => Replace(folder, path => File.CreateSymbolicLink(path, path)))
         {
             NewGame = true,
             Title = WordIDs.save_unreadable_title,
@@ -107,7 +109,7 @@ public sealed class HostileSaveTests : IDisposable
         },
         new("a folder in the last good copy's place", folder =>
         {
-            Replace(folder, PreferenceFile.FileName + ".backup", path => Directory.CreateDirectory(path));
+            Replace(folder, path => Directory.CreateDirectory(path), PreferenceFile.FileName + ".backup");
         })
         {
             Saves = false,
@@ -269,7 +271,10 @@ public sealed class HostileSaveTests : IDisposable
         var expected = @case.NewGame ? (0, -1, 100) : (@case.Mission, @case.Spawn, @case.Health);
         Assert.Equal(
             expected,
-            (saves.MissionsStorage.GetData().GetMission(), saves.SpawnStorage.GetData().GetSpawnId(), saves.PlayerStorage.GetData().GetHealth()));
+            (
+                saves.MissionsStorage.GetData().GetMission(),
+                saves.SpawnStorage.GetData().GetSpawnId(),
+                saves.PlayerStorage.GetData().GetHealth()));
 
         // Opening the settings stores them all again; then a whole save.
         services.EventCore.FireSettingsShow();
@@ -318,7 +323,7 @@ public sealed class HostileSaveTests : IDisposable
         return text[..valueStart] + value + text[(valueEnd + 1)..];
     }
 
-    private static void Replace(TempFolder folder, string name, Action<string> make)
+    private static void Replace(TempFolder folder, Action<string> make, string name = PreferenceFile.FileName)
     {
         File.Delete(folder[name]);
         make(folder[name]);
@@ -362,9 +367,12 @@ public sealed class HostileSaveTests : IDisposable
         "\n",
         Directory.GetFileSystemEntries(_data.Path).Order(StringComparer.Ordinal).Select(path =>
             $"{Path.GetFileName(path)}: {PreferenceFile.KindOf(path)} "
-            + (PreferenceFile.KindOf(path) == EntryKind.File && new FileInfo(path).LinkTarget is null && !path.EndsWith(PreferenceFile.LockName, StringComparison.Ordinal)
-                ? File.ReadAllText(path)
-                : "")));
+            + (IsReadable(path) ? File.ReadAllText(path) : "")));
+
+    /// <summary>The lock is held by the run, and anything but a plain file may not come back from a read.</summary>
+    private static bool IsReadable(string path) =>
+        PreferenceFile.KindOf(path) == EntryKind.File && new FileInfo(path).LinkTarget is null
+        && !path.EndsWith(PreferenceFile.LockName, StringComparison.Ordinal);
 
     private sealed record Case(string Name, Action<TempFolder> Arrange)
     {
