@@ -50,6 +50,12 @@ public sealed class PreferenceFile
     /// <summary>Why nothing may be written; null while saving is allowed.</summary>
     public PreferenceNotice? Refusal { get; private set; }
 
+    /// <summary>
+    /// What was read came in part from a damaged file that is now set aside, so it is in memory alone until it is
+    /// written: a run that ended before its first save would lose it.
+    /// </summary>
+    public bool IsBehind { get; private set; }
+
     private string BackupPath => _path + ".backup";
 
     private string DraftPath => _path + ".new";
@@ -82,6 +88,7 @@ public sealed class PreferenceFile
                 {
                     var trouble = values.Count > 0 ? PreferenceTrouble.PartlyRead : PreferenceTrouble.Lost;
                     _notify(new(trouble, DiskFault.Other, _folder, FileName, ""));
+                    IsBehind = true;
                 }
 
                 break;
@@ -101,6 +108,7 @@ public sealed class PreferenceFile
                 if (Refusal is null)
                 {
                     _notify(new(told, DiskFault.Other, _folder, FileName, ""));
+                    IsBehind = true;
                 }
 
                 break;

@@ -37,6 +37,7 @@ public sealed class PreferenceStore
 
         _file = new PreferenceFile(dataFolder, log, Notify, refusal);
         _values = _file.Read();
+        _hasNewWrites = _file.IsBehind;
     }
 
     /// <summary>Raised each time that what was written could not be put on the disk.</summary>

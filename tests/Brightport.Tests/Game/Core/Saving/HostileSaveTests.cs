@@ -171,6 +171,24 @@ public sealed class HostileSaveTests : IDisposable
     }
 
     [Fact]
+    public void WhatWasRecoveredFromADamagedFileIsWrittenBeforeTheRunCanEnd()
+    {
+        SaveTwice();
+        Edit(_data, text => text[..text.IndexOf("\"garage.storage\"", StringComparison.Ordinal)]);
+        using (var run = new TestRun(new RuntimeOptions { DataFolder = _data.Path }))
+        {
+            run.Frames();
+            Assert.True(File.Exists(_data[PreferenceFile.FileName]));
+        }
+
+        using var restarted = new TestRun(new RuntimeOptions { DataFolder = _data.Path });
+        var saves = new SaveCore();
+        saves.LoadAll();
+        Assert.Equal((NewSpawn, OldMission), (saves.SpawnStorage.GetData().GetSpawnId(), saves.MissionsStorage.GetData().GetMission()));
+        Assert.Empty(App.Preferences.Notices);
+    }
+
+    [Fact]
     public void ARecordThatCannotBeWrittenKeepsWhatWasStoredAndStopsNoOtherRecord()
     {
         SaveTwice();
