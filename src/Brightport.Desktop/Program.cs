@@ -34,6 +34,7 @@ internal static class Program
         {
             Seed = (ulong)Random.Shared.NextInt64(),
             DataFolder = options.DataFolder,
+            ClaimFault = folder.ClaimFault,
             Touch = options.Touch,
         });
         crashLog.Watch(runtime);

@@ -30,7 +30,7 @@ public sealed class Runtime : IDisposable
         Options = options ?? new RuntimeOptions();
         Random = new SeededRandom(Options.Seed);
         Input = new InputState(Clock, Options.Touch);
-        Preferences = new PreferenceStore(Options.DataFolder, Log);
+        Preferences = new PreferenceStore(Options.DataFolder, Log, Options.ClaimFault);
         Audio = new AudioSystem(Clock, Log);
         Dispatcher = new Dispatcher(Log);
         Routines = new RoutineRunner(Clock, Log);

@@ -24,7 +24,7 @@ public static class ServiceContainerTemplate
     public static SceneObject Create() => new(Bootstrapper.ContainerTemplate)
     {
         new ServiceContainer(Data()),
-        SaveFailureBanner.Create(),
+        SaveNoticeBanner.Create(),
     };
 
     private static ServiceContainerData Data() => new()

@@ -79,9 +79,42 @@ public static partial class Translations
             "El juego se ofrece sin garantía. Guarda en los puntos de guardado, en los garajes y tras las misiones, "
             + "pero no al cerrar la ventana."),
         new(save_failed_title, "Progress cannot be saved", "No se puede guardar el progreso"),
+        new(save_failed_detail, "{3} You can keep playing.", "{3} Puedes seguir jugando."),
+        new(save_damaged_title, "Your save was damaged", "Tu partida guardada estaba dañada"),
         new(
-            save_failed_detail,
-            "The game's data folder is full or read-only. You can keep playing.",
-            "La carpeta de datos está llena o es de solo lectura. Puedes seguir jugando."),
+            save_rolled_back,
+            "It was set aside in {1}, and the copy saved before it was loaded.",
+            "Se ha apartado en {1} y se ha cargado la copia guardada antes."),
+        new(
+            save_partly_read,
+            "It was set aside in {1}. All that could still be read of it was kept.",
+            "Se ha apartado en {1}. Se ha conservado todo lo que aún se podía leer."),
+        new(
+            save_lost,
+            "It was set aside in {1}. No good copy was saved before it, so a new game begins.",
+            "Se ha apartado en {1}. No había ninguna copia buena anterior, así que empieza una partida nueva."),
+        new(save_record_title, "Part of your save was damaged", "Parte de tu partida guardada estaba dañada"),
+        new(
+            save_record_detail,
+            "That part ({0}) starts afresh. What was stored is kept as {2} in {1}.",
+            "Esa parte ({0}) empieza de nuevo. Lo guardado se conserva como {2} en {1}."),
+        new(
+            save_record_kept,
+            "That part ({0}) starts afresh. The save in {1} still holds it.",
+            "Esa parte ({0}) empieza de nuevo. La partida guardada en {1} aún la conserva."),
+        new(save_unreadable_title, "Your save cannot be read", "No se puede leer tu partida guardada"),
+        new(
+            save_unreadable_detail,
+            "{3} It is left as it is, and nothing is saved until it can be read.",
+            "{3} Se deja como está y no se guarda nada hasta que se pueda leer."),
+        new(
+            save_unclaimed_detail,
+            "{3} You can keep playing, but nothing is saved in this game.",
+            "{3} Puedes seguir jugando, pero en esta partida no se guarda nada."),
+        new(save_reason_denied, "The game is not allowed to use {0} in {1}.", "El juego no tiene permiso para usar {0} en {1}."),
+        new(save_reason_full, "The disk that holds {1} is full.", "El disco que contiene {1} está lleno."),
+        new(save_reason_not_a_file, "{0} in {1} is not a file.", "{0} en {1} no es un archivo."),
+        new(save_reason_not_a_folder, "{1} is not a folder.", "{1} no es una carpeta."),
+        new(save_reason_other, "{0} in {1} cannot be used: {2}.", "No se puede usar {0} en {1}: {2}."),
     ];
 }

@@ -1,4 +1,5 @@
 using Brightport.Desktop.Launch;
+using Brightport.Engine.Preferences;
 using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Desktop;
@@ -63,6 +64,37 @@ public sealed class LaunchTests : IDisposable
         var (code, errors) = game.WaitForExit();
         Assert.Equal(ExitCodes.Success, code);
         Assert.Contains("Progress cannot be saved", errors);
+    }
+
+    /// <summary>
+    /// A pipe in the file's place once held the game's opening for ever; a folder in the lock's place once let two
+    /// copies save over each other. Now the window answers, and neither game writes a thing.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("preferences.json", "is not a file")]
+    [InlineData("running.lock", "Progress cannot be saved")]
+    public void AnEntryThatIsNotAFileLeavesTheGameRunningAndTheFolderAlone(string name, string told)
+    {
+        if (name == "running.lock")
+        {
+            Directory.CreateDirectory(_data[name]);
+        }
+        else
+        {
+            System.Diagnostics.Process.Start("mkfifo", [_data[name]])!.WaitForExit();
+        }
+
+        using var screen = new VirtualScreen();
+        using var game = Start(screen);
+
+        screen.AskToClose(game.WaitForWindow(screen));
+
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal(ExitCodes.Success, code);
+        Assert.Contains(told, errors);
+        Assert.Equal(
+            new[] { name, PreferenceFile.LockName }.Distinct().Order(StringComparer.Ordinal),
+            Directory.GetFileSystemEntries(_data.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     /// <summary>

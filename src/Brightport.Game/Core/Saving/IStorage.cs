@@ -3,6 +3,8 @@ namespace Brightport.Game.Core.Saving;
 /// <summary>What the whole-game operations need of a storage, whatever its record.</summary>
 internal interface IStorage
 {
+    string Key { get; }
+
     void Save();
 
     void Load();

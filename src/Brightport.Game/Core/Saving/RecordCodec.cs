@@ -18,15 +18,19 @@ public static class RecordCodec
 
     public static string Encode<T>(T record) => Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(record, Options));
 
-    /// <summary>Null when the text is not such a record. Members that it lacks keep their defaults.</summary>
+    /// <summary>
+    /// Null when the text is not such a record, or holds values out of reason. Members that it lacks keep their defaults.
+    /// A number too large for its member fails like any other wrong value.
+    /// </summary>
     public static T? Decode<T>(string stored)
         where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(Encoding.ASCII.GetString(Convert.FromBase64String(stored)), Options);
+            var record = JsonSerializer.Deserialize<T>(Encoding.ASCII.GetString(Convert.FromBase64String(stored)), Options);
+            return record is ICheckedRecord { } checkedRecord && !checkedRecord.IsSound() ? null : record;
         }
-        catch (Exception exception) when (exception is FormatException or JsonException)
+        catch (Exception exception) when (exception is FormatException or JsonException or NotSupportedException)
         {
             return null;
         }

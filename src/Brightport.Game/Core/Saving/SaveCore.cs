@@ -89,8 +89,19 @@ public sealed class SaveCore
         }
     }
 
+    /// <summary>One record that fails, even through a listener, never keeps the records after it from being saved.</summary>
     private void SaveStorages() => ForEach(
-        storage => storage.Save(),
+        storage =>
+        {
+            try
+            {
+                storage.Save();
+            }
+            catch (Exception exception)
+            {
+                App.Log.Error($"{storage.Key} was not saved", exception);
+            }
+        },
         InventoryStorage, SpawnStorage, GarageStorage, GameServiceStorage, VehicleMusicStorage, SettingsStorage,
         MissionsStorage, PlayerStorage);
 }

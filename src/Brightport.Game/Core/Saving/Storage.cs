@@ -1,8 +1,10 @@
+using System.Text.Json;
+
 namespace Brightport.Game.Core.Saving;
 
 /// <summary>
 /// One record under one key of the preferences. Every load installs a new record object, so keep the storage and ask it
-/// for the record each time.
+/// for the record each time. Each record stands alone: one that cannot be read or written costs nothing to the others.
 /// </summary>
 public sealed class Storage<T>(string key) : IStorage
     where T : class, new()
@@ -19,12 +21,26 @@ public sealed class Storage<T>(string key) : IStorage
     /// <summary>Listeners push the record's values into the running scene.</summary>
     public event Action? OnUpdateAfterLoadingEvent;
 
+    public string Key => key;
+
     public T GetData() => _data;
 
+    /// <summary>A record that cannot be written keeps what was stored before it, and is not reported as saved.</summary>
     public void Save()
     {
         OnBeforeSaveEvent?.Invoke();
-        App.Preferences.Set(key, RecordCodec.Encode(_data));
+        string stored;
+        try
+        {
+            stored = RecordCodec.Encode(_data);
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or JsonException)
+        {
+            App.Log.Warning($"{key} cannot be stored, so what was stored before stays: {exception.Message}");
+            return;
+        }
+
+        App.Preferences.Set(key, stored);
         OnSavedEvent?.Invoke();
     }
 
@@ -47,6 +63,9 @@ public sealed class Storage<T>(string key) : IStorage
 
     public void Update() => OnUpdateAfterLoadingEvent?.Invoke();
 
+    /// <summary>
+    /// What cannot be read starts afresh, and what was stored is kept beside the file before a save can write over it.
+    /// </summary>
     private T? Read()
     {
         if (App.Preferences.Get(key) is not { } stored)
@@ -59,6 +78,7 @@ public sealed class Storage<T>(string key) : IStorage
         if (record is null)
         {
             App.Log.Warning($"{key} is unreadable-> set default value");
+            App.Preferences.SetAside(key);
         }
 
         return record;

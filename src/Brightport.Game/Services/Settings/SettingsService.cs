@@ -32,6 +32,7 @@ public sealed class SettingsService(Storage<SettingsStorage> storage, SettingsDa
     public void Initialize(TimeScaleService timeScale, EventCore eventCore)
     {
         (TimeScale, EventCore) = (timeScale, eventCore);
+        Record.SetSensitivity(InRange(Record.GetSensitivity()));
         ChangeFrameRate(GetFPS());
         ChangeQuality(GetQuality());
         ChangeSensitivity(GetSensitivity());
@@ -65,7 +66,7 @@ public sealed class SettingsService(Storage<SettingsStorage> storage, SettingsDa
 
     public void SetFPS(int fps) => Set(fps, Record.SetFPS, ChangeFrameRate);
 
-    public void SetSensitivity(float sensitivity) => Set(sensitivity, Record.SetSensitivity, ChangeSensitivity);
+    public void SetSensitivity(float sensitivity) => Set(InRange(sensitivity), Record.SetSensitivity, ChangeSensitivity);
 
     public void SetShadowsState(bool state) => Set(state, Record.SetShadows, ChangeShadowsState);
 
@@ -135,4 +136,9 @@ public sealed class SettingsService(Storage<SettingsStorage> storage, SettingsDa
         storage.Save();
         apply(value);
     }
+
+    /// <summary>A sensitivity from outside the slider's range would make looking useless, or a value that cannot be stored.</summary>
+    private float InRange(float sensitivity) => float.IsFinite(sensitivity)
+        ? Math.Clamp(sensitivity, data.Sensitivity.Min, data.Sensitivity.Max)
+        : new SettingsStorage().GetSensitivity();
 }

@@ -64,6 +64,23 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(["created 1", "created 3"], _heard);
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 5, 10, int.MaxValue)]
+    [InlineData(-5, int.MinValue, int.MinValue)]
+    [InlineData(int.MaxValue, -1, int.MaxValue - 1)]
+    public void MoneyStopsAtTheEndsOfItsRangeOnScreenAndInTheFile(int held, int change, int expected)
+    {
+        _core.ChangeMoneyAmount(held);
+        _core.ChangeMoneyAmount(change);
+        _saves.SaveAll();
+
+        var restarted = new SaveCore();
+        restarted.LoadAll();
+        Assert.Equal(expected, _core.GetMoneyAmount());
+        Assert.Equal(expected, restarted.InventoryStorage.GetData().Inventory[_money.Id]);
+        Assert.Equal(["created 1", $"changed {(long)expected - held}"], _heard);
+    }
+
     [Fact]
     public void AnItemListenerHearsOnlyItsOwnItemUntilRemoved()
     {

@@ -7,7 +7,10 @@ using Brightport.Game.Services.Settings;
 
 namespace Brightport.Playtest.Plays.Services;
 
-/// <summary>Whatever has happened to the save, the game starts, and keeps all that can still be read.</summary>
+/// <summary>
+/// Whatever has happened to the save, the game starts, keeps all that can still be read, and tells the player in its
+/// window what happened, why, and in which folder.
+/// </summary>
 public sealed class DamagedSavePlay : Play
 {
     private const int Mission = 3;
@@ -37,9 +40,13 @@ public sealed class DamagedSavePlay : Play
         TruncateTheFile();
         DamageRecord("player.storage", "%% not Base64 %%");
         ExpectEqual((Saves.PlayerStorage.GetData().GetHealth(), Saves.MissionsStorage.GetData().GetMission()), (100, Mission));
+        ExpectTold(WordIDs.save_record_title, "player.storage");
         DamageRecord("settings.storage", Convert.ToBase64String(Encoding.ASCII.GetBytes("{\"fps\":")));
         ExpectEqual((App.Clock.TargetFrameRate, Saves.MissionsStorage.GetData().GetMission()), (30, Mission));
+        ExpectTold(WordIDs.save_record_title, "settings.storage");
+        Shot("record-set-aside");
 
+        OpenNoLonger();
         LoseTheFolder();
         Player.StartPlaying();
     }
@@ -61,9 +68,56 @@ public sealed class DamagedSavePlay : Play
 
         ExpectEqual((Saves.PlayerStorage.GetData().GetHealth(), Saves.MissionsStorage.GetData().GetMission()), (Health, Mission));
         ExpectEqual(App.Clock.TargetFrameRate, 60);
+        ExpectTold(WordIDs.save_damaged_title, Ln.Get(WordIDs.save_partly_read, "", Game.DataFolder));
         ChangeFrameRate();
         Expect(Directory.GetFiles(Game.DataFolder).Any(file => File.ReadAllText(file) == half), "the damaged file set aside");
         Shot("recovered");
+    }
+
+    /// <summary>
+    /// A file that the game may not open is no damage: it is left as it is, and nothing is saved over it. A link to itself
+    /// cannot be opened by anybody, whoever runs the game.
+    /// </summary>
+    private void OpenNoLonger()
+    {
+        Game.Quit();
+        var saved = File.ReadAllBytes(SaveFile);
+        File.Delete(SaveFile);
+        File.CreateSymbolicLink(SaveFile, SaveFile);
+        try
+        {
+            Game.Start();
+            ExpectTold(WordIDs.save_unreadable_title, PreferenceFile.FileName);
+
+            // Nothing is saved over it, whatever the player does.
+            Player.ReachMenu();
+            Shot("unreadable");
+            ChangeFrameRate();
+            Game.Quit();
+            Expect(new FileInfo(SaveFile).LinkTarget == SaveFile, "the unreadable file left as it was");
+        }
+        finally
+        {
+            File.Delete(SaveFile);
+            File.WriteAllBytes(SaveFile, saved);
+        }
+
+        Game.Start();
+        ExpectMenuWithoutQuestions();
+        ExpectEqual(Saves.MissionsStorage.GetData().GetMission(), Mission);
+    }
+
+    /// <summary>The banner shows the title, and a detail that names the folder and holds the given text.</summary>
+    private void ExpectTold(WordIDs title, string words)
+    {
+        Until(() => Player.Sees(title), seconds: 25);
+
+        // Time enough for the banner to arrive, and for the player to read it.
+        Seconds(1f);
+        var detail = Find<SaveNotice>().Detail.Text;
+        Expect(
+            detail.Contains(Game.DataFolder, StringComparison.Ordinal) && detail.Contains(words, StringComparison.Ordinal),
+            $"told: {detail}");
     }
 
     private void DamageRecord(string key, string text)
@@ -81,7 +135,7 @@ public sealed class DamagedSavePlay : Play
         try
         {
             ChangeFrameRate();
-            Expect(Player.Sees(WordIDs.save_failed_title));
+            ExpectTold(WordIDs.save_failed_title, Ln.Get(WordIDs.save_reason_not_a_folder, "", Game.DataFolder));
             Shot("cannot-save");
         }
         finally

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Brightport.Game.Core.Maths;
 using Brightport.Game.Progression.Achievements;
 
 namespace Brightport.Game.Core.Saving.Records;
@@ -29,7 +30,7 @@ public sealed class GameServiceData
 
     public void SetCount(AchievementCounterType type, int count) => Counters[GetCounterName(type)] = count;
 
-    public void IncrementCount(AchievementCounterType type) => SetCount(type, GetCount(type) + 1);
+    public void IncrementCount(AchievementCounterType type) => SetCount(type, Amounts.Add(GetCount(type), 1));
 
     public long GetScore(Leaderboard leaderboard) => Leaderboards.GetValueOrDefault(GetLeaderboardName(leaderboard));
 

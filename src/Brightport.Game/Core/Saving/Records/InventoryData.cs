@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Brightport.Game.Core.Maths;
 
 namespace Brightport.Game.Core.Saving.Records;
 
@@ -15,5 +16,5 @@ public sealed class InventoryData
     /// <summary>Empties the amounts and keeps the item in the hand.</summary>
     public void Clear() => Inventory.Clear();
 
-    public void IncrementAmount(int id, int amount) => Inventory[id] = Inventory.GetValueOrDefault(id) + amount;
+    public void IncrementAmount(int id, int amount) => Inventory[id] = Amounts.Add(Inventory.GetValueOrDefault(id), amount);
 }

@@ -2,7 +2,8 @@ using System.Text.Json.Serialization;
 
 namespace Brightport.Game.Core.Saving.Records;
 
-public sealed class SettingsStorage
+/// <summary>The range of the sensitivity is the settings' to check; an infinite one is nobody's.</summary>
+public sealed class SettingsStorage : ICheckedRecord
 {
     [JsonInclude]
     private int Quality { get; set; } = 1;
@@ -22,6 +23,8 @@ public sealed class SettingsStorage
     /// <summary>Empty until the player has chosen.</summary>
     [JsonInclude]
     private string LanguageCode { get; set; } = "";
+
+    public bool IsSound() => float.IsFinite(Sensitivity);
 
     public int GetQuality() => Quality;
 
