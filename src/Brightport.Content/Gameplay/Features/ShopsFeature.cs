@@ -29,6 +29,9 @@ internal static class ShopsFeature
     /// <summary>A food stall, a little more than its counter and its roof, from the ground up.</summary>
     private static readonly Vector3 StallReach = new(3.3f, 2.7f, 1.7f);
 
+    /// <summary>The job board from the foot of its boards to the top of its sign, and its posts.</summary>
+    private static readonly Vector3 BoardReach = new(3.2f, 2.4f, 0.5f);
+
     /// <summary>A stretch of the gun counter, 3.5 m apart, from the floor 1 m below the goods to above their price.</summary>
     private static readonly Vector3 GoodsReach = new(3.4f, 1.9f, 1.2f);
 
@@ -97,8 +100,8 @@ internal static class ShopsFeature
                 Police = shops.Add(new SceneObject("Bounty jobs", sites.PoliceStation.Entrance)),
                 Kitchen = shops.Add(new SceneObject("Kitchen jobs", sites.Pizzeria.Entrance)),
             },
-            new BoxCollider { Size = new(2.6f, 1.8f, 0.4f) },
-        });
+            new BoxCollider { Size = BoardReach, Center = Vector3.Down * 0.1f },
+        }.OnLayer(Layers.Reach));
     }
 
     /// <summary>
