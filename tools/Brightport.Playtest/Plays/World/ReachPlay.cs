@@ -1,7 +1,13 @@
 using Brightport.Content.City.Plan;
+using Brightport.Content.Controls;
 using Brightport.Content.Items;
+using Brightport.Engine.Physics;
+using Brightport.Game.Core.Saving;
+using Brightport.Game.Items;
 using Brightport.Game.Vehicles;
 using Brightport.Game.World.Interactions;
+using Brightport.Game.World.Interactions.Shops;
+using Brightport.Game.World.Interactions.Simple;
 
 namespace Brightport.Playtest.Plays.World;
 
@@ -11,7 +17,18 @@ namespace Brightport.Playtest.Plays.World;
 /// </summary>
 public sealed class ReachPlay : Play
 {
+    /// <summary>The home whose shed is opened, the one nearer the middle of town.</summary>
+    private const int HomeOwned = 1;
+
     private static CityPlan Plan => CityPlan.Shared;
+
+    /// <summary>As a saved game in which the player owns a home, whose shed holds a radio and a washing machine.</summary>
+    protected override void Arrange()
+    {
+        var saves = new SaveCore();
+        saves.InventoryStorage.GetData().IncrementAmount(ItemCatalog.Current.Homes[HomeOwned].Id, 1);
+        saves.SaveAll();
+    }
 
     protected override void Run()
     {
@@ -52,10 +69,6 @@ public sealed class ReachPlay : Play
         var lectern = entry.Position + Vector3.Up * 0.65f;
         yield return (new Front("kitchen lectern", lectern, entry.Forward, 0.7f, 1.2f), 1.5f, Shows(WordIDs.kitchen_entry));
 
-        var taxi = App.Stage.FindAll<IEnterableVehicle>().Where(doors => doors.CanEnter()).Select(doors => ((Component)doors).Owner)
-            .MinBy(car => (car.Position - Player.Feet).Flat.Length())!;
-        yield return (new Front("car", taxi.Position + Vector3.Up * 0.3f, Side(taxi, Player.Feet), 3.4f, 0.9f), 1.5f, Shows("Enter prompt"));
-
         var counter = Plan.Sites.GunShop.Counters[1];
         yield return (
             new Front("gun counter", counter.ToWorld(new Vector3(0f, -0.25f, 0.25f)), counter.Forward, 3.3f, 1.4f), 1.3f,
@@ -65,7 +78,72 @@ public sealed class ReachPlay : Play
         var bench = Plan.Sites.GunShop.Benches[1];
         yield return (new Front("pistol on the bench", pistol.Children.Single(child => child.Name == "Model").Position, -bench.Forward, 0.5f, 0.5f), 1.2f,
             Shows(Ln.Get(WordIDs.prompt_take, ItemCatalog.Current.Weapons.Pistol.GetNameTranslation())));
+
+        // The shed's door is opened, and its tool chest's top drawer looked at from inside.
+        var shedDoor = App.Stage.FindAll<Door>().Single().Owner;
+        var leaf = Leaf("shed door", shedDoor);
+        yield return (leaf, 1.5f, Shows(WordIDs.prompt_open));
+        Open(leaf);
+        Seconds(1f);
+        var drawer = App.Stage.FindAll<Drawer>().First().Owner;
+        var doorway = leaf.Middle with { Y = Player.Feet.Y };
+        Player.WalkTo(doorway + (drawer.Position - doorway).Flat.Normalized * 1.5f);
+        yield return (Leaf("drawer", drawer), 1.2f, Shows(WordIDs.prompt_open));
+
+        var sign = App.Stage.FindAll<PropertyInteraction>().First(offer => offer.Offer.PurchasableType == PurchasableType.Vehicle).Owner;
+        yield return (new Front("car's price tag", sign.Position + Vector3.Up * 1.55f, Side(sign, sign.Position, Player.Feet), 1.5f, 0.75f), 1.5f,
+            Shows(WordIDs.property_overview));
+
+        var kit = App.Stage.FindAll<HealInteraction>().Single().Owner;
+        yield return (new Front("first-aid kit", kit.Position, -kit.Forward, 0.62f, 0.46f), 1.2f, Shows(WordIDs.first_aid_use));
+
+        var home = ItemCatalog.Current.Homes[HomeOwned];
+        var shed = App.Stage.FindAll<InteractiveDoor>().Single(each => each.Owner.Find<InventoryRequirement>()?.Items.Contains(home) == true)
+            .Owner.Children.Single();
+        var homeLeaf = Leaf("home's shed door", shed);
+        yield return (homeLeaf, 1.5f, Shows(WordIDs.prompt_open));
+        Open(homeLeaf);
+        Seconds(1f);
+        var radio = App.Stage.FindAll<InteractiveMenu>().Single(menu => menu.EventId == "radio" && Near(menu.Owner, shed)).Owner;
+        var washer = App.Stage.FindAll<InteractiveMenu>().Single(menu => menu.EventId == "laundry" && Near(menu.Owner, shed)).Owner;
+        Player.WalkTo(shed.Position + (washer.Position - shed.Position).Flat * 0.5f);
+        yield return (new Front("radio", radio.Position + Vector3.Up * 0.15f, radio.Forward, 0.5f, 0.3f), 1.2f, Shows(WordIDs.radio_switch));
+        yield return (new Front("washing machine", washer.Position, washer.Forward, 0.6f, 0.85f), 1.2f, Shows(WordIDs.laundry_start));
+        Player.WalkTo(shed.Position + (shed.Position - washer.Position).Flat * 0.5f);
+
+        var taxi = App.Stage.FindAll<IEnterableVehicle>().Where(doors => doors.CanEnter()).Select(doors => ((Component)doors).Owner)
+            .MinBy(car => (car.Position - Player.Feet).Flat.Length())!;
+        var flank = Flank(taxi, Player.Feet);
+        var door = taxi.Get<Collider>().ClosestPoint(taxi.Position + flank * 5f + Vector3.Up * 0.3f);
+        yield return (new Front("car", door, flank, 3.4f, 0.9f), 1.5f, Shows("Enter prompt"));
+
+        // Up the mountain road by car, to the look-out and its terminal.
+        Player.GetIn(taxi);
+        var lookout = Plan.Places.ScannerLookout;
+        Player.DriveTo(lookout.Position, within: 10f);
+        Player.GetOut();
+        var terminal = App.Stage.FindAll<InteractiveMenu>().Single(menu => menu.EventId == "city_scanner").Owner;
+        yield return (new Front("city scanner terminal", terminal.Position, terminal.Forward, 0.56f, 0.4f), 1.2f, Shows(WordIDs.scanner_terminal));
     }
+
+    /// <summary>A door's leaf or a drawer's front: the face of its box, on whichever side the player is.</summary>
+    private Front Leaf(string name, SceneObject leaf)
+    {
+        var box = leaf.Get<BoxCollider>();
+        var outward = Side(leaf, leaf.PointToWorld(box.Center), Player.Feet);
+        var middle = leaf.PointToWorld(box.Center) + outward * (box.Size.Z / 2f);
+        return new Front(name, middle, outward, box.Size.X, box.Size.Y);
+    }
+
+    private void Open(Front door)
+    {
+        Player.LookAt(door.Middle);
+        Frames(2);
+        Player.Press(Actions.Interact);
+        Seconds(1f);
+    }
+
+    private static bool Near(SceneObject thing, SceneObject door) => (thing.Position - door.Position).Flat.Length() < 10f;
 
     private static Func<bool> Shows(WordIDs word) => () => App.Ui.Find(Ln.Get(word)) is { IsVisible: true };
 
@@ -75,8 +153,13 @@ public sealed class ReachPlay : Play
     private static Vector3 Side(Pose pose, Vector3 point) =>
         Vector3.Dot(point - pose.Position, pose.Forward) >= 0f ? pose.Forward.Flat.Normalized : -pose.Forward.Flat.Normalized;
 
-    private static Vector3 Side(SceneObject car, Vector3 point) =>
+    /// <summary>Level, from the car to whichever of its sides the point is on.</summary>
+    private static Vector3 Flank(SceneObject car, Vector3 point) =>
         Vector3.Dot(point - car.Position, car.Right) >= 0f ? car.Right.Flat.Normalized : -car.Right.Flat.Normalized;
+
+    /// <summary>Level, from the middle of a thing to whichever of its faces, front or back, the point is before.</summary>
+    private static Vector3 Side(SceneObject thing, Vector3 middle, Vector3 point) =>
+        Vector3.Dot(point - middle, thing.Forward) >= 0f ? thing.Forward.Flat.Normalized : -thing.Forward.Flat.Normalized;
 
     private Vector3 Toward(Vector3 point) => (Player.Feet - point).Flat.Normalized;
 }
