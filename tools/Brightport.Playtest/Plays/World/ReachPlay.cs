@@ -1,7 +1,9 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Items;
+using Brightport.Content.Settings;
 using Brightport.Engine.Physics;
+using Brightport.Engine.Rendering.Lighting;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Items;
 using Brightport.Game.Vehicles;
@@ -19,6 +21,12 @@ public sealed class ReachPlay : Play
 {
     /// <summary>The home whose shed is opened, the one nearer the middle of town.</summary>
     private const int HomeOwned = 1;
+
+    /// <summary>Of the sky's darkness, from 0 by day to 1.</summary>
+    private const float Night = 0.9f;
+
+    /// <summary>Seconds: the wait for the night goes by in long frames, with nobody moving.</summary>
+    private const float NightFrameTime = 0.1f;
 
     private static CityPlan Plan => CityPlan.Shared;
 
@@ -54,12 +62,12 @@ public sealed class ReachPlay : Play
         var square = Plan.Sites.Square;
         var board = square.JobBoard;
         var toReader = Side(board, square.JobBoardReader.Position);
-        yield return (new Front("job board", board.Position, toReader, 2.6f, 1.5f), 2f, Shows(WordIDs.jobs_title));
+        var jobs = new Front("job board", board.Position, toReader, 2.6f, 1.5f);
+        yield return (jobs, 2f, Shows(WordIDs.jobs_title));
 
         var stall = Plan.Places.FoodStands[0].Stall;
-        yield return (
-            new Front("hot-dog stand", stall.ToWorld(new Vector3(0f, 1.3f, -0.8f)), -stall.Forward, 3f, 2.6f), 1.5f,
-            Shows(WordIDs.food_title));
+        var stand = new Front("hot-dog stand", stall.ToWorld(new Vector3(0f, 1.3f, -0.8f)), -stall.Forward, 3f, 2.6f);
+        yield return (stand, 1.5f, Shows(WordIDs.food_title));
 
         var card = App.Stage.FindAll<InteractiveMenu>().Where(menu => menu.EventId == "meme_card")
             .MinBy(menu => (menu.Owner.Position - Player.Feet).Flat.Length())!.Owner;
@@ -123,7 +131,21 @@ public sealed class ReachPlay : Play
         Player.DriveTo(lookout.Position, within: 10f);
         Player.GetOut();
         var terminal = App.Stage.FindAll<InteractiveMenu>().Single(menu => menu.EventId == "city_scanner").Owner;
-        yield return (new Front("city scanner terminal", terminal.Position, terminal.Forward, 0.56f, 0.4f), 1.2f, Shows(WordIDs.scanner_terminal));
+        var scanner = new Front("city scanner terminal", terminal.Position, terminal.Forward, 0.56f, 0.4f);
+        yield return (scanner, 1.2f, Shows(WordIDs.scanner_terminal));
+
+        // The same by night: the terminal, then back down in the car to the stand and the board under the lamps.
+        Player.Face(Player.Heading);
+        var frameTime = Game.FrameTime;
+        Game.FrameTime = NightFrameTime;
+        Until(() => Find<Atmosphere>().Sky.Colors.Darkness > Night, Daylight.Cycle.DayDuration);
+        Game.FrameTime = frameTime;
+        yield return (scanner with { Name = "city scanner terminal at night" }, 1.2f, Shows(WordIDs.scanner_terminal));
+        Player.GetIn(taxi);
+        Player.DriveTo(stall.ToWorld(new Vector3(0f, 0f, -12f)), within: 8f);
+        Player.GetOut();
+        yield return (stand with { Name = "hot-dog stand at night" }, 1.5f, Shows(WordIDs.food_title));
+        yield return (jobs with { Name = "job board at night" }, 2f, Shows(WordIDs.jobs_title));
     }
 
     /// <summary>A door's leaf or a drawer's front: the face of its box, on whichever side the player is.</summary>
