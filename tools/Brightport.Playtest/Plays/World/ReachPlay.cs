@@ -121,9 +121,7 @@ public sealed class ReachPlay : Play
 
         var taxi = App.Stage.FindAll<IEnterableVehicle>().Where(doors => doors.CanEnter()).Select(doors => ((Component)doors).Owner)
             .MinBy(car => (car.Position - Player.Feet).Flat.Length())!;
-        var flank = Flank(taxi, Player.Feet);
-        var door = taxi.Get<Collider>().ClosestPoint(taxi.Position + flank * 5f + Vector3.Up * 0.3f);
-        yield return (new Front("car", door, flank, 3.4f, 0.9f), 1.5f, Shows("Enter prompt"));
+        yield return (Flank("car", taxi), 1.5f, Shows("Enter prompt"));
 
         // Up the mountain road by car, to the look-out and its terminal.
         Player.GetIn(taxi);
@@ -163,6 +161,18 @@ public sealed class ReachPlay : Play
         Frames(2);
         Player.Press(Actions.Interact);
         Seconds(1f);
+    }
+
+    /// <summary>The side of a car that the player is on, as long and as tall as its body.</summary>
+    private Front Flank(string name, SceneObject car)
+    {
+        var points = car.Get<HullCollider>().Points;
+        var (back, front) = (points.Min(point => point.Z), points.Max(point => point.Z));
+        var (foot, top) = (points.Min(point => point.Y), points.Max(point => point.Y));
+        var outward = Flank(car, Player.Feet);
+        var middle = car.PointToWorld(new Vector3(0f, (foot + top) / 2f, (back + front) / 2f));
+        var side = car.Get<HullCollider>().ClosestPoint(middle + outward * 5f);
+        return new Front(name, middle + outward * Vector3.Dot(side - middle, outward), outward, front - back, top - foot);
     }
 
     private static bool Near(SceneObject thing, SceneObject door) => (thing.Position - door.Position).Flat.Length() < 10f;
