@@ -132,6 +132,31 @@ public sealed class ReachTests : IDisposable
         Assert.Equal((answers, answers), (Hud.InteractUI.IsActive, crosshair.Image.Sprite == crosshair.InReach));
     }
 
+    /// <summary>
+    /// Drawn over a white wall and over the night, either look of the crosshair has as many pixels as a stroke two pixels
+    /// wide and twenty long that stand out from the background by two thirds of the way to the other end.
+    /// </summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void TheCrosshairShowsOnWhiteAndOnBlack(float background)
+    {
+        const float Contrast = 0.65f;
+        const int LeastPixels = 40;
+        var crosshair = Hud.Crosshair.Get<CrosshairReach>();
+        foreach (var sprite in new[] { crosshair.Free, crosshair.InReach })
+        {
+            var size = (int)sprite.Size.X;
+            var standingOut = sprite.Rasterise(size, size).Pixels.Count(pixel =>
+            {
+                var (red, green, blue, alpha) = (pixel & 0xFF, pixel >> 8 & 0xFF, pixel >> 16 & 0xFF, pixel >> 24);
+                var shown = (red + green + blue) / (3f * 255f) + background * (1f - alpha / 255f);
+                return MathF.Abs(shown - background) >= Contrast;
+            });
+            Assert.True(standingOut >= LeastPixels, $"only {standingOut} pixels stand out");
+        }
+    }
+
     [Fact]
     public void AShotGoesThroughTheSpaceRoundASmallThingToWhatIsBehind()
     {
