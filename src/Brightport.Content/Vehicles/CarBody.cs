@@ -38,7 +38,7 @@ public sealed class CarBody
     /// <summary>What people who are run over feel of any vehicle: a knock in town, and death from about 60 km/h.</summary>
     private const float FeltMass = 60f;
 
-    /// <summary>Metres by which the box that the view ray finds a car by stands out from the car all round.</summary>
+    /// <summary>Metres by which the box that the view ray finds a bike by stands out from it all round.</summary>
     private const float ReachMargin = 0.1f;
 
     private static readonly Material Paintwork = new();
@@ -158,11 +158,14 @@ public sealed class CarBody
             new Destructor(),
             new VehicleNpcDamageCollider { Target = Frame.Add(new SceneObject("Outline") { outline }) });
 
-        // The view ray finds the car by its whole box, wheels and all, which nothing else meets.
-        Frame.Add(new SceneObject("Reach")
+        // A bike is mostly air round a thin frame: the view ray finds it by its whole box, which nothing else meets.
+        if (Shape is not Coachwork)
         {
-            new BoxCollider { Size = Shape.Size + new Vector3(2f * ReachMargin), Center = outline.Center },
-        }.OnLayer(Layers.Reach));
+            Frame.Add(new SceneObject("Reach")
+            {
+                new BoxCollider { Size = Shape.Size + new Vector3(2f * ReachMargin), Center = outline.Center },
+            }.OnLayer(Layers.Reach));
+        }
     }
 
     private void AddHealth() => Root.With(

@@ -163,16 +163,23 @@ public sealed class ReachPlay : Play
         Seconds(1f);
     }
 
-    /// <summary>The side of a car that the player is on, as long and as tall as its body.</summary>
+    /// <summary>
+    /// The side of a car that the player is on, where its doors are: below the windows, three fifths as tall as the body,
+    /// and between the wheel arches, three quarters as long.
+    /// </summary>
     private Front Flank(string name, SceneObject car)
     {
+        const float BelowTheWindows = 0.6f;
+        const float BetweenTheWheels = 0.75f;
         var points = car.Get<HullCollider>().Points;
         var (back, front) = (points.Min(point => point.Z), points.Max(point => point.Z));
         var (foot, top) = (points.Min(point => point.Y), points.Max(point => point.Y));
+        var height = (top - foot) * BelowTheWindows;
         var outward = Flank(car, Player.Feet);
-        var middle = car.PointToWorld(new Vector3(0f, (foot + top) / 2f, (back + front) / 2f));
+        var middle = car.PointToWorld(new Vector3(0f, foot + height / 2f, (back + front) / 2f));
         var side = car.Get<HullCollider>().ClosestPoint(middle + outward * 5f);
-        return new Front(name, middle + outward * Vector3.Dot(side - middle, outward), outward, front - back, top - foot);
+        var length = (front - back) * BetweenTheWheels;
+        return new Front(name, middle + outward * Vector3.Dot(side - middle, outward), outward, length, height);
     }
 
     private static bool Near(SceneObject thing, SceneObject door) => (thing.Position - door.Position).Flat.Length() < 10f;
