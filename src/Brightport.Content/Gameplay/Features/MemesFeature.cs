@@ -19,11 +19,11 @@ internal static class MemesFeature
 {
     private const float CardSide = 0.7f;
     private const float Thickness = 0.03f;
+    private const float Units = 200f;
+    private const float VisibleWithin = 70f;
 
     /// <summary>A card answers anywhere in this sphere round it, which bodies pass through.</summary>
     private const float CardReach = 0.75f;
-    private const float Units = 200f;
-    private const float VisibleWithin = 70f;
 
     private static readonly Vector3 Hover = Vector3.Up * 1.1f;
 
@@ -44,19 +44,20 @@ internal static class MemesFeature
     public static IEnumerable<(NonConsumableObject Card, Vector3 Ground)> Placed(CityPlan plan) =>
         MemeCards.All.Zip(plan.Places.CardSpots.TakeLast(MemeCards.All.Count));
 
-    private static SceneObject Card(NonConsumableObject card, Vector3 ground) => new SceneObject($"{card.ItemNameID}", ground + Hover)
-    {
-        new InteractiveMenu { MenuType = MenuType.SimpleInteraction, EventId = "meme_card" },
-        new MemeCardInteraction { Card = card, ButtonText = WordIDs.cards_take },
-        new SphereCollider { Radius = CardReach },
-        new SceneObject("Model")
+    private static SceneObject Card(NonConsumableObject card, Vector3 ground) =>
+        new SceneObject($"{card.ItemNameID}", ground + Hover)
         {
-            new MeshRenderer(Mount) { DrawDistance = VisibleWithin },
-            new AnimationWorldIcon(),
-            Face(card, side: 1f),
-            Face(card, side: -1f),
-        },
-    }.OnLayer(Layers.Reach);
+            new InteractiveMenu { MenuType = MenuType.SimpleInteraction, EventId = "meme_card" },
+            new MemeCardInteraction { Card = card, ButtonText = WordIDs.cards_take },
+            new SphereCollider { Radius = CardReach },
+            new SceneObject("Model")
+            {
+                new MeshRenderer(Mount) { DrawDistance = VisibleWithin },
+                new AnimationWorldIcon(),
+                Face(card, side: 1f),
+                Face(card, side: -1f),
+            },
+        }.OnLayer(Layers.Reach);
 
     private static WorldCanvas Face(NonConsumableObject card, float side) =>
         new WorldCanvas("Face", Units, Units) { MetresPerUnit = CardSide / Units, DrawDistance = VisibleWithin }

@@ -177,7 +177,7 @@ public sealed class ReachTests : IDisposable
         _run.Run.Seconds(1.5f);
         App.Input.FeedKey(Key.W, false);
         var body = _run.Game.PlayerManager.GetPosition();
-        Assert.True(body.Z > thing.Position.Z + 1f, $"the player stopped at {body.Z:0.00}, before the pistol at {thing.Position.Z:0.00}");
+        Assert.True(body.Z > thing.Position.Z + 1f, $"the player stopped at {body.Z:0.00}, before it at {thing.Position.Z:0.00}");
         Assert.True(body.Y < height + 0.1f, $"the player climbed onto it, from {height:0.00} to {body.Y:0.00}");
     }
 

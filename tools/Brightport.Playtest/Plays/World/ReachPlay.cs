@@ -50,7 +50,7 @@ public sealed class ReachPlay : Play
             Seconds(0.6f);
             Shot(front.Name);
             var missed = Player.Deaf(front, prompt);
-            Console.WriteLine($"{front.Name}: {9 - missed.Count} of 9 points answer from {distance} m");
+            Console.WriteLine($"{front.Name}: {front.Points().Count() - missed.Count} of {front.Points().Count()} points answer");
             deaf.AddRange(missed.Select(point => $"{front.Name} at {point:0.00}"));
         }
 
@@ -69,11 +69,10 @@ public sealed class ReachPlay : Play
         var stand = new Front("hot-dog stand", stall.ToWorld(new Vector3(0f, 1.3f, -0.8f)), -stall.Forward, 3f, 2.6f);
         yield return (stand, 1.5f, Shows(WordIDs.food_title));
 
-        var card = App.Stage.FindAll<InteractiveMenu>().Where(menu => menu.EventId == "meme_card")
-            .MinBy(menu => (menu.Owner.Position - Player.Feet).Flat.Length())!.Owner;
+        var card = Nearest(Menus("meme_card"));
         yield return (new Front("card", card.Position, Toward(card.Position), 0.7f, 0.7f), 1.5f, Shows(WordIDs.cards_take));
 
-        var entry = App.Stage.FindAll<InteractiveMenu>().Single(menu => menu.EventId == "kitchen").Owner;
+        var entry = Menus("kitchen").Single();
         var lectern = entry.Position + Vector3.Up * 0.65f;
         yield return (new Front("kitchen lectern", lectern, entry.Forward, 0.7f, 1.2f), 1.5f, Shows(WordIDs.kitchen_entry));
 
@@ -82,53 +81,58 @@ public sealed class ReachPlay : Play
             new Front("gun counter", counter.ToWorld(new Vector3(0f, -0.25f, 0.25f)), counter.Forward, 3.3f, 1.4f), 1.3f,
             Shows(ItemCatalog.Current.Weapons.PistolAmmo.GetNameTranslation()));
 
-        var pistol = App.Stage.FindAll<PickupItem>().Single(pickup => pickup.Item == ItemCatalog.Current.Weapons.Pistol).Owner;
+        var gun = ItemCatalog.Current.Weapons.Pistol;
+        var pistol = App.Stage.FindAll<PickupItem>().Single(pickup => pickup.Item == gun).Owner.Children
+            .Single(child => child.Name == "Model");
         var bench = Plan.Sites.GunShop.Benches[1];
-        yield return (new Front("pistol on the bench", pistol.Children.Single(child => child.Name == "Model").Position, -bench.Forward, 0.5f, 0.5f), 1.2f,
-            Shows(Ln.Get(WordIDs.prompt_take, ItemCatalog.Current.Weapons.Pistol.GetNameTranslation())));
+        yield return (
+            new Front("pistol on the bench", pistol.Position, -bench.Forward, 0.5f, 0.5f), 1.2f,
+            Shows(Ln.Get(WordIDs.prompt_take, gun.GetNameTranslation())));
 
         // The shed's door is opened, and its tool chest's top drawer looked at from inside.
         var shedDoor = App.Stage.FindAll<Door>().Single().Owner;
         var leaf = Leaf("shed door", shedDoor);
         yield return (leaf, 1.5f, Shows(WordIDs.prompt_open));
         Open(leaf);
-        Seconds(1f);
         var drawer = App.Stage.FindAll<Drawer>().First().Owner;
         var doorway = leaf.Middle with { Y = Player.Feet.Y };
         Player.WalkTo(doorway + (drawer.Position - doorway).Flat.Normalized * 1.5f);
         yield return (Leaf("drawer", drawer), 1.2f, Shows(WordIDs.prompt_open));
 
-        var sign = App.Stage.FindAll<PropertyInteraction>().First(offer => offer.Offer.PurchasableType == PurchasableType.Vehicle).Owner;
-        yield return (new Front("car's price tag", sign.Position + Vector3.Up * 1.55f, Side(sign, sign.Position, Player.Feet), 1.5f, 0.75f), 1.5f,
-            Shows(WordIDs.property_overview));
+        var sign = App.Stage.FindAll<PropertyInteraction>()
+            .First(offer => offer.Offer.PurchasableType == PurchasableType.Vehicle).Owner;
+        var price = sign.Position + Vector3.Up * 1.55f;
+        var tag = new Front("car's price tag", price, Side(sign, sign.Position, Player.Feet), 1.5f, 0.75f);
+        yield return (tag, 1.5f, Shows(WordIDs.property_overview));
 
         var kit = App.Stage.FindAll<HealInteraction>().Single().Owner;
         yield return (new Front("first-aid kit", kit.Position, -kit.Forward, 0.62f, 0.46f), 1.2f, Shows(WordIDs.first_aid_use));
 
         var home = ItemCatalog.Current.Homes[HomeOwned];
-        var shed = App.Stage.FindAll<InteractiveDoor>().Single(each => each.Owner.Find<InventoryRequirement>()?.Items.Contains(home) == true)
-            .Owner.Children.Single();
+        var shed = App.Stage.FindAll<InteractiveDoor>()
+            .Single(door => door.Owner.Find<InventoryRequirement>()?.Items.Contains(home) == true).Owner.Children.Single();
         var homeLeaf = Leaf("home's shed door", shed);
         yield return (homeLeaf, 1.5f, Shows(WordIDs.prompt_open));
         Open(homeLeaf);
-        Seconds(1f);
-        var radio = App.Stage.FindAll<InteractiveMenu>().Single(menu => menu.EventId == "radio" && Near(menu.Owner, shed)).Owner;
-        var washer = App.Stage.FindAll<InteractiveMenu>().Single(menu => menu.EventId == "laundry" && Near(menu.Owner, shed)).Owner;
+        var radio = Nearest(Menus("radio"));
+        var washer = Nearest(Menus("laundry"));
         Player.WalkTo(shed.Position + (washer.Position - shed.Position).Flat * 0.5f);
-        yield return (new Front("radio", radio.Position + Vector3.Up * 0.15f, radio.Forward, 0.5f, 0.3f), 1.2f, Shows(WordIDs.radio_switch));
-        yield return (new Front("washing machine", washer.Position, washer.Forward, 0.6f, 0.85f), 1.2f, Shows(WordIDs.laundry_start));
+        var set = new Front("radio", radio.Position + Vector3.Up * 0.15f, radio.Forward, 0.5f, 0.3f);
+        yield return (set, 1.2f, Shows(WordIDs.radio_switch));
+        var machine = new Front("washing machine", washer.Position, washer.Forward, 0.6f, 0.85f);
+        yield return (machine, 1.2f, Shows(WordIDs.laundry_start));
         Player.WalkTo(shed.Position + (shed.Position - washer.Position).Flat * 0.5f);
 
-        var taxi = App.Stage.FindAll<IEnterableVehicle>().Where(doors => doors.CanEnter()).Select(doors => ((Component)doors).Owner)
-            .MinBy(car => (car.Position - Player.Feet).Flat.Length())!;
-        yield return (Flank("car", taxi), 1.5f, Shows("Enter prompt"));
+        var car = Nearest(App.Stage.FindAll<IEnterableVehicle>().Where(doors => doors.CanEnter())
+            .Select(doors => ((Component)doors).Owner));
+        yield return (Flank("car", car), 1.5f, Shows("Enter prompt"));
 
         // Up the mountain road by car, to the look-out and its terminal.
-        Player.GetIn(taxi);
+        Player.GetIn(car);
         var lookout = Plan.Places.ScannerLookout;
         Player.DriveTo(lookout.Position, within: 10f);
         Player.GetOut();
-        var terminal = App.Stage.FindAll<InteractiveMenu>().Single(menu => menu.EventId == "city_scanner").Owner;
+        var terminal = Menus("city_scanner").Single();
         var scanner = new Front("city scanner terminal", terminal.Position, terminal.Forward, 0.56f, 0.4f);
         yield return (scanner, 1.2f, Shows(WordIDs.scanner_terminal));
 
@@ -139,7 +143,7 @@ public sealed class ReachPlay : Play
         Until(() => Find<Atmosphere>().Sky.Colors.Darkness > Night, Daylight.Cycle.DayDuration);
         Game.FrameTime = frameTime;
         yield return (scanner with { Name = "city scanner terminal at night" }, 1.2f, Shows(WordIDs.scanner_terminal));
-        Player.GetIn(taxi);
+        Player.GetIn(car);
         Player.DriveTo(stall.ToWorld(new Vector3(0f, 0f, -12f)), within: 8f);
         Player.GetOut();
         yield return (stand with { Name = "hot-dog stand at night" }, 1.5f, Shows(WordIDs.food_title));
@@ -182,7 +186,11 @@ public sealed class ReachPlay : Play
         return new Front(name, middle + outward * Vector3.Dot(side - middle, outward), outward, length, height);
     }
 
-    private static bool Near(SceneObject thing, SceneObject door) => (thing.Position - door.Position).Flat.Length() < 10f;
+    private static IEnumerable<SceneObject> Menus(string eventId) =>
+        App.Stage.FindAll<InteractiveMenu>().Where(menu => menu.EventId == eventId).Select(menu => menu.Owner);
+
+    private SceneObject Nearest(IEnumerable<SceneObject> things) =>
+        things.MinBy(thing => (thing.Position - Player.Feet).Flat.Length())!;
 
     private static Func<bool> Shows(WordIDs word) => () => App.Ui.Find(Ln.Get(word)) is { IsVisible: true };
 
