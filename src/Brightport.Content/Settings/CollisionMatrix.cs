@@ -18,5 +18,8 @@ public static class CollisionMatrix
         // Limbs would stop a car like a wall, so they meet its stand-in instead.
         physics.SetCollision(Layers.Ragdolls, Layers.Vehicles, collide: false);
         physics.SetCollision(Layers.VehiclesRagdollDamager, ~Layers.Ragdolls, collide: false);
+
+        // Only the view ray looks for the space round what is used.
+        physics.SetCollision(Layers.Reach, LayerMask.All, collide: false);
     }
 }

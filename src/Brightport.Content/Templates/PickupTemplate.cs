@@ -6,6 +6,7 @@ using Brightport.Engine.Physics;
 using Brightport.Engine.Rendering;
 using Brightport.Engine.Rendering.Meshes;
 using Brightport.Game.Items;
+using Brightport.Game.World;
 using Brightport.Game.World.Interactions;
 
 namespace Brightport.Content.Templates;
@@ -18,8 +19,11 @@ public static class PickupTemplate
     private const float RingRadius = 0.2f;
     private const float VisibleWithin = 45f;
 
-    /// <summary>Even a small thing is easy to point at.</summary>
-    private const float LeastTargetSize = 0.45f;
+    /// <summary>
+    /// Even a small thing is easy to point at: it answers anywhere in this space round it, which bodies pass through.
+    /// Things on a bench lie a little closer than this, and the one nearer the eye answers.
+    /// </summary>
+    private const float LeastTargetSize = 0.8f;
 
     private static readonly Mesh Ring = Mesh.Build(mesh => mesh.Lathe(
         Vector3.Zero,
@@ -58,7 +62,7 @@ public static class PickupTemplate
             {
                 new SceneObject("Mesh", -model.Bounds.Center) { new MeshRenderer(model) { DrawDistance = VisibleWithin } },
             },
-        };
+        }.OnLayer(Layers.Reach);
     }
 
     /// <summary>Just the behaviour, for a thing with a look and a collider of its own.</summary>

@@ -38,6 +38,9 @@ public sealed class CarBody
     /// <summary>What people who are run over feel of any vehicle: a knock in town, and death from about 60 km/h.</summary>
     private const float FeltMass = 60f;
 
+    /// <summary>Metres by which the box that the view ray finds a bike by stands out from it all round.</summary>
+    private const float ReachMargin = 0.1f;
+
     private static readonly Material Paintwork = new();
     private static readonly Material Glass = new() { Blending = Blending.Transparent, Tint = Rgba.White.WithAlpha(0.3f) };
 
@@ -154,6 +157,15 @@ public sealed class CarBody
             new VirtualMass { Mass = FeltMass },
             new Destructor(),
             new VehicleNpcDamageCollider { Target = Frame.Add(new SceneObject("Outline") { outline }) });
+
+        // A bike is mostly air round a thin frame: the view ray finds it by its whole box, which nothing else meets.
+        if (Shape is not Coachwork)
+        {
+            Frame.Add(new SceneObject("Reach")
+            {
+                new BoxCollider { Size = Shape.Size + new Vector3(2f * ReachMargin), Center = outline.Center },
+            }.OnLayer(Layers.Reach));
+        }
     }
 
     private void AddHealth() => Root.With(

@@ -7,7 +7,10 @@ public static partial class Translations
     private static Phrase[] Story =>
     [
         new(mission_splash, "Lesson one: hop in the fountain (Space)", "Lección uno: salta a la fuente (Espacio)"),
-        new(mission_meet_trainer, "Talk to the Trainer by the hot-dog stand", "Habla con la Entrenadora junto a los perritos"),
+        new(
+            mission_meet_trainer,
+            "Walk up to the Trainer by the hot-dog stand, face to face",
+            "Acércate a la Entrenadora, junto a los perritos, cara a cara"),
         new(mission_hot_dog, "Buy a hot dog: face the stand, press 2", "Un perrito: mira el puesto y pulsa 2"),
         new(mission_trainers_kit, "Find her whistle and stopwatch (E)", "Recoge su silbato y cronómetro (E)"),
         new(mission_friend_money, "Get $100 together for the Friend", "Reúne 100 $ para el Amigo"),
@@ -45,11 +48,11 @@ public static partial class Translations
         new(line_friend_dare_psst, "Psst! Over here! Nice driving, taxi star.", "¡Psst! ¡Aquí! Qué bien conduces, estrella."),
         new(line_friend_dare, "See that navy yard? Dare you to walk in!", "¿Ves la base naval? ¡Te reto a entrar!"),
         new(line_friend_dare_alarm, "If an alarm goes off... just run. Ha!", "Si salta una alarma... tú corre. ¡Ja!"),
-        new(mission_trainer_hears, "The Trainer heard! Meet her at the hospital", "¡La Entrenadora se enteró! Ve al hospital"),
+        new(mission_trainer_hears, "The Trainer heard! Walk up to her at the hospital", "¡La Entrenadora se enteró! Acércate a ella en el hospital"),
         new(line_trainer_sirens, "Sirens? In your first week? Breathe!", "¿Sirenas? ¿En tu primera semana? ¡Respira!"),
         new(line_trainer_dares, "Dares are his sport. Don't play it.", "Los retos son su deporte. Tú no juegues."),
         new(line_trainer_lie_low, "Lie low and do some good: drive an ambulance.", "Pasa desapercibido y ayuda: conduce una ambulancia."),
-        new(mission_trainer_guns, "Meet the Trainer outside the gun shop", "Ve con la Entrenadora a la armería"),
+        new(mission_trainer_guns, "Walk up to the Trainer outside the gun shop", "Acércate a la Entrenadora, frente a la armería"),
         new(line_trainer_bounty, "Next drill: bounty hunting. Crooks fight back.", "Próximo ejercicio: cazar maleantes. Se defienden."),
         new(line_trainer_benches, "Take a gun off the benches inside: E.", "Coge un arma de los bancos de dentro: E."),
         new(line_trainer_aim, "Left click fires. Then a police car. Go!", "Clic izquierdo dispara. Luego, un coche patrulla. ¡Ya!"),

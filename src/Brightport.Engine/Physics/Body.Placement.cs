@@ -145,7 +145,10 @@ public partial class Body
         }
     }
 
-    /// <summary>The body turns like an even block that fills the bounds of its solid colliders.</summary>
+    /// <summary>
+    /// The body turns like an even block that fills the bounds of its solid colliders. One whose layer meets none is only
+    /// there to be looked for, and weighs nothing.
+    /// </summary>
     private void RefreshInertia()
     {
         const float SmallestSide = 0.1f;
@@ -166,7 +169,7 @@ public partial class Body
         var bounds = Bounds.Empty;
         foreach (var collider in _colliders)
         {
-            if (!collider.IsTrigger)
+            if (!collider.IsTrigger && World.CollidingWith(collider.Owner.Layer).Bits != 0)
             {
                 var shape = collider.ShapeAt(Owner.Pose.ToLocal(collider.Owner.Pose), collider.Owner.WorldScale);
                 bounds = bounds.Including(shape.Bounds);

@@ -1,4 +1,4 @@
-using Brightport.Engine.Physics;
+using Brightport.Game.World;
 
 namespace Brightport.Game.Population;
 
@@ -43,7 +43,7 @@ public static class SpawnUtils
         var direction = Quaternion.Yaw(mover.Rotation.EulerAngles.Y + angle) * Vector3.Forward;
         var position = mover.Position + direction * (inFront ? frontSpawnDistance : normalSpawnDistance);
         var ray = new Ray(position + Vector3.Up * GroundOriginOffset, Vector3.Down);
-        if (App.Physics.Raycast(ray, out var ground, GroundRayLength, QueryFilter.Solids))
+        if (App.Physics.Raycast(ray, out var ground, GroundRayLength, ~Layers.Reach))
         {
             position = ground.Point + Vector3.Up * GroundOffset;
         }

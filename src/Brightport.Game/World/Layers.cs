@@ -32,6 +32,12 @@ public static class Layers
     /// <summary>A person's limbs.</summary>
     public static Layer Ragdolls { get; } = new(12, "Ragdolls");
 
+    /// <summary>
+    /// The space round something that the player uses, by which the view ray finds it even off its very outline. Nothing
+    /// else meets it: bodies, shots and blows pass through to what is there.
+    /// </summary>
+    public static Layer Reach { get; } = new(13, "Reach");
+
     /// <summary>What the player holds. It is drawn in front of the world, so that it never sinks into a wall.</summary>
     public static Layer Hands { get; } = new(20, "Hands");
 }

@@ -24,7 +24,7 @@ public static class TagsLayers
 
     public static bool IsVehicleDamageContainsLayer(Layer layer) => VehicleDamageLayerMask.Contains(layer);
 
-    public static LayerMask GetVehicleExitObstaclesLayers() => ~Layers.VehiclesRagdollDamager;
+    public static LayerMask GetVehicleExitObstaclesLayers() => ~(Layers.VehiclesRagdollDamager | Layers.Reach);
 
     public static LayerMask GetInteractiveLayers() => InteractiveLayers;
 

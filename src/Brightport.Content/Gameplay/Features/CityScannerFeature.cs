@@ -39,9 +39,9 @@ internal static class CityScannerFeature
         return new CityScannerScenarioBindings { Screen = screen, CityScannerLook = lookOut };
     }
 
-    /// <summary>Beside the look-out, facing it.</summary>
+    /// <summary>Beside the look-out, facing it, between its telescope and its signpost.</summary>
     public static Pose TerminalGround(CityPlan plan) =>
-        plan.Places.ScannerLookout.ToWorld(new Pose(new Vector3(1.4f, 0f, 0.6f), 180f));
+        plan.Places.ScannerLookout.ToWorld(new Pose(new Vector3(2.9f, 0f, 0.6f), 180f));
 
     /// <summary>A post with a screen on top, facing the one who reads it.</summary>
     private static SceneObject Terminal(Pose ground) => new(TerminalName, ground.ToWorld(new Pose(Vector3.Up * 1.1f)))

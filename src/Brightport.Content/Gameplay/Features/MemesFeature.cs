@@ -9,6 +9,7 @@ using Brightport.Engine.Ui;
 using Brightport.Game.Items;
 using Brightport.Game.Progression.Memes;
 using Brightport.Game.Screens.Runnables;
+using Brightport.Game.World;
 using Brightport.Game.World.Interactions;
 
 namespace Brightport.Content.Gameplay.Features;
@@ -20,6 +21,9 @@ internal static class MemesFeature
     private const float Thickness = 0.03f;
     private const float Units = 200f;
     private const float VisibleWithin = 70f;
+
+    /// <summary>A card answers anywhere in this sphere round it, which bodies pass through.</summary>
+    private const float CardReach = 0.75f;
 
     private static readonly Vector3 Hover = Vector3.Up * 1.1f;
 
@@ -40,19 +44,20 @@ internal static class MemesFeature
     public static IEnumerable<(NonConsumableObject Card, Vector3 Ground)> Placed(CityPlan plan) =>
         MemeCards.All.Zip(plan.Places.CardSpots.TakeLast(MemeCards.All.Count));
 
-    private static SceneObject Card(NonConsumableObject card, Vector3 ground) => new($"{card.ItemNameID}", ground + Hover)
-    {
-        new InteractiveMenu { MenuType = MenuType.SimpleInteraction, EventId = "meme_card" },
-        new MemeCardInteraction { Card = card, ButtonText = WordIDs.cards_take },
-        new SphereCollider { Radius = CardSide * 0.7f },
-        new SceneObject("Model")
+    private static SceneObject Card(NonConsumableObject card, Vector3 ground) =>
+        new SceneObject($"{card.ItemNameID}", ground + Hover)
         {
-            new MeshRenderer(Mount) { DrawDistance = VisibleWithin },
-            new AnimationWorldIcon(),
-            Face(card, side: 1f),
-            Face(card, side: -1f),
-        },
-    };
+            new InteractiveMenu { MenuType = MenuType.SimpleInteraction, EventId = "meme_card" },
+            new MemeCardInteraction { Card = card, ButtonText = WordIDs.cards_take },
+            new SphereCollider { Radius = CardReach },
+            new SceneObject("Model")
+            {
+                new MeshRenderer(Mount) { DrawDistance = VisibleWithin },
+                new AnimationWorldIcon(),
+                Face(card, side: 1f),
+                Face(card, side: -1f),
+            },
+        }.OnLayer(Layers.Reach);
 
     private static WorldCanvas Face(NonConsumableObject card, float side) =>
         new WorldCanvas("Face", Units, Units) { MetresPerUnit = CardSide / Units, DrawDistance = VisibleWithin }

@@ -8,6 +8,7 @@ using Brightport.Engine.Rendering;
 using Brightport.Engine.Rendering.Meshes;
 using Brightport.Engine.Ui.Art;
 using Brightport.Game.Items;
+using Brightport.Game.World;
 using Brightport.Game.World.Effects;
 using Brightport.Game.World.Interactions;
 using Brightport.Game.World.Interactions.Shops;
@@ -21,6 +22,21 @@ internal static class ShopsFeature
 {
     private const float GoodsVisibleWithin = 40f;
     private const int FirstAidHealth = 50;
+
+    /// <summary>Of a food stand's counter top above the ground, in metres.</summary>
+    private const float CounterHeight = 1.1f;
+
+    /// <summary>A food stall, a little more than its counter and its roof, from the ground up.</summary>
+    private static readonly Vector3 StallReach = new(3.3f, 2.7f, 1.7f);
+
+    /// <summary>The job board from the foot of its boards to the top of its sign, and its posts.</summary>
+    private static readonly Vector3 BoardReach = new(3.2f, 2.4f, 0.5f);
+
+    /// <summary>A stretch of the gun counter, 3.5 m apart, from the floor 1 m below the goods to above their price.</summary>
+    private static readonly Vector3 GoodsReach = new(3.4f, 1.9f, 1.2f);
+
+    /// <summary>The counter's front is a quarter of a metre before the goods, and it is 1.1 m deep.</summary>
+    private static readonly Vector3 GoodsReachCentre = new(0f, -0.05f, -0.28f);
 
     public static FoodList Snacks { get; } = new(
         Dish(WordIDs.food_burger, FoodPictures.Burger, price: 25, health: 40, EffectName.ActionEat),
@@ -64,12 +80,13 @@ internal static class ShopsFeature
 
         foreach (var stand in scene.Plan.Places.FoodStands)
         {
-            shops.Add(new SceneObject($"{stand.Name} counter", stand.Stall.ToWorld(new Pose(Vector3.Up * 1.1f)))
+            // The whole stall answers, from the foot of its counter to its awning: a customer looks at the vendor.
+            shops.Add(new SceneObject($"{stand.Name} counter", stand.Stall.ToWorld(new Pose(Vector3.Up * CounterHeight)))
             {
                 new InteractiveMenu { MenuType = MenuType.FoodShopInteraction, EventId = "food_stand" },
                 new FoodShopInteraction { List = Snacks },
-                new BoxCollider { Size = new(3f, 0.4f, 1.5f) },
-            });
+                new BoxCollider { Size = StallReach, Center = Vector3.Up * (StallReach.Y / 2f - CounterHeight) },
+            }.OnLayer(Layers.Reach));
         }
 
         shops.Add(FirstAidKit(sites.Hospital.Release.ToWorld(new Pose(new Vector3(2.5f, 0f, -1.5f)))));
@@ -83,19 +100,22 @@ internal static class ShopsFeature
                 Police = shops.Add(new SceneObject("Bounty jobs", sites.PoliceStation.Entrance)),
                 Kitchen = shops.Add(new SceneObject("Kitchen jobs", sites.Pizzeria.Entrance)),
             },
-            new BoxCollider { Size = new(2.6f, 1.8f, 0.4f) },
-        });
+            new BoxCollider { Size = BoardReach, Center = Vector3.Down * 0.1f },
+        }.OnLayer(Layers.Reach));
     }
 
-    /// <summary>Goods on a counter, which the view ray finds by their box.</summary>
-    public static SceneObject Goods(string name, Pose place, MenuType menu, Component seller, Mesh model) =>
-        new(name, place)
+    /// <summary>
+    /// Goods on the counter, which answer for the counter's whole stretch before them: its front down to the floor, its
+    /// top, and the price above.
+    /// </summary>
+    private static SceneObject Goods(string name, Pose place, MenuType menu, Component seller, Mesh model) =>
+        new SceneObject(name, place)
         {
             new InteractiveMenu { MenuType = menu, EventId = name },
             seller,
-            new BoxCollider { Size = new(0.9f, 0.5f, 0.6f), Center = Vector3.Up * 0.25f },
+            new BoxCollider { Size = GoodsReach, Center = GoodsReachCentre },
             new SceneObject("Model") { new MeshRenderer(model) { DrawDistance = GoodsVisibleWithin } },
-        };
+        }.OnLayer(Layers.Reach);
 
     private static SceneObject FirstAidKit(Pose ground) => new("First-aid kit", ground.ToWorld(new Pose(Vector3.Up * 0.9f)))
     {

@@ -19,10 +19,15 @@ public static class OnFootTemplate
     /// <summary>From the middle of the screen to the foot of the prompts, which a taller finger's prompt keeps.</summary>
     private const float PromptFoot = 105f;
 
-    /// <summary>A dot and four ticks, rimmed so that they show against the sky too.</summary>
+    /// <summary>Of the dark rim round every stroke of the crosshair, so that it shows on a white wall as on the sky.</summary>
+    private const float RimWidth = 2.4f;
+
+    private const float StrokeWidth = 2f;
+
+    /// <summary>A dot and four ticks.</summary>
     private static readonly Sprite Crosshair = new(32f, 32f, painter =>
     {
-        foreach (var (width, color) in new[] { (3.8f, Theme.Night.WithAlpha(0.55f)), (1.8f, Rgba.White) })
+        foreach (var (width, color) in Strokes(Rgba.White))
         {
             painter.Circle(16f, 16f, width / 2f + 0.5f, color);
             for (var degrees = 0f; degrees < 360f; degrees += 90f)
@@ -32,6 +37,20 @@ public static class OnFootTemplate
             }
         }
     });
+
+    /// <summary>With something to use under it: a yellow ring closed round the dot, which reads at a glance.</summary>
+    private static readonly Sprite CrosshairInReach = new(32f, 32f, painter =>
+    {
+        foreach (var (width, color) in Strokes(Theme.Yellow))
+        {
+            painter.Circle(16f, 16f, width / 2f + 0.5f, color);
+            painter.Stroke(Shape.Circle(16f, 16f, 9f), width, color);
+        }
+    });
+
+    /// <summary>The rim under the stroke.</summary>
+    private static (float Width, Rgba Color)[] Strokes(Rgba color) =>
+        [(StrokeWidth + 2f * RimWidth, Theme.Night.WithAlpha(0.85f)), (StrokeWidth, color)];
 
     /// <summary>It starts inactive: the walking group first shows it once it is initialised.</summary>
     public static UIManager Create(PlayerTemplate player, InventoryObject inventory, params AbstractInteractionMenuUi[] menus)
@@ -44,6 +63,14 @@ public static class OnFootTemplate
             .With(new UIButton { Shortcut = Actions.EnterVehicle }, new VehicleEnterButton());
         var throwBody = Prompt("Throw prompt", PromptLabel(WordIDs.prompt_throw), Icons.Throw, Actions.Throw)
             .With(new UIButton { Shortcut = Actions.Throw }, new ThrowButton());
+        var aim = Icon(Crosshair, Crosshair.Size.X).Named(nameof(Crosshair)).Anchored(Anchor.Centre);
+        var crosshair = new CrosshairReach
+        {
+            ViewRay = player.WalkingCamera.CameraRayCast,
+            Image = aim,
+            Free = Crosshair,
+            InReach = CrosshairInReach,
+        }.On(aim);
         var prompts = new Row(Gap) { interact, enter, throwBody }.Anchored(Anchor.Centre, 0f, PromptFoot - PromptHeight / 2f);
 
         var hud = new UIManager
@@ -52,7 +79,7 @@ public static class OnFootTemplate
             Actions = [.. player.TouchButtons, .. prompts.FindAllInChildren<AbstractActionButton>()],
             Joystick = player.Joystick,
             Menus = menus,
-            Crosshair = Icon(Crosshair, Crosshair.Size.X).Named(nameof(Crosshair)).Anchored(Anchor.Centre),
+            Crosshair = crosshair.Owner,
             InteractUI = interact,
             VehicleUI = enter,
             ThrowBodyUI = throwBody,

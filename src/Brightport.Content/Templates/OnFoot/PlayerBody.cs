@@ -14,7 +14,8 @@ internal static class PlayerBody
     /// <summary>The highest ledge that the body walks up onto without a jump.</summary>
     public const float StepHeight = 0.3f;
 
-    private static readonly LayerMask Intangible = Layers.Player | Layers.Triggers | Layers.VehiclesRagdollDamager;
+    private static readonly LayerMask Intangible =
+        Layers.Player | Layers.Triggers | Layers.VehiclesRagdollDamager | Layers.Reach;
 
     public static PlayerController Create(SceneObject start, SceneObject cameraAnchor)
     {

@@ -171,7 +171,7 @@ public sealed class Gun : Weapon
         WeaponStats.SubtractFiredAmmo(1);
         WeaponStats.CurrentFireTimer = WeaponItem.TimeBetweenShots;
         PlayAttack(GunAnimator, StateParameter, (int)GunState.Fire);
-        if (ViewRay is { HasHit: true, Hit: var hit })
+        if (ViewRay.TryGetSolidHit(out var hit))
         {
             EffectsManager.PlayImpactEffect(ImpactMaterial.Bullet, hit.Collider.Owner, hit.Point, Quaternion.Look(hit.Normal));
             Damage.TryDamageByWeapon(

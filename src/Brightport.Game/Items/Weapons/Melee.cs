@@ -24,8 +24,11 @@ public sealed class Melee : Weapon
     private const float MeleeRadius = 1f;
     private const float RayLength = 1.2f;
 
-    /// <summary>A blow passes through the stand-ins round people and cars, to the things themselves.</summary>
-    private static readonly LayerMask Strikable = ~(Layers.People | Layers.VehiclesRagdollDamager);
+    /// <summary>
+    /// A blow passes through the stand-ins round people and cars, and the space round what is used, to the things
+    /// themselves.
+    /// </summary>
+    private static readonly LayerMask Strikable = ~(Layers.People | Layers.VehiclesRagdollDamager | Layers.Reach);
 
     private readonly Collider[] _overlaps = new Collider[128];
     private bool _fireMelee;

@@ -52,6 +52,6 @@ public sealed class Throwable : Component
     public Vector3 GetHitPoint()
     {
         var view = ItemManager.CameraRayCast;
-        return view.HasHit ? view.Hit.Point : view.Ray.Origin + view.Ray.Direction * view.RayRange;
+        return view.TryGetSolidHit(out var hit) ? hit.Point : view.Ray.Origin + view.Ray.Direction * view.RayRange;
     }
 }

@@ -23,7 +23,7 @@ public sealed class AimAssist : Component
     {
         // The sweep is long, and with nothing in hand its result would be multiplied by nothing.
         var sight = new Ray(Owner.Position, Owner.Forward);
-        _target = Strength != 0f && App.Physics.SphereCast(sight, Radius, out var hit, Range, ~Layers.People)
+        _target = Strength != 0f && App.Physics.SphereCast(sight, Radius, out var hit, Range, ~(Layers.People | Layers.Reach))
             ? hit.Collider.Owner.Find<AimAssistTarget>()?.Target
             : null;
     }

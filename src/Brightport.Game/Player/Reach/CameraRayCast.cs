@@ -4,6 +4,7 @@ using Brightport.Game.Core;
 using Brightport.Game.Player.Input;
 using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.Vehicles;
+using Brightport.Game.World;
 using Brightport.Game.World.Damage;
 using Brightport.Game.World.Interactions;
 
@@ -96,6 +97,29 @@ public sealed class CameraRayCast : Component, ISubscriber, IUpdatable
 
     // Back on foot, input comes before the first cast: it must not act on what was in view long ago.
     protected override void OnDisabled() => ClearDetections();
+
+    /// <summary>
+    /// What a shot along the ray meets. The space round a thing that is used is there for the eye alone, so a shot goes
+    /// on through it to whatever lies behind.
+    /// </summary>
+    public bool TryGetSolidHit(out RayHit hit)
+    {
+        hit = Hit;
+        if (!HasHit)
+        {
+            return false;
+        }
+
+        if (hit.Collider.Owner.Layer != Layers.Reach)
+        {
+            return true;
+        }
+
+        return App.Physics.Raycast(Ray, out hit, RayRange, ~(RaycastIgnoredLayers | Layers.Reach));
+    }
+
+    /// <summary>Whether the ray rests on something that the player can use, enter, grab or open a menu on.</summary>
+    public bool IsInReach => _menuInteractable is not null || Array.Exists(_actions, action => action.IsDetected);
 
     private void ClearDetections()
     {

@@ -1,10 +1,12 @@
 using Brightport.Content.Items;
 using Brightport.Content.Templates;
+using Brightport.Content.Weapons;
 using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
 using Brightport.Game.Player.Harm;
 using Brightport.Game.Player.Reach;
 using Brightport.Game.Screens.OnFoot;
+using Brightport.Game.World;
 using Brightport.Game.World.Interactions;
 using Brightport.Tests.Support;
 using static Brightport.Tests.Support.SkyYard;
@@ -115,6 +117,90 @@ public sealed class ReachTests : IDisposable
         target.SetDamage(null);
         target.DoDamage(10, target: null, criticalHit: false);
         Assert.Equal(90, target.GetHealth());
+    }
+
+    /// <summary>The ray passes this far to the side of a small thing's middle, level with the eyes.</summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.3f, true)]
+    [InlineData(0.55f, false)]
+    public void ASmallThingAnswersInASpaceRoundItAndTheCrosshairSaysSo(float aside, bool answers)
+    {
+        SmallThing(_run.Ahead(2f) + Vector3.Right * aside);
+        _run.Run.Frames(3);
+        var crosshair = Hud.Crosshair.Get<CrosshairReach>();
+        Assert.Equal((answers, answers), (Hud.InteractUI.IsActive, crosshair.Image.Sprite == crosshair.InReach));
+    }
+
+    /// <summary>
+    /// Drawn over a white wall and over the night, either look of the crosshair has as many pixels as a stroke two pixels
+    /// wide and twenty long that stand out from the background by two thirds of the way to the other end.
+    /// </summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void TheCrosshairShowsOnWhiteAndOnBlack(float background)
+    {
+        const float Contrast = 0.65f;
+        const int LeastPixels = 40;
+        var crosshair = Hud.Crosshair.Get<CrosshairReach>();
+        foreach (var sprite in new[] { crosshair.Free, crosshair.InReach })
+        {
+            var size = (int)sprite.Size.X;
+            var standingOut = sprite.Rasterise(size, size).Pixels.Count(pixel =>
+            {
+                var (red, green, blue, alpha) = (pixel & 0xFF, pixel >> 8 & 0xFF, pixel >> 16 & 0xFF, pixel >> 24);
+                var shown = (red + green + blue) / (3f * 255f) + background * (1f - alpha / 255f);
+                return MathF.Abs(shown - background) >= Contrast;
+            });
+            Assert.True(standingOut >= LeastPixels, $"only {standingOut} pixels stand out");
+        }
+    }
+
+    [Fact]
+    public void AShotGoesThroughTheSpaceRoundASmallThingToWhatIsBehind()
+    {
+        var thing = SmallThing(_run.Ahead(1.5f));
+        var wall = Cube(_run.Ahead(3f));
+        _run.Run.Frames(3);
+        var viewRay = Late.Bound(App.Stage.Find<CameraRayCast>());
+        Assert.True(viewRay.TryGetSolidHit(out var shot));
+        Assert.Equal((thing, wall), (viewRay.Hit.Collider.Owner, shot.Collider.Owner));
+    }
+
+    [Fact]
+    public void ThePlayerWalksThroughTheSpaceRoundASmallThingOnTheFloor()
+    {
+        var thing = SmallThing(_run.Ahead(1.5f) with { Y = Floor.Y }, onTheFloor: true);
+        var height = _run.Game.PlayerManager.GetPosition().Y;
+        App.Input.FeedKey(Key.W, true);
+        _run.Run.Seconds(1.5f);
+        App.Input.FeedKey(Key.W, false);
+        var body = _run.Game.PlayerManager.GetPosition();
+        Assert.True(body.Z > thing.Position.Z + 1f, $"the player stopped at {body.Z:0.00}, before it at {thing.Position.Z:0.00}");
+        Assert.True(body.Y < height + 0.1f, $"the player climbed onto it, from {height:0.00} to {body.Y:0.00}");
+    }
+
+    /// <summary>The space that the view ray finds a thing by is no part of its body: its weight sits in its solid part.</summary>
+    [Fact]
+    public void TheSpaceRoundAThingWeighsNothing()
+    {
+        var crate = App.Stage.Spawn(new SceneObject("Crate", _run.Ahead(6f))
+        {
+            new BoxCollider { Size = new Vector3(0.5f) },
+            new Body { Mass = 1f, UseGravity = false },
+            new SceneObject("Reach", Vector3.Right * 3f) { new BoxCollider { Size = new Vector3(2f) } }.OnLayer(Layers.Reach),
+        });
+        _run.Run.Frames(2);
+        Assert.Equal(Vector3.Zero, crate.Get<Body>().CenterOfMass);
+    }
+
+    /// <summary>A pistol to take, whose middle is at the point, or which lies on the floor below it.</summary>
+    private static SceneObject SmallThing(Vector3 point, bool onTheFloor = false)
+    {
+        var model = WeaponDisplays.Pistol;
+        var surface = onTheFloor ? point : point + Vector3.Down * (0.12f + model.Bounds.Size.Y / 2f);
+        return App.Stage.Spawn(PickupTemplate.Create(ItemCatalog.Current.Weapons.Pistol, model, new Pose(surface)));
     }
 
     private void Press(Key key)

@@ -32,7 +32,8 @@ public sealed class CityLifeTests : IDisposable
     [Fact]
     public void EveryMarkerStandsOnFreeGround()
     {
-        var scenery = new QueryFilter(~(Layers.Vehicles | Layers.Ragdolls | Layers.People | Layers.VehiclesRagdollDamager));
+        var scenery = new QueryFilter(
+            ~(Layers.Vehicles | Layers.Ragdolls | Layers.People | Layers.VehiclesRagdollDamager | Layers.Reach));
         bool IsFree(UnitData marker)
         {
             var isCar = marker.Settings.UnitCategory == UnitCategory.Car;

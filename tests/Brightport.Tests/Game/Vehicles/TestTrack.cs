@@ -1,8 +1,8 @@
+using Brightport.Content.Settings;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Physics;
 using Brightport.Game.Vehicles;
 using Brightport.Game.Vehicles.Input;
-using Brightport.Game.World;
 using Brightport.Tests.Engine.Physics;
 using Brightport.Tests.Support;
 
@@ -13,7 +13,8 @@ public abstract class TestTrack : IDisposable
 {
     protected TestTrack()
     {
-        App.Physics.SetCollision(Layers.VehiclesRagdollDamager, LayerMask.All, collide: false);
+        // The game's own pairs, or a car's stand-ins would meet the ground like its body.
+        CollisionMatrix.ApplyTo(App.Physics);
         Yard.Ground();
     }
 

@@ -1,9 +1,9 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Screens;
-using Brightport.Engine.Physics;
 using Brightport.Engine.Ui;
 using Brightport.Game.Core;
+using Brightport.Game.World;
 
 namespace Brightport.Playtest.Plays.World;
 
@@ -73,7 +73,7 @@ public sealed class CardAlbumPlay : Play
     {
         Vector3[] sides = [Vector3.Forward, -Vector3.Forward, Vector3.Right, -Vector3.Right];
         var place = sides.Select(side => card + side * 1.5f)
-            .First(each => !App.Physics.CheckSphere(each, 0.8f, QueryFilter.Solids));
+            .First(each => !App.Physics.CheckSphere(each, 0.8f, ~Layers.Reach));
         return new Pose(CityPlan.Shared.Island.OnGround(place.X, place.Z));
     }
 }
