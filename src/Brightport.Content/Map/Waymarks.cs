@@ -22,11 +22,28 @@ public static class Waymarks
     private const float MarkerSize = 92f;
 
     /// <summary>
-    /// A marker at the bottom edge stops above the health, the key hints and the held item's frame, which stands on them
-    /// at the right.
+    /// A marker at an edge stops above the health, the key hints and the held item's frame, which stands on them at the
+    /// right.
     /// </summary>
-    public const float EdgeBottomInset =
-        HudLayout.Margin + HudLayout.BottomRowHeight + HudLayout.Gap + HudLayout.ItemFrameHeight + HudLayout.Gap + MarkerSize / 2f;
+    public const float EdgeFloor =
+        HudLayout.Margin + HudLayout.BottomRowHeight + HudLayout.Gap + HudLayout.ItemFrameHeight + HudLayout.Gap;
+
+    /// <summary>
+    /// At the sides, a marker stops under the column of panels there: the minimap and the mission's words on the left, the
+    /// money, the wanted stars and a job's logo on the right. A goal above the view is shown under the jobs' panels and
+    /// the arrest dial at the top centre, between the two columns.
+    /// </summary>
+    private static readonly CompassEdgeRoom EdgeRoom = new()
+    {
+        Left = new Insets(0f, HudLayout.MissionFromTop + HudLayout.MissionHeight + HudLayout.Gap, 0f, EdgeFloor),
+        Right = new Insets(0f, HudLayout.LogotypeFromTop + HudLayout.LogotypeHeight + HudLayout.Gap, 0f, EdgeFloor),
+        Top = new Insets(
+            HudLayout.Margin + HudLayout.MissionWidth + HudLayout.Gap,
+            WantedTemplate.ArrestFromTop + WantedTemplate.ArrestHeight + HudLayout.Gap,
+            HudLayout.Margin + HudLayout.MinimapWidth + HudLayout.Gap,
+            EdgeFloor),
+        Bottom = new Insets(0f, 0f, 0f, EdgeFloor),
+    };
 
     private static readonly Material Light = new() { Blending = Blending.Transparent, Unlit = true };
 
@@ -82,8 +99,7 @@ public static class Waymarks
             Pointer = pointer,
             DistanceTitle = distance,
             CanvasGroup = container,
-            EdgeTopInset = HudLayout.Margin + HudLayout.TopRowHeight + HudLayout.Gap + MarkerSize / 2f,
-            EdgeBottomInset = EdgeBottomInset,
+            EdgeRoom = EdgeRoom,
         }.On(container);
     }
 
