@@ -12,6 +12,7 @@ public sealed partial class EffectsScreen
 {
     private MissionCompleteData? _missionCompleteData;
     private MissionReward _missionClosingReward;
+    private MissionReward? _heldClosing;
 
     public required AbstractRunnable ShowPropertyPurchased { get; init; }
 
@@ -89,9 +90,29 @@ public sealed partial class EffectsScreen
 
     public void OnMissionClosing(MissionReward reward)
     {
+        if (Card.IsOpen)
+        {
+            _heldClosing = reward;
+            return;
+        }
+
+        ShowClosing(reward);
+    }
+
+    private void ShowClosing(MissionReward reward)
+    {
         _missionClosingReward = reward;
         MissionClosingRewardAmount.Text = reward.IsEmpty() ? Ln.Get(WordIDs.respect_plus) : Strings.FormatMoney(reward.Amount);
         MissionClosingRewardShow.Run();
+    }
+
+    private void ShowHeldClosing()
+    {
+        if (_heldClosing is { } reward)
+        {
+            _heldClosing = null;
+            ShowClosing(reward);
+        }
     }
 
     private void OnMissionComplete(MissionCompleteData data)

@@ -1,3 +1,4 @@
+using Brightport.Content.Memes;
 using Brightport.Engine.Ui;
 using Brightport.Game.Core.Events;
 using Brightport.Game.Screens.Feedback;
@@ -38,6 +39,22 @@ public sealed class EffectsScreenTests : IDisposable
         Assert.Equal(500, Earned(5f, () => Overlay.OnMissionClosing(new MissionReward(500))));
         Assert.Equal(0, Earned(5f, () => Overlay.OnMissionClosing(new MissionReward(-20))));
         Assert.Equal("Respect +", Overlay.MissionClosingRewardAmount.Text);
+    }
+
+    [Fact]
+    public void AMissionClosedByPickingACardWaitsForTheCardToGoAndIsPaidOnce()
+    {
+        var card = _scene.Game.UIGameBindings.MemesScreen.Card;
+        var banner = (Element)Overlay.MissionClosingRewardContainer;
+        _scene.Game.ServiceContainer.MemesService.OnMemeCardPicked(MemeCards.All[0]);
+        Assert.Equal(0, Earned(5f, () => Overlay.OnMissionClosing(new MissionReward(25))));
+        Assert.True(card.IsOpen);
+        Assert.False(banner.IsActive, "the banner waits under the card");
+
+        Assert.Equal(25, Earned(5f, card.HideRunnable.Run));
+        Assert.Equal(0, Earned(5f, card.ShowExplorerRunnable.Run));
+        Assert.Equal(0, Earned(5f, card.HideRunnable.Run));
+        Assert.False(IsShowing);
     }
 
     [Fact]
