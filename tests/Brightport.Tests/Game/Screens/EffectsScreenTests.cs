@@ -57,6 +57,38 @@ public sealed class EffectsScreenTests : IDisposable
         Assert.False(IsShowing);
     }
 
+    [Theory]
+    [InlineData(2, 0f)]
+    [InlineData(3, 0f)]
+    [InlineData(2, 0.3f)]
+    public void PaymentsThatComeTogetherNeverLieOverEachOther(int count, float secondsApart)
+    {
+        var paycheck = _scene.Game.PaycheckManager;
+        var before = paycheck.GetMoney();
+        var faults = new List<string>();
+        for (var i = 0; i < count; i++)
+        {
+            paycheck.AddMoneyPaycheck(10 + i);
+            _scene.Run.Seconds(secondsApart);
+        }
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            var shown = ((Element)Overlay.Owner).FindAllInChildren<Panel>()
+                .Where(plate => plate.Name == "Cash" && plate.IsVisible && plate.Alpha > 0.05f)
+                .Select(plate => plate.ScreenRect)
+                .ToList();
+            faults.AddRange(shown
+                .SelectMany((rect, i) => shown.Skip(i + 1).Where(other => rect.Intersect(other).Size is { X: > 0.5f, Y: > 0.5f }))
+                .Select(other => $"frame {frame}: two payments lie one over the other at {other}"));
+            _scene.Run.Frames(1);
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(5)));
+        Assert.Equal(Enumerable.Range(10, count).Sum(), paycheck.GetMoney() - before);
+        Assert.False(IsShowing);
+    }
+
     [Fact]
     public void TheArrestGoesOnWhileItsBannerIsStillHeld()
     {
