@@ -55,7 +55,7 @@ public static class EffectsTemplate
     {
         var complete = new CompleteBanner();
         var flash = new Image(Edges) { Fit = ImageFit.Stretch, Gradient = new(Rgba.Hex(0xFF1E1E), Rgba.Hex(0x1E50FF)) };
-        var meme = new Image { Name = "Meme", Enabled = false, Shadow = Theme.DropShadow }.Sized(MemeSize, MemeSize);
+        var (meme, caption, captionText) = Meme();
         var (vanished, subtitle) = Vanished();
         var (busted, band, picture, verdict) = Busted();
         var (saved, check) = Saved();
@@ -108,7 +108,9 @@ public static class EffectsTemplate
             KilledSprite = MemePictures.Killed,
             BustedFeedbacks = Fanfare.Sound(Stings.Failure),
 
-            MemeImage = meme.Anchored(Anchor.BottomLeft),
+            MemeImage = meme,
+            MemeCaption = caption,
+            MemeCaptionText = captionText,
             MemePositions =
             [
                 new(new(Theme.Margin, -190f), new(-MemeSize, 0f), IsVerticalAxis: true, MaxAxisOffset: 50f, MinAxisOffset: -50f),
@@ -203,6 +205,17 @@ public static class EffectsTemplate
         Outline = new(Rgba.White, 3f),
         Padding = padding,
     });
+
+    /// <summary>The sticker, and under it, over its lower rim, what it means: no wider than the sticker, so that it never runs off the screen.</summary>
+    private static (Image Picture, Panel Caption, Label Text) Meme()
+    {
+        var text = new Label("", Theme.Strong with { Size = 17f, LineHeight = 1.15f }).Sized(MemeSize + 10f);
+        var caption = new Panel(Theme.Plate with { Padding = new(10f, 6f) }) { text }.Named("Meme caption")
+            .Anchored(Anchor.Bottom, 0f, 30f).Floating().Inactive();
+        var picture = new Image { Name = "Meme", Enabled = false, Shadow = Theme.DropShadow }.Sized(MemeSize, MemeSize);
+        picture.Add(caption);
+        return (picture.Anchored(Anchor.BottomLeft), caption, text);
+    }
 
     private static (Panel Banner, Label Subtitle) Vanished()
     {
