@@ -104,13 +104,28 @@ public static class Waymarks
     }
 
     /// <summary>
-    /// On the layer of the hands, so that it never sinks into a wall or a ceiling. It floats below the panels at the top of
-    /// the screen, the order and the faces of a bounty's group, even with the driving camera at its narrowest.
+    /// On the layer of the hands, so that it never sinks into a wall or a ceiling. It stands just above the crosshair, like
+    /// a compass's needle, under the panels at the top of the screen and the arrest dial, even with the driving camera at
+    /// its narrowest; its caption, on the compass's canvas, hangs between it and the crosshair.
     /// </summary>
-    internal static NavigationArrow Arrow() =>
-        new NavigationArrow { WalkingModeOffset = new(0f, 0.55f, 2f), DrivingModeOffset = new(0f, 0.55f, 2.1f) }
-            .On(new SceneObject("Navigation arrow") { new MeshRenderer(ArrowModel) }
-                .OnLayer(Layers.Hands).Inactive());
+    internal static NavigationArrow Arrow(Canvas compass)
+    {
+        var caption = new Label("", new TextStyle(15f, FontWeight.Bold) { Wraps = false }).Named("Arrow caption");
+        var plate = new Panel(Theme.Plate with { Padding = new(9f, 2f) }) { caption }.Named("Arrow caption plate").Inactive();
+        (plate.AnchorMin, plate.AnchorMax, plate.Pivot) = (Anchor.Centre, Anchor.Centre, Anchor.Top);
+        compass.Add(plate);
+        var needle = new SceneObject("Needle") { new MeshRenderer(ArrowModel) }.OnLayer(Layers.Hands);
+        return new NavigationArrow
+        {
+            WalkingModeOffset = new(0f, 0.3f, 2f),
+            DrivingModeOffset = new(0f, 0.3f, 2.1f),
+            CaptionPlate = plate,
+            Caption = caption,
+            CaptionDrop = 16f,
+            Needle = needle,
+            TiltDegrees = 35f,
+        }.On(new SceneObject("Navigation arrow") { needle }.OnLayer(Layers.Hands).Inactive());
+    }
 
     /// <summary>The player's mark, which goes when they reach it.</summary>
     internal static SceneObject Mark(Island island, Vector2 point) => new SceneObject("Map mark", island.OnGround(point.X, point.Y))

@@ -42,7 +42,17 @@ public sealed class MiniMapManager(GameManager gameManager, MiniMap minimap, Nav
         data.MapCloseEvent.Unregister(MiniScreen);
     }
 
-    public void ActivateNavigator(SceneObject target) => arrow?.Animate(target);
+    /// <summary>What the next mark set is, for the arrow's caption: a mark set on the map is the player's own.</summary>
+    private WordIDs _markCaption = WordIDs.arrow_mark;
+
+    public void ActivateNavigator(SceneObject target, WordIDs caption) => arrow?.Animate(target, caption);
+
+    /// <summary>For the map's mark, which tells the arrow itself that it is there.</summary>
+    public void ActivateMarkNavigator(SceneObject mark)
+    {
+        ActivateNavigator(mark, _markCaption);
+        _markCaption = WordIDs.arrow_mark;
+    }
 
     /// <summary>Ignored if the arrow has been given another target since.</summary>
     public void DeactivateNavigator(SceneObject target)
@@ -53,7 +63,12 @@ public sealed class MiniMapManager(GameManager gameManager, MiniMap minimap, Nav
         }
     }
 
-    public void SetMarker(SceneObject point) => SetMarker(point.Position);
+    /// <param name="caption">What is there, which the arrow's caption says.</param>
+    public void SetMarker(SceneObject point, WordIDs caption)
+    {
+        _markCaption = caption;
+        SetMarker(point.Position);
+    }
 
     public void SetMarker(Vector3 position) => minimap.SetPointMark(position);
 

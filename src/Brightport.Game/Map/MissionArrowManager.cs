@@ -5,9 +5,10 @@ public sealed class MissionArrowManager(MiniMapManager map)
 {
     private SceneObject? _lastTarget;
 
-    public void Activate(SceneObject target)
+    /// <param name="caption">What the target is, which the arrow's caption says.</param>
+    public void Activate(SceneObject target, WordIDs caption)
     {
-        map.ActivateNavigator(target);
+        map.ActivateNavigator(target, caption);
         _lastTarget = target;
     }
 
