@@ -117,8 +117,8 @@ public static class Waymarks
         var needle = new SceneObject("Needle") { new MeshRenderer(ArrowModel) }.OnLayer(Layers.Hands);
         return new NavigationArrow
         {
-            WalkingModeOffset = new(0f, 0.3f, 2f),
-            DrivingModeOffset = new(0f, 0.3f, 2.1f),
+            WalkingModeOffset = new(0f, 0.25f, 2f),
+            DrivingModeOffset = new(0f, 0.25f, 2.1f),
             CaptionPlate = plate,
             Caption = caption,
             CaptionDrop = 16f,
