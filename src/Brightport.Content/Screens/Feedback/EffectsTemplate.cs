@@ -24,10 +24,21 @@ public static class EffectsTemplate
     private const float MissionBannerDrop = 110f;
 
     /// <summary>
-    /// A mission passed or failed is centred in the room left of the menus at the side of the crosshair: a purchase can
-    /// close a mission while the shop's menu is still open, and the two must not lie over each other.
+    /// A mission passed or failed is centred in the room between a reaction's sticker at the left edge and the menus at
+    /// the side of the crosshair: a purchase can close a mission while the shop's menu is still open, and a hurt passer-by
+    /// can fail one, and none of them may lie over another.
     /// </summary>
-    private const float MissionBannerShift = -(OfferMenuTemplates.FoodWidth + OfferMenuTemplates.MenuInset) / 2f;
+    private const float MissionBannerShift =
+        ((Theme.Margin + MemeSize + HudLayout.Gap) - (OfferMenuTemplates.FoodWidth + OfferMenuTemplates.MenuInset)) / 2f;
+
+    /// <summary>
+    /// From the bottom edge to the foot of a reaction's sticker, in the room at the left edge between the mission's words
+    /// and the health, with the caption that hangs under it; it is moved up or down at random by as much as
+    /// <see cref="MemeWander"/>.
+    /// </summary>
+    private const float MemeFromBottom = 140f;
+
+    private const float MemeWander = 45f;
     private const float NoticeInSeconds = 0.3f;
     private const float NoticeHoldSeconds = 1.5f;
     private const float PropertyShownSeconds = 4f;
@@ -113,8 +124,12 @@ public static class EffectsTemplate
             MemeCaptionText = captionText,
             MemePositions =
             [
-                new(new(Theme.Margin, -190f), new(-MemeSize, 0f), IsVerticalAxis: true, MaxAxisOffset: 50f, MinAxisOffset: -50f),
-                new(new(290f, -70f), new(0f, MemeSize), IsVerticalAxis: false, MaxAxisOffset: 30f, MinAxisOffset: -60f),
+                new(
+                    new(Theme.Margin, -MemeFromBottom),
+                    new(-MemeSize - Theme.Margin, -MemeFromBottom),
+                    IsVerticalAxis: true,
+                    MaxAxisOffset: MemeWander,
+                    MinAxisOffset: -MemeWander),
             ],
 
             CashTemplate = CashLabel,

@@ -229,6 +229,65 @@ public sealed class HudLayoutTests : IDisposable
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
     }
 
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void AReactionsStickerLiesClearOfTheMissionsBannersTheNoticesAndThePanelsAtTheLeft(Language language, int width, int height)
+    {
+        var screens = Dress(_scene, language, width, height);
+        var (hud, effects) = (screens.GamePlayScreen, screens.EffectsScreen);
+        hud.MissionWidget.SubmissionTitle.Text = "Then on to the harbour's far end";
+        hud.MissionWidget.ShowSubmission.SetFinishState();
+        var notice = effects.NotifyFailTemplate();
+        var plate = notice.GetRectTransform();
+        ((Canvas)effects.Owner).Add(plate);
+        notice.GetLabel().Text = Ln.Get(WordIDs.jobs_marked, Ln.Get(WordIDs.jobs_ambulance));
+        plate.AnchoredPosition = effects.NotifyEffectInFinishPosition;
+        var others = new List<(string Name, Element Element)>
+        {
+            ("minimap", App.Ui.Visible<Element>().First(element => element.Name == "Minimap")),
+            ("mission widget", (Element)hud.MissionWidget.Owner),
+            ("health", (Element)hud.HealthBar.Owner),
+            ("notice", plate),
+        };
+        foreach (var container in new[] { (Element)effects.MissionClosingRewardContainer, (Element)effects.MissionFailedContainer })
+        {
+            container.SetActive(true);
+            container.FindAllInChildren<Label>().FirstOrDefault(label => label.Text.Length == 0)?.Text = "$12,500";
+            others.Add((container.Name, container.Children.OfType<Panel>().Single()));
+        }
+
+        effects.MemeCaption.SetActive(true);
+        var faults = new List<string>();
+        foreach (var caption in new[] { WordIDs.meme_scared, WordIDs.meme_angry, WordIDs.meme_unimpressed, WordIDs.meme_hurt })
+        {
+            effects.MemeCaptionText.Text = Ln.Get(caption);
+            foreach (var line in effects.MemePositions)
+            {
+                foreach (var offset in new[] { line.MinAxisOffset, line.MaxAxisOffset })
+                {
+                    var at = line.InPosition;
+                    at[line.IsVerticalAxis ? 1 : 0] += offset;
+                    effects.MemeImage.AnchoredPosition = at;
+                    var sticker = Rect.Between(
+                        Vector2.Min(effects.MemeImage.ScreenRect.Min, effects.MemeCaption.ScreenRect.Min),
+                        Vector2.Max(effects.MemeImage.ScreenRect.Max, effects.MemeCaption.ScreenRect.Max));
+                    faults.AddRange(others
+                        .Where(other => Overlap(sticker, other.Element.ScreenRect))
+                        .Select(other => $"the sticker {sticker} saying \"{effects.MemeCaptionText.Text}\" lies over the {other.Name} {Describe(other.Element)}"));
+                    if (sticker.Min.X < 0f || sticker.Min.Y < 0f || sticker.Max.X > width || sticker.Max.Y > height)
+                    {
+                        faults.Add($"the sticker {sticker} runs off the screen");
+                    }
+
+                    faults.AddRange(effects.MemeCaption.FindAllInChildren<Label>().Where(label => label.Overflows)
+                        .Select(label => $"the sticker's caption \"{label.Text}\" does not fit"));
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
+    }
+
     /// <summary>The panels of each job's screen, where they come to rest, with every text that they fill filled.</summary>
     internal static IEnumerable<(string Job, List<Element> Panels)> JobPanels(GameplayRun scene)
     {
