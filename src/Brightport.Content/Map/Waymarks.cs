@@ -25,7 +25,7 @@ public static class Waymarks
     /// A marker at an edge stops above the health, the key hints and the held item's frame, which stands on them at the
     /// right.
     /// </summary>
-    public const float EdgeFloor =
+    private const float EdgeFloor =
         HudLayout.Margin + HudLayout.BottomRowHeight + HudLayout.Gap + HudLayout.ItemFrameHeight + HudLayout.Gap;
 
     /// <summary>

@@ -59,7 +59,7 @@ public sealed class MiniMapManager(GameManager gameManager, MiniMap minimap, Nav
     {
         if (arrow?.RequestedTarget == target)
         {
-            arrow.Animate(null);
+            arrow.PutAway();
         }
     }
 

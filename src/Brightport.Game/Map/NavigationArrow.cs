@@ -50,11 +50,14 @@ public sealed class NavigationArrow : Component, ILateUpdatable
 
     public void Init(PlayerManager playerManager) => PlayerManager = playerManager;
 
-    public void SetTarget(SceneObject? target, WordIDs caption) => Animate(target, caption);
-
-    /// <summary>Grows from nothing for a target, and shrinks away for none.</summary>
+    /// <summary>Grows from nothing for the target.</summary>
     /// <param name="caption">What the target is, for the caption.</param>
-    public void Animate(SceneObject? target, WordIDs caption = default)
+    public void Animate(SceneObject target, WordIDs caption) => Request(target, caption);
+
+    /// <summary>Shrinks away.</summary>
+    public void PutAway() => Request(null, default);
+
+    private void Request(SceneObject? target, WordIDs caption)
     {
         (RequestedTarget, _requestedCaption) = (target, caption);
         _animation?.Stop();
