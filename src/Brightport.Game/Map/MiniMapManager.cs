@@ -45,7 +45,9 @@ public sealed class MiniMapManager(GameManager gameManager, MiniMap minimap, Nav
     /// <summary>What the next mark set is, for the arrow's caption: a mark set on the map is the player's own.</summary>
     private WordIDs _markCaption = WordIDs.arrow_mark;
 
-    public void ActivateNavigator(SceneObject target, WordIDs caption) => arrow?.Animate(target, caption);
+    /// <param name="saysDistance">Whether the arrow's caption tells the distance, which a job's panel may tell instead.</param>
+    public void ActivateNavigator(SceneObject target, WordIDs caption, bool saysDistance = true) =>
+        arrow?.Animate(target, caption, saysDistance);
 
     /// <summary>For the map's mark, which tells the arrow itself that it is there.</summary>
     public void ActivateMarkNavigator(SceneObject mark)

@@ -7,7 +7,7 @@ namespace Brightport.Game.Map;
 
 /// <summary>
 /// Floats in front of the player's camera and points at a target, with a caption under it that says what the target is
-/// and how far. Its object and its caption start inactive.
+/// and, unless a panel of the job says it already, how far. Its object and its caption start inactive.
 /// </summary>
 public sealed class NavigationArrow : Component, ILateUpdatable
 {
@@ -15,8 +15,8 @@ public sealed class NavigationArrow : Component, ILateUpdatable
     private const float DownScaleDuration = 0.2f;
 
     private Tween? _animation;
-    private WordIDs _caption;
-    private WordIDs _requestedCaption;
+    private (WordIDs Name, bool SaysDistance) _caption;
+    private (WordIDs Name, bool SaysDistance) _requestedCaption;
     private int _shownMetres = -1;
 
     /// <summary>Right of, above and ahead of the camera.</summary>
@@ -52,12 +52,16 @@ public sealed class NavigationArrow : Component, ILateUpdatable
 
     /// <summary>Grows from nothing for the target.</summary>
     /// <param name="caption">What the target is, for the caption.</param>
-    public void Animate(SceneObject target, WordIDs caption) => Request(target, caption);
+    /// <param name="saysDistance">
+    /// Whether the caption tells the distance too: not where a job's panel tells it, measured its own way, since two
+    /// figures for one way would only confuse.
+    /// </param>
+    public void Animate(SceneObject target, WordIDs caption, bool saysDistance) => Request(target, (caption, saysDistance));
 
     /// <summary>Shrinks away.</summary>
     public void PutAway() => Request(null, default);
 
-    private void Request(SceneObject? target, WordIDs caption)
+    private void Request(SceneObject? target, (WordIDs, bool) caption)
     {
         (RequestedTarget, _requestedCaption) = (target, caption);
         _animation?.Stop();
@@ -98,10 +102,14 @@ public sealed class NavigationArrow : Component, ILateUpdatable
 
     private void ShowDistance(int metres)
     {
-        if (metres != _shownMetres)
+        if (metres == _shownMetres || (!_caption.SaysDistance && _shownMetres >= 0))
         {
-            _shownMetres = metres;
-            Caption.Text = Ln.Get(WordIDs.arrow_caption, Ln.Get(_caption), Strings.FormatDistance(metres));
+            return;
         }
+
+        _shownMetres = metres;
+        Caption.Text = _caption.SaysDistance
+            ? Ln.Get(WordIDs.arrow_caption, Ln.Get(_caption.Name), Strings.FormatDistance(metres))
+            : Ln.Get(_caption.Name);
     }
 }

@@ -10,7 +10,8 @@ public sealed class OrderNavigation(MapEntity icon, MissionArrowManager arrow)
     public void Activate(SceneObject target, WordIDs caption)
     {
         icon.Owner.Position = target.Position;
-        arrow.Activate(target, caption);
+        // The order's panel tells the distance.
+        arrow.Activate(target, caption, saysDistance: false);
         icon.Owner.SetActive(true);
         icon.Show();
     }

@@ -33,6 +33,11 @@ public sealed class MapTests : IDisposable
         Assert.Equal(Ln.Get(WordIDs.arrow_caption, Ln.Get(WordIDs.arrow_card), Strings.FormatDistance(metres)), Arrow.Caption.Text);
         Assert.True(Arrow.CaptionPlate.IsVisible);
 
+        // A job's panel tells the distance its own way, and the caption leaves it out.
+        arrows.Activate(_first, WordIDs.arrow_drop_off, saysDistance: false);
+        _run.Run.Seconds(0.4f);
+        Assert.Equal(Ln.Get(WordIDs.arrow_drop_off), Arrow.Caption.Text);
+
         // Within one frame, before the arrow has taken its new target.
         arrows.Activate(_first, WordIDs.arrow_checkpoint);
         arrows.Deactivate();
