@@ -80,28 +80,27 @@ public sealed partial class EffectsScreen
 
     public void OnMissionPayBonus() => Paycheck.AddMoneyPaycheck(Math.Max(_missionCompleteData?.Bonus ?? 0, 0));
 
-    public void OnMissionClosingPayReward()
-    {
-        if (!_missionClosingReward.IsEmpty())
-        {
-            Paycheck.AddMoneyPaycheck(_missionClosingReward.Amount);
-        }
-    }
+    public void OnMissionClosingPayReward() => Pay(_missionClosingReward);
 
+    /// <summary>
+    /// While a card that was just picked up is on screen, the banner waits for it to go. The reward is paid at once all
+    /// the same: the story counts the mission done, and saves it so, whether or not the card is closed.
+    /// </summary>
     public void OnMissionClosing(MissionReward reward)
     {
         if (Card.IsOpen)
         {
+            Pay(reward);
             _heldClosing = reward;
             return;
         }
 
-        ShowClosing(reward);
+        ShowClosing(reward, unpaid: reward);
     }
 
-    private void ShowClosing(MissionReward reward)
+    private void ShowClosing(MissionReward reward, MissionReward unpaid)
     {
-        _missionClosingReward = reward;
+        _missionClosingReward = unpaid;
         MissionClosingRewardAmount.Text = reward.IsEmpty() ? Ln.Get(WordIDs.respect_plus) : Strings.FormatMoney(reward.Amount);
         MissionClosingRewardShow.Run();
     }
@@ -111,7 +110,15 @@ public sealed partial class EffectsScreen
         if (_heldClosing is { } reward)
         {
             _heldClosing = null;
-            ShowClosing(reward);
+            ShowClosing(reward, unpaid: default);
+        }
+    }
+
+    private void Pay(MissionReward reward)
+    {
+        if (!reward.IsEmpty())
+        {
+            Paycheck.AddMoneyPaycheck(reward.Amount);
         }
     }
 

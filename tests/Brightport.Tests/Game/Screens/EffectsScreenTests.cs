@@ -42,16 +42,20 @@ public sealed class EffectsScreenTests : IDisposable
     }
 
     [Fact]
-    public void AMissionClosedByPickingACardWaitsForTheCardToGoAndIsPaidOnce()
+    public void AMissionClosedByPickingACardIsPaidAtOnceAndItsBannerWaitsForTheCardToGo()
     {
         var card = _scene.Game.UIGameBindings.MemesScreen.Card;
         var banner = (Element)Overlay.MissionClosingRewardContainer;
         _scene.Game.ServiceContainer.MemesService.OnMemeCardPicked(MemeCards.All[0]);
-        Assert.Equal(0, Earned(5f, () => Overlay.OnMissionClosing(new MissionReward(25))));
+        Assert.Equal(25, Earned(5f, () => Overlay.OnMissionClosing(new MissionReward(25))));
         Assert.True(card.IsOpen);
         Assert.False(banner.IsActive, "the banner waits under the card");
 
-        Assert.Equal(25, Earned(5f, card.HideRunnable.Run));
+        var shown = false;
+        Overlay.MissionClosingRewardShow.Events.OnStarted += () => shown = true;
+        Assert.Equal(0, Earned(5f, card.HideRunnable.Run));
+        Assert.True(shown, "the banner shows once the card has gone");
+        Assert.Equal("$25", Overlay.MissionClosingRewardAmount.Text);
         Assert.Equal(0, Earned(5f, card.ShowExplorerRunnable.Run));
         Assert.Equal(0, Earned(5f, card.HideRunnable.Run));
         Assert.False(IsShowing);
