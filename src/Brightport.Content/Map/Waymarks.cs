@@ -106,14 +106,15 @@ public static class Waymarks
     /// <summary>
     /// On the layer of the hands, so that it never sinks into a wall or a ceiling. It stands just above the crosshair, like
     /// a compass's needle, under the panels at the top of the screen and the arrest dial, even with the driving camera at
-    /// its narrowest; its caption, on the compass's canvas, hangs between it and the crosshair.
+    /// its narrowest. Its caption hangs between it and the crosshair, on a canvas of its own under the heads-up display,
+    /// so that the panels that come and go there, a stunt's score for one, are never hidden by it.
     /// </summary>
-    internal static NavigationArrow Arrow(Canvas compass)
+    internal static NavigationArrow Arrow()
     {
         var caption = new Label("", new TextStyle(15f, FontWeight.Bold) { Wraps = false }).Named("Arrow caption");
         var plate = new Panel(Theme.Plate with { Padding = new(9f, 2f) }) { caption }.Named("Arrow caption plate").Inactive();
         (plate.AnchorMin, plate.AnchorMax, plate.Pivot) = (Anchor.Centre, Anchor.Centre, Anchor.Top);
-        compass.Add(plate);
+        _ = new Canvas("Arrow caption", ScreenOrder.ArrowCaption) { plate }.Set(canvas => canvas.TakesPointer = false);
         var needle = new SceneObject("Needle") { new MeshRenderer(ArrowModel) }.OnLayer(Layers.Hands);
         return new NavigationArrow
         {

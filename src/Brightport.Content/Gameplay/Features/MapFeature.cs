@@ -23,8 +23,9 @@ internal static class MapFeature
             landmark.Places.Select(place => new SceneObject(landmark.Name.ToString(), place) { MapMarkers.Place(landmark) })));
 
         var map = MapTemplate.Create(scene.Plan, landmarks, scene.MapOpenChannel, scene.MapCloseChannel);
-        var arrow = Waymarks.Arrow(scene.Compass);
-        scene.ScreenGroups.Add(scene.Add(new SceneObject("Waymarks") { arrow.Owner, scene.Compass }), Situations.Exploring);
+        var arrow = Waymarks.Arrow();
+        var waymarks = new SceneObject("Waymarks") { arrow.Owner, Late.Bound(arrow.CaptionPlate.Canvas), scene.Compass };
+        scene.ScreenGroups.Add(scene.Add(waymarks), Situations.Exploring);
         return new MiniMapBindings(scene.AddScreen(map, Situations.Exploring), arrow);
     }
 }
