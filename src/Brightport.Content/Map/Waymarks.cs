@@ -22,11 +22,28 @@ public static class Waymarks
     private const float MarkerSize = 92f;
 
     /// <summary>
-    /// A marker at the bottom edge stops above the health, the key hints and the held item's frame, which stands on them
-    /// at the right.
+    /// A marker at an edge stops above the health, the key hints and the held item's frame, which stands on them at the
+    /// right.
     /// </summary>
-    public const float EdgeBottomInset =
-        HudLayout.Margin + HudLayout.BottomRowHeight + HudLayout.Gap + HudLayout.ItemFrameHeight + HudLayout.Gap + MarkerSize / 2f;
+    private const float EdgeFloor =
+        HudLayout.Margin + HudLayout.BottomRowHeight + HudLayout.Gap + HudLayout.ItemFrameHeight + HudLayout.Gap;
+
+    /// <summary>
+    /// At the sides, a marker stops under the column of panels there: the minimap and the mission's words on the left, the
+    /// money, the wanted stars and a job's logo on the right. A goal above the view is shown under the jobs' panels and
+    /// the arrest dial at the top centre, between the two columns.
+    /// </summary>
+    private static readonly CompassEdgeRoom EdgeRoom = new()
+    {
+        Left = new Insets(0f, HudLayout.MissionFromTop + HudLayout.MissionHeight + HudLayout.Gap, 0f, EdgeFloor),
+        Right = new Insets(0f, HudLayout.LogotypeFromTop + HudLayout.LogotypeHeight + HudLayout.Gap, 0f, EdgeFloor),
+        Top = new Insets(
+            HudLayout.Margin + HudLayout.MissionWidth + HudLayout.Gap,
+            WantedTemplate.ArrestFromTop + WantedTemplate.ArrestHeight + HudLayout.Gap,
+            HudLayout.Margin + HudLayout.MinimapWidth + HudLayout.Gap,
+            EdgeFloor),
+        Bottom = new Insets(0f, 0f, 0f, EdgeFloor),
+    };
 
     private static readonly Material Light = new() { Blending = Blending.Transparent, Unlit = true };
 
@@ -82,19 +99,34 @@ public static class Waymarks
             Pointer = pointer,
             DistanceTitle = distance,
             CanvasGroup = container,
-            EdgeTopInset = HudLayout.Margin + HudLayout.TopRowHeight + HudLayout.Gap + MarkerSize / 2f,
-            EdgeBottomInset = EdgeBottomInset,
+            EdgeRoom = EdgeRoom,
         }.On(container);
     }
 
     /// <summary>
-    /// On the layer of the hands, so that it never sinks into a wall or a ceiling. It floats below the panels at the top of
-    /// the screen, the order and the faces of a bounty's group, even with the driving camera at its narrowest.
+    /// On the layer of the hands, so that it never sinks into a wall or a ceiling. It stands just above the crosshair, like
+    /// a compass's needle, under the panels at the top of the screen and the arrest dial, even with the driving camera at
+    /// its narrowest. Its caption hangs between it and the crosshair, on a canvas of its own under the heads-up display,
+    /// so that the panels that come and go there, a stunt's score for one, are never hidden by it.
     /// </summary>
-    internal static NavigationArrow Arrow() =>
-        new NavigationArrow { WalkingModeOffset = new(0f, 0.55f, 2f), DrivingModeOffset = new(0f, 0.55f, 2.1f) }
-            .On(new SceneObject("Navigation arrow") { new MeshRenderer(ArrowModel) }
-                .OnLayer(Layers.Hands).Inactive());
+    internal static NavigationArrow Arrow()
+    {
+        var caption = new Label("", new TextStyle(15f, FontWeight.Bold) { Wraps = false }).Named("Arrow caption");
+        var plate = new Panel(Theme.Plate with { Padding = new(9f, 2f) }) { caption }.Named("Arrow caption plate").Inactive();
+        (plate.AnchorMin, plate.AnchorMax, plate.Pivot) = (Anchor.Centre, Anchor.Centre, Anchor.Top);
+        _ = new Canvas("Arrow caption", ScreenOrder.ArrowCaption) { plate }.Set(canvas => canvas.TakesPointer = false);
+        var needle = new SceneObject("Needle") { new MeshRenderer(ArrowModel) }.OnLayer(Layers.Hands);
+        return new NavigationArrow
+        {
+            WalkingModeOffset = new(0f, 0.25f, 2f),
+            DrivingModeOffset = new(0f, 0.25f, 2.1f),
+            CaptionPlate = plate,
+            Caption = caption,
+            CaptionDrop = 16f,
+            Needle = needle,
+            TiltDegrees = 35f,
+        }.On(new SceneObject("Navigation arrow") { needle }.OnLayer(Layers.Hands).Inactive());
+    }
 
     /// <summary>The player's mark, which goes when they reach it.</summary>
     internal static SceneObject Mark(Island island, Vector2 point) => new SceneObject("Map mark", island.OnGround(point.X, point.Y))

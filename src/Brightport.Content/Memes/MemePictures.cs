@@ -4,16 +4,16 @@ using static Brightport.Content.Screens.Adverts.Cartoon;
 
 namespace Brightport.Content.Memes;
 
-/// <summary>The round stickers that the feedback overlay pops up.</summary>
+/// <summary>The round stickers that the feedback overlay pops up: how somebody nearby took what the player did.</summary>
 public static class MemePictures
 {
-    public static MemeInfo Shocked { get; } = new(Sticker(0x8FD0F5, p => p.Gull(Expression.Shocked)));
+    public static MemeInfo Shocked { get; } = new(Sticker(0x8FD0F5, p => p.Gull(Expression.Shocked)), WordIDs.meme_scared);
 
-    public static MemeInfo Angry { get; } = new(Sticker(0xFFD447, p => p.Crab(Expression.Cross)));
+    public static MemeInfo Angry { get; } = new(Sticker(0xFFD447, p => p.Crab(Expression.Cross)), WordIDs.meme_angry);
 
-    public static MemeInfo Unimpressed { get; } = new(Sticker(0xA8DDB5, p => p.Cat(Expression.Unimpressed)));
+    public static MemeInfo Unimpressed { get; } = new(Sticker(0xA8DDB5, p => p.Cat(Expression.Unimpressed)), WordIDs.meme_unimpressed);
 
-    public static MemeInfo Tearful { get; } = new(Sticker(0xC9B6F2, p => p.Fish(Expression.Sad)));
+    public static MemeInfo Tearful { get; } = new(Sticker(0xC9B6F2, p => p.Fish(Expression.Sad)), WordIDs.meme_hurt);
 
     public static Sprite Busted { get; } = Sticker(0x8FD0F5, p =>
     {

@@ -3,6 +3,9 @@ namespace Brightport.Content.Screens;
 /// <summary>Which canvas covers which, from the bottom up.</summary>
 public static class ScreenOrder
 {
+    /// <summary>The navigation arrow's caption, which passes under any panel of the heads-up display that it meets.</summary>
+    public const int ArrowCaption = -1;
+
     public const int Hud = 0;
     public const int Compass = 50;
     public const int Letterbox = 80;

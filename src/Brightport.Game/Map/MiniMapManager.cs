@@ -42,18 +42,35 @@ public sealed class MiniMapManager(GameManager gameManager, MiniMap minimap, Nav
         data.MapCloseEvent.Unregister(MiniScreen);
     }
 
-    public void ActivateNavigator(SceneObject target) => arrow?.Animate(target);
+    /// <summary>What the next mark set is, for the arrow's caption: a mark set on the map is the player's own.</summary>
+    private WordIDs _markCaption = WordIDs.arrow_mark;
+
+    /// <param name="saysDistance">Whether the arrow's caption tells the distance, which a job's panel may tell instead.</param>
+    public void ActivateNavigator(SceneObject target, WordIDs caption, bool saysDistance = true) =>
+        arrow?.Animate(target, caption, saysDistance);
+
+    /// <summary>For the map's mark, which tells the arrow itself that it is there.</summary>
+    public void ActivateMarkNavigator(SceneObject mark)
+    {
+        ActivateNavigator(mark, _markCaption);
+        _markCaption = WordIDs.arrow_mark;
+    }
 
     /// <summary>Ignored if the arrow has been given another target since.</summary>
     public void DeactivateNavigator(SceneObject target)
     {
         if (arrow?.RequestedTarget == target)
         {
-            arrow.Animate(null);
+            arrow.PutAway();
         }
     }
 
-    public void SetMarker(SceneObject point) => SetMarker(point.Position);
+    /// <param name="caption">What is there, which the arrow's caption says.</param>
+    public void SetMarker(SceneObject point, WordIDs caption)
+    {
+        _markCaption = caption;
+        SetMarker(point.Position);
+    }
 
     public void SetMarker(Vector3 position) => minimap.SetPointMark(position);
 

@@ -5,9 +5,11 @@ public sealed class MissionArrowManager(MiniMapManager map)
 {
     private SceneObject? _lastTarget;
 
-    public void Activate(SceneObject target)
+    /// <param name="caption">What the target is, which the arrow's caption says.</param>
+    /// <param name="saysDistance">Whether the caption tells the distance too, which a job's panel may tell instead.</param>
+    public void Activate(SceneObject target, WordIDs caption, bool saysDistance = true)
     {
-        map.ActivateNavigator(target);
+        map.ActivateNavigator(target, caption, saysDistance);
         _lastTarget = target;
     }
 

@@ -18,7 +18,7 @@ public sealed class PlayerMapPointerExtension : Component
     {
         var game = Late.Bound(GameManager.Instance);
         (MiniMapManager, PlayerManager) = (game.MiniMapManager, game.PlayerManager);
-        MiniMapManager.ActivateNavigator(Owner);
+        MiniMapManager.ActivateMarkNavigator(Owner);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -52,7 +52,8 @@ public sealed partial class UIGameManager(UIGameBindings bindings) : ISubscriber
         LevelingManager levelingManager)
     {
         PlayerCore = playerCore;
-        bindings.EffectsScreen.Init(gameCore, playerCore, inventoryCore, saveCore, eventCore, missionsManager, paycheckManager);
+        bindings.EffectsScreen.Init(
+            gameCore, playerCore, inventoryCore, saveCore, eventCore, missionsManager, paycheckManager, bindings.MemesScreen.Card);
         bindings.PrisonScreen.Init(playerCore, inventoryCore, paycheckManager);
         bindings.HospitalScreen.Init(playerCore, inventoryCore, paycheckManager);
         bindings.WantedScreen.Init(gameCore);

@@ -3,6 +3,7 @@ using Brightport.Content.Controls;
 using Brightport.Content.Gameplay.Features;
 using Brightport.Game.Core;
 using Brightport.Game.Jobs.Kitchen;
+using Brightport.Engine.Ui;
 using Brightport.Game.Player.Reach;
 using static Brightport.Playtest.Harness.Expecting;
 
@@ -32,7 +33,27 @@ public static class Cooking
             player.Press(Actions.Interact);
             player.Game.Frames(2);
             Expect(Kitchen.IsActive && Kitchen.IsWaiting, "the shift has started");
-            player.Game.Until(() => Kitchen.IsConstruction, seconds: 8f);
+            player.AwaitOrder();
+        }
+
+        /// <summary>
+        /// Until the next order is in and its panel has come: the wait's line and the order's panel share the top centre,
+        /// so one goes before the other shows, and never does one show through the other.
+        /// </summary>
+        public void AwaitOrder()
+        {
+            var panels = ((Element)App.Stage.Find<KitchenScreen>()!.Owner).Children.OfType<Element>().ToList();
+            var (waiting, order) = (panels.Single(panel => panel.Name == nameof(WordIDs.kitchen_waiting)),
+                panels.Single(panel => panel.Name == "Kitchen order"));
+            var both = 0;
+            bool Watch()
+            {
+                both += waiting.IsVisible && order.IsVisible ? 1 : 0;
+                return Kitchen.IsConstruction && order.Alpha >= 1f;
+            }
+
+            player.Game.Until(Watch, seconds: 9f, what: "the next order's panel");
+            Expect(both == 0, $"the wait's line and the order's panel showed together for {both} frames");
         }
 
         /// <summary>From the pavement in at the door, up to the lectern, whose button shows once it is looked at.</summary>

@@ -203,6 +203,20 @@ internal static class KitchenFeature
         }.On(station);
     }
 
+    /// <summary>
+    /// The flue rises out of the oven's dome, and turns into the wall behind under the sign there, so that it cuts none of
+    /// the sign's letters.
+    /// </summary>
+    private static readonly Vector3 Flue = new(0.4f, 2.25f, 1.1f);
+
+    private const float FlueRadius = 0.16f;
+
+    /// <summary>The flue's top stays below the sign's foot.</summary>
+    private const float FlueElbow = 2.6f;
+
+    /// <summary>From the oven's plot to the back wall, in the oven's space.</summary>
+    private const float BackWall = 1.7f;
+
     /// <summary>A brick oven with an open mouth. The pizza rests on the hearth, inside the station's volume.</summary>
     private static KitchenCookingPlace Oven(SceneObject kitchen, Pose plot)
     {
@@ -218,7 +232,8 @@ internal static class KitchenFeature
             new MeshRenderer(Mesh.Build(mesh =>
             {
                 mesh.Sphere(new(0f, Hearth + 1.1f, 0.85f), new Vector3(1f, 0.45f, 0.75f), OvenBrick, 12, 6);
-                mesh.Cylinder(new(0.4f, Hearth + 1.3f, 1.1f), 0.16f, 1.2f, Paints.Iron, 8);
+                mesh.Tube(Flue, Flue with { Y = FlueElbow }, FlueRadius, Paints.Iron, 8);
+                mesh.Tube(Flue with { Y = FlueElbow - FlueRadius }, new(Flue.X, FlueElbow, BackWall), FlueRadius, Paints.Iron, 8);
                 mesh.Box(new(0f, Hearth + 0.01f, 0.85f), new(1.4f, 0.02f, 1.3f), new Paint(Rgba.Hex(0x6E4030), Surface.Tiles));
             })),
         });

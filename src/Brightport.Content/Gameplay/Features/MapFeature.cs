@@ -24,7 +24,8 @@ internal static class MapFeature
 
         var map = MapTemplate.Create(scene.Plan, landmarks, scene.MapOpenChannel, scene.MapCloseChannel);
         var arrow = Waymarks.Arrow();
-        scene.ScreenGroups.Add(scene.Add(new SceneObject("Waymarks") { arrow.Owner, scene.Compass }), Situations.Exploring);
+        var waymarks = new SceneObject("Waymarks") { arrow.Owner, Late.Bound(arrow.CaptionPlate.Canvas), scene.Compass };
+        scene.ScreenGroups.Add(scene.Add(waymarks), Situations.Exploring);
         return new MiniMapBindings(scene.AddScreen(map, Situations.Exploring), arrow);
     }
 }

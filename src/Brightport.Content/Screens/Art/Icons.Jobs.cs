@@ -10,6 +10,15 @@ public static partial class Icons
         p.Stroke(Shape.Path("M9.5 2 H14.5 M12 13.5 L15 10"), 2.6f, Rgba.White);
     });
 
+    /// <summary>A sports whistle from the side: the round chamber, the mouthpiece, and the ring for its cord.</summary>
+    public static Sprite Whistle { get; } = Icon(p =>
+    {
+        p.Circle(9f, 14f, 6.5f, Rgba.White);
+        p.Box(9f, 7.5f, 13f, 5f, Rgba.White, radius: 1.5f);
+        p.Erase(Shape.Circle(9f, 14f, 2.4f));
+        p.Stroke(Shape.Circle(4.5f, 5.5f, 2.6f), 1.8f, Rgba.White);
+    });
+
     public static Sprite Spanner { get; } = Icon(p =>
     {
         p.Stroke(Shape.Path("M4.5 19.5 L13 11"), 4.4f, Rgba.White);

@@ -24,10 +24,21 @@ public static class EffectsTemplate
     private const float MissionBannerDrop = 110f;
 
     /// <summary>
-    /// A mission passed or failed is centred in the room left of the menus at the side of the crosshair: a purchase can
-    /// close a mission while the shop's menu is still open, and the two must not lie over each other.
+    /// A mission passed or failed is centred in the room between a reaction's sticker at the left edge and the menus at
+    /// the side of the crosshair: a purchase can close a mission while the shop's menu is still open, and a hurt passer-by
+    /// can fail one, and none of them may lie over another.
     /// </summary>
-    private const float MissionBannerShift = -(OfferMenuTemplates.FoodWidth + OfferMenuTemplates.MenuInset) / 2f;
+    private const float MissionBannerShift =
+        ((Theme.Margin + MemeSize + HudLayout.Gap) - (OfferMenuTemplates.FoodWidth + OfferMenuTemplates.MenuInset)) / 2f;
+
+    /// <summary>
+    /// From the bottom edge to the foot of a reaction's sticker, in the room at the left edge between the mission's words
+    /// and the health, with the caption that hangs under it; it is moved up or down at random by as much as
+    /// <see cref="MemeWander"/>.
+    /// </summary>
+    private const float MemeFromBottom = 140f;
+
+    private const float MemeWander = 45f;
     private const float NoticeInSeconds = 0.3f;
     private const float NoticeHoldSeconds = 1.5f;
     private const float PropertyShownSeconds = 4f;
@@ -55,7 +66,7 @@ public static class EffectsTemplate
     {
         var complete = new CompleteBanner();
         var flash = new Image(Edges) { Fit = ImageFit.Stretch, Gradient = new(Rgba.Hex(0xFF1E1E), Rgba.Hex(0x1E50FF)) };
-        var meme = new Image { Name = "Meme", Enabled = false, Shadow = Theme.DropShadow }.Sized(MemeSize, MemeSize);
+        var (meme, caption, captionText) = Meme();
         var (vanished, subtitle) = Vanished();
         var (busted, band, picture, verdict) = Busted();
         var (saved, check) = Saved();
@@ -108,11 +119,17 @@ public static class EffectsTemplate
             KilledSprite = MemePictures.Killed,
             BustedFeedbacks = Fanfare.Sound(Stings.Failure),
 
-            MemeImage = meme.Anchored(Anchor.BottomLeft),
+            MemeImage = meme,
+            MemeCaption = caption,
+            MemeCaptionText = captionText,
             MemePositions =
             [
-                new(new(Theme.Margin, -190f), new(-MemeSize, 0f), IsVerticalAxis: true, MaxAxisOffset: 50f, MinAxisOffset: -50f),
-                new(new(290f, -70f), new(0f, MemeSize), IsVerticalAxis: false, MaxAxisOffset: 30f, MinAxisOffset: -60f),
+                new(
+                    new(Theme.Margin, -MemeFromBottom),
+                    new(-MemeSize - Theme.Margin, -MemeFromBottom),
+                    IsVerticalAxis: true,
+                    MaxAxisOffset: MemeWander,
+                    MinAxisOffset: -MemeWander),
             ],
 
             CashTemplate = CashLabel,
@@ -203,6 +220,17 @@ public static class EffectsTemplate
         Outline = new(Rgba.White, 3f),
         Padding = padding,
     });
+
+    /// <summary>The sticker, and under it, over its lower rim, what it means: no wider than the sticker, so that it never runs off the screen.</summary>
+    private static (Image Picture, Panel Caption, Label Text) Meme()
+    {
+        var text = new Label("", Theme.Strong with { Size = 17f, LineHeight = 1.15f }).Sized(MemeSize + 10f);
+        var caption = new Panel(Theme.Plate with { Padding = new(10f, 6f) }) { text }.Named("Meme caption")
+            .Anchored(Anchor.Bottom, 0f, 30f).Floating().Inactive();
+        var picture = new Image { Name = "Meme", Enabled = false, Shadow = Theme.DropShadow }.Sized(MemeSize, MemeSize);
+        picture.Add(caption);
+        return (picture.Anchored(Anchor.BottomLeft), caption, text);
+    }
 
     private static (Panel Banner, Label Subtitle) Vanished()
     {

@@ -41,6 +41,20 @@ public static class HudLayout
     /// </summary>
     public const float TopCentreDepth = 172f;
 
+    /// <summary>From the top to the mission widget under the minimap, clear of the minimap's key badge over its lower edge.</summary>
+    public const float MissionFromTop = Margin + MinimapHeight + 18f;
+
+    public const float MissionWidth = 440f;
+
+    /// <summary>Of the mission widget at its tallest: a title of two lines, and the next part and the time under it.</summary>
+    public const float MissionHeight = 110f;
+
+    /// <summary>From the top to a job's logo at the right edge, below the wanted stars and their escape bar.</summary>
+    public const float LogotypeFromTop = 176f;
+
+    /// <summary>Of a job's logo: its name, its level and experience, and the bar.</summary>
+    public const float LogotypeHeight = 76f;
+
     /// <summary>Of the wanted stars and the escape bar under the money, at their tallest.</summary>
     public const float WantedHeight = 96f;
 

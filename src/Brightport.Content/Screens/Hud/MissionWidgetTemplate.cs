@@ -12,11 +12,7 @@ namespace Brightport.Content.Screens.Hud;
 /// </summary>
 public static class MissionWidgetTemplate
 {
-    private const float Width = 440f;
     private const float LineHeight = 30f;
-
-    /// <summary>Clear of the minimap's key badge, which stands over its lower edge.</summary>
-    private const float FromTop = HudLayout.Margin + HudLayout.MinimapHeight + 18f;
 
     private static readonly Vector2 Above = new(0f, -24f);
 
@@ -26,13 +22,13 @@ public static class MissionWidgetTemplate
         var next = new Label("", Theme.Caption with { Wraps = false }).Named("Next part");
         var time = new Label("", Theme.Strong with { Wraps = false }).Named("Mission time");
         var panel = new Panel(Theme.Plate with { Padding = new(16f, 10f) }) { Icon(Icons.Flag, 26f, Theme.Yellow), title }
-            .AsRow(HudLayout.Gap).Named("Mission").Sized(Width).Faded();
+            .AsRow(HudLayout.Gap).Named("Mission").Sized(HudLayout.MissionWidth).Faded();
         var submission = new Panel(Theme.Plate) { Icon(Icons.ChevronRight, 16f, Theme.Muted), next }
             .AsRow(HudLayout.Gap).Named("Next").Sized(0f, LineHeight).Faded();
         var timer = new Panel(Theme.Plate) { Icon(Icons.Stopwatch, 20f, Theme.Orange), time }
             .AsRow(HudLayout.Gap).Named("Countdown").Sized(0f, LineHeight).Faded();
         var widget = new Column(HudLayout.Gap, Align.Start) { panel, new Row(HudLayout.Gap) { submission, timer } }
-            .Anchored(Anchor.TopLeft, HudLayout.Margin, FromTop);
+            .Anchored(Anchor.TopLeft, HudLayout.Margin, HudLayout.MissionFromTop);
 
         return new MissionWidget
         {

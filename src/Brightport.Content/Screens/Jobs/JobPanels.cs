@@ -20,9 +20,6 @@ namespace Brightport.Content.Screens.Jobs;
 /// </summary>
 public sealed class JobPanels(string name)
 {
-    /// <summary>Below the wanted stars and their escape bar.</summary>
-    private const float LogotypeFromTop = 176f;
-
     /// <summary>
     /// How far right of the screen's middle the top centre lies (it is left of it): the middle of the room that the
     /// minimap and the row in the top right corner (the money, the cards) leave.

@@ -24,6 +24,12 @@ public static class KitchenTemplate
     private const float SlotSize = 54f;
     private static readonly Vector2 BelowOrder = new(0f, Margin + 76f);
 
+    /// <summary>
+    /// The wait's line and the order's panel share the top centre: the order comes once the line has faded, a little
+    /// after, so that neither shows through the other.
+    /// </summary>
+    private const float WaitingLeavesSeconds = 0.25f;
+
     public static KitchenScreen Create()
     {
         var panels = new JobPanels("Kitchen");
@@ -60,9 +66,9 @@ public static class KitchenTemplate
             // After the last order's panel has gone from the same spot.
             WaitingOrderShow = Animate.Sequence(Animate.Hold(waiting.Show.Owner, 0.8f), waiting.Show),
             WaitingOrderHide = waiting.Hide,
-            OrderShow = orderShow.Sounding(InterfaceSounds.Notice),
+            RecipeShow = Animate.Sequence(Animate.Hold(recipe.Owner, WaitingLeavesSeconds), recipeShow),
+            OrderShow = Animate.Sequence(Animate.Hold(order, WaitingLeavesSeconds), orderShow).Sounding(InterfaceSounds.Notice),
             OrderHide = Animate.Sequence(orderHide, Calm()),
-            RecipeShow = recipeShow,
             RecipeHide = recipeHide,
             CookingShow = cookingShow,
             CookingHide = cookingHide,

@@ -50,7 +50,7 @@ public sealed partial class AmbulancePatientsManager
             patient.IsClimbing = false;
             if (isStillAboard && !patient.IsEmergencyExit() && AmbulanceState.IsPicking)
             {
-                Navigation.Activate(Late.Bound(patient.GetDestination()));
+                Navigation.Activate(Late.Bound(patient.GetDestination()), WordIDs.arrow_hospital);
                 MiniCore.AmbulanceDelivery();
             }
         });

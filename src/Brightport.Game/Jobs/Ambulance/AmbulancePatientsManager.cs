@@ -147,14 +147,14 @@ public sealed partial class AmbulancePatientsManager(
 
     private void OnEnterPicking(Order order)
     {
-        Navigation.Activate(order.Destination.Transform);
+        Navigation.Activate(order.Destination.Transform, WordIDs.arrow_patient);
         foreach (var patient in Fares.Where(static patient => patient.GetState() == PatientState.Waiting))
         {
             patient.HideOnMap();
         }
     }
 
-    private void OnEnterDelivering(Order order) => Navigation.Activate(order.Destination.Transform);
+    private void OnEnterDelivering(Order order) => Navigation.Activate(order.Destination.Transform, WordIDs.arrow_hospital);
 
     private void OnCompleteOrder(AmbulanceOrder order)
     {

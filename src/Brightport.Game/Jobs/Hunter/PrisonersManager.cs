@@ -155,7 +155,7 @@ public sealed partial class PrisonersManager(GameManager gameManager, PrisonersB
         Arrow.Deactivate();
     }
 
-    private void OnExitSearchingZone() => Arrow.Activate(Destination.Transform);
+    private void OnExitSearchingZone() => Arrow.Activate(Destination.Transform, WordIDs.arrow_search_zone, saysDistance: false);
 
     /// <summary>Tells the state how far the zone is and how long is left; the state acts on both.</summary>
     private void HuntingProcess()
@@ -170,7 +170,7 @@ public sealed partial class PrisonersManager(GameManager gameManager, PrisonersB
     private OrderBonus? CreateOrderBonus() =>
         OrderBonus.Earned(_settings.OrderBonuses, HunterState.RemainingTime, HunterState.Order.Order.Time);
 
-    private void ActivateNavigation(SceneObject target) => Navigation.Activate(target);
+    private void ActivateNavigation(SceneObject target) => Navigation.Activate(target, WordIDs.arrow_search_zone);
 
     private void DeactivateNavigation() => Navigation.Deactivate();
 }

@@ -89,7 +89,7 @@ public sealed partial class TaxiPassengersManager
             return;
         }
 
-        Navigation.Activate(order.Destination.Transform);
+        Navigation.Activate(order.Destination.Transform, WordIDs.arrow_drop_off);
         MiniCore.TaxiEnterOrder(order);
     }
 

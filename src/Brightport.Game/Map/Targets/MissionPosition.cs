@@ -18,6 +18,9 @@ public sealed class MissionPosition : Component
     private const float SettledDifference = 0.001f;
 
     private float _pointerRotation;
+
+    /// <summary>The room of the edge that it is held at, if any.</summary>
+    private Insets? _room;
     private int _shownMetres = -1;
 
     // The goals.
@@ -54,17 +57,11 @@ public sealed class MissionPosition : Component
     /// <summary>Its extent on the canvas once it has settled at its size.</summary>
     internal Vector2 Extent => Icon.Size * new Vector2(_size.X, _size.Y);
 
-    /// <summary>Moves where it glides to, after <see cref="SetData"/>.</summary>
-    internal void SetGoal(Vector2 goal) => _screenSpacePosition = goal;
+    /// <summary>Moves where it glides to, after <see cref="SetData(Camera, FrustumIntersection)"/>, within its edge's room.</summary>
+    internal void SetGoal(Vector2 goal) => _screenSpacePosition = _room is { } room ? KeepIn(room, goal) : goal;
 
-    /// <summary>
-    /// In canvas units, how far in from the canvas's top a marker at the screen's edge stops, so that it stays clear of
-    /// the row of panels there.
-    /// </summary>
-    public float EdgeTopInset { get; init; }
-
-    /// <summary>As <see cref="EdgeTopInset"/>, from the bottom, where the health, the key hints and the held item are.</summary>
-    public float EdgeBottomInset { get; init; }
+    /// <summary>Where it may stand while it is held at an edge of the screen.</summary>
+    public CompassEdgeRoom EdgeRoom { get; init; } = new();
 
     public void SetHideCloseup(bool hide, float alphaPercent) => (_hideCloseup, _hideOnAlphaPercent) = (hide, alphaPercent);
 
@@ -81,25 +78,34 @@ public sealed class MissionPosition : Component
 
     public void SetData(Camera currentCamera, FrustumIntersection data)
     {
+        var viewport = currentCamera.WorldToViewport(data.WorldPosition);
+        SetData(new Vector2(viewport.X, viewport.Y), data);
+    }
+
+    /// <param name="viewport">Where the way to the goal meets the view, with Y up, from 0 to 1 across it.</param>
+    public void SetData(Vector2 viewport, FrustumIntersection data)
+    {
         Pointer.SetActive(data.IsIntersect);
         SetIconPosition(data.Pivot);
         SetPointerAngle(data.Rotation);
-        var viewport = currentCamera.WorldToViewport(data.WorldPosition);
-        _screenSpacePosition = new Vector2(viewport.X - 0.5f, 0.5f - viewport.Y) * App.Ui.CanvasSize;
-        if (data.IsIntersect)
-        {
-            var half = App.Ui.CanvasSize.Y / 2f;
-            var (top, bottom) = (EdgeTopInset - half, half - EdgeBottomInset);
-            _screenSpacePosition.Y = Math.Clamp(_screenSpacePosition.Y, top, MathF.Max(top, bottom));
-        }
-
-        ShowDistance((int)data.TargetDistance);
         _size = Vector3.Mix(Vector3.One, _minSize, Scalar.Fraction(0f, _minSizeDistance, data.TargetDistance - _maxSizeDistance));
+        _room = data.IsIntersect ? RoomAt(data.Pivot) : null;
+        SetGoal(new Vector2(viewport.X - 0.5f, 0.5f - viewport.Y) * App.Ui.CanvasSize);
+        ShowDistance((int)data.TargetDistance);
         _alpha = Scalar.Fraction(0f, _falloffDistance, data.TargetDistance - _minDistance);
         if (_hideCloseup && _alpha <= _hideOnAlphaPercent)
         {
             Owner.SetActive(false);
         }
+    }
+
+    /// <summary>Jumps to where it is gliding, at once: for a marker that has only just been set.</summary>
+    public void Settle()
+    {
+        (Icon.Pivot, Icon.AnchoredPosition, Container.AnchoredPosition) = (_pivot, Vector2.Zero, _screenSpacePosition);
+        Container.LocalScale = _size;
+        (_pointerRotation, Pointer.LocalRotation) = (_angle, Quaternion.Euler(0f, 0f, _angle));
+        CanvasGroup.Alpha = _alpha;
     }
 
     protected override void OnLateFrame()
@@ -123,6 +129,30 @@ public sealed class MissionPosition : Component
         {
             CanvasGroup.Alpha = Lerp.Value(CanvasGroup.Alpha, _alpha, AlphaSmooth, seconds);
         }
+    }
+
+    /// <param name="pivot">With Y up, as in the viewport: left, right, bottom or top.</param>
+    private Insets RoomAt(Vector2 pivot) => pivot switch
+    {
+        { X: 0f } => EdgeRoom.Left,
+        { X: 1f } => EdgeRoom.Right,
+        { Y: 0f } => EdgeRoom.Bottom,
+        _ => EdgeRoom.Top,
+    };
+
+    /// <summary>
+    /// The point nearest to <paramref name="goal"/>, from the canvas's middle, at which the icon, hung from its pivot,
+    /// lies within the room. Where the room is too small, it is centred on it.
+    /// </summary>
+    private Vector2 KeepIn(Insets room, Vector2 goal)
+    {
+        var (half, extent) = (App.Ui.CanvasSize / 2f, Extent);
+        var low = -half + room.TopLeft + _pivot * extent;
+        var high = half - new Vector2(room.Right, room.Bottom) - (Vector2.One - _pivot) * extent;
+        return new Vector2(Within(goal.X, low.X, high.X), Within(goal.Y, low.Y, high.Y));
+
+        static float Within(float value, float low, float high) =>
+            low <= high ? Math.Clamp(value, low, high) : (low + high) / 2f;
     }
 
     private static Vector2 Glide(Vector2 value, Vector2 goal, float rate) =>

@@ -79,7 +79,7 @@ public sealed class MemesHintManager(GameManager gameManager, MemesService servi
         var (zone, icon) = (bindings.HintZone, bindings.HintIcon);
         (zone.Position, zone.LocalScale) = (_target, new Vector3(_data.HintRadius));
         zone.SetActive(true);
-        Arrow.Activate(zone);
+        Arrow.Activate(zone, WordIDs.arrow_card);
         icon.Owner.Position = _target;
         icon.Owner.SetActive(true);
         icon.Show();

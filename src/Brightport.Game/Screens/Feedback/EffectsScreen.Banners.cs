@@ -12,6 +12,7 @@ public sealed partial class EffectsScreen
 {
     private MissionCompleteData? _missionCompleteData;
     private MissionReward _missionClosingReward;
+    private MissionReward? _heldClosing;
 
     public required AbstractRunnable ShowPropertyPurchased { get; init; }
 
@@ -79,19 +80,46 @@ public sealed partial class EffectsScreen
 
     public void OnMissionPayBonus() => Paycheck.AddMoneyPaycheck(Math.Max(_missionCompleteData?.Bonus ?? 0, 0));
 
-    public void OnMissionClosingPayReward()
+    public void OnMissionClosingPayReward() => Pay(_missionClosingReward);
+
+    /// <summary>
+    /// While a card that was just picked up is on screen, the banner waits for it to go. The reward is paid at once all
+    /// the same: the story counts the mission done, and saves it so, whether or not the card is closed.
+    /// </summary>
+    public void OnMissionClosing(MissionReward reward)
     {
-        if (!_missionClosingReward.IsEmpty())
+        if (Card.IsOpen)
         {
-            Paycheck.AddMoneyPaycheck(_missionClosingReward.Amount);
+            Pay(reward);
+            _heldClosing = reward;
+            return;
+        }
+
+        ShowClosing(reward, unpaid: reward);
+    }
+
+    private void ShowClosing(MissionReward reward, MissionReward unpaid)
+    {
+        _missionClosingReward = unpaid;
+        MissionClosingRewardAmount.Text = reward.IsEmpty() ? Ln.Get(WordIDs.respect_plus) : Strings.FormatMoney(reward.Amount);
+        MissionClosingRewardShow.Run();
+    }
+
+    private void ShowHeldClosing()
+    {
+        if (_heldClosing is { } reward)
+        {
+            _heldClosing = null;
+            ShowClosing(reward, unpaid: default);
         }
     }
 
-    public void OnMissionClosing(MissionReward reward)
+    private void Pay(MissionReward reward)
     {
-        _missionClosingReward = reward;
-        MissionClosingRewardAmount.Text = reward.IsEmpty() ? Ln.Get(WordIDs.respect_plus) : Strings.FormatMoney(reward.Amount);
-        MissionClosingRewardShow.Run();
+        if (!reward.IsEmpty())
+        {
+            Paycheck.AddMoneyPaycheck(reward.Amount);
+        }
     }
 
     private void OnMissionComplete(MissionCompleteData data)

@@ -10,6 +10,11 @@ public sealed partial class EffectsScreen
     /// <summary>Starts disabled.</summary>
     public required Image MemeImage { get; init; }
 
+    /// <summary>The plate under the picture that says what it means: inactive, and shown with the picture.</summary>
+    public required Element MemeCaption { get; init; }
+
+    public required Label MemeCaptionText { get; init; }
+
     public float MemeEffectInDuration { get; init; } = 0.5f;
 
     public float MemeHoldDuration { get; init; } = 2f;
@@ -28,6 +33,8 @@ public sealed partial class EffectsScreen
 
         EnableCanvas();
         (MemeImage.Sprite, MemeImage.Enabled) = (meme.MemeImage, true);
+        MemeCaptionText.Text = Ln.Get(meme.Caption);
+        MemeCaption.SetActive(true);
         var line = App.Random.Pick(MemePositions);
         var (inside, outside, axis) = (line.InPosition, line.OutPosition, line.IsVerticalAxis ? 1 : 0);
         outside[axis] = inside[axis] += App.Random.Range(line.MinAxisOffset, line.MaxAxisOffset);
@@ -40,6 +47,7 @@ public sealed partial class EffectsScreen
             OnComplete = () =>
             {
                 MemeImage.Enabled = false;
+                MemeCaption.SetActive(false);
                 DisableCanvas();
             },
         });

@@ -14,6 +14,9 @@ public sealed partial class EffectsScreen
     private readonly PoolManager<PopupText> _notifySuccessPopupPool = new();
     private readonly PoolManager<PopupText> _notifyFailPopupPool = new();
 
+    /// <summary>On the game clock, when the last payment to come has left its stop.</summary>
+    private float _cashStopFreeAt;
+
     public required Func<PopupText> CashTemplate { get; init; }
 
     /// <summary>The money item.</summary>
@@ -81,8 +84,11 @@ public sealed partial class EffectsScreen
     private void OnSuccessNotify(string text) =>
         Notify(text, _notifySuccessPopupPool.Pool(NotifySuccessTemplate), NotifyEffectSuccessFeedbacks);
 
+    /// <summary>Payments that come together, a price and its bonus, take turns at the stop, so that none lies over another.</summary>
     private void CashEffect(int amount)
     {
+        var wait = MathF.Max(_cashStopFreeAt - App.Clock.Time, 0f);
+        _cashStopFreeAt = App.Clock.Time + wait + CashEffectInDuration;
         var popup = _cashPopupPool.Pool(CashTemplate);
         popup.GetItem().GetLabel().Color = amount > 0 ? Palette.MoneyPositiveColor : Palette.MoneyNegativeColor;
         CashFeedbacks?.Invoke();
@@ -90,7 +96,7 @@ public sealed partial class EffectsScreen
             popup,
             Strings.FormatMoney(amount, includePlusSign: true),
             new Waypoint(CashInitPosition, CashEffectInStartSize, CashEffectInStartAlpha),
-            (new(CashInPosition, CashEffectInFinishSize, CashEffectInFinishAlpha), new(CashEffectInDuration, Ease.InOut)),
+            (new(CashInPosition, CashEffectInFinishSize, CashEffectInFinishAlpha), new(CashEffectInDuration, Ease.InOut) { Delay = wait }),
             (new(CashOutPosition, CashEffectOutFinishSize, CashEffectOutFinishAlpha), new(CashEffectOutDuration, Ease.InOut)));
     }
 

@@ -5,6 +5,7 @@ using Brightport.Game.Core.Events;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Progression.Paychecks;
+using Brightport.Game.Screens.Memes;
 using Brightport.Game.Story.Missions;
 
 namespace Brightport.Game.Screens.Feedback;
@@ -34,6 +35,9 @@ public sealed partial class EffectsScreen : Component
 
     private PaycheckManager Paycheck { get => Late.Bound(field); set; }
 
+    /// <summary>A card just picked up covers the middle of the screen, so a mission that it closes waits for it.</summary>
+    private MemeCard Card { get => Late.Bound(field); set; }
+
     public void Init(
         GameCore gameCore,
         PlayerCore playerCore,
@@ -41,10 +45,11 @@ public sealed partial class EffectsScreen : Component
         SaveCore saveCore,
         EventCore eventCore,
         MissionsManager missions,
-        PaycheckManager paycheck)
+        PaycheckManager paycheck,
+        MemeCard card)
     {
         (GameCore, PlayerCore, InventoryState) = (gameCore, playerCore, inventoryCore.State);
-        (SaveCore, EventCore, Missions, Paycheck) = (saveCore, eventCore, missions, paycheck);
+        (SaveCore, EventCore, Missions, Paycheck, Card) = (saveCore, eventCore, missions, paycheck, card);
         Array.ForEach(PopupPools, pool => pool.SetDefaultParent(Owner));
         (_bustedStartPosition, _bustedEndPosition) = (BustedRectTransform.AnchoredPosition, Vector2.Zero);
         _vanishedStartPosition = VanishedTransform.AnchoredPosition;
@@ -71,6 +76,7 @@ public sealed partial class EffectsScreen : Component
         EventCore.OnSuccessNotify.Register(OnSuccessNotify);
         EventCore.OnMissionComplete += OnMissionComplete;
         Missions.OnClosingEvent += OnMissionClosing;
+        Card.OnClosedEvent += ShowHeldClosing;
         Missions.OnFailedEvent += OnMissionFailed;
         PlayerCore.CutSceneState.OnPresentPropertyEnterEvent += OnPresentProperty;
     }
@@ -88,6 +94,7 @@ public sealed partial class EffectsScreen : Component
         EventCore.OnSuccessNotify.Unregister(OnSuccessNotify);
         EventCore.OnMissionComplete -= OnMissionComplete;
         Missions.OnClosingEvent -= OnMissionClosing;
+        Card.OnClosedEvent -= ShowHeldClosing;
         Missions.OnFailedEvent -= OnMissionFailed;
         PlayerCore.CutSceneState.OnPresentPropertyEnterEvent -= OnPresentProperty;
     }
@@ -122,6 +129,7 @@ public sealed partial class EffectsScreen : Component
     private void HideEverything()
     {
         (_effectsCount, Canvas.Enabled) = (0, false);
+        _heldClosing = null;
         Array.ForEach(PopupPools, pool => pool.ReleaseAll());
         ShowWanted(false);
         SceneObject[] panels =

@@ -27,6 +27,12 @@ public sealed class MemeCard : Component, ISubscriber
 
     public required AbstractRunnable HideRunnable { get; init; }
 
+    /// <summary>Raised once it has gone.</summary>
+    public event Action? OnClosedEvent;
+
+    /// <summary>From the moment it is asked to show, a frame before it does, until it has gone.</summary>
+    public bool IsOpen { get; private set; }
+
     private MemesService Service { get => Late.Bound(field); set; }
 
     public void Init(MemesService service) => Service = service;
@@ -45,6 +51,16 @@ public sealed class MemeCard : Component, ISubscriber
         CloseButton.Clicked -= Hide;
     }
 
+    /// <summary>Its hiding ends by putting it away, and so does its screen's going.</summary>
+    protected override void OnDisabled()
+    {
+        if (IsOpen)
+        {
+            IsOpen = false;
+            OnClosedEvent?.Invoke();
+        }
+    }
+
     private void Show(NonConsumableObject card)
     {
         Prepare(card);
@@ -61,6 +77,7 @@ public sealed class MemeCard : Component, ISubscriber
 
     private void Prepare(NonConsumableObject card)
     {
+        IsOpen = true;
         Image.Sprite = card.ItemIcon;
         Title.Text = card.GetNameTranslation();
         Description.Text = card.GetDescriptionTranslation();

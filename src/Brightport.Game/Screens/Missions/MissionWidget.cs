@@ -1,6 +1,7 @@
 using Brightport.Engine.Ui;
 using Brightport.Game.Core;
 using Brightport.Game.Screens.Runnables;
+using Brightport.Game.Story;
 using Brightport.Game.Story.Missions;
 
 namespace Brightport.Game.Screens.Missions;
@@ -15,6 +16,10 @@ public sealed class MissionWidget : Component, ISubscriber
     private readonly Queue<RunnableCommand> _animationQueue = new();
     private bool _isSubmissionPresented;
     private bool _isTimerPresented;
+
+    /// <summary>The mission that it shows, and one that is done and only waits for its reward's banner to end.</summary>
+    private IMission? _shown;
+    private IMission? _closed;
 
     public required AbstractRunnable ShowWidget { get; init; }
 
@@ -54,6 +59,7 @@ public sealed class MissionWidget : Component, ISubscriber
         MissionsManager.OnStartedEvent += OnMissionStarted;
         MissionsManager.OnUpdatedEvent += OnMissionUpdated;
         MissionsManager.OnCompleteEvent += OnMissionComplete;
+        MissionsManager.OnClosingEvent += OnMissionClosing;
         MissionsManager.OnFailedEvent += OnMissionFailed;
         MissionsManager.OnTimerUpdatedEvent += OnMissionTimerUpdated;
     }
@@ -63,6 +69,7 @@ public sealed class MissionWidget : Component, ISubscriber
         MissionsManager.OnStartedEvent -= OnMissionStarted;
         MissionsManager.OnUpdatedEvent -= OnMissionUpdated;
         MissionsManager.OnCompleteEvent -= OnMissionComplete;
+        MissionsManager.OnClosingEvent -= OnMissionClosing;
         MissionsManager.OnFailedEvent -= OnMissionFailed;
         MissionsManager.OnTimerUpdatedEvent -= OnMissionTimerUpdated;
         ShowWidget.Events.OnComplete -= OnRunnableComplete;
@@ -84,6 +91,7 @@ public sealed class MissionWidget : Component, ISubscriber
     {
         if (!mission.IsSilent())
         {
+            _shown = mission;
             AddCommand(new(UpdateMissionTitle, ShowWidget, ShowWidget.SetFinishState, mission));
         }
     }
@@ -98,17 +106,43 @@ public sealed class MissionWidget : Component, ISubscriber
 
     private void OnMissionComplete(IMission mission)
     {
+        if (mission == _closed)
+        {
+            _closed = null;
+            return;
+        }
+
         if (!mission.IsSilent())
         {
-            HideTimerLine(IsAnimated);
-            AddCommand(new(null, HideWidget, HideWidget.SetFinishState, mission));
+            Finish(mission);
         }
+    }
+
+    /// <summary>
+    /// A mission with a reward is done once its banner comes, though the story waits for the banner before it goes on:
+    /// what it asked is no longer shown.
+    /// </summary>
+    private void OnMissionClosing(MissionReward reward)
+    {
+        if (_shown is { } mission)
+        {
+            _closed = mission;
+            Finish(mission);
+        }
+    }
+
+    private void Finish(IMission mission)
+    {
+        _shown = null;
+        HideTimerLine(IsAnimated);
+        AddCommand(new(null, HideWidget, HideWidget.SetFinishState, mission));
     }
 
     private void OnMissionFailed(IMission mission)
     {
         if (!mission.IsSilent())
         {
+            _shown = null;
             HideTimerLine(IsAnimated);
             AddCommand(new(null, HideFailedWidget, HideFailedWidget.SetFinishState, mission));
         }

@@ -1,8 +1,10 @@
+using Brightport.Content.Map;
 using Brightport.Content.Screens.Hud;
 using Brightport.Content.Screens.Interactions;
 using Brightport.Engine.Localisation;
 using Brightport.Engine.Ui;
 using Brightport.Game.Jobs.Screens;
+using Brightport.Game.World.Sight;
 using Brightport.Game.Screens;
 using Brightport.Game.Screens.Runnables.Leaves;
 using Brightport.Tests.Support;
@@ -150,6 +152,140 @@ public sealed class HudLayoutTests : IDisposable
             Assert.All(others, other => Assert.False(Overlap(banner, other.Rect), $"the mission {name} {banner} lies over the {other.Name} {other.Rect}"));
             Assert.True(banner.Min.X >= 0f, $"the mission {name} {banner} runs off the screen");
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void AGoalMarkerHeldAtAnEdgeLiesClearOfEveryPanelAlongIt(Language language, int width, int height)
+    {
+        var screens = Dress(_scene, language, width, height);
+        var hud = screens.GamePlayScreen;
+        hud.MissionWidget.SubmissionTitle.Text = "Then on to the harbour's far end";
+        hud.MissionWidget.TimerTitle.Text = "1:59";
+        hud.MissionWidget.ShowSubmission.SetFinishState();
+        hud.MissionWidget.ShowTimer.SetFinishState();
+        screens.WantedScreen.EscapingContainer.SetActive(true);
+        var frame = App.Ui.Visible<Element>().Concat(App.Stage.FindAll<Element>()).First(element => element.Name == "Item frame");
+        frame.SetActive(true);
+        var panels = new List<(string Name, Element Element)>
+        {
+            ("minimap", App.Ui.Visible<Element>().First(element => element.Name == "Minimap")),
+            ("mission widget", (Element)hud.MissionWidget.Owner),
+            ("money", (Element)hud.MoneyObserver.Owner),
+            ("settings", hud.SettingsButton),
+            ("cards", (Element)hud.MemeWidget.Owner),
+            ("wanted stars", (Element)screens.WantedScreen.ScreenCanvas.Children[0]),
+            ("health", (Element)hud.HealthBar.Owner),
+            ("key hints", App.Ui.Visible<Element>().First(element => element.Canvas?.Name == "Walking hints" && element.Parent == element.Canvas)),
+            ("held item", frame),
+            ("arrest", (Element)screens.WantedScreen.ArrestContainer),
+        };
+        panels.ForEach(panel => AtRest(panel.Element));
+
+        // The countdown out of the kitchen stands under the crosshair, in the middle of the view, not along an edge.
+        foreach (var (job, jobPanels) in JobPanels(_scene))
+        {
+            panels.AddRange(jobPanels.Where(panel => panel.Name != "Leave").Select(panel => ($"{job}'s {panel.Name}", panel)));
+        }
+
+        var compass = Assert.IsType<Canvas>(App.Ui.Find("Compass"));
+        var marker = Waymarks.CompassMarker();
+        compass.Add(marker.Owner);
+        marker.SetSizeParams(1f, 10f, 100f);
+        marker.SetDistance(0f, 1f);
+        var edges = new (string Name, int Plane, Func<float, Vector2> At)[]
+        {
+            ("left", 0, along => new(0f, along)),
+            ("right", 1, along => new(1f, along)),
+            ("bottom", 2, along => new(along, 0f)),
+            ("top", 3, along => new(along, 1f)),
+        };
+        var faults = new List<string>();
+        foreach (var (edge, plane, at) in edges)
+        {
+            for (var along = 0f; along <= 1f; along += 0.05f)
+            {
+                var seen = new FrustumIntersection
+                {
+                    IsIntersect = true,
+                    Pivot = ScreenUtils.GetPivot(plane),
+                    Rotation = ScreenUtils.GetRotation(plane),
+                    TargetDistance = 40f,
+                };
+                marker.SetData(at(along), seen);
+                marker.Settle();
+                var rect = marker.Icon.ScreenRect;
+                faults.AddRange(panels
+                    .Where(panel => Overlap(rect, panel.Element.ScreenRect))
+                    .Select(panel => FormattableString.Invariant(
+                        $"at the {edge} edge, {along:0.00} along, the marker {Describe(marker.Icon)} lies over the {panel.Name} {Describe(panel.Element)}")));
+                if (rect.Min.X < -0.5f || rect.Min.Y < -0.5f || rect.Max.X > width + 0.5f || rect.Max.Y > height + 0.5f)
+                {
+                    faults.Add(FormattableString.Invariant($"at the {edge} edge, {along:0.00} along, the marker {Describe(marker.Icon)} runs off the screen"));
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void AReactionsStickerLiesClearOfTheMissionsBannersTheNoticesAndThePanelsAtTheLeft(Language language, int width, int height)
+    {
+        var screens = Dress(_scene, language, width, height);
+        var (hud, effects) = (screens.GamePlayScreen, screens.EffectsScreen);
+        hud.MissionWidget.SubmissionTitle.Text = "Then on to the harbour's far end";
+        hud.MissionWidget.ShowSubmission.SetFinishState();
+        var notice = effects.NotifyFailTemplate();
+        var plate = notice.GetRectTransform();
+        ((Canvas)effects.Owner).Add(plate);
+        notice.GetLabel().Text = Ln.Get(WordIDs.jobs_marked, Ln.Get(WordIDs.jobs_ambulance));
+        plate.AnchoredPosition = effects.NotifyEffectInFinishPosition;
+        var others = new List<(string Name, Element Element)>
+        {
+            ("minimap", App.Ui.Visible<Element>().First(element => element.Name == "Minimap")),
+            ("mission widget", (Element)hud.MissionWidget.Owner),
+            ("health", (Element)hud.HealthBar.Owner),
+            ("notice", plate),
+        };
+        foreach (var container in new[] { (Element)effects.MissionClosingRewardContainer, (Element)effects.MissionFailedContainer })
+        {
+            container.SetActive(true);
+            container.FindAllInChildren<Label>().FirstOrDefault(label => label.Text.Length == 0)?.Text = "$12,500";
+            others.Add((container.Name, container.Children.OfType<Panel>().Single()));
+        }
+
+        effects.MemeCaption.SetActive(true);
+        var faults = new List<string>();
+        foreach (var caption in new[] { WordIDs.meme_scared, WordIDs.meme_angry, WordIDs.meme_unimpressed, WordIDs.meme_hurt })
+        {
+            effects.MemeCaptionText.Text = Ln.Get(caption);
+            foreach (var line in effects.MemePositions)
+            {
+                foreach (var offset in new[] { line.MinAxisOffset, line.MaxAxisOffset })
+                {
+                    var at = line.InPosition;
+                    at[line.IsVerticalAxis ? 1 : 0] += offset;
+                    effects.MemeImage.AnchoredPosition = at;
+                    var sticker = Rect.Between(
+                        Vector2.Min(effects.MemeImage.ScreenRect.Min, effects.MemeCaption.ScreenRect.Min),
+                        Vector2.Max(effects.MemeImage.ScreenRect.Max, effects.MemeCaption.ScreenRect.Max));
+                    faults.AddRange(others
+                        .Where(other => Overlap(sticker, other.Element.ScreenRect))
+                        .Select(other => $"the sticker {sticker} saying \"{effects.MemeCaptionText.Text}\" lies over the {other.Name} {Describe(other.Element)}"));
+                    if (sticker.Min.X < 0f || sticker.Min.Y < 0f || sticker.Max.X > width || sticker.Max.Y > height)
+                    {
+                        faults.Add($"the sticker {sticker} runs off the screen");
+                    }
+
+                    faults.AddRange(effects.MemeCaption.FindAllInChildren<Label>().Where(label => label.Overflows)
+                        .Select(label => $"the sticker's caption \"{label.Text}\" does not fit"));
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
     }
 
     /// <summary>The panels of each job's screen, where they come to rest, with every text that they fill filled.</summary>

@@ -20,21 +20,29 @@ public sealed class MapTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void TheArrowIsPutAwayOnlyForItsLatestTarget()
+    public void TheArrowIsPutAwayOnlyForItsLatestTargetAndItsCaptionSaysWhatThatIs()
     {
         var arrows = new MissionArrowManager(_run.Game.MiniMapManager);
-        arrows.Activate(_first);
+        arrows.Activate(_first, WordIDs.arrow_checkpoint);
         _run.Run.Seconds(0.4f);
-        arrows.Activate(_second);
+        arrows.Activate(_second, WordIDs.arrow_card);
         _run.Game.MiniMapManager.DeactivateNavigator(_first);
         _run.Run.Seconds(0.4f);
         Assert.Equal((_second, true, Vector3.One), (Arrow.Target, Arrow.IsRunning, Arrow.Owner.LocalScale));
+        var metres = (int)Vector3.Distance(_run.Game.PlayerManager.GetMovingTransform().Position, _second.Position);
+        Assert.Equal(Ln.Get(WordIDs.arrow_caption, Ln.Get(WordIDs.arrow_card), Strings.FormatDistance(metres)), Arrow.Caption.Text);
+        Assert.True(Arrow.CaptionPlate.IsVisible);
+
+        // A job's panel tells the distance its own way, and the caption leaves it out.
+        arrows.Activate(_first, WordIDs.arrow_drop_off, saysDistance: false);
+        _run.Run.Seconds(0.4f);
+        Assert.Equal(Ln.Get(WordIDs.arrow_drop_off), Arrow.Caption.Text);
 
         // Within one frame, before the arrow has taken its new target.
-        arrows.Activate(_first);
+        arrows.Activate(_first, WordIDs.arrow_checkpoint);
         arrows.Deactivate();
         _run.Run.Seconds(0.3f);
-        Assert.Equal((null, false), (Arrow.Target, Arrow.IsRunning));
+        Assert.Equal((null, false, false), (Arrow.Target, Arrow.IsRunning, Arrow.CaptionPlate.IsActive));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brightport.Content.Memes;
 using Brightport.Engine.Ui;
 using Brightport.Game.Core.Events;
 using Brightport.Game.Screens.Feedback;
@@ -38,6 +39,58 @@ public sealed class EffectsScreenTests : IDisposable
         Assert.Equal(500, Earned(5f, () => Overlay.OnMissionClosing(new MissionReward(500))));
         Assert.Equal(0, Earned(5f, () => Overlay.OnMissionClosing(new MissionReward(-20))));
         Assert.Equal("Respect +", Overlay.MissionClosingRewardAmount.Text);
+    }
+
+    [Fact]
+    public void AMissionClosedByPickingACardIsPaidAtOnceAndItsBannerWaitsForTheCardToGo()
+    {
+        var card = _scene.Game.UIGameBindings.MemesScreen.Card;
+        var banner = (Element)Overlay.MissionClosingRewardContainer;
+        _scene.Game.ServiceContainer.MemesService.OnMemeCardPicked(MemeCards.All[0]);
+        Assert.Equal(25, Earned(5f, () => Overlay.OnMissionClosing(new MissionReward(25))));
+        Assert.True(card.IsOpen);
+        Assert.False(banner.IsActive, "the banner waits under the card");
+
+        var shown = false;
+        Overlay.MissionClosingRewardShow.Events.OnStarted += () => shown = true;
+        Assert.Equal(0, Earned(5f, card.HideRunnable.Run));
+        Assert.True(shown, "the banner shows once the card has gone");
+        Assert.Equal("$25", Overlay.MissionClosingRewardAmount.Text);
+        Assert.Equal(0, Earned(5f, card.ShowExplorerRunnable.Run));
+        Assert.Equal(0, Earned(5f, card.HideRunnable.Run));
+        Assert.False(IsShowing);
+    }
+
+    [Theory]
+    [InlineData(2, 0f)]
+    [InlineData(3, 0f)]
+    [InlineData(2, 0.3f)]
+    public void PaymentsThatComeTogetherNeverLieOverEachOther(int count, float secondsApart)
+    {
+        var paycheck = _scene.Game.PaycheckManager;
+        var before = paycheck.GetMoney();
+        var faults = new List<string>();
+        for (var i = 0; i < count; i++)
+        {
+            paycheck.AddMoneyPaycheck(10 + i);
+            _scene.Run.Seconds(secondsApart);
+        }
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            var shown = ((Element)Overlay.Owner).FindAllInChildren<Panel>()
+                .Where(plate => plate.Name == "Cash" && plate.IsVisible && plate.Alpha > 0.05f)
+                .Select(plate => plate.ScreenRect)
+                .ToList();
+            faults.AddRange(shown
+                .SelectMany((rect, i) => shown.Skip(i + 1).Where(other => rect.Intersect(other).Size is { X: > 0.5f, Y: > 0.5f }))
+                .Select(other => $"frame {frame}: two payments lie one over the other at {other}"));
+            _scene.Run.Frames(1);
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(5)));
+        Assert.Equal(Enumerable.Range(10, count).Sum(), paycheck.GetMoney() - before);
+        Assert.False(IsShowing);
     }
 
     [Fact]

@@ -162,6 +162,26 @@ public sealed class MissionsManagerTests : IDisposable
         Assert.Equal(["show", "shown", "hide", "hidden"], steps);
     }
 
+    [Fact]
+    public void AMissionWithARewardLeavesThePanelAsItsBannerComesAndOnlyOnce()
+    {
+        StoreAndReload(StoryLength);
+        var widget = _scene.Game.UIGameBindings.GamePlayScreen.MissionWidget;
+        var panel = (Element)Late.Bound(widget.Owner.FindNamed("Mission"));
+        var hides = 0;
+        widget.HideWidget.Events.OnStarted += () => hides++;
+        Missions.StartMission(Errand(reward: 25));
+        _scene.Run.Seconds(1f);
+        StepInto(Pool);
+        _scene.Run.Seconds(1.5f);
+        Assert.Equal(["started errand"], _heard);
+        Assert.Equal((1, 0f), (hides, panel.Alpha));
+
+        _scene.Run.Seconds(5f);
+        Assert.Equal(["started errand", "complete errand"], _heard);
+        Assert.Equal((1, 0f), (hides, panel.Alpha));
+    }
+
     /// <summary>
     /// The terminal at the look-out starts the scan. One cut short by the cell or the bed still counts; one begun before
     /// the mission does not, and the next one does.
@@ -262,8 +282,10 @@ public sealed class MissionsManagerTests : IDisposable
     };
 
     private static MissionPlayerTriggerData Errand(
-        bool failOnDeath = false, bool failOnArrest = false, float timer = 0f, string id = "errand") => new()
+        bool failOnDeath = false, bool failOnArrest = false, float timer = 0f, string id = "errand", int reward = 0) => new()
         {
+            ClosingMission = reward > 0,
+            Reward = new(reward),
             Id = id,
             Title = WordIDs.mission_splash,
             Objects = [WorldIds.FountainPool],

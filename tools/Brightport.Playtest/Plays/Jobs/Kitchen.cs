@@ -21,7 +21,7 @@ public class KitchenPlay : Play
         var first = Kitchen.Order;
         var paid = Player.CookOrder("first");
         ExpectEqual(paid, first.Price + first.Bonus);
-        Until(() => Kitchen.IsConstruction, seconds: 8f);
+        Player.AwaitOrder();
         Expect(Kitchen.Order != first, "a second order comes in");
         Player.CookOrder("second");
     }
@@ -72,7 +72,7 @@ public sealed class KitchenMistakesPlay : Play
 
     private void TimeOut()
     {
-        Until(() => Kitchen.IsConstruction, seconds: 8f);
+        Player.AwaitOrder();
         var order = Kitchen.Order;
         Shot("time-order");
         Until(() => order.CancelReason == OrderCancelReason.TimeOver, seconds: order.Time + 2f);
@@ -81,6 +81,8 @@ public sealed class KitchenMistakesPlay : Play
         Expect(!Stations.ConstructionPlace.Owner.IsActive, "the table is put away");
         Seconds(1f);
         Expect(Kitchen.IsWaiting, "the shift waits for the next order");
+        Seconds(1f);
+        Shot("waiting");
     }
 
     private void WalkOut()

@@ -46,8 +46,14 @@ public sealed class MapPlay : Play
         Player.Press(Actions.MenuOption1);
         Seconds(0.5f);
         var taxi = CityPlan.Shared.Sites.TaxiRank.Entrance.Position;
-        Expect(Map.PointMark is { } mark && Vector2.Distance(mark.Position.XZ, taxi.XZ) < 1f, "the taxi rank is marked");
+        var mark = Late.Bound(Map.PointMark);
+        Expect(Vector2.Distance(mark.Position.XZ, taxi.XZ) < 1f, "the taxi rank is marked");
         Expect(!Player.Sees(WordIDs.jobs_title), "the board's menu steps aside after a choice");
+        var job = Ln.Get(WordIDs.jobs_taxi);
+        Expect(Player.Sees(Ln.Get(WordIDs.jobs_marked, job)), "a notice says where the job is marked");
+        Until(() => Arrow.Target == mark && Arrow.CaptionPlate.IsVisible, seconds: 1f, "the arrow to lead to the taxi rank");
+        Expect(Arrow.Caption.Text.StartsWith(job, StringComparison.Ordinal), $"the arrow's caption, \"{Arrow.Caption.Text}\", names the job");
+        Shot("job-chosen");
         Player.Press(Actions.Map);
         Seconds(0.5f);
         Shot("job-marked");
@@ -107,6 +113,7 @@ public sealed class MapPlay : Play
     {
         var mark = Late.Bound(Map.PointMark);
         Expect(Vector3.Angle(Arrow.Owner.Forward, mark.Position - Arrow.Owner.Position) < 1f, "the arrow points at the mark");
+        Expect(Arrow.Caption.Text.StartsWith(Ln.Get(WordIDs.arrow_mark), StringComparison.Ordinal), "its caption says it is the player's mark");
         Shot("arrow");
         Player.WalkTo(CityPlan.Shared.Sites.Square.Entrance.Position);
         Player.Face(Arrow.Owner.Forward.Heading + 15f);

@@ -139,7 +139,7 @@ public sealed class MissionCheckpoints : AbstractMission<MissionCheckpointsData>
         var next = _positions[_positionIndex];
         if (Vector3.Distance(passed, next.Position) >= _navDistance)
         {
-            Late.Bound(_arrow).Activate(next);
+            Late.Bound(_arrow).Activate(next, WordIDs.arrow_checkpoint);
         }
         else
         {

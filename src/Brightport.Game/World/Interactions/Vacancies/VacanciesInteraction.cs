@@ -1,4 +1,5 @@
 using Brightport.Game.Core;
+using Brightport.Game.Core.Events;
 using Brightport.Game.Map;
 
 namespace Brightport.Game.World.Interactions.Vacancies;
@@ -7,6 +8,7 @@ namespace Brightport.Game.World.Interactions.Vacancies;
 public sealed class VacanciesInteraction : Component, IVacanciesInteraction
 {
     private MiniMapManager? _map;
+    private EventCore? _events;
 
     public required SceneObject Police { get; init; }
 
@@ -16,15 +18,21 @@ public sealed class VacanciesInteraction : Component, IVacanciesInteraction
 
     public required SceneObject Taxi { get; init; }
 
-    public void ShowPoliceNavigation() => SetMarker(Police);
+    public void ShowPoliceNavigation() => SetMarker(Police, WordIDs.jobs_police);
 
-    public void ShowAmbulanceNavigation() => SetMarker(Ambulance);
+    public void ShowAmbulanceNavigation() => SetMarker(Ambulance, WordIDs.jobs_ambulance);
 
-    public void ShowTaxiNavigation() => SetMarker(Taxi);
+    public void ShowTaxiNavigation() => SetMarker(Taxi, WordIDs.jobs_taxi);
 
-    public void ShowKitchenNavigation() => SetMarker(Kitchen);
+    public void ShowKitchenNavigation() => SetMarker(Kitchen, WordIDs.jobs_kitchen);
 
-    public void SetMarker(SceneObject place) => _map?.SetMarker(place);
+    /// <summary>A pin on the map is easily missed: a notice says where the job is, and the arrow leads there.</summary>
+    public void SetMarker(SceneObject place, WordIDs job)
+    {
+        _map?.SetMarker(place, job);
+        _events?.FireSuccessNotify(Ln.Get(WordIDs.jobs_marked, Ln.Get(job)));
+    }
 
-    protected override void OnCreated() => _map = GameManager.Instance?.MiniMapManager;
+    protected override void OnCreated() =>
+        (_map, _events) = (GameManager.Instance?.MiniMapManager, GameManager.Instance?.EventCore);
 }
