@@ -43,6 +43,7 @@ public sealed class StreetLifePlay : Play
         Lap();
         Expect(Watch.Pooled <= pooled * PoolGrowth, $"the pools to settle, but they grew from {pooled} to {Watch.Pooled}");
         Expect(Watch.Pops.Count == 0, $"no surprises, but {string.Join(", ", Watch.Pops)}");
+        NoteTheRunOver();
     }
 
     /// <summary>Round the square by its pavements, with a long look over the crossroads at each corner.</summary>
@@ -98,6 +99,16 @@ public sealed class StreetLifePlay : Play
         }
 
         ExpectLife("by car");
+    }
+
+    /// <summary>
+    /// Traffic still runs people over here on every seed tried, so this is told rather than expected until it stops: a
+    /// car that turns at a junction meets whoever stepped out while it headed elsewhere, and drags a fallen body along.
+    /// </summary>
+    private void NoteTheRunOver()
+    {
+        Note($"run over: {Watch.RunOverPeople.Count} people, {Watch.Killed} of them killed, in {Watch.RunOver.Count} blows");
+        Watch.RunOver.Take(3).ToList().ForEach(Note);
     }
 
     private void ExpectLife(string when)
