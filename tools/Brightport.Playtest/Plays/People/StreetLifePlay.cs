@@ -102,8 +102,8 @@ public sealed class StreetLifePlay : Play
     }
 
     /// <summary>
-    /// Traffic still runs people over here on every seed tried, so this is told rather than expected until it stops: a
-    /// car that turns at a junction meets whoever stepped out while it headed elsewhere, and drags a fallen body along.
+    /// Traffic still runs somebody over here on most seeds, so this is told rather than expected until it stops: mostly
+    /// whoever stands about in the road, or is met by a car that weaves as it swerves round another.
     /// </summary>
     private void NoteTheRunOver()
     {
