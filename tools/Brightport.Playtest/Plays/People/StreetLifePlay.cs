@@ -103,7 +103,7 @@ public sealed class StreetLifePlay : Play
 
     /// <summary>
     /// Traffic still runs somebody over here on most seeds, so this is told rather than expected until it stops: mostly
-    /// whoever stands about in the road, or is met by a car that weaves as it swerves round another.
+    /// a car that creeps too slowly for walkers to heed it, or one that has swerved onto the pavement round another.
     /// </summary>
     private void NoteTheRunOver()
     {
