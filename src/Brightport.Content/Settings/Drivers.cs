@@ -24,8 +24,10 @@ public static class Drivers
         BrakeSens = 0.15f,
         SteerSens = 3.5f,
 
-        // Any nearer, and a waypoint could lie within the turning circle and never be reached.
-        WaypointDistance = 6.5f,
+        // The driver steers for a point this far ahead, and so cuts every bend by about its square over twice the bend's
+        // radius: at 6.5 m a car took a town corner a lane wide, up to the kerb where people wait to cross. Any nearer than
+        // the turning circle, though, and a waypoint could lie within it and never be reached.
+        WaypointDistance = 4.5f,
 
         // Under half the gap between road nodes, so that the next route starts ahead of the car and not behind it.
         DestinationDistance = 4.5f,
@@ -50,6 +52,9 @@ public static class Drivers
     public static DriverSettings Chase { get; } = Traffic with
     {
         MaxSpeed = 80f,
+
+        // At its speed a chase car needs the longer look ahead to come out of a bend straight.
+        WaypointDistance = 6.5f,
         AccelSens = 0.3f,
         SteerSens = 4f,
         DestinationDistance = 6f,

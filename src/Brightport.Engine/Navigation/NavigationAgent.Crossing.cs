@@ -12,24 +12,46 @@ public sealed partial class NavigationAgent
     /// <summary>The sine of the flattest angle that counts as crossing the path, and not following it.</summary>
     private const float FlattestApproach = 0.3f;
 
+    /// <summary>A car's way is followed in steps of this long.</summary>
+    private const float SweepStep = 0.2f;
+
+    /// <summary>
+    /// The most that a car is thought to turn from now on: a turn at a junction, and not a full circle, however fast it
+    /// turns now.
+    /// </summary>
+    private const float FurthestTurn = 75f;
+
+    /// <summary>Who stands in a car's way this soon before it comes steps out of it, whatever they were doing.</summary>
+    private const float StepOutSeconds = 1.5f;
+
+    private const float StepOutSpeed = 3f;
+
+    /// <summary>Where a car that is on the move will pass the walker, if it will within the time to cross.</summary>
+    private readonly record struct Passing(float Seconds, Vector3 Right, float Aside, float Gap);
+
+    /// <summary>
+    /// Each car is followed along the way that it bends now, since a car that turns at a junction meets whoever is on the
+    /// crossing beside it, though it heads elsewhere when they look.
+    /// </summary>
     public TrafficRisk LookOutForTraffic()
     {
         var (risk, facing) = (TrafficRisk.None, Owner.Forward);
         foreach (var obstacle in Navigation.Traffic)
         {
-            var (offset, speed) = (_position - obstacle.Position, obstacle.Velocity.Length());
-            var ahead = obstacle.Velocity / speed;
-            var right = new Vector3(ahead.Z, 0f, -ahead.X);
-            var (along, aside, across) = (Vector3.Dot(offset, ahead), Vector3.Dot(offset, right), Vector3.Dot(facing, right));
-            var gap = MathF.Abs(aside) - obstacle.Size.X / 2f;
-            var isComing = along > -obstacle.Size.Z / 2f && along < obstacle.Size.Z / 2f + speed * CrossingSeconds;
-            if (!isComing || gap > SafetyGap + WaitingStrip || MathF.Abs(across) < FlattestApproach)
+            if (Pass(obstacle) is not { } passing || passing.Gap > SafetyGap + WaitingStrip)
             {
                 continue;
             }
 
-            var isHeadingIn = across * aside < 0f;
-            if (gap < (isHeadingIn ? SafetyGap / 2f : SafetyGap))
+            var across = Vector3.Dot(facing, passing.Right);
+            if (MathF.Abs(across) < FlattestApproach)
+            {
+                continue;
+            }
+
+            // Who is heading out of the car's way hurries on; who is heading in waits, or steps back out of it.
+            var isHeadingIn = across * passing.Aside < 0f;
+            if (!isHeadingIn && passing.Gap < SafetyGap)
             {
                 return TrafficRisk.InTheWay;
             }
@@ -38,5 +60,56 @@ public sealed partial class NavigationAgent
         }
 
         return risk;
+    }
+
+    /// <summary>
+    /// Away from the middle of the way of every car that will soon be where the walker is. Only who is going somewhere
+    /// looks out: somebody who stands about in the road is as easily run over as ever.
+    /// </summary>
+    private Vector3 StepOutOfTraffic()
+    {
+        var push = Vector3.Zero;
+        if (!HasRoute)
+        {
+            return push;
+        }
+
+        foreach (var obstacle in Navigation.Traffic)
+        {
+            if (Pass(obstacle) is { Seconds: <= StepOutSeconds, Gap: < SafetyGap } passing)
+            {
+                var side = passing.Aside != 0f ? MathF.Sign(passing.Aside) : MathF.Sign(Vector3.Dot(Velocity, passing.Right));
+                push += passing.Right * (side * StepOutSpeed);
+            }
+        }
+
+        return push;
+    }
+
+    /// <summary>The first place on the car's way where it is abreast of the walker.</summary>
+    private Passing? Pass(NavigationObstacle obstacle)
+    {
+        var speed = obstacle.Velocity.Length();
+        var (place, heading, turnLeft) = (obstacle.Position, obstacle.Velocity.Heading, FurthestTurn);
+        var (stride, halfLength, halfWidth) = (speed * SweepStep, obstacle.Size.Z / 2f, obstacle.Size.X / 2f);
+        for (var seconds = 0f; seconds <= CrossingSeconds; seconds += SweepStep)
+        {
+            var ahead = new Vector3(Scalar.Sin(heading), 0f, Scalar.Cos(heading));
+            var offset = (_position - place).Flat;
+            var along = Vector3.Dot(offset, ahead);
+
+            // From its tail as it is now to its nose at the end: a walker behind the car is never in its way.
+            if (along > (seconds == 0f ? -halfLength : -stride / 2f) && along < halfLength + stride / 2f)
+            {
+                var right = new Vector3(ahead.Z, 0f, -ahead.X);
+                var aside = Vector3.Dot(offset, right);
+                return new Passing(seconds, right, aside, MathF.Abs(aside) - halfWidth);
+            }
+
+            var turn = Math.Clamp(obstacle.TurnRate * SweepStep, -turnLeft, turnLeft);
+            (place, heading, turnLeft) = (place + ahead * stride, heading + turn, turnLeft - MathF.Abs(turn));
+        }
+
+        return null;
     }
 }

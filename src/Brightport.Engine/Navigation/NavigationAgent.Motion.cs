@@ -29,7 +29,7 @@ public sealed partial class NavigationAgent
         // Only the pace has inertia: a walker who drifted wide of a corner would end up in the wall.
         var pace = Scalar.MoveTowards(Velocity.Length(), DesiredVelocity.Length(), Acceleration * seconds);
         Velocity = (DesiredVelocity == Vector3.Zero ? Velocity : DesiredVelocity).Normalized * pace;
-        var next = Slide(map, (Velocity + GiveWay()) * seconds);
+        var next = Slide(map, (Velocity + GiveWay() + StepOutOfTraffic()) * seconds);
         next.Y = Scalar.Mix(next.Y, floor, Scalar.Damping(SettlingSharpness, seconds));
         if (Vector3.DistanceSquared(next, _position) > 1e-8f)
         {

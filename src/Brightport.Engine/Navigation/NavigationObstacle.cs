@@ -16,6 +16,7 @@ public sealed class NavigationObstacle : Component
     private float _restingTime;
     private bool _isCarved;
     private bool _isRolling;
+    private float _heading;
 
     public Vector3 Center { get; init; }
 
@@ -35,7 +36,10 @@ public sealed class NavigationObstacle : Component
 
     internal Vector3 Velocity { get; private set; }
 
-    protected override void OnEnabled() => Position = Owner.Position;
+    /// <summary>Degrees a second, to the right: how fast its way bends.</summary>
+    internal float TurnRate { get; private set; }
+
+    protected override void OnEnabled() => (Position, _heading, TurnRate) = (Owner.Position, Owner.Forward.Heading, 0f);
 
     protected override void OnFrame()
     {
@@ -62,7 +66,9 @@ public sealed class NavigationObstacle : Component
     {
         if (App.Clock.DeltaTime > 0f)
         {
-            (Velocity, Position) = ((position - Position).Flat / App.Clock.DeltaTime, position);
+            var heading = Owner.Forward.Heading;
+            TurnRate = Scalar.AngleBetween(_heading, heading) / App.Clock.DeltaTime;
+            (Velocity, Position, _heading) = ((position - Position).Flat / App.Clock.DeltaTime, position, heading);
             SetRolling(Velocity.LengthSquared() > RollingSpeed * RollingSpeed);
         }
     }

@@ -2,7 +2,6 @@ using Brightport.Content.City.Plan;
 using Brightport.Game.Core;
 using Brightport.Game.Jobs.Orders;
 using Brightport.Game.Jobs.Taxi;
-using Brightport.Game.Population.Roles.Jobs;
 using Brightport.Game.Vehicles.Riding;
 
 namespace Brightport.Playtest.Harness;
@@ -35,9 +34,7 @@ public static class Fares
         public Order DeliverAFare(Action? aboard = null)
         {
             player.Game.Until(() => Job.IsSearching, 10f, "the taxi to look for fares");
-            TaxiPassenger? waving = null;
-            player.Game.Until(() => (waving = Waving()) is not null, 40f, "somebody to wave");
-            var passenger = Late.Bound(waving);
+            var passenger = player.FindAFare();
 
             // The last stretch at a walking pace in the parking lane, as a car on the pavement frightens people away.
             var lane = TaxiDriving.ParkingLaneBeside(passenger.GetPosition());
@@ -51,10 +48,4 @@ public static class Fares
             return order;
         }
     }
-
-    /// <summary>The nearest who waves on a pavement of the street grid.</summary>
-    private static TaxiPassenger? Waving() => Manager.TaxiPassengersManager.Fares
-        .Where(fare => fare.GetState() == PassengerState.Waiting && !fare.IsDead())
-        .Where(fare => TaxiDriving.IsOnGridPavement(fare.GetPosition()))
-        .MinBy(fare => Vector3.Distance(fare.GetPosition(), Manager.PlayerManager.GetMovingTransform().Position));
 }

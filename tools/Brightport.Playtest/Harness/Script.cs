@@ -10,6 +10,8 @@ public abstract class Script
 {
     private const float UsualPatience = 10f;
 
+    private readonly List<string> _notes = [];
+
     public string Name => NameOf(GetType());
 
     protected Playthrough Game { get => Late.Bound(field); private set; }
@@ -72,7 +74,7 @@ public abstract class Script
             failure = exception.ToString();
         }
 
-        return new Outcome(Name, failure, Stopwatch.GetElapsedTime(started));
+        return new Outcome(Name, failure, Stopwatch.GetElapsedTime(started), [.. _notes]);
     }
 
     protected static void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -123,4 +125,7 @@ public abstract class Script
         Game.Until(condition, seconds, what);
 
     protected void Shot(string label) => Game.Shot(label);
+
+    /// <summary>A figure that the play measured, printed under its verdict.</summary>
+    protected void Note(string line) => _notes.Add(line);
 }

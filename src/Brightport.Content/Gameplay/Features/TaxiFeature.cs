@@ -9,6 +9,9 @@ namespace Brightport.Content.Gameplay.Features;
 /// <summary>The taxi job: who hails, where, and where to.</summary>
 internal static class TaxiFeature
 {
+    /// <summary>Metres a second.</summary>
+    private const float StoppedPace = 1f;
+
     /// <summary>
     /// By the streets, a hard ride leaves up to about two fifths of its time over when the way happens to be straight, so
     /// the top bonus asks for that much.
@@ -46,6 +49,10 @@ internal static class TaxiFeature
 
             // A passenger stops a little short of the door, which is about 2 m from the middle of the taxi.
             BoardingDistance = 4f,
+
+            // Slower than a walk. At 2 m a pass a cab that crept along at 4 m/s counted as stopped: its fare walked up to
+            // the door of a moving car, was knocked by it, and ran off 40 m in fright.
+            StoppingMoveDistance = StoppedPace * OrderRows.BrainRate,
             OrderDifficulties = OrderRows.Difficulties,
             OrderBonuses = Bonuses,
         },

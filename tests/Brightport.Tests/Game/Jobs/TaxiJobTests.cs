@@ -87,6 +87,29 @@ public sealed class TaxiJobTests : IDisposable
         AssertHandedBack(fare, money);
     }
 
+    /// <summary>A fare who walks up to the door of a car that still rolls is knocked by it, and runs off in fright.</summary>
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(3.5f)]
+    public void AFareWaitsForATaxiThatCreepsUpToStandBeforeWalkingToIt(float pace)
+    {
+        var car = TakeATaxi();
+        var fare = AwaitFare();
+        var body = car.Get<ICar>().GetRigidBody();
+        var start = fare.GetPosition() + Vector3.Right * 4f + Vector3.Back * 8f;
+        (body.Pose, body.Velocity, body.AngularVelocity) = (CarBody.StandingOn(new Pose(start.Flat)), Vector3.Zero, Vector3.Zero);
+        for (var crept = 0f; crept < 8f; crept += pace * _scene.Run.FrameTime)
+        {
+            body.Velocity = Vector3.Forward * pace;
+            _scene.Run.Frames();
+            Assert.Equal(PassengerState.Waiting, fare.GetState());
+        }
+
+        body.Velocity = Vector3.Zero;
+        Reach(Stage.Riding, fare);
+        Assert.Null(fare.HumanBotUnit.Brain.Threat);
+    }
+
     [Fact]
     public void LeavingABrokenTaxiPutsTheRepairOfferAway()
     {

@@ -78,6 +78,48 @@ public sealed class CityLifeTests : IDisposable
         Assert.Equal(expected, walker.Brain.Agent.LookOutForTraffic());
     }
 
+    /// <summary>A car that bends to the right at a junction, seen by somebody on the crossing of the street it turns into.</summary>
+    [Theory]
+    [InlineData(0f, TrafficRisk.None)]
+    [InlineData(60f, TrafficRisk.Ahead)]
+    public void AWalkerSeesWhereATurningCarWillGo(float turnRate, TrafficRisk expected)
+    {
+        var car = App.Stage.Spawn(new SceneObject("Car", Road) { new NavigationObstacle { Size = new(2f, 1.5f, 4f) } });
+        var walker = Pools.Npc.Pool(Civilian, Road.ToWorld(new Vector3(9f, 0f, 5f)).Flat, Road.Rotation);
+        walker.SetWanderStationary();
+        Drive(car, speed: 8f, turnRate);
+
+        Assert.Equal(expected, walker.Brain.Agent.LookOutForTraffic());
+    }
+
+    [Fact]
+    public void SomebodyOnTheWayAcrossStepsOutOfTheWayOfACarButNotWhoStandsAbout()
+    {
+        var car = App.Stage.Spawn(new SceneObject("Car", Road) { new NavigationObstacle { Size = new(2f, 1.5f, 4f) } });
+        var crossing = Pools.Npc.Pool(Civilian, Road.ToWorld(new Vector3(0.4f, 0f, 9f)).Flat, Road.Rotation * Quaternion.Yaw(-90f));
+        var standing = Pools.Npc.Pool(Civilian, Road.ToWorld(new Vector3(-0.4f, 0f, 9f)).Flat, Road.Rotation);
+        standing.SetWanderStationary();
+        crossing.Follow(Road.ToWorld(new Vector3(-12f, 0f, 9f)));
+        _city.Run.Frames(5);
+        while (Road.ToLocal(car.Position).Z + 2f < Road.ToLocal(crossing.Position).Z)
+        {
+            Drive(car, speed: 6f, turnRate: 0f);
+        }
+
+        // As the car's nose comes abreast of them: its sides are a metre from its middle.
+        float Aside(HumanBotUnit person) => MathF.Abs(Road.ToLocal(person.Position).X);
+        Assert.True(Aside(crossing) > 1.5f, $"the one crossing only {Aside(crossing)} m from the car's middle");
+        Assert.True(Aside(standing) < 0.5f, $"the one standing about stepped {Aside(standing)} m aside");
+    }
+
+    /// <summary>Moves a car by hand, as the only thing that the traffic's walkers see of it is its path.</summary>
+    private void Drive(SceneObject car, float speed, float turnRate)
+    {
+        car.Rotation *= Quaternion.Yaw(turnRate * _city.Run.FrameTime);
+        car.Position += car.Forward * speed * _city.Run.FrameTime;
+        _city.Run.Frames();
+    }
+
     [Fact]
     public void ABodyThatWasKilledComesBackCleanAndItsOldRolesHearNothing()
     {

@@ -43,6 +43,7 @@ public sealed class StreetLifePlay : Play
         Lap();
         Expect(Watch.Pooled <= pooled * PoolGrowth, $"the pools to settle, but they grew from {pooled} to {Watch.Pooled}");
         Expect(Watch.Pops.Count == 0, $"no surprises, but {string.Join(", ", Watch.Pops)}");
+        NoteTheRunOver();
     }
 
     /// <summary>Round the square by its pavements, with a long look over the crossroads at each corner.</summary>
@@ -98,6 +99,16 @@ public sealed class StreetLifePlay : Play
         }
 
         ExpectLife("by car");
+    }
+
+    /// <summary>
+    /// Traffic still runs somebody over here on most seeds, so this is told rather than expected until it stops: mostly
+    /// a car that creeps too slowly for walkers to heed it, or one that has swerved onto the pavement round another.
+    /// </summary>
+    private void NoteTheRunOver()
+    {
+        Note($"run over: {Watch.RunOverPeople.Count} people, {Watch.Killed} of them killed, in {Watch.RunOver.Count} blows");
+        Watch.RunOver.Take(3).ToList().ForEach(Note);
     }
 
     private void ExpectLife(string when)

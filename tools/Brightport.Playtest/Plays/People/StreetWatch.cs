@@ -1,6 +1,9 @@
+using Brightport.Content.City.Plan;
+using Brightport.Engine.Npcs;
 using Brightport.Engine.Rendering;
 using Brightport.Game.Core;
 using Brightport.Game.Population.Units;
+using Brightport.Game.Vehicles;
 using Brightport.Game.World;
 using Brightport.Game.World.Sight;
 
@@ -13,6 +16,7 @@ public sealed class StreetWatch : Component
     private const float Neighbourhood = 60f;
     private const float RollingSpeed = 1.5f;
 
+    private readonly HashSet<Brain> _heeded = [];
     private int _frames;
     private int _peopleSeen;
     private int _driven;
@@ -20,6 +24,15 @@ public sealed class StreetWatch : Component
 
     /// <summary>Who appeared or vanished in plain view close by.</summary>
     public List<string> Pops { get; } = [];
+
+    /// <summary>Every blow that a moving car dealt somebody, the player's car too; one person may take several.</summary>
+    public List<string> RunOver { get; } = [];
+
+    /// <summary>Who was run over, once each.</summary>
+    public HashSet<HumanBotUnit> RunOverPeople { get; } = [];
+
+    /// <summary>Counted as the blow lands: the pool brings the dead back to life when it lends them again.</summary>
+    public int Killed { get; private set; }
 
     /// <summary>Drivers who are turned out of their cars do appear close by.</summary>
     public bool IsWatchingPops { get; set; } = true;
@@ -41,6 +54,7 @@ public sealed class StreetWatch : Component
     protected override void OnCreated()
     {
         Pools.Npc.OnSpawned += unit => Note(unit, "appeared");
+        Pools.Npc.OnSpawned += Heed;
         Pools.Car.OnSpawned += unit => Note(unit, "appeared");
         Pools.Npc.OnReleased += unit => Note(unit, "vanished");
         Pools.Car.OnReleased += unit => Note(unit, "vanished");
@@ -55,6 +69,35 @@ public sealed class StreetWatch : Component
         {
             _driven++;
             _rolling += car.Car.GetRigidBody().Velocity.Length() > RollingSpeed ? 1 : 0;
+        }
+    }
+
+    private void Heed(HumanBotUnit person)
+    {
+        // Pools lend the same people again and again.
+        if (_heeded.Add(person.Brain))
+        {
+            person.Brain.Damaged += () => NoteHarm(person);
+        }
+    }
+
+    /// <summary>No weapon is drawn here, so any harm comes of a collision, and only a moving car's does harm.</summary>
+    private void NoteHarm(HumanBotUnit person)
+    {
+        var players = Late.Bound(GameManager.Instance).PlayerManager;
+        var attacker = person.Brain.LastAttacker;
+        var driver = attacker?.FindInParents<ICar>() is not null ? "a computer driver"
+            : attacker == players.GetAttacker() && players.IsDriver() ? "the player"
+            : null;
+        if (driver is not null)
+        {
+            // Told before the blow takes its effect, so a fatal one has not killed yet.
+            var isFatal = person.Brain.Health <= 0;
+            RunOverPeople.Add(person);
+            Killed += isFatal ? 1 : 0;
+            var (feet, outcome) = (person.Position, isFatal ? "killed" : "hurt");
+            var where = StreetGrid.IsRoadway(feet.XZ) ? "on the road" : "on the pavement";
+            RunOver.Add($"somebody {outcome} by {driver} {where} at ({feet.X:0}, {feet.Z:0}) at {App.Clock.Time:0} s");
         }
     }
 

@@ -18,12 +18,14 @@ public sealed class AiDrivePlay : Play
 
     // Further from its line than this, a car has left the lane with two wheels.
     private const float LaneRoom = 1.5f;
+    private const float LeastShareInLane = 0.9f;
 
     /// <summary>The start of a long, open straight.</summary>
     private static readonly Vector3 Quay = new(322f, StreetGrid.KerbHeight, -200f);
 
     private int _samples;
     private int _samplesInLane;
+    private float _worstStray;
 
     protected override void Run()
     {
@@ -37,7 +39,9 @@ public sealed class AiDrivePlay : Play
             CrossTheCity([.. Junctions().Take(RoutesAtOnce).Select(from => Chauffeur.Start(RouteFrom(from)))]);
         }
 
-        Expect(_samplesInLane > 0.88f * _samples, $"cars to keep their lanes, not just {100 * _samplesInLane / _samples} % of the time");
+        var share = (float)_samplesInLane / _samples;
+        Note($"in lane {share:0.0%} of {_samples} samples, the worst excursion {_worstStray:0.0} m");
+        Expect(share > LeastShareInLane, $"cars to keep their lanes, not just {share:0.0%} of the time");
         var route = RouteFrom(Junctions().First());
         CrossTheCity([Chauffeur.Start(route, settings: Drivers.Chase, model: CarModels.Police)]);
     }
@@ -65,8 +69,10 @@ public sealed class AiDrivePlay : Play
     {
         foreach (var driver in drivers.ToArray())
         {
+            var stray = driver.Stray;
             _samples++;
-            _samplesInLane += driver.Stray < LaneRoom ? 1 : 0;
+            _samplesInLane += stray < LaneRoom ? 1 : 0;
+            _worstStray = MathF.Max(_worstStray, stray);
             if (!driver.Brain.IsMoving)
             {
                 drivers.Remove(driver);
