@@ -20,6 +20,7 @@ public sealed class HarmCueTests : IDisposable
     public enum Source
     {
         Car,
+        Crate,
         Grenade,
     }
 
@@ -33,6 +34,7 @@ public sealed class HarmCueTests : IDisposable
 
     [Theory]
     [InlineData(Source.Car, HarmKind.Car, "Hit by a car")]
+    [InlineData(Source.Crate, HarmKind.Struck, "Knocked down")]
     [InlineData(Source.Grenade, HarmKind.Blast, "Caught in a blast")]
     public void AHurtNamesWhatDealtItAndPointsAtIt(Source source, HarmKind kind, string caption)
     {
@@ -71,6 +73,9 @@ public sealed class HarmCueTests : IDisposable
             case Source.Car:
                 var car = App.Stage.Spawn(CarTemplate.Create(CarModels.Saloon).At(CarBody.StandingOn(new Pose(start with { Y = Floor.Y }, -90f))));
                 car.Get<Body>().Velocity = towards;
+                break;
+            case Source.Crate:
+                Cube(start, mass: 40f).Get<Body>().Velocity = towards;
                 break;
             case Source.Grenade:
                 _run.Game.DamageManager.TryDamageByGrenadeExplosion(Feet + Vector3.Right * 3f, attacker: null);
