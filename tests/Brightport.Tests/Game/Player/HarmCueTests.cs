@@ -34,7 +34,7 @@ public sealed class HarmCueTests : IDisposable
 
     [Theory]
     [InlineData(Source.Car, HarmKind.Car, "Hit by a car")]
-    [InlineData(Source.Crate, HarmKind.Struck, "Knocked down")]
+    [InlineData(Source.Crate, HarmKind.Struck, "Hit by something heavy")]
     [InlineData(Source.Grenade, HarmKind.Blast, "Caught in a blast")]
     public void AHurtNamesWhatDealtItAndPointsAtIt(Source source, HarmKind kind, string caption)
     {
