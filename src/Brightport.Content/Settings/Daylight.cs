@@ -22,7 +22,9 @@ public static class Daylight
     public static DayNightCycleManagerData Cycle { get; } = new()
     {
         CycleWorker = new WorkerSettings { WorkerName = "Day cycle", Rate = 1f },
-        DayDuration = 600f,
+        // Half an hour a day, most of it light, so that someone new plays the first lessons by daylight and still meets
+        // the night before long.
+        DayDuration = 1800f,
         TransitionSpeed = 10f,
         DynamicExposure = true,
         Day = new EnvironmentParameters
@@ -41,7 +43,7 @@ public static class Daylight
         Evening = new EnvironmentParameters
         {
             DayPeriod = DayPeriod.Evening,
-            StartPercent = 0.55f,
+            StartPercent = 0.7f,
             SkyBoxExposure = 0.98f,
             LensFlareScale = 1.3f,
             SkyboxParameters = new(DayTime: 18.5f, Angle: 10f),
@@ -54,7 +56,7 @@ public static class Daylight
         Night = new EnvironmentParameters
         {
             DayPeriod = DayPeriod.Night,
-            StartPercent = 0.7f,
+            StartPercent = 0.8f,
             SkyBoxExposure = 0.95f,
             LensFlareScale = 0f,
 

@@ -17,6 +17,9 @@ internal static class ServiceFittings
     private const uint Red = 0xFF3B30;
     private const uint Blue = 0x3C7BFF;
 
+    /// <summary>The car stands in the middle of its own pool of light, so a full-strength beacon turns it and whoever stands by it white.</summary>
+    private const float BeaconIntensity = 0.25f;
+
     private static readonly Mesh RightDoor = Mesh.Build(mesh => Bodywork.RearDoor(mesh, CarModels.AmbulanceBody));
 
     private static readonly Mesh LeftDoor = Mesh.Build(mesh =>
@@ -103,7 +106,7 @@ internal static class ServiceFittings
     private static SceneObject Beacon(Vector3 place, Rgba color) => new("Beacon", place)
     {
         new MeshRenderer(Lens) { Tint = color },
-        new Light { Color = color, Range = 9f, Halo = 0.9f },
+        new Light { Color = color, Range = 9f, Intensity = BeaconIntensity, Halo = 0.9f },
     };
 
     public sealed record Siren(AudioSource Sound, IReadOnlyList<SceneObject> Lights);

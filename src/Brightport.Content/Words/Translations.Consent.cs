@@ -74,10 +74,10 @@ public static partial class Translations
         new(terms_warranty_title, "As it is", "Tal como es"),
         new(
             terms_warranty,
-            "The game comes with no warranty. It saves at save points, at garages and after missions, but not when "
-            + "you close the window.",
-            "El juego se ofrece sin garantía. Guarda en los puntos de guardado, en los garajes y tras las misiones, "
-            + "pero no al cerrar la ventana."),
+            "The game comes with no warranty. Your progress is saved at save points, at garages and after missions, "
+            + "not when you close the window: what happens after the last save is lost.",
+            "El juego se ofrece sin garantía. Tu progreso se guarda en los puntos de guardado, en los garajes y tras las "
+            + "misiones, no al cerrar la ventana: lo que pase después de la última vez se pierde."),
         new(save_failed_title, "Progress cannot be saved", "No se puede guardar el progreso"),
         new(save_failed_detail, "{3} You can keep playing.", "{3} Puedes seguir jugando."),
         new(save_damaged_title, "Your save was damaged", "Tu partida guardada estaba dañada"),

@@ -30,5 +30,11 @@ public static partial class Translations
         new(banner_auto_saved, "Progress saved", "Progreso guardado"),
         new(banner_property, "It is all yours!", "¡Ya es de tu propiedad!"),
         new(banner_property_detail, "Property purchased", "Compra completada"),
+        new(harm_attack, "Attacked", "Te atacan"),
+        new(harm_car, "Hit by a car", "Te ha atropellado un coche"),
+        new(harm_struck, "Hit by something heavy", "Te ha golpeado algo pesado"),
+        new(harm_fall, "Hurt in a fall", "Te has hecho daño al caer"),
+        new(harm_blast, "Caught in a blast", "Te ha alcanzado una explosión"),
+        new(harm_drowning, "Out of air", "Sin aire"),
     ];
 }

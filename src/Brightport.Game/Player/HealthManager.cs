@@ -1,3 +1,5 @@
+using Brightport.Game.Player.Harm;
+
 namespace Brightport.Game.Player;
 
 /// <summary>The player's one health, on foot or at the wheel. It works while the body is inactive too.</summary>
@@ -14,13 +16,19 @@ public sealed class HealthManager : Component, IHealthManager
     /// <summary>Writing it raises nothing.</summary>
     public int Health { get; set => field = Math.Clamp(value, 0, Math.Max(MaxHealth, 0)); }
 
-    public void Damage(int amount)
+    /// <summary>What dealt the latest damage. It is set before <see cref="OnDamage"/> is raised.</summary>
+    public HarmCause LastCause { get; private set; }
+
+    public void Damage(int amount) => Damage(amount, HarmCause.Unseen);
+
+    public void Damage(int amount, HarmCause cause)
     {
         if (Health <= 0)
         {
             return;
         }
 
+        LastCause = cause;
         Health -= amount;
         OnDamage?.Invoke();
         if (Health <= 0)

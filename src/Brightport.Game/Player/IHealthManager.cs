@@ -1,3 +1,5 @@
+using Brightport.Game.Player.Harm;
+
 namespace Brightport.Game.Player;
 
 public interface IHealthManager
@@ -5,6 +7,8 @@ public interface IHealthManager
     int Health { get; }
 
     void Damage(int amount);
+
+    void Damage(int amount, HarmCause cause);
 
     /// <summary>To full health.</summary>
     void Heal();

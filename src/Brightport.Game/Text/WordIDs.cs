@@ -321,6 +321,12 @@ public enum WordIDs
     banner_auto_saved,
     banner_property,
     banner_property_detail,
+    harm_attack,
+    harm_car,
+    harm_struck,
+    harm_fall,
+    harm_blast,
+    harm_drowning,
 
     // Achievements (3800)
     achievement_mountain_level_1 = 3800,

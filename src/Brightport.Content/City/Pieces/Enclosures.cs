@@ -116,7 +116,11 @@ internal static class Enclosures
         {
             using var middle = parcel.At(plan.Center.X, plan.Center.Y);
             parcel.Block(new(0f, height, 0f), plan.Size.AtHeight(0.6f), color, Matter.Metal);
-            parcel.Mesh.Block(new(0f, height, 0f), plan.Size.AtHeight(0f), Paints.Neon(Paints.Trim), Faces.Bottom);
+            parcel.Mesh.Block(new(0f, height, 0f), plan.Size.AtHeight(0f), Paints.Trim, Faces.Bottom);
+
+            // The lamp is a strip under the roof, not the whole roof: at night a glowing underside fills the view.
+            var strip = new Vector3(MathF.Max(plan.Size.X - 1.6f, 0.4f), 0.08f, 0.3f);
+            parcel.Mesh.Box(new(0f, height - strip.Y / 2f, 0f), strip, Paints.Neon(Paints.Trim), Faces.All & ~Faces.Top);
             parcel.Light(new(0f, height - 0.3f, 0f), 12f);
             foreach (var x in Spacing.Pair(plan.Size.X / 2f - 0.4f))
             {

@@ -74,6 +74,19 @@ internal static class PoliceFeature
         return new WantedBindings { RestrictedAreas = [scene.AddTreeOf(new PlayerTrigger().On(area))] };
     }
 
+    /// <summary>
+    /// One star is what a new player earns by clipping somebody with a car: it is worth a chase and a lesson, not a cell
+    /// a few seconds later. The officers must come right up and hold on for a long while, and a short run loses them.
+    /// From two stars on the law is as hard as ever.
+    /// </summary>
+    private static class FirstStar
+    {
+        public const float VanishDistance = 35f;
+        public const float VanishTime = 5f;
+        public const float ArrestDistance = 3f;
+        public const float ArrestTime = 9f;
+    }
+
     /// <summary>Up to two stars the officers carry only batons, so that an arrest comes before death.</summary>
     private static WantedRule[] Rules(Cast cast)
     {
@@ -97,10 +110,10 @@ internal static class PoliceFeature
         Score = level + 1,
         TotalScore = 3 * level + 2,
         PursuitRadius = 25f + 5f * level,
-        VanishDistance = 40f + 10f * level,
-        VanishTime = 8f,
-        ArrestDistance = 4.5f,
-        ArrestTime = 4f,
+        VanishDistance = level == 1 ? FirstStar.VanishDistance : 40f + 10f * level,
+        VanishTime = level == 1 ? FirstStar.VanishTime : 8f,
+        ArrestDistance = level == 1 ? FirstStar.ArrestDistance : 4.5f,
+        ArrestTime = level == 1 ? FirstStar.ArrestTime : 4f,
         DynamicRespawnTime = 5f,
         VanishMinReward = 25 * level,
         VanishMaxReward = 50 * level,

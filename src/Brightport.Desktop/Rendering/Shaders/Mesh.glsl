@@ -8,7 +8,7 @@ varying vec2 air;         // haze, and openness: 0 at the foot of a wall
 varying vec3 inShadowMap;
 #endif
 #if LAMPS
-varying vec3 inLampMap;
+varying vec4 inLampMap;  // where on the lamp map, the height, and how far the face turns up
 #endif
 
 #ifdef VERTEX
@@ -99,13 +99,16 @@ void main()
     inShadowMap = (shadowMatrix * vec4(world + normal * shadowTexel * 0.7, 1.0)).xyz * 0.5 + 0.5;
 #endif
 #if LAMPS
-    inLampMap = vec3((world.xz + normal.xz * 0.8 - lampCenter) * lampsPerMetre + 0.5, world.y + indoors * LampHeights);
+    inLampMap = vec4((world.xz + normal.xz * 0.8 - lampCenter) * lampsPerMetre + 0.5, world.y + indoors * LampHeights, normal.y);
 #endif
     preparePattern(world, normal);
 }
 #else
 uniform sampler2DShadow ShadowMap;
 uniform sampler2D LampMap;
+
+// The share of a lamp's light that the ground under it throws back up.
+const float LampBounce = 0.35;
 
 void main()
 {
@@ -119,8 +122,13 @@ void main()
 #if LAMPS
     // Scaling by the face's own light keeps its shape readable under a lamp.
     vec4 lamp = textureLod(LampMap, inLampMap.xy, 0.0);
-    float below = saturate(1.0 + (lamp.a * LampHeights - inLampMap.z) * 0.22);
-    lit += lamp.rgb * (below * lampGain * min(light.b / ambient.b, 1.0)) * max(1.15 - lit, 0.0);
+    // A lamp shines down and out, so a face turned down, such as the underside of a roof, has the lamp's own light only
+    // from a lamp below it, and otherwise only what the lit ground throws back: else every porch and canopy by a street
+    // light glows flat.
+    float lampTop = lamp.a * LampHeights;
+    float below = saturate(1.0 + (lampTop - inLampMap.z) * 0.22);
+    float facing = 1.0 - (1.0 - LampBounce) * max(-inLampMap.w, 0.0) * saturate(1.0 + (lampTop - inLampMap.z) * 1.2);
+    lit += lamp.rgb * (below * facing * lampGain * min(light.b / ambient.b, 1.0)) * max(1.15 - lit, 0.0);
 #endif
     pixel = vec4(mix(shade(paint.rgb, lit), horizon, min(air.x, 1.0)), paint.a);
 }

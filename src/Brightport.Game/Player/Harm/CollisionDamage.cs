@@ -1,4 +1,5 @@
 using Brightport.Engine.Physics;
+using Brightport.Game.Vehicles;
 using Brightport.Game.World.Damage;
 
 namespace Brightport.Game.Player.Harm;
@@ -33,7 +34,8 @@ public sealed class CollisionDamage : Component
         if (amount > 0)
         {
             _lastDamageTime = App.Clock.Time;
-            Health.Damage(amount);
+            var kind = contact.Object.FindInParents<ICar>() is null ? HarmKind.Struck : HarmKind.Car;
+            Health.Damage(amount, new HarmCause(kind, contact.Body?.Owner.Position ?? contact.Point));
         }
     }
 }

@@ -23,10 +23,14 @@ public sealed class PlayerDamage : Component, IDamage
 
     public bool IsDead() => Health.Health <= 0;
 
-    public void DoDamage(int amount, SceneObject? target, bool criticalHit)
+    public void DoDamage(int amount, SceneObject? target, bool criticalHit) =>
+        DoDamage(amount, target, target is null ? HarmCause.Unseen : new HarmCause(HarmKind.Attack, target.Position));
+
+    /// <summary>For a hurt that came from elsewhere than the attacker, such as the blast of his grenade.</summary>
+    public void DoDamage(int amount, SceneObject? attacker, HarmCause cause)
     {
-        _lastAttacker = target;
-        Health.Damage(amount);
+        _lastAttacker = attacker;
+        Health.Damage(amount, cause);
     }
 
     /// <summary>Only tells the listeners: healing is the health's own business.</summary>

@@ -40,7 +40,7 @@ public sealed class PlayerUnderWaterDamage(IHealthManager health, PlayerMapLimit
         if (_timer >= SecondsBetweenHurts)
         {
             _timer = 0f;
-            health.Damage(data.UnderWaterDamagePerSecond);
+            health.Damage(data.UnderWaterDamagePerSecond, new HarmCause(HarmKind.Drowning));
         }
     }
 }

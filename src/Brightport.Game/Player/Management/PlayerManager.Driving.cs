@@ -1,3 +1,4 @@
+using Brightport.Game.Player.Harm;
 using Brightport.Game.Vehicles;
 using Brightport.Game.Vehicles.Rigs;
 using Brightport.Game.World.Damage;
@@ -87,7 +88,8 @@ public sealed partial class PlayerManager : IVehicleDriver
 
     private void StopWatchingVehicle() => _explosionObserver?.OnExploded -= SufferExplosion;
 
-    private void SufferExplosion(ExplosionParameters blast) => Health.Damage((int)blast.MaxDamage);
+    /// <summary>The blast is the player's own car, so it comes from no one side.</summary>
+    private void SufferExplosion(ExplosionParameters blast) => Health.Damage((int)blast.MaxDamage, new HarmCause(HarmKind.Blast));
 
     private void Unseat()
     {

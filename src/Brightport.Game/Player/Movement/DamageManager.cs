@@ -1,3 +1,5 @@
+using Brightport.Game.Player.Harm;
+
 namespace Brightport.Game.Player.Movement;
 
 /// <summary>Fall damage: the same for every fall that is high enough.</summary>
@@ -12,7 +14,7 @@ public sealed class DamageManager : BodyPart
     {
         if (height >= FallDamageHeightThreshold)
         {
-            Controller.HealthManager.Damage(FallDamage);
+            Controller.HealthManager.Damage(FallDamage, new HarmCause(HarmKind.Fall));
         }
     }
 

@@ -6,12 +6,14 @@ using Brightport.Game.Player.Management;
 
 namespace Brightport.Game.Screens.Hud;
 
-/// <summary>Flashes an image over the screen whenever the player is hurt.</summary>
+/// <summary>Flashes an image over the screen whenever the player is hurt, and says what did it.</summary>
 public sealed class PlayerDamageScreenGFX : Component, ISubscriber
 {
     private Tween? _flash;
 
     public required Image Image { get; init; }
+
+    public required DamageCue Cue { get; init; }
 
     public float AnimationDuration { get; init; } = 0.8f;
 
@@ -27,12 +29,17 @@ public sealed class PlayerDamageScreenGFX : Component, ISubscriber
 
     public void Unsubscribe() => Health.OnDamage -= Flash;
 
-    protected override void OnDisabled() => Clear();
+    protected override void OnDisabled()
+    {
+        Clear();
+        Cue.Clear();
+    }
 
     private void Flash()
     {
         // Or the end of the last flash would cut this one short.
         _flash?.Stop();
+        Cue.Show(Health.LastCause);
         Image.Enabled = true;
         _flash = UiTweens.Color.FromTo(Image, StartColor, EndColor, new(AnimationDuration, Ease.Out) { OnComplete = Clear });
     }
@@ -40,6 +47,7 @@ public sealed class PlayerDamageScreenGFX : Component, ISubscriber
     private void Clear()
     {
         _flash?.Stop();
+
         Image.Color = EndColor;
         Image.Enabled = false;
     }

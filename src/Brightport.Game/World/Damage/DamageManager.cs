@@ -1,6 +1,7 @@
 using Brightport.Engine.Npcs;
 using Brightport.Engine.Physics;
 using Brightport.Game.Core.Lists;
+using Brightport.Game.Player.Harm;
 using Brightport.Game.Player.Management;
 using Brightport.Game.World.Effects;
 using Brightport.Game.World.Markers;
@@ -129,7 +130,16 @@ public sealed class DamageManager(DamageManagerData data)
             }
 
             var amount = (int)(PhysicsManager.Falloff(position, target.Owner.Position, blast.Radius) * blast.MaxDamage);
-            target.Owner.FindInParents<IDamage>()?.DoDamage(amount, attacker, criticalHit: false);
+            var damage = target.Owner.FindInParents<IDamage>();
+            if (damage is PlayerDamage player)
+            {
+                player.DoDamage(amount, attacker, new HarmCause(HarmKind.Blast, position));
+            }
+            else
+            {
+                damage?.DoDamage(amount, attacker, criticalHit: false);
+            }
+
             PhysicsManager.TryExplode(target, position, blast.MaxForce, blast.Radius);
         }
     }

@@ -25,6 +25,26 @@ public sealed class CatalogTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(16)]
+    public void EverybodyHasATurnBeforeAnybodyComesAgainAndNobodyComesTwiceInARow(int people)
+    {
+        var catalog = new CharactersCatalog(Enumerable.Range(0, people).Select(_ => new CharacterInfo(Template(), Template())));
+        var dealt = Enumerable.Range(0, people * 20).Select(_ => catalog.GetRandomNpc()).ToList();
+        foreach (var round in dealt.Chunk(people))
+        {
+            Assert.Equal(people, round.Distinct().Count());
+        }
+
+        Assert.DoesNotContain(dealt.Zip(dealt.Skip(1)), pair => pair.First == pair.Second);
+
+        // Two can only take turns; more are shuffled afresh each round.
+        var firsts = dealt.Chunk(people).Select(round => round[0]).Distinct().Count();
+        Assert.True(people == 2 ? firsts == 1 : firsts > 1, $"{firsts} different first people");
+    }
+
+    [Theory]
     [InlineData(FaceType.Guy, new[] { FaceType.Guy })]
     [InlineData(FaceType.Universal, new[] { FaceType.Guy, FaceType.Girl })]
     public void AFaceIsDrawnFromItsTypeOrFromAll(FaceType asked, FaceType[] drawn)

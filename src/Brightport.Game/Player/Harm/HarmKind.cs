@@ -1,0 +1,23 @@
+namespace Brightport.Game.Player.Harm;
+
+/// <summary>What hurt the player, in the words that the display shows for it.</summary>
+public enum HarmKind
+{
+    /// <summary>Nothing that the display can name.</summary>
+    Unseen,
+
+    /// <summary>A blow or a shot from somebody.</summary>
+    Attack,
+
+    /// <summary>A car that ran into the player on foot.</summary>
+    Car,
+
+    /// <summary>Anything else heavy that ran into the player.</summary>
+    Struck,
+
+    Fall,
+
+    Blast,
+
+    Drowning,
+}

@@ -1,0 +1,94 @@
+using Brightport.Engine.Rendering;
+using Brightport.Engine.Ui;
+using Brightport.Game.Player.Harm;
+
+namespace Brightport.Game.Screens.Hud;
+
+/// <summary>
+/// Says what hurt the player and points the way that it came from, for long enough to turn and look: a red flash alone
+/// leaves a player wondering why their health has gone.
+/// </summary>
+public sealed class DamageCue : Component
+{
+    /// <summary>Turns about the middle of the screen; drawn pointing up, at something straight ahead.</summary>
+    public required Element Pointer { get; init; }
+
+    public required Label Caption { get; init; }
+
+    /// <summary>Seconds that the cue shows, its fade included.</summary>
+    public float Duration { get; init; } = 2.5f;
+
+    public float FadeDuration { get; init; } = 0.6f;
+
+    /// <summary>A cause nearer than this, in metres, lies in no one direction.</summary>
+    public float LeastDistance { get; init; } = 0.5f;
+
+    private float _hideTime = float.NegativeInfinity;
+    private Vector3? _from;
+
+    public bool IsShowing => App.Clock.Time < _hideTime;
+
+    public void Show(HarmCause cause)
+    {
+        if (Word(cause.Kind) is not { } word)
+        {
+            return;
+        }
+
+        Caption.Bind(word);
+        (_from, _hideTime) = (cause.From, App.Clock.Time + Duration);
+        Refresh();
+    }
+
+    public void Clear()
+    {
+        _hideTime = float.NegativeInfinity;
+        Refresh();
+    }
+
+    protected override void OnCreated() => Refresh();
+
+    protected override void OnLateFrame()
+    {
+        if (Caption.Alpha > 0f)
+        {
+            Refresh();
+        }
+    }
+
+    private static WordIDs? Word(HarmKind kind) => kind switch
+    {
+        HarmKind.Attack => WordIDs.harm_attack,
+        HarmKind.Car => WordIDs.harm_car,
+        HarmKind.Struck => WordIDs.harm_struck,
+        HarmKind.Fall => WordIDs.harm_fall,
+        HarmKind.Blast => WordIDs.harm_blast,
+        HarmKind.Drowning => WordIDs.harm_drowning,
+        _ => null,
+    };
+
+    private void Refresh()
+    {
+        var alpha = Scalar.Clamp01((_hideTime - App.Clock.Time) / FadeDuration);
+        var bearing = alpha > 0f ? Bearing() : null;
+        Caption.Alpha = alpha;
+        Pointer.Alpha = bearing is null ? 0f : alpha;
+        if (bearing is { } turn)
+        {
+            // The canvas's Y points down, which turns a rotation the other way on the screen.
+            Pointer.LocalRotation = Quaternion.Euler(0f, 0f, -turn);
+        }
+    }
+
+    /// <summary>Degrees clockwise from straight ahead, as the camera looks now.</summary>
+    private float? Bearing()
+    {
+        if (_from is not { } from || Camera.Main is not { } camera)
+        {
+            return null;
+        }
+
+        var towards = (from - camera.Owner.Position).Flat;
+        return towards.Length() < LeastDistance ? null : Scalar.AngleBetween(camera.Owner.Forward.Heading, towards.Heading);
+    }
+}

@@ -1,0 +1,49 @@
+using Brightport.Content.City.Plan;
+using Brightport.Content.Controls;
+using Brightport.Content.Settings;
+using Brightport.Engine.Rendering.Lighting;
+using Brightport.Game.Core;
+using Brightport.Game.Vehicles.Riding;
+using Brightport.Game.World.DayNight;
+
+namespace Brightport.Playtest.Plays.World;
+
+/// <summary>The places where the light is hardest to get right after dark: under the range's roof, and beside a flashing light bar.</summary>
+public sealed class AfterDarkPlay : Play
+{
+    private static DayPeriod Period => Find<GameManager>().DayNightCycleManager.GetCurrentDayPeriod();
+
+    private static Sky Sky => Find<Atmosphere>().Sky;
+
+    protected override void Run()
+    {
+        Player.StartPlaying();
+        var shop = CityPlan.Shared.Sites.GunShop;
+        Player.StartAt(shop.FiringLine);
+        Game.FrameTime = 0.1f;
+        Until(() => Sky.Colors.Darkness > 0.6f, Daylight.Cycle.DayDuration);
+        UnderTheRoof("dusk");
+        Until(() => Period == DayPeriod.Night, Daylight.Cycle.DayDuration);
+        Seconds(Daylight.Cycle.TransitionSpeed);
+        Game.FrameTime = 1f / 60f;
+        UnderTheRoof("night");
+
+        var car = App.Stage.FindAll<PoliceVehicle>().MinBy(each => Vector3.Distance(each.Owner.Position, Player.Feet));
+        Player.GetIn(Late.Bound(car).Owner);
+        Player.Press(Actions.SirenOn);
+        Seconds(1f);
+        Shot("light-bar-inside");
+        Player.GetOut();
+        Seconds(1f);
+        Player.LookAt(Late.Bound(car).Owner.Position);
+        Seconds(0.5f);
+        Shot("light-bar-beside");
+    }
+
+    private void UnderTheRoof(string name)
+    {
+        Player.Face(CityPlan.Shared.Sites.GunShop.FiringLine.Forward.Heading, pitch: -15f);
+        Seconds(0.5f);
+        Shot($"{name}-range");
+    }
+}
