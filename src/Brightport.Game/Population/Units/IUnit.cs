@@ -11,6 +11,9 @@ public interface IUnit
 
     Vector3 Position { get; }
 
+    /// <summary>Seconds since it was last lent.</summary>
+    float Lifetime { get; }
+
     UnitSettings Template { get; }
 
     /// <summary>Binds it to a scene object that has just been spawned.</summary>
