@@ -26,5 +26,8 @@ public static partial class Translations
         new(banner_auto_saved, "Progress saved", "Progreso guardado"),
         new(banner_property, "It is all yours!", "¡Ya es de tu propiedad!"),
         new(banner_property_detail, "Property purchased", "Compra completada"),
+        new(wanted_for_victim, "You knocked somebody out!", "¡Has dejado a alguien K.O.!"),
+        new(wanted_for_restricted_area, "Restricted area! The police are coming!", "¡Zona restringida! ¡Viene la policía!"),
+        new(wanted_for_officer, "A police officer is after you!", "¡Un agente de policía va a por ti!"),
     ];
 }

@@ -293,6 +293,9 @@ public enum WordIDs
     banner_auto_saved,
     banner_property,
     banner_property_detail,
+    wanted_for_victim,
+    wanted_for_restricted_area,
+    wanted_for_officer,
 
     // Achievements (3800)
     achievement_mountain_level_1 = 3800,
