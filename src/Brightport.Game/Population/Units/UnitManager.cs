@@ -33,8 +33,23 @@ public sealed class UnitManager<T>
     public bool IsFree(UnitSettings settings, Pose pose) => IsFree(settings.Room, pose);
 
     /// <inheritdoc cref="IsFree(UnitSettings, Pose)"/>
-    public bool IsFree(Bounds room, Pose pose) =>
-        Placement.IsFree(room, pose) && !_all.Exists(other => IsSettlingNear(other, room, pose));
+    public bool IsFree(Bounds room, Pose pose)
+    {
+        if (!Placement.IsFree(room, pose))
+        {
+            return false;
+        }
+
+        foreach (var other in _all)
+        {
+            if (IsSettlingNear(other, room, pose))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Puts a unit on its spot, whatever stands there. Ask <see cref="IsFree(UnitSettings, Pose)"/> first, or use <see cref="TryPool"/>.</summary>
     public T Pool(UnitSettings settings, Vector3 position, Quaternion rotation)
