@@ -88,9 +88,10 @@ public sealed class UnitManager<T>
 
     private static bool IsSettlingNear(T other, Bounds room, Pose pose) =>
         other.IsSpawned && other.Lifetime < SettlingSeconds
-        && Vector3.Distance(other.Position, pose.Position) < Reach(other.Template.Room) + Reach(room);
+        && Vector2.Distance(other.Position.XZ, pose.Position.XZ) < Reach(other.Template.Room) + Reach(room);
 
-    private static float Reach(Bounds room) => room.Extents.Length();
+    /// <summary>Half its length, flat: people side by side are let be, and a car beside one just put waits a moment.</summary>
+    private static float Reach(Bounds room) => MathF.Max(room.Extents.X, room.Extents.Z);
 
     private List<T> UnitsOf(UnitSettings settings) => _pool.GetValueOrDefault(settings) ?? (_pool[settings] = []);
 }
