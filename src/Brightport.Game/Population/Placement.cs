@@ -64,6 +64,27 @@ public static class Placement
         return null;
     }
 
+    /// <summary>Whether two rooms share ground, seen from above: the test for a unit that the physics cannot see yet.</summary>
+    public static bool Overlaps(Bounds room, Pose pose, Bounds otherRoom, Pose otherPose)
+    {
+        var (centre, otherCentre) = (pose.ToWorld(room.Center).XZ, otherPose.ToWorld(otherRoom.Center).XZ);
+        ReadOnlySpan<Vector2> axes = [pose.Right.XZ, pose.Forward.XZ, otherPose.Right.XZ, otherPose.Forward.XZ];
+        foreach (var axis in axes)
+        {
+            var reach = Reach(room, pose, axis) + Reach(otherRoom, otherPose, axis);
+            if (MathF.Abs(Vector2.Dot(otherCentre - centre, axis)) >= reach)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>How far the room's footprint reaches along a flat direction.</summary>
+    private static float Reach(Bounds room, Pose pose, Vector2 axis) =>
+        room.Extents.X * MathF.Abs(Vector2.Dot(pose.Right.XZ, axis)) + room.Extents.Z * MathF.Abs(Vector2.Dot(pose.Forward.XZ, axis));
+
     /// <summary>The origin keeps its height above the ground; a step up or down is no place to put anybody.</summary>
     private static Pose? OnLevelGround(Pose pose, Vector3 position)
     {

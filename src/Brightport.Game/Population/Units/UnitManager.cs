@@ -87,11 +87,7 @@ public sealed class UnitManager<T>
     }
 
     private static bool IsSettlingNear(T other, Bounds room, Pose pose) =>
-        other.IsSpawned && other.Lifetime < SettlingSeconds
-        && Vector2.Distance(other.Position.XZ, pose.Position.XZ) < Reach(other.Template.Room) + Reach(room);
-
-    /// <summary>Half its length, flat: people side by side are let be, and a car beside one just put waits a moment.</summary>
-    private static float Reach(Bounds room) => MathF.Max(room.Extents.X, room.Extents.Z);
+        other.IsSpawned && other.Lifetime < SettlingSeconds && Placement.Overlaps(other.Template.Room, other.Pose, room, pose);
 
     private List<T> UnitsOf(UnitSettings settings) => _pool.GetValueOrDefault(settings) ?? (_pool[settings] = []);
 }

@@ -77,6 +77,20 @@ public sealed class PlacementTests : IDisposable
         Near(new Vector3(-across, 0.5f, 0f), Assert.NotNull(Placement.NearestFree(Saloon, taken)).Position);
     }
 
+    /// <summary>A second saloon, in metres and degrees from one at the origin that faces +Z.</summary>
+    [Theory]
+    [InlineData(0f, 0f, 0f, true)]
+    [InlineData(2.2f, 0f, 0f, false)]
+    [InlineData(1.6f, 0f, 0f, true)]
+    [InlineData(0f, 4.9f, 0f, false)]
+    [InlineData(0f, 4.3f, 0f, true)]
+    [InlineData(3.4f, 0f, 90f, false)]
+    [InlineData(2.6f, 0f, 90f, true)]
+    [InlineData(3.6f, 0f, 45f, false)]
+    [InlineData(3f, 0f, 45f, true)]
+    public void RoomsOverlapOnlyWhereTheirFootprintsDo(float x, float z, float yaw, bool overlap) => Assert.Equal(
+        overlap, Placement.Overlaps(Saloon, Pose.Identity, Saloon, new Pose(new Vector3(x, 3f, z), Quaternion.Yaw(yaw))));
+
     [Fact]
     public void APoolKeepsClearOfAUnitItHasJustLentBeforeThePhysicsHasSeenIt()
     {
@@ -87,7 +101,8 @@ public sealed class PlacementTests : IDisposable
         Assert.True(pool.TryPool(kind, spot, Quaternion.Identity, out _));
         Assert.False(pool.TryPool(kind, spot + Vector3.Right * 0.5f, Quaternion.Identity, out var second));
         Assert.Null(second);
-        Assert.True(pool.TryPool(kind, spot + Vector3.Right * 3f, Quaternion.Identity, out _));
+        Assert.True(pool.TryPool(kind, spot + Vector3.Right * 0.8f, Quaternion.Identity, out _));
+        Assert.True(pool.TryPool(kind, spot + Vector3.Left * 3f, Quaternion.Identity, out _));
 
         _run.Seconds(0.2f);
         Assert.True(pool.TryPool(kind, spot + Vector3.Right * 0.5f, Quaternion.Identity, out _));
