@@ -17,9 +17,16 @@ public static class Placement
     /// <summary>Walls and fences are only looked for on a spot that was not the one asked for.</summary>
     private const float SceneryClearance = 0.35f;
 
+    /// <summary>How many lengths and widths away a taken spot is given up for another.</summary>
     private const int Steps = 3;
+
+    /// <summary>Metres between the unit and whatever took its spot.</summary>
     private const float Gap = 0.8f;
+
+    /// <summary>How far above and below the spot the ground is looked for.</summary>
     private const float GroundSearch = 1.5f;
+
+    /// <summary>The most that the ground of another spot may rise or fall from the ground of the one asked for.</summary>
     private const float Level = 0.25f;
 
     /// <summary>What moves about the town: cars, people and the things they knock over. The ground and the buildings
