@@ -111,6 +111,9 @@ public sealed class CarBody
         return column;
     }
 
+    /// <summary>The box that a vehicle of this shape fills, round its origin.</summary>
+    public static Bounds Room(VehicleShape shape) => Bounds.Around(Vector3.Up * (shape.Size.Y / 2f - OriginHeight), shape.Size);
+
     /// <summary>The pose of a vehicle that stands on this spot of the road.</summary>
     public static Pose StandingOn(Pose road) => road with { Position = road.Position + Vector3.Up * OriginHeight };
 

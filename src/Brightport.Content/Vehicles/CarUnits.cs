@@ -35,7 +35,14 @@ public static class CarUnits
     /// <summary>Each car carries its own settings, by which a garage knows what it is given.</summary>
     private static UnitSettings Of(int id, CarModel model, UnitType type = UnitType.Civilian)
     {
-        var settings = new UnitSettings { ID = id, Template = Bare, UnitType = type, UnitCategory = UnitCategory.Car };
+        var settings = new UnitSettings
+        {
+            ID = id,
+            Template = Bare,
+            UnitType = type,
+            UnitCategory = UnitCategory.Car,
+            Room = CarBody.Room(model.Shape),
+        };
         settings.SetTemplate(() => Bare().With(new UnitData { Settings = settings }));
         return settings;
 

@@ -98,6 +98,7 @@ public sealed partial class GameManager
         VictimsManager.Init(SpawnManager.Npc, SpawnManager.Car);
         WantedManager.Init(
             Core,
+            EventCore,
             MiniGameCore.HunterState,
             PlayerManager,
             VictimsManager,

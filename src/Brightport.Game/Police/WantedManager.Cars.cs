@@ -162,7 +162,7 @@ public sealed partial class WantedManager
         AddPedestrian(rider.Driver.NpcSettings, rider.CarUnit.EnterableCar.GetExitPosition(), rider.CarUnit.Transform.Forward);
         if (!_isWanted)
         {
-            FireWanted();
+            FireWanted(WordIDs.wanted_for_officer);
         }
     }
 }

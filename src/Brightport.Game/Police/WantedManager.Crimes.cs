@@ -50,7 +50,7 @@ public sealed partial class WantedManager
         {
             if (App.Random.Chance(_settings.WantedChance))
             {
-                FireWanted();
+                FireWanted(WordIDs.wanted_for_victim);
             }
         }
         else if (_killsScore >= _currentRule.Score || _totalLevelScore >= _currentRule.TotalScore)
@@ -63,7 +63,7 @@ public sealed partial class WantedManager
     {
         if (!_isWanted)
         {
-            FireWanted();
+            FireWanted(WordIDs.wanted_for_restricted_area);
         }
 
         // One who is arrested or dead has not become wanted by that, though their car may still roll in.
@@ -80,7 +80,15 @@ public sealed partial class WantedManager
 
     private void UpdateLastPlayerPosition() => _lastPosition = PlayerPosition;
 
-    private void FireWanted() => Core.Wanted();
+    /// <summary>The stars alone do not say what the police are after the player for, so a note says it.</summary>
+    private void FireWanted(WordIDs cause)
+    {
+        Core.Wanted();
+        if (_isWanted)
+        {
+            Events.FireFailNotify(cause);
+        }
+    }
 
     private void FireLevelUp(int value = 1) => Core.IncrementWantedLevel(value);
 }

@@ -70,14 +70,27 @@ public sealed partial class WantedManager
             var point = SpawnUtils.GetSpawnPosition(
                 camera, BehindAngleRange, Fov, distance, distance + _settings.FrontSpawnOffset, findOnlyBackwardPoint: true);
             if (PathManager.IsReachableByPedestrian(point.Position, _lastPosition, out var path, _settings.MaxHumanSpawnDistanceError)
-                && path is [var start, ..])
+                && path is [var start, ..]
+                && TryAddPedestrian(npcResource.GetUnit(), start + Vector3.Up * SpawnUtils.FootHeightOffset, _lastPosition - start))
             {
-                AddPedestrian(npcResource.GetUnit(), start + Vector3.Up * SpawnUtils.FootHeightOffset, _lastPosition - start);
                 return;
             }
         }
     }
 
+    private bool TryAddPedestrian(UnitSettings template, Vector3 position, Vector3 facing)
+    {
+        var rotation = Quaternion.Look(facing.Flat);
+        if (!NpcSpawner.IsFree(template, new Pose(position, rotation)))
+        {
+            return false;
+        }
+
+        AddPedestrian(template, position, facing);
+        return true;
+    }
+
+    /// <summary>Where the officer is to stand has been found free already, as a car's exit is.</summary>
     private void AddPedestrian(UnitSettings template, Vector3 position, Vector3 facing)
     {
         var pedestrian = new PolicePedestrian(NpcSpawner.Pool(template, position, Quaternion.Look(facing.Flat)));
@@ -127,7 +140,11 @@ public sealed partial class WantedManager
         var actor = _settings.Characters.GetActorByNpc(officer)
             ?? throw new InvalidOperationException($"The officer {officer.ID} has no actor for the seat.");
         var (position, rotation) = (first + Vector3.Up * SpawnUtils.VehicleSpawnOffset, Quaternion.Look((second - first).Flat));
-        var car = CarSpawner.Pool(vehicleResource.GetUnit(), position, rotation);
+        if (!CarSpawner.TryPool(vehicleResource.GetUnit(), position, rotation, out var car))
+        {
+            return;
+        }
+
         var driver = ActorSpawner.Pool(actor, position, rotation);
         var brain = new VehicleDriverBrain(_settings.ChasingDriverSettings);
         driver.SetRig(car.DriverRig);

@@ -1,4 +1,5 @@
 using Brightport.Game.Core;
+using Brightport.Game.Core.Events;
 using Brightport.Game.Core.GameStates;
 using Brightport.Game.Jobs.Hunter;
 using Brightport.Game.Player.Management;
@@ -35,6 +36,8 @@ public sealed partial class WantedManager(Component gameManager, WantedBindings 
 
     private GameCore Core { get => Late.Bound(field); set; }
 
+    private EventCore Events { get => Late.Bound(field); set; }
+
     private HunterState HunterState { get => Late.Bound(field); set; }
 
     private PlayerManager PlayerManager { get => Late.Bound(field); set; }
@@ -59,6 +62,7 @@ public sealed partial class WantedManager(Component gameManager, WantedBindings 
 
     public void Init(
         GameCore gameCore,
+        EventCore events,
         HunterState hunterState,
         PlayerManager playerManager,
         VictimsManager victimsManager,
@@ -68,7 +72,7 @@ public sealed partial class WantedManager(Component gameManager, WantedBindings 
         UnitManager<CarUnit> carsManager,
         UnitManager<HumanActorUnit> actorsManager)
     {
-        (Core, HunterState, PlayerManager, VictimsManager) = (gameCore, hunterState, playerManager, victimsManager);
+        (Core, Events, HunterState, PlayerManager, VictimsManager) = (gameCore, events, hunterState, playerManager, victimsManager);
         (PaycheckManager, PathManager) = (paycheckManager, pathManager);
         (NpcSpawner, CarSpawner, ActorSpawner) = (npcManager, carsManager, actorsManager);
         _waypointSettings = new(

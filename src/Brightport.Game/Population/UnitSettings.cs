@@ -24,6 +24,9 @@ public sealed class UnitSettings
 
     public required UnitCategory UnitCategory { get; init; }
 
+    /// <summary>The box that it fills in its own space, which must be free where it is put: see <see cref="Placement"/>.</summary>
+    public required Bounds Room { get; init; }
+
     public bool NeedOptimization => UnitType is not (UnitType.Police or UnitType.Prisoner);
 
     public void SetTemplate(Func<SceneObject> template) => Template = template;

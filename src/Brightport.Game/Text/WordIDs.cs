@@ -327,6 +327,9 @@ public enum WordIDs
     harm_fall,
     harm_blast,
     harm_drowning,
+    wanted_for_victim,
+    wanted_for_restricted_area,
+    wanted_for_officer,
 
     // Achievements (3800)
     achievement_mountain_level_1 = 3800,

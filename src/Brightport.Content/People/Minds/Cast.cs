@@ -76,7 +76,14 @@ public sealed class Cast
             Unit(() => Human.Actor(look)));
 
         UnitSettings Unit(Func<SceneObject> template) =>
-            new() { ID = _nextId++, Template = template, UnitType = kind.UnitType, UnitCategory = UnitCategory.Human };
+            new()
+            {
+                ID = _nextId++,
+                Template = template,
+                UnitType = kind.UnitType,
+                UnitCategory = UnitCategory.Human,
+                Room = Placement.Person,
+            };
     }
 
     private static UnitSettings[] Walkers(CharacterInfo[] characters) => [.. characters.Select(character => character.Npc)];

@@ -87,11 +87,12 @@ public sealed partial class AmbulancePatientsManager
         };
     }
 
-    /// <summary>Lays the patient down on the walkable ground nearest to the place, unless somebody lay there lately.</summary>
+    /// <summary>Lays the patient down on the walkable ground nearest to the place, unless it is taken or somebody lay there lately.</summary>
     private bool Spawn(AmbulanceOrder order)
     {
         var place = order.PickingOrder.Destination.Position;
-        if (!PathManager.GetNearestPedestrianPosition(place, out var spot, Settings.WaitingZoneRadius) || !Spacing.TryClaim(spot))
+        if (!PathManager.GetNearestPedestrianPosition(place, out var spot, Settings.WaitingZoneRadius)
+            || !HasRoom(spot) || !Spacing.TryClaim(spot))
         {
             return false;
         }

@@ -131,7 +131,11 @@ public abstract class FareManager<TFare, TFareState, TSettings>(
         Detach(fare);
     }
 
-    /// <summary>One of the job's people, who stays on that spot and runs when they have to move.</summary>
+    /// <summary>Nobody and nothing stands on the spot, where one of the job's people is to be put.</summary>
+    protected bool HasRoom(Vector3 spot) =>
+        NpcManager.IsFree(Placement.Person, new Pose(spot + Vector3.Up * SpawnUtils.FootHeightOffset, Quaternion.Identity));
+
+    /// <summary>One of the job's people, who stays on that spot and runs when they have to move. Ask <see cref="HasRoom"/> first.</summary>
     protected HumanBotUnit LendNpc(Vector3 spot, Quaternion rotation)
     {
         var unit = NpcManager.Pool(data.CharactersCatalog.GetRandomNpc(), spot + Vector3.Up * SpawnUtils.FootHeightOffset, rotation);

@@ -12,6 +12,9 @@ public sealed partial class PrisonersManager
     private const float WanderShare = 0.5f;
     private const float MostWaitSeconds = 1f;
 
+    /// <summary>A spot that somebody else stands on is given up for another near the centre.</summary>
+    private const int SpotTries = 4;
+
     private readonly List<Prisoner> _prisoners = [];
     private readonly List<Prisoner> _currentGroup = [];
     private float _lastTime;
@@ -81,10 +84,15 @@ public sealed partial class PrisonersManager
 
         foreach (var target in order.Targets)
         {
-            var offset = (App.Random.InsideUnitCircle() * _settings.SpawnRadius).AtHeight(0f);
-            if (PathManager.GetNearestPedestrianPosition(centre + offset, out var spot, _settings.SpawnErrorDistance))
+            for (var tries = 0; tries < SpotTries; tries++)
             {
-                Place(target, spot, centre);
+                var offset = (App.Random.InsideUnitCircle() * _settings.SpawnRadius).AtHeight(0f);
+                if (PathManager.GetNearestPedestrianPosition(centre + offset, out var spot, _settings.SpawnErrorDistance)
+                    && NpcManager.IsFree(target.Template, new Pose(spot + Vector3.Up * SpawnUtils.FootHeightOffset, Quaternion.Identity)))
+                {
+                    Place(target, spot, centre);
+                    break;
+                }
             }
         }
 

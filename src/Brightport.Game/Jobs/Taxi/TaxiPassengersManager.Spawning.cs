@@ -37,7 +37,7 @@ public sealed partial class TaxiPassengersManager
         for (var left = App.Random.Range(SpawnSettings.MinSpawnCount, SpawnSettings.MaxSpawnCount + 1); left > 0; left--)
         {
             yield return Wait.Seconds(App.Random.Range(SpawnSettings.MinEachNpcSpawnDelay, SpawnSettings.MaxEachNpcSpawnDelay));
-            if (CanSpawn && FindSpot(camera) is { } spot && Spacing.TryClaim(spot))
+            if (CanSpawn && FindSpot(camera) is { } spot && HasRoom(spot) && Spacing.TryClaim(spot))
             {
                 Spawn(spot, camera);
             }

@@ -1,3 +1,6 @@
+using Brightport.Game.Population;
+using Brightport.Game.World;
+
 namespace Brightport.Game.Player.Management;
 
 public sealed partial class PlayerManager
@@ -18,10 +21,12 @@ public sealed partial class PlayerManager
         }
     }
 
+    /// <summary>At the point, or beside it when a car or somebody stands there.</summary>
     public void Respawn(PlayerRespawnPoint point)
     {
-        Teleport(point.Owner);
-        OnPlayerTeleported?.Invoke(point.Owner.Position);
+        var pose = Placement.NearestFree(Placement.Person, point.Owner.Pose, ignored: Layers.Player) ?? point.Owner.Pose;
+        Teleport(pose.Position, pose.Rotation);
+        OnPlayerTeleported?.Invoke(pose.Position);
     }
 
     public void Teleport(SceneObject point) => Teleport(point.Position, point.Rotation);

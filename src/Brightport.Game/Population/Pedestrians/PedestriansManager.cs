@@ -111,10 +111,16 @@ public sealed class PedestriansManager(Component gameManager, PedestriansManager
             return;
         }
 
+        var (template, position) = (data.CharactersCatalog.GetRandomNpc(), first + Vector3.Up * SpawnUtils.FootHeightOffset);
+        var rotation = Quaternion.Look((second - first).Flat);
+        if (!Manager.IsFree(template, new Pose(position, rotation)))
+        {
+            return;
+        }
+
         _lastSpawnPositions.Remember(first);
         _nextBatchTime = App.Clock.Time + App.Random.Range(_settings.MinSpawnDelay, _settings.MaxSpawnDelay);
-        var position = first + Vector3.Up * SpawnUtils.FootHeightOffset;
-        var unit = Lend(data.CharactersCatalog.GetRandomNpc(), position, Quaternion.Look((second - first).Flat));
+        var unit = Lend(template, position, rotation);
         var wander = unit.Brain.Wander;
         wander.ClearWaypoints();
         wander.Waypoints.AddRange(_scattered);

@@ -180,9 +180,14 @@ public sealed class Observer<TUnit, TRole>(
 
     private void CoolDown(Slot<TUnit, TRole> slot) => slot.SetCooldownTime(App.Clock.Time + settings.Cooldown);
 
+    /// <summary>A marker that somebody else stands on, a traffic car or the player's own, waits until it is clear.</summary>
     private void Spawn(Slot<TUnit, TRole> slot, UnitSettings template)
     {
-        var unit = manager.Pool(template, slot.GetData().GetPosition(), slot.GetData().GetRotation());
+        if (!manager.TryPool(template, slot.GetData().GetPosition(), slot.GetData().GetRotation(), out var unit))
+        {
+            return;
+        }
+
         slot.GetEntity().Init(unit);
         slot.SetBusy(true);
         gameManager.StartRoutine(PrepareNextFrame(slot, unit));

@@ -86,8 +86,12 @@ public sealed partial class RidersManager
         }
 
         var (position, rotation) = (first + Vector3.Up * SpawnUtils.VehicleSpawnOffset, Quaternion.Look((second - first).Flat));
+        if (!CarManager.TryPool(data.VehiclesCatalog.GetRandom(), position, rotation, out var car))
+        {
+            return;
+        }
+
         var brain = new VehicleDriverBrain(data.DriverSettings);
-        var car = CarManager.Pool(data.VehiclesCatalog.GetRandom(), position, rotation);
         var driver = ActorManager.Pool(data.Catalog.GetRandomActor(), position, rotation);
         driver.SetRig(car.DriverRig);
         brain.EnterVehicle(car.EnterableCar);

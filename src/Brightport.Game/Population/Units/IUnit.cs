@@ -11,6 +11,12 @@ public interface IUnit
 
     Vector3 Position { get; }
 
+    /// <summary>Where its scene object stands.</summary>
+    Pose Pose { get; }
+
+    /// <summary>Seconds since it was last lent.</summary>
+    float Lifetime { get; }
+
     UnitSettings Template { get; }
 
     /// <summary>Binds it to a scene object that has just been spawned.</summary>

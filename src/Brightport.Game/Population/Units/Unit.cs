@@ -11,6 +11,8 @@ public abstract class Unit : IUnit
 
     public virtual Vector3 Position => Transform.Position;
 
+    public Pose Pose => Transform.Pose;
+
     public UnitSettings Template { get => Late.Bound(field); private set; }
 
     /// <summary>The pooled object.</summary>

@@ -1,9 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brightport.Game.Population.Units;
 
 /// <summary>The pool of one kind of unit. It only grows, and a unit serves only the template that it was made from.</summary>
 public sealed class UnitManager<T>
     where T : class, IUnit, new()
 {
+    /// <summary>A unit that was lent this long ago may not have reached the physics yet, so it is kept clear of by hand.</summary>
+    private const float SettlingSeconds = 0.1f;
+
     private readonly Dictionary<UnitSettings, List<T>> _pool = [];
     private readonly List<T> _all = [];
 
@@ -16,6 +21,37 @@ public sealed class UnitManager<T>
     /// <summary>Lent or not, in the order of their making.</summary>
     public IReadOnlyList<T> All => _all;
 
+    /// <summary>Lends a unit only if its room is free on the spot: see <see cref="Placement"/>.</summary>
+    public bool TryPool(UnitSettings settings, Vector3 position, Quaternion rotation, [NotNullWhen(true)] out T? unit)
+    {
+        var pose = new Pose(position, rotation);
+        unit = IsFree(settings, pose) ? Pool(settings, position, rotation) : null;
+        return unit is not null;
+    }
+
+    /// <summary>Nothing stands in the unit's room, nor has one of this pool just been put there.</summary>
+    public bool IsFree(UnitSettings settings, Pose pose) => IsFree(settings.Room, pose);
+
+    /// <inheritdoc cref="IsFree(UnitSettings, Pose)"/>
+    public bool IsFree(Bounds room, Pose pose)
+    {
+        if (!Placement.IsFree(room, pose))
+        {
+            return false;
+        }
+
+        foreach (var other in _all)
+        {
+            if (IsSettlingNear(other, room, pose))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Puts a unit on its spot, whatever stands there. Ask <see cref="IsFree(UnitSettings, Pose)"/> first, or use <see cref="TryPool"/>.</summary>
     public T Pool(UnitSettings settings, Vector3 position, Quaternion rotation)
     {
         var unit = UnitsOf(settings).Find(static unit => !unit.IsSpawned);
@@ -49,6 +85,9 @@ public sealed class UnitManager<T>
         _all.Add(unit);
         return unit;
     }
+
+    private static bool IsSettlingNear(T other, Bounds room, Pose pose) =>
+        other.IsSpawned && other.Lifetime < SettlingSeconds && Placement.Overlaps(other.Template.Room, other.Pose, room, pose);
 
     private List<T> UnitsOf(UnitSettings settings) => _pool.GetValueOrDefault(settings) ?? (_pool[settings] = []);
 }

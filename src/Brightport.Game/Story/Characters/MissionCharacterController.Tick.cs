@@ -135,7 +135,13 @@ public sealed partial class MissionCharacterController
             return;
         }
 
+        // Somebody or a car on the spot is waited out; the character is not seen meanwhile.
         var bot = character.GetBot();
+        if (!Placement.IsFree(bot.Template.Room, new Pose(destination, character.GetDestinationRotation())))
+        {
+            return;
+        }
+
         bot.Teleport(destination, character.GetDestinationRotation());
         bot.UpdateStartingPosition();
     }
@@ -153,7 +159,13 @@ public sealed partial class MissionCharacterController
         var destination = character.GetDestinationPosition();
         var bot = character.GetBot();
         var facing = (destination - spot).Flat;
-        bot.Teleport(spot, facing.LengthSquared() > 0f ? Quaternion.Look(facing) : bot.Model.Rotation);
+        var rotation = facing.LengthSquared() > 0f ? Quaternion.Look(facing) : bot.Model.Rotation;
+        if (!Placement.IsFree(bot.Template.Room, new Pose(spot, rotation)))
+        {
+            return;
+        }
+
+        bot.Teleport(spot, rotation);
         bot.Follow(destination);
     }
 }

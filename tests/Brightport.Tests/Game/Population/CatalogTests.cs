@@ -62,5 +62,5 @@ public sealed class CatalogTests : IDisposable
     }
 
     private static UnitSettings Template() =>
-        new() { ID = 0, Template = () => new SceneObject("Unit"), UnitCategory = UnitCategory.Human };
+        new() { ID = 0, Template = () => new SceneObject("Unit"), UnitCategory = UnitCategory.Human, Room = Placement.Person };
 }

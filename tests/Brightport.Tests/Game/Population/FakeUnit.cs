@@ -6,8 +6,9 @@ namespace Brightport.Tests.Game.Population;
 /// <summary>A unit that is nothing but an object in the scene.</summary>
 internal sealed class FakeUnit : Unit
 {
-    public static UnitSettings Kind(int id) =>
-        new() { ID = id, Template = () => new SceneObject($"Unit {id}"), UnitCategory = UnitCategory.Car };
+    /// <summary>It takes up no room, so that markers may share a spot.</summary>
+    public static UnitSettings Kind(int id, Bounds room = default) =>
+        new() { ID = id, Template = () => new SceneObject($"Unit {id}"), UnitCategory = UnitCategory.Car, Room = room };
 
     public override void Respawn(Vector3 position, Quaternion rotation)
     {

@@ -1,8 +1,10 @@
+using Brightport.Engine.Physics;
 using Brightport.Game.Population;
 using Brightport.Game.Population.Roles;
 using Brightport.Game.Population.Statics;
 using Brightport.Game.Population.Statics.Groups;
 using Brightport.Game.Population.Units;
+using Brightport.Game.World;
 using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Population;
@@ -79,7 +81,7 @@ public sealed class ObserverTests : IDisposable
     [Fact]
     public void VariantsAreDealtInTurnAndTheirSharedListIsLeftAlone()
     {
-        UnitSettings[] variants = [.. Enumerable.Range(2, 6).Select(FakeUnit.Kind)];
+        UnitSettings[] variants = [.. Enumerable.Range(2, 6).Select(id => FakeUnit.Kind(id))];
         Group(markers: 7, new() { MaxCount = 7, Randomize = true, Variants = variants }).OnPlayerTeleported(At(0f));
 
         int[] dealt = [.. _pool.All.Select(unit => unit.Template.ID)];
@@ -100,12 +102,27 @@ public sealed class ObserverTests : IDisposable
         Assert.Equal(first, Lent);
     }
 
+    [Fact]
+    public void AMarkerThatSomethingStandsOnWaitsUntilItIsClear()
+    {
+        var group = Group(markers: 1, kind: FakeUnit.Kind(9, Bounds.Around(Vector3.Up, new Vector3(2f, 2f, 4f))));
+        var car = new SceneObject("Car", Vector3.Forward * 3f) { new BoxCollider { Size = new Vector3(2f, 1.5f, 4f) } };
+        App.Stage.Spawn(car.OnLayer(Layers.Vehicles));
+
+        group.Update(At(130f), At(130f));
+        Assert.Equal(0, Lent);
+        car.Position = Vector3.Forward * 5f;
+        group.Update(At(130f), At(130f));
+        Assert.Equal(1, Lent);
+    }
+
     private static Vector3 At(float x) => Vector3.Right * x;
 
-    private Observer<FakeUnit, Role> Group(int markers, SpawnGroupSettings? settings = null)
+    private Observer<FakeUnit, Role> Group(int markers, SpawnGroupSettings? settings = null, UnitSettings? kind = null)
     {
         var group = _run.Spawn(new UniversalSpawnGroup { Settings = settings });
-        group.Owner.AddRange(Enumerable.Range(0, markers).Select(_ => new SceneObject("Marker") { new UnitData { Settings = Own } }));
+        group.Owner.AddRange(
+            Enumerable.Range(0, markers).Select(_ => new SceneObject("Marker") { new UnitData { Settings = kind ?? Own } }));
         var spawner = new StaticSpawnerSettings { ObserveWorker = new() { WorkerName = "Test", Rate = 1f }, Cooldown = 30f };
         var observer = new Observer<FakeUnit, Role>(group, group, spawner, _pool);
         observer.Init();

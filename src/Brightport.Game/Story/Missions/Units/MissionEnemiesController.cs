@@ -68,7 +68,8 @@ public sealed class MissionEnemiesController(GameManager gameManager, UnitReleas
         var list = ListOf(missionId);
         var place = Late.Bound(_points).GetPoint(settings.PlaceId);
         var (position, rotation) = AdjustSpawn(place.Position, place.Rotation);
-        var unit = Late.Bound(_npcManager).Pool(settings.Npc, position, rotation);
+        var spot = Placement.NearestFree(settings.Npc.Room, new Pose(position, rotation)) ?? new Pose(position, rotation);
+        var unit = Late.Bound(_npcManager).Pool(settings.Npc, spot.Position, spot.Rotation);
         var enemy = new MissionEnemy(list.Count, unit, Late.Bound(_worldUiManager).PoolHealthSlider());
         enemy.SetState(MissionEnemyState.Active);
         enemy.SetStartingHealth(settings.Health);

@@ -1,5 +1,6 @@
 using Brightport.Game.Core;
 using Brightport.Game.Player.Management;
+using Brightport.Game.Population;
 using Brightport.Game.Population.Roles;
 using Brightport.Game.Population.Roles.Missions;
 using Brightport.Game.Population.Units;
@@ -42,12 +43,16 @@ public sealed class MissionVehiclesController(GameManager gameManager, UnitRelea
 
     public void Unsubscribe() => Late.Bound(_missionsManager).OnUpdateLoopEvent -= Tick;
 
-    /// <summary>Exactly at its point.</summary>
+    /// <summary>
+    /// At its point, or just beside it when a car stands there. With no room anywhere near, the mission still needs its
+    /// car, and it goes on the point itself.
+    /// </summary>
     public MissionVehicle SpawnEntity(string missionId, VehicleSpawnSettings settings)
     {
         var list = _entities.GetValueOrDefault(missionId) ?? (_entities[missionId] = []);
-        var place = Late.Bound(_points).GetPoint(settings.PlaceId);
-        var unit = Late.Bound(_vehicleManager).Pool(settings.Vehicle, place.Position, place.Rotation);
+        var place = Late.Bound(_points).GetPoint(settings.PlaceId).Pose;
+        var spot = Placement.NearestFree(settings.Vehicle.Room, place) ?? place;
+        var unit = Late.Bound(_vehicleManager).Pool(settings.Vehicle, spot.Position, spot.Rotation);
         var vehicle = new MissionVehicle(list.Count, unit);
         vehicle.SetState(MissionVehicleState.Active);
         list.Add(vehicle);

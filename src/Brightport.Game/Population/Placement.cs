@@ -1,0 +1,118 @@
+using Brightport.Game.World;
+
+namespace Brightport.Game.Population;
+
+/// <summary>
+/// Whether a person or a vehicle may be put on a spot: nothing that moves about may stand in the room that it would
+/// fill. Every spawner asks here before it lends a unit, so that nobody lands on a roof or inside somebody else.
+/// </summary>
+public static class Placement
+{
+    /// <summary>The room of one standing person, from the soles up.</summary>
+    public static readonly Bounds Person = Bounds.Around(Vector3.Up * 0.9f, new Vector3(0.7f, 1.8f, 0.7f));
+
+    /// <summary>The floor of the room is lifted off the ground by this much, so that a kerb or a lying body under it does not count.</summary>
+    private const float GroundClearance = 0.3f;
+
+    /// <summary>Walls and fences are only looked for on a spot that was not the one asked for.</summary>
+    private const float SceneryClearance = 0.35f;
+
+    /// <summary>How many lengths and widths away a taken spot is given up for another.</summary>
+    private const int Steps = 3;
+
+    /// <summary>Metres between the unit and whatever took its spot.</summary>
+    private const float Gap = 0.8f;
+
+    /// <summary>How far above and below the spot the ground is looked for.</summary>
+    private const float GroundSearch = 1.5f;
+
+    /// <summary>The most that the ground of another spot may rise or fall from the ground of the one asked for.</summary>
+    private const float Level = 0.25f;
+
+    /// <summary>What moves about the town: cars, people and the things they knock over. The ground and the buildings
+    /// are the content's to keep clear, and a sloping road would otherwise count against its own car.</summary>
+    private static LayerMask Movers => Layers.Vehicles | Layers.People | Layers.Player | Layers.Ragdolls
+        | Layers.ImportanrProps | Layers.SecondaryProps;
+
+    /// <param name="room">The box that the unit fills in its own space; see <see cref="UnitSettings.Room"/>.</param>
+    /// <param name="pose">Where the unit's origin would be.</param>
+    /// <param name="ignored">What may be there already: the player, when it is the player who is put there.</param>
+    public static bool IsFree(Bounds room, Pose pose, LayerMask ignored = default) =>
+        !App.Physics.CheckBox(Lifted(room, pose, GroundClearance), Lifted(room, GroundClearance), Movers & ~ignored);
+
+    /// <summary>
+    /// The spot itself if it is free, else the nearest free one a little ahead, behind or to a side of it on level ground
+    /// with no wall in the way, else null.
+    /// </summary>
+    public static Pose? NearestFree(Bounds room, Pose pose, LayerMask ignored = default)
+    {
+        if (IsFree(room, pose, ignored))
+        {
+            return pose;
+        }
+
+        var (along, across) = (room.Size.Z + Gap, room.Size.X + Gap);
+        for (var step = 1; step <= Steps; step++)
+        {
+            ReadOnlySpan<Vector3> offsets =
+            [
+                Vector3.Back * along * step, Vector3.Forward * along * step,
+                Vector3.Right * across * step, Vector3.Left * across * step,
+            ];
+            foreach (var offset in offsets)
+            {
+                if (OnLevelGround(pose, pose.ToWorld(offset)) is { } spot && IsFree(room, spot, ignored) && !HitsScenery(room, spot))
+                {
+                    return spot;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether two rooms share ground, seen from above: the test for a unit that the physics cannot see yet.</summary>
+    public static bool Overlaps(Bounds room, Pose pose, Bounds otherRoom, Pose otherPose)
+    {
+        var (centre, otherCentre) = (pose.ToWorld(room.Center).XZ, otherPose.ToWorld(otherRoom.Center).XZ);
+        ReadOnlySpan<Vector2> axes = [pose.Right.XZ, pose.Forward.XZ, otherPose.Right.XZ, otherPose.Forward.XZ];
+        foreach (var axis in axes)
+        {
+            var reach = Reach(room, pose, axis) + Reach(otherRoom, otherPose, axis);
+            if (MathF.Abs(Vector2.Dot(otherCentre - centre, axis)) >= reach)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>How far the room's footprint reaches along a flat direction.</summary>
+    private static float Reach(Bounds room, Pose pose, Vector2 axis) =>
+        room.Extents.X * MathF.Abs(Vector2.Dot(pose.Right.XZ, axis)) + room.Extents.Z * MathF.Abs(Vector2.Dot(pose.Forward.XZ, axis));
+
+    /// <summary>The origin keeps its height above the ground; a step up or down is no place to put anybody.</summary>
+    private static Pose? OnLevelGround(Pose pose, Vector3 position)
+    {
+        if (GroundUnder(pose.Position) is not { } here || GroundUnder(position) is not { } there || MathF.Abs(there - here) > Level)
+        {
+            return null;
+        }
+
+        return pose with { Position = position + Vector3.Up * (there - here) };
+    }
+
+    private static float? GroundUnder(Vector3 position) =>
+        App.Physics.Raycast(new Ray(position + Vector3.Up * GroundSearch, Vector3.Down), out var ground, GroundSearch * 3f, Layers.Default)
+            ? ground.Point.Y
+            : null;
+
+    private static bool HitsScenery(Bounds room, Pose pose) =>
+        App.Physics.CheckBox(Lifted(room, pose, SceneryClearance), Lifted(room, SceneryClearance), Layers.Default);
+
+    private static Pose Lifted(Bounds room, Pose pose, float clearance) =>
+        pose with { Position = pose.ToWorld(room.Center + Vector3.Up * (clearance / 2f)) };
+
+    private static Vector3 Lifted(Bounds room, float clearance) => Vector3.Max(room.Size - Vector3.Up * clearance, Vector3.Zero);
+}
