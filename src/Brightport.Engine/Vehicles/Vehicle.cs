@@ -142,6 +142,7 @@ public sealed partial class Vehicle : Component
 
     protected override void OnContactStay(Contact contact)
     {
+        NotePinning(contact);
         if (GroundedWheels == 0 && (!IsUnderneath(contact) || Speed < 1f))
         {
             _crashTimeLeft = CrashSeconds;

@@ -40,6 +40,10 @@ public sealed class DrivePlay : Play
         (CarModels.Bike, 4f, 7f),
     ];
 
+    private const float TapSeconds = 0.25f;
+
+    private static readonly float[] SteeringSpeeds = [20f, 50f, 80f];
+
     private readonly CameraWatch _camera = new();
 
     private SceneObject Car => Player.Car.GetTransform();
@@ -55,7 +59,13 @@ public sealed class DrivePlay : Play
         ProvingGround.Build();
         ProvingGround.Pavement(ProvingGround.At(KerbLine.X, KerbLine.Z), new Vector3(40f, StreetGrid.KerbHeight, 30f));
         ProvingGround.Slope();
-        Test(CarTemplate.Create(CarModels.Saloon), slowest: 9f, quickest: 6f, then: DriftAndBoost);
+        Test(CarTemplate.Create(CarModels.Saloon), slowest: 9f, quickest: 6f, then: () =>
+        {
+            MeasureTheSteering();
+            ChangeLanes();
+            DriveOffAPost();
+            DriftAndBoost();
+        });
         foreach (var (model, quickest, slowest) in Everyday)
         {
             Test(CarTemplate.Create(model), slowest, quickest);
@@ -149,6 +159,86 @@ public sealed class DrivePlay : Play
     {
         Expect(Car.Up.Y > 0.8f, $"{Car} to stay on its wheels");
         return true;
+    }
+
+    /// <summary>
+    /// How far the front wheels turn under a key held down, by speed, and how long they take to get there: a tap at town
+    /// speeds must not throw the car across the road.
+    /// </summary>
+    private void MeasureTheSteering()
+    {
+        foreach (var speed in SteeringSpeeds)
+        {
+            Player.StartDrivingAt(ProvingGround.Start);
+            Reach(speed);
+            Player.SetControls(0f, 1f);
+            var (start, wheel) = (App.Clock.Time, Player.Car.GetTransform().Get<Engine.Vehicles.Vehicle>().Wheels[0]);
+            var tapped = 0f;
+            Until(() => App.Clock.Time - start >= TapSeconds, 1f);
+            tapped = MathF.Abs(wheel.SteerAngle);
+            Until(() => App.Clock.Time - start >= 1f, 2f);
+            var held = MathF.Abs(wheel.SteerAngle);
+            Player.SetControls(0f);
+            Report($"steering at {speed} km/h: {tapped:0.0} degrees after a tap of {TapSeconds} s, {held:0.0} held");
+            Player.Halt();
+        }
+    }
+
+    /// <summary>
+    /// Runs into a post, square on and at a corner, and holds the throttle: the car must scrape off it and drive on, and
+    /// back away from it at once.
+    /// </summary>
+    private void DriveOffAPost()
+    {
+        foreach (var aside in (ReadOnlySpan<float>)[0.05f, 0.8f])
+        {
+            var post = ProvingGround.Post(ProvingGround.At(aside, 30f));
+            Player.StartDrivingAt(ProvingGround.Start);
+            Player.SetControls(1f);
+            Until(() => Vector3.Distance(Car.Position, post.Position) < 4f, 8f, "the car to reach the post");
+            Seconds(1f);
+            Until(() => ProvingGround.Start.ToLocal(Car.Position).Z > 35f, 4f, $"{Car} to drive off a post {aside} m aside");
+            Player.Halt();
+            Player.StartDrivingAt(ProvingGround.At(aside, 26.4f));
+            Player.SetControls(1f);
+            Seconds(1.5f);
+            Player.SetControls(-1f);
+            Until(() => Player.CarSpeed < -1f, 1f, $"{Car} to back away from a post at once");
+            Player.Halt();
+            post.Destroy();
+        }
+    }
+
+    private static void Report(string figure) => Console.WriteLine($"drive: {figure}");
+
+    /// <summary>Over to the next lane at 50 km/h, the way somebody new does it: a press one way, a press back, and let go.</summary>
+    private void ChangeLanes()
+    {
+        Player.StartDrivingAt(ProvingGround.Start);
+        Reach(50f);
+        Player.SetControls(0f);
+        var (start, heading) = (Car.Position, Car.Forward.Heading);
+        var grip = 0f;
+        foreach (var (steering, seconds) in (ReadOnlySpan<(float, float)>)[(1f, 0.7f), (-1f, 0.7f), (0f, 2f)])
+        {
+            Player.SetControls(0f, steering);
+            var end = App.Clock.Time + seconds;
+            Until(() => Upright() && Measure() && App.Clock.Time >= end, seconds + 0.1f);
+        }
+
+        var aside = Vector3.Dot(Car.Position - start, Car.Right);
+        var turned = Scalar.AngleBetween(heading, Car.Forward.Heading);
+        Report($"lane change at 50 km/h: {aside:0.00} m aside, {grip:0.00} g at most, {turned:0.0} degrees off course after");
+        Expect(aside is > 1.5f and < 4.5f, $"{Car} to move over by about a lane, not {aside} m");
+        Expect(grip < 0.9f, $"{Car} to change lanes gently, not at {grip} g");
+        Expect(turned < 6f, $"{Car} to come back onto its course, not stay {turned} degrees off");
+
+        bool Measure()
+        {
+            var body = Player.Car.GetRigidBody();
+            grip = MathF.Max(grip, MathF.Abs(Vector3.Dot(Vector3.Cross(body.AngularVelocity, body.Velocity), Car.Right)) / 9.81f);
+            return true;
+        }
     }
 
     private void DriftAndBoost()
