@@ -369,6 +369,7 @@ public sealed class DrivePlay : Play
         private float _twitch;
         private int _hidden;
         private float? _since;
+        private long _lastFrame;
 
         /// <summary>Always true, so that it can sit in a condition.</summary>
         public bool Watch(ICar car)
@@ -376,6 +377,15 @@ public sealed class DrivePlay : Play
             var (eye, vehicle) = (Late.Bound(Camera.Main).Owner, car.GetTransform());
             var frame = (eye.Position, eye.Forward);
             _since ??= App.Clock.Time;
+
+            // A drive that backs out of a corner goes on for a while without asking; frames so far apart say nothing
+            // about how the camera glides.
+            if (App.Clock.FrameCount != _lastFrame + 1)
+            {
+                _frames = [];
+            }
+
+            _lastFrame = App.Clock.FrameCount;
             if (_frames.Length == 2 && App.Clock.Time - _since > SettlingSeconds)
             {
                 var (last, beforeLast) = (_frames[1], _frames[0]);
