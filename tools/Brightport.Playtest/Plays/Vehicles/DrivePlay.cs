@@ -76,6 +76,8 @@ public sealed class DrivePlay : Play
         // Left alone, the rally car keeps its last input and has no brake to park with.
         Test(SprungCarTemplate.Create(), slowest: 10f, quickest: 4f, then: GoThroughTheViews, parks: false);
 
+        BackUpToTheRanksWall();
+
         Player.StartIn(CarTemplate.Create(CarModels.Police), ProvingGround.Start);
         WorkTheSwitches();
         DriveThroughTown();
@@ -259,6 +261,26 @@ public sealed class DrivePlay : Play
         Shot("boost");
         Player.Release(Actions.Boost);
         Expect(Dial.BarShiftGUI.Value < 0.8f, "the boost to burn");
+    }
+
+    /// <summary>
+    /// Backs a cab out of its bay under the rank's canopy until it stands against the office: the view, pulled in by the
+    /// wall, must look down on the cab and not lie flat along its roof.
+    /// </summary>
+    private void BackUpToTheRanksWall()
+    {
+        Player.GetIn(Player.WalkUpToATaxi());
+        Player.SetControls(-1f);
+        Until(() => Player.CarSpeed < -2f, 2f);
+
+        // It runs into the wall, so the view stops as short as the cab: this is no test of its glide.
+        Until(() => Player.CarSpeed > -0.5f, 3f, "the cab to back up to the wall");
+        Seconds(1f);
+        Shot("backed-up-to-the-rank");
+        var height = Late.Bound(Camera.Main).Owner.Position.Y - Car.Position.Y;
+        Player.Halt();
+        Expect(height > 2.4f, $"the view to rise over the cab against the wall, not stay {height} m up");
+        Player.GetOut();
     }
 
     private void WorkTheSwitches()
