@@ -64,6 +64,7 @@ public sealed class DrivePlay : Play
             MeasureTheSteering();
             ChangeLanes();
             DriveOffAPost();
+            DriveUnderARoof();
             DriftAndBoost();
         });
         foreach (var (model, quickest, slowest) in Everyday)
@@ -208,6 +209,28 @@ public sealed class DrivePlay : Play
             Until(() => Player.CarSpeed < -1f, 1f, $"{Car} to back away from a post at once");
             Player.Halt();
             post.Destroy();
+        }
+    }
+
+    /// <summary>Through a low deck like a car park's: the view must stay back behind the car, under the roof.</summary>
+    private void DriveUnderARoof()
+    {
+        var deck = ProvingGround.Wall(ProvingGround.At(0f, 60f, height: 2.4f), new Vector3(10f, 0.3f, 60f));
+        Player.StartDrivingAt(ProvingGround.Start);
+        var (eye, nearest) = (Late.Bound(Camera.Main).Owner, float.MaxValue);
+        Player.SetControls(1f);
+        Until(() => ProvingGround.Start.ToLocal(Car.Position).Z > 45f, 8f);
+        Until(() => Measure() && ProvingGround.Start.ToLocal(Car.Position).Z > 75f, 4f);
+        Shot("under-a-roof");
+        Player.Halt();
+        deck.Destroy();
+        Report($"under a roof: the view {nearest:0.0} m from the car at the nearest");
+        Expect(nearest > 4f, $"the view to stay back under a roof, not close in to {nearest} m");
+
+        bool Measure()
+        {
+            nearest = MathF.Min(nearest, Vector3.Distance(eye.Position, Car.Position));
+            return eye.Position.Y < deck.Position.Y;
         }
     }
 
