@@ -7,7 +7,8 @@ namespace Brightport.Engine.Vehicles;
 public sealed class Steering : VehiclePart
 {
     // Of the full lock, in a second. At town speeds a key is turned in slowly, so that a tap moves the car over a little
-    // and only a key held down takes the tightest bend; when parking, the wheel goes over at once.
+    // and only a key held down takes the tightest bend; when parking, and for a turn on the hand brake, the wheel goes
+    // over at once.
     private const float ParkingTurnRate = 5f;
     private const float TownTurnRate = 1.2f;
     private const float ParkingSpeed = 3f;
@@ -30,7 +31,9 @@ public sealed class Steering : VehiclePart
     protected override void Work(float seconds)
     {
         var wanted = Math.Clamp(Vehicle.Steer, -1f, 1f);
-        var turnRate = Scalar.Mix(ParkingTurnRate, TownTurnRate, Scalar.Fraction(ParkingSpeed, TownSpeed, Vehicle.Speed));
+        var turnRate = Vehicle.HandBrake > 0f
+            ? ParkingTurnRate
+            : Scalar.Mix(ParkingTurnRate, TownTurnRate, Scalar.Fraction(ParkingSpeed, TownSpeed, Vehicle.Speed));
         Amount = Scalar.MoveTowards(Amount, wanted, ((wanted - Amount) * Amount < 0f ? ReturnRate : turnRate) * seconds);
 
         var cornering = Vehicle.Grip * CorneringShare * App.Physics.Gravity.Length();

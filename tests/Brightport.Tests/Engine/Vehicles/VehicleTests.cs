@@ -169,6 +169,44 @@ public sealed class VehicleTests : IDisposable
         Assert.True(vehicle.Owner.Up.Y > 0.9f && !vehicle.IsCrashing);
     }
 
+    [Theory]
+    [InlineData("car", 0.05f)]
+    [InlineData("car", 0.5f)]
+    [InlineData("car", -0.8f)]
+    [InlineData("van", 0.05f)]
+    [InlineData("van", 0.9f)]
+    public void ScrapesOffAPostThatItIsDrivenIntoAndBacksAwayAtOnce(string kind, float aside)
+    {
+        var post = Block(new Vector3(aside, 3f, 8f), new Vector3(0.22f, 6f, 0.22f));
+        var vehicle = Rolling(kind, 0f);
+        vehicle.Keys(1f);
+        Until(() => vehicle.IsPinned);
+        Assert.InRange(Until(() => vehicle.Owner.Position.Z > post.Owner.Position.Z + 3f), 0f, 3f);
+
+        vehicle.Body.Pose = new Pose(new Vector3(0f, vehicle.Owner.Position.Y, 4f));
+        vehicle.Body.Velocity = Vector3.Zero;
+        Until(() => vehicle.IsPinned);
+        vehicle.Keys(-1f);
+        Assert.InRange(Until(() => vehicle.LocalVelocity.Z < -1f), 0f, 0.8f);
+        Assert.False(vehicle.IsPinned);
+    }
+
+    [Fact]
+    public void TurnsItsWheelsInSlowlyAtTownSpeedsAndAtOnceWhenParking()
+    {
+        var car = Rolling("car", 50f * KilometresAnHour);
+        var (parked, front) = (TestVehicles.Spawn("car", new Pose(Vector3.Right * 20f)), car.Wheels[0]);
+        car.Keys(0f, 1f);
+        parked.Keys(0f, 1f);
+        _run.Seconds(0.25f);
+        Assert.InRange(MathF.Abs(front.SteerAngle), 1f, 6f);
+        Assert.True(MathF.Abs(parked.Wheels[0].SteerAngle) > 30f);
+
+        // Held, they still come to the tightest bend that the tyres take at that speed.
+        _run.Seconds(1f);
+        Assert.InRange(MathF.Abs(front.SteerAngle), 10f, 18f);
+    }
+
     [Fact]
     public void OnItsRoofItIsCrashingUntilTheDriverRollsItOver()
     {
