@@ -101,6 +101,22 @@ public sealed class VehicleTests : IDisposable
     }
 
     [Theory]
+    [InlineData("car", 1f)]
+    [InlineData("car", -1f)]
+    [InlineData("van", 1f)]
+    [InlineData("van", -1f)]
+    public void ClimbsAKerbThatAWheelTouchesFromStanding(string kind, float pedal)
+    {
+        var vehicle = Rolling(kind, 0f);
+        var wheel = vehicle.Wheels.MaxBy(each => each.Owner.LocalPosition.Z * pedal)!;
+        var face = wheel.Owner.Position.Z + pedal * (wheel.Radius + 0.02f);
+        Block(new Vector3(0f, 0.08f, face + pedal * 50f), new Vector3(20f, 0.16f, 100f));
+        vehicle.Keys(pedal);
+        Assert.InRange(Until(() => MathF.Abs(vehicle.Owner.Position.Z) > 6f, () => !vehicle.IsCrashing), 0f, 4f);
+        Assert.True(vehicle.GroundedWheels == vehicle.Wheels.Count && vehicle.Owner.Position.Y > 0.1f);
+    }
+
+    [Theory]
     [InlineData("car", 0f, true)]
     [InlineData("van", 90f, true)]
     [InlineData("bike", 60f, true)]
