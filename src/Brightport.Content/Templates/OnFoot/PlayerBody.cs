@@ -15,7 +15,7 @@ internal static class PlayerBody
     /// <summary>The highest ledge that the body walks up onto without a jump.</summary>
     public const float StepHeight = 0.3f;
 
-    private const float PassersByRoom = 1.3f;
+    private const float PassersByRoom = 1.5f;
 
     private static readonly LayerMask Intangible = Layers.Player | Layers.Triggers | Layers.VehiclesRagdollDamager;
 

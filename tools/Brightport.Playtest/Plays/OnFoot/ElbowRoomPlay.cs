@@ -9,6 +9,7 @@ public sealed class ElbowRoomPlay : Play
 {
     private const int People = 40;
     private const float CrowdRadius = 9f;
+    private const float NearestStart = 2f;
 
     // From the eyes to a passer-by's middle; any nearer and a shoulder fills the picture.
     private const float LeastRoom = 0.8f;
@@ -20,7 +21,13 @@ public sealed class ElbowRoomPlay : Play
         Player.StartAt(square);
         for (var i = 0; i < People; i++)
         {
-            var spot = (App.Random.InsideUnitCircle() * CrowdRadius).AtHeight(0f);
+            // Nobody is put where the measure begins, within the player's reach.
+            var spot = Vector3.Zero;
+            while (spot.Length() < NearestStart)
+            {
+                spot = (App.Random.InsideUnitCircle() * CrowdRadius).AtHeight(0f);
+            }
+
             casting.Put(casting.Cast.Civilians.GetRandomNpc(), square.ToWorld(new Pose(spot)));
         }
 
