@@ -33,10 +33,7 @@ public sealed class CarBody
 
     private const float DetailDistance = 32f;
     private const float DrawDistance = 260f;
-
-    // From the side to where the driver stands after getting out: any nearer, and the first picture on foot is all cab
-    // through the open window.
-    private const float DoorRoom = 1f;
+    private const float DoorRoom = 0.6f;
 
     /// <summary>What people who are run over feel of any vehicle: a knock in town, and death from about 60 km/h.</summary>
     private const float FeltMass = 60f;

@@ -90,6 +90,11 @@ public sealed partial class NavigationAgent
             }
         }
 
+        if (!GivesWayToBystanders)
+        {
+            return push;
+        }
+
         foreach (var bystander in Navigation.Bystanders)
         {
             push += KeepClear((bystander.Owner.Position - _position).Flat, bystander.Room, BystanderPushSpeed, tie: 1);
