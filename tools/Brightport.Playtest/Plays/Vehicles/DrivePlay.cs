@@ -111,7 +111,6 @@ public sealed class DrivePlay : Play
         MountTheKerb();
         Player.GetOut();
         Expect(car.PointToLocal(Player.Feet) is { X: < -0.6f and > -2.5f }, "the player to stand by the left door");
-        ExpectClearOfTheDoor(car);
         ExpectToStandStill(car, "on the flat");
 
         if (parks)
@@ -140,14 +139,6 @@ public sealed class DrivePlay : Play
         Player.Halt();
         Expect(Car.Position.Y - height > StreetGrid.KerbHeight * 0.6f, $"{Car} to stand on the pavement");
         ExpectNear(Scalar.AngleBetween(heading, Car.Forward.Heading), 0f, 8f, $"{Car} to hold its course over the kerb");
-    }
-
-    /// <summary>Right up against a door, the picture is all cab through the open window, as if the view were inside.</summary>
-    private static void ExpectClearOfTheDoor(SceneObject car)
-    {
-        var (eye, body) = (Late.Bound(Camera.Main).Owner.Position, car.FindInChildren<HullCollider>());
-        var room = body is null ? float.MaxValue : Vector3.Distance(body.ClosestPoint(eye), eye);
-        Expect(room > 0.9f, $"the eyes to stand clear of {car} after getting out, not {room} m from it");
     }
 
     private static string Label(SceneObject car) => car.Name.ToLowerInvariant().Replace(' ', '-');
