@@ -31,7 +31,7 @@ public sealed class Steering : VehiclePart
     protected override void Work(float seconds)
     {
         var wanted = Math.Clamp(Vehicle.Steer, -1f, 1f);
-        var turnRate = Vehicle.HandBrake > 0f
+        var turnRate = Vehicle.HandBrake > 0f || !Vehicle.IsHandDriven
             ? ParkingTurnRate
             : Scalar.Mix(ParkingTurnRate, TownTurnRate, Scalar.Fraction(ParkingSpeed, TownSpeed, Vehicle.Speed));
         Amount = Scalar.MoveTowards(Amount, wanted, ((wanted - Amount) * Amount < 0f ? ReturnRate : turnRate) * seconds);

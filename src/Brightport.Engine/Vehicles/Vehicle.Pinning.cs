@@ -25,7 +25,8 @@ public partial class Vehicle
     private void NotePinning(Contact contact)
     {
         var ahead = MathF.Sign(Gearbox.DriveForce);
-        if (ahead == 0f || MathF.Abs(LocalVelocity.Z) > PinnedSpeed || IsUnderneath(contact) || GroundedWheels == 0)
+        var stands = MathF.Abs(LocalVelocity.Z) <= PinnedSpeed && GroundedWheels > 0;
+        if (!IsHandDriven || ahead == 0f || !stands || IsUnderneath(contact))
         {
             return;
         }

@@ -195,6 +195,7 @@ public sealed class VehicleTests : IDisposable
     {
         var post = Block(new Vector3(aside, 3f, 8f), new Vector3(0.22f, 6f, 0.22f));
         var vehicle = Rolling(kind, 0f);
+        vehicle.IsHandDriven = true;
         vehicle.Keys(1f);
         Until(() => vehicle.IsPinned);
         Assert.InRange(Until(() => vehicle.Owner.Position.Z > post.Owner.Position.Z + 3f), 0f, 3f);
@@ -208,10 +209,21 @@ public sealed class VehicleTests : IDisposable
     }
 
     [Fact]
+    public void LeftToItsOwnDriverItStaysAgainstThePost()
+    {
+        var post = Block(new Vector3(0.3f, 3f, 8f), new Vector3(0.22f, 6f, 0.22f));
+        var vehicle = Rolling("car", 0f);
+        vehicle.Keys(1f);
+        _run.Seconds(5f);
+        Assert.True(vehicle.Owner.Position.Z < post.Owner.Position.Z - 2f && !vehicle.IsPinned);
+    }
+
+    [Fact]
     public void TurnsItsWheelsInSlowlyAtTownSpeedsAndAtOnceWhenParking()
     {
         var car = Rolling("car", 50f * KilometresAnHour);
         var (parked, front) = (TestVehicles.Spawn("car", new Pose(Vector3.Right * 20f)), car.Wheels[0]);
+        (car.IsHandDriven, parked.IsHandDriven) = (true, true);
         car.Keys(0f, 1f);
         parked.Keys(0f, 1f);
         _run.Seconds(0.25f);
