@@ -106,6 +106,7 @@ public sealed class DrivePlay : Play
         _camera.Check($"{car} turning");
         var radius = corner.ToLocal(car.Position).Z;
         Expect(radius < 17f, $"{car} to turn within a junction, not in {radius} m");
+        Report($"{car.Name}: 0-100 km/h in {seconds:0.0} s, stops from it in {metres:0.0} m, turns at 40 km/h in {radius:0.0} m");
 
         then?.Invoke();
         MountTheKerb();
