@@ -5,6 +5,9 @@ public sealed partial class NavigationAgent
     private const float PersonalSpace = 0.75f;
     private const float Foresight = 2.2f;
     private const float PushSpeed = 2.5f;
+
+    // Somebody who is no agent does not give way in turn.
+    private const float BystanderPushSpeed = 5f;
     private const float SidestepShare = 0.7f;
     private const float SettlingSharpness = 18f;
     private const float EscapeSpeed = 2f;
@@ -78,25 +81,46 @@ public sealed partial class NavigationAgent
             return Vector3.Zero;
         }
 
-        var (push, ahead) = (Vector3.Zero, Velocity.Normalized);
-        var right = new Vector3(ahead.Z, 0f, -ahead.X);
+        var push = Vector3.Zero;
         foreach (var other in Navigation.Agents)
         {
-            var offset = other._position - _position;
-            if (offset.LengthSquared() > Foresight * Foresight || other == this)
+            if (other != this)
             {
-                continue;
+                push += KeepClear(other._position - _position, PersonalSpace, PushSpeed, Math.Sign(Owner.Id - other.Owner.Id));
             }
+        }
 
-            var distance = offset.Length();
-            var away = distance > 0.01f ? -offset.Flat / distance : Vector3.Right * Math.Sign(Owner.Id - other.Owner.Id);
-            push += away * (PushSpeed * Scalar.Fraction(PersonalSpace, 0f, distance));
-            var aside = Vector3.Dot(offset, right);
-            if (Avoidance == AvoidanceQuality.High && Vector3.Dot(offset, ahead) > 0f && MathF.Abs(aside) < PersonalSpace)
-            {
-                var urgency = Velocity.Length() * SidestepShare * Scalar.Fraction(Foresight, 0f, distance);
-                push += right * (aside > 0.05f ? -urgency : urgency);
-            }
+        if (!GivesWayToBystanders)
+        {
+            return push;
+        }
+
+        foreach (var bystander in Navigation.Bystanders)
+        {
+            push += KeepClear((bystander.Owner.Position - _position).Flat, bystander.Room, BystanderPushSpeed, tie: 1);
+        }
+
+        return push;
+    }
+
+    /// <param name="tie">Which way to go from somebody at the very same spot.</param>
+    private Vector3 KeepClear(Vector3 offset, float room, float pushSpeed, int tie)
+    {
+        var reach = MathF.Max(Foresight, 2f * room);
+        if (offset.LengthSquared() > reach * reach)
+        {
+            return Vector3.Zero;
+        }
+
+        var (ahead, distance) = (Velocity.Normalized, offset.Length());
+        var right = new Vector3(ahead.Z, 0f, -ahead.X);
+        var away = distance > 0.01f ? -offset.Flat / distance : Vector3.Right * tie;
+        var push = away * (pushSpeed * Scalar.Fraction(room, 0f, distance));
+        var aside = Vector3.Dot(offset, right);
+        if (Avoidance == AvoidanceQuality.High && Vector3.Dot(offset, ahead) > 0f && MathF.Abs(aside) < room)
+        {
+            var urgency = Velocity.Length() * SidestepShare * Scalar.Fraction(reach, 0f, distance);
+            push += right * (aside > 0.05f ? -urgency : urgency);
         }
 
         return push;

@@ -34,6 +34,9 @@ public sealed partial class NavigationAgent : Component
     /// <summary>Halts it without forgetting the way.</summary>
     public bool IsStopped { get; set; }
 
+    /// <summary>Whether it keeps out of the room of every <see cref="NavigationBystander"/>.</summary>
+    public bool GivesWayToBystanders { get; set; } = true;
+
     /// <summary>Reads back exactly as set. It may be set at any time, and as often as one likes.</summary>
     public Vector3 Destination
     {

@@ -20,6 +20,8 @@ public sealed class NavigationSystem(Clock clock)
 
     internal List<NavigationObstacle> Carvers { get; } = [];
 
+    internal List<NavigationBystander> Bystanders { get; } = [];
+
     /// <summary>The obstacles that are on the move.</summary>
     internal List<NavigationObstacle> Traffic { get; } = [];
 

@@ -158,6 +158,9 @@ public sealed partial class Brain : Component
         }
 
         Agent.IsStopped = IsStopped || (Activity == NpcActivity.Wandering && StandsForEmote);
+
+        // Passers-by keep out of the player's way; a fighter or a follower comes as close as the task takes it.
+        Agent.GivesWayToBystanders = Activity is NpcActivity.Wandering or NpcActivity.Fleeing;
         MindTraffic();
         Turn(seconds);
     }

@@ -6,8 +6,13 @@ namespace Brightport.Engine.Vehicles;
 /// </summary>
 public sealed class Steering : VehiclePart
 {
-    // Of the full lock, in a second.
-    private const float TurnRate = 5f;
+    // Of the full lock, in a second. At town speeds a key is turned in slowly, so that a tap moves the car over a little
+    // and only a key held down takes the tightest bend; when parking, and for a turn on the hand brake, the wheel goes
+    // over at once.
+    private const float ParkingTurnRate = 5f;
+    private const float TownTurnRate = 1.2f;
+    private const float ParkingSpeed = 3f;
+    private const float TownSpeed = 12f;
     private const float ReturnRate = 8f;
 
     private const float CorneringShare = 0.95f;
@@ -26,7 +31,10 @@ public sealed class Steering : VehiclePart
     protected override void Work(float seconds)
     {
         var wanted = Math.Clamp(Vehicle.Steer, -1f, 1f);
-        Amount = Scalar.MoveTowards(Amount, wanted, ((wanted - Amount) * Amount < 0f ? ReturnRate : TurnRate) * seconds);
+        var turnRate = Vehicle.HandBrake > 0f || !Vehicle.IsHandDriven
+            ? ParkingTurnRate
+            : Scalar.Mix(ParkingTurnRate, TownTurnRate, Scalar.Fraction(ParkingSpeed, TownSpeed, Vehicle.Speed));
+        Amount = Scalar.MoveTowards(Amount, wanted, ((wanted - Amount) * Amount < 0f ? ReturnRate : turnRate) * seconds);
 
         var cornering = Vehicle.Grip * CorneringShare * App.Physics.Gravity.Length();
         var tightest = MathF.Atan2(Vehicle.Wheelbase * cornering, Vehicle.SpeedSquared) * Scalar.RadiansToDegrees;

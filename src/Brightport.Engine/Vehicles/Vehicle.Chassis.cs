@@ -92,13 +92,15 @@ public partial class Vehicle
             wheel.MotorTorque = Math.Clamp(drive * share * wheel.Radius, -grip * MostTraction, grip * MostTraction);
             var braking = Braking(front, drive);
             wheel.BrakeTorque = braking >= 1f ? braking * Body.Mass * Grip * wheel.Radius * 2f : braking * grip;
+            var stiffness = front ? 1f : Scalar.Mix(Scalar.Mix(1f, LooseGrip, _looseness), LockedGrip, sliding);
+            wheel.SidewaysGrip = wheel.SidewaysGrip with { Stiffness = stiffness * Unpin(front) };
             if (!front)
             {
-                var stiffness = Scalar.Mix(Scalar.Mix(1f, LooseGrip, _looseness), LockedGrip, sliding);
                 wheel.ForwardGrip = wheel.ForwardGrip with { Stiffness = Scalar.Mix(1f, LockedGrip, sliding) };
-                wheel.SidewaysGrip = wheel.SidewaysGrip with { Stiffness = stiffness };
             }
         }
+
+        PushOffWhatPins();
     }
 
     /// <summary>As a share of the tyre's grip; from 1 up the wheel locks.</summary>

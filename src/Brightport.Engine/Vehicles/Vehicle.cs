@@ -44,6 +44,12 @@ public sealed partial class Vehicle : Component
     /// <summary>While set, every wheel is braked, whatever the inputs say.</summary>
     public bool IsParked { get; set; }
 
+    /// <summary>
+    /// Driven by somebody at the keys: the wheel turns in slowly at speed, and a vehicle that is driven into something
+    /// that holds it still slides off it. A computer driver steers exactly and backs out by itself.
+    /// </summary>
+    public bool IsHandDriven { get; set; }
+
     public Body Body => field ??= Owner.Get<Body>();
 
     public IReadOnlyList<Wheel> Wheels => AllWheels;
@@ -142,6 +148,7 @@ public sealed partial class Vehicle : Component
 
     protected override void OnContactStay(Contact contact)
     {
+        NotePinning(contact);
         if (GroundedWheels == 0 && (!IsUnderneath(contact) || Speed < 1f))
         {
             _crashTimeLeft = CrashSeconds;

@@ -1,3 +1,4 @@
+using Brightport.Engine.Navigation;
 using Brightport.Engine.Physics;
 using Brightport.Game.Player;
 using Brightport.Game.Player.Harm;
@@ -13,6 +14,8 @@ internal static class PlayerBody
 {
     /// <summary>The highest ledge that the body walks up onto without a jump.</summary>
     public const float StepHeight = 0.3f;
+
+    private const float PassersByRoom = 1.5f;
 
     private static readonly LayerMask Intangible =
         Layers.Player | Layers.Triggers | Layers.VehiclesRagdollDamager | Layers.Reach;
@@ -54,5 +57,8 @@ internal static class PlayerBody
         new SetCameraReferencePosition { CameraReference = anchor },
         new DamageManager { FallDamage = 30, FallDamageHeightThreshold = 6 },
         new PlayerRespawn { RespawnPosition = start },
+
+        // Passers-by who brushed the body would fill the view, which is at its top.
+        new NavigationBystander { Room = PassersByRoom },
     };
 }

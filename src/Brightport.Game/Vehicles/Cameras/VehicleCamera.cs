@@ -11,11 +11,21 @@ public sealed partial class VehicleCamera : Component
     private const float CameraMaxFov = 90f;
     private const float CameraFovPerSpeed = 10f;
 
+    // Metres between the camera and a roof above the car.
+    private const float RoofClearance = 0.6f;
+
+    // Degrees that the view tilts down when a wall has pulled it right in, and how quickly it follows.
+    private const float CrowdedTilt = 40f;
+    private const float CrowdingSharpness = 4f;
+
     private readonly RayHit[] _sightHits = new RayHit[8];
     private ICar? _car;
     private IReadOnlyList<SceneObject> _cameraViewPositions = [];
     private (float Distance, float Height, float Angle) _orbit;
     private float _xVelocity;
+
+    // The share of the orbit that a wall behind the car takes away, eased.
+    private float _crowding;
     private float _yVelocity;
     private int _camSwitch;
 
@@ -43,7 +53,7 @@ public sealed partial class VehicleCamera : Component
 
     public void SetCar(ICar? car)
     {
-        (_car, _camSwitch) = (car, 0);
+        (_car, _camSwitch, _crowding) = (car, 0, 0f);
         if (car is null)
         {
             return;
@@ -122,11 +132,35 @@ public sealed partial class VehicleCamera : Component
     private void Orbit(ICar car, float seconds)
     {
         var (now, wanted) = (Owner.Rotation.EulerAngles, WantedAngles(car));
-        var pitch = Scalar.SmoothDampAngle(now.X, wanted.X + _orbit.Angle, ref _xVelocity, Smooth, seconds);
+        var target = car.GetTransform().Position + Vector3.Up * _orbit.Height;
+        var tilt = MathF.Min(wanted.X + _orbit.Angle + _crowding * CrowdedTilt, HighestTilt(target));
+        var pitch = Scalar.SmoothDampAngle(now.X, tilt, ref _xVelocity, Smooth, seconds);
         var yaw = Scalar.SmoothDampAngle(now.Y, wanted.Y, ref _yVelocity, Smooth, seconds);
         var rotation = Quaternion.Euler(pitch, yaw, 0f);
-        var sight = new Ray(car.GetTransform().Position + Vector3.Up * _orbit.Height, rotation * Vector3.Back);
-        Owner.Pose = new Pose(FindWall(sight) is { } wall ? wall.Point + wall.Normal * WallClearance : sight.At(_orbit.Distance), rotation);
+        var sight = new Ray(target, rotation * Vector3.Back);
+        var wall = FindWall(sight);
+        Owner.Pose = new Pose(wall is { } hit ? hit.Point + hit.Normal * WallClearance : sight.At(_orbit.Distance), rotation);
+
+        // Backed up to a wall, the view pulled in close would lie flat along the car's roof: it rises to look down on the
+        // car and the way ahead instead.
+        var crowding = wall is { } near ? 1f - near.Distance / _orbit.Distance : 0f;
+        _crowding = Scalar.Mix(_crowding, crowding, Scalar.Damping(CrowdingSharpness, seconds));
+    }
+
+    /// <summary>
+    /// Under a roof the view from above would be pulled in against the car and squashed onto its top: it looks along
+    /// under the roof instead, from as far back as ever.
+    /// </summary>
+    private float HighestTilt(Vector3 target)
+    {
+        var filter = new QueryFilter(LineOfSightMask);
+        if (!App.Physics.Raycast(new Ray(target, Vector3.Up), out var roof, _orbit.Distance, filter))
+        {
+            return float.MaxValue;
+        }
+
+        var room = Math.Clamp((roof.Distance - RoofClearance) / _orbit.Distance, 0f, 1f);
+        return MathF.Asin(room) * Scalar.RadiansToDegrees;
     }
 
     /// <summary>

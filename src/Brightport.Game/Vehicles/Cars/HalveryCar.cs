@@ -3,6 +3,7 @@ using Brightport.Engine.Physics;
 using Brightport.Engine.Vehicles;
 using Brightport.Game.Core;
 using Brightport.Game.Vehicles.Cameras;
+using Brightport.Game.Vehicles.Input;
 using Brightport.Game.World.Damage;
 
 namespace Brightport.Game.Vehicles.Cars;
@@ -77,6 +78,7 @@ public sealed class HalveryCar : Component, ICar
 
         _carInput = input;
         Motor.Ignition = input is not null;
+        Vehicle.IsHandDriven = input is PlayerCarInput;
         Park();
     }
 

@@ -147,6 +147,32 @@ public sealed class NavigationTests : IDisposable
         Assert.True(one.HasArrived && other.HasArrived);
     }
 
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.3f, true)]
+    [InlineData(-0.6f, true)]
+    [InlineData(0f, false)]
+    public void AnAgentKeepsOutOfABystandersRoomOnItsWayPast(float aside, bool bystanding)
+    {
+        var agent = _run.Spawn(new NavigationAgent { Destination = Goal, Speed = 1.4f });
+        var stander = new SceneObject("Bystander", new Pose(new Vector3(aside, 0.9f, Goal.Z / 2f)));
+        if (bystanding)
+        {
+            stander.Add(new NavigationBystander { Room = 1.3f });
+        }
+
+        App.Stage.Spawn(stander);
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            _run.Frames();
+            closest = MathF.Min(closest, Vector3.Distance(agent.Owner.Position.Flat, stander.Position.Flat));
+        }
+
+        Assert.Equal(bystanding, closest > 1f);
+        Assert.True(agent.HasArrived);
+    }
+
     private static BoxCollider Wall(float height = 2f) =>
         Yard.Block(new Vector3(0f, height / 2f, 5f), new Vector3(8f, height, 0.4f));
 }

@@ -101,6 +101,22 @@ public sealed class VehicleTests : IDisposable
     }
 
     [Theory]
+    [InlineData("car", 1f)]
+    [InlineData("car", -1f)]
+    [InlineData("van", 1f)]
+    [InlineData("van", -1f)]
+    public void ClimbsAKerbThatAWheelTouchesFromStanding(string kind, float pedal)
+    {
+        var vehicle = Rolling(kind, 0f);
+        var wheel = vehicle.Wheels.MaxBy(each => each.Owner.LocalPosition.Z * pedal)!;
+        var face = wheel.Owner.Position.Z + pedal * (wheel.Radius + 0.02f);
+        Block(new Vector3(0f, 0.08f, face + pedal * 50f), new Vector3(20f, 0.16f, 100f));
+        vehicle.Keys(pedal);
+        Assert.InRange(Until(() => MathF.Abs(vehicle.Owner.Position.Z) > 6f, () => !vehicle.IsCrashing), 0f, 4f);
+        Assert.True(vehicle.GroundedWheels == vehicle.Wheels.Count && vehicle.Owner.Position.Y > 0.1f);
+    }
+
+    [Theory]
     [InlineData("car", 0f, true)]
     [InlineData("van", 90f, true)]
     [InlineData("bike", 60f, true)]
@@ -167,6 +183,56 @@ public sealed class VehicleTests : IDisposable
         Assert.InRange(crashes[0].ImpactSpeed, 40f, 56f);
         Assert.True(wall.Owner.PointToLocal(vehicle.Owner.Position).Z < 0f);
         Assert.True(vehicle.Owner.Up.Y > 0.9f && !vehicle.IsCrashing);
+    }
+
+    [Theory]
+    [InlineData("car", 0.05f)]
+    [InlineData("car", 0.5f)]
+    [InlineData("car", -0.8f)]
+    [InlineData("van", 0.05f)]
+    [InlineData("van", 0.9f)]
+    public void ScrapesOffAPostThatItIsDrivenIntoAndBacksAwayAtOnce(string kind, float aside)
+    {
+        var post = Block(new Vector3(aside, 3f, 8f), new Vector3(0.22f, 6f, 0.22f));
+        var vehicle = Rolling(kind, 0f);
+        vehicle.IsHandDriven = true;
+        vehicle.Keys(1f);
+        Until(() => vehicle.IsPinned);
+        Assert.InRange(Until(() => vehicle.Owner.Position.Z > post.Owner.Position.Z + 3f), 0f, 3f);
+
+        vehicle.Body.Pose = new Pose(new Vector3(0f, vehicle.Owner.Position.Y, 4f));
+        vehicle.Body.Velocity = Vector3.Zero;
+        Until(() => vehicle.IsPinned);
+        vehicle.Keys(-1f);
+        Assert.InRange(Until(() => vehicle.LocalVelocity.Z < -1f), 0f, 0.8f);
+        Assert.False(vehicle.IsPinned);
+    }
+
+    [Fact]
+    public void LeftToItsOwnDriverItStaysAgainstThePost()
+    {
+        var post = Block(new Vector3(0.3f, 3f, 8f), new Vector3(0.22f, 6f, 0.22f));
+        var vehicle = Rolling("car", 0f);
+        vehicle.Keys(1f);
+        _run.Seconds(5f);
+        Assert.True(vehicle.Owner.Position.Z < post.Owner.Position.Z - 2f && !vehicle.IsPinned);
+    }
+
+    [Fact]
+    public void TurnsItsWheelsInSlowlyAtTownSpeedsAndAtOnceWhenParking()
+    {
+        var car = Rolling("car", 50f * KilometresAnHour);
+        var (parked, front) = (TestVehicles.Spawn("car", new Pose(Vector3.Right * 20f)), car.Wheels[0]);
+        (car.IsHandDriven, parked.IsHandDriven) = (true, true);
+        car.Keys(0f, 1f);
+        parked.Keys(0f, 1f);
+        _run.Seconds(0.25f);
+        Assert.InRange(MathF.Abs(front.SteerAngle), 1f, 6f);
+        Assert.True(MathF.Abs(parked.Wheels[0].SteerAngle) > 30f);
+
+        // Held, they still come to the tightest bend that the tyres take at that speed.
+        _run.Seconds(1f);
+        Assert.InRange(MathF.Abs(front.SteerAngle), 10f, 18f);
     }
 
     [Fact]

@@ -40,6 +40,10 @@ public sealed class DrivePlay : Play
         (CarModels.Bike, 4f, 7f),
     ];
 
+    private const float TapSeconds = 0.25f;
+
+    private static readonly float[] SteeringSpeeds = [20f, 50f, 80f];
+
     private readonly CameraWatch _camera = new();
 
     private SceneObject Car => Player.Car.GetTransform();
@@ -55,7 +59,14 @@ public sealed class DrivePlay : Play
         ProvingGround.Build();
         ProvingGround.Pavement(ProvingGround.At(KerbLine.X, KerbLine.Z), new Vector3(40f, StreetGrid.KerbHeight, 30f));
         ProvingGround.Slope();
-        Test(CarTemplate.Create(CarModels.Saloon), slowest: 9f, quickest: 6f, then: DriftAndBoost);
+        Test(CarTemplate.Create(CarModels.Saloon), slowest: 9f, quickest: 6f, then: () =>
+        {
+            MeasureTheSteering();
+            ChangeLanes();
+            DriveOffAPost();
+            DriveUnderARoof();
+            DriftAndBoost();
+        });
         foreach (var (model, quickest, slowest) in Everyday)
         {
             Test(CarTemplate.Create(model), slowest, quickest);
@@ -65,6 +76,8 @@ public sealed class DrivePlay : Play
 
         // Left alone, the rally car keeps its last input and has no brake to park with.
         Test(SprungCarTemplate.Create(), slowest: 10f, quickest: 4f, then: GoThroughTheViews, parks: false);
+
+        BackUpToTheRanksWall();
 
         Player.StartIn(CarTemplate.Create(CarModels.Police), ProvingGround.Start);
         WorkTheSwitches();
@@ -93,6 +106,7 @@ public sealed class DrivePlay : Play
         _camera.Check($"{car} turning");
         var radius = corner.ToLocal(car.Position).Z;
         Expect(radius < 17f, $"{car} to turn within a junction, not in {radius} m");
+        Report($"{car.Name}: 0-100 km/h in {seconds:0.0} s, stops from it in {metres:0.0} m, turns at 40 km/h in {radius:0.0} m");
 
         then?.Invoke();
         MountTheKerb();
@@ -151,6 +165,108 @@ public sealed class DrivePlay : Play
         return true;
     }
 
+    /// <summary>
+    /// How far the front wheels turn under a key held down, by speed, and how long they take to get there: a tap at town
+    /// speeds must not throw the car across the road.
+    /// </summary>
+    private void MeasureTheSteering()
+    {
+        foreach (var speed in SteeringSpeeds)
+        {
+            Player.StartDrivingAt(ProvingGround.Start);
+            Reach(speed);
+            Player.SetControls(0f, 1f);
+            var (start, wheel) = (App.Clock.Time, Player.Car.GetTransform().Get<Engine.Vehicles.Vehicle>().Wheels[0]);
+            var tapped = 0f;
+            Until(() => App.Clock.Time - start >= TapSeconds, 1f);
+            tapped = MathF.Abs(wheel.SteerAngle);
+            Until(() => App.Clock.Time - start >= 1f, 2f);
+            var held = MathF.Abs(wheel.SteerAngle);
+            Player.SetControls(0f);
+            Report($"steering at {speed} km/h: {tapped:0.0} degrees after a tap of {TapSeconds} s, {held:0.0} held");
+            Player.Halt();
+        }
+    }
+
+    /// <summary>
+    /// Runs into a post, square on and at a corner, and holds the throttle: the car must scrape off it and drive on, and
+    /// back away from it at once.
+    /// </summary>
+    private void DriveOffAPost()
+    {
+        foreach (var aside in (ReadOnlySpan<float>)[0.05f, 0.8f])
+        {
+            var post = ProvingGround.Post(ProvingGround.At(aside, 30f));
+            Player.StartDrivingAt(ProvingGround.Start);
+            Player.SetControls(1f);
+            Until(() => Vector3.Distance(Car.Position, post.Position) < 4f, 8f, "the car to reach the post");
+            Seconds(1f);
+            Until(() => ProvingGround.Start.ToLocal(Car.Position).Z > 35f, 4f, $"{Car} to drive off a post {aside} m aside");
+            Player.Halt();
+            Player.StartDrivingAt(ProvingGround.At(aside, 26.4f));
+            Player.SetControls(1f);
+            Seconds(1.5f);
+            Player.SetControls(-1f);
+            Until(() => Player.CarSpeed < -1f, 1f, $"{Car} to back away from a post at once");
+            Player.Halt();
+            post.Destroy();
+        }
+    }
+
+    /// <summary>Through a low deck like a car park's: the view must stay back behind the car, under the roof.</summary>
+    private void DriveUnderARoof()
+    {
+        var deck = ProvingGround.Wall(ProvingGround.At(0f, 60f, height: 2.4f), new Vector3(10f, 0.3f, 60f));
+        Player.StartDrivingAt(ProvingGround.Start);
+        var (eye, nearest) = (Late.Bound(Camera.Main).Owner, float.MaxValue);
+        Player.SetControls(1f);
+        Until(() => ProvingGround.Start.ToLocal(Car.Position).Z > 45f, 8f);
+        Until(() => Measure() && ProvingGround.Start.ToLocal(Car.Position).Z > 75f, 4f);
+        Shot("under-a-roof");
+        Player.Halt();
+        deck.Destroy();
+        Report($"under a roof: the view {nearest:0.0} m from the car at the nearest");
+        Expect(nearest > 4f, $"the view to stay back under a roof, not close in to {nearest} m");
+
+        bool Measure()
+        {
+            nearest = MathF.Min(nearest, Vector3.Distance(eye.Position, Car.Position));
+            return eye.Position.Y < deck.Position.Y;
+        }
+    }
+
+    private static void Report(string figure) => Console.WriteLine($"drive: {figure}");
+
+    /// <summary>Over to the next lane at 50 km/h, the way somebody new does it: a press one way, a press back, and let go.</summary>
+    private void ChangeLanes()
+    {
+        Player.StartDrivingAt(ProvingGround.Start);
+        Reach(50f);
+        Player.SetControls(0f);
+        var (start, heading) = (Car.Position, Car.Forward.Heading);
+        var grip = 0f;
+        foreach (var (steering, seconds) in (ReadOnlySpan<(float, float)>)[(1f, 0.7f), (-1f, 0.7f), (0f, 2f)])
+        {
+            Player.SetControls(0f, steering);
+            var end = App.Clock.Time + seconds;
+            Until(() => Upright() && Measure() && App.Clock.Time >= end, seconds + 0.1f);
+        }
+
+        var aside = Vector3.Dot(Car.Position - start, Car.Right);
+        var turned = Scalar.AngleBetween(heading, Car.Forward.Heading);
+        Report($"lane change at 50 km/h: {aside:0.00} m aside, {grip:0.00} g at most, {turned:0.0} degrees off course after");
+        Expect(aside is > 1.5f and < 4.5f, $"{Car} to move over by about a lane, not {aside} m");
+        Expect(grip < 0.9f, $"{Car} to change lanes gently, not at {grip} g");
+        Expect(turned < 6f, $"{Car} to come back onto its course, not stay {turned} degrees off");
+
+        bool Measure()
+        {
+            var body = Player.Car.GetRigidBody();
+            grip = MathF.Max(grip, MathF.Abs(Vector3.Dot(Vector3.Cross(body.AngularVelocity, body.Velocity), Car.Right)) / 9.81f);
+            return true;
+        }
+    }
+
     private void DriftAndBoost()
     {
         Player.StartDrivingAt(ProvingGround.Start);
@@ -169,6 +285,26 @@ public sealed class DrivePlay : Play
         Shot("boost");
         Player.Release(Actions.Boost);
         Expect(Dial.BarShiftGUI.Value < 0.8f, "the boost to burn");
+    }
+
+    /// <summary>
+    /// Backs a cab out of its bay under the rank's canopy until it stands against the office: the view, pulled in by the
+    /// wall, must look down on the cab and not lie flat along its roof.
+    /// </summary>
+    private void BackUpToTheRanksWall()
+    {
+        Player.GetIn(Player.WalkUpToATaxi());
+        Player.SetControls(-1f);
+        Until(() => Player.CarSpeed < -2f, 2f);
+
+        // It runs into the wall, so the view stops as short as the cab: this is no test of its glide.
+        Until(() => Player.CarSpeed > -0.5f, 3f, "the cab to back up to the wall");
+        Seconds(1f);
+        Shot("backed-up-to-the-rank");
+        var height = Late.Bound(Camera.Main).Owner.Position.Y - Car.Position.Y;
+        Player.Halt();
+        Expect(height > 2.4f, $"the view to rise over the cab against the wall, not stay {height} m up");
+        Player.GetOut();
     }
 
     private void WorkTheSwitches()
@@ -279,6 +415,7 @@ public sealed class DrivePlay : Play
         private float _twitch;
         private int _hidden;
         private float? _since;
+        private long _lastFrame;
 
         /// <summary>Always true, so that it can sit in a condition.</summary>
         public bool Watch(ICar car)
@@ -286,6 +423,15 @@ public sealed class DrivePlay : Play
             var (eye, vehicle) = (Late.Bound(Camera.Main).Owner, car.GetTransform());
             var frame = (eye.Position, eye.Forward);
             _since ??= App.Clock.Time;
+
+            // A drive that backs out of a corner goes on for a while without asking; frames so far apart say nothing
+            // about how the camera glides.
+            if (App.Clock.FrameCount != _lastFrame + 1)
+            {
+                _frames = [];
+            }
+
+            _lastFrame = App.Clock.FrameCount;
             if (_frames.Length == 2 && App.Clock.Time - _since > SettlingSeconds)
             {
                 var (last, beforeLast) = (_frames[1], _frames[0]);

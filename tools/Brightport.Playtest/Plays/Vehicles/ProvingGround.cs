@@ -44,6 +44,10 @@ internal static class ProvingGround
     public static Pose At(float right, float ahead, float height = 0f) =>
         Start.ToWorld(new Pose(new Vector3(right, height, ahead)));
 
+    /// <summary>A lamp post's iron pole.</summary>
+    public static SceneObject Post(Pose foot) =>
+        Block(foot, new Vector3(0.22f, 6.4f, 0.22f), new Paint(Rgba.Hex(0x3A3F47), Surface.Asphalt), Layers.Default);
+
     public static SceneObject Wall(Pose foot, Vector3 size) =>
         Block(foot, size, new Paint(Rgba.Hex(0xB85C48), Surface.Brick), Layers.ImportantBuildings);
 
