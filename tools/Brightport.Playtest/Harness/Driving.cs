@@ -31,7 +31,7 @@ public static class Driving
         /// <summary>Arranges a start: stands a vehicle on the road and the player by its door, and gets in.</summary>
         public SceneObject StartIn(SceneObject vehicle, Pose road)
         {
-            App.Stage.Spawn(vehicle.At(CarBody.StandingOn(road)));
+            player.Game.Spawn(vehicle.At(CarBody.StandingOn(road)));
             player.StartAt(road.ToWorld(new Pose(new Vector3(-2.4f, 0.15f, 0f), 90f)));
             player.GetIn(vehicle);
             return vehicle;
@@ -40,8 +40,7 @@ public static class Driving
         /// <summary>Arranges a start: puts the driven vehicle on a spot of the road, standing.</summary>
         public void StartDrivingAt(Pose road)
         {
-            var body = player.Car.GetRigidBody();
-            (body.Pose, body.Velocity, body.AngularVelocity) = (CarBody.StandingOn(road), Vector3.Zero, Vector3.Zero);
+            player.Game.Place(player.Car.GetRigidBody(), CarBody.StandingOn(road));
             player.Game.Seconds(1f);
         }
 

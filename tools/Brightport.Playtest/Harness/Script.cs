@@ -72,7 +72,7 @@ public abstract class Script
             failure = exception.ToString();
         }
 
-        return new Outcome(Name, failure, Stopwatch.GetElapsedTime(started));
+        return new Outcome(Name, failure, Stopwatch.GetElapsedTime(started), [.. game.DoneByHand]);
     }
 
     protected static void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")

@@ -40,7 +40,7 @@ public static class Walking
         {
             // As a respawn, so that the spawn groups round about fill at once.
             var centre = new SceneObject("Start", standing with { Position = standing.Position + Vector3.Up * PlayerTemplate.CentreHeight });
-            Manager.Respawn(new PlayerRespawnPoint { RespawnType = RespawnType.Home, SpawnId = WorldIds.Start }.On(centre));
+            player.Game.Respawn(new PlayerRespawnPoint { RespawnType = RespawnType.Home, SpawnId = WorldIds.Start }.On(centre));
             player.Game.Seconds(0.4f);
         }
 
@@ -146,7 +146,7 @@ public static class Walking
         private void Steer(float heading, float pitch)
         {
             var degrees = new Vector2(Scalar.AngleBetween(player.Heading, heading), pitch - Look.Rot.X);
-            App.Input.FeedMouseMotion(degrees / (DegreesPerPixel * Look.Sensitivity * Look.SensitivityMultiplier));
+            player.NudgeMouse(degrees / (DegreesPerPixel * Look.Sensitivity * Look.SensitivityMultiplier));
         }
     }
 }

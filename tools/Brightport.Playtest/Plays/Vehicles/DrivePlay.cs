@@ -52,9 +52,9 @@ public sealed class DrivePlay : Play
     {
         // Nobody on foot, who might be run over and bring the police, which would spoil the wait for the night.
         Player.StartInEmptyStreets(traffic: true);
-        ProvingGround.Build();
-        ProvingGround.Pavement(ProvingGround.At(KerbLine.X, KerbLine.Z), new Vector3(40f, StreetGrid.KerbHeight, 30f));
-        ProvingGround.Slope();
+        ProvingGround.Build(Game);
+        ProvingGround.Pavement(Game, ProvingGround.At(KerbLine.X, KerbLine.Z), new Vector3(40f, StreetGrid.KerbHeight, 30f));
+        ProvingGround.Slope(Game);
         Test(CarTemplate.Create(CarModels.Saloon), slowest: 9f, quickest: 6f, then: DriftAndBoost);
         foreach (var (model, quickest, slowest) in Everyday)
         {
@@ -214,7 +214,7 @@ public sealed class DrivePlay : Play
 
     private void ResetFromTheRoof()
     {
-        Player.Car.GetRigidBody().Pose = new Pose(Car.Position + Vector3.Up, Quaternion.Euler(0f, 0f, 180f));
+        Game.Place(Player.Car.GetRigidBody(), new Pose(Car.Position + Vector3.Up, Quaternion.Euler(0f, 0f, 180f)));
         Seconds(2f);
         Switch(Actions.ResetCar, () => Car.Up.Y > 0.99f);
         Seconds(3f);
