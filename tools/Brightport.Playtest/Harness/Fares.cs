@@ -26,7 +26,7 @@ public static class Fares
         /// <summary>To the rank's first bay; gives the taxi nearest it.</summary>
         public SceneObject WalkUpToATaxi()
         {
-            player.StartAt(CityPlan.Shared.Sites.TaxiRank.Bays[0].ToWorld(new Pose(new Vector3(-4f, 0.1f, 4f))));
+            player.TravelTo(CityPlan.Shared.Sites.TaxiRank.Bays[0].ToWorld(new Vector3(-4f, 0.1f, 4f)));
             return Late.Bound(App.Stage.FindAll<TaxiVehicle>().MinBy(car => Vector3.Distance(car.Owner.Position, player.Feet))).Owner;
         }
 

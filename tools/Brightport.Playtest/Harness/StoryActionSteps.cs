@@ -26,7 +26,7 @@ public static class StoryActionSteps
         /// <summary>At the gun shop's benches, a rifle and its rounds, loaded.</summary>
         public void ArmAtTheGunShop()
         {
-            player.StartAt(CityPlan.Shared.Sites.GunShop.Customer);
+            player.TravelTo(CityPlan.Shared.Sites.GunShop.Customer.Position);
             player.TakeFromBench(Arsenal.Rifle);
             player.TakeFromBench(Arsenal.RifleAmmo);
             player.Draw(Arsenal.Rifle);
@@ -136,9 +136,8 @@ public static class StoryActionSteps
             var square = CityPlan.Shared.Sites.Square;
             if (Lawbreaking.IsWanted && player.SitOutTheLaw("after-the-rescue"))
             {
-                // The way back from the cell or the bed is no part of the story.
-                player.StartAt(new Pose(square.Lot.At(square.Lot.Width / 2f + 3f, square.Lot.Depth + 3f)));
-                player.WalkTo(square.FountainBasin.Position + (player.Feet - square.FountainBasin.Position) * 0.5f, within: 2f);
+                player.TravelTo(square.Lot.At(square.Lot.Width / 2f + 3f, square.Lot.Depth + 3f));
+                player.WalkByTheMap(square.FountainBasin.Position + (player.Feet - square.FountainBasin.Position) * 0.5f, within: 2f);
             }
             else if (Vector3.Distance(player.Feet, square.FountainBasin.Position) > 60f)
             {
@@ -226,9 +225,8 @@ public static class StoryActionSteps
                 return;
             }
 
-            // The way back from the cell or the bed is no part of the story.
-            player.StartAt(CityPlan.Shared.Sites.GunShop.Entrance);
-            player.WalkTo(backTo, within: 1.5f);
+            player.TravelTo(CityPlan.Shared.Sites.GunShop.Entrance.Position);
+            player.WalkByTheMap(backTo, within: 1.5f);
             if (!player.Holds(Arsenal.Rifle))
             {
                 player.TakeFromBench(Arsenal.Rifle);

@@ -2,7 +2,6 @@ using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Items;
 using Brightport.Content.Story;
-using Brightport.Content.Vehicles;
 using Brightport.Game.Jobs.Orders;
 using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Population.Roles.Jobs;
@@ -55,36 +54,32 @@ public static class StoryJobSteps
             player.AwaitSaved(StoryJobs.TaxiFare);
         }
 
-        /// <summary>Into the depot's yard, from a fast car by its gate unless told not to. Gives the car.</summary>
+        /// <summary>
+        /// Into the depot's yard on foot, from a car left by its gate: the one the player drives, or one that stands empty
+        /// nearby. Unless told to walk all the way, or no car is to be had. Gives the car.
+        /// </summary>
         public SceneObject? EnterTheDepot(bool byCar = true)
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_depot_yard);
-            // Out of whatever the player drives, on an open road, and into a fast car by the depot's gate.
             var gate = Pursuit.ByTheDepotGate();
-            var offRoad = gate.ToWorld(new Pose(new Vector3(0f, 0f, -60f)));
-            if (player.IsDriving)
-            {
-                player.StartDrivingAt(offRoad);
-                game.Shot("off-to-the-depot");
-                player.GetOut();
-            }
-            else
-            {
-                player.StartAt(offRoad);
-                game.Seconds(0.5f);
-                game.Shot("off-to-the-depot");
-            }
-
             SceneObject? car = null;
-            if (byCar)
+            if (byCar && (player.IsDriving || player.TakeACar()))
             {
-                car = player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 2), gate);
+                game.Shot("off-to-the-depot");
+                player.DriveTo(gate.Position, within: 4f);
+                car = player.Car.GetTransform();
                 player.GetOut();
             }
             else
             {
-                player.StartAt(gate.ToWorld(new Pose(new Vector3(-2.4f, 0.15f, 0f), 90f)));
+                if (player.IsDriving)
+                {
+                    player.GetOut();
+                }
+
+                game.Shot("off-to-the-depot");
+                player.TravelTo(gate.ToWorld(new Vector3(-2.4f, 0.15f, 0f)));
             }
 
             var depot = CityPlan.Shared.Sites.Depot;
@@ -102,15 +97,20 @@ public static class StoryJobSteps
 
         /// <summary>
         /// The getaway driver's way with the dare: in through the gate at speed, round the yard without slowing, and out
-        /// again, never slow enough among the police for them to make an arrest.
+        /// again, never slow enough among the police for them to make an arrest. False when no car is to be had.
         /// </summary>
-        public void DriveRoundTheDepot()
+        public bool DriveRoundTheDepot()
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_depot_yard);
+            if (!player.IsDriving && !player.TakeACar())
+            {
+                return false;
+            }
+
             var depot = CityPlan.Shared.Sites.Depot;
             var gate = Pursuit.ByTheDepotGate();
-            player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 2), gate.ToWorld(new Pose(new Vector3(0f, 0f, -25f))));
+            player.DriveTo(gate.ToWorld(new Vector3(0f, 0f, -25f)), within: 5f);
             game.Seconds(0.5f);
             game.Shot("the-dare-by-car");
             player.DriveThrough(() => depot.Entrance.Position, within: 5f, speed: 12f);
@@ -122,24 +122,29 @@ public static class StoryJobSteps
 
             Expect(Lawbreaking.IsWanted && ShowsTitle(WordIDs.mission_lose_police), "the yard reached and the police called");
             game.Shot("lose-the-police");
+            return true;
         }
 
         public void TakeTheDare()
         {
             // The police can end the dare in the cell or the bed, on the way back to the car or at the wheel; it then
-            // starts again, on foot and at the wheel by turns.
+            // starts again from there, on foot and at the wheel by turns, in whatever car is to be had.
             bool GetAway(int attempt)
             {
                 try
                 {
-                    if (attempt % 2 == 1)
+                    if (attempt % 2 == 0 && player.DriveRoundTheDepot())
                     {
-                        player.GetIn(Late.Bound(player.EnterTheDepot()));
+                        return player.TryLoseThePolice();
                     }
-                    else
+
+                    // With no car to flee in, the police on foot are waited out like any others.
+                    if (player.EnterTheDepot() is not { } car)
                     {
-                        player.DriveRoundTheDepot();
+                        return false;
                     }
+
+                    player.GetIn(car);
                 }
                 catch (PlayFailure) when (Pursuit.IsCaught)
                 {
@@ -167,13 +172,8 @@ public static class StoryJobSteps
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_ambulance_enter);
-            if (player.IsDriving)
-            {
-                player.GetOut();
-            }
-
             var hospital = CityPlan.Shared.Sites.Hospital;
-            player.StartAt(hospital.AmbulanceBays[0].ToWorld(new Pose(new Vector3(-4f, 0.1f, 4f))));
+            player.TravelTo(hospital.AmbulanceBays[0].ToWorld(new Vector3(-4f, 0.1f, 4f)));
             var van = Late.Bound(App.Stage.FindAll<AmbulanceVehicle>().MinBy(each => Vector3.Distance(each.Owner.Position, player.Feet)));
             player.LookAt(van.Owner.Position + Vector3.Up);
             game.Seconds(1f);
@@ -211,12 +211,7 @@ public static class StoryJobSteps
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_kitchen_enter);
-            if (player.IsDriving)
-            {
-                player.GetOut();
-            }
-
-            player.StartAt(CityPlan.Shared.Sites.Pizzeria.Entrance);
+            player.TravelTo(CityPlan.Shared.Sites.Pizzeria.Entrance.Position);
             player.WalkToTheLectern();
             game.Shot("the-apron");
             player.Press(Actions.Interact);
@@ -242,7 +237,7 @@ public static class StoryJobSteps
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_police_enter);
             Expect(Manager.InventoryCore.ContainsItem(ItemCatalog.Current.Weapons.Rifle), "a rifle for the bounty");
-            player.StartAt(CityPlan.Shared.Sites.PoliceStation.Door);
+            player.TravelTo(CityPlan.Shared.Sites.PoliceStation.Door.Position);
             var car = Late.Bound(App.Stage.FindAll<PoliceVehicle>().MinBy(each => Vector3.Distance(each.Owner.Position, player.Feet)));
             player.LookAt(car.Owner.Position + Vector3.Up);
             game.Seconds(0.5f);

@@ -32,7 +32,7 @@ public static class StoryTalks
         {
             player.Talk(StoryJobs.TrainerGuns, "the-trainer-at-the-gun-shop");
             var rifle = ItemCatalog.Current.Weapons.Rifle;
-            player.StartAt(CityPlan.Shared.Sites.GunShop.Customer);
+            player.WalkByTheMap(CityPlan.Shared.Sites.GunShop.Customer.Position);
             player.TakeFromBench(rifle);
             player.TakeFromBench(ItemCatalog.Current.Weapons.RifleAmmo);
             Expect(Manager.InventoryCore.ContainsItem(rifle), "a rifle for the bounty");
@@ -51,26 +51,26 @@ public static class StoryTalks
             player.AwaitTitle(mission.Title);
             game.Seconds(1f);
             game.Shot($"{shot}-is-called");
-            if (player.IsDriving)
-            {
-                player.GetOut();
-            }
-
             var character = Character(mission.Character);
             var bot = character.GetBot();
             Expect(bot.IsVisible(), $"the {mission.Character} waits at the meeting point");
             var ahead = bot.Position + bot.Model.Forward.Flat * Approach;
-            player.StartAt(new Pose(ahead));
-            player.LookAt(bot.Position + Vector3.Up * 1.6f);
-            game.Seconds(0.5f);
-            game.Shot($"{shot}-waits");
-
             var lines = mission.Dialogue.Items.Select(item => item.Text).ToArray();
-            player.WalkTo(bot.Model, within: 3.6f);
-            player.LookAt(character.GetBotHead());
-            player.Hold(Actions.Forward);
-            game.Until(() => player.Sees(lines[0]), 3f, $"the line {lines[0]}");
-            player.Release(Actions.Forward);
+
+            // The character may catch the player's eye on the way, and begin.
+            player.TravelTo(ahead, until: () => player.Sees(lines[0]));
+            if (!player.Sees(lines[0]))
+            {
+                player.LookAt(bot.Position + Vector3.Up * 1.6f);
+                game.Seconds(0.5f);
+                game.Shot($"{shot}-waits");
+                player.WalkTo(bot.Model, within: 3.6f);
+                player.LookAt(character.GetBotHead());
+                player.Hold(Actions.Forward);
+                game.Until(() => player.Sees(lines[0]), 3f, $"the line {lines[0]}");
+                player.Release(Actions.Forward);
+            }
+
             game.Seconds(0.8f);
             game.Shot($"{shot}-talks");
             foreach (var line in lines.Skip(1))

@@ -64,11 +64,12 @@ public static class Walking
         public void WalkTo(SceneObject target, float within = 1.5f) => player.WalkTo(() => target.Position, within);
 
         /// <summary>Goes straight, heights aside, for as long as nothing holds the body up, and then finds a way round.</summary>
-        public void WalkTo(Func<Vector3> goal, float within)
+        /// <param name="until">Ends the walk early.</param>
+        public void WalkTo(Func<Vector3> goal, float within, Func<bool>? until = null)
         {
             player.Hold(Actions.Forward);
             var nearest = float.MaxValue;
-            for (var detours = 0; !player.Approach(goal, within); detours++)
+            for (var detours = 0; !player.Approach(goal, within, until); detours++)
             {
                 var left = (goal() - player.Feet).Flat.Length();
                 (nearest, detours) = left < nearest - 1f ? (left, 0) : (nearest, detours);
@@ -90,10 +91,10 @@ public static class Walking
         }
 
         /// <summary>False when it has stopped getting nearer.</summary>
-        private bool Approach(Func<Vector3> goal, float within)
+        private bool Approach(Func<Vector3> goal, float within, Func<bool>? until = null)
         {
             var (nearest, idle) = (float.MaxValue, 0f);
-            while ((goal() - player.Feet).Flat is var way && way.Length() > within)
+            while ((goal() - player.Feet).Flat is var way && way.Length() > within && until?.Invoke() != true)
             {
                 (nearest, idle) =
                     way.Length() < nearest - Progress ? (way.Length(), 0f) : (nearest, idle + player.Game.FrameTime);
