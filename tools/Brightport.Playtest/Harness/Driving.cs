@@ -47,6 +47,15 @@ public static class Driving
         /// <summary>Walks up to a vehicle, looks at it and presses the key.</summary>
         public void GetIn(SceneObject vehicle)
         {
+            if (!player.TryGetIn(vehicle))
+            {
+                throw new PlayFailure($"could not get into {vehicle} at {vehicle.Position:0.0} from {player.Feet:0.0}");
+            }
+        }
+
+        /// <summary>As <see cref="GetIn"/>; false when the key does not put the player at its wheel.</summary>
+        public bool TryGetIn(SceneObject vehicle)
+        {
             player.WalkTo(() => vehicle.Get<Collider>().ClosestPoint(player.Feet + Vector3.Up), ArmsLength);
             for (var tries = 0; tries < 5 && !player.IsDriving; tries++)
             {
@@ -55,10 +64,7 @@ public static class Driving
                 player.Press(Actions.EnterVehicle);
             }
 
-            if (Manager.GetCurrentVehicle()?.GetVehicle() != vehicle)
-            {
-                throw new PlayFailure($"could not get into {vehicle} at {vehicle.Position:0.0} from {player.Feet:0.0}");
-            }
+            return Manager.GetCurrentVehicle()?.GetVehicle() == vehicle;
         }
 
         /// <summary>Stops, presses the key, and waits for the feet to be on the ground.</summary>

@@ -3,14 +3,14 @@ namespace Brightport.Playtest.Harness;
 /// <param name="ByHand">What the play did by hand once it had begun, in order (see <see cref="ByHand"/>).</param>
 public sealed record Outcome(string Name, string? Failure, TimeSpan Took, IReadOnlyList<string> ByHand)
 {
-    private const int Examples = 300;
+    private const int Examples = 3;
 
     public bool Held => Failure is null;
 
     public override string ToString()
     {
         var verdict = Held ? $"ok     {Name} ({Took.TotalSeconds:0.0} s)" : $"FAILED {Name}: {Failure}";
-        var examples = ByHand.Count == 0 ? "" : $" ({string.Join("; ", ByHand.Take(Examples))}{(ByHand.Distinct().Count() > Examples ? "; ..." : "")})";
+        var examples = ByHand.Count == 0 ? "" : $" ({string.Join("; ", ByHand.Distinct().Take(Examples))}{(ByHand.Distinct().Count() > Examples ? "; ..." : "")})";
         return $"{verdict}{Environment.NewLine}moved by hand: {ByHand.Count}{examples}";
     }
 }

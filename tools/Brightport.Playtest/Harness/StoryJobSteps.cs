@@ -18,6 +18,11 @@ namespace Brightport.Playtest.Harness;
 /// </summary>
 public static class StoryJobSteps
 {
+    private const int FareTries = 4;
+
+    /// <summary>Metres from the depot's gate to the pavement in front of it.</summary>
+    private const float Pavement = 4f;
+
     private static TaxiState Taxi => Manager.MiniGameCore.TaxiState;
 
     extension(ScriptedPlayer player)
@@ -34,6 +39,10 @@ public static class StoryJobSteps
             player.AwaitPaid(StoryJobs.TaxiEnter, "in-the-taxi");
         }
 
+        /// <summary>
+        /// One fare. Should the police come after the taxi on the way, the player gets away from them or pays the bail,
+        /// and goes on with the fare, or takes a taxi from the rank again for another; a lost fare is followed by another.
+        /// </summary>
         public void DriveAFare()
         {
             var game = player.Game;
@@ -41,12 +50,46 @@ public static class StoryJobSteps
             game.Until(() => Taxi.IsSearching, 10f, "the taxi to look for a fare");
             game.Seconds(0.5f);
             game.Shot("look-for-a-fare");
-            var order = player.DeliverAFare(aboard: () =>
+            for (var attempt = 1; ; attempt++)
             {
-                game.Seconds(0.5f);
-                game.Shot("a-fare-aboard");
-            });
-            ExpectEqual(order.CancelReason, OrderCancelReason.None);
+                Expect(attempt <= FareTries, $"to drive a fare in {FareTries} tries");
+                if (!Taxi.IsSearching && !Taxi.IsDelivering)
+                {
+                    player.TakeATaxi();
+                }
+
+                Order? order = null;
+                try
+                {
+                    order = player.TryDeliverAFare(
+                        aboard: () =>
+                        {
+                            game.Seconds(0.5f);
+                            game.Shot("a-fare-aboard");
+                        },
+                        giveUp: () => Lawbreaking.IsWanted);
+                }
+                catch (PlayFailure) when (Pursuit.IsCaught)
+                {
+                }
+
+                // A fare lost on the way, to the clock or to fright, is a fare to find again.
+                if (order is { CancelReason: OrderCancelReason.None })
+                {
+                    break;
+                }
+
+                if (order is not null)
+                {
+                    continue;
+                }
+
+                if (Pursuit.IsCaught || !player.IsDriving || !player.TryLoseThePolice())
+                {
+                    player.SitOutTheLaw("after-the-fare");
+                }
+            }
+
             player.AwaitReward(StoryJobs.TaxiFare, "the-fare-pays");
 
             // A fare driven in a hurry may have frightened someone: the dare begins with a clean slate.
@@ -62,7 +105,7 @@ public static class StoryJobSteps
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_depot_yard);
-            var gate = Pursuit.ByTheDepotGate();
+            var (gate, depot) = (Pursuit.ByTheDepotGate(), CityPlan.Shared.Sites.Depot);
             SceneObject? car = null;
             if (byCar && (player.IsDriving || player.TakeACar()))
             {
@@ -73,16 +116,10 @@ public static class StoryJobSteps
             }
             else
             {
-                if (player.IsDriving)
-                {
-                    player.GetOut();
-                }
-
                 game.Shot("off-to-the-depot");
-                player.TravelTo(gate.ToWorld(new Vector3(-2.4f, 0.15f, 0f)));
+                player.TravelTo(depot.Entrance.Position + (gate.Position - depot.Entrance.Position).Normalized * Pavement);
             }
 
-            var depot = CityPlan.Shared.Sites.Depot;
             player.LookAt(depot.Yard.Position + Vector3.Up);
             game.Seconds(0.5f);
             game.Shot("the-dare");

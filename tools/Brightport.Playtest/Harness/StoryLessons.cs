@@ -69,6 +69,17 @@ public static class StoryLessons
             game.Shot("handed-over");
         }
 
+        /// <summary>A new game's intro, skipped by its key as soon as it shows, to the first mission.</summary>
+        public void SkipTheIntro()
+        {
+            var (game, intro) = (player.Game, Manager.IntroStoryScenario);
+            game.Until(() => intro.IsPlaying, 5f, "the intro");
+            game.Seconds(1f);
+            player.Press(Actions.SkipForward);
+            game.Until(() => !intro.IsPlaying, 5f, "the intro skipped");
+            Expect(SawIntro, "a skipped intro is stored as seen");
+        }
+
         /// <summary>The first mission: a run and a jump over the fountain's rim into its basin.</summary>
         public void JumpInTheFountain()
         {

@@ -15,7 +15,7 @@ namespace Brightport.Playtest.Harness;
 /// </summary>
 public static class StoryTalks
 {
-    /// <summary>Metres in front of a character where the player comes along.</summary>
+    /// <summary>Metres from a character where the player stops to look before going up to them.</summary>
     private const float Approach = 9f;
 
     private static MissionCharacter Character(MissionCharacterId id) =>
@@ -54,11 +54,11 @@ public static class StoryTalks
             var character = Character(mission.Character);
             var bot = character.GetBot();
             Expect(bot.IsVisible(), $"the {mission.Character} waits at the meeting point");
-            var ahead = bot.Position + bot.Model.Forward.Flat * Approach;
             var lines = mission.Dialogue.Items.Select(item => item.Text).ToArray();
 
-            // The character may catch the player's eye on the way, and begin.
-            player.TravelTo(ahead, until: () => player.Sees(lines[0]));
+            // Within sight by the ways people walk, which keep out of the road. The character may catch the player's eye
+            // on the way, and begin.
+            player.TravelTo(bot.Position, within: Approach, until: () => player.Sees(lines[0]));
             if (!player.Sees(lines[0]))
             {
                 player.LookAt(bot.Position + Vector3.Up * 1.6f);

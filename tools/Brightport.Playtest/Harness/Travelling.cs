@@ -1,8 +1,10 @@
 using Brightport.Content.Controls;
+using Brightport.Engine.Physics;
 using Brightport.Game.Core;
 using Brightport.Game.Population;
 using Brightport.Game.Population.Paths;
 using Brightport.Game.Population.Units;
+using Brightport.Game.World;
 using static Brightport.Playtest.Harness.Expecting;
 
 namespace Brightport.Playtest.Harness;
@@ -29,6 +31,14 @@ public static class Travelling
     private const int MostLegs = 12;
     private const float StandingSpeed = 0.2f;
 
+    private const int CarsTried = 3;
+
+    /// <summary>From the middle of a car to a place to stand beside its doors.</summary>
+    private const float Beside = 2.2f;
+
+    private static readonly LayerMask InTheWay = Layers.Vehicles | Layers.ImportanrProps | Layers.SecondaryProps
+        | Layers.ImportantBuildings | Layers.SecondaryBuildings;
+
     private static GameManager Manager => Late.Bound(GameManager.Instance);
 
     private static PathManager Paths => Manager.PathManager;
@@ -37,6 +47,22 @@ public static class Travelling
     private static IEnumerable<CarUnit> EmptyCars => Manager.SpawnManager.Car.All.Where(car => car.IsSpawned && !car.IsDead
         && car.Template.UnitType == UnitType.Civilian && !car.EnterableCar.HasDriver()
         && car.Car.GetRigidBody().Velocity.Length() < StandingSpeed);
+
+    /// <summary>Beside a car's doors, a place that nothing stands on but perhaps a person, who would step aside.</summary>
+    private static Vector3? SideWithRoom(SceneObject car)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var spot = car.Pose.ToWorld(new Vector3(side * Beside, 0f, 0f));
+            var standing = new Pose(spot + Vector3.Up * 1f, car.Forward.Heading);
+            if (!App.Physics.CheckBox(standing, new Vector3(0.7f, 1.6f, 1.4f), new QueryFilter(InTheWay)))
+            {
+                return spot;
+            }
+        }
+
+        return null;
+    }
 
     extension(ScriptedPlayer player)
     {
@@ -68,20 +94,39 @@ public static class Travelling
             }
         }
 
-        /// <summary>Walks up to the nearest car that stands empty, and gets in. False when none is near.</summary>
+        /// <summary>
+        /// Walks up to the nearest car that stands empty with room beside it, by that side, and gets in; and to the next
+        /// one should that fail. False when none is near.
+        /// </summary>
         public bool TakeACar()
         {
             var feet = player.Feet;
-            var car = EmptyCars.Where(each => Vector3.Distance(each.Position, feet) < CarSearch)
-                .MinBy(each => Vector3.Distance(each.Position, feet));
-            if (car is null)
+            var near = EmptyCars.Where(each => Vector3.Distance(each.Position, feet) < CarSearch)
+                .OrderBy(each => Vector3.Distance(each.Position, feet)).ToList();
+            foreach (var car in near.Take(CarsTried))
+            {
+                if (SideWithRoom(car.Transform) is { } side && player.TryWalkByTheMap(side, within: 0.8f)
+                    && player.TryGetIn(car.Transform))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        /// <summary>As <see cref="WalkByTheMap"/>; false when the way is blocked, and the player stands where it was.</summary>
+        public bool TryWalkByTheMap(Vector3 goal, float within)
+        {
+            try
+            {
+                player.WalkByTheMap(goal, within);
+                return true;
+            }
+            catch (PlayFailure) when (Manager.PlayerCore.ExplorationState.IsActive)
             {
                 return false;
             }
-
-            player.WalkByTheMap(car.Position, within: 4f);
-            player.GetIn(car.Transform);
-            return true;
         }
 
         /// <summary>On foot, corner to corner along the way that the map finds, and straight on where it finds no more.</summary>

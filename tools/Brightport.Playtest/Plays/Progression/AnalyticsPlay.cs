@@ -42,6 +42,7 @@ public sealed class AnalyticsPlay : Play
             ("virtual_purchase", [("title", "item_pistol"), ("discount_state", 0L)]));
         Shot("purchase");
 
+        Player.StartAtTheRank();
         Player.TakeATaxi();
         var order = Player.DeliverAFare();
         var difficulty = order.Difficulty.GetId().ToString();
