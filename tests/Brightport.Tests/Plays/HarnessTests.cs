@@ -58,6 +58,39 @@ public sealed class HarnessTests
         Assert.Equal(["arranged the records for a new start"], outcome.ByHand);
     }
 
+    /// <summary>A play by keys alone fails on anything done by hand, before its first key as well as after it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlayByKeysAloneFailsOnAnythingDoneByHand(bool afterAKey)
+    {
+        var outcome = new KeysAlonePlay(player =>
+        {
+            player.StartPlaying();
+            if (afterAKey)
+            {
+                player.Press(Actions.Jump);
+            }
+
+            player.StartAt(CityPlan.Shared.Sites.Square.Fountain);
+        }).Perform(new RunSettings());
+
+        Assert.Contains("a play by keys alone did 1 things by hand: respawned the player", outcome.Failure);
+        Assert.Equal(afterAKey ? 1 : 0, outcome.ByHand.Count);
+    }
+
+    [Fact]
+    public void APlayByKeysAloneHoldsWhenItDoesNothingByHand()
+    {
+        var outcome = new KeysAlonePlay(player =>
+        {
+            player.StartPlaying();
+            player.Press(Actions.SkipForward);
+        }).Perform(new RunSettings());
+
+        Assert.True(outcome.Held, outcome.Failure);
+    }
+
     /// <summary>The analyser catches the game's calls; what it cannot see, a write to a place or a switch, is caught here.</summary>
     [Fact]
     public void OnlyTheHandsWriteAPlaceOrASwitch()
@@ -97,6 +130,17 @@ public sealed class HarnessTests
     private sealed class FaultyPlay(Action<Playthrough> fault) : Play
     {
         protected override void Run() => fault(Game);
+    }
+
+    private sealed class KeysAlonePlay(Action<ScriptedPlayer> script) : Play
+    {
+        public override bool ByKeysAlone => true;
+
+        protected override bool PlaysStory => true;
+
+        protected override bool PlaysIntro => true;
+
+        protected override void Run() => script(Player);
     }
 
     private sealed class ScriptedPlay(Action<ScriptedPlayer> script) : Play

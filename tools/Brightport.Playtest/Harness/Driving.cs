@@ -53,10 +53,18 @@ public static class Driving
             }
         }
 
-        /// <summary>As <see cref="GetIn"/>; false when the key does not put the player at its wheel.</summary>
+        /// <summary>As <see cref="GetIn"/>; false when the way to it is blocked, or the key does not put the player at its wheel.</summary>
         public bool TryGetIn(SceneObject vehicle)
         {
-            player.WalkTo(() => vehicle.Get<Collider>().ClosestPoint(player.Feet + Vector3.Up), ArmsLength);
+            try
+            {
+                player.WalkTo(() => vehicle.Get<Collider>().ClosestPoint(player.Feet + Vector3.Up), ArmsLength);
+            }
+            catch (PlayFailure) when (Late.Bound(GameManager.Instance).PlayerCore.ExplorationState.IsActive)
+            {
+                return false;
+            }
+
             for (var tries = 0; tries < 5 && !player.IsDriving; tries++)
             {
                 player.LookAt(vehicle.Position + Vector3.Up * 0.2f);

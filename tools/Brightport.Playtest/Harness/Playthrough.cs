@@ -15,6 +15,7 @@ public sealed class Playthrough(string name, RunSettings settings, bool touch, b
     private string? _firstError;
     private int _shotCount;
     private readonly List<string> _done = [];
+    private readonly List<string> _arranged = [];
     private bool _begun;
 
     public Runtime Runtime => _runtime ?? throw new InvalidOperationException("The game is not running.");
@@ -38,7 +39,7 @@ public sealed class Playthrough(string name, RunSettings settings, bool touch, b
     /// <summary>Starts the game. <paramref name="arrange"/> runs first, with the preferences read and no scene yet.</summary>
     public void Start(Action? arrange = null)
     {
-        if (arrange is not null)
+        if (arrange is not null && _begun)
         {
             // Records written into a game that has been played are as much by hand as a move.
             CountHand("arranged the records for a new start");
@@ -91,16 +92,13 @@ public sealed class Playthrough(string name, RunSettings settings, bool touch, b
     internal void NoteInput() => _begun |= _runtime is not null && App.Stage.SceneName == SceneNames.Gameplay;
 
     /// <summary>Only <see cref="ByHand"/> and the start call this.</summary>
-    internal void CountHand(string what)
-    {
-        if (_begun)
-        {
-            _done.Add(what);
-        }
-    }
+    internal void CountHand(string what) => (_begun ? _done : _arranged).Add(what);
 
     /// <summary>What was counted in <see cref="MovedByHand"/>, in order.</summary>
     public IReadOnlyList<string> DoneByHand => _done;
+
+    /// <summary>What was done by hand before the first key or pointer in the city, which is not counted.</summary>
+    public IReadOnlyList<string> ArrangedByHand => _arranged;
 
     public void Frames(int count = 1)
     {

@@ -61,6 +61,7 @@ public abstract class Script
             });
             Run();
             game.Quit();
+            failure = Verdict(game);
         }
         catch (PlayFailure fault)
         {
@@ -108,6 +109,9 @@ public abstract class Script
         cinematics.GetData().SetSawIntro(true);
         cinematics.Save();
     }
+
+    /// <summary>What is wrong with a run that held to its end, if anything.</summary>
+    protected virtual string? Verdict(Playthrough game) => null;
 
     /// <summary>Runs before the game boots: the place to put stored records into the preferences.</summary>
     protected virtual void Arrange() { }

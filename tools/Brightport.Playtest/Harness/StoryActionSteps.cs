@@ -29,7 +29,7 @@ public static class StoryActionSteps
         /// <summary>At the gun shop's benches, a rifle and its rounds, loaded.</summary>
         public void ArmAtTheGunShop()
         {
-            player.TravelTo(CityPlan.Shared.Sites.GunShop.Customer.Position);
+            player.GoToTheBenches();
             player.TakeFromBench(Arsenal.Rifle);
             player.TakeFromBench(Arsenal.RifleAmmo);
             player.Draw(Arsenal.Rifle);
@@ -54,7 +54,7 @@ public static class StoryActionSteps
                 catch (PlayFailure) when (Pursuit.IsCaught && attempt < GangTries)
                 {
                     player.SitOutTheLaw("after-the-gang");
-                    player.TravelTo(CityPlan.Shared.Sites.GunShop.Customer.Position);
+                    player.GoToTheBenches();
                     player.ArmAgain();
                 }
             }
@@ -264,6 +264,9 @@ public static class StoryActionSteps
             player.WalkByTheMap(backTo, within: 1.5f);
             player.ArmAgain();
         }
+
+        /// <summary>From wherever the player is, to the gun shop's firing line, where the benches are.</summary>
+        public void GoToTheBenches() => player.TravelTo(CityPlan.Shared.Sites.GunShop.FiringLine.Position);
 
         /// <summary>At the benches again for a rifle, should the player no longer hold one.</summary>
         private void ArmAgain()

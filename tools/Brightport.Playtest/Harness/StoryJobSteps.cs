@@ -19,6 +19,7 @@ namespace Brightport.Playtest.Harness;
 public static class StoryJobSteps
 {
     private const int FareTries = 4;
+    private const int CallTries = 4;
 
     /// <summary>Metres from the depot's gate to the pavement in front of it.</summary>
     private const float Pavement = 4f;
@@ -67,7 +68,7 @@ public static class StoryJobSteps
                             game.Seconds(0.5f);
                             game.Shot("a-fare-aboard");
                         },
-                        giveUp: () => Lawbreaking.IsWanted);
+                        giveUp: () => Lawbreaking.IsWanted || Pursuit.IsCaught);
                 }
                 catch (PlayFailure) when (Pursuit.IsCaught)
                 {
@@ -209,14 +210,24 @@ public static class StoryJobSteps
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_ambulance_enter);
+            player.GetIntoAnAmbulance(shot: "an-ambulance-waits");
+            player.AwaitPaid(StoryJobs.AmbulanceEnter, "in-the-ambulance");
+        }
+
+        /// <summary>To the hospital's first bay, and into the ambulance nearest it.</summary>
+        public void GetIntoAnAmbulance(string? shot = null)
+        {
             var hospital = CityPlan.Shared.Sites.Hospital;
             player.TravelTo(hospital.AmbulanceBays[0].ToWorld(new Vector3(-4f, 0.1f, 4f)));
             var van = Late.Bound(App.Stage.FindAll<AmbulanceVehicle>().MinBy(each => Vector3.Distance(each.Owner.Position, player.Feet)));
             player.LookAt(van.Owner.Position + Vector3.Up);
-            game.Seconds(1f);
-            game.Shot("an-ambulance-waits");
+            player.Game.Seconds(1f);
+            if (shot is not null)
+            {
+                player.Game.Shot(shot);
+            }
+
             player.GetIn(van.Owner);
-            player.AwaitPaid(StoryJobs.AmbulanceEnter, "in-the-ambulance");
         }
 
         public void AnswerACall()
@@ -224,7 +235,23 @@ public static class StoryJobSteps
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_ambulance_call);
             var job = Manager.MiniGameCore.AmbulanceState;
-            game.Until(() => job.IsWaitingAcceptance, 30f, "a call");
+
+            // Wanted while waiting, the player deals with the police first, and from the cell goes back for an ambulance.
+            for (var attempt = 1; ; attempt++)
+            {
+                game.Until(() => job.IsWaitingAcceptance || Lawbreaking.IsWanted || Pursuit.IsCaught, 30f, "a call");
+                if (job.IsWaitingAcceptance)
+                {
+                    break;
+                }
+
+                Expect(attempt < CallTries, $"a call taken in {CallTries} tries");
+                if (player.ClearTheLaw())
+                {
+                    player.GetIntoAnAmbulance();
+                }
+            }
+
             game.Seconds(0.5f);
             game.Shot("a-call");
             player.Press(Actions.Confirm);
@@ -283,10 +310,23 @@ public static class StoryJobSteps
             player.AwaitPaid(StoryJobs.PoliceEnter, "in-the-police-car");
         }
 
+        /// <summary>
+        /// Should the player be wanted while waiting for a call, the police are dealt with first, and from the cell the way
+        /// is back to the station for another police car.
+        /// </summary>
         public void HuntABounty()
         {
             player.AwaitTitle(WordIDs.mission_police_bounty);
-            player.AcceptABounty();
+            for (var attempt = 1; !player.TryAcceptABounty(giveUp: () => Lawbreaking.IsWanted || Pursuit.IsCaught); attempt++)
+            {
+                Expect(attempt < CallTries, $"a bounty taken in {CallTries} tries");
+                if (player.ClearTheLaw())
+                {
+                    player.TravelTo(CityPlan.Shared.Sites.PoliceStation.Door.Position);
+                    player.TakeAPoliceCar();
+                }
+            }
+
             var order = Hunting.Hunter.Order;
             player.DriveToTheZone(order);
             var savings = Manager.InventoryCore.GetMoneyAmount();

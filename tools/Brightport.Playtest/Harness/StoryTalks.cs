@@ -1,4 +1,3 @@
-using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Items;
 using Brightport.Content.Story;
@@ -18,6 +17,9 @@ public static class StoryTalks
     /// <summary>Metres from a character where the player stops to look before going up to them.</summary>
     private const float Approach = 9f;
 
+    /// <summary>Metres in front of a character where the player stands to meet its eye.</summary>
+    private const float InFront = 3.2f;
+
     private static MissionCharacter Character(MissionCharacterId id) =>
         Manager.MissionsManager.GetCharacterController().GetCharacter(id);
 
@@ -32,7 +34,7 @@ public static class StoryTalks
         {
             player.Talk(StoryJobs.TrainerGuns, "the-trainer-at-the-gun-shop");
             var rifle = ItemCatalog.Current.Weapons.Rifle;
-            player.WalkByTheMap(CityPlan.Shared.Sites.GunShop.Customer.Position);
+            player.GoToTheBenches();
             player.TakeFromBench(rifle);
             player.TakeFromBench(ItemCatalog.Current.Weapons.RifleAmmo);
             Expect(Manager.InventoryCore.ContainsItem(rifle), "a rifle for the bounty");
@@ -64,7 +66,14 @@ public static class StoryTalks
                 player.LookAt(bot.Position + Vector3.Up * 1.6f);
                 game.Seconds(0.5f);
                 game.Shot($"{shot}-waits");
-                player.WalkTo(bot.Model, within: 3.6f);
+
+                // Round to where the character looks, since a talk begins eye to eye.
+                var front = bot.Position + bot.Model.Forward.Flat * InFront;
+                player.WalkTo(() => front, within: 0.6f, until: () => player.Sees(lines[0]));
+            }
+
+            if (!player.Sees(lines[0]))
+            {
                 player.LookAt(character.GetBotHead());
                 player.Hold(Actions.Forward);
                 game.Until(() => player.Sees(lines[0]), 3f, $"the line {lines[0]}");

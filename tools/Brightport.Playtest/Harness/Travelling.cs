@@ -115,6 +115,20 @@ public static class Travelling
             return false;
         }
 
+        /// <summary>As <see cref="Walking.WalkTo(ScriptedPlayer, Func{Vector3}, float, Func{bool})"/>; false when stuck.</summary>
+        private bool TryWalkTo(Vector3 goal, float within, Func<bool>? until)
+        {
+            try
+            {
+                player.WalkTo(() => goal, within, until);
+                return true;
+            }
+            catch (PlayFailure) when (Manager.PlayerCore.ExplorationState.IsActive)
+            {
+                return false;
+            }
+        }
+
         /// <summary>As <see cref="WalkByTheMap"/>; false when the way is blocked, and the player stands where it was.</summary>
         public bool TryWalkByTheMap(Vector3 goal, float within)
         {
@@ -142,10 +156,15 @@ public static class Travelling
                     return;
                 }
 
-                // A far goal gives only part of the way, whose end is then a corner like the others.
+                // A far goal gives only part of the way, whose end is then a corner like the others. A corner that the body
+                // cannot get to, for what the map does not know of, sends it by the pavements from where it stands.
                 foreach (var corner in corners[1..].Where(corner => (corner - goal).Flat.Length() > within + CornerReach))
                 {
-                    player.WalkTo(() => corner, CornerReach, until);
+                    if (!player.TryWalkTo(corner, CornerReach, until))
+                    {
+                        player.FollowPavements(goal);
+                        break;
+                    }
                 }
 
                 // The map's way ends short of a goal off its paving, such as a car in the road.

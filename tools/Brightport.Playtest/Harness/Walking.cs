@@ -75,6 +75,7 @@ public static class Walking
                 (nearest, detours) = left < nearest - 1f ? (left, 0) : (nearest, detours);
                 if (detours == MostDetours)
                 {
+                    player.Release(Actions.Forward);
                     throw new PlayFailure($"got stuck on the way to {goal():0.0}, at {player.Feet:0.0}");
                 }
 
@@ -110,7 +111,7 @@ public static class Walking
         }
 
         /// <summary>The way out of a dead end that is too deep for the map's search.</summary>
-        private void FollowPavements(Vector3 goal)
+        public void FollowPavements(Vector3 goal)
         {
             Vector3[] points = [];
             Late.Bound(GameManager.Instance).PathManager.CreatePavementPath(player.Feet, goal, route => points = route);

@@ -22,6 +22,8 @@ public sealed class StorySetbacksPlay : Play
     private readonly List<string> _failed = [];
     private readonly List<string> _started = [];
 
+    public override bool ByKeysAlone => true;
+
     protected override bool PlaysStory => true;
 
     protected override bool PlaysIntro => true;
