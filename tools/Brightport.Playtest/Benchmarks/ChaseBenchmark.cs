@@ -28,8 +28,7 @@ public sealed class ChaseBenchmark : Benchmark
         Player.AwaitMission(Mission);
         Player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 1), new Pose(StreetGrid.Junction(GrandAvenue, 2) + Vector3.Right * StreetGrid.LaneLine));
         var law = Find<GameManager>().Core;
-        law.Wanted();
-        law.IncrementWantedLevel(4);
+        Game.MakeWanted(5);
 
         // The first seconds are unmeasured: the force gathers, and the figures are those of a chase in full cry.
         DriveFor(Gathering);
@@ -51,7 +50,7 @@ public sealed class ChaseBenchmark : Benchmark
         var health = Player.Body.HealthManager;
         if (health.Health < health.MaxHealth / 2)
         {
-            health.Heal();
+            Game.Heal(health);
         }
 
         return false;

@@ -10,7 +10,7 @@ public sealed class CrowdBenchmark : Benchmark
     protected override void Run()
     {
         Player.StartInEmptyStreets();
-        var (casting, square) = (new Casting(), CityPlan.Shared.Sites.Square.Start);
+        var (casting, square) = (new Casting(Game), CityPlan.Shared.Sites.Square.Start);
         Player.StartAt(square);
         for (var i = 0; i < People; i++)
         {

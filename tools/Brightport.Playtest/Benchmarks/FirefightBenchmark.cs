@@ -32,10 +32,10 @@ public sealed class FirefightBenchmark : Benchmark
         Measure(() => Fight(props));
     }
 
-    private static List<SceneObject> Scatter() => [.. Enumerable.Range(0, Props).Select(i =>
+    private List<SceneObject> Scatter() => [.. Enumerable.Range(0, Props).Select(i =>
     {
         var foot = Stand.ToWorld(new Pose(new Vector3(i % PropsInRow - PropsInRow / 2f, 0f, 14f + i / PropsInRow)));
-        return App.Stage.Spawn(i % 3 == 0 ? LooseProps.Cone(foot) : LooseProps.Carton(foot));
+        return Game.Spawn(i % 3 == 0 ? LooseProps.Cone(foot) : LooseProps.Carton(foot));
     })];
 
     private void Fight(List<SceneObject> props)

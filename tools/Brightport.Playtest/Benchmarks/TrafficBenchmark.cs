@@ -19,7 +19,7 @@ public sealed class TrafficBenchmark : Benchmark
         for (var i = 0; i < Cars; i++)
         {
             var block = i / CarsToABlock;
-            Chauffeur.Start(RoundTheBlock(GrandAvenue - block % 2, 1 + block / 2, firstCorner: i), looped: true);
+            Chauffeur.Start(Game, RoundTheBlock(GrandAvenue - block % 2, 1 + block / 2, firstCorner: i), looped: true);
         }
 
         // The first stretch is unmeasured, so that the figures are those of steady play.

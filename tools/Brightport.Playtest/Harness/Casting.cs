@@ -7,7 +7,7 @@ using Brightport.Game.Population.Units;
 namespace Brightport.Playtest.Harness;
 
 /// <summary>Arranges people for a script, beside those whom the city brings along by itself.</summary>
-public sealed class Casting
+public sealed class Casting(Playthrough game)
 {
     private readonly List<HumanBotUnit> _people = [];
 
@@ -17,13 +17,13 @@ public sealed class Casting
 
     public HumanBotUnit Put(UnitSettings template, Pose pose)
     {
-        _people.Add(Pool.Pool(template, pose.Position, pose.Rotation));
+        _people.Add(game.Lend(Pool, template, pose));
         return _people[^1];
     }
 
     public void DismissAll()
     {
-        _people.ForEach(Pool.Release);
+        _people.ForEach(person => game.HandBack(Pool, person));
         _people.Clear();
     }
 }

@@ -16,13 +16,13 @@ public sealed class Chauffeur(Vector3[] waypoints, DriverSettings settings) : Co
     public float Stray => waypoints.Zip(waypoints.Skip(1), DistanceFromLeg).Min();
 
     /// <summary>Arranges a start: a car of the traffic on the first waypoint, facing the second, with somebody in it.</summary>
-    public static Chauffeur Start(Vector3[] waypoints, bool looped = false, DriverSettings? settings = null, CarModel? model = null)
+    public static Chauffeur Start(Playthrough game, Vector3[] waypoints, bool looped = false, DriverSettings? settings = null, CarModel? model = null)
     {
         var chauffeur = new Chauffeur(waypoints, settings ?? Drivers.Traffic);
         var start = CarBody.StandingOn(new Pose(waypoints[0], (waypoints[1] - waypoints[0]).Heading));
         var car = model is null ? CarUnits.Traffic.GetRandom().Template() : CarTemplate.Create(model);
-        App.Stage.Spawn(car.With(chauffeur).At(start));
-        chauffeur.Figure = App.Stage.Spawn(Human.Actor(App.Random.Pick(Looks.Civilians)));
+        game.Spawn(car.With(chauffeur).At(start));
+        chauffeur.Figure = game.Spawn(Human.Actor(App.Random.Pick(Looks.Civilians)));
         chauffeur.Figure.Get<RiggedActor>().SetRig(car.Get<RigUniversal>());
         chauffeur.Brain.EnterVehicle(car.Get<IEnterableVehicle>());
         chauffeur.Brain.SetWaypoints(waypoints, looped, brakeOnReach: false);

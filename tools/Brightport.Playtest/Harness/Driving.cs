@@ -31,7 +31,7 @@ public static class Driving
         /// <summary>Arranges a start: stands a vehicle on the road and the player by its door, and gets in.</summary>
         public SceneObject StartIn(SceneObject vehicle, Pose road)
         {
-            App.Stage.Spawn(vehicle.At(CarBody.StandingOn(road)));
+            player.Game.Spawn(vehicle.At(CarBody.StandingOn(road)));
             player.StartAt(road.ToWorld(new Pose(new Vector3(-2.4f, 0.15f, 0f), 90f)));
             player.GetIn(vehicle);
             return vehicle;
@@ -40,15 +40,31 @@ public static class Driving
         /// <summary>Arranges a start: puts the driven vehicle on a spot of the road, standing.</summary>
         public void StartDrivingAt(Pose road)
         {
-            var body = player.Car.GetRigidBody();
-            (body.Pose, body.Velocity, body.AngularVelocity) = (CarBody.StandingOn(road), Vector3.Zero, Vector3.Zero);
+            player.Game.Place(player.Car.GetRigidBody(), CarBody.StandingOn(road));
             player.Game.Seconds(1f);
         }
 
         /// <summary>Walks up to a vehicle, looks at it and presses the key.</summary>
         public void GetIn(SceneObject vehicle)
         {
-            player.WalkTo(() => vehicle.Get<Collider>().ClosestPoint(player.Feet + Vector3.Up), ArmsLength);
+            if (!player.TryGetIn(vehicle))
+            {
+                throw new PlayFailure($"could not get into {vehicle} at {vehicle.Position:0.0} from {player.Feet:0.0}");
+            }
+        }
+
+        /// <summary>As <see cref="GetIn"/>; false when the way to it is blocked, or the key does not put the player at its wheel.</summary>
+        public bool TryGetIn(SceneObject vehicle)
+        {
+            try
+            {
+                player.WalkTo(() => vehicle.Get<Collider>().ClosestPoint(player.Feet + Vector3.Up), ArmsLength);
+            }
+            catch (PlayFailure) when (Late.Bound(GameManager.Instance).PlayerCore.ExplorationState.IsActive)
+            {
+                return false;
+            }
+
             for (var tries = 0; tries < 5 && !player.IsDriving; tries++)
             {
                 player.LookAt(vehicle.Position + Vector3.Up * 0.2f);
@@ -56,10 +72,7 @@ public static class Driving
                 player.Press(Actions.EnterVehicle);
             }
 
-            if (Manager.GetCurrentVehicle()?.GetVehicle() != vehicle)
-            {
-                throw new PlayFailure($"could not get into {vehicle} at {vehicle.Position:0.0} from {player.Feet:0.0}");
-            }
+            return Manager.GetCurrentVehicle()?.GetVehicle() == vehicle;
         }
 
         /// <summary>Stops, presses the key, and waits for the feet to be on the ground.</summary>

@@ -9,12 +9,18 @@ namespace Brightport.Playtest.Harness;
 /// <summary>A whole taxi ride from the rank: a waving fare picked up from the parking lane and driven by the arrow.</summary>
 public static class Fares
 {
+    /// <summary>Beside the rank's first bay, from the bay.</summary>
+    private static readonly Vector3 RankSide = new(-4f, 0.1f, 4f);
+
     private static GameManager Manager => Late.Bound(GameManager.Instance);
 
     private static TaxiState Job => Manager.MiniGameCore.TaxiState;
 
     extension(ScriptedPlayer player)
     {
+        /// <summary>Puts the player by the rank's first bay, by hand.</summary>
+        public void StartAtTheRank() => player.StartAt(CityPlan.Shared.Sites.TaxiRank.Bays[0].ToWorld(new Pose(RankSide)));
+
         /// <summary>Gets into the taxi nearest the rank's first bay.</summary>
         public void TakeATaxi()
         {
@@ -25,26 +31,52 @@ public static class Fares
         /// <summary>To the rank's first bay; gives the taxi nearest it.</summary>
         public SceneObject WalkUpToATaxi()
         {
-            player.StartAt(CityPlan.Shared.Sites.TaxiRank.Bays[0].ToWorld(new Pose(new Vector3(-4f, 0.1f, 4f))));
+            player.TravelTo(CityPlan.Shared.Sites.TaxiRank.Bays[0].ToWorld(RankSide));
             return Late.Bound(App.Stage.FindAll<TaxiVehicle>().MinBy(car => Vector3.Distance(car.Owner.Position, player.Feet))).Owner;
         }
 
         /// <summary>Picks somebody up and drops them off; the order is returned once it has ended.</summary>
         /// <param name="aboard">What to do as soon as the fare is in.</param>
-        public Order DeliverAFare(Action? aboard = null)
-        {
-            player.Game.Until(() => Job.IsSearching, 10f, "the taxi to look for fares");
-            var passenger = player.FindAFare();
+        public Order DeliverAFare(Action? aboard = null) => Late.Bound(player.TryDeliverAFare(aboard));
 
-            // The last stretch at a walking pace in the parking lane, as a car on the pavement frightens people away.
-            var lane = TaxiDriving.ParkingLaneBeside(passenger.GetPosition());
-            player.DriveThrough(() => lane, within: 25f);
-            player.DriveTo(lane, within: 2f, speed: 4f);
-            player.Game.Until(() => Job.IsDelivering, 20f, "the fare to get in");
+        /// <summary>
+        /// As <see cref="DeliverAFare"/>, unless a fare is aboard already, which is driven on. Null when the player gives
+        /// up on the way.
+        /// </summary>
+        /// <param name="giveUp">Ends the ride at once, as the police coming after the taxi may.</param>
+        public Order? TryDeliverAFare(Action? aboard = null, Func<bool>? giveUp = null)
+        {
+            var game = player.Game;
+            bool GaveUp() => giveUp?.Invoke() == true;
+            if (!Job.IsDelivering)
+            {
+                game.Until(() => Job.IsSearching || GaveUp(), 10f, "the taxi to look for fares");
+                if (player.FindAFare(GaveUp) is not { } waving)
+                {
+                    return null;
+                }
+
+                // The last stretch at a walking pace in the parking lane, as a car on the pavement frightens people away.
+                var lane = TaxiDriving.ParkingLaneBeside(waving.GetPosition());
+                player.DriveThrough(() => lane, within: 25f, until: GaveUp);
+                player.DriveTo(lane, within: 2f, speed: 4f, until: GaveUp);
+                game.Until(() => Job.IsDelivering || GaveUp(), 20f, "the fare to get in");
+                if (GaveUp())
+                {
+                    return null;
+                }
+
+                aboard?.Invoke();
+            }
+
             var order = Job.Order;
-            aboard?.Invoke();
-            player.DriveTo(order.Destination.Transform, within: 5f);
-            player.Game.Until(() => !Job.IsDelivering, 10f, "the fare to get out");
+            player.DriveTo(order.Destination.Transform, within: 5f, until: GaveUp);
+            if (GaveUp())
+            {
+                return null;
+            }
+
+            game.Until(() => !Job.IsDelivering, 10f, "the fare to get out");
             return order;
         }
     }

@@ -31,22 +31,32 @@ public static class Hunting
             player.Game.Shot("waiting-for-a-call");
         }
 
-        public void AcceptABounty()
+        public void AcceptABounty() => Expect(player.TryAcceptABounty(), "a bounty");
+
+        /// <summary>As <see cref="AcceptABounty"/>; false when the player gives up waiting for a call.</summary>
+        public bool TryAcceptABounty(Func<bool>? giveUp = null)
         {
             // The key takes a call only while one is on the screen.
             if (!player.Sees(WordIDs.hunter_accept))
             {
+                // A call may come in just after the key, and wait on the screen to be taken.
                 player.Press(Actions.Confirm);
-                Expect(Hunter.IsWaitingCall, "Enter to take no call before one comes in");
+                Expect(!Hunter.IsOrder, "Enter to take no call before one comes in");
             }
 
-            player.Game.Until(() => player.Sees(WordIDs.hunter_accept), seconds: 30f);
+            player.Game.Until(() => player.Sees(WordIDs.hunter_accept) || giveUp?.Invoke() == true, seconds: 30f, "a call");
+            if (!player.Sees(WordIDs.hunter_accept))
+            {
+                return false;
+            }
+
             player.Game.Seconds(0.6f);
             player.Game.Shot("call");
             player.Press(Actions.Confirm);
             player.Game.Until(() => Hunter.IsOrder, seconds: 1f);
             player.Game.Seconds(0.6f);
             player.Game.Shot("bounty");
+            return true;
         }
 
         public void DriveToTheZone(HunterOrder order)

@@ -14,6 +14,9 @@ public sealed class Playthrough(string name, RunSettings settings, bool touch, b
     private Action? _arrange;
     private string? _firstError;
     private int _shotCount;
+    private readonly List<string> _done = [];
+    private readonly List<string> _arranged = [];
+    private bool _begun;
 
     public Runtime Runtime => _runtime ?? throw new InvalidOperationException("The game is not running.");
 
@@ -24,12 +27,24 @@ public sealed class Playthrough(string name, RunSettings settings, bool touch, b
     /// <summary>The seconds that each frame counts as, whatever the game's own frame cap is.</summary>
     public float FrameTime { get; set; } = 1f / 60f;
 
+    /// <summary>
+    /// The times that the script has moved or changed something by hand (see <see cref="ByHand"/>) since its first key or
+    /// pointer in the city. What it did before that is its arrangement, and is not counted.
+    /// </summary>
+    public int MovedByHand => _done.Count;
+
     /// <summary>While set, it runs the frames and times them.</summary>
     internal FrameRecorder? Recorder { get; set; }
 
     /// <summary>Starts the game. <paramref name="arrange"/> runs first, with the preferences read and no scene yet.</summary>
     public void Start(Action? arrange = null)
     {
+        if (arrange is not null && _begun)
+        {
+            // Records written into a game that has been played are as much by hand as a move.
+            CountHand("arranged the records for a new start");
+        }
+
         _arrange ??= arrange;
         _runtime = new Runtime(new RuntimeOptions { Seed = settings.Seed, DataFolder = DataFolder, Touch = touch });
         _runtime.Graphics.ScreenSize = settings.Size.ToVector();
@@ -72,6 +87,18 @@ public sealed class Playthrough(string name, RunSettings settings, bool touch, b
 
         Start(_arrange);
     }
+
+    /// <summary>The input is a player's from the first key or pointer in the city on.</summary>
+    internal void NoteInput() => _begun |= _runtime is not null && App.Stage.SceneName == SceneNames.Gameplay;
+
+    /// <summary>Only <see cref="ByHand"/> and the start call this.</summary>
+    internal void CountHand(string what) => (_begun ? _done : _arranged).Add(what);
+
+    /// <summary>What was counted in <see cref="MovedByHand"/>, in order.</summary>
+    public IReadOnlyList<string> DoneByHand => _done;
+
+    /// <summary>What was done by hand before the first key or pointer in the city, which is not counted.</summary>
+    public IReadOnlyList<string> ArrangedByHand => _arranged;
 
     public void Frames(int count = 1)
     {

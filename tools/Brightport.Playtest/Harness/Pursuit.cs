@@ -34,6 +34,20 @@ public static class Pursuit
 
     extension(ScriptedPlayer player)
     {
+        /// <summary>
+        /// Rid of the police as a player would be: away from them at the wheel, or else waited out, or the cell's bail or
+        /// the bed's bill paid. True when the player ended up in the cell or the bed.
+        /// </summary>
+        public bool ClearTheLaw()
+        {
+            if (!Lawbreaking.IsWanted && !IsCaught)
+            {
+                return false;
+            }
+
+            return (!player.IsDriving || !player.TryLoseThePolice()) && player.SitOutTheLaw("after-the-law");
+        }
+
         /// <summary>At the wheel, from junction to junction away from the police cars, until they give up.</summary>
         public void LoseThePolice() => Expect(player.TryLoseThePolice(), "to get away, neither caught nor shot");
 

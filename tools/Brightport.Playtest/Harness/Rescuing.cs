@@ -47,7 +47,7 @@ public static class Rescuing
                 catch (PlayFailure) when (Pursuit.IsCaught && attempt < 3)
                 {
                     player.SitOutTheLaw("after-the-rescue");
-                    player.StartAt(new Pose(CityPlan.Shared.Sites.Hideout.Lot.At(4f, -2f * StreetGrid.BuildingLine + 2f)));
+                    player.TravelTo(CityPlan.Shared.Sites.Hideout.Lot.At(4f, -2f * StreetGrid.BuildingLine + 2f));
                 }
             }
         }

@@ -63,6 +63,7 @@ public abstract class Script
             });
             Run();
             game.Quit();
+            failure = Verdict(game);
         }
         catch (PlayFailure fault)
         {
@@ -74,7 +75,7 @@ public abstract class Script
             failure = exception.ToString();
         }
 
-        return new Outcome(Name, failure, Stopwatch.GetElapsedTime(started), [.. _notes]);
+        return new Outcome(Name, failure, Stopwatch.GetElapsedTime(started), [.. game.DoneByHand], [.. _notes]);
     }
 
     protected static void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -110,6 +111,9 @@ public abstract class Script
         cinematics.GetData().SetSawIntro(true);
         cinematics.Save();
     }
+
+    /// <summary>What is wrong with a run that held to its end, if anything.</summary>
+    protected virtual string? Verdict(Playthrough game) => null;
 
     /// <summary>Runs before the game boots: the place to put stored records into the preferences.</summary>
     protected virtual void Arrange() { }

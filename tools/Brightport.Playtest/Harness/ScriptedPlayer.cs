@@ -1,3 +1,6 @@
+// The hands are the one way in for keys and pointer, so that the harness knows when a play has begun.
+#pragma warning disable RS0030
+
 using Brightport.Engine.Input;
 
 namespace Brightport.Playtest.Harness;
@@ -12,7 +15,14 @@ public sealed class ScriptedPlayer(Playthrough game)
 
     public Playthrough Game => game;
 
-    private InputState Input => game.Runtime.Input;
+    private InputState Input
+    {
+        get
+        {
+            game.NoteInput();
+            return game.Runtime.Input;
+        }
+    }
 
     /// <summary>Takes effect with the next frame, and runs none.</summary>
     public void SetKey(Key key, bool down) => Input.FeedKey(key, down);
@@ -45,9 +55,15 @@ public sealed class ScriptedPlayer(Playthrough game)
     /// <summary>Moves the captured mouse, right and down positive, within one frame.</summary>
     public void MoveMouse(Vector2 pixels)
     {
-        Input.FeedMouseMotion(pixels);
+        NudgeMouse(pixels);
         game.Frames();
     }
+
+    /// <summary>Moves the mouse with the next frame, and runs none.</summary>
+    public void NudgeMouse(Vector2 pixels) => Input.FeedMouseMotion(pixels);
+
+    /// <summary>Puts the pointer there with the next frame, and runs none, wherever the cursor is.</summary>
+    public void NudgePointer(Vector2 pixel) => Input.FeedPointer(pixel);
 
     public void TurnWheel(float notches)
     {

@@ -1,7 +1,6 @@
 using Brightport.Content;
 using Brightport.Content.Controls;
 using Brightport.Game.Core;
-using Brightport.Game.Population.Statics.Groups;
 using Brightport.Game.Services;
 using Brightport.Game.Services.Consent;
 using Brightport.Game.Services.Loading;
@@ -48,14 +47,7 @@ public static class Starting
             player.ReachMenu();
             player.Click(WordIDs.menu_play);
             player.Game.Until(() => GameManager.Instance is not null, LoadPatience, "the game manager");
-            var game = Late.Bound(GameManager.Instance);
-            game.Data.PedestriansManagerData.Settings.TotalSpawnLimit = 0;
-            if (!traffic)
-            {
-                game.Data.RidersManagerData.Settings.TotalCount = 0;
-            }
-
-            SceneObjects.SetState(game.PedestriansStaticSpawnerBindings.Container.FindAllInChildren<SpawnGroup>(), false);
+            player.Game.EmptyTheStreets(traffic);
             player.WaitForScene(SceneNames.Gameplay);
         }
 

@@ -18,6 +18,9 @@ namespace Brightport.Playtest.Harness;
 public static class StoryActionSteps
 {
     private const float Reach = 14f;
+    private const int GangTries = 3;
+    private const int GangSize = 3;
+    private const float GangPatience = 90f;
 
     private static Arsenal Arsenal => ItemCatalog.Current.Weapons;
 
@@ -26,7 +29,7 @@ public static class StoryActionSteps
         /// <summary>At the gun shop's benches, a rifle and its rounds, loaded.</summary>
         public void ArmAtTheGunShop()
         {
-            player.StartAt(CityPlan.Shared.Sites.GunShop.Customer);
+            player.GoToTheBenches();
             player.TakeFromBench(Arsenal.Rifle);
             player.TakeFromBench(Arsenal.RifleAmmo);
             player.Draw(Arsenal.Rifle);
@@ -34,36 +37,63 @@ public static class StoryActionSteps
             player.Game.Seconds(1.5f);
         }
 
+        /// <summary>
+        /// The gang shoots back. Should they bring the player down, or the police make an arrest first, the mission
+        /// begins again, and the player comes back from the bed or the cell, arms again and has another go.
+        /// </summary>
         public void SeeOffTheGang()
         {
-            var game = player.Game;
-            player.AwaitMission("custard-gang");
-            game.Seconds(0.5f);
             var data = (MissionKillingData)Mission("custard-gang");
+            for (var attempt = 1; ; attempt++)
+            {
+                try
+                {
+                    player.FightTheGang(data, shots: attempt == 1);
+                    break;
+                }
+                catch (PlayFailure) when (Pursuit.IsCaught && attempt < GangTries)
+                {
+                    player.SitOutTheLaw("after-the-gang");
+                    player.GoToTheBenches();
+                    player.ArmAgain();
+                }
+            }
+
+            player.AwaitSaved(data);
+            player.SitOutTheLawAtTheGunShop(CityPlan.Shared.Sites.GunShop.FiringLine.Position);
+        }
+
+        private void FightTheGang(MissionKillingData data, bool shots)
+        {
+            var game = player.Game;
+            player.AwaitMission(data.Id);
+            game.Seconds(0.5f);
             var range = Place("Gang range");
-            var gang = Manager.SpawnManager.Npc.All
+            HumanBotUnit[] Gang() => [.. Manager.SpawnManager.Npc.All
                 .Where(unit => unit.IsSpawned && data.KillingTargets.Any(target => target.Npc == unit.Template))
-                .Where(unit => Vector3.Distance(unit.Position, range.Position) < 60f)
-                .ToArray();
-            ExpectEqual(gang.Length, 3);
+                .Where(unit => Vector3.Distance(unit.Position, range.Position) < 60f)];
+            // One that would have appeared in view comes from behind the player instead, and walks to the range.
+            game.Until(() => Gang().Length == GangSize, GangPatience, "the whole gang on the range");
+            var gang = Gang();
             Expect(Widget.Title.Text.Contains("0/3", StringComparison.Ordinal), "the title counts the gang");
             player.LookAt(gang[0].Position + Vector3.Up * 1.2f);
             game.Seconds(1f);
-            game.Shot("the-gang-on-the-range");
+            if (shots)
+            {
+                game.Shot("the-gang-on-the-range");
+            }
+
             player.Draw(Arsenal.Rifle);
             foreach (var member in gang)
             {
                 player.Bring(member);
-                if (member == gang[0])
+                if (member == gang[0] && shots)
                 {
                     game.Seconds(0.5f);
                     Expect(Widget.Title.Text.Contains("1/3", StringComparison.Ordinal), "one down is counted");
                     game.Shot("one-down");
                 }
             }
-
-            player.AwaitSaved(data);
-            player.SitOutTheLawAtTheGunShop(CityPlan.Shared.Sites.GunShop.FiringLine.Position);
         }
 
         public void BlowUpTheBanger()
@@ -125,6 +155,16 @@ public static class StoryActionSteps
         /// <summary>Back to the square if need be, and through every gate in time.</summary>
         public void JogTheRun()
         {
+            player.GoToTheRun();
+            player.RunTheGates();
+            player.Game.Seconds(1f);
+            player.Game.Shot("finished");
+            player.AwaitSaved(Mission("fun-run"));
+        }
+
+        /// <summary>Once the run is called, out of any car and away from any police, and back to the square.</summary>
+        public void GoToTheRun()
+        {
             player.AwaitMission("fun-run");
             player.Game.Seconds(0.5f);
             // The rescue ends at the wheel on the square, wanted for the guards; from the police station it is a walk.
@@ -136,19 +176,13 @@ public static class StoryActionSteps
             var square = CityPlan.Shared.Sites.Square;
             if (Lawbreaking.IsWanted && player.SitOutTheLaw("after-the-rescue"))
             {
-                // The way back from the cell or the bed is no part of the story.
-                player.StartAt(new Pose(square.Lot.At(square.Lot.Width / 2f + 3f, square.Lot.Depth + 3f)));
-                player.WalkTo(square.FountainBasin.Position + (player.Feet - square.FountainBasin.Position) * 0.5f, within: 2f);
+                player.TravelTo(square.Lot.At(square.Lot.Width / 2f + 3f, square.Lot.Depth + 3f));
+                player.WalkByTheMap(square.FountainBasin.Position + (player.Feet - square.FountainBasin.Position) * 0.5f, within: 2f);
             }
             else if (Vector3.Distance(player.Feet, square.FountainBasin.Position) > 60f)
             {
                 player.BackToTheSquare();
             }
-
-            player.RunTheGates();
-            player.Game.Seconds(1f);
-            player.Game.Shot("finished");
-            player.AwaitSaved(Mission("fun-run"));
         }
 
         /// <summary>Up to the start gate from behind it, then each gate in turn, lap after lap, and through the start to finish.</summary>
@@ -226,9 +260,17 @@ public static class StoryActionSteps
                 return;
             }
 
-            // The way back from the cell or the bed is no part of the story.
-            player.StartAt(CityPlan.Shared.Sites.GunShop.Entrance);
-            player.WalkTo(backTo, within: 1.5f);
+            player.TravelTo(CityPlan.Shared.Sites.GunShop.Entrance.Position);
+            player.WalkByTheMap(backTo, within: 1.5f);
+            player.ArmAgain();
+        }
+
+        /// <summary>From wherever the player is, to the gun shop's firing line, where the benches are.</summary>
+        public void GoToTheBenches() => player.TravelTo(CityPlan.Shared.Sites.GunShop.FiringLine.Position);
+
+        /// <summary>At the benches again for a rifle, should the player no longer hold one.</summary>
+        private void ArmAgain()
+        {
             if (!player.Holds(Arsenal.Rifle))
             {
                 player.TakeFromBench(Arsenal.Rifle);

@@ -2,7 +2,6 @@ using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Items;
 using Brightport.Content.Story;
-using Brightport.Content.Vehicles;
 using Brightport.Game.Jobs.Orders;
 using Brightport.Game.Jobs.Taxi;
 using Brightport.Game.Population.Roles.Jobs;
@@ -19,6 +18,12 @@ namespace Brightport.Playtest.Harness;
 /// </summary>
 public static class StoryJobSteps
 {
+    private const int FareTries = 4;
+    private const int CallTries = 4;
+
+    /// <summary>Metres from the depot's gate to the pavement in front of it.</summary>
+    private const float Pavement = 4f;
+
     private static TaxiState Taxi => Manager.MiniGameCore.TaxiState;
 
     extension(ScriptedPlayer player)
@@ -35,6 +40,10 @@ public static class StoryJobSteps
             player.AwaitPaid(StoryJobs.TaxiEnter, "in-the-taxi");
         }
 
+        /// <summary>
+        /// One fare. Should the police come after the taxi on the way, the player gets away from them or pays the bail,
+        /// and goes on with the fare, or takes a taxi from the rank again for another; a lost fare is followed by another.
+        /// </summary>
         public void DriveAFare()
         {
             var game = player.Game;
@@ -42,12 +51,46 @@ public static class StoryJobSteps
             game.Until(() => Taxi.IsSearching, 10f, "the taxi to look for a fare");
             game.Seconds(0.5f);
             game.Shot("look-for-a-fare");
-            var order = player.DeliverAFare(aboard: () =>
+            for (var attempt = 1; ; attempt++)
             {
-                game.Seconds(0.5f);
-                game.Shot("a-fare-aboard");
-            });
-            ExpectEqual(order.CancelReason, OrderCancelReason.None);
+                Expect(attempt <= FareTries, $"to drive a fare in {FareTries} tries");
+                if (!Taxi.IsSearching && !Taxi.IsDelivering)
+                {
+                    player.TakeATaxi();
+                }
+
+                Order? order = null;
+                try
+                {
+                    order = player.TryDeliverAFare(
+                        aboard: () =>
+                        {
+                            game.Seconds(0.5f);
+                            game.Shot("a-fare-aboard");
+                        },
+                        giveUp: () => Lawbreaking.IsWanted || Pursuit.IsCaught);
+                }
+                catch (PlayFailure) when (Pursuit.IsCaught)
+                {
+                }
+
+                // A fare lost on the way, to the clock or to fright, is a fare to find again.
+                if (order is { CancelReason: OrderCancelReason.None })
+                {
+                    break;
+                }
+
+                if (order is not null)
+                {
+                    continue;
+                }
+
+                if (Pursuit.IsCaught || !player.IsDriving || !player.TryLoseThePolice())
+                {
+                    player.SitOutTheLaw("after-the-fare");
+                }
+            }
+
             player.AwaitReward(StoryJobs.TaxiFare, "the-fare-pays");
 
             // A fare driven in a hurry may have frightened someone: the dare begins with a clean slate.
@@ -55,39 +98,29 @@ public static class StoryJobSteps
             player.AwaitSaved(StoryJobs.TaxiFare);
         }
 
-        /// <summary>Into the depot's yard, from a fast car by its gate unless told not to. Gives the car.</summary>
+        /// <summary>
+        /// Into the depot's yard on foot, from a car left by its gate: the one the player drives, or one that stands empty
+        /// nearby. Unless told to walk all the way, or no car is to be had. Gives the car.
+        /// </summary>
         public SceneObject? EnterTheDepot(bool byCar = true)
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_depot_yard);
-            // Out of whatever the player drives, on an open road, and into a fast car by the depot's gate.
-            var gate = Pursuit.ByTheDepotGate();
-            var offRoad = gate.ToWorld(new Pose(new Vector3(0f, 0f, -60f)));
-            if (player.IsDriving)
-            {
-                player.StartDrivingAt(offRoad);
-                game.Shot("off-to-the-depot");
-                player.GetOut();
-            }
-            else
-            {
-                player.StartAt(offRoad);
-                game.Seconds(0.5f);
-                game.Shot("off-to-the-depot");
-            }
-
+            var (gate, depot) = (Pursuit.ByTheDepotGate(), CityPlan.Shared.Sites.Depot);
             SceneObject? car = null;
-            if (byCar)
+            if (byCar && (player.IsDriving || player.TakeACar()))
             {
-                car = player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 2), gate);
+                game.Shot("off-to-the-depot");
+                player.DriveTo(gate.Position, within: 4f);
+                car = player.Car.GetTransform();
                 player.GetOut();
             }
             else
             {
-                player.StartAt(gate.ToWorld(new Pose(new Vector3(-2.4f, 0.15f, 0f), 90f)));
+                game.Shot("off-to-the-depot");
+                player.TravelTo(depot.Entrance.Position + (gate.Position - depot.Entrance.Position).Normalized * Pavement);
             }
 
-            var depot = CityPlan.Shared.Sites.Depot;
             player.LookAt(depot.Yard.Position + Vector3.Up);
             game.Seconds(0.5f);
             game.Shot("the-dare");
@@ -102,15 +135,20 @@ public static class StoryJobSteps
 
         /// <summary>
         /// The getaway driver's way with the dare: in through the gate at speed, round the yard without slowing, and out
-        /// again, never slow enough among the police for them to make an arrest.
+        /// again, never slow enough among the police for them to make an arrest. False when no car is to be had.
         /// </summary>
-        public void DriveRoundTheDepot()
+        public bool DriveRoundTheDepot()
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_depot_yard);
+            if (!player.IsDriving && !player.TakeACar())
+            {
+                return false;
+            }
+
             var depot = CityPlan.Shared.Sites.Depot;
             var gate = Pursuit.ByTheDepotGate();
-            player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 2), gate.ToWorld(new Pose(new Vector3(0f, 0f, -25f))));
+            player.DriveTo(gate.ToWorld(new Vector3(0f, 0f, -25f)), within: 5f);
             game.Seconds(0.5f);
             game.Shot("the-dare-by-car");
             player.DriveThrough(() => depot.Entrance.Position, within: 5f, speed: 12f);
@@ -122,24 +160,29 @@ public static class StoryJobSteps
 
             Expect(Lawbreaking.IsWanted && ShowsTitle(WordIDs.mission_lose_police), "the yard reached and the police called");
             game.Shot("lose-the-police");
+            return true;
         }
 
         public void TakeTheDare()
         {
             // The police can end the dare in the cell or the bed, on the way back to the car or at the wheel; it then
-            // starts again, on foot and at the wheel by turns.
+            // starts again from there, on foot and at the wheel by turns, in whatever car is to be had.
             bool GetAway(int attempt)
             {
                 try
                 {
-                    if (attempt % 2 == 1)
+                    if (attempt % 2 == 0 && player.DriveRoundTheDepot())
                     {
-                        player.GetIn(Late.Bound(player.EnterTheDepot()));
+                        return player.TryLoseThePolice();
                     }
-                    else
+
+                    // With no car to flee in, the police on foot are waited out like any others.
+                    if (player.EnterTheDepot() is not { } car)
                     {
-                        player.DriveRoundTheDepot();
+                        return false;
                     }
+
+                    player.GetIn(car);
                 }
                 catch (PlayFailure) when (Pursuit.IsCaught)
                 {
@@ -167,19 +210,24 @@ public static class StoryJobSteps
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_ambulance_enter);
-            if (player.IsDriving)
-            {
-                player.GetOut();
-            }
+            player.GetIntoAnAmbulance(shot: "an-ambulance-waits");
+            player.AwaitPaid(StoryJobs.AmbulanceEnter, "in-the-ambulance");
+        }
 
+        /// <summary>To the hospital's first bay, and into the ambulance nearest it.</summary>
+        public void GetIntoAnAmbulance(string? shot = null)
+        {
             var hospital = CityPlan.Shared.Sites.Hospital;
-            player.StartAt(hospital.AmbulanceBays[0].ToWorld(new Pose(new Vector3(-4f, 0.1f, 4f))));
+            player.TravelTo(hospital.AmbulanceBays[0].ToWorld(new Vector3(-4f, 0.1f, 4f)));
             var van = Late.Bound(App.Stage.FindAll<AmbulanceVehicle>().MinBy(each => Vector3.Distance(each.Owner.Position, player.Feet)));
             player.LookAt(van.Owner.Position + Vector3.Up);
-            game.Seconds(1f);
-            game.Shot("an-ambulance-waits");
+            player.Game.Seconds(1f);
+            if (shot is not null)
+            {
+                player.Game.Shot(shot);
+            }
+
             player.GetIn(van.Owner);
-            player.AwaitPaid(StoryJobs.AmbulanceEnter, "in-the-ambulance");
         }
 
         public void AnswerACall()
@@ -187,7 +235,23 @@ public static class StoryJobSteps
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_ambulance_call);
             var job = Manager.MiniGameCore.AmbulanceState;
-            game.Until(() => job.IsWaitingAcceptance, 30f, "a call");
+
+            // Wanted while waiting, the player deals with the police first, and from the cell goes back for an ambulance.
+            for (var attempt = 1; ; attempt++)
+            {
+                game.Until(() => job.IsWaitingAcceptance || Lawbreaking.IsWanted || Pursuit.IsCaught, 30f, "a call");
+                if (job.IsWaitingAcceptance)
+                {
+                    break;
+                }
+
+                Expect(attempt < CallTries, $"a call taken in {CallTries} tries");
+                if (player.ClearTheLaw())
+                {
+                    player.GetIntoAnAmbulance();
+                }
+            }
+
             game.Seconds(0.5f);
             game.Shot("a-call");
             player.Press(Actions.Confirm);
@@ -211,12 +275,7 @@ public static class StoryJobSteps
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_kitchen_enter);
-            if (player.IsDriving)
-            {
-                player.GetOut();
-            }
-
-            player.StartAt(CityPlan.Shared.Sites.Pizzeria.Entrance);
+            player.TravelTo(CityPlan.Shared.Sites.Pizzeria.Entrance.Position);
             player.WalkToTheLectern();
             game.Shot("the-apron");
             player.Press(Actions.Interact);
@@ -242,7 +301,7 @@ public static class StoryJobSteps
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_police_enter);
             Expect(Manager.InventoryCore.ContainsItem(ItemCatalog.Current.Weapons.Rifle), "a rifle for the bounty");
-            player.StartAt(CityPlan.Shared.Sites.PoliceStation.Door);
+            player.TravelTo(CityPlan.Shared.Sites.PoliceStation.Door.Position);
             var car = Late.Bound(App.Stage.FindAll<PoliceVehicle>().MinBy(each => Vector3.Distance(each.Owner.Position, player.Feet)));
             player.LookAt(car.Owner.Position + Vector3.Up);
             game.Seconds(0.5f);
@@ -251,10 +310,23 @@ public static class StoryJobSteps
             player.AwaitPaid(StoryJobs.PoliceEnter, "in-the-police-car");
         }
 
+        /// <summary>
+        /// Should the player be wanted while waiting for a call, the police are dealt with first, and from the cell the way
+        /// is back to the station for another police car.
+        /// </summary>
         public void HuntABounty()
         {
             player.AwaitTitle(WordIDs.mission_police_bounty);
-            player.AcceptABounty();
+            for (var attempt = 1; !player.TryAcceptABounty(giveUp: () => Lawbreaking.IsWanted || Pursuit.IsCaught); attempt++)
+            {
+                Expect(attempt < CallTries, $"a bounty taken in {CallTries} tries");
+                if (player.ClearTheLaw())
+                {
+                    player.TravelTo(CityPlan.Shared.Sites.PoliceStation.Door.Position);
+                    player.TakeAPoliceCar();
+                }
+            }
+
             var order = Hunting.Hunter.Order;
             player.DriveToTheZone(order);
             var savings = Manager.InventoryCore.GetMoneyAmount();

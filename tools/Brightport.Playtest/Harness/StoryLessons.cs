@@ -26,6 +26,9 @@ public static class StoryLessons
     private static MissionCharacter Character(MissionCharacterId id) =>
         Manager.MissionsManager.GetCharacterController().GetCharacter(id);
 
+    /// <summary>The fountain's basin, to the outside of its rim.</summary>
+    private const float FountainRadius = 5f;
+
     /// <summary>Long enough for a line to slide in (a fifth of a second) and stand still, after which Enter moves it on.</summary>
     private const float ReadingTime = 0.3f + DialogueScreen.ReadingGrace;
 
@@ -66,6 +69,17 @@ public static class StoryLessons
             game.Shot("handed-over");
         }
 
+        /// <summary>A new game's intro, skipped by its key as soon as it shows, to the first mission.</summary>
+        public void SkipTheIntro()
+        {
+            var (game, intro) = (player.Game, Manager.IntroStoryScenario);
+            game.Until(() => intro.IsPlaying, 5f, "the intro");
+            game.Seconds(1f);
+            player.Press(Actions.SkipForward);
+            game.Until(() => !intro.IsPlaying, 5f, "the intro skipped");
+            Expect(SawIntro, "a skipped intro is stored as seen");
+        }
+
         /// <summary>The first mission: a run and a jump over the fountain's rim into its basin.</summary>
         public void JumpInTheFountain()
         {
@@ -85,7 +99,8 @@ public static class StoryLessons
             player.AwaitPaid(StoryMissions.Splash, "splash");
 
             // Out of the basin on the side of the square, as a player would climb out.
-            player.StartAt(CityPlan.Shared.Sites.Square.Fountain);
+            var square = CityPlan.Shared.Sites.Square;
+            player.ClimbOut(square.FountainBasin.Position, FountainRadius, square.Fountain.Position);
         }
 
         /// <summary>The Trainer starts as soon as the player is near enough and meets her eye; Enter moves her talk on.</summary>
@@ -229,7 +244,7 @@ public static class StoryLessons
             player.AwaitTitle(WordIDs.mission_city_scan, 8f);
             var terminal = App.Stage.FindAll<CinematicInteraction>().Single().Owner;
             var lookout = CityPlan.Shared.Places.ScannerLookout;
-            player.StartAt(lookout.ToWorld(new Pose(new Vector3(0f, 0f, -6f))));
+            player.TravelTo(lookout.ToWorld(new Vector3(0f, 0f, -6f)));
             player.LookAt(terminal.Position);
             game.Seconds(0.5f);
             game.Shot("the-terminal");

@@ -1,4 +1,3 @@
-using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Items;
 using Brightport.Content.Story;
@@ -15,8 +14,11 @@ namespace Brightport.Playtest.Harness;
 /// </summary>
 public static class StoryTalks
 {
-    /// <summary>Metres in front of a character where the player comes along.</summary>
+    /// <summary>Metres from a character where the player stops to look before going up to them.</summary>
     private const float Approach = 9f;
+
+    /// <summary>Metres in front of a character where the player stands to meet its eye.</summary>
+    private const float InFront = 3.2f;
 
     private static MissionCharacter Character(MissionCharacterId id) =>
         Manager.MissionsManager.GetCharacterController().GetCharacter(id);
@@ -32,7 +34,7 @@ public static class StoryTalks
         {
             player.Talk(StoryJobs.TrainerGuns, "the-trainer-at-the-gun-shop");
             var rifle = ItemCatalog.Current.Weapons.Rifle;
-            player.StartAt(CityPlan.Shared.Sites.GunShop.Customer);
+            player.GoToTheBenches();
             player.TakeFromBench(rifle);
             player.TakeFromBench(ItemCatalog.Current.Weapons.RifleAmmo);
             Expect(Manager.InventoryCore.ContainsItem(rifle), "a rifle for the bounty");
@@ -51,26 +53,33 @@ public static class StoryTalks
             player.AwaitTitle(mission.Title);
             game.Seconds(1f);
             game.Shot($"{shot}-is-called");
-            if (player.IsDriving)
-            {
-                player.GetOut();
-            }
-
             var character = Character(mission.Character);
             var bot = character.GetBot();
             Expect(bot.IsVisible(), $"the {mission.Character} waits at the meeting point");
-            var ahead = bot.Position + bot.Model.Forward.Flat * Approach;
-            player.StartAt(new Pose(ahead));
-            player.LookAt(bot.Position + Vector3.Up * 1.6f);
-            game.Seconds(0.5f);
-            game.Shot($"{shot}-waits");
-
             var lines = mission.Dialogue.Items.Select(item => item.Text).ToArray();
-            player.WalkTo(bot.Model, within: 3.6f);
-            player.LookAt(character.GetBotHead());
-            player.Hold(Actions.Forward);
-            game.Until(() => player.Sees(lines[0]), 3f, $"the line {lines[0]}");
-            player.Release(Actions.Forward);
+
+            // Within sight by the ways people walk, which keep out of the road. The character may catch the player's eye
+            // on the way, and begin.
+            player.TravelTo(bot.Position, within: Approach, until: () => player.Sees(lines[0]));
+            if (!player.Sees(lines[0]))
+            {
+                player.LookAt(bot.Position + Vector3.Up * 1.6f);
+                game.Seconds(0.5f);
+                game.Shot($"{shot}-waits");
+
+                // Round to where the character looks, since a talk begins eye to eye.
+                var front = bot.Position + bot.Model.Forward.Flat * InFront;
+                player.WalkTo(() => front, within: 0.6f, until: () => player.Sees(lines[0]));
+            }
+
+            if (!player.Sees(lines[0]))
+            {
+                player.LookAt(character.GetBotHead());
+                player.Hold(Actions.Forward);
+                game.Until(() => player.Sees(lines[0]), 3f, $"the line {lines[0]}");
+                player.Release(Actions.Forward);
+            }
+
             game.Seconds(0.8f);
             game.Shot($"{shot}-talks");
             foreach (var line in lines.Skip(1))

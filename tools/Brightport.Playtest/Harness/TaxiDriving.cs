@@ -26,23 +26,31 @@ public static class TaxiDriving
             .MinBy(fare => Vector3.Distance(fare.GetPosition(), player.Car.GetTransform().Position));
 
         /// <summary>Drives about the streets until somebody waves.</summary>
-        public TaxiPassenger FindAFare()
+        public TaxiPassenger FindAFare() => Late.Bound(player.FindAFare(giveUp: () => false));
+
+        /// <summary>Drives about the streets until somebody waves; null if the player gives up first.</summary>
+        public TaxiPassenger? FindAFare(Func<bool> giveUp)
         {
             TaxiPassenger? fare = null;
             bool Hailed() => (fare = player.WavingFare) is not null;
             var addresses = CityPlan.Shared.Addresses;
             for (var street = 0; !Hailed(); street++)
             {
+                if (giveUp())
+                {
+                    return null;
+                }
+
                 if (street >= 20)
                 {
                     throw new PlayFailure("nobody waved for a cab");
                 }
 
                 var address = addresses[(street * 37 + (int)App.Clock.Time) % addresses.Count];
-                player.DriveThrough(() => address.Stop.Position, within: 10f, until: Hailed);
+                player.DriveThrough(() => address.Stop.Position, within: 10f, until: () => Hailed() || giveUp());
             }
 
-            return Late.Bound(fare);
+            return fare;
         }
 
         /// <summary>Stops beside the fare and waits for them to get in. False when they would not.</summary>

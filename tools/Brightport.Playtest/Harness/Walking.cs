@@ -40,7 +40,7 @@ public static class Walking
         {
             // As a respawn, so that the spawn groups round about fill at once.
             var centre = new SceneObject("Start", standing with { Position = standing.Position + Vector3.Up * PlayerTemplate.CentreHeight });
-            Manager.Respawn(new PlayerRespawnPoint { RespawnType = RespawnType.Home, SpawnId = WorldIds.Start }.On(centre));
+            player.Game.Respawn(new PlayerRespawnPoint { RespawnType = RespawnType.Home, SpawnId = WorldIds.Start }.On(centre));
             player.Game.Seconds(0.4f);
         }
 
@@ -64,16 +64,18 @@ public static class Walking
         public void WalkTo(SceneObject target, float within = 1.5f) => player.WalkTo(() => target.Position, within);
 
         /// <summary>Goes straight, heights aside, for as long as nothing holds the body up, and then finds a way round.</summary>
-        public void WalkTo(Func<Vector3> goal, float within)
+        /// <param name="until">Ends the walk early.</param>
+        public void WalkTo(Func<Vector3> goal, float within, Func<bool>? until = null)
         {
             player.Hold(Actions.Forward);
             var nearest = float.MaxValue;
-            for (var detours = 0; !player.Approach(goal, within); detours++)
+            for (var detours = 0; !player.Approach(goal, within, until); detours++)
             {
                 var left = (goal() - player.Feet).Flat.Length();
                 (nearest, detours) = left < nearest - 1f ? (left, 0) : (nearest, detours);
                 if (detours == MostDetours)
                 {
+                    player.Release(Actions.Forward);
                     throw new PlayFailure($"got stuck on the way to {goal():0.0}, at {player.Feet:0.0}");
                 }
 
@@ -90,10 +92,10 @@ public static class Walking
         }
 
         /// <summary>False when it has stopped getting nearer.</summary>
-        private bool Approach(Func<Vector3> goal, float within)
+        private bool Approach(Func<Vector3> goal, float within, Func<bool>? until = null)
         {
             var (nearest, idle) = (float.MaxValue, 0f);
-            while ((goal() - player.Feet).Flat is var way && way.Length() > within)
+            while ((goal() - player.Feet).Flat is var way && way.Length() > within && until?.Invoke() != true)
             {
                 (nearest, idle) =
                     way.Length() < nearest - Progress ? (way.Length(), 0f) : (nearest, idle + player.Game.FrameTime);
@@ -109,7 +111,7 @@ public static class Walking
         }
 
         /// <summary>The way out of a dead end that is too deep for the map's search.</summary>
-        private void FollowPavements(Vector3 goal)
+        public void FollowPavements(Vector3 goal)
         {
             Vector3[] points = [];
             Late.Bound(GameManager.Instance).PathManager.CreatePavementPath(player.Feet, goal, route => points = route);
@@ -146,7 +148,7 @@ public static class Walking
         private void Steer(float heading, float pitch)
         {
             var degrees = new Vector2(Scalar.AngleBetween(player.Heading, heading), pitch - Look.Rot.X);
-            App.Input.FeedMouseMotion(degrees / (DegreesPerPixel * Look.Sensitivity * Look.SensitivityMultiplier));
+            player.NudgeMouse(degrees / (DegreesPerPixel * Look.Sensitivity * Look.SensitivityMultiplier));
         }
     }
 }

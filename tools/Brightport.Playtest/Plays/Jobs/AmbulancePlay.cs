@@ -92,7 +92,7 @@ public class AmbulancePlay : Play
     private void BreakAndRepair()
     {
         var health = Player.Car.GetTransform().Get<IDamage>();
-        health.DoDamage((int)MathF.Ceiling(health.GetHealth() * 0.75f), null, criticalHit: false);
+        Game.Hurt(health, (int)MathF.Ceiling(health.GetHealth() * 0.75f));
         Until(() => Job.VehicleState == VehicleState.Broken, 1f);
         Seconds(0.6f);
         Expect(!Job.IsWaitingCall && !Job.IsWaitingAcceptance, "a broken van to take no calls");

@@ -17,7 +17,7 @@ public sealed class ElbowRoomPlay : Play
     protected override void Run()
     {
         Player.StartInEmptyStreets();
-        var (casting, square) = (new Casting(), CityPlan.Shared.Sites.Square.Start);
+        var (casting, square) = (new Casting(Game), CityPlan.Shared.Sites.Square.Start);
         Player.StartAt(square);
         for (var i = 0; i < People; i++)
         {

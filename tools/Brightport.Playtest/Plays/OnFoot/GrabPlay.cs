@@ -18,8 +18,8 @@ public sealed class GrabPlay : Play
     protected override void Run()
     {
         Player.StartPlaying();
-        Find<GameManager>().InventoryCore.AddItem(ItemCatalog.Current.Weapons.Bat, 1);
-        Find<GameManager>().InventoryCore.AddItem(ItemCatalog.Current.Weapons.PistolAmmo, 24);
+        Game.Give(ItemCatalog.Current.Weapons.Bat);
+        Game.Give(ItemCatalog.Current.Weapons.PistolAmmo, 24);
         Player.StartAt(Shed.ToWorld(new Pose(Vector3.Back * 7f)));
         ThrowCrate();
         UseDoor();

@@ -1,6 +1,5 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
-using Brightport.Game.Core;
 using Brightport.Game.Screens.Hud;
 using Brightport.Game.World.Damage;
 using Brightport.Game.World.Effects;
@@ -25,7 +24,7 @@ public sealed class HurtPlay : Play
         var barrel = Late.Bound(App.Stage.FindAll<ExplosionObserver>()
             .MinBy(each => Vector3.Distance(each.Owner.Position, yard.BlastPit.Position))).Owner;
         Player.WalkTo(barrel, within: 6.5f);
-        barrel.Get<IDamage>().DoDamage(FullHealth, target: null, criticalHit: false);
+        Game.Hurt(barrel.Get<IDamage>(), FullHealth);
         Seconds(0.8f);
         Shot("burning");
         Suffer("blast", WordIDs.harm_blast, seconds: 1f, pointsAt: barrel.Position);
@@ -58,7 +57,7 @@ public sealed class HurtPlay : Play
         Seconds(0.25f);
         ExpectNear(bar.Slider.Value, Health / (float)FullHealth, 0.001f);
 
-        Find<GameManager>().PlayerManager.Heal(FullHealth, EffectName.HealingExplosion);
+        Game.Heal(FullHealth, EffectName.HealingExplosion);
         Seconds(0.25f);
         Shot($"healed-after-{harm}");
         Seconds(0.2f);

@@ -52,7 +52,7 @@ public sealed class RamblePlay : Play
     private void Dash(float heading)
     {
         // Falls are part of it, and the dead do not run.
-        Player.Body.HealthManager.Heal();
+        Game.Heal(Player.Body.HealthManager);
         Player.Face(heading);
         Player.Hold(Actions.Forward);
         Seconds(0.5f);

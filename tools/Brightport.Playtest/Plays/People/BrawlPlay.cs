@@ -14,7 +14,7 @@ public sealed class BrawlPlay : Play
 {
     private const int GrandAvenue = 4;
 
-    private readonly Casting _casting = new();
+    private Casting Casting => field ??= new(Game);
 
     private static Pose Square => CityPlan.Shared.Sites.Square.Start;
 
@@ -23,7 +23,7 @@ public sealed class BrawlPlay : Play
     protected override void Run()
     {
         Player.StartInEmptyStreets();
-        var thug = Meet(_casting.Cast.Thugs[1], metres: 8f);
+        var thug = Meet(Casting.Cast.Thugs[1], metres: 8f);
         Seconds(2.5f);
         ExpectEqual(thug.Brain.Activity, NpcActivity.Wandering);
         Shot("watched");
@@ -32,9 +32,9 @@ public sealed class BrawlPlay : Play
         Shot("charging");
         Suffer(thug, "bat");
 
-        Suffer(Meet(_casting.Cast.Gunmen[0], metres: 9f), "pistol");
-        Suffer(Hunt(Meet(_casting.Cast.Constables[0], metres: 14f)), "baton");
-        Suffer(Hunt(Meet(_casting.Cast.Riflemen[2], metres: 14f)), "rifle");
+        Suffer(Meet(Casting.Cast.Gunmen[0], metres: 9f), "pistol");
+        Suffer(Hunt(Meet(Casting.Cast.Constables[0], metres: 14f)), "baton");
+        Suffer(Hunt(Meet(Casting.Cast.Riflemen[2], metres: 14f)), "rifle");
         AtTheWheel();
     }
 
@@ -46,9 +46,9 @@ public sealed class BrawlPlay : Play
 
     private HumanBotUnit Meet(UnitSettings template, float metres)
     {
-        _casting.DismissAll();
+        Casting.DismissAll();
         Player.StartAt(Square);
-        return _casting.Put(template, Square.ToWorld(new Pose(Vector3.Forward * metres, 180f)));
+        return Casting.Put(template, Square.ToWorld(new Pose(Vector3.Forward * metres, 180f)));
     }
 
     private void Suffer(HumanBotUnit attacker, string label)
@@ -62,16 +62,16 @@ public sealed class BrawlPlay : Play
 
     private void AtTheWheel()
     {
-        _casting.DismissAll();
+        Casting.DismissAll();
         var road = new Pose(StreetGrid.Junction(GrandAvenue, 2) + new Vector3(StreetGrid.LaneLine, 0f, 12f));
         var car = Player.StartIn(CarTemplate.Create(CarModels.Saloon), road).Get<IDamage>();
-        var officer = Hunt(_casting.Put(_casting.Cast.Constables[1], road.ToWorld(new Pose(new Vector3(7f, 0f, -3f)))));
+        var officer = Hunt(Casting.Put(Casting.Cast.Constables[1], road.ToWorld(new Pose(new Vector3(7f, 0f, -3f)))));
         var whole = car.GetHealth();
         Until(() => car.GetHealth() < whole && car.GetLastAttacker() == officer.Model, seconds: 8f);
         Shot("beating-the-car");
 
-        _casting.DismissAll();
-        var walker = _casting.Put(_casting.Cast.Civilians.List[0].Npc, road.ToWorld(new Pose(Vector3.Forward * 14f, 90f)));
+        Casting.DismissAll();
+        var walker = Casting.Put(Casting.Cast.Civilians.List[0].Npc, road.ToWorld(new Pose(Vector3.Forward * 14f, 90f)));
         walker.SetIdleState();
         Player.SetControls(pedal: 1f);
         Until(() => walker.Model.Root.Get<Puppet>().IsDown, seconds: 5f);

@@ -114,7 +114,7 @@ public sealed class LineUpPlay : Play
         Each((body, _) => body.Root.Destroy());
         _row.Clear();
         _row.AddRange(bodies);
-        Each((body, i) => App.Stage.Spawn(
+        Each((body, i) => Game.Spawn(
             body.Root.At(Ground.ToWorld(new Pose(Vector3.Right * (i - (_row.Count - 1) / 2f) * Spacing, 180f + yaw)))));
         WatchFrom(4.8f);
     }

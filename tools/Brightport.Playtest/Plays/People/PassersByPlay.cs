@@ -15,7 +15,7 @@ public sealed class PassersByPlay : Play
 {
     private const int GrandAvenue = 4;
 
-    private readonly Casting _casting = new();
+    private Casting Casting => field ??= new(Game);
 
     private static Pose Square => CityPlan.Shared.Sites.Square.Start;
 
@@ -34,8 +34,8 @@ public sealed class PassersByPlay : Play
     {
         var pavement = StreetGrid.Junction(GrandAvenue, 2) + new Vector3(-StreetGrid.WalkingLine, StreetGrid.KerbHeight, 20f);
         Player.StartAt(new Pose(pavement));
-        var strollers = _casting.Cast.Civilians.List.Take(8)
-            .Select((each, i) => _casting.Put(each.Npc, new Pose(pavement + Vector3.Forward * (6f + i * 2f), i * 70f)))
+        var strollers = Casting.Cast.Civilians.List.Take(8)
+            .Select((each, i) => Casting.Put(each.Npc, new Pose(pavement + Vector3.Forward * (6f + i * 2f), i * 70f)))
             .ToList();
         HashSet<HumanBotUnit> walked = [], rested = [];
         for (var second = 0; second < 40; second++)
@@ -140,9 +140,9 @@ public sealed class PassersByPlay : Play
 
     private HumanBotUnit Meet(float metres, float yaw = 180f)
     {
-        _casting.DismissAll();
+        Casting.DismissAll();
         Player.StartAt(Square);
-        return _casting.Put(_casting.Cast.Civilians.List[1].Npc, Square.ToWorld(new Pose(Vector3.Forward * metres, yaw)));
+        return Casting.Put(Casting.Cast.Civilians.List[1].Npc, Square.ToWorld(new Pose(Vector3.Forward * metres, yaw)));
     }
 
     private void Watch(HumanBotUnit person, float seconds, string? label)

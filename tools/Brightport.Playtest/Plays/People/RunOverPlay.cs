@@ -33,7 +33,7 @@ public sealed class RunOverPlay : Play
     {
         var template = new Cast(new MemeInfoEvent()).Civilians.GetRandomNpc();
         var place = Lane.ToWorld(Vector3.Forward * runUp);
-        var person = Late.Bound(GameManager.Instance).SpawnManager.Npc.Pool(template, place, Quaternion.Yaw(90f));
+        var person = Game.Lend(Late.Bound(GameManager.Instance).SpawnManager.Npc, template, new Pose(place, 90f));
         Until(person.IsInitialized, seconds: 1f);
         person.SetWanderStationary();
 

@@ -12,7 +12,10 @@ using Brightport.Game.Vehicles.Rigs;
 
 namespace Brightport.Playtest.Plays.People;
 
-/// <summary>Fills every seat of every kind of vehicle, has a passenger hop in and out, and seats the player.</summary>
+/// <summary>
+/// Fills every seat of every kind of vehicle, has a passenger hop in and out, and seats the player. It tests the seats,
+/// so it brings the cars and people by hand.
+/// </summary>
 public sealed class SeatsPlay : Play
 {
     private static Pose Bay => CityPlan.Shared.Sites.Square.Start;
@@ -42,13 +45,13 @@ public sealed class SeatsPlay : Play
     {
         var (game, cast) = (Late.Bound(GameManager.Instance), new Cast(new MemeInfoEvent()));
         var (fare, kerb) = (cast.Passengers.List[0], Bay.ToWorld(new Pose(new Vector3(-2.2f, 0f, -1.8f), yaw: 120f)));
-        var walker = game.SpawnManager.Npc.Pool(fare.Npc, kerb.Position, kerb.Rotation);
+        var walker = Game.Lend(game.SpawnManager.Npc, fare.Npc, kerb);
         Until(walker.IsInitialized, seconds: 1f);
         walker.SetWanderStationary();
         Seconds(0.5f);
 
         List<float> calls = [];
-        var (actor, start) = (game.SpawnManager.Actor.Pool(fare.Actor, default, Quaternion.Identity), App.Clock.Time);
+        var (actor, start) = (Game.Lend(game.SpawnManager.Actor, fare.Actor, default), App.Clock.Time);
         walker.Hide();
         game.RigAnimator.VehicleBoarding(walker, actor, seat, Note, Note);
         Film("boarding");
@@ -61,8 +64,8 @@ public sealed class SeatsPlay : Play
         ExpectEqual(calls.Count, 3);
         ExpectAt(actor, walker.Position);
         ExpectNear(Bones.Get(actor.Transform, Bones.Head).Position.Y, Bones.Get(walker.Model, Bones.Head).Position.Y, 0.01f);
-        game.SpawnManager.Actor.Release(actor);
-        game.SpawnManager.Npc.Release(walker);
+        Game.HandBack(game.SpawnManager.Actor, actor);
+        Game.HandBack(game.SpawnManager.Npc, walker);
 
         void Note() => calls.Add(App.Clock.Time - start);
     }
@@ -79,13 +82,13 @@ public sealed class SeatsPlay : Play
         }
     }
 
-    private static SceneObject Park(SceneObject car) =>
-        App.Stage.Spawn(car.At(CarBody.StandingOn(Bay.ToWorld(new Pose(Vector3.Zero, yaw: -115f)))));
+    private SceneObject Park(SceneObject car) =>
+        Game.Spawn(car.At(CarBody.StandingOn(Bay.ToWorld(new Pose(Vector3.Zero, yaw: -115f)))));
 
     private void FillSeats(SceneObject car)
     {
         RigUniversal[] seats = [car.Get<RigUniversal>(), .. car.Get<PassengersRigs>().Rigs];
-        var actors = seats.Select(_ => App.Stage.Spawn(Human.Actor(App.Random.Pick(Looks.Civilians)))).ToList();
+        var actors = seats.Select(_ => Game.Spawn(Human.Actor(App.Random.Pick(Looks.Civilians)))).ToList();
         foreach (var (actor, seat) in actors.Zip(seats))
         {
             actor.Get<RiggedActor>().SetRig(seat);

@@ -25,10 +25,10 @@ public sealed class StreetLifePlay : Play
     protected override void Run()
     {
         Player.StartPlaying();
-        Watch = App.Stage.Spawn(() => new StreetWatch().OnObject("Street watch"));
+        Watch = Game.Spawn(() => new StreetWatch().OnObject("Street watch"));
 
         // The scripted player does not look before crossing.
-        Find<CollisionDamage>().Enabled = false;
+        Game.Enable(Find<CollisionDamage>(), false);
         Seconds(1f);
         Shot("square");
         Seconds(15f);

@@ -18,8 +18,7 @@ public sealed class HospitalPlay : Play
 
         // Arranged: five stars at once.
         var law = Manager.Core;
-        law.Wanted();
-        law.IncrementWantedLevel(4);
+        Game.MakeWanted(5);
         ExpectEqual(Lawbreaking.Level, 5);
         Die();
         WakeUp();

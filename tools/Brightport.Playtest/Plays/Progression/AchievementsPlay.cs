@@ -58,6 +58,7 @@ public sealed class AchievementsPlay : Play
         Shot("lookout");
 
         var before = Manager.InventoryCore.GetMoneyAmount();
+        Player.StartAtTheRank();
         Player.TakeATaxi();
         Player.DeliverAFare();
         Until(() => Manager.InventoryCore.GetMoneyAmount() > before, 8f, "the fare to pay");

@@ -42,6 +42,7 @@ public sealed class AnalyticsPlay : Play
             ("virtual_purchase", [("title", "item_pistol"), ("discount_state", 0L)]));
         Shot("purchase");
 
+        Player.StartAtTheRank();
         Player.TakeATaxi();
         var order = Player.DeliverAFare();
         var difficulty = order.Difficulty.GetId().ToString();
@@ -77,7 +78,7 @@ public sealed class AnalyticsPlay : Play
     /// <summary>Wanted at the lowest level, the player waits on the pavement for the police to come.</summary>
     private void BeArrested()
     {
-        Manager.Core.Wanted();
+        Game.MakeWanted();
         Until(() => Manager.Core.ArrestedState.IsActive, 120f, "the arrest");
         Until(() => Find<PrisonScreen>() is { IsRunning: true }, 20f, "the prison screen");
         Seconds(1f);

@@ -9,7 +9,10 @@ using Brightport.Game.World.Pooling;
 
 namespace Brightport.Playtest.Plays.Screens;
 
-/// <summary>A goal and a search zone, set as a mission sets them, show on the map, on the ground and on the compass.</summary>
+/// <summary>
+/// A goal and a search zone, set as a mission sets them, show on the map, on the ground and on the compass. It tests
+/// those, so it sets the goal up by hand.
+/// </summary>
 public sealed class CompassPlay : Play
 {
     protected override void Run()
@@ -17,8 +20,8 @@ public sealed class CompassPlay : Play
         Player.StartPlaying();
         var street = CityPlan.Shared.Sites.Square.Entrance.ToWorld(new Pose(new Vector3(25f, 0f, -1.5f), -90f));
         Player.StartAt(street);
-        var goal = App.Stage.Spawn(new SceneObject("Goal", street.ToWorld(new Vector3(0f, 1f, 42.5f))));
-        var hideout = App.Stage.Spawn(new SceneObject("Hideout", street.ToWorld(new Vector3(30f, 0f, 25f))));
+        var goal = Game.Spawn(new SceneObject("Goal", street.ToWorld(new Vector3(0f, 1f, 42.5f))));
+        var hideout = Game.Spawn(new SceneObject("Hideout", street.ToWorld(new Vector3(30f, 0f, 25f))));
         var targets = Targets();
         targets.Create(MapMarkerType.Target, goal, radius: 0f, errorPercent: 0f);
         targets.Create(MapMarkerType.Searching, hideout, radius: 18f, errorPercent: 0f);
@@ -69,12 +72,12 @@ public sealed class CompassPlay : Play
         return high.X - low.X > 1f && high.Y - low.Y > 1f;
     }
 
-    private static MissionTargetsList Targets()
+    private MissionTargetsList Targets()
     {
         var markers = new PoolManager<MissionPosition>();
         markers.SetDefaultParent(App.Ui.Find("Compass"));
         var compass = new MissionsCompass(
-            App.Stage.Spawn(() => new Errand().OnObject("Errand")), () => markers.Pool(Waymarks.CompassMarker));
+            Game.Spawn(() => new Errand().OnObject("Errand")), () => markers.Pool(Waymarks.CompassMarker));
         compass.Init(Find<GameManager>().PlayerManager);
         compass.Subscribe();
         var manager = new MapTargetsManager(

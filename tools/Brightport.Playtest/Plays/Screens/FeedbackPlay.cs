@@ -7,7 +7,10 @@ using Brightport.Game.Story;
 
 namespace Brightport.Playtest.Plays.Screens;
 
-/// <summary>A showcase of the feedback overlay: every effect shows, fits, and leaves the canvas off behind it.</summary>
+/// <summary>
+/// A showcase of the feedback overlay: every effect shows, fits, and leaves the canvas off behind it. It tests the overlay,
+/// so it raises the game's events by hand.
+/// </summary>
 public sealed class FeedbackPlay : Play
 {
     private static GameManager Manager => Find<GameManager>();
@@ -20,16 +23,16 @@ public sealed class FeedbackPlay : Play
         Seconds(1f);
         var events = Manager.EventCore;
         var order = new MissionCompleteData { Stars = 3, Price = 120, Bonus = 30, BonusTitle = "Express" };
-        Show("order", after: 1.95f, () => events.FireMissionComplete(order));
+        Show("order", after: 1.95f, () => Game.MissionComplete(order));
         Show("order-and-mission", after: 1.2f, () =>
         {
-            events.FireMissionComplete(new MissionCompleteData { Price = 40 });
+            Game.MissionComplete(new MissionCompleteData { Price = 40 });
             Overlay.OnMissionClosing(new MissionReward(2500));
         });
         Show("failed", after: 1f, () =>
         {
             Overlay.MissionFailedShow.Run();
-            events.FireNotEnoughMoney();
+            Game.NotEnoughMoney();
             Overlay.Owner.Get<MemeInfoListener>().Event?.Invoke(MemePictures.Unimpressed);
             Manager.AutoSave();
         });
@@ -38,11 +41,11 @@ public sealed class FeedbackPlay : Play
             Overlay.ShowPropertyPurchased.Run();
             Manager.PaycheckManager.AddMoneyPaycheck(-1500);
             Manager.Save();
-            events.FireSuccessNotify(Ln.Get(WordIDs.food_restore, 25));
+            Game.SuccessNotice(Ln.Get(WordIDs.food_restore, 25));
         });
         Show("auto-saving", after: 0.25f, Manager.AutoSave);
-        Show("wanted", after: 0.55f, Manager.Core.Wanted);
-        Show("vanished", after: 1.2f, Manager.Core.Vanish);
+        Show("wanted", after: 0.55f, () => Game.MakeWanted());
+        Show("vanished", after: 1.2f, Game.CallOffTheLaw);
         Show("busted", after: 1.5f, () => Overlay.BustedEffect());
         Show("killed", after: 2.2f, () => Overlay.KilledEffect());
     }

@@ -5,7 +5,10 @@ using Brightport.Game.Screens;
 
 namespace Brightport.Playtest.Plays.Screens;
 
-/// <summary>The heads-up display follows money, health, air and the wanted level, and opens the settings.</summary>
+/// <summary>
+/// The heads-up display follows money, health, air and the wanted level, and opens the settings. It tests the display,
+/// so it changes the money, health and law by hand, and moves the player by hand to lose the police.
+/// </summary>
 public sealed class HeadsUpPlay : Play
 {
     private static GameManager Manager => Find<GameManager>();
@@ -34,7 +37,7 @@ public sealed class HeadsUpPlay : Play
     private void EarnMoney()
     {
         var total = Strings.FormatMoney(Manager.InventoryCore.GetMoneyAmount() + 1_250_000);
-        Manager.InventoryCore.ChangeMoneyAmount(1_250_000);
+        Game.ChangeMoney(1_250_000);
         Frames(2);
         Expect(!Player.Sees(total), "the money counts up");
         Until(() => Player.Sees(total), seconds: 1f);
@@ -42,7 +45,7 @@ public sealed class HeadsUpPlay : Play
 
     private void GetHurt()
     {
-        Manager.PlayerManager.GetPlayerController().HealthManager.Damage(30);
+        Game.Hurt(Manager.PlayerManager.GetPlayerController().HealthManager, 30);
         Seconds(0.1f);
         Expect(Screens.GamePlayScreen.DamageGfx.Image.Enabled);
         Shot("hurt");
@@ -57,37 +60,37 @@ public sealed class HeadsUpPlay : Play
     private void BeWanted()
     {
         var law = Manager.Core;
-        law.Wanted();
+        Game.MakeWanted();
         Until(() => law.WantedState.IsArrestActive, seconds: 40f, "officers to close in");
         Until(() => law.WantedState.ArrestPercent > 0.3f, seconds: 5f, "the arrest dial to fill");
         Expect(Player.Sees(WordIDs.wanted_arrest));
         Shot("arrest");
 
         var faraway = CityPlan.Shared.Sites.Hospital.Entrance;
-        Manager.PlayerManager.Teleport(faraway.Position + Vector3.Up, faraway.Rotation);
+        Game.Teleport(faraway.Position + Vector3.Up, faraway.Rotation);
         Until(() => law.WantedState.IsVanishActive && law.WantedState.VanishPercent > 0.3f, seconds: 10f, "the escape to begin");
         Expect(Player.Sees(WordIDs.wanted_escaping) && !Player.Sees(WordIDs.wanted_arrest));
         Expect(!App.Ui.Visible<Label>().Any(label => label.Overflows), "every text fits");
         Shot("escaping");
 
         // Raised only now: three stars bring guns, which kill a player who waits for an arrest, and fresh forces.
-        law.IncrementWantedLevel(2);
+        Game.RaiseWanted(2);
         Seconds(1f);
         ExpectEqual(Screens.WantedScreen.Stars.Count(star => star.Enabled && star.LocalScale == Vector3.One), 3);
         Shot("three-stars");
 
-        law.Vanish();
+        Game.CallOffTheLaw();
         Expect(!Screens.WantedScreen.ScreenCanvas.IsVisible);
     }
 
     private void Dive()
     {
         var openSea = new Vector3(Island.PierHead.Max.X + 30f, Island.SeaBed + 1.5f, Island.PierHead.Min.Y);
-        Manager.PlayerManager.Teleport(openSea, Quaternion.Identity);
+        Game.Teleport(openSea, Quaternion.Identity);
         Until(() => Player.Sees("Air") && Screens.GamePlayScreen.AirBar.Slider.Value < 0.6f, seconds: 4f);
         Shot("under-water");
 
-        Manager.PlayerManager.Teleport(CityPlan.Shared.PlayerStart.Position + Vector3.Up, Quaternion.Identity);
+        Game.Teleport(CityPlan.Shared.PlayerStart.Position + Vector3.Up, Quaternion.Identity);
         Until(() => !Player.Sees("Air"), seconds: 2f);
     }
 

@@ -8,7 +8,10 @@ using Brightport.Game.World.Interactions;
 
 namespace Brightport.Playtest.Plays.Screens;
 
-/// <summary>A speech bubble, health bars and a price sign over people ahead of the player; then a card hint's zone.</summary>
+/// <summary>
+/// A speech bubble, health bars and a price sign over people ahead of the player; then a card hint's zone. It tests the
+/// labels, so it puts them and the people up by hand.
+/// </summary>
 public sealed class WorldLabelsPlay : Play
 {
     protected override void Run()
@@ -16,14 +19,14 @@ public sealed class WorldLabelsPlay : Play
         Player.StartPlaying();
         Seconds(1f);
         var game = Find<GameManager>();
-        game.EventCore.FireMessageBubble(HeadOfSomebody(look: 0, right: -1.4f, ahead: 4f), duration: 2f);
+        Game.MessageBubble(HeadOfSomebody(look: 0, right: -1.4f, ahead: 4f), duration: 2f);
         var (near, far) = (game.DynamicWorldUIManager.PoolHealthSlider(), game.DynamicWorldUIManager.PoolHealthSlider());
         near.GetItem().Init(HeadOfSomebody(look: 1, right: 0.3f, ahead: 5f), health: 1f);
         near.GetItem().SetHealth(0.4f);
         far.GetItem().Init(HeadOfSomebody(look: 2, right: -1.5f, ahead: 16f), health: 0.8f);
         var offer = new PurchasableObject { Item = ItemCatalog.Current.Weapons.Pistol, Price = 100 };
         var seller = HeadOfSomebody(look: 3, right: 1.6f, ahead: 3.5f);
-        var sign = App.Stage.Spawn(() => WorldLabelTemplates.PriceSign(offer, seller, height: 0.55f));
+        var sign = Game.Spawn(() => WorldLabelTemplates.PriceSign(offer, seller, height: 0.55f));
         Seconds(1f);
 
         ExpectEqual(sign.MaxPriceText.Text, Strings.FormatMoney(121));
@@ -49,7 +52,7 @@ public sealed class WorldLabelsPlay : Play
     {
         var body = Player.Body.Owner;
         var place = new Pose(Player.Feet + body.Right * right + body.Forward * ahead, Quaternion.Look(-body.Forward));
-        var person = App.Stage.Spawn(Human.Bystander(Looks.Civilians[look]).At(place));
+        var person = Game.Spawn(Human.Bystander(Looks.Civilians[look]).At(place));
         return Late.Bound(person.FindNamed(Bones.Head));
     }
 }

@@ -251,7 +251,7 @@ public sealed class MonkeyPlay : Play
         }
         else if (roll < 0.75f)
         {
-            App.Input.FeedMouseMotion(new Vector2(_random.Range(-400f, 400f), _random.Range(-120f, 120f)));
+            Player.NudgeMouse(new Vector2(_random.Range(-400f, 400f), _random.Range(-120f, 120f)));
             Wait(_random.Range(0.05f, 0.5f));
         }
         else if (roll < 0.9f)
@@ -272,7 +272,7 @@ public sealed class MonkeyPlay : Play
         if (App.Input.IsCursorFree)
         {
             var screen = App.Graphics.ScreenSize;
-            App.Input.FeedPointer(new Vector2(_random.Range(0f, screen.X), _random.Range(0f, screen.Y)));
+            Player.NudgePointer(new Vector2(_random.Range(0f, screen.X), _random.Range(0f, screen.Y)));
             Frames();
         }
 

@@ -12,7 +12,8 @@ namespace Brightport.Playtest.Plays.Story;
 /// <summary>
 /// A short cut-scene over the town, with the two tracks that the story's scenes are made of: its lines come and go, one
 /// holds the scene still until the player goes on, and a stretch with the city scanner loops until the player skips on;
-/// skipping back and on again works too. The scene is played here, as the story's scenes will play theirs.
+/// skipping back and on again works too. The scene is played here, as the story's scenes will play theirs: the
+/// cut-scene is started and ended by hand.
 /// </summary>
 public sealed class CutScenePlay : Play
 {
@@ -25,7 +26,7 @@ public sealed class CutScenePlay : Play
         Player.StartInEmptyStreets(traffic: true);
         var director = Rehearsal();
         var core = Manager.PlayerCore;
-        core.StartCinematic(Cinematic.Intro);
+        Game.StartCinematic(Cinematic.Intro);
         director.Play();
 
         Seconds(1.5f);
@@ -58,17 +59,17 @@ public sealed class CutScenePlay : Play
         Player.Press(Actions.SkipForward);
 
         Until(() => !director.IsPlaying, seconds: Length, "the end of the scene");
-        core.FinishCinematic();
+        Game.FinishCinematic();
         Seconds(1f);
         Expect(!Player.Sees(WordIDs.cutscene_skip) && !Player.Sees(WordIDs.headline_stunts), "nothing of the scene stays up");
         Shot("after");
     }
 
-    private static Director Rehearsal()
+    private Director Rehearsal()
     {
         var scenes = Manager.ScenarioBindings;
         var shot = scenes.CinematicVirtualCamera;
-        shot.Owner.Pose = App.Stage.FindAll<SceneObject>().Single(each => each.Name == "City scanner look-out").Pose;
+        Game.Place(shot.Owner, App.Stage.FindAll<SceneObject>().Single(each => each.Name == "City scanner look-out").Pose);
         var scanner = Find<CityScannerScreen>();
         var timeline = new Timeline(
             new Track("Cameras", ActionClip.Activating(shot.Owner, 0f, Length), ActionClip.Activating(scenes.CinematicCamera, 0f, Length)),
@@ -86,7 +87,7 @@ public sealed class CutScenePlay : Play
                 TimeMachineClip.JumpToTime(10.5f, 8.5f),
                 TimeMachineClip.Marker(11f, "end")),
             new Track("Scanner", new ActionClip(8.2f, 0.1f) { Enter = scanner.StartAnimation }));
-        return new Director(timeline).On(App.Stage.Spawn(new SceneObject("Rehearsal")));
+        return new Director(timeline).On(Game.Spawn(new SceneObject("Rehearsal")));
     }
 
     private static DialogueData Line(WordIDs text) => new(DialogueType.Mission, WordIDs.hint_title, text);

@@ -18,6 +18,8 @@ public sealed class NewPlayerPlay : Play
     /// <summary>How long after a line has changed by itself a player's Enter for the line before may still come.</summary>
     private const float LateEnter = 0.3f;
 
+    public override bool ByKeysAlone => true;
+
     protected override bool PlaysStory => true;
 
     protected override bool PlaysIntro => true;

@@ -6,6 +6,8 @@ namespace Brightport.Playtest.Plays.Story;
 /// </summary>
 public sealed class StoryPlay : Play
 {
+    public override bool ByKeysAlone => true;
+
     protected override bool PlaysStory => true;
 
     protected override bool PlaysIntro => true;

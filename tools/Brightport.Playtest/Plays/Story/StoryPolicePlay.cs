@@ -40,7 +40,7 @@ public sealed class StoryPolicePlay : Play
         Player.StartPlaying();
         Player.HearAboutGuns();
         Until(() => Widget.Title.Text == Ln.Get(WordIDs.mission_police_enter), seconds: 10f);
-        Player.StartAt(CityPlan.Shared.Sites.PoliceStation.Door);
+        Player.TravelTo(CityPlan.Shared.Sites.PoliceStation.Door.Position);
         var car = Late.Bound(App.Stage.FindAll<PoliceVehicle>().MinBy(each => Vector3.Distance(each.Owner.Position, Player.Feet)));
         Player.LookAt(car.Owner.Position + Vector3.Up);
         Seconds(1f);

@@ -1,18 +1,17 @@
-using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Items;
 using Brightport.Content.Story;
 using Brightport.Game.Core;
-using Brightport.Game.Story.Missions;
 using Brightport.Playtest.Plays.Police;
 using static Brightport.Playtest.Harness.StoryProgress;
 
 namespace Brightport.Playtest.Plays.Story;
 
 /// <summary>
-/// What goes wrong in the story, and the way back: the Friend's dare fails when the police catch the player, and again when
-/// they shoot him, and each time it begins again and can be won; a restart, mid-dare and after it, resumes where the story
-/// stood. The cut-scene keys do not cut the city scan short. Then the fun run runs out of time and its retry is won.
+/// What goes wrong in the story, and the way back, from a new game: the intro skipped, the lessons, and the city scan,
+/// which the cut-scene keys do not cut short; a taxi fare, and then the Friend's dare fails when the police catch the
+/// player, and again when they shoot him, and each time it begins again and can be won; a restart, mid-dare and after
+/// it, resumes where the story stood. The player travels back from the cell and the bed by foot or by car.
 /// </summary>
 public sealed class StorySetbacksPlay : Play
 {
@@ -23,27 +22,37 @@ public sealed class StorySetbacksPlay : Play
     private readonly List<string> _failed = [];
     private readonly List<string> _started = [];
 
+    public override bool ByKeysAlone => true;
+
     protected override bool PlaysStory => true;
+
+    protected override bool PlaysIntro => true;
 
     private static GameCore Law => Manager.Core;
 
     protected override void Run()
     {
-        Player.StartPlayingAt(StoryJobs.DepotDare.Id);
+        Player.StartPlaying();
+        Player.SkipTheIntro();
+        Player.JumpInTheFountain();
+        Player.MeetTheTrainer();
+        Player.BuyAHotDog();
+        Player.FindTheKit();
+        Player.LendTheFriendMoney();
+        Player.TakeTheCard();
+
+        // The cut-scene keys skip only the intro and the outro: the scan goes on to its end and pays.
+        Player.ScanTheCity(Actions.SkipForward, Actions.SkipBack, Actions.Confirm);
+        Player.EnterATaxi();
+        Player.DriveAFare();
+        Player.HearTheDare();
+
         Listen();
         CaughtOnTheDare();
         ShotOnTheDare();
         RestartMidDare();
         Player.TakeTheDare();
         RestartAfterTheDare();
-
-        // The cut-scene keys skip only the intro and the outro: the scan goes on to its end and pays.
-        Player.StartPlayingAt(StoryMissions.CityScan.Id);
-        Player.ScanTheCity(Actions.SkipForward, Actions.SkipBack, Actions.Confirm);
-
-        Player.StartPlayingAt("fun-run");
-        Listen();
-        OutOfTimeOnTheRun();
     }
 
     private void Listen()
@@ -154,32 +163,5 @@ public sealed class StorySetbacksPlay : Play
         Expect(!ShowsTitle(WordIDs.mission_depot_yard), "the dare done");
         Seconds(1f);
         Shot("the-trainer-after-a-restart");
-    }
-
-    /// <summary>Through the start gate, then standing about until the clock runs out; the retry is run through every gate.</summary>
-    private void OutOfTimeOnTheRun()
-    {
-        var run = (AbstractMission)Mission("fun-run");
-        Player.AwaitMission(run.Id);
-        var stored = StoredMission;
-        Player.StartAt(CityPlan.Shared.Sites.Square.Fountain);
-        var start = Place("Fun run");
-        Player.WalkTo(start.Position - start.Forward * 8f, within: 1.5f);
-        Player.WalkTo(start.Position + start.Forward * 2f, within: 1.5f);
-        Seconds(3f);
-        Shot("the-clock-runs");
-        Until(() => _failed.Contains(run.Id), seconds: run.TimerTime + 2f, "the run to fail on time");
-        Seconds(0.3f);
-        Shot("out-of-time");
-        Until(() => _started.Count(id => id == run.Id) == 2, seconds: 8f, "the run to begin again");
-        Player.AwaitMission(run.Id);
-        ExpectEqual(StoredMission, stored);
-        Seconds(1f);
-        Shot("the-run-again");
-        Player.RunTheGates();
-        Seconds(1f);
-        Shot("finished-in-time");
-        Player.AwaitSaved(run);
-        ExpectEqual(_failed.Count(id => id == run.Id), 1);
     }
 }

@@ -36,14 +36,14 @@ public sealed class AiDrivePlay : Play
         Game.FrameTime = 1f / 30f;
         for (var done = 0; done < Routes; done += RoutesAtOnce)
         {
-            CrossTheCity([.. Junctions().Take(RoutesAtOnce).Select(from => Chauffeur.Start(RouteFrom(from)))]);
+            CrossTheCity([.. Junctions().Take(RoutesAtOnce).Select(from => Chauffeur.Start(Game, RouteFrom(from)))]);
         }
 
         var share = (float)_samplesInLane / _samples;
         Note($"in lane {share:0.0%} of {_samples} samples, the worst excursion {_worstStray:0.0} m");
         Expect(share > LeastShareInLane, $"cars to keep their lanes, not just {share:0.0%} of the time");
         var route = RouteFrom(Junctions().First());
-        CrossTheCity([Chauffeur.Start(route, settings: Drivers.Chase, model: CarModels.Police)]);
+        CrossTheCity([Chauffeur.Start(Game, route, settings: Drivers.Chase, model: CarModels.Police)]);
     }
 
     private static IEnumerable<Vector3> Junctions() => CityPlan.Shared.Grid.Junctions.OrderBy(_ => App.Random.Value());
@@ -85,8 +85,8 @@ public sealed class AiDrivePlay : Play
 
     private void GetRoundAStoppedCar()
     {
-        var stopped = App.Stage.Spawn(CarTemplate.Create(CarModels.Saloon).At(CarBody.StandingOn(new Pose(Ahead(45f)))));
-        var driver = Chauffeur.Start([Quay, Ahead(90f)], model: CarModels.Taxi);
+        var stopped = Game.Spawn(CarTemplate.Create(CarModels.Saloon).At(CarBody.StandingOn(new Pose(Ahead(45f)))));
+        var driver = Chauffeur.Start(Game, [Quay, Ahead(90f)], model: CarModels.Taxi);
         LookOnFrom(Ahead(58f) + Vector3.Right * 7f, stopped);
         Until(() => driver.Owner.Position.Z > stopped.Position.Z - 2f, 15f);
         Shot("getting-round");
@@ -100,8 +100,8 @@ public sealed class AiDrivePlay : Play
 
     private void BackAwayFromABollard()
     {
-        var bollard = App.Stage.Spawn(Bollard(Ahead(3.2f) + Vector3.Left * 0.4f));
-        var driver = Chauffeur.Start([Quay, Ahead(50f)], model: CarModels.Saloon);
+        var bollard = Game.Spawn(Bollard(Ahead(3.2f) + Vector3.Left * 0.4f));
+        var driver = Chauffeur.Start(Game, [Quay, Ahead(50f)], model: CarModels.Saloon);
         LookOnFrom(Ahead(9f) + Vector3.Right * 6f, driver.Owner);
         Until(() => driver.Owner.Position.Z < Quay.Z - 1f, 10f, "the car to back away");
         Shot("backing-out");

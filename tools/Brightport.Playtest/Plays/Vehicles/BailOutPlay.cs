@@ -14,7 +14,7 @@ public sealed class BailOutPlay : Play
     protected override void Run()
     {
         Player.StartPlaying();
-        ProvingGround.Build();
+        ProvingGround.Build(Game);
 
         Leave("at speed", ProvingGround.Start, _ =>
         {
@@ -28,14 +28,14 @@ public sealed class BailOutPlay : Play
         }
 
         var beside =
-            Leave("against a wall", ProvingGround.At(60f, 0f), _ => ProvingGround.Wall(ProvingGround.At(58.7f, 0f), SideWall));
+            Leave("against a wall", ProvingGround.At(60f, 0f), _ => ProvingGround.Wall(Game, ProvingGround.At(58.7f, 0f), SideWall));
         Expect(beside.X > 1f, "the right door to be used");
         var above = Leave("in an alley", ProvingGround.At(90f, 0f), _ =>
         {
-            ProvingGround.Wall(ProvingGround.At(88.7f, 0f), SideWall);
-            ProvingGround.Wall(ProvingGround.At(91.3f, 0f), SideWall);
-            var behind = ProvingGround.Wall(ProvingGround.At(90f, -3f), new Vector3(9f, 6f, 0.4f));
-            var roof = ProvingGround.Wall(ProvingGround.At(90f, 0f, height: 2.9f), new Vector3(4f, 0.3f, 12f));
+            ProvingGround.Wall(Game, ProvingGround.At(88.7f, 0f), SideWall);
+            ProvingGround.Wall(Game, ProvingGround.At(91.3f, 0f), SideWall);
+            var behind = ProvingGround.Wall(Game, ProvingGround.At(90f, -3f), new Vector3(9f, 6f, 0.4f));
+            var roof = ProvingGround.Wall(Game, ProvingGround.At(90f, 0f, height: 2.9f), new Vector3(4f, 0.3f, 12f));
             Player.Press(Actions.LeaveVehicle);
             Expect(Player.IsDriving, "no way out of a box");
             Expect(Late.Bound(Camera.Main).Owner.Position.Z > behind.Position.Z, "the camera to stay this side of the wall");
@@ -48,7 +48,7 @@ public sealed class BailOutPlay : Play
 
     private void Drop(SceneObject car, Vector3 position, float roll)
     {
-        car.Get<Body>().Pose = new Pose(position, Quaternion.Euler(0f, 0f, roll));
+        Game.Place(car.Get<Body>(), new Pose(position, Quaternion.Euler(0f, 0f, roll)));
         Seconds(2f);
     }
 

@@ -14,8 +14,8 @@ public sealed class CrashPlay : Play
     protected override void Run()
     {
         Player.StartPlaying();
-        ProvingGround.Build();
-        var wall = ProvingGround.Wall(ProvingGround.At(0f, RunUp), new Vector3(60f, 6f, 0.2f));
+        ProvingGround.Build(Game);
+        var wall = ProvingGround.Wall(Game, ProvingGround.At(0f, RunUp), new Vector3(60f, 6f, 0.2f));
         var car = Player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 0), ProvingGround.Start);
         var (health, wreck) = (car.Get<IDamage>(), car.Get<ExplosionObserver>());
         var exploded = false;

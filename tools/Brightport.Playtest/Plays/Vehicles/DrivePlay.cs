@@ -56,9 +56,9 @@ public sealed class DrivePlay : Play
     {
         // Nobody on foot, who might be run over and bring the police, which would spoil the wait for the night.
         Player.StartInEmptyStreets(traffic: true);
-        ProvingGround.Build();
-        ProvingGround.Pavement(ProvingGround.At(KerbLine.X, KerbLine.Z), new Vector3(40f, StreetGrid.KerbHeight, 30f));
-        ProvingGround.Slope();
+        ProvingGround.Build(Game);
+        ProvingGround.Pavement(Game, ProvingGround.At(KerbLine.X, KerbLine.Z), new Vector3(40f, StreetGrid.KerbHeight, 30f));
+        ProvingGround.Slope(Game);
         Test(CarTemplate.Create(CarModels.Saloon), slowest: 9f, quickest: 6f, then: () =>
         {
             MeasureTheSteering();
@@ -196,7 +196,7 @@ public sealed class DrivePlay : Play
     {
         foreach (var aside in (ReadOnlySpan<float>)[0.05f, 0.8f])
         {
-            var post = ProvingGround.Post(ProvingGround.At(aside, 30f));
+            var post = ProvingGround.Post(Game, ProvingGround.At(aside, 30f));
             Player.StartDrivingAt(ProvingGround.Start);
             Player.SetControls(1f);
             Until(() => Vector3.Distance(Car.Position, post.Position) < 4f, 8f, "the car to reach the post");
@@ -216,7 +216,7 @@ public sealed class DrivePlay : Play
     /// <summary>Through a low deck like a car park's: the view must stay back behind the car, under the roof.</summary>
     private void DriveUnderARoof()
     {
-        var deck = ProvingGround.Wall(ProvingGround.At(0f, 60f, height: 2.4f), new Vector3(10f, 0.3f, 60f));
+        var deck = ProvingGround.Wall(Game, ProvingGround.At(0f, 60f, height: 2.4f), new Vector3(10f, 0.3f, 60f));
         Player.StartDrivingAt(ProvingGround.Start);
         var (eye, nearest) = (Late.Bound(Camera.Main).Owner, float.MaxValue);
         Player.SetControls(1f);
@@ -350,7 +350,7 @@ public sealed class DrivePlay : Play
 
     private void ResetFromTheRoof()
     {
-        Player.Car.GetRigidBody().Pose = new Pose(Car.Position + Vector3.Up, Quaternion.Euler(0f, 0f, 180f));
+        Game.Place(Player.Car.GetRigidBody(), new Pose(Car.Position + Vector3.Up, Quaternion.Euler(0f, 0f, 180f)));
         Seconds(2f);
         Switch(Actions.ResetCar, () => Car.Up.Y > 0.99f);
         Seconds(3f);

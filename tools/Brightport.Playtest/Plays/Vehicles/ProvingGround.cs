@@ -11,8 +11,8 @@ internal static class ProvingGround
     /// <summary>Facing north, with 1200 m ahead and 150 m to either side.</summary>
     public static Pose Start => new(new Vector3(700f, 0f, -600f));
 
-    public static void Build() =>
-        Block(At(0f, 550f, height: -2f), new Vector3(300f, 2f, 1300f), new Paint(Rgba.Hex(0x6A707C), Surface.Asphalt),
+    public static void Build(Playthrough game) =>
+        Block(game, At(0f, 550f, height: -2f), new Vector3(300f, 2f, 1300f), new Paint(Rgba.Hex(0x6A707C), Surface.Asphalt),
             Layers.Default);
 
     /// <summary>The foot of a ramp that climbs northwards by <see cref="SlopeDegrees"/>, off to the left.</summary>
@@ -21,16 +21,16 @@ internal static class ProvingGround
     public const float SlopeDegrees = 12f;
 
     /// <summary>A pavement of the city's kind, whose near edge is its kerb.</summary>
-    public static SceneObject Pavement(Pose kerb, Vector3 size) =>
-        Block(kerb.ToWorld(new Pose(Vector3.Forward * size.Z / 2f)), size, new Paint(Rgba.Hex(0xC9C4BA), Surface.Paving),
+    public static SceneObject Pavement(Playthrough game, Pose kerb, Vector3 size) =>
+        Block(game, kerb.ToWorld(new Pose(Vector3.Forward * size.Z / 2f)), size, new Paint(Rgba.Hex(0xC9C4BA), Surface.Paving),
             Layers.Default);
 
     /// <summary>A ramp 12 m wide and 40 m long, with its foot sunk level with the ground.</summary>
-    public static SceneObject Slope()
+    public static SceneObject Slope(Playthrough game)
     {
         var rise = Quaternion.Euler(-SlopeDegrees, 0f, 0f);
         var middle = SlopeFoot.Position + rise * new Vector3(0f, -0.6f, 20f);
-        return Block(new Pose(middle, rise), new Vector3(12f, 0.6f, 40f), new Paint(Rgba.Hex(0x6A707C), Surface.Asphalt),
+        return Block(game, new Pose(middle, rise), new Vector3(12f, 0.6f, 40f), new Paint(Rgba.Hex(0x6A707C), Surface.Asphalt),
             Layers.Default);
     }
 
@@ -45,14 +45,14 @@ internal static class ProvingGround
         Start.ToWorld(new Pose(new Vector3(right, height, ahead)));
 
     /// <summary>A lamp post's iron pole.</summary>
-    public static SceneObject Post(Pose foot) =>
-        Block(foot, new Vector3(0.22f, 6.4f, 0.22f), new Paint(Rgba.Hex(0x3A3F47), Surface.Asphalt), Layers.Default);
+    public static SceneObject Post(Playthrough game, Pose foot) =>
+        Block(game, foot, new Vector3(0.22f, 6.4f, 0.22f), new Paint(Rgba.Hex(0x3A3F47), Surface.Asphalt), Layers.Default);
 
-    public static SceneObject Wall(Pose foot, Vector3 size) =>
-        Block(foot, size, new Paint(Rgba.Hex(0xB85C48), Surface.Brick), Layers.ImportantBuildings);
+    public static SceneObject Wall(Playthrough game, Pose foot, Vector3 size) =>
+        Block(game, foot, size, new Paint(Rgba.Hex(0xB85C48), Surface.Brick), Layers.ImportantBuildings);
 
-    public static SceneObject Block(Pose foot, Vector3 size, Paint paint, Layer layer) =>
-        App.Stage.Spawn(new SceneObject("Block", foot)
+    public static SceneObject Block(Playthrough game, Pose foot, Vector3 size, Paint paint, Layer layer) =>
+        game.Spawn(new SceneObject("Block", foot)
     {
         new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2f },
         new MeshRenderer(Mesh.Build(mesh => mesh.Block(Vector3.Zero, size, paint))),

@@ -14,7 +14,7 @@ public sealed class ShowroomPlay : Play
         foreach (var model in CarModels.All)
         {
             var (name, size) = (model.Name.ToLowerInvariant().Replace(' ', '-'), model.Shape.Size);
-            var car = App.Stage.Spawn(CarTemplate.Create(model, paint: 0).At(CarBody.StandingOn(stand)));
+            var car = Game.Spawn(CarTemplate.Create(model, paint: 0).At(CarBody.StandingOn(stand)));
             Player.StartAt(stand.ToWorld(new Pose(new Vector3(0.7f, 0f, 0.85f) * size.Z)));
             Player.LookAt(car.Position + Vector3.Up * 0.4f);
             Shot($"{name}-front");

@@ -11,8 +11,8 @@ public sealed class TouchDrivePlay : Play
     protected override void Run()
     {
         Player.StartPlaying();
-        ProvingGround.Build();
-        var car = App.Stage.Spawn(CarTemplate.Create(CarModels.Van).At(CarBody.StandingOn(ProvingGround.Start)));
+        ProvingGround.Build(Game);
+        var car = Game.Spawn(CarTemplate.Create(CarModels.Van).At(CarBody.StandingOn(ProvingGround.Start)));
         Player.StartAt(new Pose(ProvingGround.At(-2.4f, 0f).Position, 90f));
         Player.Click("Enter prompt");
         Until(() => Player.IsDriving);
