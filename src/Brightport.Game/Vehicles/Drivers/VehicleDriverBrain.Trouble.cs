@@ -37,7 +37,7 @@ public sealed partial class VehicleDriverBrain
         if (_dodgeTimer > 0f)
         {
             _dodgeTimer -= deltaTime;
-            _steering = IsAgainstTheTurn(_dodgeSteering) ? _steering : _dodgeSteering;
+            _steering = _dodgeSteering;
             return;
         }
 
@@ -54,11 +54,6 @@ public sealed partial class VehicleDriverBrain
         }
 
         var dodge = Scalar.Clamp01(1f - proximity + LeastDodge) * DriverSettings.DodgeObstacleMaxSteering;
-        if (IsAgainstTheTurn(side > 0f ? -dodge : dodge))
-        {
-            return;
-        }
-
         _dodgeTimer = proximity * DriverSettings.DodgeObstacleTime;
         _dodgeSteering = side > 0f ? MathF.Min(_steering, -dodge) : MathF.Max(_steering, dodge);
         if (App.Random.Chance(DriverSettings.UseHornChance))
@@ -66,13 +61,6 @@ public sealed partial class VehicleDriverBrain
             _input.OnActivateHorn();
         }
     }
-
-    /// <summary>
-    /// A car that turns harder than any swerve passes what stands at the corner as it turns. A swerve the other way held it
-    /// straight on through the turn, over the kerb among the people waiting there, or past the gate it was making for.
-    /// </summary>
-    private bool IsAgainstTheTurn(float dodge) =>
-        _steering * dodge < 0f && MathF.Abs(_steering) > DriverSettings.DodgeObstacleMaxSteering;
 
     /// <summary>The body ahead that is most in the way: how near it is, from 0 to 1, and how far to the right.</summary>
     private (float Proximity, float Side)? FindObstacle(ICar car)

@@ -102,25 +102,6 @@ public sealed class VehicleDriverBrainTests : TestTrack
         Assert.Equal((false, true), (_brain.HasVehicle, thief.HasVehicle));
     }
 
-    /// <summary>
-    /// A car parked ahead on the right: on the straight the driver swerves left round it, but one turning right into that
-    /// side street keeps its turn, or it ran on across the far kerb.
-    /// </summary>
-    [Theory]
-    [InlineData(0f, true)]
-    [InlineData(8f, false)]
-    public void ASwerveNeverOverrulesATurn(float waypointAside, bool swerves)
-    {
-        Seat(CarTemplate.Create(CarModels.Saloon));
-        var parked = CarTemplate.Create(CarModels.Van).At(CarBody.StandingOn(new Pose(new Vector3(3f, 0f, 12f), Quaternion.Identity)));
-        App.Stage.Spawn(parked);
-        _brain.SetWaypoints([Car.PointToWorld(new Vector3(waypointAside, 0f, 6f))], looped: false, brakeOnReach: false);
-        List<float> steering = [];
-        Drive(0.3f, () => steering.Add(Input.GetSteering()));
-
-        Assert.Equal(swerves, steering.Any(value => value < 0f));
-    }
-
     private void Seat(SceneObject car) => Assert.True(_brain.EnterVehicle(Put(car).Get<IEnterableVehicle>()));
 
     private bool Tick()
@@ -129,14 +110,9 @@ public sealed class VehicleDriverBrainTests : TestTrack
         return true;
     }
 
-    private void Drive(float seconds, Action? watch = null)
+    private void Drive(float seconds)
     {
         var end = App.Clock.Time + seconds;
-        Until(() =>
-        {
-            Tick();
-            watch?.Invoke();
-            return App.Clock.Time >= end;
-        });
+        Until(() => Tick() && App.Clock.Time >= end);
     }
 }
