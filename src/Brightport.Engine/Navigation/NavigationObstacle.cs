@@ -10,7 +10,6 @@ public sealed class NavigationObstacle : Component
 {
     private const float SettlingTime = 0.5f;
     private const float TurnThreshold = 5f;
-    private const float RollingSpeed = 1.5f;
 
     private Pose _restingPose;
     private float _restingTime;
@@ -35,6 +34,12 @@ public sealed class NavigationObstacle : Component
     internal Vector3 Position { get; private set; }
 
     internal Vector3 Velocity { get; private set; }
+
+    /// <summary>
+    /// Anything quicker can never rest long enough to carve, so walkers heed it as traffic instead: a car that creeps up
+    /// to a crossing would otherwise be neither a wall nor a car to them, and they walked into its side.
+    /// </summary>
+    private float RollingSpeed => MoveThreshold / SettlingTime;
 
     /// <summary>Degrees a second, to the right: how fast its way bends.</summary>
     internal float TurnRate { get; private set; }

@@ -61,18 +61,21 @@ public sealed class CityLifeTests : IDisposable
         Assert.Equal(junction + Vector3.Forward * 10f, Assert.Single(route, point => StreetGrid.IsRoadway(point.XZ)));
     }
 
+    /// <summary>A car that creeps by at a crawl is minded too: it is never still long enough to be walked round.</summary>
     [Theory]
-    [InlineData(-3f, 90f, 15f, TrafficRisk.Ahead)]
-    [InlineData(0f, 90f, 15f, TrafficRisk.InTheWay)]
-    [InlineData(-3f, -90f, 15f, TrafficRisk.None)]
-    [InlineData(-3f, 0f, 15f, TrafficRisk.None)]
-    [InlineData(-3f, 90f, -15f, TrafficRisk.None)]
-    public void AWalkerMindsOnlyACarWhoseWayTheyCross(float aside, float heading, float ahead, TrafficRisk expected)
+    [InlineData(-3f, 90f, 15f, 10f, TrafficRisk.Ahead)]
+    [InlineData(0f, 90f, 15f, 10f, TrafficRisk.InTheWay)]
+    [InlineData(-3f, -90f, 15f, 10f, TrafficRisk.None)]
+    [InlineData(-3f, 0f, 15f, 10f, TrafficRisk.None)]
+    [InlineData(-3f, 90f, -15f, 10f, TrafficRisk.None)]
+    [InlineData(-2f, 90f, 0f, 0.5f, TrafficRisk.Ahead)]
+    [InlineData(-2f, 90f, 0f, 0f, TrafficRisk.None)]
+    public void AWalkerMindsOnlyACarWhoseWayTheyCross(float aside, float heading, float ahead, float speed, TrafficRisk expected)
     {
         var car = App.Stage.Spawn(new SceneObject("Car", Road) { new NavigationObstacle { Size = new(2f, 1.5f, 4f) } });
         var walker = Pools.Npc.Pool(Civilian, Road.ToWorld(new Vector3(aside, 0f, ahead)).Flat, Quaternion.Yaw(heading));
         walker.SetWanderStationary();
-        car.Position += Vector3.Forward * 10f * _city.Run.FrameTime;
+        car.Position += Vector3.Forward * speed * _city.Run.FrameTime;
         _city.Run.Frames();
 
         Assert.Equal(expected, walker.Brain.Agent.LookOutForTraffic());

@@ -103,7 +103,8 @@ public sealed class StreetLifePlay : Play
 
     /// <summary>
     /// Traffic still runs somebody over here on most seeds, so this is told rather than expected until it stops: mostly
-    /// a car that creeps too slowly for walkers to heed it, or one that has swerved onto the pavement round another.
+    /// a car that the traffic puts down on somebody who is crossing, one that swerves from a car at a corner and runs on
+    /// over the kerb, or a walker who waits in a lane for another car to pass.
     /// </summary>
     private void NoteTheRunOver()
     {
