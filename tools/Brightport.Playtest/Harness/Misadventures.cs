@@ -143,6 +143,38 @@ public static class Misadventures
             game.Shot("two-stars");
         }
 
+        /// <summary>
+        /// From the bed back to the street: the bill paid when the money covers it, and the advert watched when it does not,
+        /// as a player would rather than fall into debt.
+        /// </summary>
+        public void LeaveTheHospital()
+        {
+            var game = player.Game;
+            game.Until(() => App.Stage.Find<HospitalScreen>() is { IsRunning: true }, 20f, "the hospital screen");
+            game.Seconds(1f);
+            game.Shot("in-hospital");
+            var (money, bill) = (Money, Manager.PaycheckManager.GetHospitalPrices());
+            if (money >= bill.SimplePrice)
+            {
+                player.Click(WordIDs.hospital_pay);
+            }
+            else
+            {
+                Expect(bill.HasDiscount, $"the advert offered to one who has ${money} of a ${bill.SimplePrice} bill");
+                player.Click(WordIDs.fee_watch_advert);
+                game.Until(() => App.Stage.Find<AdvertCard>() is { IsRunning: true }, 2f, "the advert");
+                game.Seconds(1.5f);
+                game.Shot("an-advert-for-the-bill");
+            }
+
+            game.Until(() => Manager.PlayerCore.ExplorationState.IsActive, AdvertCard.Duration + 10f, "the way out");
+            game.Until(() => !Manager.UIGameBindings.FadeScreen.Canvas.IsVisible, 6f, "the fade to lift");
+            game.Seconds(2.5f);
+            Expect(Money >= 0, $"no debt for the stay, but ${Money}");
+            Expect(player.Body.HealthManager.Health == player.Body.HealthManager.MaxHealth, "healed");
+            game.Shot("discharged");
+        }
+
         /// <summary>Shoots the nearest passer-by whom no wall hides until they fall; false when nobody fell.</summary>
         public bool ShootAPasserByInSight(Func<bool> enough)
         {

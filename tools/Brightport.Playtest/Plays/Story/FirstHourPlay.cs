@@ -35,9 +35,7 @@ public sealed class FirstHourPlay : Play
         Seconds(1f);
         Shot("out-on-bail");
         Player.WalkIntoTheSea();
-        Player.PayTheHospital("in-hospital");
-        Seconds(1f);
-        Shot("discharged");
+        Player.LeaveTheHospital();
     }
 
     /// <summary>The terms, then the privacy choices, each looked at before it is agreed to; then the menu's Play.</summary>
