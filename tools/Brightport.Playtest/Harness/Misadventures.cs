@@ -35,7 +35,11 @@ public static class Misadventures
     /// <summary>Steps from the shop's door out onto the pavement.</summary>
     private const float OutOfTheDoor = 4f;
 
-    private const float ShootingReach = 25f;
+    /// <summary>How far off a player picks someone to shoot at.</summary>
+    private const float SightReach = 25f;
+
+    /// <summary>A pistol misses a running target from further off than this, so the shooter closes in first.</summary>
+    private const float ShootingReach = 12f;
 
     private static Arsenal Arsenal => ItemCatalog.Current.Weapons;
 
@@ -133,7 +137,7 @@ public static class Misadventures
 
             Expect(!Caught(), $"the police to come before they catch the player, after {victims} victims");
             game.Shot("one-star");
-            game.Until(() => player.NearestOfficer() is { } officer && Vector3.Distance(officer.Position, player.Feet) < ShootingReach,
+            game.Until(() => player.NearestOfficer() is { } officer && Vector3.Distance(officer.Position, player.Feet) < SightReach,
                 ArrestPatience, "an officer to come");
             var constable = Late.Bound(player.NearestOfficer());
             player.ShootDown(constable, ShootingReach);
@@ -181,7 +185,7 @@ public static class Misadventures
             var eyes = Manager.PlayerManager.GetCameraTransform().Position;
             var victim = Manager.SpawnManager.Npc.All
                 .Where(person => person.IsSpawned && person.IsActive() && person.Template.UnitType == UnitType.Civilian)
-                .Where(person => Vector3.Distance(person.Position, player.Feet) < ShootingReach && InSight(eyes, person))
+                .Where(person => Vector3.Distance(person.Position, player.Feet) < SightReach && InSight(eyes, person))
                 .MinBy(person => Vector3.Distance(person.Position, player.Feet));
             if (victim is null)
             {
