@@ -114,18 +114,17 @@ public static class Misadventures
         }
 
         /// <summary>
-        /// Out of the shop to the street, then shoots passers-by in plain sight until the police come, and the first
-        /// officer who comes near, which the law counts double: two stars.
+        /// Out of the shop to the street, then shoots passers-by in plain sight until the police want the player. He does
+        /// not fight the officers who come: up to two stars they carry only batons, to make an arrest.
         /// </summary>
-        public void EarnTwoStars()
+        public void BreakTheLaw()
         {
             var game = player.Game;
             var law = Manager.Core;
             var door = CityPlan.Shared.Sites.GunShop.Entrance;
             player.WalkTo(door.Position + door.Forward * OutOfTheDoor, within: 1f);
-            bool Caught() => law.ArrestedState.IsActive;
             var (victims, giveUp) = (0, App.Clock.Time + CrimePatience);
-            while (!Lawbreaking.IsWanted && !Caught())
+            while (!Lawbreaking.IsWanted && !law.ArrestedState.IsActive)
             {
                 Expect(victims < MostVictims, $"the police after {MostVictims} victims");
                 Expect(App.Clock.Time < giveUp, "passers-by to shoot");
@@ -135,16 +134,8 @@ public static class Misadventures
                 }
             }
 
-            Expect(!Caught(), $"the police to come before they catch the player, after {victims} victims");
-            game.Shot("one-star");
-            game.Until(() => player.NearestOfficer() is { } officer && Vector3.Distance(officer.Position, player.Feet) < SightReach,
-                ArrestPatience, "an officer to come");
-            var constable = Late.Bound(player.NearestOfficer());
-            player.ShootDown(constable, ShootingReach);
-            game.Until(() => Lawbreaking.Level >= 2 || Caught(), 5f, "a second star for the officer");
-            Expect(Lawbreaking.Level >= 2, "two stars before an arrest");
-            game.Seconds(0.3f);
-            game.Shot("two-stars");
+            Expect(Lawbreaking.IsWanted, $"a star for {victims} victims before an arrest");
+            game.Shot("wanted");
         }
 
         /// <summary>

@@ -7,7 +7,7 @@ namespace Brightport.Playtest.Plays.Story;
 /// <summary>
 /// A new player's first hour, from an empty data folder by keys and pointer alone: the consent screens, the intro and the
 /// lessons up to the scan at the look-out, a taxi fare, a pistol bought at the gun shop's counter, passers-by shot until
-/// two stars and the arrest and bail that follow, and a walk into the sea that ends in a hospital bed.
+/// the police come, and the arrest and bail that follow, and a walk into the sea that ends in a hospital bed.
 /// </summary>
 public sealed class FirstHourPlay : Play
 {
@@ -29,7 +29,7 @@ public sealed class FirstHourPlay : Play
         Player.EnterATaxi();
         Player.DriveAFare();
         Player.BuyAPistol();
-        Player.EarnTwoStars();
+        Player.BreakTheLaw();
         Player.AwaitTheArrest();
         Player.PayTheBail("bail");
         Seconds(1f);
