@@ -1,10 +1,10 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Items;
+using Brightport.Engine.Physics;
 using Brightport.Game.Items;
 using Brightport.Game.Population;
 using Brightport.Game.Population.Units;
-using Brightport.Engine.Physics;
 using Brightport.Game.Screens.Fees;
 using Brightport.Game.Services.Adverts;
 using Brightport.Game.World.Interactions.Shops;
@@ -48,8 +48,8 @@ public static class Misadventures
     extension(ScriptedPlayer player)
     {
         /// <summary>
-        /// At the gun shop's counter, the pistol for money if there is enough, or for less with an advert, and a box of
-        /// its rounds by advert; then the pistol in the hands, loaded.
+        /// At the gun shop's counter, the pistol for money if there is enough, or for less with an advert; a box of its
+        /// rounds by advert and a second for money; then the pistol in the hands, loaded.
         /// </summary>
         public void BuyAPistol()
         {
@@ -238,20 +238,7 @@ public static class Misadventures
     private static bool InSight(Vector3 eyes, HumanBotUnit person)
     {
         var sight = Lawbreaking.ChestOf(person) - eyes;
-        if (!App.Physics.Raycast(new Ray(eyes, sight.Normalized), out var hit, sight.Length() + 0.5f, QueryFilter.Solids))
-        {
-            return false;
-        }
-
-        for (var part = hit.Object; part is not null; part = part.Parent)
-        {
-            if (part == person.Model)
-            {
-                return true;
-            }
-        }
-
-        return false;
+        return App.Physics.Raycast(new Ray(eyes, sight.Normalized), out var hit, sight.Length() + 0.5f, QueryFilter.Solids)
+            && hit.Object.IsWithin(person.Model);
     }
 }
-
