@@ -100,6 +100,8 @@ public static class Driving
                     player.Game.Frames();
                 }
 
+                // A way out found late is still being taken: the player has left the car but is not on foot yet.
+                player.Game.Until(() => !player.IsDriving || Manager.GetCurrentVehicle() is not null, 3f, "the way out of the car");
                 if (!player.IsDriving)
                 {
                     player.Game.Seconds(0.4f);

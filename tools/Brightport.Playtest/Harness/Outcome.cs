@@ -10,7 +10,9 @@ public sealed record Outcome(string Name, string? Failure, TimeSpan Took, IReadO
     public override string ToString()
     {
         var verdict = Held ? $"ok     {Name} ({Took.TotalSeconds:0.0} s)" : $"FAILED {Name}: {Failure}";
-        var examples = ByHand.Count == 0 ? "" : $" ({string.Join("; ", ByHand.Distinct().Take(Examples))}{(ByHand.Distinct().Count() > Examples ? "; ..." : "")})";
+        var kinds = ByHand.Distinct().ToList();
+        var more = kinds.Count > Examples ? "; ..." : "";
+        var examples = kinds.Count == 0 ? "" : $" ({string.Join("; ", kinds.Take(Examples))}{more})";
         return $"{verdict}{Environment.NewLine}moved by hand: {ByHand.Count}{examples}";
     }
 }
