@@ -4,6 +4,7 @@ using Brightport.Engine.Physics;
 using Brightport.Game.Core;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Vehicles;
+using static Brightport.Playtest.Harness.Expecting;
 
 namespace Brightport.Playtest.Harness;
 
@@ -82,6 +83,34 @@ public static class Driving
             player.Press(Actions.LeaveVehicle);
             player.Game.Until(() => !player.IsDriving, 1f, "a free side to get out on");
             player.Game.Seconds(0.4f);
+        }
+
+        /// <summary>
+        /// As <see cref="GetOut"/>, but where something stands against both doors, drives on a car's length, or back
+        /// should the way ahead be shut too, and tries again, as a player would.
+        /// </summary>
+        public void GetOutWhereThereIsRoom()
+        {
+            for (var tries = 0; ; tries++)
+            {
+                player.Halt();
+                player.Press(Actions.LeaveVehicle);
+                for (var frame = 0; frame < 60 && player.IsDriving; frame++)
+                {
+                    player.Game.Frames();
+                }
+
+                // A way out found late is still being taken: the player has left the car but is not on foot yet.
+                player.Game.Until(() => !player.IsDriving || Manager.GetCurrentVehicle() is not null, 3f, "the way out of the car");
+                if (!player.IsDriving)
+                {
+                    player.Game.Seconds(0.4f);
+                    return;
+                }
+
+                Expect(tries < 3, "a free side to get out on, here or a car's length away");
+                player.HoldFor(tries % 2 == 0 ? Actions.Forward : Actions.Backward, 1.2f);
+            }
         }
 
         /// <summary>Holds the keys for −1, 0 or 1 on each axis, from the next frame on.</summary>

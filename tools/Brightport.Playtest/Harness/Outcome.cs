@@ -11,8 +11,10 @@ public sealed record Outcome(string Name, string? Failure, TimeSpan Took, IReadO
     public override string ToString()
     {
         var verdict = Held ? $"ok     {Name} ({Took.TotalSeconds:0.0} s)" : $"FAILED {Name}: {Failure}";
-        var examples = ByHand.Count == 0 ? "" : $" ({string.Join("; ", ByHand.Distinct().Take(Examples))}{(ByHand.Distinct().Count() > Examples ? "; ..." : "")})";
-        var handLine = $"moved by hand: {ByHand.Count}{examples}";
-        return string.Concat(Notes.Select(note => $"{Environment.NewLine}       {note}").Prepend($"{verdict}{Environment.NewLine}{handLine}"));
+        var kinds = ByHand.Distinct().ToList();
+        var more = kinds.Count > Examples ? "; ..." : "";
+        var examples = kinds.Count == 0 ? "" : $" ({string.Join("; ", kinds.Take(Examples))}{more})";
+        var lines = new[] { verdict, $"moved by hand: {ByHand.Count}{examples}" }.Concat(Notes.Select(note => $"       {note}"));
+        return string.Join(Environment.NewLine, lines);
     }
 }

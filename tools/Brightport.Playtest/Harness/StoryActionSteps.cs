@@ -170,7 +170,7 @@ public static class StoryActionSteps
             // The rescue ends at the wheel on the square, wanted for the guards; from the police station it is a walk.
             if (player.IsDriving)
             {
-                player.GetOut();
+                player.GetOutWhereThereIsRoom();
             }
 
             var square = CityPlan.Shared.Sites.Square;

@@ -94,7 +94,7 @@ public static class StoryJobSteps
             player.AwaitReward(StoryJobs.TaxiFare, "the-fare-pays");
 
             // A fare driven in a hurry may have frightened someone: the dare begins with a clean slate.
-            player.LoseThePolice();
+            player.ClearTheLaw();
             player.AwaitSaved(StoryJobs.TaxiFare);
         }
 
@@ -219,15 +219,26 @@ public static class StoryJobSteps
         {
             var hospital = CityPlan.Shared.Sites.Hospital;
             player.TravelTo(hospital.AmbulanceBays[0].ToWorld(new Vector3(-4f, 0.1f, 4f)));
-            var van = Late.Bound(App.Stage.FindAll<AmbulanceVehicle>().MinBy(each => Vector3.Distance(each.Owner.Position, player.Feet)));
-            player.LookAt(van.Owner.Position + Vector3.Up);
+            var vans = App.Stage.FindAll<AmbulanceVehicle>().OrderBy(each => Vector3.Distance(each.Owner.Position, player.Feet)).ToList();
+            player.LookAt(vans[0].Owner.Position + Vector3.Up);
             player.Game.Seconds(1f);
             if (shot is not null)
             {
                 player.Game.Shot(shot);
             }
 
-            player.GetIn(van.Owner);
+            // One hemmed in at its bay is passed over for the next, as a player would; should the key take a car parked
+            // beside it instead, the player gets out again.
+            bool InAnAmbulance() => vans.Any(van => van.Owner == Manager.PlayerManager.GetCurrentVehicle()?.GetVehicle());
+            foreach (var van in vans.TakeWhile(_ => !InAnAmbulance()))
+            {
+                if (!player.TryGetIn(van.Owner) && player.IsDriving)
+                {
+                    player.GetOut();
+                }
+            }
+
+            Expect(InAnAmbulance(), "to get into an ambulance by the bays");
         }
 
         public void AnswerACall()
@@ -267,7 +278,7 @@ public static class StoryJobSteps
             game.Until(() => !job.IsDelivering, 10f, "the patient delivered");
             ExpectEqual(order.CancelReason, OrderCancelReason.None);
             player.AwaitReward(StoryJobs.AmbulanceCall, "the-patient-is-in");
-            player.LoseThePolice();
+            player.ClearTheLaw();
             player.AwaitSaved(StoryJobs.AmbulanceCall);
         }
 

@@ -24,13 +24,12 @@ public static class Travelling
     /// <summary>Nearer than this to the goal's road, a car is left where it stands.</summary>
     private const float KerbReach = 12f;
 
-    private const float CornerReach = 1.2f;
-
     /// <summary>A way that ends this near the goal has brought the walker as far as the map can.</summary>
     private const float WayEnd = 12f;
+
+    private const float CornerReach = 1.2f;
     private const int MostLegs = 12;
     private const float StandingSpeed = 0.2f;
-
     private const int CarsTried = 3;
 
     /// <summary>From the middle of a car to a place to stand beside its doors.</summary>
@@ -43,7 +42,7 @@ public static class Travelling
 
     private static PathManager Paths => Manager.PathManager;
 
-    /// <summary>The cars that stand empty and unharmed, with their doors to be had.</summary>
+    /// <summary>The town's cars that stand still, empty and unharmed: parked ones, and any left by the kerb.</summary>
     private static IEnumerable<CarUnit> EmptyCars => Manager.SpawnManager.Car.All.Where(car => car.IsSpawned && !car.IsDead
         && car.Template.UnitType == UnitType.Civilian && !car.EnterableCar.HasDriver()
         && car.Car.GetRigidBody().Velocity.Length() < StandingSpeed);
@@ -77,7 +76,7 @@ public static class Travelling
             if (player.IsDriving || far && player.TakeACar())
             {
                 player.DriveUpTo(goal);
-                player.GetOut();
+                player.GetOutWhereThereIsRoom();
             }
 
             player.WalkByTheMap(goal, within, until);
