@@ -11,7 +11,7 @@ public static partial class Translations
             mission_meet_trainer,
             "Walk up to the Trainer by the hot-dog stand, face to face",
             "Acércate a la Entrenadora, junto a los perritos, cara a cara"),
-        new(mission_hot_dog, "Buy a hot dog: face the stand, press 2", "Un perrito: mira el puesto y pulsa 2"),
+        new(mission_hot_dog, "Buy a hot dog: walk up to the stand's counter, press 2", "Un perrito: acércate al mostrador del puesto y pulsa 2"),
         new(mission_trainers_kit, "Find her whistle and stopwatch (E)", "Recoge su silbato y cronómetro (E)"),
         new(mission_friend_money, "Get $100 together for the Friend", "Reúne 100 $ para el Amigo"),
         new(mission_friend_talk, "Take $100 to the Friend by the fountain", "Lleva 100 $ al Amigo, junto a la fuente"),
