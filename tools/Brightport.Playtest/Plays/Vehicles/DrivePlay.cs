@@ -293,6 +293,8 @@ public sealed class DrivePlay : Play
     /// </summary>
     private void BackUpToTheRanksWall()
     {
+        // The proving ground stands off the shore, with no way back to town on foot.
+        Player.StartAtTheRank();
         Player.GetIn(Player.WalkUpToATaxi());
         Player.SetControls(-1f);
         Until(() => Player.CarSpeed < -2f, 2f);
