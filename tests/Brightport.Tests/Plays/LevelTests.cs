@@ -1,5 +1,6 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Gameplay;
+using Brightport.Content.Settings;
 using Brightport.Content.Templates;
 using Brightport.Game.Core;
 using Brightport.Game.Player;
@@ -49,7 +50,8 @@ public sealed class LevelTests : IDisposable
     /// <summary>
     /// The player goes to and fro across the island, so that the street's lenders lend and take back over and over. The
     /// pools may grow, since each of their units serves one template, and whatever comes with a unit grows with them; but
-    /// no list, table or event may grow faster, and no more may be out on loan than at the start.
+    /// no list, table or event may grow faster, and no more may be out on loan than at the start. Both counts are taken at
+    /// the same hour of the day, since the street lamps that light up of an evening are many, and not a pile.
     /// </summary>
     [Fact]
     public void ToAndFroAcrossTheIslandNothingPilesUp()
@@ -58,11 +60,16 @@ public sealed class LevelTests : IDisposable
         GoRound();
         _lendings = 0;
         var (before, madeBefore, lentBefore) = (Census.Take(_scene.Run.Runtime, statics: false), Made, Lent());
+        var started = App.Clock.Time;
         for (var round = 0; round < 3; round++)
         {
             GoRound();
         }
 
+        // The player stays on at the last stop until the same hour comes round again.
+        var day = Daylight.Cycle.DayDuration;
+        var elapsed = App.Clock.Time - started;
+        _scene.Run.Seconds(MathF.Ceiling(elapsed / day) * day - elapsed);
         var (after, madeAfter, lentAfter) = (Census.Take(_scene.Run.Runtime, statics: false), Made, Lent());
         var share = madeAfter.Zip(madeBefore, (now, was) => (double)now / was).Max() * Filling;
         _output.WriteLine($"made {string.Join(" ", madeBefore)} -> {string.Join(" ", madeAfter)} after {_lendings} lendings, lent {lentBefore} -> {lentAfter}");

@@ -55,6 +55,9 @@ internal sealed class RouteSearch
         _trail.Add(start);
         _trail.Reverse();
         Straighten(map, route.Corners);
+
+        // The cells are only scratch for straightening: none are held on to until the next search.
+        _trail.Clear();
         route.Status = nearest == last ? RouteStatus.Complete : RouteStatus.Partial;
         return visited;
     }
