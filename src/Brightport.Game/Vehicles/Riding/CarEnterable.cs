@@ -13,8 +13,13 @@ public sealed class CarEnterable : Component, IEnterableVehicle
     private const float DefaultCarHeight = 2f;
     private const float DriverRadius = 0.7f;
 
+    // A step beside the door leaves the eyes looking into a tall cab through its open window. Where the street gives
+    // the room, the driver steps this much further out, so the side stays at the edge of the view.
+    private const float ViewRoom = 0.55f;
+
     private readonly RayHit[] _sideHits = new RayHit[4];
     private readonly Vector3[] _exitPositions = new Vector3[3];
+    private readonly Vector3[] _roomyPositions = new Vector3[2];
     private IVehicleDriver? _driver;
     private bool _isLocked;
 
@@ -117,11 +122,16 @@ public sealed class CarEnterable : Component, IEnterableVehicle
     {
         PlaceCandidates();
         Vector3? best = null;
-        foreach (var candidate in _exitPositions)
+        for (var index = 0; index < _exitPositions.Length; index++)
         {
-            if (!CanExitFromPosition(candidate, out var ground))
+            if (!CanExitFromPosition(_exitPositions[index], out var ground))
             {
                 continue;
+            }
+
+            if (index < _roomyPositions.Length && FindRoomyGround(index) is { } roomy)
+            {
+                ground = roomy;
             }
 
             var exit = ground.Point + Vector3.Up * GroundFinalOffset;
@@ -143,10 +153,45 @@ public sealed class CarEnterable : Component, IEnterableVehicle
     {
         var car = Car.GetTransform();
         var left = car.DirectionToLocal(ExitPoint.Position - car.Position);
+        var right = left with { X = -left.X };
         var lift = Vector3.Up * GroundHeightOffset;
         _exitPositions[0] = ExitPoint.Position + lift;
-        _exitPositions[1] = car.Position + car.DirectionToWorld(left with { X = -left.X }) + lift;
+        _exitPositions[1] = car.Position + car.DirectionToWorld(right) + lift;
         _exitPositions[2] = car.Position + Vector3.Up * DefaultCarHeight + lift;
+        var outwards = Vector3.Right * MathF.Sign(left.X) * ViewRoom;
+        _roomyPositions[0] = car.Position + car.DirectionToWorld(left + outwards) + lift;
+        _roomyPositions[1] = car.Position + car.DirectionToWorld(right - outwards) + lift;
+    }
+
+    /// <summary>
+    /// Where a free door lets the driver step out as far as the street allows, up to the roomy step; nothing when
+    /// there is no more room than the door's own step, or no ground under the further one.
+    /// </summary>
+    private RayHit? FindRoomyGround(int door)
+    {
+        var car = Car.GetTransform();
+        var (close, roomy) = (_exitPositions[door], _roomyPositions[door]);
+        var way = roomy - car.Position;
+        var count =
+            App.Physics.RaycastAll(new Ray(car.Position, way.Normalized), _sideHits, way.Length() + DriverRadius, Obstacles);
+        var room = way.Length();
+        foreach (var hit in _sideHits.AsSpan(0, count))
+        {
+            if (hit.Object != car)
+            {
+                room = MathF.Min(room, hit.Distance - DriverRadius);
+            }
+        }
+
+        var closeReach = Vector3.Distance(car.Position, close);
+        var share = (room - closeReach) / (way.Length() - closeReach);
+        if (share <= 0f)
+        {
+            return null;
+        }
+
+        var step = Vector3.Lerp(close, roomy, MathF.Min(share, 1f));
+        return App.Physics.Raycast(new Ray(step, Vector3.Down), out var ground, GroundSearchHeight, Obstacles) ? ground : null;
     }
 
     private bool CanExitFromPosition(Vector3 position, out RayHit ground)

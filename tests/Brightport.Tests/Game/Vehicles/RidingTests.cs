@@ -50,6 +50,48 @@ public sealed class RidingTests : IDisposable
         Near(Vector3.Up * (CarModels.Saloon.Shape.Size.Y + 1f), car.GetExitPosition(), 0.1f);
     }
 
+    [Theory]
+    [MemberData(nameof(Models))]
+    public void InTheOpenTheDriverStepsClearOfTheSideBesideTheSeat(string name)
+    {
+        var model = CarModels.All.Single(candidate => candidate.Name == name);
+        var exit = Park(model).GetExitPosition();
+        Assert.InRange(-exit.X - model.Shape.Size.X / 2f, 1f, 1.3f);
+        Assert.InRange(exit.Z, -model.Shape.Size.Z / 2f, model.Shape.Size.Z / 2f);
+    }
+
+    /// <summary>
+    /// Walls this far from a saloon's middle on its left and right (none at 0): the driver steps out as far as the
+    /// room allows, and a door with no room for a step at all is not used.
+    /// </summary>
+    [Theory]
+    [InlineData(3f, 0f, -1, 1.1f, 1.2f)]
+    [InlineData(2.45f, 0f, -1, 0.7f, 1.05f)]
+    [InlineData(1.9f, 0f, 1, 1.1f, 1.2f)]
+    [InlineData(1.9f, 2.45f, 1, 0.7f, 1.05f)]
+    [InlineData(1.9f, 1.9f, 0, -1f, 0f)]
+    public void TheStepOutIsAsLongAsTheStreetAllows(float left, float right, int side, float least, float most)
+    {
+        var car = Park(CarModels.Saloon);
+        foreach (var x in new[] { -left, right }.Where(x => x != 0f))
+        {
+            Block(new Vector3(x + MathF.Sign(x) * 0.1f, 2f, 0f), new Vector3(0.2f, 4f, 8f));
+        }
+
+        _run.Frames();
+        var exit = car.GetExitPosition();
+        var clearance = MathF.Abs(exit.X) - CarModels.Saloon.Shape.Size.X / 2f;
+        if (side == 0)
+        {
+            Assert.True(exit.Y > CarModels.Saloon.Shape.Size.Y, $"out on the roof, not at {exit}");
+            return;
+        }
+
+        Assert.True(MathF.Sign(exit.X) == side && clearance >= least && clearance <= most, $"the exit at {exit}");
+        var wall = side < 0 ? left : right;
+        Assert.True(wall == 0f || MathF.Abs(exit.X) + 0.3f < wall, $"a body at {exit} clear of the wall");
+    }
+
     [Fact]
     public void PassengersTakeTheNearestFreeSeatAndLeaveOnlyWhenThereIsRoom()
     {
@@ -86,6 +128,8 @@ public sealed class RidingTests : IDisposable
         Near(Vector3.Right, ambulance.RearDoorLeft.Right);
         Assert.Equal(2, swings);
     }
+
+    public static TheoryData<string> Models() => [.. CarModels.All.Select(model => model.Name)];
 
     private CarEnterable Park(CarModel model)
     {
