@@ -11,8 +11,6 @@ namespace Brightport.Content.City;
 /// <summary>The scene objects of the whole island. It belongs at the origin of a scene.</summary>
 public sealed class CityScenery : SceneObject
 {
-    private const float LampHalo = 1.2f;
-
     private CityScenery()
         : base("City")
     {
@@ -51,7 +49,7 @@ public sealed class CityScenery : SceneObject
     }
 
     private static SceneObject LampObject(Lamp lamp) =>
-        new("Lamp", lamp.Position) { new Light { Color = lamp.Color, Range = lamp.Range, Halo = LampHalo } };
+        new("Lamp", lamp.Position) { new Light { Color = lamp.Color, Range = lamp.Range, Halo = lamp.Halo } };
 
     /// <summary>Solids of one matter share an object, but for ladders and for boxes that stand askew.</summary>
     private static void AddColliders(SceneObject root, CityPart part)

@@ -9,8 +9,12 @@ internal readonly record struct Solid(Pose Pose, Vector3 Size, Matter Matter);
 /// <summary>A convex solid round some points, in world space.</summary>
 internal readonly record struct Hull(Vector3[] Points, Matter Matter);
 
-/// <summary>A lamp that is lit after dusk, in world space.</summary>
-internal readonly record struct Lamp(Vector3 Position, Rgba Color, float Range);
+/// <summary>A lamp that is lit after dusk, in world space, with the radius of its glow in the air.</summary>
+internal readonly record struct Lamp(Vector3 Position, Rgba Color, float Range, float Halo)
+{
+    /// <summary>The glow round a bulb in a street lamp.</summary>
+    public const float BulbHalo = 1.2f;
+}
 
 /// <summary>
 /// One part of the city while it is being built: what is drawn, what is solid and what gives light. All three follow the
@@ -109,8 +113,8 @@ internal sealed class Parcel(int serial)
         Obstacle(area.Center.AtHeight(Film / 2f - Turf), area.Size.AtHeight(Turf), Matter.Turf);
     }
 
-    public void Light(Vector3 position, float range, Rgba? color = null) =>
-        Lamps.Add(new Lamp(InWorld(position), color ?? Paints.Lamplight, range));
+    public void Light(Vector3 position, float range, Rgba? color = null, float halo = Lamp.BulbHalo) =>
+        Lamps.Add(new Lamp(InWorld(position), color ?? Paints.Lamplight, range, halo));
 
     public Vector3 InWorld(Vector3 local) => Vector3.Transform(local, Mesh.Transform);
 

@@ -111,20 +111,40 @@ internal static class Enclosures
             }
         }
 
-        /// <summary>A flat roof on four posts.</summary>
+        /// <summary>A flat roof of ribbed sheet on four posts, framed underneath, with a strip lamp along its middle.</summary>
         public void Canopy(Area plan, float height, Rgba color)
         {
+            const float Beam = 0.2f, BeamWidth = 0.16f, Inset = 0.4f, Lamps = 0.3f;
             using var middle = parcel.At(plan.Center.X, plan.Center.Y);
             parcel.Block(new(0f, height, 0f), plan.Size.AtHeight(0.6f), color, Matter.Metal);
-            parcel.Mesh.Block(new(0f, height, 0f), plan.Size.AtHeight(0f), Paints.Trim, Faces.Bottom);
+            var sheet = new Paint(Paints.Trim, Surface.Corrugated);
+            parcel.Mesh.Block(new(0f, height, 0f), plan.Size.AtHeight(0f), sheet, Faces.Bottom);
 
-            // The lamp is a strip under the roof, not the whole roof: at night a glowing underside fills the view.
-            var strip = new Vector3(MathF.Max(plan.Size.X - 1.6f, 0.4f), 0.08f, 0.3f);
-            parcel.Mesh.Box(new(0f, height - strip.Y / 2f, 0f), strip, Paints.Neon(Paints.Trim), Faces.All & ~Faces.Top);
-            parcel.Light(new(0f, height - 0.3f, 0f), 12f);
-            foreach (var x in Spacing.Pair(plan.Size.X / 2f - 0.4f))
+            // From below, the frame and the falling off of the lamps' light are what tell a roof from a flat band.
+            var (span, frame, hung) = (plan.Size / 2f - new Vector2(Inset), color.Shaded(0.85f), Faces.All & ~Faces.Top);
+            foreach (var z in Spacing.Pair(span.Y))
             {
-                foreach (var z in Spacing.Pair(plan.Size.Y / 2f - 0.4f))
+                parcel.Mesh.Box(new(0f, height - Beam / 2f, z), new(2f * span.X + BeamWidth, Beam, BeamWidth), frame, hung);
+            }
+
+            foreach (var x in Spacing.Posts(2f * span.X, 3f))
+            {
+                parcel.Mesh.Box(new(x, height - Beam / 2f, 0f), new(BeamWidth, Beam, 2f * span.Y), frame, hung);
+            }
+
+            // The lamp is a strip hung from the frame, not the whole roof: at night a glowing underside fills the view. Its
+            // light is shared between short-reaching lamps along it, so that it fades towards the roof's edges.
+            var strip = new Vector3(MathF.Max(plan.Size.X - 1.6f, 0.4f), 0.06f, 0.16f);
+            parcel.Mesh.Box(new(0f, height - Beam - strip.Y / 2f, 0f), strip, Paints.Neon(Paints.Trim), hung);
+            var reach = MathF.Min(plan.Size.Y / 2f + 3f, 8f);
+            foreach (var x in Spacing.Bays(strip.X, reach))
+            {
+                parcel.Light(new(x, height - Beam - Lamps, 0f), reach, halo: 0f);
+            }
+
+            foreach (var x in Spacing.Pair(span.X))
+            {
+                foreach (var z in Spacing.Pair(span.Y))
                 {
                     parcel.Block(new(x, 0f, z), new(0.3f, height, 0.3f), Paints.Trim, Matter.Metal, Faces.Sides);
                 }

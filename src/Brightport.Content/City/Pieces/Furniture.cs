@@ -97,7 +97,13 @@ internal static class Furniture
 
             parcel.Block(
                 new(0f, 0.35f, 0.5f), new(3.7f, 1.9f, 0.06f), new Paint(Rgba.Hex(0x9CCFE0), Surface.Glossy), Matter.Metal);
-            mesh.Box(new(0f, 2.55f, 0f), new(4.3f, 0.14f, 1.5f), Paints.Red);
+            mesh.Box(new(0f, 2.55f, 0f), new(4.3f, 0.14f, 1.5f), Paints.Red, Faces.All & ~Faces.Bottom);
+
+            // Underneath, ribbed sheet on a rail from post to post and a lit strip along the front, so that from the bench it
+            // reads as a roof after dark and not as a flat red band. The strip gives no light: it would wash out the glass.
+            mesh.Box(new(0f, 2.48f, 0f), new(4.3f, 0f, 1.5f), new Paint(Paints.Red.Shaded(0.9f), Surface.Corrugated), Faces.Bottom);
+            mesh.Box(new(0f, 2.42f, 0.5f), new(3.92f, 0.12f, 0.1f), Paints.Iron, Faces.All & ~Faces.Top);
+            mesh.Box(new(0f, 2.45f, -0.45f), new(3.2f, 0.06f, 0.12f), Paints.Neon(Paints.Trim), Faces.All & ~Faces.Top);
             parcel.Sign("BUS STOP", new(0f, 2.85f, -0.5f), new(2f, 0.46f), Paints.Navy);
             parcel.Put(Bench, 0f, 0.1f);
         }

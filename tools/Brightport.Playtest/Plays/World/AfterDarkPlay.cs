@@ -8,7 +8,10 @@ using Brightport.Game.World.DayNight;
 
 namespace Brightport.Playtest.Plays.World;
 
-/// <summary>The places where the light is hardest to get right after dark: under the range's roof, and beside a flashing light bar.</summary>
+/// <summary>
+/// The places where the light is hardest to get right after dark: under the range's roof, looking out and up, and beside a
+/// flashing light bar.
+/// </summary>
 public sealed class AfterDarkPlay : Play
 {
     private static DayPeriod Period => Find<GameManager>().DayNightCycleManager.GetCurrentDayPeriod();
@@ -42,8 +45,12 @@ public sealed class AfterDarkPlay : Play
 
     private void UnderTheRoof(string name)
     {
-        Player.Face(CityPlan.Shared.Sites.GunShop.FiringLine.Forward.Heading, pitch: -15f);
+        var heading = CityPlan.Shared.Sites.GunShop.FiringLine.Forward.Heading;
+        Player.Face(heading, pitch: -15f);
         Seconds(0.5f);
         Shot($"{name}-range");
+        Player.Face(heading, pitch: -50f);
+        Seconds(0.2f);
+        Shot($"{name}-range-roof");
     }
 }
