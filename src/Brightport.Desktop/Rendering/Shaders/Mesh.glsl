@@ -107,8 +107,9 @@ void main()
 uniform sampler2DShadow ShadowMap;
 uniform sampler2D LampMap;
 
-// The share of a lamp's light that the ground under it throws back up.
-const float LampBounce = 0.35;
+// The share of a lamp's light that the ground under it throws back up, and the share that reaches a face turned aside.
+const float LampBounce = 0.45;
+const float LampAside = 0.72;
 
 void main()
 {
@@ -124,10 +125,12 @@ void main()
     vec4 lamp = textureLod(LampMap, inLampMap.xy, 0.0);
     // A lamp shines down and out, so a face turned down, such as the underside of a roof, has the lamp's own light only
     // from a lamp below it, and otherwise only what the lit ground throws back: else every porch and canopy by a street
-    // light glows flat.
+    // light glows flat. A face turned up has more of it than one turned aside, or hands and faces close under a lamp
+    // wash out to one flat colour.
     float lampTop = lamp.a * LampHeights;
     float below = saturate(1.0 + (lampTop - inLampMap.z) * 0.22);
-    float facing = 1.0 - (1.0 - LampBounce) * max(-inLampMap.w, 0.0) * saturate(1.0 + (lampTop - inLampMap.z) * 1.2);
+    float facing = (LampAside + (1.0 - LampAside) * max(inLampMap.w, 0.0))
+        * (1.0 - (1.0 - LampBounce) * max(-inLampMap.w, 0.0) * saturate(1.0 + (lampTop - inLampMap.z) * 1.2));
     lit += lamp.rgb * (below * facing * lampGain * min(light.b / ambient.b, 1.0)) * max(1.15 - lit, 0.0);
 #endif
     pixel = vec4(mix(shade(paint.rgb, lit), horizon, min(air.x, 1.0)), paint.a);
