@@ -54,7 +54,16 @@ internal static class PropertyShells
             parcel.Patch(new(x, 0f, 10f), new(0.6f, 1.2f), Paints.Yellow);
         }
 
-        parcel.Block(new(0f, Height, 15f), new(17.4f, 0.9f, 11.2f), Paints.Blue, faces: Faces.All);
+        parcel.Block(new(0f, Height, 15f), new(17.4f, 0.9f, 11.2f), Paints.Blue, faces: Faces.All & ~Faces.Bottom);
+
+        // The roof seen from a bay: ribbed sheet on joists, and a lintel over the way in.
+        var (joist, hung) = (Paints.Blue.Shaded(0.8f), Faces.All & ~Faces.Top);
+        parcel.Mesh.Block(new(0f, Height, 15f), new(17.4f, 0f, 11.2f), new Paint(Paints.Trim, Surface.Corrugated), Faces.Bottom);
+        parcel.Mesh.Box(new(0f, Height - 0.15f, 9.65f), new(17.4f, 0.3f, 0.3f), joist, hung);
+        foreach (var x in new[] { -6f, -2f, 2f, 6f })
+        {
+            parcel.Mesh.Box(new(x, Height - 0.1f, 15f), new(0.16f, 0.2f, 10.4f), joist, hung);
+        }
         parcel.Sign(site.Name, new(0f, Height + 1.3f, 9.4f), new(14f, 1.9f), Paints.Trim, Paints.Blue);
         foreach (var side in Spacing.Pair(1f))
         {
