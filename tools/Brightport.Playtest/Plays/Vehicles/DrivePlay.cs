@@ -293,6 +293,8 @@ public sealed class DrivePlay : Play
     /// </summary>
     private void BackUpToTheRanksWall()
     {
+        // The proving ground is out at sea, with no way back on foot: the walk up to a cab starts at the rank.
+        Player.StartAtTheRank();
         Player.GetIn(Player.WalkUpToATaxi());
         Player.SetControls(-1f);
         Until(() => Player.CarSpeed < -2f, 2f);
