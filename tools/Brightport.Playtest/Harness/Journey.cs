@@ -1,3 +1,4 @@
+using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Engine.Physics;
 using Brightport.Game.World;
@@ -11,6 +12,10 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     private const float Crawl = 3f;
     private const float JunctionSpeed = 7f;
     private const float Braking = 5.5f;
+
+    // Somebody within this width round the line is passed at a crawl, from this far before them.
+    private const float PassingCorridor = 4.4f;
+    private const float PassingRoom = 4f;
 
     private const float LostDistance = 9f;
     private const float SecondsWithoutProgress = 60f;
@@ -83,7 +88,7 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         var bearing = Scalar.AngleBetween(_car.Forward.Heading, (aim - _car.Position).Heading);
         var wanted = MathF.Min(SafeSpeed(), Scalar.Mix(topSpeed, Crawl, MathF.Abs(bearing) / 50f));
         var isWaiting = room < 4f && MathF.Abs(bearing) < 45f && _backings % 3 < 2;
-        wanted = isWaiting ? 0f : MathF.Min(wanted, SpeedToReach(Crawl, room - 7f));
+        wanted = isWaiting ? 0f : MathF.Min(wanted, SpeedToReach(Crawl, MathF.Min(room - 7f, PeopleAhead() - PassingRoom)));
 
         _stuckTime = MathF.Abs(Speed) < 0.6f ? _stuckTime + App.Clock.DeltaTime : 0f;
         if (_stuckTime > (isWaiting ? WaitingSeconds : StuckSeconds) || NeedsToShunt(aim, bearing))
@@ -145,6 +150,28 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         return float.PositiveInfinity;
     }
 
+    /// <summary>
+    /// How far ahead the first person stands on or near the line. A driver who steers round somebody in the road still
+    /// passes them at a crawl, in case they step the wrong way.
+    /// </summary>
+    private float PeopleAhead()
+    {
+        var horizon = MathF.Min(12f + MathF.Abs(Speed) * 1.4f, Course.Remaining + 2f);
+        for (var metres = 1f; metres < horizon; metres += 2f)
+        {
+            var spot = new Pose(OnLine(metres, _line), Course.Direction(metres).Heading);
+            if (App.Physics.CheckBox(
+                    spot with { Position = spot.Position with { Y = _car.Position.Y + 0.4f } },
+                    new Vector3(PassingCorridor, 0.8f, 2.2f),
+                    new QueryFilter(Layers.People) { Except = _body }))
+            {
+                return metres;
+            }
+        }
+
+        return float.PositiveInfinity;
+    }
+
     private Vector3 OnLine(float metres, float line) =>
         Course.Ahead(metres) + Vector3.Cross(Vector3.Up, Course.Direction(metres)) * line;
 
@@ -156,10 +183,25 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     private bool IsBlockedAt(float metres) =>
         IsBlocked(_car.Pose.ToWorld(new Pose(Vector3.Forward * metres)), new Vector2(1.8f, 1f));
 
-    /// <summary>A sharp turn has no room, or its aim lies within the turning circle.</summary>
+    /// <summary>
+    /// A sharp turn has no room, would take the car up the kerb, as turning back across a street may, or its aim lies
+    /// within the turning circle.
+    /// </summary>
     private bool NeedsToShunt(Vector3 aim, float bearing) => MathF.Abs(bearing) > 45f && Speed < Crawl + 1f
-        && (IsBlockedAt(3.4f)
+        && (IsBlockedAt(3.4f) || IsKerbAt(3.4f)
             || Course.Remaining < 6 && (aim - _car.Position).Flat.Length() < 7f * Scalar.Sin(MathF.Abs(bearing)));
+
+    /// <summary>Whether the ground so far ahead of the nose stands a kerb higher than the ground under the car.</summary>
+    private bool IsKerbAt(float metres)
+    {
+        float? GroundAt(Vector3 point) =>
+            App.Physics.Raycast(new Ray(point + Vector3.Up * 2f, Vector3.Down), out var hit, 4f, Layers.Default)
+                ? hit.Point.Y
+                : null;
+
+        var (under, ahead) = (GroundAt(_car.Position), GroundAt(_car.Pose.ToWorld(Vector3.Forward * metres)));
+        return under is { } low && ahead is { } high && high - low > StreetGrid.KerbHeight / 2f;
+    }
 
     /// <summary>Reverses so that the nose swings towards the aim. Every third time it tries the other lock.</summary>
     private void BackOut(float bearing)
