@@ -1,4 +1,3 @@
-using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Engine.Physics;
 using Brightport.Game.World;
@@ -183,25 +182,10 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     private bool IsBlockedAt(float metres) =>
         IsBlocked(_car.Pose.ToWorld(new Pose(Vector3.Forward * metres)), new Vector2(1.8f, 1f));
 
-    /// <summary>
-    /// A sharp turn has no room, would take the car up the kerb, as turning back across a street may, or its aim lies
-    /// within the turning circle.
-    /// </summary>
+    /// <summary>A sharp turn has no room, or its aim lies within the turning circle.</summary>
     private bool NeedsToShunt(Vector3 aim, float bearing) => MathF.Abs(bearing) > 45f && Speed < Crawl + 1f
-        && (IsBlockedAt(3.4f) || IsKerbAt(3.4f)
+        && (IsBlockedAt(3.4f)
             || Course.Remaining < 6 && (aim - _car.Position).Flat.Length() < 7f * Scalar.Sin(MathF.Abs(bearing)));
-
-    /// <summary>Whether the ground so far ahead of the nose stands a kerb higher than the ground under the car.</summary>
-    private bool IsKerbAt(float metres)
-    {
-        float? GroundAt(Vector3 point) =>
-            App.Physics.Raycast(new Ray(point + Vector3.Up * 2f, Vector3.Down), out var hit, 4f, Layers.Default)
-                ? hit.Point.Y
-                : null;
-
-        var (under, ahead) = (GroundAt(_car.Position), GroundAt(_car.Pose.ToWorld(Vector3.Forward * metres)));
-        return under is { } low && ahead is { } high && high - low > StreetGrid.KerbHeight / 2f;
-    }
 
     /// <summary>Reverses so that the nose swings towards the aim. Every third time it tries the other lock.</summary>
     private void BackOut(float bearing)
