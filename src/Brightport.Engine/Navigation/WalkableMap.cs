@@ -54,7 +54,10 @@ public sealed class WalkableMap
     }
 
     /// <summary>False only when an end is off the map. A goal that is cut off or too far gives a partial route.</summary>
-    public bool FindRoute(Vector3 from, Vector3 to, Route route)
+    /// <param name="searchLimit">
+    /// The most cells that the search visits, the agent type's own limit when null: a long way round a block needs many.
+    /// </param>
+    public bool FindRoute(Vector3 from, Vector3 to, Route route, int? searchLimit = null)
     {
         route.Clear();
         if (!Sample(from, EndTolerance, out var start) || !Sample(to, EndTolerance, out var goal))
@@ -70,7 +73,7 @@ public sealed class WalkableMap
             return true;
         }
 
-        _system.CountEffort(_system.Search.Run(this, start, goal, route));
+        _system.CountEffort(_system.Search.Run(this, start, goal, route, searchLimit ?? AgentType.SearchLimit));
         return true;
     }
 

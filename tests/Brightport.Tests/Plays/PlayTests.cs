@@ -20,14 +20,9 @@ public sealed class PlayTests
 
     /// <summary>
     /// Seeds on which a play does not hold yet, for faults in the game that are being mended; until then it is not run on
-    /// them. On seed 7 a card's spot on the quay cannot be walked to, and the drive gets stuck among traffic on its way
-    /// back into town.
+    /// them.
     /// </summary>
-    private static readonly Dictionary<string, ulong[]> NotYetHolding = new()
-    {
-        ["cards"] = [7],
-        ["drive"] = [7],
-    };
+    private static readonly Dictionary<string, ulong[]> NotYetHolding = [];
 
     private static readonly TaskFactory OnePerCore =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Environment.ProcessorCount).ConcurrentScheduler);

@@ -12,6 +12,8 @@ public static class Fares
     /// <summary>Beside the rank's first bay, from the bay.</summary>
     private static readonly Vector3 RankSide = new(-4f, 0.1f, 4f);
 
+    private const int MostFaresSought = 4;
+
     private static GameManager Manager => Late.Bound(GameManager.Instance);
 
     private static TaxiState Job => Manager.MiniGameCore.TaxiState;
@@ -51,19 +53,34 @@ public static class Fares
             if (!Job.IsDelivering)
             {
                 game.Until(() => Job.IsSearching || GaveUp(), 10f, "the taxi to look for fares");
-                if (player.FindAFare(GaveUp) is not { } waving)
-                {
-                    return null;
-                }
 
-                // The last stretch at a walking pace in the parking lane, as a car on the pavement frightens people away.
-                var lane = TaxiDriving.ParkingLaneBeside(waving.GetPosition());
-                player.DriveThrough(() => lane, within: 25f, until: GaveUp);
-                player.DriveTo(lane, within: 2f, speed: 4f, until: GaveUp);
-                game.Until(() => Job.IsDelivering || GaveUp(), 20f, "the fare to get in");
-                if (GaveUp())
+                // Somebody who waves far behind the taxi on its way round may go home meanwhile, and leave the map: the
+                // driver looks for whoever waves then.
+                for (var sought = 0; !Job.IsDelivering; sought++)
                 {
-                    return null;
+                    if (sought == MostFaresSought)
+                    {
+                        throw new PlayFailure($"{sought} fares went home before the taxi came");
+                    }
+
+                    if (player.FindAFare(GaveUp) is not { } waving)
+                    {
+                        return null;
+                    }
+
+                    bool IsGone() => !Manager.TaxiPassengersManager.Fares.Contains(waving);
+                    bool Ends() => GaveUp() || IsGone();
+
+                    // The last stretch at a walking pace in the parking lane, as a car on the pavement frightens people
+                    // away.
+                    var lane = TaxiDriving.ParkingLaneBeside(waving.GetPosition());
+                    player.DriveThrough(() => lane, within: 25f, until: Ends);
+                    player.DriveTo(lane, within: 2f, speed: 4f, until: Ends);
+                    game.Until(() => Job.IsDelivering || Ends(), 20f, "the fare to get in");
+                    if (GaveUp())
+                    {
+                        return null;
+                    }
                 }
 
                 aboard?.Invoke();

@@ -12,6 +12,10 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     private const float JunctionSpeed = 7f;
     private const float Braking = 5.5f;
 
+    // Somebody within this width round the line is passed at a crawl, from this far before them.
+    private const float PassingCorridor = 4.4f;
+    private const float PassingRoom = 4f;
+
     private const float LostDistance = 9f;
     private const float SecondsWithoutProgress = 60f;
     private const float StuckSeconds = 1.2f;
@@ -83,7 +87,7 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         var bearing = Scalar.AngleBetween(_car.Forward.Heading, (aim - _car.Position).Heading);
         var wanted = MathF.Min(SafeSpeed(), Scalar.Mix(topSpeed, Crawl, MathF.Abs(bearing) / 50f));
         var isWaiting = room < 4f && MathF.Abs(bearing) < 45f && _backings % 3 < 2;
-        wanted = isWaiting ? 0f : MathF.Min(wanted, SpeedToReach(Crawl, room - 7f));
+        wanted = isWaiting ? 0f : MathF.Min(wanted, SpeedToReach(Crawl, MathF.Min(room - 7f, PeopleAhead() - PassingRoom)));
 
         _stuckTime = MathF.Abs(Speed) < 0.6f ? _stuckTime + App.Clock.DeltaTime : 0f;
         if (_stuckTime > (isWaiting ? WaitingSeconds : StuckSeconds) || NeedsToShunt(aim, bearing))
@@ -137,6 +141,28 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         for (var metres = 1f; metres < horizon; metres += 2f)
         {
             if (IsBlocked(new Pose(OnLine(metres, line), Course.Direction(metres).Heading), new Vector2(2.4f, 2.2f)))
+            {
+                return metres;
+            }
+        }
+
+        return float.PositiveInfinity;
+    }
+
+    /// <summary>
+    /// How far ahead the first person stands on or near the line. A driver who steers round somebody in the road still
+    /// passes them at a crawl, in case they step the wrong way.
+    /// </summary>
+    private float PeopleAhead()
+    {
+        var horizon = MathF.Min(12f + MathF.Abs(Speed) * 1.4f, Course.Remaining + 2f);
+        for (var metres = 1f; metres < horizon; metres += 2f)
+        {
+            var spot = new Pose(OnLine(metres, _line), Course.Direction(metres).Heading);
+            if (App.Physics.CheckBox(
+                    spot with { Position = spot.Position with { Y = _car.Position.Y + 0.4f } },
+                    new Vector3(PassingCorridor, 0.8f, 2.2f),
+                    new QueryFilter(Layers.People) { Except = _body }))
             {
                 return metres;
             }

@@ -1,11 +1,14 @@
+using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Gameplay;
 using Brightport.Content.Templates;
+using Brightport.Engine.Navigation;
 using Brightport.Game.Core;
 using Brightport.Game.Player;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Movement;
+using Brightport.Game.World;
 
 namespace Brightport.Playtest.Harness;
 
@@ -21,6 +24,14 @@ public static class Walking
 
     private const float CornerReach = 0.4f;
     private const int MostDetours = 8;
+
+    // A player reads the whole way round a block off the map, farther than a passer-by's search looks.
+    private const int MapReading = 60000;
+    private const float StartOffTheMap = 2f;
+    private const float GoalOffTheMap = 6f;
+
+    /// <summary>How far ahead a walker looks for the water's edge.</summary>
+    private const float Stride = 1f;
 
     private static PlayerManager Manager => Late.Bound(GameManager.Instance).PlayerManager;
 
@@ -104,10 +115,39 @@ public static class Walking
                     return false;
                 }
 
+                // Nobody walks off a quay or on into the sea by mistake: the way ahead is held up there.
+                if (IsAtTheWater(player.Feet, way, goal()))
+                {
+                    return false;
+                }
+
                 player.Face(way.Heading);
             }
 
             return true;
+        }
+
+        /// <summary>Whether a stride on lies under the water line while the goal does not.</summary>
+        private static bool IsAtTheWater(Vector3 feet, Vector3 way, Vector3 goal)
+        {
+            if (goal.Y < Island.WaterLine)
+            {
+                return false;
+            }
+
+            var ahead = feet + way.Normalized * MathF.Min(Stride, way.Length()) + Vector3.Up * 2f;
+            return App.Physics.Raycast(new Ray(ahead, Vector3.Down), out var ground, 20f, Layers.Default)
+                && ground.Point.Y < Island.WaterLine;
+        }
+
+        /// <summary>The corners of the way there that the map shows, as far as it goes; null when an end is off the map.</summary>
+        private static List<Vector3>? ReadTheWay(Vector3 from, Vector3 to)
+        {
+            var (map, way) = (App.Navigation.MapFor(AgentType.Humanoid), new Route());
+            return map is not null && map.Sample(from, StartOffTheMap, out var start) && map.Sample(to, GoalOffTheMap, out var end)
+                && map.FindRoute(start, end, way, MapReading)
+                    ? way.Corners
+                    : null;
         }
 
         /// <summary>The way out of a dead end that is too deep for the map's search.</summary>
@@ -128,8 +168,7 @@ public static class Walking
         private void GoRound(Func<Vector3> goal, float within, int attempt)
         {
             // The map knows only what stands still. A car or a person is passed by stepping aside, farther each time.
-            var paths = Late.Bound(GameManager.Instance).PathManager;
-            if (paths.IsReachableByPedestrian(player.Feet, goal(), out var corners, maxError: 2f))
+            if (ReadTheWay(player.Feet, goal()) is { } corners)
             {
                 // A far goal gives only part of the way, whose end is then a corner like the others.
                 var turns = corners[1..].Where(corner => (corner - goal()).Flat.Length() > within + CornerReach).ToArray();

@@ -18,8 +18,8 @@ internal sealed class RouteSearch
     private readonly List<Vector3> _trail = [];
     private int _search;
 
-    /// <summary>Both ends must lie on the map. Returns the number of cells visited.</summary>
-    public int Run(WalkableMap map, Vector3 start, Vector3 goal, Route route)
+    /// <summary>Both ends must lie on the map. Returns the number of cells visited, at most the limit.</summary>
+    public int Run(WalkableMap map, Vector3 start, Vector3 goal, Route route, int limit)
     {
         var (first, last) = (map.CellAt(start), map.CellAt(goal));
         var (nearest, visited) = (first, 0);
@@ -27,7 +27,7 @@ internal sealed class RouteSearch
         _open.Clear();
         _open.Enqueue(first, 0f);
         VisitOf(first) = new Visit { Search = _search };
-        while (nearest != last && visited < map.AgentType.SearchLimit && _open.TryDequeue(out var cell, out _))
+        while (nearest != last && visited < limit && _open.TryDequeue(out var cell, out _))
         {
             ref var visit = ref VisitOf(cell);
             if (visit.IsClosed)

@@ -78,6 +78,20 @@ public sealed class NavigationTests : IDisposable
         Assert.InRange(_route.Corners[^1].Z, 3.5f, 5f);
     }
 
+    /// <summary>The way round a long wall is more than a passer-by's search looks at, but a wider search finds it.</summary>
+    [Theory]
+    [InlineData(null, RouteStatus.Partial)]
+    [InlineData(100_000, RouteStatus.Complete)]
+    public void ALongWayRoundNeedsAWiderSearch(int? searchLimit, RouteStatus status)
+    {
+        Yard.Block(new Vector3(0f, 1f, 5f), new Vector3(120f, 2f, 0.4f));
+
+        Assert.True(Map.FindRoute(Vector3.Zero, Goal, _route, searchLimit));
+
+        Assert.Equal(status, _route.Status);
+        Assert.Equal(status == RouteStatus.Complete, _route.Corners.Exists(corner => MathF.Abs(corner.X) > 60f));
+    }
+
     [Fact]
     public void AnObstacleBlocksOnlyWhileItCarves()
     {

@@ -293,7 +293,7 @@ public sealed class DrivePlay : Play
     /// </summary>
     private void BackUpToTheRanksWall()
     {
-        // The proving ground stands off the shore, with no way back to town on foot.
+        // The proving ground is out at sea, with no way back on foot: the walk up to a cab starts at the rank.
         Player.StartAtTheRank();
         Player.GetIn(Player.WalkUpToATaxi());
         Player.SetControls(-1f);
