@@ -306,12 +306,16 @@ public static class StoryJobSteps
             player.LeaveTheKitchen();
         }
 
-        /// <summary>With the rifle that the Trainer sent the player for, a police car at the station.</summary>
+        /// <summary>
+        /// With the rifle that the Trainer sent the player for, and a meal first if the way so far has left the health bar
+        /// low, since the group will fight back; then a police car at the station.
+        /// </summary>
         public void TakeAPatrolCar()
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_police_enter);
             Expect(Manager.InventoryCore.ContainsItem(ItemCatalog.Current.Weapons.Rifle), "a rifle for the bounty");
+            player.EatUpIfHurt();
             player.TravelTo(CityPlan.Shared.Sites.PoliceStation.Door.Position);
             var car = Late.Bound(App.Stage.FindAll<PoliceVehicle>().MinBy(each => Vector3.Distance(each.Owner.Position, player.Feet)));
             player.LookAt(car.Owner.Position + Vector3.Up);
