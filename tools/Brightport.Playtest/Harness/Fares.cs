@@ -2,6 +2,7 @@ using Brightport.Content.City.Plan;
 using Brightport.Game.Core;
 using Brightport.Game.Jobs.Orders;
 using Brightport.Game.Jobs.Taxi;
+using Brightport.Game.Population.Roles.Jobs;
 using Brightport.Game.Vehicles.Riding;
 
 namespace Brightport.Playtest.Harness;
@@ -15,6 +16,12 @@ public static class Fares
     private static GameManager Manager => Late.Bound(GameManager.Instance);
 
     private static TaxiState Job => Manager.MiniGameCore.TaxiState;
+
+    extension(TaxiPassenger fare)
+    {
+        /// <summary>Running from something that knocked or threatened them, as the screen's bubble says.</summary>
+        public bool IsFrightened => fare.HumanBotUnit.Brain.Threat is not null;
+    }
 
     extension(ScriptedPlayer player)
     {
@@ -37,11 +44,12 @@ public static class Fares
 
         /// <summary>Picks somebody up and drops them off; the order is returned once it has ended.</summary>
         /// <param name="aboard">What to do as soon as the fare is in.</param>
-        public Order DeliverAFare(Action? aboard = null) => Late.Bound(player.TryDeliverAFare(aboard));
+        public Order DeliverAFare(Action? aboard = null) =>
+            player.TryDeliverAFare(aboard) ?? throw new PlayFailure("the fare ran off in a fright before getting in");
 
         /// <summary>
         /// As <see cref="DeliverAFare"/>, unless a fare is aboard already, which is driven on. Null when the player gives
-        /// up on the way.
+        /// up on the way, or the fare runs off in a fright before getting in.
         /// </summary>
         /// <param name="giveUp">Ends the ride at once, as the police coming after the taxi may.</param>
         public Order? TryDeliverAFare(Action? aboard = null, Func<bool>? giveUp = null)
@@ -60,8 +68,10 @@ public static class Fares
                 var lane = TaxiDriving.ParkingLaneBeside(waving.GetPosition());
                 player.DriveThrough(() => lane, within: 25f, until: GaveUp);
                 player.DriveTo(lane, within: 2f, speed: 4f, until: GaveUp);
-                game.Until(() => Job.IsDelivering || GaveUp(), 20f, "the fare to get in");
-                if (GaveUp())
+                // Somebody whom a car knocks on the way to the door runs off in a fright, and is a fare lost: the player
+                // looks for another.
+                game.Until(() => Job.IsDelivering || GaveUp() || waving.IsFrightened, 20f, "the fare to get in");
+                if (GaveUp() || !Job.IsDelivering)
                 {
                     return null;
                 }
