@@ -13,8 +13,8 @@ namespace Brightport.Playtest.Harness;
 /// </summary>
 public static class Eating
 {
-    /// <summary>Below this share of full health, a player eats before a fight.</summary>
-    private const float Hungry = 0.6f;
+    /// <summary>Below this share of full health, a player eats before a fight: one knock from a car takes half of it.</summary>
+    private const float Hungry = 0.75f;
 
     /// <summary>A player eats until the bar is at least this full again, or the money runs short.</summary>
     private const float Fed = 0.9f;
@@ -31,13 +31,14 @@ public static class Eating
 
         /// <summary>
         /// When the health bar is low, to the nearest food stand, and the dish that heals most of those the money covers,
-        /// once or more, until the bar is nearly full again. Nothing when the bar is high enough.
+        /// once or more, until the bar is nearly full again. Nothing when the bar is high enough. Says whether the player
+        /// went to eat.
         /// </summary>
-        public void EatUpIfHurt()
+        public bool EatUpIfHurt()
         {
             if (player.HealthShare >= Hungry)
             {
-                return;
+                return false;
             }
 
             var feet = player.Feet;
@@ -63,6 +64,7 @@ public static class Eating
 
             player.Game.Shot("fed");
             Expect(player.HealthShare >= Hungry, $"to eat up to {Hungry:P0} of full health, but it is {player.HealthShare:P0}");
+            return true;
         }
     }
 

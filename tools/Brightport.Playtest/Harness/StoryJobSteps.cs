@@ -307,16 +307,21 @@ public static class StoryJobSteps
         }
 
         /// <summary>
-        /// With the rifle that the Trainer sent the player for, and a meal first if the way so far has left the health bar
-        /// low, since the group will fight back; then a police car at the station.
+        /// With the rifle that the Trainer sent the player for, a police car at the station; but first a meal, and back to
+        /// the station, if the way so far has left the health bar low, since the group will fight back.
         /// </summary>
         public void TakeAPatrolCar()
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_police_enter);
             Expect(Manager.InventoryCore.ContainsItem(ItemCatalog.Current.Weapons.Rifle), "a rifle for the bounty");
-            player.EatUpIfHurt();
-            player.TravelTo(CityPlan.Shared.Sites.PoliceStation.Door.Position);
+            var door = CityPlan.Shared.Sites.PoliceStation.Door.Position;
+            player.TravelTo(door);
+            if (player.EatUpIfHurt())
+            {
+                player.TravelTo(door);
+            }
+
             var car = Late.Bound(App.Stage.FindAll<PoliceVehicle>().MinBy(each => Vector3.Distance(each.Owner.Position, player.Feet)));
             player.LookAt(car.Owner.Position + Vector3.Up);
             game.Seconds(0.5f);
