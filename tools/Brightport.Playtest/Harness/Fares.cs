@@ -2,6 +2,7 @@ using Brightport.Content.City.Plan;
 using Brightport.Game.Core;
 using Brightport.Game.Jobs.Orders;
 using Brightport.Game.Jobs.Taxi;
+using Brightport.Game.Population.Roles.Jobs;
 using Brightport.Game.Vehicles.Riding;
 
 namespace Brightport.Playtest.Harness;
@@ -17,6 +18,12 @@ public static class Fares
     private static GameManager Manager => Late.Bound(GameManager.Instance);
 
     private static TaxiState Job => Manager.MiniGameCore.TaxiState;
+
+    extension(TaxiPassenger fare)
+    {
+        /// <summary>Running from something that knocked or threatened them, as the screen's bubble says.</summary>
+        public bool IsFrightened => fare.HumanBotUnit.Brain.Threat is not null;
+    }
 
     extension(ScriptedPlayer player)
     {
@@ -54,13 +61,14 @@ public static class Fares
             {
                 game.Until(() => Job.IsSearching || GaveUp(), 10f, "the taxi to look for fares");
 
-                // Somebody who waves far behind the taxi on its way round may go home meanwhile, and leave the map: the
-                // driver looks for whoever waves then.
+                // Somebody who waves far behind the taxi on its way round may go home meanwhile, and leave the map; and
+                // somebody whom a car knocks on the way to the door runs off in a fright, and is a fare lost. Either way
+                // the driver looks for whoever waves then.
                 for (var sought = 0; !Job.IsDelivering; sought++)
                 {
                     if (sought == MostFaresSought)
                     {
-                        throw new PlayFailure($"{sought} fares went home before the taxi came");
+                        throw new PlayFailure($"{sought} fares went home or ran off before the taxi came");
                     }
 
                     if (player.FindAFare(GaveUp) is not { } waving)
@@ -68,7 +76,7 @@ public static class Fares
                         return null;
                     }
 
-                    bool IsGone() => !Manager.TaxiPassengersManager.Fares.Contains(waving);
+                    bool IsGone() => !Manager.TaxiPassengersManager.Fares.Contains(waving) || waving.IsFrightened;
                     bool Ends() => GaveUp() || IsGone();
 
                     // The last stretch at a walking pace in the parking lane, as a car on the pavement frightens people

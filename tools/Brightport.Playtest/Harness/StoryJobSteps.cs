@@ -306,13 +306,36 @@ public static class StoryJobSteps
             player.LeaveTheKitchen();
         }
 
-        /// <summary>With the rifle that the Trainer sent the player for, a police car at the station.</summary>
+        /// <summary>
+        /// With the rifle that the Trainer sent the player for, a police car at the station; but first a meal, and back to
+        /// the station, if the way so far has left the health bar low, since the group will fight back. Knocked down on
+        /// the way, the player leaves the hospital, well again, and sets off for the station once more.
+        /// </summary>
         public void TakeAPatrolCar()
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_police_enter);
             Expect(Manager.InventoryCore.ContainsItem(ItemCatalog.Current.Weapons.Rifle), "a rifle for the bounty");
-            player.TravelTo(CityPlan.Shared.Sites.PoliceStation.Door.Position);
+            var door = CityPlan.Shared.Sites.PoliceStation.Door.Position;
+            for (var setbacks = 0; ; setbacks++)
+            {
+                try
+                {
+                    player.TravelTo(door);
+                    if (player.EatUpIfHurt())
+                    {
+                        player.TravelTo(door);
+                    }
+
+                    break;
+                }
+                catch (PlayFailure) when (Pursuit.IsCaught)
+                {
+                    Expect(setbacks < CallTries, $"to reach the police station in {CallTries} tries");
+                    player.SitOutTheLaw("on-the-way-to-the-station");
+                }
+            }
+
             var car = Late.Bound(App.Stage.FindAll<PoliceVehicle>().MinBy(each => Vector3.Distance(each.Owner.Position, player.Feet)));
             player.LookAt(car.Owner.Position + Vector3.Up);
             game.Seconds(0.5f);

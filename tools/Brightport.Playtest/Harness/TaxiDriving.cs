@@ -20,7 +20,7 @@ public static class TaxiDriving
     {
         /// <summary>The nearest of those who wave from within their ring on a pavement of the street grid, if any.</summary>
         public TaxiPassenger? WavingFare => Manager.TaxiPassengersManager.Fares
-            .Where(fare => fare.GetState() == PassengerState.Waiting && fare.CanMove())
+            .Where(fare => fare.GetState() == PassengerState.Waiting && fare.CanMove() && !fare.IsFrightened)
             .Where(fare => fare.GetOriginDistance() < Manager.Data.TaxiPassengersManagerData.Settings.WaitingZoneRadius)
             .Where(fare => IsOnGridPavement(fare.GetPosition()))
             .MinBy(fare => Vector3.Distance(fare.GetPosition(), player.Car.GetTransform().Position));
