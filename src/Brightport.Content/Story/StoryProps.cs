@@ -28,12 +28,12 @@ internal static class StoryProps
         mesh.Box(new(0f, 0.21f, -0.08f), new Vector3(0.02f, 0.02f, 0.24f), Paints.Trim);
     });
 
-    /// <summary>A silver stopwatch with a yellow face, stood on its edge.</summary>
+    /// <summary>A blue stopwatch with a yellow face, stood on its edge: silver was lost on the pale paving.</summary>
     public static Mesh Stopwatch { get; } = Mesh.Build(mesh =>
     {
-        mesh.Sphere(new(0f, 0.16f, 0f), new Vector3(0.16f, 0.16f, 0.05f), new Rgba(0.78f, 0.8f, 0.84f), 14, 6);
+        mesh.Sphere(new(0f, 0.16f, 0f), new Vector3(0.16f, 0.16f, 0.05f), Paints.Blue, 14, 6);
         mesh.Sphere(new(0f, 0.16f, -0.03f), new Vector3(0.13f, 0.13f, 0.03f), Paints.Yellow, 14, 4);
-        mesh.Box(new(0f, 0.35f, 0f), new Vector3(0.05f, 0.05f, 0.05f), new Rgba(0.78f, 0.8f, 0.84f));
+        mesh.Box(new(0f, 0.35f, 0f), new Vector3(0.05f, 0.05f, 0.05f), Paints.Blue);
         mesh.Box(new(0f, 0.2f, -0.065f), new Vector3(0.015f, 0.09f, 0.01f), Paints.Red);
     });
 }

@@ -20,5 +20,9 @@ public static partial class Translations
         new(hospital_pay, "Pay the bill", "Pagar la factura"),
         new(fee_watch_advert, "Watch an advert", "Ver un anuncio"),
         new(fee_your_money, "Your money", "Tu dinero"),
+        new(
+            fee_debt,
+            "Short of it? You go all the same, and owe the rest: what you earn next pays it off.",
+            "¿No te llega? Sales igual y debes el resto: lo que ganes después lo paga."),
     ];
 }

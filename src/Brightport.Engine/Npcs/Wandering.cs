@@ -123,8 +123,10 @@ public sealed class Wandering
             _brain.HeadFor(point, PointReach, _brain.Movement);
             if (_brain.Agent.HasArrived)
             {
+                // Come to rest in a bystander's room, as by somebody who walked up to it, it moves on at once.
                 _brain.Agent.ClearRoute();
                 (_point, WaitLeft) = (null, App.Random.Range(MinWait, MaxWait));
+                WaitLeft = Crowds(_brain.Owner.Position) ? 0f : WaitLeft;
             }
         }
         else if ((WaitLeft -= seconds) <= 0f && !_brain.IsStopped)
@@ -147,7 +149,7 @@ public sealed class Wandering
         for (var i = 0; i < Tries; i++)
         {
             var guess = (home.XZ + App.Random.InsideUnitCircle() * Radius).AtHeight(hasStrayed ? home.Y : here.Y);
-            if (!map.Sample(guess, FarthestFromMap, out var point) || !(hasStrayed || map.IsClear(here, point)))
+            if (!map.Sample(guess, FarthestFromMap, out var point) || !(hasStrayed || map.IsClear(here, point)) || Crowds(point))
             {
                 continue;
             }
@@ -162,5 +164,22 @@ public sealed class Wandering
 
         // On a hilltop every way leads down.
         return hasStrayed || App.Random.Chance(1f / (Tries * Tries)) ? lower : null;
+    }
+
+    /// <summary>
+    /// Within the room that a bystander keeps, the player on foot for one: somebody who strolled there would stand with
+    /// their face filling the player's view.
+    /// </summary>
+    private bool Crowds(Vector3 point)
+    {
+        foreach (var bystander in _brain.Owner.Runtime.Navigation.Bystanders)
+        {
+            if ((bystander.Owner.Position - point).XZ.Length() < bystander.Room)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -295,6 +295,7 @@ public enum WordIDs
     hospital_pay,
     fee_watch_advert,
     fee_your_money,
+    fee_debt,
 
     // Feedback and levels (3600)
     respect_plus = 3650,

@@ -101,7 +101,7 @@ internal static class CityModel
         foreach (var stand in plan.Places.FoodStands)
         {
             using var spot = parcel.Mesh.At(stand.Stall);
-            parcel.Stall(stand.Name);
+            parcel.Stall(stand.Name, snacks: true);
         }
     }
 }

@@ -9,6 +9,8 @@ internal static class Furniture
     private const float LampRange = 15f;
 
     private static readonly Rgba[] Produce = [Paints.Orange, Paints.Red, Paints.Yellow, Paints.Leaf];
+    private static readonly Rgba Bun = Rgba.Hex(0xE0A45C);
+    private static readonly Rgba Sausage = Rgba.Hex(0xB5452F);
 
     extension(Parcel parcel)
     {
@@ -173,14 +175,33 @@ internal static class Furniture
             }
         }
 
+        /// <summary>
+        /// A food stand's counter: three trays of hot dogs, so that what it sells shows before its sign is read. It draws on
+        /// the parcel's dice as the fruit boxes do, so that the rest of the parcel comes out the same either way.
+        /// </summary>
+        public void Snacks()
+        {
+            using var seen = parcel.Mesh.Within(Reach.Trinkets);
+            parcel.Block(Vector3.Zero, new(2.6f, 0.6f, 0.75f), Paints.Decking, Matter.Prop);
+            foreach (var x in Spacing.Bays(2.5f, 0.85f))
+            {
+                _ = parcel.Deal(Produce);
+                parcel.Mesh.Lump(new(x, 0.64f, 0f), new(0.36f, 0.1f, 0.3f), Bun, parcel.Random, 5, 3);
+                foreach (var z in Spacing.Pair(0.13f))
+                {
+                    parcel.Mesh.Box(new(x, 0.76f, z), new(0.62f, 0.08f, 0.08f), Sausage);
+                }
+            }
+        }
+
         public void ShadedTable()
         {
             parcel.CafeTable();
             parcel.Parasol();
         }
 
-        /// <summary>A counter 3 m wide under a striped roof.</summary>
-        public void Stall(string name)
+        /// <summary>A counter 3 m wide under a striped roof, with fruit boxes on it, or a food stand's snacks.</summary>
+        public void Stall(string name, bool snacks = false)
         {
             var (mesh, color) = (parcel.Mesh, parcel.Deal(Paints.Accents));
             using var seen = mesh.Within(Reach.Trim);
@@ -195,7 +216,7 @@ internal static class Furniture
                 mesh.Block(new(-1.45f, 1f, -0.65f), new(0.09f, 1.6f, 0.09f), Paints.Trim, Faces.Sides);
             }
 
-            parcel.Put(Wares, 0f, 0.2f, height: 0.55f);
+            parcel.Put(snacks ? Snacks : Wares, 0f, 0.2f, height: 0.55f);
         }
 
         public void TelescopePost()

@@ -1,6 +1,7 @@
 using Brightport.Content.City.Plan.Sites;
 using Brightport.Content.Items;
 using Brightport.Content.Map;
+using Brightport.Content.Screens;
 using Brightport.Content.Story;
 using Brightport.Content.Templates;
 using Brightport.Engine.Audio;
@@ -9,6 +10,7 @@ using Brightport.Engine.Rendering;
 using Brightport.Engine.Rendering.Meshes;
 using Brightport.Game.Items;
 using Brightport.Game.Items.Inventories;
+using Brightport.Game.Map.Targets;
 using Brightport.Game.Core;
 using Brightport.Game.Player;
 using Brightport.Game.Population.Roles;
@@ -38,6 +40,7 @@ internal static class MissionsFeature
         DialogueSignTemplate = StoryCharacters.ExclamationSign,
         HeadOffset = 0.75f,
         MissionPositionTemplate = Waymarks.CompassMarker,
+        Compass = Compass,
         SkullSignTemplate = MissionSigns.SkullSign,
         ExplosionSignTemplate = MissionSigns.ExplosionSign,
         CheckpointTemplate = MissionSigns.ParkingSpot,
@@ -49,6 +52,16 @@ internal static class MissionsFeature
         MissionTargetUiTemplate = () => MapMarkers.Goal().OnObject("Mission target"),
         MissionsActions = StoryMissions.Actions,
         Missions = StoryMissions.Story(scene.Cast),
+    };
+
+    /// <summary>
+    /// A goal's marker stays in view until the player is all but at it: a stall, a person or a ring a few steps off is
+    /// just where a new player looks for it, and a marker that had faded out by then left them turning on the spot.
+    /// </summary>
+    private static CompassSettings Compass => new()
+    {
+        MissionPositionMinDistance = 1.5f,
+        MissionPositionAlphaFalloffDistance = 3f,
     };
 
     /// <summary>Mission people and cars go back once given up, and out of sight for a while.</summary>
@@ -88,6 +101,16 @@ internal static class MissionsFeature
         };
     }
 
+    /// <summary>
+    /// A faint column of light over each piece of the Trainer's kit: from standing height a fist-sized thing on the paving is
+    /// lost among the bricks, the benches and people's shoes, and the column shows at once which spot in the ring to walk
+    /// to.
+    /// </summary>
+    private static readonly Mesh KitBeacon = Mesh.Build(mesh =>
+        mesh.Cylinder(Vector3.Zero, radius: 0.15f, 4f, Theme.Yellow.WithAlpha(0.5f), topRadius: 0.4f));
+
+    private static readonly Material KitBeaconLight = new() { Blending = Blending.Transparent, Unlit = true };
+
     /// <summary>Switched on by the mission that asks for them. Each comes back on its own if the player loses it.</summary>
     private static SceneObject TrainersKit(SceneAssembly scene)
     {
@@ -108,7 +131,9 @@ internal static class MissionsFeature
                 PickupTitle = item.ItemNameID,
                 NeedNotification = true,
             };
-            return PickupTemplate.Create($"{item.ItemNameID} pickup", pickup, model, pose).With(new WorldIdBinder { WorldId = id });
+            var kit = PickupTemplate.Create($"{item.ItemNameID} pickup", pickup, model, pose).With(new WorldIdBinder { WorldId = id });
+            kit.Add(new SceneObject("Beacon") { new MeshRenderer(KitBeacon) { Material = KitBeaconLight, DrawDistance = 60f } });
+            return kit;
         }
     }
 

@@ -70,6 +70,9 @@ public sealed class FeeTemplate
             new Row(gap: 14f) { Widgets.Icon(emblem, 40f, color), new Label(title, Theme.Heading.Left()).Wide() },
             new Label(text, Theme.Body.Left().In(Theme.Muted)),
             new Panel(Theme.Well) { new Label(WordIDs.fee_your_money, Theme.Body.Left()).Wide(), _money.Label }.AsRow(),
+
+            // A fee may be more than the player holds; without this line a full price beside $0 reads as a locked door.
+            new Label(WordIDs.fee_debt, Theme.Body.Left().In(Theme.Muted)),
             _pay,
             _watch);
         card.Anchored(Anchor.Right, -2f * Theme.Margin);

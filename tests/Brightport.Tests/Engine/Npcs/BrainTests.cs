@@ -221,6 +221,28 @@ public sealed class BrainTests : IDisposable
         Assert.NotEqual(Vector3.Zero, brain.Owner.Position);
     }
 
+    [Fact]
+    public void AWandererNeitherRestsNorLingersInABystandersRoom()
+    {
+        const float Room = 1.5f;
+        App.Stage.Spawn(new SceneObject("Bystander", Vector3.Zero).With(new NavigationBystander { Room = Room }));
+        var brain = Spawn(new NpcProfile { WanderType = WanderType.Dynamic, WanderRadius = 3f, MinWait = 1f, MaxWait = 2f });
+        brain.Owner.Position = Vector3.Right * 2.5f;
+        brain.Home = Vector3.Zero;
+
+        var (near, rests) = (0, 0);
+        for (var sample = 0; sample < 240; sample++)
+        {
+            _run.Seconds(0.25f);
+            near += brain.Owner.Position.XZ.Length() < Room - 0.1f ? 1 : 0;
+            rests += brain.Agent.Velocity.LengthSquared() < 0.01f ? 1 : 0;
+        }
+
+        // Strolling to a point in the room, it would press against its edge for most of the minute and seldom stand.
+        Assert.True(near < 60, $"{near} of 240 looks found it within the room");
+        Assert.True(rests > 40, $"it stood still at only {rests} of 240 looks");
+    }
+
     private static Brain Spawn(NpcProfile profile) =>
         App.Stage.Spawn(Human.Bystander(Looks.Player).With(new Brain(profile), new NavigationAgent())).Get<Brain>();
 }
