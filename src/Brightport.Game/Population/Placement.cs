@@ -35,6 +35,12 @@ public static class Placement
     /// </summary>
     private const float WalkUpRoom = 1.5f;
 
+    /// <summary>
+    /// Metres of its lane behind a vehicle that is let down in it that must be empty: a car coming up it at town speed
+    /// would run into the new one before that had got going, or ride along its side, pinning it, through the next junction.
+    /// </summary>
+    private const float LaneBehind = 20f;
+
     /// <summary>What moves about the town: cars, people and the things they knock over. The ground and the buildings
     /// are the content's to keep clear, and a sloping road would otherwise count against its own car.</summary>
     private static LayerMask Movers => Layers.Vehicles | Layers.People | Layers.Player | Layers.Ragdolls
@@ -81,9 +87,9 @@ public static class Placement
     }
 
     /// <summary>
-    /// Whether a vehicle may be let down onto the road from this high above it: nothing may stand in the room that it falls
-    /// through, and nobody so near it that they could walk into its side before it has settled. A car let down onto a
-    /// crossing landed on the people on it.
+    /// Whether a vehicle may be let down onto the road from this high above it, facing along its lane: nothing may stand
+    /// in the room that it falls through, nobody so near it that they could walk into its side before it has settled, and
+    /// no vehicle in the lane just behind it. A car let down onto a crossing landed on the people on it.
     /// </summary>
     /// <param name="room">The vehicle's own room, in its own space.</param>
     /// <param name="pose">Where its origin is put.</param>
@@ -93,7 +99,10 @@ public static class Placement
         var falling = room with { Min = room.Min with { Y = MathF.Min(room.Min.Y, -height) } };
         var margin = new Vector3(WalkUpRoom, 0f, WalkUpRoom);
         var approach = new Bounds(falling.Min - margin, falling.Max + margin);
-        return IsFree(falling, pose) && !App.Physics.CheckBox(Lifted(approach, pose, GroundClearance), Lifted(approach, GroundClearance), Walkers);
+        var laneBehind = falling with { Min = falling.Min - Vector3.Forward * LaneBehind };
+        return IsFree(falling, pose)
+            && !App.Physics.CheckBox(Lifted(approach, pose, GroundClearance), Lifted(approach, GroundClearance), Walkers)
+            && !App.Physics.CheckBox(Lifted(laneBehind, pose, GroundClearance), Lifted(laneBehind, GroundClearance), Layers.Vehicles);
     }
 
     /// <summary>Whether two rooms share ground, seen from above: the test for a unit that the physics cannot see yet.</summary>

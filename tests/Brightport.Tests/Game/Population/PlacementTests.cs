@@ -57,7 +57,7 @@ public sealed class PlacementTests : IDisposable
 
     /// <summary>
     /// A car let down 1.3 m onto the road, 10 m beside the standing one, with somebody standing this far to its side or
-    /// ahead of its nose, or a car beside it.
+    /// ahead of its nose, or a car beside it, ahead of it or behind it in its lane.
     /// </summary>
     [Theory]
     [InlineData("person", 0f, 0f, false)]
@@ -66,6 +66,9 @@ public sealed class PlacementTests : IDisposable
     [InlineData("person", 3.2f, 0f, true)]
     [InlineData("person", 0f, 5f, true)]
     [InlineData("car", 3f, 0f, true)]
+    [InlineData("car", 0f, -12f, false)]
+    [InlineData("car", 0f, -26f, true)]
+    [InlineData("car", 0f, 8f, true)]
     public void ACarIsLetDownOnlyWhereNobodyStandsUnderItNorCanWalkIntoIt(string who, float aside, float ahead, bool isFree)
     {
         var road = new Vector3(10f, 0f, 0f);
