@@ -152,14 +152,10 @@ public sealed partial class Brain
         }
     }
 
-    /// <summary>
-    /// Only who has nowhere to be, and who runs away: a fare must be able to walk up to a taxi, but somebody fleeing from
-    /// a car would otherwise run from it into the path of the next.
-    /// </summary>
+    /// <summary>Only who has nowhere to be: a fare must be able to walk up to a taxi.</summary>
     private void MindTraffic()
     {
-        var isRoaming = Activity == NpcActivity.Wandering && _errand == Errand.None;
-        if ((isRoaming || Activity == NpcActivity.Fleeing) && Agent.HasRoute)
+        if (Activity == NpcActivity.Wandering && _errand == Errand.None && Agent.HasRoute)
         {
             var risk = Agent.LookOutForTraffic();
             Agent.IsStopped |= risk == TrafficRisk.Ahead;

@@ -95,25 +95,6 @@ public sealed class CityLifeTests : IDisposable
         Assert.Equal(expected, walker.Brain.Agent.LookOutForTraffic());
     }
 
-    /// <summary>Somebody who runs from a threat beside the road, across the way of a car that is coming, waits for it.</summary>
-    [Fact]
-    public void WhoFleesAcrossTheRoadStillWaitsForACar()
-    {
-        var car = App.Stage.Spawn(new SceneObject("Car", Road) { new NavigationObstacle { Size = new(2f, 1.5f, 4f) } });
-        var threat = App.Stage.Spawn(new SceneObject("Threat", Road.ToWorld(new Vector3(-8f, 0f, 20f)).Flat));
-        var runner = Pools.Npc.Pool(Civilian, Road.ToWorld(new Vector3(-4f, 0f, 20f)).Flat, Road.Rotation * Quaternion.Yaw(90f));
-        _city.Run.Frames(5);
-        runner.Brain.Flee(threat);
-        var waited = false;
-        for (var frame = 0; frame < 30; frame++)
-        {
-            Drive(car, speed: 10f, turnRate: 0f);
-            waited |= runner.Brain.Activity == NpcActivity.Fleeing && runner.Brain.Agent.IsStopped;
-        }
-
-        Assert.True(waited);
-    }
-
     [Fact]
     public void SomebodyOnTheWayAcrossStepsOutOfTheWayOfACarButNotWhoStandsAbout()
     {
