@@ -13,8 +13,9 @@ public sealed partial class VehicleDriverBrain
     private const float LeastDodge = 0.5f;
 
     /// <summary>
-    /// Metres by which the way on must pass farther from a body than the line ahead of the bonnet does for the body to be
-    /// off the way: a car's width and a little. On a straight the two lines are one, and a driver swerves as ever.
+    /// Metres from the line of the coming waypoints within which a body is in the way: a car's width and a little. A car
+    /// parked at the kerb or coming the other way is beside the way, and one across a junction is off it once the way
+    /// bends.
     /// </summary>
     private const float WayRoom = 2.5f;
 
@@ -69,9 +70,9 @@ public sealed partial class VehicleDriverBrain
     }
 
     /// <summary>
-    /// The body ahead that is most in the way: how near it is, from 0 to 1, and how far to the right. A body that the way
-    /// bends away from does not count: ahead of the bonnet in a bend lie the kerb and whatever stands beyond the corner,
-    /// and a swerve from them held the car straight on, over the kerb among the people waiting there.
+    /// The body ahead that is most in the way: how near it is, from 0 to 1, and how far to the right. Only a body on the
+    /// car's way counts: ahead of the bonnet in a bend lie the kerb and whatever stands beyond the corner, and a swerve from
+    /// them held the car straight on, over the kerb among the people waiting there.
     /// </summary>
     private (float Proximity, float Side)? FindObstacle(ICar car)
     {
@@ -90,7 +91,8 @@ public sealed partial class VehicleDriverBrain
             var direction = offset.Normalized;
             var proximity = Scalar.Fraction(radius, 0f, offset.Length());
             var score = proximity * ProximityWeight + 1f - MathF.Abs(direction.X);
-            if (direction.Z >= AheadAlignment && score >= bestScore && !IsOffTheWay(pose, body.Position, offset, radius))
+            if (direction.Z >= AheadAlignment && score >= bestScore
+                && _waypointer.DistanceFromWayAhead(pose.Position, body.Position, radius) <= WayRoom)
             {
                 (bestScore, best) = (score, (proximity, direction.X));
             }
@@ -98,10 +100,6 @@ public sealed partial class VehicleDriverBrain
 
         return best;
     }
-
-    /// <summary>The way on bends away from what stands ahead of the bonnet.</summary>
-    private bool IsOffTheWay(Pose pose, Vector3 position, Vector3 offset, float reach) =>
-        _waypointer.DistanceFromWayAhead(pose.Position, position, reach) > MathF.Abs(offset.X) + WayRoom;
 
     private void CheckStuck(ICar car, float deltaTime)
     {

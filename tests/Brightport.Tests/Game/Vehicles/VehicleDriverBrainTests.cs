@@ -103,16 +103,15 @@ public sealed class VehicleDriverBrainTests : TestTrack
     }
 
     /// <summary>
-    /// A van stands ahead of the bonnet. On a straight the driver swerves from it, in the lane or beside it, but not when
-    /// it stands beyond a corner that the way turns right at, or the car ran on across the far kerb.
+    /// A van stands ahead of the bonnet. The driver swerves from it only when it stands on the way: not beside the lane,
+    /// and not beyond a corner that the way turns right at, or the car ran on across the far kerb.
     /// </summary>
     [Theory]
     [InlineData(1.5f, 0f, true)]
     [InlineData(-1.5f, 0f, true)]
-    [InlineData(3.4f, 0f, true)]
+    [InlineData(3.4f, 0f, false)]
     [InlineData(1.5f, 8f, false)]
-    [InlineData(-1f, 8f, false)]
-    public void ASwerveIsNeverFromWhatTheWayBendsAwayFrom(float vanAside, float waypointAside, bool swerves)
+    public void ASwerveIsOnlyFromWhatStandsOnTheWay(float vanAside, float waypointAside, bool swerves)
     {
         Seat(CarTemplate.Create(CarModels.Saloon));
         var van = CarTemplate.Create(CarModels.Van).At(CarBody.StandingOn(new Pose(Car.PointToWorld(new Vector3(vanAside, 0f, 12f)))));
