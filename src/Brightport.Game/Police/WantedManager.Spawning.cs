@@ -140,7 +140,7 @@ public sealed partial class WantedManager
         var actor = _settings.Characters.GetActorByNpc(officer)
             ?? throw new InvalidOperationException($"The officer {officer.ID} has no actor for the seat.");
         var (position, rotation) = (first + Vector3.Up * SpawnUtils.VehicleSpawnOffset, Quaternion.Look((second - first).Flat));
-        if (!CarSpawner.TryPool(vehicleResource.GetUnit(), position, rotation, out var car))
+        if (!CarSpawner.TryLetDown(vehicleResource.GetUnit(), position, rotation, SpawnUtils.VehicleSpawnOffset, out var car))
         {
             return;
         }

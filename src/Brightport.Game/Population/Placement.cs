@@ -29,10 +29,25 @@ public static class Placement
     /// <summary>The most that the ground of another spot may rise or fall from the ground of the one asked for.</summary>
     private const float Level = 0.25f;
 
+    /// <summary>
+    /// Metres kept clear all round a vehicle that is let down onto the road: somebody walking up meanwhile reaches its side
+    /// before it has settled enough for walkers to see it as either a car going by or a car standing.
+    /// </summary>
+    private const float WalkUpRoom = 1.5f;
+
+    /// <summary>
+    /// Metres of its lane behind a vehicle that is let down in it that must be empty: a car coming up it at town speed
+    /// would run into the new one before that had got going, or ride along its side, pinning it, through the next junction.
+    /// </summary>
+    private const float LaneBehind = 20f;
+
     /// <summary>What moves about the town: cars, people and the things they knock over. The ground and the buildings
     /// are the content's to keep clear, and a sloping road would otherwise count against its own car.</summary>
     private static LayerMask Movers => Layers.Vehicles | Layers.People | Layers.Player | Layers.Ragdolls
         | Layers.ImportanrProps | Layers.SecondaryProps;
+
+    /// <summary>Who walks up to a spot, rather than standing on it: a vehicle leaves it alone.</summary>
+    private static LayerMask Walkers => Layers.People | Layers.Player | Layers.Ragdolls;
 
     /// <param name="room">The box that the unit fills in its own space; see <see cref="UnitSettings.Room"/>.</param>
     /// <param name="pose">Where the unit's origin would be.</param>
@@ -69,6 +84,25 @@ public static class Placement
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether a vehicle may be let down onto the road from this high above it, facing along its lane: nothing may stand
+    /// in the room that it falls through, nobody so near it that they could walk into its side before it has settled, and
+    /// no vehicle in the lane just behind it. A car let down onto a crossing landed on the people on it.
+    /// </summary>
+    /// <param name="room">The vehicle's own room, in its own space.</param>
+    /// <param name="pose">Where its origin is put.</param>
+    /// <param name="height">How far its origin is put above the road.</param>
+    public static bool IsFreeToLetDown(Bounds room, Pose pose, float height)
+    {
+        var falling = room with { Min = room.Min with { Y = MathF.Min(room.Min.Y, -height) } };
+        var margin = new Vector3(WalkUpRoom, 0f, WalkUpRoom);
+        var approach = new Bounds(falling.Min - margin, falling.Max + margin);
+        var laneBehind = falling with { Min = falling.Min - Vector3.Forward * LaneBehind };
+        return IsFree(falling, pose)
+            && !App.Physics.CheckBox(Lifted(approach, pose, GroundClearance), Lifted(approach, GroundClearance), Walkers)
+            && !App.Physics.CheckBox(Lifted(laneBehind, pose, GroundClearance), Lifted(laneBehind, GroundClearance), Layers.Vehicles);
     }
 
     /// <summary>Whether two rooms share ground, seen from above: the test for a unit that the physics cannot see yet.</summary>

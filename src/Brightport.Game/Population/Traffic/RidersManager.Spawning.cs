@@ -86,7 +86,7 @@ public sealed partial class RidersManager
         }
 
         var (position, rotation) = (first + Vector3.Up * SpawnUtils.VehicleSpawnOffset, Quaternion.Look((second - first).Flat));
-        if (!CarManager.TryPool(data.VehiclesCatalog.GetRandom(), position, rotation, out var car))
+        if (!CarManager.TryLetDown(data.VehiclesCatalog.GetRandom(), position, rotation, SpawnUtils.VehicleSpawnOffset, out var car))
         {
             return;
         }

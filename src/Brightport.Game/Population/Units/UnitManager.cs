@@ -29,6 +29,17 @@ public sealed class UnitManager<T>
         return unit is not null;
     }
 
+    /// <summary>
+    /// Lends a vehicle that is put this high above the road only if it may be let down there: see
+    /// <see cref="Placement.IsFreeToLetDown"/>.
+    /// </summary>
+    public bool TryLetDown(UnitSettings settings, Vector3 position, Quaternion rotation, float height, [NotNullWhen(true)] out T? unit)
+    {
+        var pose = new Pose(position, rotation);
+        unit = IsFree(settings, pose) && Placement.IsFreeToLetDown(settings.Room, pose, height) ? Pool(settings, position, rotation) : null;
+        return unit is not null;
+    }
+
     /// <summary>Nothing stands in the unit's room, nor has one of this pool just been put there.</summary>
     public bool IsFree(UnitSettings settings, Pose pose) => IsFree(settings.Room, pose);
 

@@ -34,6 +34,30 @@ public sealed class DriverWaypoints
         }
     }
 
+    /// <summary>
+    /// How far a point lies to the side of the way on from the follower, seen from above: along the legs to the coming
+    /// waypoints, as far as the given length reaches. Without waypoints the way is the follower's spot alone.
+    /// </summary>
+    public float DistanceFromWayAhead(Vector3 follower, Vector3 point, float length)
+    {
+        var (from, nearest) = (follower.Flat, (point - follower).Flat.Length());
+        for (var i = Index; i < Waypoints.Length && length > 0f; i++)
+        {
+            var to = Waypoints[i].Flat;
+            var leg = to - from;
+            var legLength = leg.Length();
+            if (legLength > length)
+            {
+                (to, legLength) = (from + leg * (length / legLength), length);
+            }
+
+            nearest = MathF.Min(nearest, DistanceFromLeg(point.Flat, from, to));
+            (from, length) = (to, length - legLength);
+        }
+
+        return nearest;
+    }
+
     /// <summary>Adds up legs and bends until either is enough, or the list ends, looped or not.</summary>
     public TurnPrediction GetTurnPrediction(Vector3 position, Vector3 direction, float turnsSearchingDistance, float cautiousAngle)
     {
@@ -48,5 +72,12 @@ public sealed class DriverWaypoints
         }
 
         return new TurnPrediction(distance, angle);
+    }
+
+    private static float DistanceFromLeg(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var leg = to - from;
+        var along = leg == Vector3.Zero ? 0f : Scalar.Clamp01(Vector3.Dot(point - from, leg) / leg.LengthSquared());
+        return Vector3.Distance(point, from + leg * along);
     }
 }

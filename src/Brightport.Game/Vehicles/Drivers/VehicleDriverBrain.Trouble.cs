@@ -12,6 +12,13 @@ public sealed partial class VehicleDriverBrain
     private const float ProximityWeight = 0.7f;
     private const float LeastDodge = 0.5f;
 
+    /// <summary>
+    /// Metres from the line of the coming waypoints within which a body is in the way: a car's width and a little. A car
+    /// parked at the kerb or coming the other way is beside the way, and one across a junction is off it once the way
+    /// bends.
+    /// </summary>
+    private const float WayRoom = 2.5f;
+
     private readonly Collider[] _obstacles = new Collider[6];
     private float _overturnTimer;
     private float _stuckTimer;
@@ -62,7 +69,11 @@ public sealed partial class VehicleDriverBrain
         }
     }
 
-    /// <summary>The body ahead that is most in the way: how near it is, from 0 to 1, and how far to the right.</summary>
+    /// <summary>
+    /// The body ahead that is most in the way: how near it is, from 0 to 1, and how far to the right. Only a body on the
+    /// car's way counts: ahead of the bonnet in a bend lie the kerb and whatever stands beyond the corner, and a swerve from
+    /// them held the car straight on, over the kerb among the people waiting there.
+    /// </summary>
     private (float Proximity, float Side)? FindObstacle(ICar car)
     {
         var (pose, radius) = (car.GetTransform().Pose, DriverSettings.CheckObstacleRadius);
@@ -80,7 +91,8 @@ public sealed partial class VehicleDriverBrain
             var direction = offset.Normalized;
             var proximity = Scalar.Fraction(radius, 0f, offset.Length());
             var score = proximity * ProximityWeight + 1f - MathF.Abs(direction.X);
-            if (direction.Z >= AheadAlignment && score >= bestScore)
+            if (direction.Z >= AheadAlignment && score >= bestScore
+                && _waypointer.DistanceFromWayAhead(pose.Position, body.Position, radius) <= WayRoom)
             {
                 (bestScore, best) = (score, (proximity, direction.X));
             }

@@ -1,3 +1,4 @@
+using Brightport.Content.City.Plan;
 using Brightport.Content.Vehicles;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Events;
@@ -147,12 +148,17 @@ public sealed class TaxiJobTests : IDisposable
         }
     }
 
-    /// <summary>Puts the taxi, standing, a few metres from the fare.</summary>
+    /// <summary>Puts the taxi, standing, in the parking lane of the street beside the fare, as a driver pulls up for one.</summary>
     private void StopBeside(SceneObject car, TaxiPassenger fare)
     {
         var body = car.Get<ICar>().GetRigidBody();
-        var spot = fare.GetPosition() + Vector3.Right * 4f;
-        (body.Pose, body.Velocity, body.AngularVelocity) = (CarBody.StandingOn(new Pose(spot.Flat)), Vector3.Zero, Vector3.Zero);
+        var at = fare.GetPosition().Flat;
+        var street = CityPlan.Shared.Grid.NearestStreet(at.XZ);
+        var along = (street.To - street.From).Normalized;
+        var kerbside = street.From + along * Vector3.Dot(at - street.From, along);
+        var spot = kerbside + (at - kerbside).Normalized * StreetGrid.ParkingLine;
+        var pose = new Pose(spot, Quaternion.Look(along));
+        (body.Pose, body.Velocity, body.AngularVelocity) = (CarBody.StandingOn(pose), Vector3.Zero, Vector3.Zero);
         _scene.Run.Seconds(1f);
     }
 

@@ -55,6 +55,36 @@ public sealed class PlacementTests : IDisposable
         Assert.True(Placement.IsFree(Placement.Person, spot with { Position = new Vector3(10f, 0f, 1.4f) }, ignored: Layers.Player));
     }
 
+    /// <summary>
+    /// A car let down 1.3 m onto the road, 10 m beside the standing one, with somebody standing this far to its side or
+    /// ahead of its nose, or a car beside it, ahead of it or behind it in its lane.
+    /// </summary>
+    [Theory]
+    [InlineData("person", 0f, 0f, false)]
+    [InlineData("person", 1.8f, 0f, false)]
+    [InlineData("person", 0f, 3.5f, false)]
+    [InlineData("person", 3.2f, 0f, true)]
+    [InlineData("person", 0f, 5f, true)]
+    [InlineData("car", 3f, 0f, true)]
+    [InlineData("car", 0f, -12f, false)]
+    [InlineData("car", 0f, -26f, true)]
+    [InlineData("car", 0f, 8f, true)]
+    public void ACarIsLetDownOnlyWhereNobodyStandsUnderItNorCanWalkIntoIt(string who, float aside, float ahead, bool isFree)
+    {
+        var road = new Vector3(10f, 0f, 0f);
+        var there = road + new Vector3(aside, 0f, ahead);
+        App.Stage.Spawn(who == "car"
+            ? CarTemplate.Create(CarModels.Van).At(CarBody.StandingOn(new Pose(there)))
+            : new SceneObject("Walker", there)
+            {
+                new CapsuleCollider { Radius = 0.3f, Height = 1.7f, Center = Vector3.Up * 0.85f },
+            }.OnLayer(Layers.People));
+        _run.Seconds(0.2f);
+
+        var spot = new Pose(road + Vector3.Up * SpawnUtils.VehicleSpawnOffset, Quaternion.Identity);
+        Assert.Equal(isFree, Placement.IsFreeToLetDown(Saloon, spot, SpawnUtils.VehicleSpawnOffset));
+    }
+
     [Fact]
     public void TheNearestFreeSpotIsTheOneAskedForElseBehindElseAheadThenToASideButNeverInAWallNorUpAStep()
     {

@@ -102,6 +102,47 @@ public sealed class VehicleDriverBrainTests : TestTrack
         Assert.Equal((false, true), (_brain.HasVehicle, thief.HasVehicle));
     }
 
+    /// <summary>
+    /// A van stands ahead of the bonnet. The driver swerves from it only when it stands on the way: not beside the lane,
+    /// and not beyond a corner that the way turns right at, or the car ran on across the far kerb.
+    /// </summary>
+    [Theory]
+    [InlineData(1.5f, 0f, true)]
+    [InlineData(-1.5f, 0f, true)]
+    [InlineData(3.4f, 0f, false)]
+    [InlineData(1.5f, 8f, false)]
+    public void ASwerveIsOnlyFromWhatStandsOnTheWay(float vanAside, float waypointAside, bool swerves)
+    {
+        Seat(CarTemplate.Create(CarModels.Saloon));
+        var van = CarTemplate.Create(CarModels.Van).At(CarBody.StandingOn(new Pose(Car.PointToWorld(new Vector3(vanAside, 0f, 12f)))));
+        App.Stage.Spawn(van);
+        var bend = Car.PointToWorld(new Vector3(waypointAside, 0f, 6f));
+        _brain.SetWaypoints([bend, bend + (bend - Car.Position).Normalized * 30f], looped: false, brakeOnReach: false);
+        List<float> turns = [];
+        Drive(0.3f, () => turns.Add(Input.GetSteering() - Steering(waypointAside)));
+
+        Assert.Equal(swerves, turns.Any(turn => MathF.Abs(turn) > 0.05f));
+    }
+
+    [Theory]
+    [InlineData(0f, 5f, 30f, 0f)]
+    [InlineData(2f, 5f, 30f, 2f)]
+    [InlineData(5f, 22f, 30f, 2f)]
+    [InlineData(15f, 22f, 30f, 5.385f)]
+    [InlineData(2f, 5f, 3f, 2.828f)]
+    [InlineData(-3f, -4f, 30f, 5f)]
+    public void TheWayAheadRunsFromTheCarAlongItsComingWaypointsAsFarAsAsked(float x, float z, float length, float expected)
+    {
+        var waypoints = new DriverWaypoints();
+        waypoints.SetWaypoints([new(0f, 0f, 10f), new(0f, 0f, 20f), new(20f, 0f, 20f)], looped: false);
+
+        Assert.Equal(expected, waypoints.DistanceFromWayAhead(Vector3.Zero, new Vector3(x, 3f, z), length), 3);
+    }
+
+    /// <summary>What the driver steers for the first waypoint, this far to the right and 6 m ahead.</summary>
+    private static float Steering(float aside) =>
+        Math.Clamp(new Vector3(aside, 0f, 6f).Normalized.X * Drivers.Traffic.SteerSens, -1f, 1f);
+
     private void Seat(SceneObject car) => Assert.True(_brain.EnterVehicle(Put(car).Get<IEnterableVehicle>()));
 
     private bool Tick()
@@ -110,9 +151,14 @@ public sealed class VehicleDriverBrainTests : TestTrack
         return true;
     }
 
-    private void Drive(float seconds)
+    private void Drive(float seconds, Action? watch = null)
     {
         var end = App.Clock.Time + seconds;
-        Until(() => Tick() && App.Clock.Time >= end);
+        Until(() =>
+        {
+            Tick();
+            watch?.Invoke();
+            return App.Clock.Time >= end;
+        });
     }
 }

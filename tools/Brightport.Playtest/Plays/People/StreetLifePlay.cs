@@ -102,9 +102,9 @@ public sealed class StreetLifePlay : Play
     }
 
     /// <summary>
-    /// Traffic still runs somebody over here on most seeds, so this is told rather than expected until it stops: mostly
-    /// a car that the traffic puts down on somebody who is crossing, one that swerves from a car at a corner and runs on
-    /// over the kerb, or a walker who waits in a lane for another car to pass.
+    /// Traffic still runs somebody over here on many seeds, once or twice in the five minutes, so this is told rather than
+    /// expected until it stops: mostly a walker who stops half way over, in a lane, and then hurries on in front of a car
+    /// that turns in at the corner, or a car that has lost its way through a junction and goes on along the pavement.
     /// </summary>
     private void NoteTheRunOver()
     {
