@@ -22,6 +22,9 @@ public static class StoryActionSteps
     private const int GangSize = 3;
     private const float GangPatience = 90f;
 
+    /// <summary>How far from the range the gang may be met: one sent round behind the player starts about this far off.</summary>
+    private const float GangReach = 100f;
+
     private static Arsenal Arsenal => ItemCatalog.Current.Weapons;
 
     extension(ScriptedPlayer player)
@@ -63,6 +66,11 @@ public static class StoryActionSteps
             player.SitOutTheLawAtTheGunShop(CityPlan.Shared.Sites.GunShop.FiringLine.Position);
         }
 
+        /// <summary>
+        /// The gang as it comes: one that would have appeared in view comes from behind the player instead and walks to the
+        /// range, and may meet the player on the way. The nearest of them is brought down first, until the title counts
+        /// them all, whoever brought them down.
+        /// </summary>
         private void FightTheGang(MissionKillingData data, bool shots)
         {
             var game = player.Game;
@@ -70,13 +78,12 @@ public static class StoryActionSteps
             game.Seconds(0.5f);
             var range = Place("Gang range");
             HumanBotUnit[] Gang() => [.. Manager.SpawnManager.Npc.All
-                .Where(unit => unit.IsSpawned && data.KillingTargets.Any(target => target.Npc == unit.Template))
-                .Where(unit => Vector3.Distance(unit.Position, range.Position) < 60f)];
-            // One that would have appeared in view comes from behind the player instead, and walks to the range.
-            game.Until(() => Gang().Length == GangSize, GangPatience, "the whole gang on the range");
-            var gang = Gang();
-            Expect(Widget.Title.Text.Contains("0/3", StringComparison.Ordinal), "the title counts the gang");
-            player.LookAt(gang[0].Position + Vector3.Up * 1.2f);
+                .Where(unit => unit.IsSpawned && !unit.IsDead && data.KillingTargets.Any(target => target.Npc == unit.Template))
+                .Where(unit => Vector3.Distance(unit.Position, range.Position) < GangReach)];
+            bool Counted(int down) => Widget.Title.Text.Contains($"{down}/{GangSize}", StringComparison.Ordinal);
+            game.Until(() => Gang().Length > 0, GangPatience, "the gang at the gun shop");
+            Expect(Counted(0) || Counted(1), "the title counts the gang");
+            player.LookAt(Gang().MinBy(unit => Vector3.Distance(unit.Position, range.Position))!.Position + Vector3.Up * 1.2f);
             game.Seconds(1f);
             if (shots)
             {
@@ -84,13 +91,20 @@ public static class StoryActionSteps
             }
 
             player.Draw(Arsenal.Rifle);
-            foreach (var member in gang)
+            var giveUp = App.Clock.Time + GangPatience;
+            for (var first = true; !Counted(GangSize); first = false)
             {
-                player.Bring(member);
-                if (member == gang[0] && shots)
+                Expect(App.Clock.Time < giveUp, $"the whole gang to come and be brought down in {GangPatience:0} s");
+                if (Gang().MinBy(unit => Vector3.Distance(unit.Position, player.Feet)) is not { } member)
                 {
                     game.Seconds(0.5f);
-                    Expect(Widget.Title.Text.Contains("1/3", StringComparison.Ordinal), "one down is counted");
+                    continue;
+                }
+
+                player.Bring(member);
+                if (first && shots)
+                {
+                    game.Seconds(0.5f);
                     game.Shot("one-down");
                 }
             }

@@ -32,6 +32,19 @@ public static class Walking
 
     /// <summary>How far ahead a walker looks for the water's edge.</summary>
     private const float Stride = 1f;
+    // Crossing a road: how far ahead the kerb is looked for, how far along the road cars are watched, and the walking pace
+    // and margin by which a gap is judged; cars that are slower than a walk are standing.
+    private const float KerbLook = 1.5f;
+    private const float MostAcross = 30f;
+    private const float TrafficLook = 70f;
+    private const float CrossingSpeed = 3.5f;
+    private const float GapMargin = 1f;
+    private const float MovingCar = 1f;
+    private const float CarClearance = 3.5f;
+    private const float GapPatience = 60f;
+
+    /// <summary>A car may speed up or slow down while the player crosses.</summary>
+    private static readonly float[] CarPaces = [0.8f, 1f, 1.3f];
 
     private static PlayerManager Manager => Late.Bound(GameManager.Instance).PlayerManager;
 
@@ -105,7 +118,7 @@ public static class Walking
         /// <summary>False when it has stopped getting nearer.</summary>
         private bool Approach(Func<Vector3> goal, float within, Func<bool>? until = null)
         {
-            var (nearest, idle) = (float.MaxValue, 0f);
+            var (nearest, idle, setsOff) = (float.MaxValue, 0f, true);
             while ((goal() - player.Feet).Flat is var way && way.Length() > within && until?.Invoke() != true)
             {
                 (nearest, idle) =
@@ -122,6 +135,8 @@ public static class Walking
                 }
 
                 player.Face(way.Heading);
+                player.WaitForAGap(way.Heading, setsOff);
+                setsOff = false;
             }
 
             return true;
@@ -148,6 +163,75 @@ public static class Walking
                 && map.FindRoute(start, end, way, MapReading)
                     ? way.Corners
                     : null;
+        }
+
+        /// <summary>
+        /// Before stepping into the road, and before setting off across it from a standstill, watches the traffic until no
+        /// car would come by while the player is still out in the road, as anyone does. Cars drive on; they do not stop for
+        /// a walker. Out in the road, standing still is no safer: the player waits only where a car would pass by in front.
+        /// </summary>
+        private void WaitForAGap(float heading, bool setsOff)
+        {
+            var ahead = Quaternion.Yaw(heading) * Vector3.Forward;
+            var inTheRoad = StreetGrid.IsRoadway(player.Feet.XZ);
+            if (inTheRoad ? !setsOff : !StreetGrid.IsRoadway((player.Feet + ahead * KerbLook).XZ))
+            {
+                return;
+            }
+
+            var giveUp = App.Clock.UnscaledTime + GapPatience;
+            for (var waiting = false; IsTrafficComing(player.Feet, ahead, CrossingSpeed)
+                && !(inTheRoad && IsTrafficComing(player.Feet, ahead, 0f)); waiting = true)
+            {
+                if (!waiting)
+                {
+                    player.Release(Actions.Forward);
+                }
+
+                if (App.Clock.UnscaledTime > giveUp)
+                {
+                    throw new PlayFailure($"waited {GapPatience:0} s at {player.Feet:0.0} for a gap in the traffic");
+                }
+
+                player.Game.Frames();
+            }
+
+            player.Hold(Actions.Forward);
+        }
+
+        /// <summary>Whether a moving car comes near while the player walks on at that pace until out of the road.</summary>
+        private static bool IsTrafficComing(Vector3 from, Vector3 ahead, float pace)
+        {
+            // As far as the road goes on ahead, and the time it takes to walk that far.
+            var across = KerbLook;
+            while (across < MostAcross && StreetGrid.IsRoadway((from + ahead * across).XZ))
+            {
+                across += 0.5f;
+            }
+
+            var seconds = across / CrossingSpeed + GapMargin;
+            foreach (var car in Late.Bound(GameManager.Instance).SpawnManager.Car.All)
+            {
+                var velocity = car.IsSpawned ? car.Car.GetRigidBody().Velocity.Flat : Vector3.Zero;
+                if (velocity.Length() < MovingCar || (car.Position - from).Flat.Length() > TrafficLook)
+                {
+                    continue;
+                }
+
+                foreach (var carPace in CarPaces)
+                {
+                    for (var t = 0f; t < seconds; t += 0.1f)
+                    {
+                        var walker = from + ahead * MathF.Min(t * pace, across);
+                        if ((car.Position + velocity * carPace * t - walker).Flat.Length() < CarClearance)
+                        {
+                            return true;
+                        }
+                    }
+                }
+            }
+
+            return false;
         }
 
         /// <summary>The way out of a dead end that is too deep for the map's search.</summary>
