@@ -32,12 +32,12 @@ public static class Walking
 
     /// <summary>How far ahead a walker looks for the water's edge.</summary>
     private const float Stride = 1f;
-    // Crossing a road: how far ahead the kerb is looked for, how far along the road cars are watched, and the walking pace
-    // and margin by which a gap is judged; cars that are slower than a walk are standing.
+
+    // Crossing a road: how far ahead the kerb is looked for, how far along the road cars are watched, and the margin by which
+    // a gap is judged; cars that are slower than a walk are standing.
     private const float KerbLook = 1.5f;
     private const float MostAcross = 30f;
     private const float TrafficLook = 70f;
-    private const float CrossingSpeed = 3.5f;
     private const float GapMargin = 1f;
     private const float MovingCar = 1f;
     private const float CarClearance = 3.5f;
@@ -45,6 +45,9 @@ public static class Walking
 
     /// <summary>A car may speed up or slow down while the player crosses.</summary>
     private static readonly float[] CarPaces = [0.8f, 1f, 1.3f];
+
+    /// <summary>The player sets off from a standstill, and may be slowed on the way.</summary>
+    private static readonly float[] WalkerPaces = [0.5f, 1f];
 
     private static PlayerManager Manager => Late.Bound(GameManager.Instance).PlayerManager;
 
@@ -180,7 +183,9 @@ public static class Walking
             }
 
             var giveUp = App.Clock.UnscaledTime + GapPatience;
-            for (var waiting = false; IsTrafficComing(player.Feet, ahead, CrossingSpeed)
+            var movement = player.Body.Owner.Get<DefaultMovement>();
+            var pace = movement.ForceWalkSpeed ? movement.WalkSpeed : movement.RunSpeed;
+            for (var waiting = false; IsTrafficComing(player.Feet, ahead, pace)
                 && !(inTheRoad && IsTrafficComing(player.Feet, ahead, 0f)); waiting = true)
             {
                 if (!waiting)
@@ -199,17 +204,17 @@ public static class Walking
             player.Hold(Actions.Forward);
         }
 
-        /// <summary>Whether a moving car comes near while the player walks on at that pace until out of the road.</summary>
+        /// <summary>Whether a moving car comes near while the player goes on at that pace until out of the road.</summary>
         private static bool IsTrafficComing(Vector3 from, Vector3 ahead, float pace)
         {
-            // As far as the road goes on ahead, and the time it takes to walk that far.
+            // As far as the road goes on ahead, and the time it takes to get that far at the slowest.
             var across = KerbLook;
             while (across < MostAcross && StreetGrid.IsRoadway((from + ahead * across).XZ))
             {
                 across += 0.5f;
             }
 
-            var seconds = across / CrossingSpeed + GapMargin;
+            var seconds = (pace > 0f ? across / (pace * WalkerPaces[0]) : 0f) + GapMargin;
             foreach (var car in Late.Bound(GameManager.Instance).SpawnManager.Car.All)
             {
                 var velocity = car.IsSpawned ? car.Car.GetRigidBody().Velocity.Flat : Vector3.Zero;
@@ -218,11 +223,11 @@ public static class Walking
                     continue;
                 }
 
-                foreach (var carPace in CarPaces)
+                foreach (var (carPace, walkerPace) in CarPaces.SelectMany(car => WalkerPaces.Select(walker => (car, walker))))
                 {
                     for (var t = 0f; t < seconds; t += 0.1f)
                     {
-                        var walker = from + ahead * MathF.Min(t * pace, across);
+                        var walker = from + ahead * MathF.Min(t * pace * walkerPace, across);
                         if ((car.Position + velocity * carPace * t - walker).Flat.Length() < CarClearance)
                         {
                             return true;
