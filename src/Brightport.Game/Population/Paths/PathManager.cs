@@ -48,6 +48,17 @@ public sealed partial class PathManager : Component
     public bool GetNearestPedestrianPosition(Vector3 position, out Vector3 nearest, float maxError) =>
         GetNearestNavMeshPoint(position, out nearest, maxError, HumanoidFilter);
 
+    /// <summary>
+    /// Where a person may be put near a position: on the pavement nearest to it when one is within the reach, so that
+    /// nobody is put out in the road, and else the walkable ground nearest to it.
+    /// </summary>
+    public bool GetNearestPavementPosition(Vector3 position, float pavementReach, out Vector3 nearest, float maxError)
+    {
+        var pavement = GetNearestPavementNode(position);
+        var near = pavement.HasResult && Vector3.Distance(pavement.Position, position) <= pavementReach ? pavement.Position : position;
+        return GetNearestPedestrianPosition(near, out nearest, maxError);
+    }
+
     public bool GetNearestVehiclePosition(Vector3 position, out Vector3 nearest, float maxError) =>
         GetNearestNavMeshPoint(position, out nearest, maxError, VehicleFilter);
 

@@ -103,6 +103,22 @@ public sealed class PathManagerTests : IDisposable
         Assert.Equal((1, 0), (PathManager.GetAgentID("Vehicle"), PathManager.GetAgentID("Boat")));
     }
 
+    [Theory]
+    [InlineData(3f, 1f, 6f, true)] // in the road beside a pavement: onto it
+    [InlineData(3f, 0f, 5f, true)] // just within the reach
+    [InlineData(-30f, 0f, 10f, false)] // no pavement within the reach: the ground where it is
+    public void APersonIsPutOnThePavementNearestWhenOneIsWithinReach(float x, float z, float reach, bool onThePavement)
+    {
+        Mark("NodePavement", Points(8, 0, 8, 10, 8, -10));
+        var position = new Vector3(x, 0f, z);
+
+        Assert.True(_paths.GetNearestPavementPosition(position, reach, out var spot, maxError: 2f));
+
+        var expected = onThePavement ? new Vector3(8f, 0f, 0f) : position;
+        Assert.True(Vector3.Distance(spot, expected) < 0.6f, $"put at {spot}, not by {expected}");
+        Assert.False(_paths.GetNearestPavementPosition(Vector3.Up * 40f, reach, out _, maxError: 2f));
+    }
+
     [Fact]
     public void NewPavementsGoWhereThereIsRoom()
     {

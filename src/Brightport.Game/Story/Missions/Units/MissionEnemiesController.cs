@@ -26,6 +26,9 @@ public sealed class MissionEnemiesController(GameManager gameManager, UnitReleas
     private const float SpawnFieldOfView = 81f;
     private const float PedestrianSearchShare = 0.2f;
 
+    /// <summary>Of the distance behind: a spot in the road is moved to the pavement, where the traffic does not run it over.</summary>
+    private const float PavementSearchShare = 0.5f;
+
     private readonly GameManager _gameManager = gameManager;
     private readonly Releaser<MissionEnemy> _releaser = new(releaseSettings);
     private readonly List<string> _missionsEnemiesBuffer = [];
@@ -150,7 +153,8 @@ public sealed class MissionEnemiesController(GameManager gameManager, UnitReleas
         }
 
         var behind = SpawnUtils.GetSpawnPosition(viewer, SpawnAngleRange, SpawnFieldOfView, back, back, findOnlyBackwardPoint: true);
-        if (!Late.Bound(_pathManager).GetNearestPedestrianPosition(behind.Position, out var spot, back * PedestrianSearchShare))
+        if (!Late.Bound(_pathManager).GetNearestPavementPosition(
+            behind.Position, back * PavementSearchShare, out var spot, back * PedestrianSearchShare))
         {
             return (position, rotation);
         }
