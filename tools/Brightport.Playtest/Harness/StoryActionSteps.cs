@@ -82,7 +82,8 @@ public static class StoryActionSteps
                 .Where(unit => Vector3.Distance(unit.Position, range.Position) < GangReach)];
             bool Counted(int down) => Widget.Title.Text.Contains($"{down}/{GangSize}", StringComparison.Ordinal);
             game.Until(() => Gang().Length > 0, GangPatience, "the gang at the gun shop");
-            Expect(Counted(0) || Counted(1), "the title counts the gang");
+            // Those already down stay counted when the player comes back from the bed or the cell for another go.
+            Expect(Enumerable.Range(0, GangSize).Any(Counted), "the title counts the gang");
             player.LookAt(Gang().MinBy(unit => Vector3.Distance(unit.Position, range.Position))!.Position + Vector3.Up * 1.2f);
             game.Seconds(1f);
             if (shots)
