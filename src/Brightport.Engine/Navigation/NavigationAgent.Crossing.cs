@@ -92,6 +92,15 @@ public sealed partial class NavigationAgent
         var speed = obstacle.Velocity.Length();
         var (place, heading, turnLeft) = (obstacle.Position, obstacle.Velocity.Heading, FurthestTurn);
         var (stride, halfLength, halfWidth) = (speed * SweepStep, obstacle.Size.Z / 2f, obstacle.Size.X / 2f);
+
+        // A car that cannot come within the strip where walkers look out before the time to cross is up is not followed:
+        // it would pass too far off to matter to anyone who asks.
+        var reach = speed * CrossingSeconds + stride + halfLength + halfWidth + SafetyGap + WaitingStrip + 1f;
+        if ((_position - place).Flat.LengthSquared() > reach * reach)
+        {
+            return null;
+        }
+
         for (var seconds = 0f; seconds <= CrossingSeconds; seconds += SweepStep)
         {
             var ahead = new Vector3(Scalar.Sin(heading), 0f, Scalar.Cos(heading));
