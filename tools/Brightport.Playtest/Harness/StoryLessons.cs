@@ -41,6 +41,21 @@ public static class StoryLessons
             player.Press(Actions.Confirm);
         }
 
+        /// <summary>A new game's first stretch, as every new player plays it: the intro, the lessons and a taxi fare.</summary>
+        public void PlayTheOpening()
+        {
+            player.WatchTheIntro();
+            player.JumpInTheFountain();
+            player.MeetTheTrainer();
+            player.BuyAHotDog();
+            player.FindTheKit();
+            player.LendTheFriendMoney();
+            player.TakeTheCard();
+            player.ScanTheCity();
+            player.EnterATaxi();
+            player.DriveAFare();
+        }
+
         /// <summary>A new game's intro, its title and lines, to the first mission.</summary>
         public void WatchTheIntro()
         {

@@ -18,16 +18,7 @@ public sealed class FirstHourPlay : Play
     protected override void Run()
     {
         Consent();
-        Player.WatchTheIntro();
-        Player.JumpInTheFountain();
-        Player.MeetTheTrainer();
-        Player.BuyAHotDog();
-        Player.FindTheKit();
-        Player.LendTheFriendMoney();
-        Player.TakeTheCard();
-        Player.ScanTheCity();
-        Player.EnterATaxi();
-        Player.DriveAFare();
+        Player.PlayTheOpening();
         Player.BuyAPistol();
         Player.BreakTheLaw();
         Player.AwaitTheArrest();

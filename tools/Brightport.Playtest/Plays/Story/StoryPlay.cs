@@ -15,16 +15,7 @@ public sealed class StoryPlay : Play
     protected override void Run()
     {
         Player.StartPlaying();
-        Player.WatchTheIntro();
-        Player.JumpInTheFountain();
-        Player.MeetTheTrainer();
-        Player.BuyAHotDog();
-        Player.FindTheKit();
-        Player.LendTheFriendMoney();
-        Player.TakeTheCard();
-        Player.ScanTheCity();
-        Player.EnterATaxi();
-        Player.DriveAFare();
+        Player.PlayTheOpening();
         Player.HearTheDare();
         Player.TakeTheDare();
         Player.FaceTheTrainer();
