@@ -135,6 +135,11 @@ public sealed class CarEnterable : Component, IEnterableVehicle
             }
 
             var exit = ground.Point + Vector3.Up * GroundFinalOffset;
+            if (IsCarBeside(exit))
+            {
+                continue;
+            }
+
             if (nearTo is not { } target)
             {
                 return exit;
@@ -193,6 +198,16 @@ public sealed class CarEnterable : Component, IEnterableVehicle
         var step = Vector3.Lerp(close, roomy, MathF.Min(share, 1f));
         return App.Physics.Raycast(new Ray(step, Vector3.Down), out var ground, GroundSearchHeight, Obstacles) ? ground : null;
     }
+
+    /// <summary>
+    /// Whether another car stands where the driver would stand, or so close by that it brushes them: one driving past the
+    /// door lies beside the way out rather than across it, and a driver put there is struck the moment they step out.
+    /// </summary>
+    private bool IsCarBeside(Vector3 exit) => App.Physics.CheckCapsule(
+        exit + Vector3.Down * 0.6f,
+        exit + Vector3.Up * 0.6f,
+        DriverRadius,
+        new QueryFilter(Layers.Vehicles) { Except = Car.GetRigidBody() });
 
     private bool CanExitFromPosition(Vector3 position, out RayHit ground)
     {

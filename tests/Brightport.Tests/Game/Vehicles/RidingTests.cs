@@ -61,6 +61,29 @@ public sealed class RidingTests : IDisposable
     }
 
     /// <summary>
+    /// A car standing just off the line out of the left door, its corner a hand's breadth from where the driver would
+    /// stand, as one driving past does: the driver goes out of the right door instead, and with none there, neither.
+    /// </summary>
+    [Fact]
+    public void TheDriverIsNotPutAgainstACarBesideTheDoor()
+    {
+        var car = Park(CarModels.Saloon);
+        var left = car.GetExitPosition();
+        Assert.True(left.X < -1f, $"out of the left door, not at {left}");
+
+        var half = CarModels.Saloon.Shape.Size / 2f;
+        var beside = new Vector3(left.X - half.X + 0.2f, 0f, left.Z + half.Z + 0.3f);
+        App.Stage.Spawn(CarTemplate.Create(CarModels.Saloon).At(CarBody.StandingOn(new Pose(beside))));
+        _run.Frames();
+        var right = car.GetExitPosition();
+        Assert.True(right.X > 1f, $"out of the right door, not at {right}");
+
+        App.Stage.Spawn(CarTemplate.Create(CarModels.Saloon).At(CarBody.StandingOn(new Pose(beside with { X = -beside.X }))));
+        _run.Frames();
+        Assert.False(car.CanExit() && MathF.Abs(car.GetExitPosition().X) > 1f, $"no door free, but out at {car.GetExitPosition()}");
+    }
+
+    /// <summary>
     /// Walls this far from a saloon's middle on its left and right (none at 0): the driver steps out as far as the
     /// room allows, and a door with no room for a step at all is not used.
     /// </summary>
