@@ -20,12 +20,11 @@ public sealed class PlayTests
 
     /// <summary>
     /// Seeds on which a play does not hold yet, for faults in the game that are being mended; until then it is not run on
-    /// them. On seed 29 the player dies in the depot's yard before the police make the arrest that the setback waits for,
-    /// and on seed 7 the getaway car is lost during the chase; neither cause is found yet.
+    /// them. On seed 7 a police car and then a van shove the getaway car while it stands by the depot's gate, and the
+    /// player, turning it back into the street among the officers who followed him to it, is arrested at the wheel.
     /// </summary>
     private static readonly Dictionary<string, ulong[]> NotYetHolding = new()
     {
-        ["story-setbacks"] = [29],
         ["escape"] = [7],
     };
 

@@ -61,22 +61,45 @@ public sealed class StorySetbacksPlay : Play
         Manager.MissionsManager.OnStartedEvent += mission => _started.Add(mission.GetID());
     }
 
-    /// <summary>Into the yard, and standing there until the police make the arrest: the dare fails and begins again.</summary>
+    /// <summary>
+    /// Into the yard, and standing there until the police make the arrest: the dare fails and begins again. A player hurt on
+    /// the way, by a car say, may be shot dead before the arrest comes: that fails the dare too, and from the bed, whole
+    /// again, he goes back in and stands until he is caught.
+    /// </summary>
     private void CaughtOnTheDare()
     {
         var stored = StoredMission;
-        Player.EnterTheDepot(byCar: false);
-        Until(() => Law.WantedState.IsArrestActive || Law.ArrestedState.IsActive, seconds: ArrestPatience, "the police to close in");
-        if (Player.NearestOfficer() is { } officer)
+        if (!StandUntilCaught())
         {
-            Player.LookAt(Lawbreaking.ChestOf(officer));
+            Player.PayTheHospital("shot-before-the-arrest");
+            AwaitRetry(stored, "the-dare-again-after-the-bed");
+            Expect(StandUntilCaught(), "the arrest of a player who came into the yard unhurt");
         }
 
-        Shot("caught-on-the-dare");
-        Until(() => Law.ArrestedState.IsActive, seconds: 20f, "the arrest");
-        ExpectEqual(string.Join(",", _failed), StoryJobs.DepotDare.Id);
         Player.PayTheBail("dare-failed-in-the-cell");
         AwaitRetry(stored, "the-dare-again-after-the-cell");
+    }
+
+    /// <summary>Into the yard unarmed, and standing there: true when the police make the arrest, false when they shoot first.</summary>
+    private bool StandUntilCaught()
+    {
+        var failures = _failed.Count;
+        Player.EnterTheDepot(byCar: false);
+        Until(() => Law.WantedState.IsArrestActive || Law.ArrestedState.IsActive || Law.KilledState.IsActive,
+            seconds: ArrestPatience, "the police to close in");
+        if (!Law.KilledState.IsActive)
+        {
+            if (Player.NearestOfficer() is { } officer)
+            {
+                Player.LookAt(Lawbreaking.ChestOf(officer));
+            }
+
+            Shot("caught-on-the-dare");
+            Until(() => Law.ArrestedState.IsActive || Law.KilledState.IsActive, seconds: 20f, "the arrest");
+        }
+
+        ExpectEqual(string.Join(",", _failed.Skip(failures)), StoryJobs.DepotDare.Id);
+        return Law.ArrestedState.IsActive;
     }
 
     /// <summary>
@@ -87,6 +110,7 @@ public sealed class StorySetbacksPlay : Play
     {
         var stored = StoredMission;
         var rifle = ItemCatalog.Current.Weapons.Rifle;
+        var failures = _failed.Count;
         Player.ArmAtTheGunShop();
         for (var attempt = 1; ; attempt++)
         {
@@ -94,7 +118,7 @@ public sealed class StorySetbacksPlay : Play
             Player.EnterTheDepot(byCar: false);
             Player.Draw(rifle);
             ShootItOut(attempt);
-            Expect(_failed.Count == attempt + 1 && _failed.All(id => id == StoryJobs.DepotDare.Id), "each setback to fail the dare");
+            Expect(_failed.Count == failures + attempt && _failed.All(id => id == StoryJobs.DepotDare.Id), "each setback to fail the dare");
             if (Law.KilledState.IsActive)
             {
                 break;
