@@ -1,6 +1,7 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Vehicles;
 using Brightport.Game.Core;
+using Brightport.Game.Population;
 
 namespace Brightport.Playtest.Plays.Police;
 
@@ -10,6 +11,9 @@ public sealed class EscapePlay : Play
     private const float ChaseDistance = 80f;
     private const float Patience = 240f;
     private const float CloseChase = 30f;
+
+    /// <summary>Metres from the car: any nearer, and an officer running at it is at the door before it gets going.</summary>
+    private const float OfficerReach = 12f;
 
     private float _closest = float.MaxValue;
 
@@ -27,21 +31,37 @@ public sealed class EscapePlay : Play
         GetAway();
     }
 
+    /// <summary>
+    /// In at the depot's gate and back out the moment the alarm goes, as a player would: the officers who come are soon
+    /// at his heels, and once the first seconds of a hunt are over a player among them is arrested, car or no car.
+    /// </summary>
     private void Trespass()
     {
         Player.GetOut();
         var depot = CityPlan.Shared.Sites.Depot;
         Player.WalkTo(depot.Entrance.Position, within: 1f);
-        Player.WalkTo(depot.Yard.Position, within: 3f);
+        Player.WalkTo(() => depot.Yard.Position, within: 3f, until: () => Lawbreaking.IsWanted);
         Until(() => Lawbreaking.IsWanted, seconds: 2f, "the depot to call the police");
         ExpectEqual(Lawbreaking.Level, 3);
         Shot("trespassing");
     }
 
+    /// <summary>
+    /// At the wheel by the gate until the police are upon the player: a police car on his tail, or the officers on foot
+    /// about to reach the car. Then away, with the police cars behind.
+    /// </summary>
     private void BeChased()
     {
         bool Chased() => Pursuit.PoliceCars.Any(car => Vector3.Distance(car.Position, Player.Car.GetTransform().Position) < ChaseDistance);
-        Until(Chased, seconds: 60f, "police cars to come");
+        bool Upon()
+        {
+            Watch();
+            var here = Player.Car.GetTransform().Position;
+            return _closest < CloseChase || Manager.SpawnManager.Npc.All.Any(person => person.IsSpawned && person.IsActive()
+                && person.Template.UnitType == UnitType.Police && Vector3.Distance(person.Position, here) < OfficerReach);
+        }
+
+        Until(Upon, seconds: 60f, "the police to come");
         var next = Player.AwayFromThePolice();
         Player.DriveThrough(() => next, within: 15f, speed: 20f, until: Watch);
         Until(() => Chased() || !Lawbreaking.IsWanted, seconds: 30f, "police cars to follow");
