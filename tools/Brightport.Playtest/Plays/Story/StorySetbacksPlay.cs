@@ -110,8 +110,8 @@ public sealed class StorySetbacksPlay : Play
     {
         var stored = StoredMission;
         var rifle = ItemCatalog.Current.Weapons.Rifle;
-        var failures = _failed.Count;
         Player.ArmAtTheGunShop();
+        var failures = _failed.Count;
         for (var attempt = 1; ; attempt++)
         {
             Expect(attempt <= ShootOutTries, $"the police to shoot the player dead within {ShootOutTries} tries");
