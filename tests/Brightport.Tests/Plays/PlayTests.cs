@@ -18,16 +18,6 @@ public sealed class PlayTests
     /// <summary>The story's second seed.</summary>
     private const ulong StorySeed = 29;
 
-    /// <summary>
-    /// Seeds on which a play does not hold yet, for faults in the game that are being mended; until then it is not run on
-    /// them. On seed 7 a police car and then a van shove the getaway car while it stands by the depot's gate, and the
-    /// player, turning it back into the street among the officers who followed him to it, is arrested at the wheel.
-    /// </summary>
-    private static readonly Dictionary<string, ulong[]> NotYetHolding = new()
-    {
-        ["escape"] = [7],
-    };
-
     private static readonly TaskFactory OnePerCore =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Environment.ProcessorCount).ConcurrentScheduler);
 
@@ -67,5 +57,5 @@ public sealed class PlayTests
 
     private static IEnumerable<ulong> SeedsOf(string play) => play == Story
         ? [RunSettings.PinnedSeed, StorySeed]
-        : new[] { RunSettings.PinnedSeed }.Concat(OtherSeeds.Except(NotYetHolding.GetValueOrDefault(play, [])));
+        : [RunSettings.PinnedSeed, .. OtherSeeds];
 }
