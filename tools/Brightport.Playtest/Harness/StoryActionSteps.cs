@@ -281,10 +281,9 @@ public static class StoryActionSteps
             player.ArmAgain();
         }
 
-        /// <summary>From wherever the player is, to the gun shop's firing line, where the benches are.</summary>
         /// <summary>
-        /// To the gun shop's benches. A player run down or caught on the way pays the bed's bill or the bail and sets
-        /// out again from there.
+        /// From wherever the player is, to the gun shop's firing line, where the benches are. A player run down or caught on
+        /// the way pays the bed's bill or the bail and sets out again from there.
         /// </summary>
         public void GoToTheBenches()
         {
