@@ -90,20 +90,18 @@ public sealed partial class NavigationAgent
     private Passing? Pass(NavigationObstacle obstacle)
     {
         var speed = obstacle.Velocity.Length();
-        var (place, heading, turnLeft) = (obstacle.Position, obstacle.Velocity.Heading, FurthestTurn);
         var (stride, halfLength, halfWidth) = (speed * SweepStep, obstacle.Size.Z / 2f, obstacle.Size.X / 2f);
 
         // A car that cannot come within the strip where walkers look out before the time to cross is up is not followed:
         // it would pass too far off to matter to anyone who asks.
         var reach = speed * CrossingSeconds + stride + halfLength + halfWidth + SafetyGap + WaitingStrip + 1f;
-        if ((_position - place).Flat.LengthSquared() > reach * reach)
+        if ((_position - obstacle.Position).Flat.LengthSquared() > reach * reach)
         {
             return null;
         }
 
-        for (var seconds = 0f; seconds <= CrossingSeconds; seconds += SweepStep)
+        foreach (var (seconds, place, ahead) in Foresee(obstacle, stride))
         {
-            var ahead = new Vector3(Scalar.Sin(heading), 0f, Scalar.Cos(heading));
             var offset = (_position - place).Flat;
             var along = Vector3.Dot(offset, ahead);
 
@@ -114,11 +112,30 @@ public sealed partial class NavigationAgent
                 var aside = Vector3.Dot(offset, right);
                 return new Passing(seconds, right, aside, MathF.Abs(aside) - halfWidth);
             }
+        }
 
+        return null;
+    }
+
+    /// <summary>The car's way until the time to cross is up, bending as it bends now, but never round more than a turn.</summary>
+    private static ReadOnlySpan<WayAhead.Step> Foresee(NavigationObstacle obstacle, float stride)
+    {
+        var way = obstacle.Way;
+        if (way.IsKnown)
+        {
+            return way.Steps;
+        }
+
+        way.Restart();
+        var (place, heading, turnLeft) = (obstacle.Position, obstacle.Velocity.Heading, FurthestTurn);
+        for (var seconds = 0f; seconds <= CrossingSeconds; seconds += SweepStep)
+        {
+            var ahead = new Vector3(Scalar.Sin(heading), 0f, Scalar.Cos(heading));
+            way.Add(new WayAhead.Step(seconds, place, ahead));
             var turn = Math.Clamp(obstacle.TurnRate * SweepStep, -turnLeft, turnLeft);
             (place, heading, turnLeft) = (place + ahead * stride, heading + turn, turnLeft - MathF.Abs(turn));
         }
 
-        return null;
+        return way.Steps;
     }
 }
