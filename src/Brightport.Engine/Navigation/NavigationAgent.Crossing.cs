@@ -35,10 +35,11 @@ public sealed partial class NavigationAgent
     /// </summary>
     public TrafficRisk LookOutForTraffic()
     {
+        const float Near = SafetyGap + WaitingStrip;
         var (risk, facing) = (TrafficRisk.None, Owner.Forward);
         foreach (var obstacle in Navigation.Traffic)
         {
-            if (Pass(obstacle) is not { } passing || passing.Gap > SafetyGap + WaitingStrip)
+            if (Pass(obstacle, CrossingSeconds, Near) is not { } passing || passing.Gap > Near)
             {
                 continue;
             }
@@ -76,7 +77,7 @@ public sealed partial class NavigationAgent
 
         foreach (var obstacle in Navigation.Traffic)
         {
-            if (Pass(obstacle) is { Seconds: <= StepOutSeconds, Gap: < SafetyGap } passing)
+            if (Pass(obstacle, StepOutSeconds, SafetyGap) is { Gap: < SafetyGap } passing)
             {
                 var side = passing.Aside != 0f ? MathF.Sign(passing.Aside) : MathF.Sign(Vector3.Dot(Velocity, passing.Right));
                 push += passing.Right * (side * StepOutSpeed);
@@ -86,24 +87,31 @@ public sealed partial class NavigationAgent
         return push;
     }
 
-    /// <summary>The first place on the car's way where it is abreast of the walker.</summary>
-    private Passing? Pass(NavigationObstacle obstacle)
+    /// <summary>
+    /// The first place on the car's way, within so many seconds, where it is abreast of the walker. Whether it is any
+    /// nearer aside than <paramref name="gap"/> is for the caller to ask; a car that cannot come that near in time is not
+    /// followed at all.
+    /// </summary>
+    private Passing? Pass(NavigationObstacle obstacle, float within, float gap)
     {
         var speed = obstacle.Velocity.Length();
-        var (place, heading, turnLeft) = (obstacle.Position, obstacle.Velocity.Heading, FurthestTurn);
         var (stride, halfLength, halfWidth) = (speed * SweepStep, obstacle.Size.Z / 2f, obstacle.Size.X / 2f);
 
-        // A car that cannot come within the strip where walkers look out before the time to cross is up is not followed:
-        // it would pass too far off to matter to anyone who asks.
-        var reach = speed * CrossingSeconds + stride + halfLength + halfWidth + SafetyGap + WaitingStrip + 1f;
-        if ((_position - place).Flat.LengthSquared() > reach * reach)
+        // Abreast is less than half a length and a stride along, and near enough is less than half a width and the gap
+        // aside, so a car that is further off than its way is long and both of those is left out.
+        var reach = speed * within + stride + halfLength + halfWidth + gap + 1f;
+        if ((_position - obstacle.Position).Flat.LengthSquared() > reach * reach)
         {
             return null;
         }
 
-        for (var seconds = 0f; seconds <= CrossingSeconds; seconds += SweepStep)
+        foreach (var (seconds, place, ahead) in Foresee(obstacle, stride))
         {
-            var ahead = new Vector3(Scalar.Sin(heading), 0f, Scalar.Cos(heading));
+            if (seconds > within)
+            {
+                break;
+            }
+
             var offset = (_position - place).Flat;
             var along = Vector3.Dot(offset, ahead);
 
@@ -114,11 +122,30 @@ public sealed partial class NavigationAgent
                 var aside = Vector3.Dot(offset, right);
                 return new Passing(seconds, right, aside, MathF.Abs(aside) - halfWidth);
             }
+        }
 
+        return null;
+    }
+
+    /// <summary>The car's way until the time to cross is up, bending as it bends now, but never round more than a turn.</summary>
+    private static ReadOnlySpan<WayAhead.Step> Foresee(NavigationObstacle obstacle, float stride)
+    {
+        var way = obstacle.Way;
+        if (way.IsKnown)
+        {
+            return way.Steps;
+        }
+
+        way.Restart();
+        var (place, heading, turnLeft) = (obstacle.Position, obstacle.Velocity.Heading, FurthestTurn);
+        for (var seconds = 0f; seconds <= CrossingSeconds; seconds += SweepStep)
+        {
+            var ahead = new Vector3(Scalar.Sin(heading), 0f, Scalar.Cos(heading));
+            way.Add(new WayAhead.Step(seconds, place, ahead));
             var turn = Math.Clamp(obstacle.TurnRate * SweepStep, -turnLeft, turnLeft);
             (place, heading, turnLeft) = (place + ahead * stride, heading + turn, turnLeft - MathF.Abs(turn));
         }
 
-        return null;
+        return way.Steps;
     }
 }

@@ -81,12 +81,15 @@ public sealed partial class NavigationAgent
             return Vector3.Zero;
         }
 
+        // Every agent meets every other here, and few are near: the far ones are passed over before anything else is read.
+        const float Reach = Foresight > 2f * PersonalSpace ? Foresight : 2f * PersonalSpace;
         var push = Vector3.Zero;
         foreach (var other in Navigation.Agents)
         {
-            if (other != this)
+            var offset = other._position - _position;
+            if (!(offset.LengthSquared() > Reach * Reach) && other != this)
             {
-                push += KeepClear(other._position - _position, PersonalSpace, PushSpeed, Math.Sign(Owner.Id - other.Owner.Id));
+                push += KeepClear(offset, PersonalSpace, PushSpeed, Math.Sign(Owner.Id - other.Owner.Id));
             }
         }
 

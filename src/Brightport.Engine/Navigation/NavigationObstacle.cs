@@ -44,7 +44,14 @@ public sealed class NavigationObstacle : Component
     /// <summary>Degrees a second, to the right: how fast its way bends.</summary>
     internal float TurnRate { get; private set; }
 
-    protected override void OnEnabled() => (Position, _heading, TurnRate) = (Owner.Position, Owner.Forward.Heading, 0f);
+    /// <summary>Where walkers foresee it along the way that it bends now.</summary>
+    internal WayAhead Way { get; } = new();
+
+    protected override void OnEnabled()
+    {
+        (Position, _heading, TurnRate) = (Owner.Position, Owner.Forward.Heading, 0f);
+        Way.Forget();
+    }
 
     protected override void OnFrame()
     {
@@ -74,6 +81,7 @@ public sealed class NavigationObstacle : Component
             var heading = Owner.Forward.Heading;
             TurnRate = Scalar.AngleBetween(_heading, heading) / App.Clock.DeltaTime;
             (Velocity, Position, _heading) = ((position - Position).Flat / App.Clock.DeltaTime, position, heading);
+            Way.Forget();
             SetRolling(Velocity.LengthSquared() > RollingSpeed * RollingSpeed);
         }
     }

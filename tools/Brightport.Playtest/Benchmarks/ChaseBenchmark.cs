@@ -2,6 +2,7 @@ using Brightport.Content.City.Plan;
 using Brightport.Content.Vehicles;
 using Brightport.Game.Core;
 using Brightport.Game.Population;
+using Brightport.Game.World.Damage;
 
 namespace Brightport.Playtest.Benchmarks;
 
@@ -44,13 +45,22 @@ public sealed class ChaseBenchmark : Benchmark
         Shot("end");
     }
 
-    /// <summary>Five stars would end the chase in hospital long before the figures are in: the player is patched up.</summary>
+    /// <summary>
+    /// Five stars would end the chase in hospital long before the figures are in: the player is patched up, and so is the
+    /// car, which the force shoots to a wreck that blows up with the player in it.
+    /// </summary>
     private bool KeepAlive()
     {
         var health = Player.Body.HealthManager;
         if (health.Health < health.MaxHealth / 2)
         {
             Game.Heal(health);
+        }
+
+        var car = Player.Car.GetTransform().Get<IDamage>();
+        if (car.GetHealthPercent() < 0.5f)
+        {
+            Game.Repair(car);
         }
 
         return false;

@@ -148,6 +148,12 @@ public static class ByHand
             target.DoDamage(amount, target: null, criticalHit: false);
         }
 
+        public void Repair(IDamage target)
+        {
+            game.CountHand("repaired something");
+            target.ResetHealth();
+        }
+
         public void ChangeMoney(int delta)
         {
             game.CountHand($"changed the money by {delta}");
