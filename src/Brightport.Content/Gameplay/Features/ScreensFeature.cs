@@ -14,7 +14,7 @@ internal static class ScreensFeature
     public static UIGameBindings Bind(SceneAssembly scene) => new()
     {
         EffectsScreen = scene.AddScreen(
-            EffectsTemplate.Create(scene.Services.InventoryCore.GetMoneyItem(), scene.MemeChannel), Situations.Always),
+            EffectsTemplate.Create(scene.Services.InventoryCore.GetMoneyItem(), scene.MemeChannel, scene.InteractionMenus), Situations.Always),
         FadeScreen = scene.AddTreeOf(FadeTemplate.Create()),
         PrisonScreen = scene.AddScreen(FeeTemplate.Prison(scene.Services.InventoryCore.GetMoneyItem()), Situations.InPrison),
         HospitalScreen = scene.AddScreen(FeeTemplate.Hospital(scene.Services.InventoryCore.GetMoneyItem()), Situations.InHospital),

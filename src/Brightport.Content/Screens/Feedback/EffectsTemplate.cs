@@ -9,6 +9,7 @@ using Brightport.Game.Core.Events;
 using Brightport.Game.Core.Maths;
 using Brightport.Game.Items;
 using Brightport.Game.Screens.Feedback;
+using Brightport.Game.Screens.Interactions;
 using Brightport.Game.Screens.Runnables.Leaves;
 using Brightport.Game.Screens.Widgets;
 using static Brightport.Content.Screens.Widgets;
@@ -62,7 +63,7 @@ public static class EffectsTemplate
     private static readonly Sprite Edges = new(64f, 64f, p =>
         p.Box(0f, 0f, 64f, 64f, Brush.Radial(32f, 32f, 44f, Rgba.White.WithAlpha(0f), Rgba.White)));
 
-    public static EffectsScreen Create(ItemObject money, MemeInfoEvent memes)
+    public static EffectsScreen Create(ItemObject money, MemeInfoEvent memes, IReadOnlyList<AbstractInteractionMenuUi> menus)
     {
         var complete = new CompleteBanner();
         var flash = new Image(Edges) { Fit = ImageFit.Stretch, Gradient = new(Rgba.Hex(0xFF1E1E), Rgba.Hex(0x1E50FF)) };
@@ -168,6 +169,7 @@ public static class EffectsTemplate
             NotifyEffectSuccessFeedbacks = Fanfare.Sound(InterfaceSounds.Confirm),
             NotifyEffectFailFeedbacks = Fanfare.Sound(InterfaceSounds.Refuse),
 
+            Menus = menus,
             MissionCompleteContainer = complete.Container,
             MissionCompleteBanners = complete.Banners,
             MissionCompleteShow = complete.Show,
