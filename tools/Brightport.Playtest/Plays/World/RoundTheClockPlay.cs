@@ -55,7 +55,7 @@ public sealed class RoundTheClockPlay : Play
         foreach (var side in new[] { -1f, 1f })
         {
             var stall = new Vector3(head.Center.X + side * 12f, 0f, head.Center.Y + 8f);
-            var from = new Vector3(head.Center.X, 0f, head.Center.Y - 2f);
+            var from = stall + Vector3.Normalize(new Vector3(head.Center.X, 0f, head.Center.Y) - stall) * 5f;
             View($"{time}-pier-stall-{(side < 0f ? "west" : "east")}", new Pose(plan.Island.OnGround(from.X, from.Z)), stall);
         }
     }
