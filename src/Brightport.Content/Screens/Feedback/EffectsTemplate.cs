@@ -54,7 +54,8 @@ public static class EffectsTemplate
     /// <summary>
     /// Where a payment stops on its way to the money, from the top right corner: left of the wanted stars and above the
     /// menus under them, right of an order's banner, under the card button, and clear of a job's logo. So that it fits
-    /// there, it is smaller than a banner's words.
+    /// there, it is smaller than a banner's words. It comes in from the left, not from below, since the menus begin just
+    /// under it and a purchase shows while one of them is open.
     /// </summary>
     private static readonly Vector2 CashStop = new(-HudLayout.MoneyInset - HudLayout.MoneyWidth - 95f, 147f);
 
@@ -136,7 +137,7 @@ public static class EffectsTemplate
             CashTemplate = CashLabel,
             CashObservable = money,
             CashFeedbacks = Fanfare.Sound(PropSounds.Coins),
-            CashInitPosition = CashStop + new Vector2(0f, 90f),
+            CashInitPosition = CashStop - new Vector2(90f, 0f),
             CashInPosition = CashStop,
             CashOutPosition = new(-HudLayout.MoneyInset - HudLayout.MoneyWidth / 2f, HudLayout.TopRowHeight),
             CashEffectInDuration = 0.5f,

@@ -116,9 +116,13 @@ public sealed class HudLayoutTests : IDisposable
         var cash = plate.ScreenRect;
         Assert.All(others, other => Assert.False(Overlap(cash, other.Rect), $"the payment {cash} lies over the {other.Name} {other.Rect}"));
 
-        // The menus of the shops stand under the room of the stars, and a purchase shows while one is open.
+        // The menus of the shops stand under the room of the stars, and a purchase shows while one is open: from where
+        // it comes in to where it stops, the payment keeps above them.
         var menus = (HudLayout.Margin + HudLayout.TopRowHeight + HudLayout.Gap + HudLayout.WantedHeight) * App.Ui.Scale;
         Assert.True(cash.Max.Y <= menus, $"the payment {cash} reaches under the stars' room, where the menus are, at {menus}");
+        (plate.AnchoredPosition, plate.LocalScale) = (effects.CashInitPosition, new Vector3(effects.CashEffectInStartSize));
+        var coming = plate.ScreenRect;
+        Assert.True(coming.Max.Y <= menus, $"the payment comes in at {coming}, under the stars' room, where the menus are, at {menus}");
     }
 
     [Theory]
