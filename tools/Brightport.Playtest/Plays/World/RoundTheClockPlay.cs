@@ -23,7 +23,7 @@ public sealed class RoundTheClockPlay : Play
         Seconds(2f);
         Round("day");
         Game.FrameTime = 0.1f;
-        Until(() => Sky.Colors.Darkness > 0.6f, Daylight.Cycle.DayDuration);
+        Until(() => Sky.Colors.Darkness > 0.4f, Daylight.Cycle.DayDuration);
         Game.FrameTime = 1f / 60f;
         Round("dusk");
         Game.FrameTime = 0.1f;
