@@ -78,5 +78,5 @@ internal static class ActionEffects
         Earshot = 30f,
     };
 
-    private static ParticleStyle Crumbs(uint color) => Chips(7, 0.09f, 2.6f, Rgba.Hex(color)) with { Rate = 10f, Duration = 0.5f };
+    private static ParticleStyle Crumbs(uint color) => Chips(7, 0.035f, 2.2f, Rgba.Hex(color)) with { Rate = 10f, Duration = 0.5f };
 }

@@ -3,9 +3,11 @@ using Brightport.Content.City.Plan;
 using Brightport.Content.People.Minds;
 using Brightport.Content.Population;
 using Brightport.Content.Screens;
+using Brightport.Content.Screens.Interactions;
 using Brightport.Content.Templates;
 using Brightport.Engine.Ui;
 using Brightport.Game.Core.Events;
+using Brightport.Game.Screens.Interactions;
 using Brightport.Game.Services;
 
 namespace Brightport.Content.Gameplay;
@@ -40,6 +42,13 @@ public sealed class SceneAssembly
 
     /// <summary>The one channel on which a reaction asks for its picture to pop up.</summary>
     public MemeInfoEvent MemeChannel { get; } = new();
+
+    /// <summary>The menus that world objects open on foot, which the overlay's banners wait for.</summary>
+    public IReadOnlyList<AbstractInteractionMenuUi> InteractionMenus => field ??=
+    [
+        SimpleMenuTemplate.Create(), OfferMenuTemplates.Shop(), OfferMenuTemplates.Property(),
+        OfferMenuTemplates.Vacancies(), OfferMenuTemplates.Food(),
+    ];
 
     public SpawnContainers Spawns { get; } = new();
 

@@ -28,7 +28,7 @@ internal sealed class Bystanders(CityPlan plan, IReadOnlyList<UnitSettings> town
         .. plan.LotsOf(LotUse.Pond).Select(lot => Pond(lot.Frame)),
         .. plan.LotsOf(LotUse.Green).Select(lot => Bandstand(lot.Frame)),
         .. plan.LotsOf(LotUse.SportsGround).Select(lot => Touchline(lot.Frame)),
-        .. plan.Places.FoodStands.Select(stand => Group(stand.Name, Idler(stand.Customer, 2.6f, -0.6f, -50f))),
+        .. plan.Places.FoodStands.Select(stand => Group(stand.Name, StandCustomer(stand))),
         BeachParty(Outdoors(-80f, -316f)),
         BeachParty(Outdoors(20f, -318f)),
     ];
@@ -41,6 +41,12 @@ internal sealed class Bystanders(CityPlan plan, IReadOnlyList<UnitSettings> town
     private Pose Outdoors(float x, float z) => new(plan.Island.OnGround(x, z));
 
     private SceneObject Group(string name, params IReadOnlyList<SceneObject> people) => SpawnGroups.Varied(name, townsfolk, people);
+
+    /// <summary>
+    /// One who has been served keeps to a spot off the end of the stall, out of the way of the counter: a stroller there
+    /// ended up where the player stands to buy, with their face filling the view, or in front of the stand's goal marker.
+    /// </summary>
+    private SceneObject StandCustomer(FoodStand stand) => Idler(stand.Customer, 3.1f, 0.4f, -70f).Posted();
 
     private SceneObject Idler(Pose frame, float x, float z, float yaw) => SpawnGroups.Person(townsfolk[0], At(frame, x, z, yaw));
 

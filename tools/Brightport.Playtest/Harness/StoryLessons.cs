@@ -168,8 +168,15 @@ public static class StoryLessons
             var money = Manager.InventoryCore.GetMoneyAmount();
             var mission = StoryMissions.HotDog;
             player.Press(Actions.MenuOption2);
-            player.AwaitReward(mission, "hot-dog-paid");
             game.Until(() => Manager.InventoryCore.GetMoneyAmount() == money - mission.Item.Price + mission.Reward.Amount, 7f, "the pay");
+
+            // The banner waits for the menu to go, as it goes when the player turns from the counter to the square.
+            game.Seconds(0.3f);
+            game.Shot("hot-dog-bought");
+            game.Seconds(0.7f);
+            Expect(!player.Sees(Strings.FormatMoney(mission.Reward.Amount)), "the mission's banner to wait for the menu");
+            player.LookAt(CityPlan.Shared.Sites.Square.FountainBasin.Position + Vector3.Up * 1.5f);
+            player.AwaitReward(mission, "hot-dog-paid");
             player.AwaitSaved(mission);
         }
 

@@ -92,6 +92,13 @@ internal static class Waterfront
             parcel.Enclose(new Area(-half, half), walk.Size.X - 0.4f, length => parcel.Railing(length, Paints.Trim));
             parcel.Put(each => each.Stall("TICKETS"), -12f, -8f, -30f);
             parcel.Put(each => each.Stall("CANDY FLOSS"), 12f, -8f, 30f);
+
+            // Out here no street lamp reaches, and at night the awnings went dim: a lamp over each sign lights them from
+            // above, as the sun does.
+            foreach (var side in Spacing.Pair(12f))
+            {
+                parcel.Light(new(side, 4.6f, -8f), 6f, halo: 0f);
+            }
         }
 
         using (parcel.AtWorld(new Pose(BigWheel.Foot)))

@@ -23,6 +23,9 @@ public sealed record FoodStand(string Name, Pose Stall)
     public Pose Counter => Stall.ToWorld(new Pose(new Vector3(0f, 1f, -0.8f), 180f));
 
     public Pose Customer => Stall.ToWorld(new Pose(new Vector3(0f, 0f, -2.2f)));
+
+    /// <summary>On the ground under the counter's front edge, facing the customer: where nobody can stand.</summary>
+    public Pose CounterFoot => Stall.ToWorld(new Pose(new Vector3(0f, 0f, -0.8f), 180f));
 }
 
 /// <summary>Where a cut-scene plays: two people face to face with a view behind them, and the camera that frames them.</summary>

@@ -129,7 +129,9 @@ internal static class TradeShells
         Towers.Tier(parcel, office, new Paint(Paints.Yellow, Surface.Windows) { Storey = office.Y }, Paints.Iron);
         using var front = parcel.OnWall(Side.South, office);
         parcel.Door(7.8f, Paints.Iron, 1.8f);
-        parcel.Sign("BRIGHT CABS", new(7.8f, 3.3f, 0f), new(5.5f, 0.9f), Paints.Iron, Paints.Yellow);
+
+        // Beyond the canopy's last post, which stood in front of a sign over the door.
+        parcel.Sign("BRIGHT CABS", new(9.2f, 3.3f, 0f), new(3.4f, 0.9f), Paints.Iron, Paints.Yellow);
     }
 
     /// <summary>A terraced house whose ground floor is one room, 12 m deep.</summary>

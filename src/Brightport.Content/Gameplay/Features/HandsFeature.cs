@@ -1,9 +1,7 @@
 using Brightport.Content.Screens.Hud;
-using Brightport.Content.Screens.Interactions;
 using Brightport.Content.Sounds;
 using Brightport.Engine.Audio;
 using Brightport.Game.Player.Sounds;
-using Brightport.Game.Screens.Interactions;
 
 namespace Brightport.Content.Gameplay.Features;
 
@@ -27,12 +25,7 @@ internal static class HandsFeature
     public static FpsSfxBindings Bind(SceneAssembly scene)
     {
         var inventory = scene.Services.InventoryCore.Settings.Inventory;
-        AbstractInteractionMenuUi[] menus =
-        [
-            SimpleMenuTemplate.Create(), OfferMenuTemplates.Shop(), OfferMenuTemplates.Property(),
-            OfferMenuTemplates.Vacancies(), OfferMenuTemplates.Food(),
-        ];
-        scene.AddScreen(OnFootTemplate.Create(scene.Player, inventory, menus), Situations.Walking);
+        scene.AddScreen(OnFootTemplate.Create(scene.Player, inventory, [.. scene.InteractionMenus]), Situations.Walking);
 
         // Not on the body, which is inactive at the wheel, where the player can be hurt too.
         return new FpsSfxBindings { AudioSource = scene.AddTreeOf(new AudioSource().OnObject("Player sounds")) };

@@ -80,7 +80,9 @@ internal static class MissionsFeature
         places.Add(FountainDuck(scene.Plan.Sites.Square));
         places.Add(Place("Trainer's meeting point", WorldIds.TrainerMeeting, scene.Plan.Sites.Square.TrainerSpot));
         var hotDogs = scene.Plan.Places.FoodStands.First(stand => stand.Name == "HOT DOGS");
-        places.Add(Place("Hot-dog stand", WorldIds.SquareHotDogs, hotDogs.Customer));
+
+        // At the counter, not where its customer stands: a marker there was lost inside whoever was waiting.
+        places.Add(Place("Hot-dog stand", WorldIds.SquareHotDogs, hotDogs.CounterFoot));
         places.Add(TrainersKit(scene));
         places.Add(Place("Friend's meeting point", WorldIds.FriendMeeting, scene.Plan.Sites.Square.FriendSpot));
         var card = MemesFeature.Placed(scene.Plan).Single(placed => placed.Card == StoryMissions.SquareCard);

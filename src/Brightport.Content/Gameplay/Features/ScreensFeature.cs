@@ -5,6 +5,7 @@ using Brightport.Content.Screens.Hud;
 using Brightport.Content.Screens.Jobs;
 using Brightport.Content.Screens.Memes;
 using Brightport.Game.Screens;
+using Brightport.Game.Screens.Interactions;
 
 namespace Brightport.Content.Gameplay.Features;
 
@@ -14,7 +15,12 @@ internal static class ScreensFeature
     public static UIGameBindings Bind(SceneAssembly scene) => new()
     {
         EffectsScreen = scene.AddScreen(
-            EffectsTemplate.Create(scene.Services.InventoryCore.GetMoneyItem(), scene.MemeChannel), Situations.Always),
+            EffectsTemplate.Create(
+                scene.Services.InventoryCore.GetMoneyItem(),
+                scene.MemeChannel,
+
+                // The one button under the crosshair covers nothing that a banner shows over.
+                [.. scene.InteractionMenus.Where(menu => menu is not SimpleInteractionMenu)]), Situations.Always),
         FadeScreen = scene.AddTreeOf(FadeTemplate.Create()),
         PrisonScreen = scene.AddScreen(FeeTemplate.Prison(scene.Services.InventoryCore.GetMoneyItem()), Situations.InPrison),
         HospitalScreen = scene.AddScreen(FeeTemplate.Hospital(scene.Services.InventoryCore.GetMoneyItem()), Situations.InHospital),

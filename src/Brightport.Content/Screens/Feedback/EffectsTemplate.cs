@@ -9,6 +9,7 @@ using Brightport.Game.Core.Events;
 using Brightport.Game.Core.Maths;
 using Brightport.Game.Items;
 using Brightport.Game.Screens.Feedback;
+using Brightport.Game.Screens.Interactions;
 using Brightport.Game.Screens.Runnables.Leaves;
 using Brightport.Game.Screens.Widgets;
 using static Brightport.Content.Screens.Widgets;
@@ -53,7 +54,8 @@ public static class EffectsTemplate
     /// <summary>
     /// Where a payment stops on its way to the money, from the top right corner: left of the wanted stars and above the
     /// menus under them, right of an order's banner, under the card button, and clear of a job's logo. So that it fits
-    /// there, it is smaller than a banner's words.
+    /// there, it is smaller than a banner's words. It comes in from the left, not from below, since the menus begin just
+    /// under it and a purchase shows while one of them is open.
     /// </summary>
     private static readonly Vector2 CashStop = new(-HudLayout.MoneyInset - HudLayout.MoneyWidth - 95f, 147f);
 
@@ -62,7 +64,7 @@ public static class EffectsTemplate
     private static readonly Sprite Edges = new(64f, 64f, p =>
         p.Box(0f, 0f, 64f, 64f, Brush.Radial(32f, 32f, 44f, Rgba.White.WithAlpha(0f), Rgba.White)));
 
-    public static EffectsScreen Create(ItemObject money, MemeInfoEvent memes)
+    public static EffectsScreen Create(ItemObject money, MemeInfoEvent memes, IReadOnlyList<AbstractInteractionMenuUi> menus)
     {
         var complete = new CompleteBanner();
         var flash = new Image(Edges) { Fit = ImageFit.Stretch, Gradient = new(Rgba.Hex(0xFF1E1E), Rgba.Hex(0x1E50FF)) };
@@ -135,7 +137,7 @@ public static class EffectsTemplate
             CashTemplate = CashLabel,
             CashObservable = money,
             CashFeedbacks = Fanfare.Sound(PropSounds.Coins),
-            CashInitPosition = CashStop + new Vector2(0f, 90f),
+            CashInitPosition = CashStop - new Vector2(90f, 0f),
             CashInPosition = CashStop,
             CashOutPosition = new(-HudLayout.MoneyInset - HudLayout.MoneyWidth / 2f, HudLayout.TopRowHeight),
             CashEffectInDuration = 0.5f,
@@ -168,6 +170,7 @@ public static class EffectsTemplate
             NotifyEffectSuccessFeedbacks = Fanfare.Sound(InterfaceSounds.Confirm),
             NotifyEffectFailFeedbacks = Fanfare.Sound(InterfaceSounds.Refuse),
 
+            Menus = menus,
             MissionCompleteContainer = complete.Container,
             MissionCompleteBanners = complete.Banners,
             MissionCompleteShow = complete.Show,

@@ -23,8 +23,11 @@ public static class HudTemplate
     private static readonly Sprite Vignette = new(64f, 64f, p =>
         p.Box(0f, 0f, 64f, 64f, Brush.Radial(32f, 32f, 46f, Rgba.White.WithAlpha(0f), Rgba.White.WithAlpha(0.6f))));
 
-    /// <summary>The radius of the damage cue's ring, round the middle of the screen.</summary>
-    private const float HarmRing = 120f;
+    /// <summary>
+    /// The radius of the damage cue's ring, round the middle of the screen: small enough that its arrow, pointing at what
+    /// is straight ahead, stays under the arrest dial, and pointing behind, over the kitchen's countdown.
+    /// </summary>
+    private const float HarmRing = 80f;
 
     private static readonly Sprite HarmArrow = new(44f, 24f, p => p.Polygon(Rgba.White, 22f, 0f, 44f, 24f, 22f, 17f, 0f, 24f));
 
@@ -92,13 +95,16 @@ public static class HudTemplate
         return new PlayerDamageScreenGFX { Image = image, Cue = DamageCue() }.On(image.Stretched());
     }
 
-    /// <summary>A red arrow on a ring round the crosshair, and the cause above it, clear of the prompts below.</summary>
+    /// <summary>
+    /// A red arrow on a ring round the crosshair, and the cause under it. Above, the arrest dial shows while the police
+    /// lay hands on the player, which is when they hurt them most.
+    /// </summary>
     private static DamageCue DamageCue()
     {
         var arrow = new Image(HarmArrow, Theme.Red) { Name = "Harm arrow" }.Sized(HarmArrow.Size.X, HarmArrow.Size.Y);
         var pointer = new Element("Harm pointer") { arrow.Anchored(Anchor.Top) }.Sized(2f * HarmRing, 2f * HarmRing);
         var caption = new Label("", Theme.Overlay.In(Theme.Red) with { Wraps = false }).Named("Harm caption");
-        var cue = new Element("Damage cue") { pointer.Anchored(Anchor.Centre), caption.Anchored(Anchor.Centre, 0f, -HarmRing - 34f) };
+        var cue = new Element("Damage cue") { pointer.Anchored(Anchor.Centre), caption.Anchored(Anchor.Centre, 0f, HarmRing + 16f) };
         cue.TakesPointer = false;
         return new DamageCue { Pointer = pointer, Caption = caption }.On(cue.Stretched());
     }

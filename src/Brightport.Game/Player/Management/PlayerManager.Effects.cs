@@ -11,7 +11,16 @@ public sealed partial class PlayerManager
 
     private DamageManager DamageManager { get => Late.Bound(field); set; }
 
-    public void Heal(int amount, EffectName effect) => Heal(amount, GetPosition(), effect);
+    /// <summary>Of the mouth, below the eyes and before them, where a bite or a sip shows its crumbs and drops.</summary>
+    private static readonly (float Ahead, float Below) Mouth = (0.45f, 0.3f);
+
+    /// <summary>What is eaten or drunk: the effect plays at the mouth, not at the eyes, where its bits would fill the view.</summary>
+    public void Heal(int amount, EffectName effect)
+    {
+        var ahead = GetDirection().Flat;
+        var mouth = GetPosition() + (ahead.Length() > 0.01f ? Vector3.Normalize(ahead) * Mouth.Ahead : Vector3.Zero) + Vector3.Down * Mouth.Below;
+        Heal(amount, mouth, effect);
+    }
 
     public void Heal(int amount, Vector3 position, EffectName effect)
     {

@@ -1,5 +1,6 @@
 using Brightport.Engine.Ui;
 using Brightport.Game.Core.Events;
+using Brightport.Game.Screens.Interactions;
 using Brightport.Game.Screens.Runnables;
 using Brightport.Game.Story;
 using Brightport.Game.Story.Missions;
@@ -12,9 +13,12 @@ public sealed partial class EffectsScreen
 {
     private MissionCompleteData? _missionCompleteData;
     private MissionReward _missionClosingReward;
-    private MissionReward? _heldClosing;
+    private readonly List<Action> _held = [];
 
     public required AbstractRunnable ShowPropertyPurchased { get; init; }
+
+    /// <summary>The menus that world objects open. A banner would lie over one, so it waits for it to go.</summary>
+    public required IReadOnlyList<AbstractInteractionMenuUi> Menus { get; init; }
 
     /// <summary>By the number of stars. Each begins with the shared show and ends with the shared hide.</summary>
     public required IReadOnlyList<AbstractRunnable> MissionCompleteBanners { get; init; }
@@ -83,19 +87,57 @@ public sealed partial class EffectsScreen
     public void OnMissionClosingPayReward() => Pay(_missionClosingReward);
 
     /// <summary>
-    /// While a card that was just picked up is on screen, the banner waits for it to go. The reward is paid at once all
-    /// the same: the story counts the mission done, and saves it so, whether or not the card is closed.
+    /// While a card or a menu is on screen, the banner waits for it to go. The reward is paid at once all the same: the
+    /// story counts the mission done, and saves it so, whether or not the card or the menu is closed.
     /// </summary>
     public void OnMissionClosing(MissionReward reward)
     {
-        if (Card.IsOpen)
+        if (IsCovered)
         {
             Pay(reward);
-            _heldClosing = reward;
+            _held.Add(() => ShowClosing(reward, unpaid: default));
             return;
         }
 
         ShowClosing(reward, unpaid: reward);
+    }
+
+    /// <summary>A card just picked up or a menu at hand is what the player is looking at.</summary>
+    private bool IsCovered
+    {
+        get
+        {
+            if (Card.IsOpen)
+            {
+                return true;
+            }
+
+            foreach (var menu in Menus)
+            {
+                if (menu.IsVisible())
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>What waited shows in the order it came, once nothing covers the screen.</summary>
+    protected override void OnFrame()
+    {
+        if (_held.Count == 0 || IsCovered)
+        {
+            return;
+        }
+
+        Action[] waiting = [.. _held];
+        _held.Clear();
+        foreach (var show in waiting)
+        {
+            show();
+        }
     }
 
     private void ShowClosing(MissionReward reward, MissionReward unpaid)
@@ -103,15 +145,6 @@ public sealed partial class EffectsScreen
         _missionClosingReward = unpaid;
         MissionClosingRewardAmount.Text = reward.IsEmpty() ? Ln.Get(WordIDs.respect_plus) : Strings.FormatMoney(reward.Amount);
         MissionClosingRewardShow.Run();
-    }
-
-    private void ShowHeldClosing()
-    {
-        if (_heldClosing is { } reward)
-        {
-            _heldClosing = null;
-            ShowClosing(reward, unpaid: default);
-        }
     }
 
     private void Pay(MissionReward reward)
@@ -122,16 +155,34 @@ public sealed partial class EffectsScreen
         }
     }
 
+    /// <summary>An order's banner pays as it shows, so one that waits for a menu to go is paid once it has.</summary>
     private void OnMissionComplete(MissionCompleteData data)
     {
-        if (data.Stars >= 0 && data.Stars < MissionCompleteBanners.Count)
+        if (data.Stars < 0 || data.Stars >= MissionCompleteBanners.Count)
         {
-            _missionCompleteData = data;
-            MissionCompleteBanners[data.Stars].Run();
+            return;
         }
+
+        if (IsCovered)
+        {
+            _held.Add(() => OnMissionComplete(data));
+            return;
+        }
+
+        _missionCompleteData = data;
+        MissionCompleteBanners[data.Stars].Run();
     }
 
-    private void OnMissionFailed(IMission mission) => MissionFailedShow.Run();
+    private void OnMissionFailed(IMission mission)
+    {
+        if (IsCovered)
+        {
+            _held.Add(MissionFailedShow.Run);
+            return;
+        }
+
+        MissionFailedShow.Run();
+    }
 
     private void OnPresentProperty(PropertyPresentRig rig) => ShowPropertyPurchased.Run();
 }

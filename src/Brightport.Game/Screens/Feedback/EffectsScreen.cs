@@ -35,7 +35,7 @@ public sealed partial class EffectsScreen : Component
 
     private PaycheckManager Paycheck { get => Late.Bound(field); set; }
 
-    /// <summary>A card just picked up covers the middle of the screen, so a mission that it closes waits for it.</summary>
+    /// <summary>A card just picked up covers the middle of the screen, so a banner waits for it.</summary>
     private MemeCard Card { get => Late.Bound(field); set; }
 
     public void Init(
@@ -76,7 +76,6 @@ public sealed partial class EffectsScreen : Component
         EventCore.OnSuccessNotify.Register(OnSuccessNotify);
         EventCore.OnMissionComplete += OnMissionComplete;
         Missions.OnClosingEvent += OnMissionClosing;
-        Card.OnClosedEvent += ShowHeldClosing;
         Missions.OnFailedEvent += OnMissionFailed;
         PlayerCore.CutSceneState.OnPresentPropertyEnterEvent += OnPresentProperty;
     }
@@ -94,7 +93,6 @@ public sealed partial class EffectsScreen : Component
         EventCore.OnSuccessNotify.Unregister(OnSuccessNotify);
         EventCore.OnMissionComplete -= OnMissionComplete;
         Missions.OnClosingEvent -= OnMissionClosing;
-        Card.OnClosedEvent -= ShowHeldClosing;
         Missions.OnFailedEvent -= OnMissionFailed;
         PlayerCore.CutSceneState.OnPresentPropertyEnterEvent -= OnPresentProperty;
     }
@@ -129,7 +127,7 @@ public sealed partial class EffectsScreen : Component
     private void HideEverything()
     {
         (_effectsCount, Canvas.Enabled) = (0, false);
-        _heldClosing = null;
+        _held.Clear();
         Array.ForEach(PopupPools, pool => pool.ReleaseAll());
         ShowWanted(false);
         SceneObject[] panels =

@@ -27,9 +27,6 @@ public sealed class MemeCard : Component, ISubscriber
 
     public required AbstractRunnable HideRunnable { get; init; }
 
-    /// <summary>Raised once it has gone.</summary>
-    public event Action? OnClosedEvent;
-
     /// <summary>From the moment it is asked to show, a frame before it does, until it has gone.</summary>
     public bool IsOpen { get; private set; }
 
@@ -54,11 +51,7 @@ public sealed class MemeCard : Component, ISubscriber
     /// <summary>Its hiding ends by putting it away, and so does its screen's going.</summary>
     protected override void OnDisabled()
     {
-        if (IsOpen)
-        {
-            IsOpen = false;
-            OnClosedEvent?.Invoke();
-        }
+        IsOpen = false;
     }
 
     private void Show(NonConsumableObject card)

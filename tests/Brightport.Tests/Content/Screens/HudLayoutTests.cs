@@ -4,6 +4,7 @@ using Brightport.Content.Screens.Interactions;
 using Brightport.Engine.Localisation;
 using Brightport.Engine.Ui;
 using Brightport.Game.Jobs.Screens;
+using Brightport.Game.Player.Harm;
 using Brightport.Game.World.Sight;
 using Brightport.Game.Screens;
 using Brightport.Game.Screens.Runnables.Leaves;
@@ -116,9 +117,13 @@ public sealed class HudLayoutTests : IDisposable
         var cash = plate.ScreenRect;
         Assert.All(others, other => Assert.False(Overlap(cash, other.Rect), $"the payment {cash} lies over the {other.Name} {other.Rect}"));
 
-        // The menus of the shops stand under the room of the stars, and a purchase shows while one is open.
+        // The menus of the shops stand under the room of the stars, and a purchase shows while one is open: from where
+        // it comes in to where it stops, the payment keeps above them.
         var menus = (HudLayout.Margin + HudLayout.TopRowHeight + HudLayout.Gap + HudLayout.WantedHeight) * App.Ui.Scale;
         Assert.True(cash.Max.Y <= menus, $"the payment {cash} reaches under the stars' room, where the menus are, at {menus}");
+        (plate.AnchoredPosition, plate.LocalScale) = (effects.CashInitPosition, new Vector3(effects.CashEffectInStartSize));
+        var coming = plate.ScreenRect;
+        Assert.True(coming.Max.Y <= menus, $"the payment comes in at {coming}, under the stars' room, where the menus are, at {menus}");
     }
 
     [Theory]
@@ -282,6 +287,46 @@ public sealed class HudLayoutTests : IDisposable
                     faults.AddRange(effects.MemeCaption.FindAllInChildren<Label>().Where(label => label.Overflows)
                         .Select(label => $"the sticker's caption \"{label.Text}\" does not fit"));
                 }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheDamageCueLiesClearOfTheArrestDialAndTheJobsPanelsWhereverItPoints(Language language, int width, int height)
+    {
+        var screens = Dress(_scene, language, width, height);
+        var cue = screens.GamePlayScreen.DamageGfx.Cue;
+        var arrest = (Element)screens.WantedScreen.ArrestContainer;
+        AtRest(arrest);
+        var others = new List<(string Name, Element Element)> { ("arrest dial", arrest) };
+        foreach (var (job, panels) in JobPanels(_scene))
+        {
+            others.AddRange(panels.Select(panel => ($"{job}'s {panel.Name}", panel)));
+        }
+
+        var arrow = cue.Pointer.Children.OfType<Element>().Single();
+        var faults = new List<string>();
+        foreach (var kind in Enum.GetValues<HarmKind>().Where(kind => kind != HarmKind.Unseen))
+        {
+            cue.Show(new HarmCause(kind));
+            faults.AddRange(others
+                .Where(other => Overlap(cue.Caption.ScreenRect, other.Element.ScreenRect))
+                .Select(other => $"\"{cue.Caption.Text}\" {Describe(cue.Caption)} lies over the {other.Name} {Describe(other.Element)}"));
+        }
+
+        for (var bearing = 0f; bearing < 360f; bearing += 15f)
+        {
+            cue.Pointer.LocalRotation = Quaternion.Euler(0f, 0f, -bearing);
+            faults.AddRange(others
+                .Where(other => Overlap(arrow.ScreenRect, other.Element.ScreenRect))
+                .Select(other => FormattableString.Invariant(
+                    $"pointing {bearing:0}°, the arrow {Describe(arrow)} lies over the {other.Name} {Describe(other.Element)}")));
+            if (Overlap(arrow.ScreenRect, cue.Caption.ScreenRect))
+            {
+                faults.Add(FormattableString.Invariant($"pointing {bearing:0}°, the arrow {Describe(arrow)} lies over its caption {Describe(cue.Caption)}"));
             }
         }
 

@@ -41,6 +41,26 @@ public sealed class EffectsScreenTests : IDisposable
         Assert.Equal("Respect +", Overlay.MissionClosingRewardAmount.Text);
     }
 
+    /// <summary>Buying the story's hot dog closes a mission, and a job's order may end, while a menu is still open.</summary>
+    [Fact]
+    public void BannersWaitForAnOpenMenuToGoAndAnOrderIsPaidOnceItsBannerShows()
+    {
+        var menu = Overlay.Menus[^1];
+        var (complete, closing) = (false, false);
+        Overlay.MissionCompleteShow.Events.OnStarted += () => complete = true;
+        Overlay.MissionClosingRewardShow.Events.OnStarted += () => closing = true;
+        menu.Show();
+        var order = new MissionCompleteData { Stars = 3, Price = 120, Bonus = 30 };
+        Assert.Equal(0, Earned(5f, () => _scene.Game.EventCore.FireMissionComplete(order)));
+        Assert.Equal(40, Earned(5f, () => Overlay.OnMissionClosing(new MissionReward(40))));
+        Assert.False(complete || closing, "the banners wait under the menu");
+
+        Assert.Equal(150, Earned(8f, menu.Hide));
+        Assert.True(complete && closing, "both banners show once the menu has gone");
+        Assert.Equal(0, Earned(8f, () => { }));
+        Assert.False(IsShowing);
+    }
+
     [Fact]
     public void AMissionClosedByPickingACardIsPaidAtOnceAndItsBannerWaitsForTheCardToGo()
     {

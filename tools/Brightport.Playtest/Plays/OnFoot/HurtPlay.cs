@@ -50,7 +50,8 @@ public sealed class HurtPlay : Play
             Player.Face((source - Player.Feet).Heading + 90f);
             Seconds(0.1f);
             var (arrow, middle) = (Late.Bound(App.Ui.Find("Harm arrow")).ScreenCentre, flash.Cue.Pointer.ScreenCentre);
-            Expect(arrow.X < middle.X - 100f && MathF.Abs(arrow.Y - middle.Y) < 20f, $"the arrow to point left, at {arrow}");
+            var ring = flash.Cue.Pointer.ScreenRect.Size.Y / 2f;
+            Expect(arrow.X < middle.X - 0.75f * ring && MathF.Abs(arrow.Y - middle.Y) < 0.15f * ring, $"the arrow to point left, at {arrow}");
         }
 
         Shot(harm);

@@ -75,9 +75,17 @@ public sealed class AnalyticsPlay : Play
         Shot("refused");
     }
 
-    /// <summary>Wanted at the lowest level, the player waits on the pavement for the police to come.</summary>
+    /// <summary>
+    /// Wanted at the lowest level, the player waits on the pavement for the police to come: out of the taxi they stand in
+    /// the road, where the traffic, which gives way to cars alone, runs them down before the officers are done.
+    /// </summary>
     private void BeArrested()
     {
+        if (Manager.PathManager.GetNearestPavementNode(Player.Feet) is { HasResult: true } pavement)
+        {
+            Player.WalkTo(pavement.Position with { Y = Player.Feet.Y }, within: 1f);
+        }
+
         Game.MakeWanted();
         Until(() => Manager.Core.ArrestedState.IsActive, 120f, "the arrest");
         Until(() => Find<PrisonScreen>() is { IsRunning: true }, 20f, "the prison screen");

@@ -12,8 +12,8 @@ public sealed class SquareSite : Site
         Fountain = Stand(-2f, 15f, ToStreet);
         FountainBasin = At(0f, 23f);
         TrainerSpot = Stand(7.5f, 14f, -60f);
-        WhistleSpot = Stand(-9f, 22f);
-        StopwatchSpot = Stand(9f, 28f);
+        WhistleSpot = Stand(-12f, 21f);
+        StopwatchSpot = Stand(-13f, 16.5f);
         FriendSpot = Stand(-4f, 31f, 160f);
         DropOff = Stand(0f, 3f, ToStreet);
     }
@@ -21,10 +21,14 @@ public sealed class SquareSite : Site
     /// <summary>On the paving at the front, a few steps from where a car draws up at the kerb.</summary>
     public Pose DropOff { get; }
 
-    /// <summary>On the paving west of the fountain, where the Trainer dropped her whistle.</summary>
+    /// <summary>
+    /// On the paving west of the fountain, where the Trainer dropped her whistle. Her kit lies on the side of the fountain
+    /// nearer the square's front, so that a walk straight at either piece, from her, the stand or the other piece, and
+    /// on to the Friend, goes round the basin, not into it.
+    /// </summary>
     public Pose WhistleSpot { get; }
 
-    /// <summary>East of the fountain, where her stopwatch rolled.</summary>
+    /// <summary>South-west of the fountain, between it and the job board, where her stopwatch rolled.</summary>
     public Pose StopwatchSpot { get; }
 
     /// <summary>Behind the fountain, facing back across it towards the square.</summary>
