@@ -1,10 +1,13 @@
+using System.Globalization;
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Items;
 using Brightport.Content.Vehicles;
 using Brightport.Game.Population.Units;
+using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.Story.Characters;
 using Brightport.Game.Story.Missions.Kinds;
+using Brightport.Game.World.Interactions;
 using Brightport.Playtest.Plays.Police;
 using static Brightport.Playtest.Harness.Expecting;
 using static Brightport.Playtest.Harness.StoryProgress;
@@ -23,6 +26,12 @@ public static class StoryActionSteps
     private const int GangSize = 3;
     private const float GangPatience = 90f;
 
+    /// <summary>
+    /// Rifle rounds that a player takes into a fight: one who shoots at people who dodge and take cover misses as often as
+    /// he hits, and each takes a handful of hits.
+    /// </summary>
+    private const int FightRounds = 60;
+
     /// <summary>How far from the range the gang may be met: one sent round behind the player starts about this far off.</summary>
     private const float GangReach = 100f;
 
@@ -35,10 +44,41 @@ public static class StoryActionSteps
         {
             player.GoToTheBenches();
             player.TakeFromBench(Arsenal.Rifle);
-            player.TakeFromBench(Arsenal.RifleAmmo);
+            player.StockUpOnRifleRounds();
+        }
+
+        /// <summary>
+        /// Enough rounds for a fight, as the figures beside the crosshair tell, with the rifle loaded: the boxes on the
+        /// benches while they last, then boxes bought at the counter while the money does.
+        /// </summary>
+        public void StockUpOnRifleRounds()
+        {
+            var game = player.Game;
             player.Draw(Arsenal.Rifle);
+            if (RifleRounds() < FightRounds && BoxesOnTheBench())
+            {
+                player.GoToTheBenches();
+                while (RifleRounds() < FightRounds && BoxesOnTheBench())
+                {
+                    player.TakeFromBench(Arsenal.RifleAmmo);
+                }
+            }
+
+            if (RifleRounds() < FightRounds)
+            {
+                player.TravelTo(CityPlan.Shared.Sites.GunShop.Customer.Position);
+                var counter = player.WalkUpToTheGoods(Arsenal.RifleAmmo);
+                while (RifleRounds() < FightRounds && Manager.InventoryCore.GetMoneyAmount() >= counter.Offer.Price)
+                {
+                    var before = RifleRounds();
+                    player.Press(Actions.Interact);
+                    game.Until(() => RifleRounds() > before, 2f, "the rounds bought");
+                }
+            }
+
             player.Press(Actions.Reload);
-            player.Game.Seconds(1.5f);
+            game.Seconds(1.5f);
+            Expect(RifleRounds() > 0, "rounds for the rifle");
         }
 
         /// <summary>
@@ -301,17 +341,15 @@ public static class StoryActionSteps
             }
         }
 
-        /// <summary>At the benches again for a rifle, should the player no longer hold one.</summary>
+        /// <summary>At the benches again for a rifle, should the player no longer have one, and for rounds.</summary>
         private void ArmAgain()
         {
-            if (!player.Holds(Arsenal.Rifle))
+            if (!Manager.InventoryCore.ContainsItem(Arsenal.Rifle))
             {
                 player.TakeFromBench(Arsenal.Rifle);
-                player.TakeFromBench(Arsenal.RifleAmmo);
-                player.Draw(Arsenal.Rifle);
-                player.Press(Actions.Reload);
-                player.Game.Seconds(1.5f);
             }
+
+            player.StockUpOnRifleRounds();
         }
 
         private void Bring(HumanBotUnit unit)
@@ -320,4 +358,13 @@ public static class StoryActionSteps
             Expect(unit.IsDead, "every member of the gang to be brought down");
         }
     }
+
+    /// <summary>The rounds in the rifle and beside it, as the figures beside the crosshair read while it is in the hands.</summary>
+    private static int RifleRounds() =>
+        App.Stage.Find<FPItemInfoUI>() is { } info && info.TotalAmmunition.Text.Split('/') is [var loaded, var spare]
+        ? int.Parse(loaded, CultureInfo.InvariantCulture) + int.Parse(spare, CultureInfo.InvariantCulture)
+        : 0;
+
+    private static bool BoxesOnTheBench() =>
+        App.Stage.FindAll<PickupItem>().Any(pickup => pickup.Item == Arsenal.RifleAmmo && pickup.Owner.IsActive);
 }

@@ -29,14 +29,14 @@ public static class StoryTalks
 
         public void FaceTheTrainer() => player.Talk(StoryJobs.TrainerHears, "the-trainer-at-the-hospital");
 
-        /// <summary>The Trainer sends the player in to the benches, where a rifle and its rounds are taken.</summary>
+        /// <summary>The Trainer sends the player in to the benches, where a rifle and rounds enough for the bounty are taken.</summary>
         public void HearAboutGuns()
         {
             player.Talk(StoryJobs.TrainerGuns, "the-trainer-at-the-gun-shop");
             var rifle = ItemCatalog.Current.Weapons.Rifle;
             player.GoToTheBenches();
             player.TakeFromBench(rifle);
-            player.TakeFromBench(ItemCatalog.Current.Weapons.RifleAmmo);
+            player.StockUpOnRifleRounds();
             Expect(Manager.InventoryCore.ContainsItem(rifle), "a rifle for the bounty");
             player.Game.Shot("a-rifle-from-the-bench");
         }
