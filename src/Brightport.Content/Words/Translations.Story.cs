@@ -9,10 +9,13 @@ public static partial class Translations
         new(mission_splash, "Lesson one: hop in the fountain (Space)", "Lección uno: salta a la fuente (Espacio)"),
         new(
             mission_meet_trainer,
-            "Walk up to the Trainer by the hot-dog stand, face to face",
-            "Acércate a la Entrenadora, junto a los perritos, cara a cara"),
+            "Walk up in front of the Trainer by the hot-dog stand, eye to eye",
+            "Ve a la Entrenadora, junto a los perritos: ponte delante de ella, cara a cara"),
         new(mission_hot_dog, "Buy a hot dog: walk up to the stand's counter, press 2", "Un perrito: acércate al mostrador del puesto y pulsa 2"),
-        new(mission_trainers_kit, "Find her whistle and stopwatch (E)", "Recoge su silbato y cronómetro (E)"),
+        new(
+            mission_trainers_kit,
+            "Search the yellow rings for her whistle and stopwatch (E)",
+            "Busca su silbato y cronómetro en los aros amarillos (E)"),
         new(mission_friend_money, "Get $100 together for the Friend", "Reúne 100 $ para el Amigo"),
         new(mission_friend_talk, "Take $100 to the Friend by the fountain", "Lleva 100 $ al Amigo, junto a la fuente"),
         new(mission_taxi_enter, "Job one: get in a taxi at the rank (F)", "Trabajo uno: un taxi en la parada (F)"),
