@@ -12,6 +12,8 @@ public sealed class ScreenUtilsTests
     [InlineData(50f, 0f, -30f, 1f, 0.5f)]
     [InlineData(0f, -50f, 10f, 0.5f, 0f)]
     [InlineData(0f, 50f, 10f, 0.5f, 1f)]
+    [InlineData(0f, -50f, -30f, 0.5f, 0f)]
+    [InlineData(0f, 50f, -30f, 0.5f, 0f)]
     public void AnIndicatorStopsAtTheEdgeThatItsTargetLiesBeyond(float x, float y, float z, float edgeX, float edgeY)
     {
         using var run = new TestRun();
