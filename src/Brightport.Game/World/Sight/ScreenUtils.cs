@@ -29,8 +29,10 @@ public static class ScreenUtils
         foreach (var target in tracked.Keys)
         {
             ref var intersection = ref CollectionsMarshal.GetValueRefOrNullRef(tracked, target);
+            var radius = intersection.OffsetRadius;
+            var away = MathF.Max(Vector3.Distance(camera.Owner.Position, target.Position) - radius, 0f);
             var aim = Aim(camera.Owner.Pose, target.Position);
-            intersection = Intersect(frustum, origin, target.Position, aim, intersection.OffsetRadius);
+            intersection = Intersect(frustum, origin, aim, radius) with { TargetDistance = away };
         }
     }
 
@@ -45,11 +47,10 @@ public static class ScreenUtils
         return behind && local.Y > 0f ? eyes.ToWorld(local with { Y = -local.Y }) : target;
     }
 
-    private static FrustumIntersection Intersect(in Frustum frustum, Vector3 origin, Vector3 target, Vector3 aim, float offsetRadius)
+    private static FrustumIntersection Intersect(in Frustum frustum, Vector3 origin, Vector3 aim, float offsetRadius)
     {
         var ray = new Ray(origin, aim - origin);
-        var targetDistance = MathF.Max(Vector3.Distance(origin, target) - offsetRadius, 0f);
-        var (edge, distance) = (NoEdge, targetDistance);
+        var (edge, distance) = (NoEdge, MathF.Max(Vector3.Distance(origin, aim) - offsetRadius, 0f));
         for (var i = 0; i < NoEdge; i++)
         {
             var toPlane = -Plane.DotCoordinate(frustum[i], origin) / Plane.DotNormal(frustum[i], ray.Direction);
@@ -67,7 +68,6 @@ public static class ScreenUtils
             Pivot = GetPivot(edge),
             Rotation = GetRotation(edge),
             IntersectionDistance = distance,
-            TargetDistance = targetDistance,
         };
     }
 

@@ -27,4 +27,21 @@ public sealed class ScreenUtilsTests
         Assert.Equal((edge, x != 0f || y != 0f, 1f), (result.Pivot, result.IsIntersect, result.OffsetRadius));
         Assert.InRange(Vector2.Distance(edge, camera.WorldToViewport(result.WorldPosition).AsVector2()), 0f, 1e-3f);
     }
+
+    /// <summary>A marker that said 2 m with its goal 4 m off left the player standing short of it.</summary>
+    [Theory]
+    [InlineData(0f, 0f, 50f, 49f)]
+    [InlineData(0f, 0f, -30f, 29f)]
+    [InlineData(30f, 40f, 0f, 49f)]
+    public void TheDistanceShownIsFromTheEyes(float x, float y, float z, float shown)
+    {
+        using var run = new TestRun();
+        var camera = run.Spawn(new Camera());
+        var target = new SceneObject("Target", new Vector3(x, y, z));
+        Dictionary<SceneObject, FrustumIntersection> tracked = new() { [target] = new() { OffsetRadius = 1f } };
+
+        ScreenUtils.UpdateIntersections(tracked, camera);
+
+        Assert.Equal(shown, tracked[target].TargetDistance, 3);
+    }
 }
