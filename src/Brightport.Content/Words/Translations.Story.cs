@@ -9,10 +9,13 @@ public static partial class Translations
         new(mission_splash, "Lesson one: hop in the fountain (Space)", "Lección uno: salta a la fuente (Espacio)"),
         new(
             mission_meet_trainer,
-            "Walk up to the Trainer by the hot-dog stand, face to face",
-            "Acércate a la Entrenadora, junto a los perritos, cara a cara"),
+            "Walk up in front of the Trainer by the hot-dog stand, eye to eye",
+            "Ve a la Entrenadora, junto a los perritos: ponte delante de ella, cara a cara"),
         new(mission_hot_dog, "Buy a hot dog: walk up to the stand's counter, press 2", "Un perrito: acércate al mostrador del puesto y pulsa 2"),
-        new(mission_trainers_kit, "Find her whistle and stopwatch (E)", "Recoge su silbato y cronómetro (E)"),
+        new(
+            mission_trainers_kit,
+            "Search the yellow rings for her whistle and stopwatch (E)",
+            "Busca su silbato y cronómetro en los aros amarillos (E)"),
         new(mission_friend_money, "Get $100 together for the Friend", "Reúne 100 $ para el Amigo"),
         new(mission_friend_talk, "Take $100 to the Friend by the fountain", "Lleva 100 $ al Amigo, junto a la fuente"),
         new(mission_taxi_enter, "Job one: get in a taxi at the rank (F)", "Trabajo uno: un taxi en la parada (F)"),
@@ -29,8 +32,8 @@ public static partial class Translations
         new(mission_square_card, "Take the card north of the fountain (E)", "Coge el cromo al norte de la fuente (E)"),
         new(
             mission_city_scan,
-            "Find work: at the look-out, E on the terminal scans the city",
-            "Busca trabajo: en el mirador, E en la terminal escanea la ciudad"),
+            "Find work: up the track from Summit Avenue, E on the look-out's terminal",
+            "Busca trabajo: sube desde Summit Avenue al mirador, E en la terminal"),
         new(line_trainer_kit, "Oh, and I dropped my whistle and stopwatch!", "¡Ah, y se me cayeron el silbato y el cronómetro!"),
         new(line_friend_hello, "Hey, new pal! The Trainer says you're quick.", "¡Hola! La Entrenadora dice que vas rápido."),
         new(line_friend_paint, "Lend me $100 for paint? Just till tonight.", "¿Me prestas 100 $ para pintura? Hasta esta noche."),

@@ -18,5 +18,6 @@ public readonly record struct FrustumIntersection
 
     public float IntersectionDistance { get; init; }
 
+    /// <summary>Metres from the eyes to the object, less the offset: the distance that the player is shown.</summary>
     public float TargetDistance { get; init; }
 }

@@ -29,15 +29,28 @@ public static class ScreenUtils
         foreach (var target in tracked.Keys)
         {
             ref var intersection = ref CollectionsMarshal.GetValueRefOrNullRef(tracked, target);
-            intersection = Intersect(frustum, origin, target.Position, intersection.OffsetRadius);
+            var radius = intersection.OffsetRadius;
+            var away = MathF.Max(Vector3.Distance(camera.Owner.Position, target.Position) - radius, 0f);
+            var aim = Aim(camera.Owner.Pose, target.Position);
+            intersection = Intersect(frustum, origin, aim, radius) with { TargetDistance = away };
         }
     }
 
-    private static FrustumIntersection Intersect(in Frustum frustum, Vector3 origin, Vector3 target, float offsetRadius)
+    /// <summary>
+    /// Where the indicator heads for. A target behind the player is shown at the bottom edge, or at a side: one that is
+    /// also above the eyes would meet the top edge first, just ahead, and read as a goal straight on and up a hill.
+    /// </summary>
+    private static Vector3 Aim(Pose eyes, Vector3 target)
     {
-        var ray = new Ray(origin, target - origin);
-        var targetDistance = MathF.Max(Vector3.Distance(origin, target) - offsetRadius, 0f);
-        var (edge, distance) = (NoEdge, targetDistance);
+        var local = eyes.ToLocal(target);
+        var behind = Vector3.Dot((target - eyes.Position).Flat, eyes.Forward.Flat) < 0f;
+        return behind && local.Y > 0f ? eyes.ToWorld(local with { Y = -local.Y }) : target;
+    }
+
+    private static FrustumIntersection Intersect(in Frustum frustum, Vector3 origin, Vector3 aim, float offsetRadius)
+    {
+        var ray = new Ray(origin, aim - origin);
+        var (edge, distance) = (NoEdge, MathF.Max(Vector3.Distance(origin, aim) - offsetRadius, 0f));
         for (var i = 0; i < NoEdge; i++)
         {
             var toPlane = -Plane.DotCoordinate(frustum[i], origin) / Plane.DotNormal(frustum[i], ray.Direction);
@@ -55,7 +68,6 @@ public static class ScreenUtils
             Pivot = GetPivot(edge),
             Rotation = GetRotation(edge),
             IntersectionDistance = distance,
-            TargetDistance = targetDistance,
         };
     }
 

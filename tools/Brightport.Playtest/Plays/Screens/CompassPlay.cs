@@ -27,7 +27,7 @@ public sealed class CompassPlay : Play
         targets.Create(MapMarkerType.Searching, hideout, radius: 18f, errorPercent: 0f);
         Seconds(2f);
         var (marker, zoneMarker) = (App.Stage.FindAll<MissionPosition>()[0], App.Stage.FindAll<MissionPosition>()[1]);
-        Expect(marker is { DistanceTitle.Text: "40m", Pointer.IsActive: false }, "a goal in view has a distance and no pointer");
+        Expect(marker is { DistanceTitle.Text: "42m", Pointer.IsActive: false }, "a goal in view has a distance and no pointer");
         // In canvas units, the same on any window.
         ExpectNear(Vector2.Distance(marker.Icon.ScreenCentre, App.Graphics.ScreenSize / 2f) / App.Ui.Scale, 0f, 20f);
         Shot("in-view");

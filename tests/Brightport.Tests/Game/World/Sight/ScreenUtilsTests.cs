@@ -12,6 +12,8 @@ public sealed class ScreenUtilsTests
     [InlineData(50f, 0f, -30f, 1f, 0.5f)]
     [InlineData(0f, -50f, 10f, 0.5f, 0f)]
     [InlineData(0f, 50f, 10f, 0.5f, 1f)]
+    [InlineData(0f, -50f, -30f, 0.5f, 0f)]
+    [InlineData(0f, 50f, -30f, 0.5f, 0f)]
     public void AnIndicatorStopsAtTheEdgeThatItsTargetLiesBeyond(float x, float y, float z, float edgeX, float edgeY)
     {
         using var run = new TestRun();
@@ -24,5 +26,22 @@ public sealed class ScreenUtilsTests
         var (result, edge) = (tracked[target], new Vector2(edgeX, edgeY));
         Assert.Equal((edge, x != 0f || y != 0f, 1f), (result.Pivot, result.IsIntersect, result.OffsetRadius));
         Assert.InRange(Vector2.Distance(edge, camera.WorldToViewport(result.WorldPosition).AsVector2()), 0f, 1e-3f);
+    }
+
+    /// <summary>A marker that said 2 m with its goal 4 m off left the player standing short of it.</summary>
+    [Theory]
+    [InlineData(0f, 0f, 50f, 49f)]
+    [InlineData(0f, 0f, -30f, 29f)]
+    [InlineData(30f, 40f, 0f, 49f)]
+    public void TheDistanceShownIsFromTheEyes(float x, float y, float z, float shown)
+    {
+        using var run = new TestRun();
+        var camera = run.Spawn(new Camera());
+        var target = new SceneObject("Target", new Vector3(x, y, z));
+        Dictionary<SceneObject, FrustumIntersection> tracked = new() { [target] = new() { OffsetRadius = 1f } };
+
+        ScreenUtils.UpdateIntersections(tracked, camera);
+
+        Assert.Equal(shown, tracked[target].TargetDistance, 3);
     }
 }
