@@ -26,6 +26,12 @@ public sealed partial class NavigationAgent
 
     private const float StepOutSpeed = 3f;
 
+    /// <summary>
+    /// Out in the road, a walker waits only for a car this soon: to stand there for any other would leave them in a lane,
+    /// in the way of whatever comes along it.
+    /// </summary>
+    private const float ImminentSeconds = 1.2f;
+
     /// <summary>Where a car that is on the move will pass the walker, if it will within the time to cross.</summary>
     private readonly record struct Passing(float Seconds, Vector3 Right, float Aside, float Gap);
 
@@ -35,7 +41,7 @@ public sealed partial class NavigationAgent
     /// </summary>
     public TrafficRisk LookOutForTraffic()
     {
-        var (risk, facing) = (TrafficRisk.None, Owner.Forward);
+        var (risk, facing, isOutInTheRoad) = (TrafficRisk.None, Owner.Forward, Navigation.IsRoadway(_position));
         foreach (var obstacle in Navigation.Traffic)
         {
             if (Pass(obstacle) is not { } passing || passing.Gap > SafetyGap + WaitingStrip)
@@ -54,6 +60,12 @@ public sealed partial class NavigationAgent
             if (!isHeadingIn && passing.Gap < SafetyGap)
             {
                 return TrafficRisk.InTheWay;
+            }
+
+            if (isHeadingIn && isOutInTheRoad && passing.Seconds > ImminentSeconds)
+            {
+                risk = risk == TrafficRisk.None ? TrafficRisk.InTheWay : risk;
+                continue;
             }
 
             risk = isHeadingIn ? TrafficRisk.Ahead : risk;

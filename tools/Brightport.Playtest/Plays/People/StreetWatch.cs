@@ -86,9 +86,9 @@ public sealed class StreetWatch : Component
     {
         var players = Late.Bound(GameManager.Instance).PlayerManager;
         var attacker = person.Brain.LastAttacker;
-        var driver = attacker?.FindInParents<ICar>() is not null ? "a computer driver"
-            : attacker == players.GetAttacker() && players.IsDriver() ? "the player"
-            : null;
+        var car = attacker?.FindInParents<IEnterableVehicle>();
+        var isPlayers = players.IsDriver() && (attacker == players.GetAttacker() || car == players.GetCurrentVehicle());
+        var driver = isPlayers ? "the player" : attacker?.FindInParents<ICar>() is not null ? "a computer driver" : null;
         if (driver is not null)
         {
             // Told before the blow takes its effect, so a fatal one has not killed yet.
