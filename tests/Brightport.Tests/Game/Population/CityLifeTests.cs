@@ -63,11 +63,12 @@ public sealed class CityLifeTests : IDisposable
 
     /// <summary>
     /// A car that creeps by at a crawl is minded too: it is never still long enough to be walked round. Out in the road, as
-    /// here, a walker waits only for a car that is about to pass, and hurries on in front of one that is further off.
+    /// here, a walker waits only for a car too near to stop for them, and hurries on in front of one that can.
     /// </summary>
     [Theory]
     [InlineData(-3f, 90f, 15f, 10f, TrafficRisk.Ahead)]
     [InlineData(-3f, 90f, 28f, 10f, TrafficRisk.InTheWay)]
+    [InlineData(-3f, 90f, 28f, 14f, TrafficRisk.Ahead)]
     [InlineData(0f, 90f, 15f, 10f, TrafficRisk.InTheWay)]
     [InlineData(-3f, -90f, 15f, 10f, TrafficRisk.None)]
     [InlineData(-3f, 0f, 15f, 10f, TrafficRisk.None)]
@@ -85,19 +86,14 @@ public sealed class CityLifeTests : IDisposable
         Assert.Equal(expected, walker.Brain.Agent.LookOutForTraffic());
     }
 
-    /// <summary>
-    /// A car that bends to the right at a junction, seen by somebody at the kerb of the street it turns into, and by
-    /// somebody already half way over its crossing, who hurries on rather than wait there in the road.
-    /// </summary>
+    /// <summary>A car that bends to the right at a junction, seen by somebody on the crossing of the street it turns into.</summary>
     [Theory]
-    [InlineData(0f, 7.5f, TrafficRisk.None)]
-    [InlineData(60f, 7.5f, TrafficRisk.Ahead)]
-    [InlineData(0f, 5f, TrafficRisk.None)]
-    [InlineData(60f, 5f, TrafficRisk.InTheWay)]
-    public void AWalkerSeesWhereATurningCarWillGo(float turnRate, float across, TrafficRisk expected)
+    [InlineData(0f, TrafficRisk.None)]
+    [InlineData(60f, TrafficRisk.Ahead)]
+    public void AWalkerSeesWhereATurningCarWillGo(float turnRate, TrafficRisk expected)
     {
         var car = App.Stage.Spawn(new SceneObject("Car", Road) { new NavigationObstacle { Size = new(2f, 1.5f, 4f) } });
-        var walker = Pools.Npc.Pool(Civilian, Road.ToWorld(new Vector3(9f, 0f, across)).Flat, Road.Rotation);
+        var walker = Pools.Npc.Pool(Civilian, Road.ToWorld(new Vector3(9f, 0f, 5f)).Flat, Road.Rotation);
         walker.SetWanderStationary();
         Drive(car, speed: 8f, turnRate);
 

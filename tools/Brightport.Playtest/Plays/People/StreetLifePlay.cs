@@ -43,7 +43,7 @@ public sealed class StreetLifePlay : Play
         Lap();
         Expect(Watch.Pooled <= pooled * PoolGrowth, $"the pools to settle, but they grew from {pooled} to {Watch.Pooled}");
         Expect(Watch.Pops.Count == 0, $"no surprises, but {string.Join(", ", Watch.Pops)}");
-        NoteTheRunOver();
+        ExpectNobodyRunOver();
     }
 
     /// <summary>Round the square by its pavements, with a long look over the crossroads at each corner.</summary>
@@ -102,14 +102,13 @@ public sealed class StreetLifePlay : Play
     }
 
     /// <summary>
-    /// Traffic still runs somebody over here on many seeds, once or twice in the five minutes, so this is told rather than
-    /// expected until it stops: mostly a walker who stops half way over, in a lane, and then hurries on in front of a car
-    /// that turns in at the corner, or a car that has lost its way through a junction and goes on along the pavement.
+    /// Drivers stop for whoever is on their way, and walkers out in the road go on across rather than wait in a lane, so
+    /// nobody is run over: not by the traffic, and not by the player's car among the people.
     /// </summary>
-    private void NoteTheRunOver()
+    private void ExpectNobodyRunOver()
     {
         Note($"run over: {Watch.RunOverPeople.Count} people, {Watch.Killed} of them killed, in {Watch.RunOver.Count} blows");
-        Watch.RunOver.Take(3).ToList().ForEach(Note);
+        Expect(Watch.RunOver.Count == 0, $"nobody to be run over, but {string.Join("; ", Watch.RunOver.Take(3))}");
     }
 
     private void ExpectLife(string when)
