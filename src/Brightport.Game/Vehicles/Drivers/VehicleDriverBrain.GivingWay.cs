@@ -42,10 +42,18 @@ public sealed partial class VehicleDriverBrain
     /// <summary>How far ahead in time the driver guesses where somebody on the move will be.</summary>
     private const float FootSeconds = 1.5f;
 
+    /// <summary>Metres a second: anybody faster was put somewhere, and did not run there.</summary>
+    private const float FastestFoot = 12f;
+
     /// <summary>The nearest that the driver ever looks, so that even a standing car sees who steps in front of it.</summary>
     private const float ShortestLook = 8f;
 
     private readonly Collider[] _people = new Collider[16];
+
+    // Where each of them stood at the last look, and when that was: the player has no agent to tell their pace.
+    private Dictionary<SceneObject, Vector3> _seen = [];
+    private Dictionary<SceneObject, Vector3> _seenBefore = [];
+    private float _lastLook = float.NegativeInfinity;
     private float _giveWayTimer;
 
     /// <summary>Metres a second; infinite while nobody is on the way.</summary>
@@ -91,10 +99,14 @@ public sealed partial class VehicleDriverBrain
         var middle = pose.Position + pose.Forward * (look / 2f);
         var count = App.Physics.OverlapSphere(middle, look / 2f + PersonRoom, _people, settings.GiveWayLayerMask);
         var safest = float.PositiveInfinity;
+        var since = App.Clock.Time - _lastLook;
+        (_seen, _seenBefore, _lastLook) = (_seenBefore, _seen, App.Clock.Time);
+        _seen.Clear();
         var bend = turnRate / MathF.Max(speed, 1f);
         foreach (var collider in _people.AsSpan(0, count))
         {
             var feet = collider.Object.Position;
+            _seen[collider.Object] = feet;
             var offset = pose.ToLocal(feet);
             if (offset.Z <= 0f)
             {
@@ -103,7 +115,7 @@ public sealed partial class VehicleDriverBrain
 
             // Where somebody who hurries across will be by the time the car is there, and half way to it.
             var soon = MathF.Min(offset.Length() / MathF.Max(speed, 1f), FootSeconds);
-            var stride = (collider.Object.Find<NavigationAgent>()?.Velocity ?? Vector3.Zero).Flat * (soon / 2f);
+            var stride = PaceOf(collider.Object, feet, since).Flat * (soon / 2f);
             if (!IsOnTheWay(pose, feet, look, run, bend) && (stride == Vector3.Zero
                 || (!IsOnTheWay(pose, feet + stride, look, run, bend) && !IsOnTheWay(pose, feet + stride * 2f, look, run, bend))))
             {
@@ -116,6 +128,21 @@ public sealed partial class VehicleDriverBrain
         }
 
         return safest;
+    }
+
+    /// <summary>
+    /// Metres a second: as their agent walks them, or else as they went since the last look, while that was a moment ago.
+    /// </summary>
+    private Vector3 PaceOf(SceneObject person, Vector3 feet, float since)
+    {
+        if (person.Find<NavigationAgent>() is { } agent)
+        {
+            return agent.Velocity;
+        }
+
+        var isRecent = since > 0f && since <= FootSeconds;
+        var pace = isRecent && _seenBefore.TryGetValue(person, out var before) ? (feet - before) / since : Vector3.Zero;
+        return pace.Length() > FastestFoot ? Vector3.Zero : pace;
     }
 
     /// <summary>On the coming waypoints' line, or on the car's run as it bends now.</summary>
