@@ -1,6 +1,7 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Items;
+using Brightport.Engine.Ragdolls;
 using Brightport.Game.Core;
 using Brightport.Game.Items;
 using Brightport.Game.Items.Hands;
@@ -63,11 +64,15 @@ public static class Arming
 
         /// <summary>
         /// Fires at the chest in bursts, closing in whenever the target is further off than the reach, until it falls or
-        /// forty bursts have been fired. <paramref name="firing"/> runs after the first burst.
+        /// forty bursts have been fired; at the body on the ground, once a shot has knocked them down. <paramref
+        /// name="firing"/> runs after the first burst.
         /// </summary>
         public void ShootDown(HumanBotUnit unit, float reach, Action? firing = null)
         {
-            Vector3 Chest() => unit.Position + Vector3.Up * 1.25f;
+            var body = unit.Transform.FindAllInChildren<Muscle>();
+            Vector3 Chest() => body.Count > 0 && body[0].Puppet.Mode == PuppetMode.Active
+                ? body.Aggregate(Vector3.Zero, (sum, part) => sum + part.Owner.Position) / body.Count
+                : unit.Position + Vector3.Up * 1.25f;
             for (var tries = 0; tries < 40 && !unit.IsDead; tries++)
             {
                 if (Vector3.Distance(player.Feet, unit.Position) > reach)
