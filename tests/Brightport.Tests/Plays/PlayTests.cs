@@ -20,14 +20,9 @@ public sealed class PlayTests
 
     /// <summary>
     /// Seeds on which a play does not hold yet, for faults in the game that are being mended; until then it is not run on
-    /// them. On seed 29 the player dies in the depot's yard before the police make the arrest that the setback waits for,
-    /// and on seed 7 the getaway car is lost during the chase; neither cause is found yet.
+    /// them.
     /// </summary>
-    private static readonly Dictionary<string, ulong[]> NotYetHolding = new()
-    {
-        ["story-setbacks"] = [29],
-        ["escape"] = [7],
-    };
+    private static readonly Dictionary<string, ulong[]> NotYetHolding = [];
 
     private static readonly TaskFactory OnePerCore =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Environment.ProcessorCount).ConcurrentScheduler);
