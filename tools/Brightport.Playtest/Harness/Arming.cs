@@ -13,6 +13,9 @@ namespace Brightport.Playtest.Harness;
 /// <summary>Getting weapons, and getting them into the hands.</summary>
 public static class Arming
 {
+    /// <summary>Metres: the middle of a body that lies lower than this above its feet is down on the ground.</summary>
+    private const float LyingHeight = 0.5f;
+
     private static ItemManager Hands => Late.Bound(App.Stage.Find<ItemManager>());
 
     extension(ScriptedPlayer player)
@@ -70,9 +73,12 @@ public static class Arming
         public void ShootDown(HumanBotUnit unit, float reach, Action? firing = null)
         {
             var body = unit.Transform.FindAllInChildren<Muscle>();
-            Vector3 Chest() => body.Count > 0 && body[0].Puppet.Mode == PuppetMode.Active
-                ? body.Aggregate(Vector3.Zero, (sum, part) => sum + part.Owner.Position) / body.Count
-                : unit.Position + Vector3.Up * 1.25f;
+            Vector3 Chest()
+            {
+                var middle = body.Count == 0 ? unit.Position + Vector3.Up
+                    : body.Aggregate(Vector3.Zero, (sum, part) => sum + part.Owner.Position) / body.Count;
+                return middle.Y < unit.Position.Y + LyingHeight ? middle : unit.Position + Vector3.Up * 1.25f;
+            }
             for (var tries = 0; tries < 40 && !unit.IsDead; tries++)
             {
                 if (Vector3.Distance(player.Feet, unit.Position) > reach)
