@@ -207,6 +207,47 @@ public sealed class VehicleDriverBrainTests : TestTrack
         Assert.True(KilometresAnHour > 10f, $"the car is at {KilometresAnHour:0} km/h after they stepped off");
     }
 
+    /// <summary>
+    /// The car runs at 30 km/h when somebody with no agent to tell their pace, as the player has none, sprints from beside
+    /// the road onto its way, 9 m ahead, and stops there. The driver reads their pace from where they stood a look before,
+    /// and brakes as they set off, not once they are on the way: then the car stopped only 3 m from them, its bonnet under
+    /// a metre off. One who runs off the other way is passed at pace.
+    /// </summary>
+    [Theory]
+    [InlineData(-2.8f, 7f, true)]
+    [InlineData(2.8f, -7f, true)]
+    [InlineData(-2.2f, -7f, false)]
+    public void ADriverBrakesForSomebodyAsTheyRunOutInFront(float aside, float pace, bool isComing)
+    {
+        Seat(CarTemplate.Create(CarModels.Saloon));
+        _brain.SetWaypoints([Car.PointToWorld(Vector3.Forward * 500f)], looped: false, brakeOnReach: false);
+        Until(() => Tick() && KilometresAnHour >= 30f);
+        var (start, right) = (Car.Position, Car.Right);
+        var person = App.Stage.Spawn(new SceneObject("Runner", Car.PointToWorld(new Vector3(aside, 0f, 9f)).Flat)
+        {
+            new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = Vector3.Up * 0.9f },
+        }.OnLayer(Layers.Player));
+        float Aside() => Vector3.Dot(person.Position - start, right);
+        var (nearest, slowest) = (float.MaxValue, float.MaxValue);
+        Drive(4f, () =>
+        {
+            var step = pace * Run.FrameTime;
+            person.Position += right * (isComing && MathF.Abs(Aside()) <= MathF.Abs(step) ? -Aside() : step);
+            var ahead = Car.PointToLocal(person.Position).Z;
+            nearest = MathF.Abs(Aside()) < 1.5f && ahead > 0f ? MathF.Min(nearest, ahead) : nearest;
+            slowest = MathF.Min(slowest, KilometresAnHour);
+        });
+
+        if (isComing)
+        {
+            Assert.True(nearest > 4f, $"the car came within {nearest:0.0} m of them");
+            Assert.InRange(KilometresAnHour, -1f, 1f);
+            return;
+        }
+
+        Assert.True(slowest > 25f, $"the car slowed to {slowest:0} km/h");
+    }
+
     /// <summary>What the driver steers for the first waypoint, this far to the right and 6 m ahead.</summary>
     private static float Steering(float aside) =>
         Math.Clamp(new Vector3(aside, 0f, 6f).Normalized.X * Drivers.Traffic.SteerSens, -1f, 1f);
