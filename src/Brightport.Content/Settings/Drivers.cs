@@ -7,6 +7,7 @@ namespace Brightport.Content.Settings;
 /// <summary>
 /// How the computer drives in this city. A driver swerves from any car ahead, parked and oncoming ones too, and never brakes
 /// for one. So they look often and swerve briefly: a car that is in the way adds up to a lane change, any other to a nudge.
+/// For somebody on foot on its way, a driver brakes instead, and waits until they are across.
 /// </summary>
 public static class Drivers
 {
@@ -46,6 +47,9 @@ public static class Drivers
         DodgeObstacleTime = 0.5f,
         DodgeObstacleMaxSteering = 0.46f,
         UseHornChance = 0.008f,
+        GiveWayLayerMask = Layers.People | Layers.Player,
+        GiveWayDeceleration = 4f,
+        GiveWayGap = 2.5f,
     };
 
     /// <summary>Twice the traffic's speed on the straights, with hard braking for the corners.</summary>

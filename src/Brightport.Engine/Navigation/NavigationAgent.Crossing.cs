@@ -26,8 +26,21 @@ public sealed partial class NavigationAgent
 
     private const float StepOutSpeed = 3f;
 
+    /// <summary>
+    /// How hard a car is thought to brake for somebody in front of it, in metres a second each second, and how far short
+    /// of them it stops. Out in the road a walker waits only for a car too near to stop so: to stand there for any other
+    /// would leave them in a lane, in the way of whatever comes along it.
+    /// </summary>
+    private const float ThoughtBraking = 3f;
+
+    private const float ThoughtMargin = 6f;
+
     /// <summary>Where a car that is on the move will pass the walker, if it will within the time to cross.</summary>
-    private readonly record struct Passing(float Seconds, Vector3 Right, float Aside, float Gap);
+    private readonly record struct Passing(float Seconds, Vector3 Right, float Aside, float Gap, float Speed)
+    {
+        /// <summary>Whether the car, braking now, would stop short of the place where it comes abreast.</summary>
+        public bool CanStop => Seconds * Speed > Speed * Speed / (2f * ThoughtBraking) + ThoughtMargin;
+    }
 
     /// <summary>
     /// Each car is followed along the way that it bends now, since a car that turns at a junction meets whoever is on the
@@ -36,7 +49,7 @@ public sealed partial class NavigationAgent
     public TrafficRisk LookOutForTraffic()
     {
         const float Near = SafetyGap + WaitingStrip;
-        var (risk, facing) = (TrafficRisk.None, Owner.Forward);
+        var (risk, facing, isOutInTheRoad) = (TrafficRisk.None, Owner.Forward, Navigation.IsRoadway(_position));
         foreach (var obstacle in Navigation.Traffic)
         {
             if (Pass(obstacle, CrossingSeconds, Near) is not { } passing || passing.Gap > Near)
@@ -50,14 +63,16 @@ public sealed partial class NavigationAgent
                 continue;
             }
 
-            // Who is heading out of the car's way hurries on; who is heading in waits, or steps back out of it.
+            // Who is heading out of the car's way hurries on, and so does who is out in the road already, in front of a
+            // car that can stop for them. Who is heading in waits, or steps back out of it: they would run into the car
+            // on the way out of another's, which brakes for them.
             var isHeadingIn = across * passing.Aside < 0f;
-            if (!isHeadingIn && passing.Gap < SafetyGap)
+            if (isHeadingIn && !(isOutInTheRoad && passing.CanStop))
             {
-                return TrafficRisk.InTheWay;
+                return TrafficRisk.Ahead;
             }
 
-            risk = isHeadingIn ? TrafficRisk.Ahead : risk;
+            risk = isHeadingIn || passing.Gap < SafetyGap ? TrafficRisk.InTheWay : risk;
         }
 
         return risk;
@@ -120,7 +135,7 @@ public sealed partial class NavigationAgent
             {
                 var right = new Vector3(ahead.Z, 0f, -ahead.X);
                 var aside = Vector3.Dot(offset, right);
-                return new Passing(seconds, right, aside, MathF.Abs(aside) - halfWidth);
+                return new Passing(seconds, right, aside, MathF.Abs(aside) - halfWidth, speed);
             }
         }
 

@@ -42,6 +42,8 @@ public sealed class NavigationSystem(Clock clock)
         return null;
     }
 
+    internal bool IsRoadway(Vector3 position) => _area?.IsRoadway(position.XZ) ?? false;
+
     internal void Open(WalkableArea area)
     {
         _area = area;

@@ -14,6 +14,9 @@ public sealed class WalkableArea : Component
 
     public float WaterLine { get; init; } = float.NegativeInfinity;
 
+    /// <summary>Where traffic runs, seen from above. A walker who is out on it finishes crossing, rather than wait there.</summary>
+    public Func<Vector2, bool> IsRoadway { get; init; } = _ => false;
+
     protected override void OnCreated() => Owner.Runtime.Navigation.Open(this);
 
     protected override void OnDestroyed() => Owner.Runtime.Navigation.Close(this);

@@ -1,6 +1,7 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Items;
+using Brightport.Engine.Ragdolls;
 using Brightport.Game.Core;
 using Brightport.Game.Items;
 using Brightport.Game.Items.Hands;
@@ -12,6 +13,9 @@ namespace Brightport.Playtest.Harness;
 /// <summary>Getting weapons, and getting them into the hands.</summary>
 public static class Arming
 {
+    /// <summary>Metres: the middle of a body that lies lower than this above its feet is down on the ground.</summary>
+    private const float LyingHeight = 0.5f;
+
     private static ItemManager Hands => Late.Bound(App.Stage.Find<ItemManager>());
 
     extension(ScriptedPlayer player)
@@ -63,11 +67,18 @@ public static class Arming
 
         /// <summary>
         /// Fires at the chest in bursts, closing in whenever the target is further off than the reach, until it falls or
-        /// forty bursts have been fired. <paramref name="firing"/> runs after the first burst.
+        /// forty bursts have been fired; at the body on the ground, once a shot has knocked them down. <paramref
+        /// name="firing"/> runs after the first burst.
         /// </summary>
         public void ShootDown(HumanBotUnit unit, float reach, Action? firing = null)
         {
-            Vector3 Chest() => unit.Position + Vector3.Up * 1.25f;
+            var body = unit.Transform.FindAllInChildren<Muscle>();
+            Vector3 Chest()
+            {
+                var middle = body.Count == 0 ? unit.Position + Vector3.Up
+                    : body.Aggregate(Vector3.Zero, (sum, part) => sum + part.Owner.Position) / body.Count;
+                return middle.Y < unit.Position.Y + LyingHeight ? middle : unit.Position + Vector3.Up * 1.25f;
+            }
             for (var tries = 0; tries < 40 && !unit.IsDead; tries++)
             {
                 if (Vector3.Distance(player.Feet, unit.Position) > reach)

@@ -138,7 +138,7 @@ public static class Walking
                 }
 
                 player.Face(way.Heading);
-                player.WaitForAGap(way.Heading, setsOff);
+                player.WaitForAGap(way.Heading, way.Length(), setsOff);
                 setsOff = false;
             }
 
@@ -170,10 +170,12 @@ public static class Walking
 
         /// <summary>
         /// Before stepping into the road, and before setting off across it from a standstill, watches the traffic until no
-        /// car would come by while the player is still out in the road, as anyone does. Cars drive on; they do not stop for
-        /// a walker. Out in the road, standing still is no safer: the player waits only where a car would pass by in front.
+        /// car would come by while the player is still on the way out in the road, as anyone does: across it, or only as far
+        /// as the goal, such as the door of a car that stands in a lane. Drivers brake for a walker, but not from any speed
+        /// in time. Out in the road, standing still is no safer: the player waits only where a car would pass by in front.
         /// </summary>
-        private void WaitForAGap(float heading, bool setsOff)
+        /// <param name="reach">Metres to the goal.</param>
+        private void WaitForAGap(float heading, float reach, bool setsOff)
         {
             var ahead = Quaternion.Yaw(heading) * Vector3.Forward;
             var inTheRoad = StreetGrid.IsRoadway(player.Feet.XZ);
@@ -185,8 +187,8 @@ public static class Walking
             var giveUp = App.Clock.UnscaledTime + GapPatience;
             var movement = player.Body.Owner.Get<DefaultMovement>();
             var pace = movement.ForceWalkSpeed ? movement.WalkSpeed : movement.RunSpeed;
-            for (var waiting = false; IsTrafficComing(player.Feet, ahead, pace)
-                && !(inTheRoad && IsTrafficComing(player.Feet, ahead, 0f)); waiting = true)
+            for (var waiting = false; IsTrafficComing(player.Feet, ahead, reach, pace)
+                && !(inTheRoad && IsTrafficComing(player.Feet, ahead, reach, 0f)); waiting = true)
             {
                 if (!waiting)
                 {
@@ -205,11 +207,11 @@ public static class Walking
         }
 
         /// <summary>Whether a moving car comes near while the player goes on at that pace until out of the road.</summary>
-        private static bool IsTrafficComing(Vector3 from, Vector3 ahead, float pace)
+        private static bool IsTrafficComing(Vector3 from, Vector3 ahead, float reach, float pace)
         {
-            // As far as the road goes on ahead, and the time it takes to get that far at the slowest.
+            // As far as the road goes on ahead, or the goal, and the time it takes to get that far at the slowest.
             var across = KerbLook;
-            while (across < MostAcross && StreetGrid.IsRoadway((from + ahead * across).XZ))
+            while (across < MathF.Min(MostAcross, reach) && StreetGrid.IsRoadway((from + ahead * across).XZ))
             {
                 across += 0.5f;
             }

@@ -12,7 +12,13 @@ internal static class PathsFeature
     public static void AddTo(SceneAssembly scene)
     {
         var (settings, graph) = (new PathSettings(), new PointGraph { MayLink = IsAlongOrOverCrossing });
-        var area = new WalkableArea { Ground = Layers.Default, Solids = Scenery, WaterLine = Island.WaterLine };
+        var area = new WalkableArea
+        {
+            Ground = Layers.Default,
+            Solids = Scenery,
+            WaterLine = Island.WaterLine,
+            IsRoadway = StreetGrid.IsRoadway,
+        };
         var paths = scene.Add(new SceneObject("Paths")
         {
             area,

@@ -76,6 +76,15 @@ public sealed record DriverSettings
 
     public float UseHornChance { get; init; } = 0.4f;
 
+    /// <summary>Who the driver slows and stops for when they are on its way, rather than swerving; none by default.</summary>
+    public LayerMask GiveWayLayerMask { get; init; }
+
+    /// <summary>Metres a second each second: how hard the driver brakes, at most, for somebody on its way.</summary>
+    public float GiveWayDeceleration { get; init; } = 4f;
+
+    /// <summary>Metres between the bonnet and the person whom the driver stops for.</summary>
+    public float GiveWayGap { get; init; } = 2.5f;
+
     /// <summary>The share of the car's health at which the driver abandons it.</summary>
     public float LeaveCarHealthPercent { get; init; } = 0.1f;
 }

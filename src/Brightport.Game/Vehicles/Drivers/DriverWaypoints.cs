@@ -26,9 +26,14 @@ public sealed class DriverWaypoints
 
     public Vector3 LastWaypoint() => Waypoints[^1];
 
+    /// <summary>
+    /// Passes the current waypoint once the follower is near it, or has gone by it: beyond the line across the way there,
+    /// which a car that went wide of a corner reaches without coming near. It then goes on, rather than turn back.
+    /// </summary>
     public void Update(Vector3 follower)
     {
-        if (HasWaypoints() && HasNextWaypoint() && Vector3.Distance(follower, CurrentWaypoint()) <= _switchingDistance)
+        if (HasWaypoints() && HasNextWaypoint()
+            && (Vector3.Distance(follower, CurrentWaypoint()) <= _switchingDistance || HasGoneBy(follower)))
         {
             Index = (Index + 1) % Waypoints.Length;
         }
@@ -72,6 +77,19 @@ public sealed class DriverWaypoints
         }
 
         return new TurnPrediction(distance, angle);
+    }
+
+    /// <summary>The first waypoint of a path has no way in to it, so a follower never goes by it.</summary>
+    private bool HasGoneBy(Vector3 follower)
+    {
+        if (Index == 0 && !IsLooped)
+        {
+            return false;
+        }
+
+        var current = CurrentWaypoint();
+        var wayIn = (current - Waypoints[(Index + Waypoints.Length - 1) % Waypoints.Length]).Flat;
+        return wayIn != Vector3.Zero && Vector3.Dot((follower - current).Flat, wayIn) > 0f;
     }
 
     private static float DistanceFromLeg(Vector3 point, Vector3 from, Vector3 to)

@@ -110,7 +110,9 @@ public sealed partial class VehicleDriverBrain
             return;
         }
 
-        _stuckTimer = car.GetSpeed() < DriverSettings.MinStuckSpeed ? _stuckTimer + deltaTime : 0f;
+        // Who waits for somebody to cross is not stuck.
+        var isHeldUp = car.GetSpeed() < DriverSettings.MinStuckSpeed && !IsGivingWay;
+        _stuckTimer = isHeldUp ? _stuckTimer + deltaTime : 0f;
         if (_stuckTimer < DriverSettings.MaxStuckTime)
         {
             _reverseAttempts = 0;

@@ -106,6 +106,7 @@ public sealed partial class VehicleDriverBrain(DriverSettings settings) : IVehic
         FollowPath(car);
         CheckOverturn(car, deltaTime);
         CheckObstacles(car, deltaTime);
+        GiveWay(car, deltaTime);
         CheckStuck(car, deltaTime);
         _input.SetSteering(_steering);
         _input.SetAcceleration(_acceleration);

@@ -133,9 +133,6 @@ public sealed class HunterJobTests : IDisposable
         var group = Manager.CurrentGroup.ToArray();
         Game.MiniGameCore.HunterAcceptDecision();
         _scene.Befall(Mishap.LeaveTheCar, car);
-
-        // The wait is long, and drivers do not stop for somebody who stands in their lane: the player waits it out at the kerb.
-        Game.PlayerManager.Teleport(VehicleJobRun.Road.ToWorld(new Vector3(3f, 1f, 0f)), VehicleJobRun.Road.Rotation);
         var (money, order) = (Money, Hunter.Order);
         _scene.Run.Seconds(order.Order.Time + 1f);
 

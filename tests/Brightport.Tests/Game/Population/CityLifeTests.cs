@@ -61,9 +61,14 @@ public sealed class CityLifeTests : IDisposable
         Assert.Equal(junction + Vector3.Forward * 10f, Assert.Single(route, point => StreetGrid.IsRoadway(point.XZ)));
     }
 
-    /// <summary>A car that creeps by at a crawl is minded too: it is never still long enough to be walked round.</summary>
+    /// <summary>
+    /// A car that creeps by at a crawl is minded too: it is never still long enough to be walked round. Out in the road, as
+    /// here, a walker waits only for a car too near to stop for them, and hurries on in front of one that can.
+    /// </summary>
     [Theory]
     [InlineData(-3f, 90f, 15f, 10f, TrafficRisk.Ahead)]
+    [InlineData(-3f, 90f, 28f, 10f, TrafficRisk.InTheWay)]
+    [InlineData(-3f, 90f, 28f, 14f, TrafficRisk.Ahead)]
     [InlineData(0f, 90f, 15f, 10f, TrafficRisk.InTheWay)]
     [InlineData(-3f, -90f, 15f, 10f, TrafficRisk.None)]
     [InlineData(-3f, 0f, 15f, 10f, TrafficRisk.None)]

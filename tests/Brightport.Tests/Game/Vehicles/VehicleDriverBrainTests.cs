@@ -1,7 +1,9 @@
 using Brightport.Content.Settings;
 using Brightport.Content.Vehicles;
 using Brightport.Game.Vehicles;
+using Brightport.Engine.Physics;
 using Brightport.Game.Vehicles.Drivers;
+using Brightport.Game.World;
 
 namespace Brightport.Tests.Game.Vehicles;
 
@@ -124,6 +126,31 @@ public sealed class VehicleDriverBrainTests : TestTrack
         Assert.Equal(swerves, turns.Any(turn => MathF.Abs(turn) > 0.05f));
     }
 
+    /// <summary>
+    /// A right turn at (0, 20): a follower near the corner, or beyond the line across the way at it, goes on to the next
+    /// waypoint, though it went wider of the corner than the switching distance; one still short of that line does not.
+    /// The first waypoint has no way in, so nobody goes by it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, -3f, 19f, 2)]
+    [InlineData(1, -8f, 21f, 2)]
+    [InlineData(1, -8f, 14f, 1)]
+    [InlineData(1, 3f, 16f, 1)]
+    [InlineData(0, 0f, 15f, 0)]
+    public void AWaypointIsPassedNearItOrOnceTheFollowerHasGoneByIt(int index, float x, float z, int expected)
+    {
+        var waypoints = new DriverWaypoints();
+        waypoints.SetWaypoints([new(0f, 0f, 10f), new(0f, 0f, 20f), new(20f, 0f, 20f)], looped: false);
+        waypoints.SetSwitchingDistance(4.5f);
+        while (waypoints.Index < index)
+        {
+            waypoints.Update(waypoints.CurrentWaypoint());
+        }
+
+        waypoints.Update(new Vector3(x, 0f, z));
+        Assert.Equal(expected, waypoints.Index);
+    }
+
     [Theory]
     [InlineData(0f, 5f, 30f, 0f)]
     [InlineData(2f, 5f, 30f, 2f)]
@@ -137,6 +164,88 @@ public sealed class VehicleDriverBrainTests : TestTrack
         waypoints.SetWaypoints([new(0f, 0f, 10f), new(0f, 0f, 20f), new(20f, 0f, 20f)], looped: false);
 
         Assert.Equal(expected, waypoints.DistanceFromWayAhead(Vector3.Zero, new Vector3(x, 3f, z), length), 3);
+    }
+
+    /// <summary>
+    /// Somebody stands 40 m up the road. On the lane the driver stops short of them, waits there without rocking the car
+    /// free, and drives on once they step off; at the kerb, or waiting between the lanes, the car keeps its pace past them.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(1.2f, true)]
+    [InlineData(2.4f, false)]
+    [InlineData(4.6f, false)]
+    public void ADriverStopsShortOfSomebodyOnItsWayUntilTheyStepOff(float aside, bool stops)
+    {
+        Seat(CarTemplate.Create(CarModels.Saloon));
+        _brain.SetWaypoints([Car.PointToWorld(Vector3.Forward * 500f)], looped: false, brakeOnReach: false);
+        var person = App.Stage.Spawn(new SceneObject("Person", Car.PointToWorld(new Vector3(aside, 0f, 40f)).Flat)
+        {
+            new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = Vector3.Up * 0.9f },
+        }.OnLayer(Layers.People));
+        float Ahead() => Car.PointToLocal(person.Position).Z;
+        var (slowest, nearest) = (float.MaxValue, float.MaxValue);
+        Drive(14f, () =>
+        {
+            slowest = Ahead() is > 0f and < 20f ? MathF.Min(slowest, KilometresAnHour) : slowest;
+            nearest = MathF.Min(nearest, Ahead());
+        });
+
+        if (!stops)
+        {
+            Assert.True(Ahead() < 0f, $"the car is still {Ahead():0.0} m short of them");
+            Assert.True(slowest > 20f, $"the car slowed to {slowest:0} km/h");
+            return;
+        }
+
+        Assert.InRange(KilometresAnHour, -1f, 1f);
+        Assert.InRange(nearest, Drivers.Traffic.GiveWayGap + 1.5f, Drivers.Traffic.GiveWayGap + 6f);
+        Assert.Equal(0, _resets);
+
+        person.Position += Car.Right * 6f;
+        Drive(3f);
+        Assert.True(KilometresAnHour > 10f, $"the car is at {KilometresAnHour:0} km/h after they stepped off");
+    }
+
+    /// <summary>
+    /// The car runs at 30 km/h when somebody with no agent to tell their pace, as the player has none, sprints from beside
+    /// the road onto its way, 9 m ahead, and stops there. The driver reads their pace from where they stood a look before,
+    /// and brakes as they set off, not once they are on the way: then the car stopped only 3 m from them, its bonnet under
+    /// a metre off. One who runs off the other way is passed at pace.
+    /// </summary>
+    [Theory]
+    [InlineData(-2.8f, 7f, true)]
+    [InlineData(2.8f, -7f, true)]
+    [InlineData(-2.2f, -7f, false)]
+    public void ADriverBrakesForSomebodyAsTheyRunOutInFront(float aside, float pace, bool isComing)
+    {
+        Seat(CarTemplate.Create(CarModels.Saloon));
+        _brain.SetWaypoints([Car.PointToWorld(Vector3.Forward * 500f)], looped: false, brakeOnReach: false);
+        Until(() => Tick() && KilometresAnHour >= 30f);
+        var (start, right) = (Car.Position, Car.Right);
+        var person = App.Stage.Spawn(new SceneObject("Runner", Car.PointToWorld(new Vector3(aside, 0f, 9f)).Flat)
+        {
+            new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = Vector3.Up * 0.9f },
+        }.OnLayer(Layers.Player));
+        float Aside() => Vector3.Dot(person.Position - start, right);
+        var (nearest, slowest) = (float.MaxValue, float.MaxValue);
+        Drive(4f, () =>
+        {
+            var step = pace * Run.FrameTime;
+            person.Position += right * (isComing && MathF.Abs(Aside()) <= MathF.Abs(step) ? -Aside() : step);
+            var ahead = Car.PointToLocal(person.Position).Z;
+            nearest = MathF.Abs(Aside()) < 1.5f && ahead > 0f ? MathF.Min(nearest, ahead) : nearest;
+            slowest = MathF.Min(slowest, KilometresAnHour);
+        });
+
+        if (isComing)
+        {
+            Assert.True(nearest > 4f, $"the car came within {nearest:0.0} m of them");
+            Assert.InRange(KilometresAnHour, -1f, 1f);
+            return;
+        }
+
+        Assert.True(slowest > 25f, $"the car slowed to {slowest:0} km/h");
     }
 
     /// <summary>What the driver steers for the first waypoint, this far to the right and 6 m ahead.</summary>

@@ -43,7 +43,7 @@ public sealed class StreetLifePlay : Play
         Lap();
         Expect(Watch.Pooled <= pooled * PoolGrowth, $"the pools to settle, but they grew from {pooled} to {Watch.Pooled}");
         Expect(Watch.Pops.Count == 0, $"no surprises, but {string.Join(", ", Watch.Pops)}");
-        NoteTheRunOver();
+        ExpectTheTrafficToRunNobodyOver();
     }
 
     /// <summary>Round the square by its pavements, with a long look over the crossroads at each corner.</summary>
@@ -102,14 +102,16 @@ public sealed class StreetLifePlay : Play
     }
 
     /// <summary>
-    /// Traffic still runs somebody over here on many seeds, once or twice in the five minutes, so this is told rather than
-    /// expected until it stops: mostly a walker who stops half way over, in a lane, and then hurries on in front of a car
-    /// that turns in at the corner, or a car that has lost its way through a junction and goes on along the pavement.
+    /// Drivers stop for whoever is on their way, and walkers out in the road go on across rather than wait in a lane, so
+    /// the traffic runs nobody over. The player's own car is told, not expected: the scripted driver minds only its line,
+    /// and after a turn in the road or a shunt it can nose into somebody who stands beside it.
     /// </summary>
-    private void NoteTheRunOver()
+    private void ExpectTheTrafficToRunNobodyOver()
     {
         Note($"run over: {Watch.RunOverPeople.Count} people, {Watch.Killed} of them killed, in {Watch.RunOver.Count} blows");
-        Watch.RunOver.Take(3).ToList().ForEach(Note);
+        Watch.RunOver.Except(Watch.RunOverByTraffic).Take(3).ToList().ForEach(Note);
+        var byTraffic = Watch.RunOverByTraffic;
+        Expect(byTraffic.Count == 0, $"the traffic to run nobody over, but {string.Join("; ", byTraffic.Take(3))}");
     }
 
     private void ExpectLife(string when)

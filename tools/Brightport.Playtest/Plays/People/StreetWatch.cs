@@ -28,6 +28,9 @@ public sealed class StreetWatch : Component
     /// <summary>Every blow that a moving car dealt somebody, the player's car too; one person may take several.</summary>
     public List<string> RunOver { get; } = [];
 
+    /// <summary>Those of the blows that the traffic dealt.</summary>
+    public List<string> RunOverByTraffic { get; } = [];
+
     /// <summary>Who was run over, once each.</summary>
     public HashSet<HumanBotUnit> RunOverPeople { get; } = [];
 
@@ -86,9 +89,9 @@ public sealed class StreetWatch : Component
     {
         var players = Late.Bound(GameManager.Instance).PlayerManager;
         var attacker = person.Brain.LastAttacker;
-        var driver = attacker?.FindInParents<ICar>() is not null ? "a computer driver"
-            : attacker == players.GetAttacker() && players.IsDriver() ? "the player"
-            : null;
+        var car = attacker?.FindInParents<IEnterableVehicle>();
+        var isPlayers = players.IsDriver() && (attacker == players.GetAttacker() || car == players.GetCurrentVehicle());
+        var driver = isPlayers ? "the player" : attacker?.FindInParents<ICar>() is not null ? "a computer driver" : null;
         if (driver is not null)
         {
             // Told before the blow takes its effect, so a fatal one has not killed yet.
@@ -97,7 +100,12 @@ public sealed class StreetWatch : Component
             Killed += isFatal ? 1 : 0;
             var (feet, outcome) = (person.Position, isFatal ? "killed" : "hurt");
             var where = StreetGrid.IsRoadway(feet.XZ) ? "on the road" : "on the pavement";
-            RunOver.Add($"somebody {outcome} by {driver} {where} at ({feet.X:0}, {feet.Z:0}) at {App.Clock.Time:0} s");
+            var blow = $"somebody {outcome} by {driver} {where} at ({feet.X:0}, {feet.Z:0}) at {App.Clock.Time:0} s";
+            RunOver.Add(blow);
+            if (!isPlayers)
+            {
+                RunOverByTraffic.Add(blow);
+            }
         }
     }
 
