@@ -1,6 +1,7 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Items;
+using Brightport.Engine.Ragdolls;
 using Brightport.Game.Core;
 using Brightport.Game.Items;
 using Brightport.Game.Items.Hands;
@@ -13,6 +14,14 @@ namespace Brightport.Playtest.Harness;
 public static class Arming
 {
     private static ItemManager Hands => Late.Bound(App.Stage.Find<ItemManager>());
+
+    /// <summary>
+    /// The middle of the body as it is seen, standing or knocked flat: a shot at chest height over somebody lying on the
+    /// ground goes over them.
+    /// </summary>
+    private static Vector3 BodyOf(HumanBotUnit unit) => unit.Transform.FindInChildren<Puppet>() is { Muscles: [_, ..] muscles }
+        ? muscles.Aggregate(Vector3.Zero, (sum, muscle) => sum + muscle.Owner.Position) / muscles.Length
+        : unit.Position + Vector3.Up * 1.25f;
 
     extension(ScriptedPlayer player)
     {
@@ -67,7 +76,7 @@ public static class Arming
         /// </summary>
         public void ShootDown(HumanBotUnit unit, float reach, Action? firing = null)
         {
-            Vector3 Chest() => unit.Position + Vector3.Up * 1.25f;
+            Vector3 Chest() => BodyOf(unit);
             for (var tries = 0; tries < 40 && !unit.IsDead; tries++)
             {
                 if (Vector3.Distance(player.Feet, unit.Position) > reach)
