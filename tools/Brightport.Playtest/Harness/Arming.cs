@@ -16,10 +16,11 @@ public static class Arming
     private static ItemManager Hands => Late.Bound(App.Stage.Find<ItemManager>());
 
     /// <summary>
-    /// The middle of the body as it is seen, standing or knocked flat: a shot at chest height over somebody lying on the
-    /// ground goes over them.
+    /// The chest of somebody standing, and the middle of the body of somebody knocked flat: a shot at chest height over
+    /// somebody lying on the ground goes over them. Only a fallen body's limbs are sure to be where they are seen.
     /// </summary>
-    private static Vector3 BodyOf(HumanBotUnit unit) => unit.Transform.FindInChildren<Puppet>() is { Muscles: [_, ..] muscles }
+    private static Vector3 BodyOf(HumanBotUnit unit) =>
+        unit.Transform.FindInChildren<Puppet>() is { IsDown: true, Muscles: [_, ..] muscles }
         ? muscles.Aggregate(Vector3.Zero, (sum, muscle) => sum + muscle.Owner.Position) / muscles.Length
         : unit.Position + Vector3.Up * 1.25f;
 
