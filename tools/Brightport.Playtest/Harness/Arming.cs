@@ -13,10 +13,16 @@ namespace Brightport.Playtest.Harness;
 /// <summary>Getting weapons, and getting them into the hands.</summary>
 public static class Arming
 {
-    /// <summary>Metres: the middle of a body that lies lower than this above its feet is down on the ground.</summary>
-    private const float LyingHeight = 0.5f;
-
     private static ItemManager Hands => Late.Bound(App.Stage.Find<ItemManager>());
+
+    /// <summary>
+    /// The chest of somebody standing, and the middle of the body of somebody knocked flat: a shot at chest height over
+    /// somebody lying on the ground goes over them. Only a fallen body's limbs are sure to be where they are seen.
+    /// </summary>
+    private static Vector3 BodyOf(HumanBotUnit unit) =>
+        unit.Transform.FindInChildren<Puppet>() is { IsDown: true, Muscles: [_, ..] muscles }
+        ? muscles.Aggregate(Vector3.Zero, (sum, muscle) => sum + muscle.Owner.Position) / muscles.Length
+        : unit.Position + Vector3.Up * 1.25f;
 
     extension(ScriptedPlayer player)
     {
@@ -72,13 +78,7 @@ public static class Arming
         /// </summary>
         public void ShootDown(HumanBotUnit unit, float reach, Action? firing = null)
         {
-            var body = unit.Transform.FindAllInChildren<Muscle>();
-            Vector3 Chest()
-            {
-                var middle = body.Count == 0 ? unit.Position + Vector3.Up
-                    : body.Aggregate(Vector3.Zero, (sum, part) => sum + part.Owner.Position) / body.Count;
-                return middle.Y < unit.Position.Y + LyingHeight ? middle : unit.Position + Vector3.Up * 1.25f;
-            }
+            Vector3 Chest() => BodyOf(unit);
             for (var tries = 0; tries < 40 && !unit.IsDead; tries++)
             {
                 if (Vector3.Distance(player.Feet, unit.Position) > reach)

@@ -19,6 +19,9 @@ public static class Driving
 
     private static PlayerManager Manager => Late.Bound(GameManager.Instance).PlayerManager;
 
+    /// <summary>Where the driver would be set down on getting out, as the open door shows.</summary>
+    private static Vector3 Door => Manager.GetCurrentVehicle()?.GetExitPosition() ?? Manager.GetPlayerController().Owner.Position;
+
     extension(ScriptedPlayer player)
     {
         public bool IsDriving => Manager.IsDriver();
@@ -80,6 +83,7 @@ public static class Driving
         public void GetOut()
         {
             player.Halt();
+            player.WaitToStepOut(Door);
             player.Press(Actions.LeaveVehicle);
             player.Game.Until(() => !player.IsDriving, 1f, "a free side to get out on");
             player.Game.Seconds(0.4f);
@@ -94,6 +98,7 @@ public static class Driving
             for (var tries = 0; ; tries++)
             {
                 player.Halt();
+                player.WaitToStepOut(Door);
                 player.Press(Actions.LeaveVehicle);
                 for (var frame = 0; frame < 60 && player.IsDriving; frame++)
                 {

@@ -152,7 +152,12 @@ public static class StoryJobSteps
             game.Seconds(0.5f);
             game.Shot("the-dare-by-car");
             player.DriveThrough(() => depot.Entrance.Position, within: 5f, speed: 12f);
-            Vector3[] loop = [depot.Yard.Position, depot.Lot.At(14f, 32f), depot.Lot.At(14f, 12f), depot.Entrance.Position];
+            // Round the open middle of the yard, clear of the freight, the hangars and the guards by the gate.
+            Vector3[] loop =
+                [
+                    depot.Yard.Position, depot.Lot.At(9f, 29f), depot.Lot.At(15f, 24f), depot.Lot.At(9f, 18f), depot.Lot.At(3f, 10f),
+                    depot.Entrance.Position,
+                ];
             foreach (var point in loop)
             {
                 player.DriveThrough(() => point, within: 5f, speed: 12f);

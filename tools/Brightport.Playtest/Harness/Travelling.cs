@@ -1,3 +1,4 @@
+using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Engine.Physics;
 using Brightport.Game.Core;
@@ -47,12 +48,15 @@ public static class Travelling
         && car.Template.UnitType == UnitType.Civilian && !car.EnterableCar.HasDriver()
         && car.Car.GetRigidBody().Velocity.Length() < StandingSpeed);
 
-    /// <summary>Beside a car's doors, a place that nothing stands on but perhaps a person, who would step aside.</summary>
+    /// <summary>
+    /// Beside a car's doors, a place that nothing stands on but perhaps a person, who would step aside: on the pavement
+    /// where the car stands by the kerb, rather than out in the lane that the traffic drives through.
+    /// </summary>
     private static Vector3? SideWithRoom(SceneObject car)
     {
-        foreach (var side in new[] { -1f, 1f })
+        var sides = new[] { -1f, 1f }.Select(side => car.Pose.ToWorld(new Vector3(side * Beside, 0f, 0f)));
+        foreach (var spot in sides.OrderBy(spot => StreetGrid.IsRoadway(spot.XZ)))
         {
-            var spot = car.Pose.ToWorld(new Vector3(side * Beside, 0f, 0f));
             var standing = new Pose(spot + Vector3.Up * 1f, car.Forward.Heading);
             if (!App.Physics.CheckBox(standing, new Vector3(0.7f, 1.6f, 1.4f), new QueryFilter(InTheWay)))
             {

@@ -43,6 +43,9 @@ public static class Walking
     private const float CarClearance = 3.5f;
     private const float GapPatience = 60f;
 
+    /// <summary>From the key to the feet on the ground, and a moment to look round.</summary>
+    private const float StepOutSeconds = 2f;
+
     /// <summary>A car may speed up or slow down while the player crosses.</summary>
     private static readonly float[] CarPaces = [0.8f, 1f, 1.3f];
 
@@ -206,8 +209,29 @@ public static class Walking
             player.Hold(Actions.Forward);
         }
 
-        /// <summary>Whether a moving car comes near while the player goes on at that pace until out of the road.</summary>
-        private static bool IsTrafficComing(Vector3 from, Vector3 ahead, float reach, float pace)
+        /// <summary>
+        /// Before stepping out of a car into the road, a look in the mirror: waits until no car would come by the door
+        /// while the player gets out and finds his feet. A car going by does not stop for a door that opens.
+        /// </summary>
+        public void WaitToStepOut(Vector3 door)
+        {
+            var giveUp = App.Clock.UnscaledTime + GapPatience;
+            while (StreetGrid.IsRoadway(door.XZ) && IsTrafficComing(door, Vector3.Forward, reach: 0f, pace: 0f, StepOutSeconds))
+            {
+                if (App.Clock.UnscaledTime > giveUp)
+                {
+                    throw new PlayFailure($"waited {GapPatience:0} s at {door:0.0} for a gap in the traffic to get out");
+                }
+
+                player.Game.Frames();
+            }
+        }
+
+        /// <summary>
+        /// Whether a moving car comes near while the player goes on at that pace until out of the road or at the goal, or
+        /// stands there for <paramref name="margin"/> seconds more.
+        /// </summary>
+        private static bool IsTrafficComing(Vector3 from, Vector3 ahead, float reach, float pace, float margin = GapMargin)
         {
             // As far as the road goes on ahead, or the goal, and the time it takes to get that far at the slowest.
             var across = KerbLook;
@@ -216,7 +240,7 @@ public static class Walking
                 across += 0.5f;
             }
 
-            var seconds = (pace > 0f ? across / (pace * WalkerPaces[0]) : 0f) + GapMargin;
+            var seconds = (pace > 0f ? across / (pace * WalkerPaces[0]) : 0f) + margin;
             foreach (var car in Late.Bound(GameManager.Instance).SpawnManager.Car.All)
             {
                 var velocity = car.IsSpawned ? car.Car.GetRigidBody().Velocity.Flat : Vector3.Zero;

@@ -5,7 +5,6 @@ using Brightport.Engine.Input;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Services;
-using Brightport.Game.Vehicles.Cars;
 using Brightport.Playtest.Plays.Police;
 
 namespace Brightport.Playtest.Plays;
@@ -20,7 +19,6 @@ public sealed class SameSeedPlay : Play
     private const int Moves = 70;
     private const int Victims = 8;
     private const int Turns = 10;
-    private const float Reach = 60f;
 
     /// <summary>So that a mission is running, whose state must agree too.</summary>
     protected override bool PlaysStory => true;
@@ -106,20 +104,17 @@ public sealed class SameSeedPlay : Play
         }
     }
 
-    /// <summary>Takes the nearest car that stands still for a careless spin, and leaves it wherever that ends.</summary>
+    /// <summary>
+    /// Takes the nearest car that stands empty, by a door with room beside it, for a careless spin, and leaves it wherever
+    /// that ends. A car parked against a kiosk is got into from the road side, as anyone would.
+    /// </summary>
     private void Joyride(SeededRandom random)
     {
-        var car = App.Stage.FindAll<HalveryCar>()
-            .Where(each => each.Owner.IsActive && each.GetRigidBody().Velocity.Length() < 0.1f)
-            .Select(each => each.Owner)
-            .Where(each => Vector3.Distance(each.Position, Player.Feet) < Reach)
-            .MinBy(each => Vector3.Distance(each.Position, Player.Feet));
-        if (car is null)
+        if (!Player.TakeACar())
         {
             return;
         }
 
-        Player.GetIn(car);
         for (var turn = 0; turn < Turns; turn++)
         {
             Player.SetControls(random.Chance(0.8f) ? 1f : -1f, random.Range(-1, 2));

@@ -19,7 +19,11 @@ public sealed record Armament(NpcAttack Attack, AudioClip Sound, HeldItem? Item 
 
     public static Armament Fists { get; } = new(new() { Damage = 4, Interval = 1.2f }, WeaponSounds.FistSwing);
 
-    public static Armament Baton { get; } = new(Club with { Damage = 3 }, WeaponSounds.BatSwing, HeldItems.Baton);
+    /// <summary>
+    /// Two officers strike from when they reach the player until the arrest is made, which at one star is nearly twenty
+    /// seconds; and the cell heals nobody. A baton leaves the player well able to stand a second arrest after the first.
+    /// </summary>
+    public static Armament Baton { get; } = new(Club with { Damage = 1 }, WeaponSounds.BatSwing, HeldItems.Baton);
 
     public static Armament Bat { get; } = new(Club with { Damage = 7 }, WeaponSounds.BatSwing, HeldItems.Bat);
 

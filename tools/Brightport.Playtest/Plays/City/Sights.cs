@@ -36,10 +36,15 @@ internal static class Sights
         return new Pose(track[index], (track[index + 2] - track[index]).Heading);
     }
 
+    /// <summary>
+    /// From the kerb across the street, in front of its trees and lamps: out in the road, a passing car would knock the
+    /// viewer aside.
+    /// </summary>
     private static Place FromTheStreet(Site site)
     {
         var isWide = site.Lot.Width == Block.Size;
-        var spot = site.Lot.Frame.ToWorld(new Pose(new Vector3(isWide ? -10f : -6f, 0f, isWide ? -15f : -11f), 17f));
+        var across = StreetGrid.BuildingLine + StreetGrid.KerbLine + 0.5f;
+        var spot = site.Lot.Frame.ToWorld(new Pose(new Vector3(isWide ? -10f : -6f, 0f, -across), 17f));
         return Looking(site.Name, spot, -7f);
     }
 
