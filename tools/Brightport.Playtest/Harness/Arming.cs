@@ -1,11 +1,13 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Items;
+using Brightport.Engine.Physics;
 using Brightport.Engine.Ragdolls;
 using Brightport.Game.Core;
 using Brightport.Game.Items;
 using Brightport.Game.Items.Hands;
 using Brightport.Game.Population.Units;
+using Brightport.Game.World;
 using Brightport.Game.World.Interactions;
 
 namespace Brightport.Playtest.Harness;
@@ -13,6 +15,10 @@ namespace Brightport.Playtest.Harness;
 /// <summary>Getting weapons, and getting them into the hands.</summary>
 public static class Arming
 {
+    /// <summary>What stops a round: a wall, a post, a car.</summary>
+    private static readonly LayerMask Solid = Layers.Vehicles | Layers.ImportanrProps | Layers.SecondaryProps
+        | Layers.ImportantBuildings | Layers.SecondaryBuildings;
+
     private static ItemManager Hands => Late.Bound(App.Stage.Find<ItemManager>());
 
     /// <summary>
@@ -96,7 +102,7 @@ public static class Arming
 
                 if (InTheWay(player.Feet + Vector3.Up * 1.6f, Chest(), unit))
                 {
-                    // Someone has walked into the line of fire: a step aside, to either side by turns, and no shot
+                    // Someone or something is in the line of fire: a step aside, to either side by turns, and no shot
                     // until the line is clear.
                     player.Release(Actions.Fire);
                     player.LookAt(Chest());
@@ -124,11 +130,16 @@ public static class Arming
         }
     }
 
-    /// <summary>Whether anybody but the target stands on the line from the eyes to it.</summary>
+    /// <summary>Whether anybody but the target, or anything solid, stands on the line from the eyes to it.</summary>
     private static bool InTheWay(Vector3 eyes, Vector3 aim, HumanBotUnit target)
     {
         const float Shoulders = 0.6f;
         var line = aim - eyes;
+        if (App.Physics.Raycast(new Ray(eyes, Vector3.Normalize(line)), out _, line.Length(), new QueryFilter(Solid)))
+        {
+            return true;
+        }
+
         foreach (var unit in Late.Bound(GameManager.Instance).SpawnManager.Npc.All)
         {
             if (unit == target || !unit.IsSpawned || unit.IsDead)

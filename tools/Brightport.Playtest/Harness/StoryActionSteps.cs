@@ -22,7 +22,6 @@ public static class StoryActionSteps
 {
     private const float Reach = 14f;
     private const int GangTries = 3;
-    private const int WaySetbacks = 2;
     private const int GangSize = 3;
     private const float GangPatience = 90f;
 
@@ -321,25 +320,8 @@ public static class StoryActionSteps
             player.ArmAgain();
         }
 
-        /// <summary>
-        /// From wherever the player is, to the gun shop's firing line, where the benches are. A player run down or caught on
-        /// the way pays the bed's bill or the bail and sets out again from there.
-        /// </summary>
-        public void GoToTheBenches()
-        {
-            for (var setbacks = 0; ; setbacks++)
-            {
-                try
-                {
-                    player.TravelTo(CityPlan.Shared.Sites.GunShop.FiringLine.Position);
-                    return;
-                }
-                catch (PlayFailure) when (Pursuit.IsCaught && setbacks < WaySetbacks)
-                {
-                    player.SitOutTheLaw("on-the-way-to-the-benches");
-                }
-            }
-        }
+        /// <summary>From wherever the player is, to the gun shop's firing line, where the benches are.</summary>
+        public void GoToTheBenches() => player.TravelTo(CityPlan.Shared.Sites.GunShop.FiringLine.Position);
 
         /// <summary>At the benches again for a rifle, should the player no longer have one, and for rounds.</summary>
         private void ArmAgain()

@@ -33,6 +33,9 @@ public static class Travelling
     private const float StandingSpeed = 0.2f;
     private const int CarsTried = 3;
 
+    /// <summary>How many times a journey begins again from the bed or the cell before it is given up.</summary>
+    private const int WaySetbacks = 2;
+
     /// <summary>From the middle of a car to a place to stand beside its doors.</summary>
     private const float Beside = 2.2f;
 
@@ -71,10 +74,27 @@ public static class Travelling
     {
         /// <summary>
         /// There from wherever the player is: at the wheel if already driving or when the way is long and an empty car
-        /// stands near, and the rest on foot.
+        /// stands near, and the rest on foot. A player run down or caught on the way pays the bed's bill or the bail, and
+        /// sets out again from there.
         /// </summary>
         /// <param name="until">Ends the walk early, as something met on the way may.</param>
         public void TravelTo(Vector3 goal, float within = 1.5f, Func<bool>? until = null)
+        {
+            for (var setbacks = 0; ; setbacks++)
+            {
+                try
+                {
+                    player.SetOutFor(goal, within, until);
+                    return;
+                }
+                catch (PlayFailure) when (Pursuit.IsCaught && setbacks < WaySetbacks)
+                {
+                    player.SitOutTheLaw("caught-on-the-way");
+                }
+            }
+        }
+
+        private void SetOutFor(Vector3 goal, float within, Func<bool>? until)
         {
             var far = (goal - player.Feet).Flat.Length() > WalkingDistance;
             if (player.IsDriving || far && player.TakeACar())
