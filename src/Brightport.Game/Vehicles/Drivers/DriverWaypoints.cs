@@ -63,16 +63,23 @@ public sealed class DriverWaypoints
         return nearest;
     }
 
-    /// <summary>Adds up legs and bends until either is enough, or the list ends, looped or not.</summary>
+    /// <summary>
+    /// Adds up legs and bends until either is enough, or the list ends, looped or not. The distance is to where the bends
+    /// add up to a sharp turn, not beyond it, and none when the car must already turn that sharply to face its waypoint. A
+    /// chase car's path has its corners far apart: counting the leg after a corner hid a street corner 20 m ahead, and a
+    /// new path that bent away at the car's bonnet looked straight, and either way the car took the turn at full throttle,
+    /// wide across the pavement into the street furniture.
+    /// </summary>
     public TurnPrediction GetTurnPrediction(Vector3 position, Vector3 direction, float turnsSearchingDistance, float cautiousAngle)
     {
         var leg = CurrentWaypoint() - position;
-        var (distance, angle) = (leg.Length(), Vector3.Angle(direction, leg));
+        var angle = Vector3.Angle(direction, leg);
+        var distance = angle < cautiousAngle ? leg.Length() : 0f;
         for (var i = Index; angle < cautiousAngle && distance < turnsSearchingDistance && i < Waypoints.Length - 1; i++)
         {
             var next = Waypoints[i + 1] - Waypoints[i];
             angle += Vector3.Angle(leg, next);
-            distance += next.Length();
+            distance += angle < cautiousAngle ? next.Length() : 0f;
             leg = next;
         }
 

@@ -248,6 +248,36 @@ public sealed class VehicleDriverBrainTests : TestTrack
         Assert.True(slowest > 25f, $"the car slowed to {slowest:0} km/h");
     }
 
+    /// <summary>
+    /// A car at the origin facing +z, looking 27 m ahead for a bend of 28 degrees: the distance is to where the path turns
+    /// that sharply, however long the leg after it.
+    /// </summary>
+    [Theory]
+    [InlineData("a corner 20 m ahead, then a long street", 20f, 90f)]
+    [InlineData("a new path that bends away at the bonnet", 0f, 38f)]
+    [InlineData("a gentle curve, too slight to count", 30f, 20f)]
+    [InlineData("a corner beyond the look ahead", 30f, 0f)]
+    public void ATurnIsSeenAtItsCornerAndNotAtTheEndOfTheLegAfterIt(string path, float distance, float angle)
+    {
+        Vector3[] waypoints = path switch
+        {
+            "a corner 20 m ahead, then a long street" => [new(0f, 0f, 10f), new(0f, 0f, 20f), new(70f, 0f, 20f)],
+            "a new path that bends away at the bonnet" => [Leg(38f, 80f)],
+            "a gentle curve, too slight to count" => [new(0f, 0f, 10f), new(0f, 0f, 20f), new Vector3(0f, 0f, 20f) + Leg(20f, 10f)],
+            _ => [new(0f, 0f, 15f), new(0f, 0f, 30f), new(50f, 0f, 30f)],
+        };
+        var way = new DriverWaypoints();
+        way.SetWaypoints(waypoints, looped: false);
+
+        var seen = way.GetTurnPrediction(Vector3.Zero, Vector3.Forward, 27f, 28f);
+
+        Assert.Equal((distance, angle), (MathF.Round(seen.Distance, 2), MathF.Round(seen.Angle, 1)));
+    }
+
+    /// <summary>So many metres, this many degrees to the right of +z.</summary>
+    private static Vector3 Leg(float degrees, float length) =>
+        new Vector3(MathF.Sin(degrees * MathF.PI / 180f), 0f, MathF.Cos(degrees * MathF.PI / 180f)) * length;
+
     /// <summary>What the driver steers for the first waypoint, this far to the right and 6 m ahead.</summary>
     private static float Steering(float aside) =>
         Math.Clamp(new Vector3(aside, 0f, 6f).Normalized.X * Drivers.Traffic.SteerSens, -1f, 1f);
