@@ -71,5 +71,9 @@ public static class Drivers
         CheckObstacleRadius = 38f,
         DodgeObstacleTime = 0.25f,
         UseHornChance = 0f,
+
+        // In pursuit the driver keeps after the player rather than stop short of whoever is on foot by him: the officers
+        // who run up to the player's car stand all round it.
+        GiveWayLayerMask = LayerMask.None,
     };
 }
