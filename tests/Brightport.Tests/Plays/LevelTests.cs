@@ -25,6 +25,12 @@ public sealed class LevelTests : IDisposable
     /// </summary>
     private const double Filling = 1.25;
 
+    /// <summary>
+    /// Lists that are emptied at every physics step, so that what they hold is what has moved since the last one: more
+    /// where more people walk near the player, but never a pile.
+    /// </summary>
+    private static readonly string[] EmptiedEachStep = ["PhysicsWorld.<Unplaced>k__BackingField"];
+
     /// <summary>Game seconds at each stop, enough for the lenders there to lend all they lend and those behind to take it back.</summary>
     private const float Stay = 70f;
 
@@ -78,7 +84,8 @@ public sealed class LevelTests : IDisposable
             _output.WriteLine($"  {key}: {was} -> {now}");
         }
 
-        var piled = Census.Grown(before, after, Slack).Where(grown => grown.After > grown.Before * share + Slack).ToList();
+        var piled = Census.Grown(before, after, Slack)
+            .Where(grown => grown.After > grown.Before * share + Slack && !EmptiedEachStep.Contains(grown.Key)).ToList();
         Assert.True(piled.Count == 0, string.Join("; ", piled.Select(grown => $"{grown.Key} {grown.Before} -> {grown.After}")));
         Assert.InRange(lentAfter, 0, lentBefore + Slack);
     }
