@@ -3,9 +3,6 @@ using Brightport.Content.Vehicles;
 using Brightport.Engine.Physics;
 using Brightport.Game.Player;
 using Brightport.Game.Population;
-using Brightport.Game.Story.Missions;
-using Brightport.Game.Story.Missions.Kinds;
-using Brightport.Game.Story.Spawns;
 using Brightport.Game.Vehicles.Cars;
 using Brightport.Game.World;
 using Brightport.Tests.Support;
@@ -22,9 +19,6 @@ public sealed class PlacingTests : StoryOverTests
     private const float CrowdWidth = 40f;
     private const float CrowdHeight = 3f;
 
-    private static UnitSettings Gunman => Late.Bound(Brightport.Game.Core.GameManager.Instance).MissionsManager.GetData().Missions
-        .OfType<MissionKillingData>().First().KillingTargets[0].Npc;
-
     /// <param name="site">Where the game puts something.</param>
     /// <param name="floor">The crowd's floor above the spot: a car reset is crowded only over the car's own roof.</param>
     [Theory]
@@ -35,8 +29,8 @@ public sealed class PlacingTests : StoryOverTests
     {
         var spot = site switch
         {
-            "mission car" => Point(ActionWorldIds.OldBanger),
-            "gang member" => Point(ActionWorldIds.GangSpots[0]),
+            "mission car" => Point(ActionWorldIds.OldBanger).Position,
+            "gang member" => Point(ActionWorldIds.GangSpots[0]).Position,
             _ => SkyYard.Floor + Vector3.Forward * 10f,
         };
         if (site == "car reset")
@@ -77,14 +71,14 @@ public sealed class PlacingTests : StoryOverTests
                 case "mission car":
                     if (!Heard.Contains("started banger"))
                     {
-                        Missions.StartMission(Banger());
+                        Missions.StartMission(ActionMissionsTests.Banger());
                     }
 
                     break;
                 case "gang member":
                     if (!Heard.Contains("started gang"))
                     {
-                        Missions.StartMission(Gang());
+                        Missions.StartMission(ActionMissionsTests.Gang(count: 1));
                     }
 
                     break;
@@ -114,6 +108,7 @@ public sealed class PlacingTests : StoryOverTests
     {
         var door = Scene.Game.GetRespawnPoints().Single(point => point.RespawnType == RespawnType.Hospital);
         var van = StandingCar(door.Owner.Position, CarUnits.Van);
+
         // Where the player is put, before anything could shove them.
         Scene.Game.PlayerManager.Respawn(RespawnType.Hospital);
         var body = Scene.Game.PlayerManager.GetPlayerController().Owner.Position;
@@ -133,32 +128,5 @@ public sealed class PlacingTests : StoryOverTests
         var car = Scene.Game.SpawnManager.Car.Pool(kind ?? CarUnits.Saloon, CarBody.StandingOn(new Pose(ground)).Position, Quaternion.Identity);
         Scene.Run.Seconds(1f);
         return car.Transform;
-    }
-
-    private static MissionExplodeVehicleData Banger() => new()
-    {
-        Id = "banger",
-        Title = WordIDs.mission_old_banger,
-        Vehicles = [new VehicleSpawnSettings { Vehicle = CarUnits.Hatchback, PlaceId = ActionWorldIds.OldBanger }],
-    };
-
-    private static MissionKillingData Gang() => new()
-    {
-        Id = "gang",
-        Title = WordIDs.mission_custard_gang,
-        KillingTargets = [new BotSpawnSettings { Npc = Gunman, PlaceId = ActionWorldIds.GangSpots[0] }],
-    };
-
-    private Vector3 Point(WorldId id)
-    {
-        var points = new MissionsPoints();
-        points.Init(Scene.Game.MissionsBindings.MeetingPointsContainer);
-        return points.GetPoint(id).Position;
-    }
-
-    private void StandFarAway()
-    {
-        Player.Position = Point(ActionWorldIds.GangSpots[0]) + new Vector3(0f, 0f, 400f);
-        Scene.Run.Seconds(0.2f);
     }
 }
