@@ -64,9 +64,13 @@ public static class Placement
     /// The spot itself if it is free, else the nearest free one a little ahead, behind or to a side of it on level ground
     /// with no wall in the way, else null.
     /// </summary>
-    public static Pose? NearestFree(Bounds room, Pose pose, LayerMask ignored = default, Body? moved = null)
+    /// <param name="unclaimed">What else a spot must be: clear of a unit that a pool has just lent, which the physics may not see yet.</param>
+    public static Pose? NearestFree(
+        Bounds room, Pose pose, LayerMask ignored = default, Body? moved = null, Func<Pose, bool>? unclaimed = null)
     {
-        if (IsFree(room, pose, ignored, moved))
+        bool IsFreeHere(Pose spot) => IsFree(room, spot, ignored, moved) && (unclaimed?.Invoke(spot) ?? true);
+
+        if (IsFreeHere(pose))
         {
             return pose;
         }
@@ -81,7 +85,7 @@ public static class Placement
             ];
             foreach (var offset in offsets)
             {
-                if (OnLevelGround(pose, pose.ToWorld(offset)) is { } spot && IsFree(room, spot, ignored, moved) && !HitsScenery(room, spot))
+                if (OnLevelGround(pose, pose.ToWorld(offset)) is { } spot && IsFreeHere(spot) && !HitsScenery(room, spot))
                 {
                     return spot;
                 }
@@ -100,13 +104,14 @@ public static class Placement
 
     /// <summary>
     /// For a unit that must be put near its spot, however long that takes: has it put on the nearest free spot as soon as
-    /// there is one (see <see cref="NearestFree"/>), looking again every so often, and gives up once it is not wanted.
+    /// there is one, looking again every so often, and gives up once it is not wanted.
     /// </summary>
-    public static IEnumerator<Wait> WhenFree(Bounds room, Pose pose, Func<bool> isWanted, Action<Pose> put)
+    /// <param name="nearestFree">The search, as <see cref="NearestFree"/> makes it.</param>
+    public static IEnumerator<Wait> WhenFree(Func<Pose?> nearestFree, Func<bool> isWanted, Action<Pose> put)
     {
         while (isWanted())
         {
-            if (NearestFree(room, pose) is { } spot)
+            if (nearestFree() is { } spot)
             {
                 put(spot);
                 yield break;

@@ -75,13 +75,14 @@ public sealed class MissionEnemiesController(GameManager gameManager, UnitReleas
         var place = Late.Bound(_points).GetPoint(settings.PlaceId);
         var (position, rotation) = AdjustSpawn(place.Position, place.Rotation);
         var asked = new Pose(position, rotation);
-        var spot = Placement.NearestFree(settings.Npc.Room, asked);
-        var unit = Late.Bound(_npcManager).Pool(settings.Npc, (spot ?? asked).Position, (spot ?? asked).Rotation);
+        var pool = Late.Bound(_npcManager);
+        var spot = pool.NearestFree(settings.Npc, asked);
+        var unit = pool.Pool(settings.Npc, (spot ?? asked).Position, (spot ?? asked).Rotation);
         var enemy = new MissionEnemy(list.Count, unit, Late.Bound(_worldUiManager).PoolHealthSlider());
         if (spot is null)
         {
             unit.Hide();
-            _gameManager.StartRoutine(Placement.WhenFree(settings.Npc.Room, asked, () => !enemy.CanRelease(), free =>
+            _gameManager.StartRoutine(Placement.WhenFree(() => pool.NearestFree(settings.Npc, asked), () => !enemy.CanRelease(), free =>
             {
                 unit.Show();
                 unit.Teleport(free.Position, free.Rotation);

@@ -51,16 +51,16 @@ public sealed class MissionVehiclesController(GameManager gameManager, UnitRelea
     {
         var list = _entities.GetValueOrDefault(missionId) ?? (_entities[missionId] = []);
         var place = Late.Bound(_points).GetPoint(settings.PlaceId).Pose;
-        var spot = Placement.NearestFree(settings.Vehicle.Room, place);
-        var unit = Late.Bound(_vehicleManager).Pool(settings.Vehicle, (spot ?? place).Position, (spot ?? place).Rotation);
+        var pool = Late.Bound(_vehicleManager);
+        var spot = pool.NearestFree(settings.Vehicle, place);
+        var unit = pool.Pool(settings.Vehicle, (spot ?? place).Position, (spot ?? place).Rotation);
         var vehicle = new MissionVehicle(list.Count, unit);
         vehicle.SetState(MissionVehicleState.Active);
         if (spot is null)
         {
             unit.Hide();
             _gameManager.StartRoutine(Placement.WhenFree(
-                settings.Vehicle.Room,
-                place,
+                () => pool.NearestFree(settings.Vehicle, place),
                 () => !vehicle.CanRelease(),
                 free => unit.Respawn(free.Position, free.Rotation)));
         }
