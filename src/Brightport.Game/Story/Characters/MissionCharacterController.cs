@@ -326,6 +326,7 @@ public sealed partial class MissionCharacterController : ISubscriber
 
         var rotation = Quaternion.Look(car.Forward.Flat);
         var (bot, actor) = (character.GetBot(), character.GetActor());
+        exit = Placement.OutOf(car, bot.Template.Room, exit, rotation);
         bot.Teleport(exit, rotation);
         actor.SetFallingLoop();
         RigAnimator.AnimateUnBoarding(actor, bot, exit, rotation, () =>
