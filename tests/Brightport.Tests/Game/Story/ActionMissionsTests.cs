@@ -239,14 +239,15 @@ public sealed class ActionMissionsTests : StoryOverTests
         })],
     };
 
-    internal static MissionExplodeVehicleData Banger(float timer = 0f) => new()
+    /// <param name="count">How many cars are placed on the banger's one point.</param>
+    internal static MissionExplodeVehicleData Banger(float timer = 0f, int count = 1) => new()
     {
         Id = "banger",
         Title = WordIDs.mission_old_banger,
         LimitedByTimer = timer > 0f,
         TimerAutostart = true,
         TimerTime = timer,
-        Vehicles = [new VehicleSpawnSettings { Vehicle = CarUnits.Hatchback, PlaceId = ActionWorldIds.OldBanger }],
+        Vehicles = [.. Enumerable.Repeat(new VehicleSpawnSettings { Vehicle = CarUnits.Hatchback, PlaceId = ActionWorldIds.OldBanger }, count)],
     };
 
     private static MissionStealVehicleData Van(string id = "van") => new()

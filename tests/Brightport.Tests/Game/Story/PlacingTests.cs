@@ -103,6 +103,32 @@ public sealed class PlacingTests : StoryOverTests
         bool Near(Vector3 position) => Vector2.Distance(position.XZ, spot.XZ) < CrowdWidth / 2f;
     }
 
+    /// <summary>
+    /// Two cars that the pool has lent before, and so moves with their collisions off for a step: the first is not yet
+    /// felt by the physics when the second is placed.
+    /// </summary>
+    [Fact]
+    public void TwoCarsOfOneMissionOnOnePointArePutSideBySide()
+    {
+        StandFarAway();
+        var pool = Scene.Game.SpawnManager.Car;
+        var earlier = Enumerable.Range(1, 2)
+            .Select(i => pool.Pool(CarUnits.Hatchback, Player.Position + new Vector3(i * 20f, 300f, 0f), Quaternion.Identity))
+            .ToArray();
+        Scene.Run.Seconds(0.5f);
+        Array.ForEach(earlier, pool.Release);
+
+        Missions.StartMission(ActionMissionsTests.Banger(count: 2));
+        Scene.Run.Seconds(1f);
+
+        var cars = Scene.Game.SpawnManager.Car.All
+            .Where(unit => unit.IsVisible() && unit.Template == CarUnits.Hatchback
+                && Vector3.Distance(unit.Position, Point(ActionWorldIds.OldBanger).Position) < 15f)
+            .ToArray();
+        Assert.Equal(2, cars.Length);
+        Assert.False(Placement.Overlaps(CarUnits.Hatchback.Room, cars[0].Pose, CarUnits.Hatchback.Room, cars[1].Pose));
+    }
+
     [Fact]
     public void ARespawnOnAPointWhereACarStandsPutsThePlayerBesideIt()
     {
