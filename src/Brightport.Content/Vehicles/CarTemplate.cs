@@ -41,6 +41,7 @@ public static class CarTemplate
                 HornAudio = car.AddSound(model.Horn, earshot: 90f),
                 SirenAudio = siren?.Sound,
                 SirenLights = siren?.Lights ?? [],
+                Room = CarBody.Room(model.Shape),
             });
         return model.Shape is BikeFrame ? car.Root.With(new Balance(), new BikeBalance { VelocityDamping = 0.95f }) : car.Root;
     }

@@ -71,7 +71,7 @@ public static class GearedCarTemplate
                 },
             },
             new ZevCar(),
-            new ResetCar(),
+            new ResetCar { Room = CarBody.Room(shape) },
             new ExtraLights(),
             new PoliceLights
             {

@@ -75,6 +75,13 @@ public partial class PhysicsWorld
 
     public bool CheckBox(Pose pose, Vector3 size, QueryFilter filter) => OverlapBox(pose, size, _any, filter) > 0;
 
+    /// <summary>
+    /// Whether anything stands in a box given in the space of a pose: the room that a body would fill there, where
+    /// <paramref name="room"/> is measured from its origin.
+    /// </summary>
+    public bool CheckRoom(Bounds room, Pose pose, QueryFilter filter) =>
+        CheckBox(pose with { Position = pose.ToWorld(room.Center) }, room.Size, filter);
+
     public bool CheckCapsule(Vector3 from, Vector3 to, float radius, QueryFilter filter) =>
         OverlapCapsule(from, to, radius, _any, filter) > 0;
 

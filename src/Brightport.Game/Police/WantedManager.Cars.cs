@@ -1,3 +1,4 @@
+using Brightport.Game.Population;
 using Brightport.Game.Population.Roles.Street;
 
 namespace Brightport.Game.Police;
@@ -159,7 +160,9 @@ public sealed partial class WantedManager
             ActorSpawner.Release(rider.Driver.Actor);
         }
 
-        AddPedestrian(rider.Driver.NpcSettings, rider.CarUnit.EnterableCar.GetExitPosition(), rider.CarUnit.Transform.Forward);
+        var (car, template) = (rider.CarUnit.Transform, rider.Driver.NpcSettings);
+        var exit = Placement.OutOf(car, template.Room, rider.CarUnit.EnterableCar.GetExitPosition(), Quaternion.Look(car.Forward.Flat));
+        AddPedestrian(template, exit, car.Forward);
         if (!_isWanted)
         {
             FireWanted(WordIDs.wanted_for_officer);

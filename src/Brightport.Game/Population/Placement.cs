@@ -1,3 +1,4 @@
+using Brightport.Engine.Physics;
 using Brightport.Game.World;
 
 namespace Brightport.Game.Population;
@@ -19,6 +20,9 @@ public static class Placement
 
     /// <summary>How many lengths and widths away a taken spot is given up for another.</summary>
     private const int Steps = 3;
+
+    /// <summary>How often a unit that waits for room looks again.</summary>
+    private const float LookAgainSeconds = 0.5f;
 
     /// <summary>Metres between the unit and whatever took its spot.</summary>
     private const float Gap = 0.8f;
@@ -52,16 +56,21 @@ public static class Placement
     /// <param name="room">The box that the unit fills in its own space; see <see cref="UnitSettings.Room"/>.</param>
     /// <param name="pose">Where the unit's origin would be.</param>
     /// <param name="ignored">What may be there already: the player, when it is the player who is put there.</param>
-    public static bool IsFree(Bounds room, Pose pose, LayerMask ignored = default) =>
-        !App.Physics.CheckBox(Lifted(room, pose, GroundClearance), Lifted(room, GroundClearance), Movers & ~ignored);
+    /// <param name="moved">The body that is being moved, when it is in the scene already: a car put back on its wheels.</param>
+    public static bool IsFree(Bounds room, Pose pose, LayerMask ignored = default, Body? moved = null) =>
+        !App.Physics.CheckRoom(Raised(room, GroundClearance), pose, new QueryFilter(Movers & ~ignored) { Except = moved });
 
     /// <summary>
     /// The spot itself if it is free, else the nearest free one a little ahead, behind or to a side of it on level ground
     /// with no wall in the way, else null.
     /// </summary>
-    public static Pose? NearestFree(Bounds room, Pose pose, LayerMask ignored = default)
+    /// <param name="unclaimed">What else a spot must be: clear of a unit that a pool has just lent, which the physics may not see yet.</param>
+    public static Pose? NearestFree(
+        Bounds room, Pose pose, LayerMask ignored = default, Body? moved = null, Func<Pose, bool>? unclaimed = null)
     {
-        if (IsFree(room, pose, ignored))
+        bool IsFreeHere(Pose spot) => IsFree(room, spot, ignored, moved) && (unclaimed?.Invoke(spot) ?? true);
+
+        if (IsFreeHere(pose))
         {
             return pose;
         }
@@ -76,7 +85,7 @@ public static class Placement
             ];
             foreach (var offset in offsets)
             {
-                if (OnLevelGround(pose, pose.ToWorld(offset)) is { } spot && IsFree(room, spot, ignored) && !HitsScenery(room, spot))
+                if (OnLevelGround(pose, pose.ToWorld(offset)) is { } spot && IsFreeHere(spot) && !HitsScenery(room, spot))
                 {
                     return spot;
                 }
@@ -84,6 +93,32 @@ public static class Placement
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Where somebody who gets out of a vehicle is put: the spot by its door, or the nearest free one beside it when
+    /// somebody stands there. With no room near, the door's own spot, since nobody can be left in a seat.
+    /// </summary>
+    public static Vector3 OutOf(SceneObject vehicle, Bounds room, Vector3 door, Quaternion facing) =>
+        NearestFree(room, new Pose(door, facing), moved: vehicle.FindInChildren<Body>())?.Position ?? door;
+
+    /// <summary>
+    /// For a unit that must be put near its spot, however long that takes: has it put on the nearest free spot as soon as
+    /// there is one, looking again every so often, and gives up once it is not wanted.
+    /// </summary>
+    /// <param name="nearestFree">The search, as <see cref="NearestFree"/> makes it.</param>
+    public static IEnumerator<Wait> WhenFree(Func<Pose?> nearestFree, Func<bool> isWanted, Action<Pose> put)
+    {
+        while (isWanted())
+        {
+            if (nearestFree() is { } spot)
+            {
+                put(spot);
+                yield break;
+            }
+
+            yield return Wait.Seconds(LookAgainSeconds);
+        }
     }
 
     /// <summary>
@@ -101,8 +136,8 @@ public static class Placement
         var approach = new Bounds(falling.Min - margin, falling.Max + margin);
         var laneBehind = falling with { Min = falling.Min - Vector3.Forward * LaneBehind };
         return IsFree(falling, pose)
-            && !App.Physics.CheckBox(Lifted(approach, pose, GroundClearance), Lifted(approach, GroundClearance), Walkers)
-            && !App.Physics.CheckBox(Lifted(laneBehind, pose, GroundClearance), Lifted(laneBehind, GroundClearance), Layers.Vehicles);
+            && !App.Physics.CheckRoom(Raised(approach, GroundClearance), pose, Walkers)
+            && !App.Physics.CheckRoom(Raised(laneBehind, GroundClearance), pose, Layers.Vehicles);
     }
 
     /// <summary>Whether two rooms share ground, seen from above: the test for a unit that the physics cannot see yet.</summary>
@@ -143,10 +178,9 @@ public static class Placement
             : null;
 
     private static bool HitsScenery(Bounds room, Pose pose) =>
-        App.Physics.CheckBox(Lifted(room, pose, SceneryClearance), Lifted(room, SceneryClearance), Layers.Default);
+        App.Physics.CheckRoom(Raised(room, SceneryClearance), pose, Layers.Default);
 
-    private static Pose Lifted(Bounds room, Pose pose, float clearance) =>
-        pose with { Position = pose.ToWorld(room.Center + Vector3.Up * (clearance / 2f)) };
-
-    private static Vector3 Lifted(Bounds room, float clearance) => Vector3.Max(room.Size - Vector3.Up * clearance, Vector3.Zero);
+    /// <summary>The room with its floor lifted off the ground.</summary>
+    private static Bounds Raised(Bounds room, float clearance) =>
+        room with { Min = room.Min with { Y = MathF.Min(room.Min.Y + clearance, room.Max.Y) } };
 }

@@ -1,3 +1,4 @@
+using Brightport.Game.Population;
 using Brightport.Game.Population.Roles.Jobs;
 using Brightport.Game.Vehicles.Riding;
 using Brightport.Game.Vehicles.Rigs;
@@ -22,7 +23,8 @@ public sealed partial class AmbulancePatientsManager
     protected override void OnExitCar(AmbulancePatient fare)
     {
         var vehicle = Late.Bound(fare.GetAmbulanceVehicle());
-        var (finish, facing) = (vehicle.GetExitPosition(), Quaternion.Look(vehicle.Owner.Forward));
+        var facing = Quaternion.Look(vehicle.Owner.Forward);
+        var finish = Placement.OutOf(vehicle.Owner, fare.HumanBotUnit.Template.Room, vehicle.GetExitPosition(), facing);
         var actor = Late.Bound(fare.HumanActorUnit);
         fare.SetState(PatientState.Delivered);
         fare.HumanBotUnit.Teleport(finish, facing);

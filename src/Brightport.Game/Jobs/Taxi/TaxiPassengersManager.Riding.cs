@@ -1,5 +1,6 @@
 using Brightport.Game.Core.Lists;
 using Brightport.Game.Jobs.Orders;
+using Brightport.Game.Population;
 using Brightport.Game.Population.Roles.Jobs;
 using Brightport.Game.Vehicles.Rigs;
 
@@ -28,8 +29,9 @@ public sealed partial class TaxiPassengersManager
     {
         var (vehicle, actor) = (Late.Bound(fare.GetVehicle()), Late.Bound(fare.HumanActorUnit));
         var exit = vehicle.GetNearExitPosition(fare.GetPosition());
-        var finish = exit + (exit - vehicle.GetVehicle().Position).Flat.Normalized * ExitPositionOffset;
+        var door = exit + (exit - vehicle.GetVehicle().Position).Flat.Normalized * ExitPositionOffset;
         var facing = Quaternion.Look(vehicle.GetVehicle().Forward.Flat);
+        var finish = Placement.OutOf(vehicle.GetVehicle(), fare.HumanBotUnit.Template.Room, door, facing);
 
         _rider = null;
         fare.SetState(PassengerState.Delivered);

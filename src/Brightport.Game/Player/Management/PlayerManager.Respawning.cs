@@ -9,22 +9,32 @@ public sealed partial class PlayerManager
 
     public event Action<Vector3>? OnPlayerTeleported;
 
-    /// <summary>At the nearest point of the type, if there is one.</summary>
+    /// <summary>
+    /// At the nearest point of the type that has room on it or beside it, if there is one; when every one of them is
+    /// crowded, on the nearest, since the player must come out somewhere.
+    /// </summary>
     public void Respawn(RespawnType type)
     {
-        var nearest = _respawnPoints
+        var points = _respawnPoints
             .Where(point => point.RespawnType == type)
-            .MinBy(point => Vector3.Distance(point.Owner.Position, CurrentMovingTransform.Position));
-        if (nearest is not null)
+            .OrderBy(point => Vector3.Distance(point.Owner.Position, CurrentMovingTransform.Position))
+            .ToList();
+        if (points.Count == 0)
         {
-            Respawn(nearest);
+            return;
         }
+
+        var free = points.Select(point => FreeSpot(point.Owner.Pose)).FirstOrDefault(spot => spot is not null);
+        Put(free ?? points[0].Owner.Pose);
     }
 
     /// <summary>At the point, or beside it when a car or somebody stands there.</summary>
-    public void Respawn(PlayerRespawnPoint point)
+    public void Respawn(PlayerRespawnPoint point) => Put(FreeSpot(point.Owner.Pose) ?? point.Owner.Pose);
+
+    private static Pose? FreeSpot(Pose point) => Placement.NearestFree(Placement.Person, point, ignored: Layers.Player);
+
+    private void Put(Pose pose)
     {
-        var pose = Placement.NearestFree(Placement.Person, point.Owner.Pose, ignored: Layers.Player) ?? point.Owner.Pose;
         Teleport(pose.Position, pose.Rotation);
         OnPlayerTeleported?.Invoke(pose.Position);
     }

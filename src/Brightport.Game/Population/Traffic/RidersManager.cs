@@ -75,8 +75,9 @@ public sealed partial class RidersManager(Component gameManager, RidersManagerDa
         }
 
         var car = rider.CarUnit.Transform;
-        var exit = rider.CarUnit.EnterableCar.GetExitPosition();
-        var driver = PedestriansManager.SpawnWanderer(template, exit, Quaternion.Look(car.Forward.Flat));
+        var facing = Quaternion.Look(car.Forward.Flat);
+        var exit = Placement.OutOf(car, template.Room, rider.CarUnit.EnterableCar.GetExitPosition(), facing);
+        var driver = PedestriansManager.SpawnWanderer(template, exit, facing);
         gameManager.StartRoutine(driver.WhenInitialized(() => driver.Brain.Flee(car, changeTemperament: true)));
     }
 

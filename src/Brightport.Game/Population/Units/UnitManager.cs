@@ -62,6 +62,10 @@ public sealed class UnitManager<T>
         return true;
     }
 
+    /// <summary>The spot or the nearest free one beside it (see <see cref="Placement.NearestFree"/>), clear of what this pool has just lent too.</summary>
+    public Pose? NearestFree(UnitSettings settings, Pose pose) =>
+        Placement.NearestFree(settings.Room, pose, unclaimed: spot => !_all.Exists(other => IsSettlingNear(other, settings.Room, spot)));
+
     /// <summary>Puts a unit on its spot, whatever stands there. Ask <see cref="IsFree(UnitSettings, Pose)"/> first, or use <see cref="TryPool"/>.</summary>
     public T Pool(UnitSettings settings, Vector3 position, Quaternion rotation)
     {

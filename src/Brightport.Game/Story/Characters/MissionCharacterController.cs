@@ -149,7 +149,7 @@ public sealed partial class MissionCharacterController : ISubscriber
         ActivateCharacterBot(id, point.Position, point.Rotation);
     }
 
-    /// <summary>An active character walks to the place; an inactive one appears on it.</summary>
+    /// <summary>An active character walks to the place; an inactive one appears on it, or beside it when somebody stands there.</summary>
     public void ActivateCharacterBot(MissionCharacterId id, Vector3 position, Quaternion rotation)
     {
         var character = GetCharacter(id);
@@ -162,9 +162,11 @@ public sealed partial class MissionCharacterController : ISubscriber
             return;
         }
 
+        // Looked for while the bot is hidden, so that its own body, wherever it was left, does not count.
+        var spot = Placement.NearestFree(bot.Template.Room, new Pose(position, rotation)) ?? new Pose(position, rotation);
         character.Activate();
         bot.Show();
-        bot.Teleport(position, rotation);
+        bot.Teleport(spot.Position, spot.Rotation);
         bot.UpdateStartingPosition();
     }
 
@@ -324,6 +326,7 @@ public sealed partial class MissionCharacterController : ISubscriber
 
         var rotation = Quaternion.Look(car.Forward.Flat);
         var (bot, actor) = (character.GetBot(), character.GetActor());
+        exit = Placement.OutOf(car, bot.Template.Room, exit, rotation);
         bot.Teleport(exit, rotation);
         actor.SetFallingLoop();
         RigAnimator.AnimateUnBoarding(actor, bot, exit, rotation, () =>

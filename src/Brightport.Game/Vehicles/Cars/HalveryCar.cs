@@ -2,6 +2,7 @@ using Brightport.Engine.Audio;
 using Brightport.Engine.Physics;
 using Brightport.Engine.Vehicles;
 using Brightport.Game.Core;
+using Brightport.Game.Population;
 using Brightport.Game.Vehicles.Cameras;
 using Brightport.Game.Vehicles.Input;
 using Brightport.Game.World.Damage;
@@ -32,6 +33,9 @@ public sealed class HalveryCar : Component, ICar
     public AudioSource? SirenAudio { get; init; }
 
     public IReadOnlyList<SceneObject> SirenLights { get; init; } = [];
+
+    /// <summary>The box that the car fills, in its own space: a reset puts it only where that is free.</summary>
+    public required Bounds Room { get; init; }
 
     private Vehicle Vehicle => field ??= Owner.Get<Vehicle>();
 
@@ -201,11 +205,21 @@ public sealed class HalveryCar : Component, ICar
         }
     }
 
+    /// <summary>
+    /// Upright and a metre up, or just beside that when somebody or another car stands there; with no room anywhere
+    /// near, the car stays as it is and may be reset again once there is.
+    /// </summary>
     private IEnumerator<Wait> PutBackOnWheels()
     {
         yield return Wait.PhysicsStep;
         var body = Vehicle.Body;
-        body.Pose = new Pose(body.Position + Vector3.Up, body.Rotation.EulerAngles.Y);
+        var upright = new Pose(body.Position + Vector3.Up, body.Rotation.EulerAngles.Y);
+        if (Placement.NearestFree(Room, upright, moved: body) is not { } spot)
+        {
+            yield break;
+        }
+
+        body.Pose = spot;
         body.Velocity = body.AngularVelocity = Vector3.Zero;
     }
 

@@ -4,7 +4,6 @@ using Brightport.Engine.Npcs;
 using Brightport.Game.Population;
 using Brightport.Game.Population.Units;
 using Brightport.Game.Services;
-using Brightport.Game.Story.Missions;
 using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.Story.Spawns;
 using Brightport.Game.Vehicles;
@@ -228,7 +227,7 @@ public sealed class ActionMissionsTests : StoryOverTests
         TimerTime = 10f,
     };
 
-    private static MissionKillingData Gang(int count, int coward = -1) => new()
+    internal static MissionKillingData Gang(int count, int coward = -1) => new()
     {
         Id = "gang",
         Title = WordIDs.mission_custard_gang,
@@ -240,17 +239,15 @@ public sealed class ActionMissionsTests : StoryOverTests
         })],
     };
 
-    private static UnitSettings Gunman => Late.Bound(Brightport.Game.Core.GameManager.Instance).MissionsManager.GetData().Missions
-        .OfType<MissionKillingData>().First().KillingTargets[0].Npc;
-
-    private static MissionExplodeVehicleData Banger(float timer = 0f) => new()
+    /// <param name="count">How many cars are placed on the banger's one point.</param>
+    internal static MissionExplodeVehicleData Banger(float timer = 0f, int count = 1) => new()
     {
         Id = "banger",
         Title = WordIDs.mission_old_banger,
         LimitedByTimer = timer > 0f,
         TimerAutostart = true,
         TimerTime = timer,
-        Vehicles = [new VehicleSpawnSettings { Vehicle = CarUnits.Hatchback, PlaceId = ActionWorldIds.OldBanger }],
+        Vehicles = [.. Enumerable.Repeat(new VehicleSpawnSettings { Vehicle = CarUnits.Hatchback, PlaceId = ActionWorldIds.OldBanger }, count)],
     };
 
     private static MissionStealVehicleData Van(string id = "van") => new()
@@ -266,13 +263,6 @@ public sealed class ActionMissionsTests : StoryOverTests
             },
         ],
     };
-
-    private SceneObject Point(WorldId id)
-    {
-        var points = new MissionsPoints();
-        points.Init(Scene.Game.MissionsBindings.MeetingPointsContainer);
-        return points.GetPoint(id);
-    }
 
     private IEnumerable<HumanBotUnit> Units(WorldId near, float within) => Scene.Game.SpawnManager.Npc.All
         .Where(unit => unit.IsSpawned && unit.Template == Gunman && Vector3.Distance(unit.Position, Point(near).Position) < within);
@@ -294,12 +284,6 @@ public sealed class ActionMissionsTests : StoryOverTests
 
         Scene.Game.PlayerCore.TryLeaveVehicle();
         Scene.Run.Seconds(1f);
-    }
-
-    private void StandFarAway()
-    {
-        Player.Position = Point(ActionWorldIds.GangSpots[0]).Position + new Vector3(0f, 0f, 400f);
-        Scene.Run.Seconds(0.2f);
     }
 
     private void StepInto(SceneObject place)

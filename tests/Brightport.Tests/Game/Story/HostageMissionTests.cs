@@ -6,7 +6,6 @@ using Brightport.Game.Population;
 using Brightport.Game.Population.Units;
 using Brightport.Game.Services;
 using Brightport.Game.Story.Characters;
-using Brightport.Game.Story.Missions;
 using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.Vehicles;
 using Brightport.Game.Vehicles.Riding;
@@ -235,13 +234,6 @@ public sealed class HostageMissionTests : StoryOverTests
     {
         Player.Position = place + new Vector3(1.5f, 1f, 0f);
         Scene.Run.Seconds(0.2f);
-    }
-
-    private SceneObject Point(WorldId id)
-    {
-        var points = new MissionsPoints();
-        points.Init(Scene.Game.MissionsBindings.MeetingPointsContainer);
-        return points.GetPoint(id);
     }
 
     /// <summary>Someone else taking a seat.</summary>

@@ -2,6 +2,7 @@ using Brightport.Engine.Npcs;
 using Brightport.Engine.Rendering.Effects;
 using Brightport.Game.Map.Targets;
 using Brightport.Game.Player.Management;
+using Brightport.Game.Population;
 using Brightport.Game.Population.Roles.Missions;
 using Brightport.Game.Story.Characters;
 using Brightport.Game.Story.Missions.Units;
@@ -17,6 +18,9 @@ namespace Brightport.Game.Story.Missions.Kinds;
 /// </summary>
 public sealed class MissionHostage : AbstractMission<MissionHostageData>
 {
+    /// <summary>Metres from the start within which the hostage counts as on it: where a taken spot put them.</summary>
+    private const float StartReach = 5f;
+
     private bool _initialized;
     private int _deadCount;
     private bool _isRescue;
@@ -85,9 +89,15 @@ public sealed class MissionHostage : AbstractMission<MissionHostageData>
         Characters.ActivateCharacterBot(Data.HostageCharacter, Data.HostageStartPointId);
 
         // One already about, from an earlier attempt or mission, would only be sent walking there and stop on the way.
-        var start = Context.GetMapPoints().GetPoint(Data.HostageStartPointId);
-        Hostage.GetBot().Teleport(start.Position, start.Rotation);
-        Hostage.GetBot().UpdateStartingPosition();
+        // One that has just appeared there stands on the spot, or beside it, already.
+        var (start, bot) = (Context.GetMapPoints().GetPoint(Data.HostageStartPointId).Pose, Hostage.GetBot());
+        if (Vector3.Distance(bot.Position, start.Position) > StartReach)
+        {
+            var spot = Placement.NearestFree(bot.Template.Room, start) ?? start;
+            bot.Teleport(spot.Position, spot.Rotation);
+        }
+
+        bot.UpdateStartingPosition();
         Characters.MakeHostageCharacterWaiting(Data.HostageCharacter, Data.StartEmotionId);
         Characters.PlayRole(Data.HostageCharacter);
         _checkpoint = Context.GetItemsPool().PoolParticle(MissionParticleType.Checkpoint);

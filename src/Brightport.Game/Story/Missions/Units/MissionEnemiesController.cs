@@ -65,15 +65,30 @@ public sealed class MissionEnemiesController(GameManager gameManager, UnitReleas
 
     public void Unsubscribe() => Late.Bound(_missionsManager).OnUpdateLoopEvent -= Tick;
 
-    /// <summary>Returned at once; it is sent to its place as soon as its brain is up.</summary>
+    /// <summary>
+    /// Returned at once; it is sent to its place as soon as its brain is up. One whose spot and every spot near it is
+    /// taken stays out of the street until there is room.
+    /// </summary>
     public MissionEnemy SpawnEnemy(string missionId, BotSpawnSettings settings)
     {
         var list = ListOf(missionId);
         var place = Late.Bound(_points).GetPoint(settings.PlaceId);
         var (position, rotation) = AdjustSpawn(place.Position, place.Rotation);
-        var spot = Placement.NearestFree(settings.Npc.Room, new Pose(position, rotation)) ?? new Pose(position, rotation);
-        var unit = Late.Bound(_npcManager).Pool(settings.Npc, spot.Position, spot.Rotation);
+        var asked = new Pose(position, rotation);
+        var pool = Late.Bound(_npcManager);
+        var spot = pool.NearestFree(settings.Npc, asked);
+        var unit = pool.Pool(settings.Npc, (spot ?? asked).Position, (spot ?? asked).Rotation);
         var enemy = new MissionEnemy(list.Count, unit, Late.Bound(_worldUiManager).PoolHealthSlider());
+        if (spot is null)
+        {
+            unit.Hide();
+            _gameManager.StartRoutine(Placement.WhenFree(() => pool.NearestFree(settings.Npc, asked), () => !enemy.CanRelease(), free =>
+            {
+                unit.Show();
+                unit.Teleport(free.Position, free.Rotation);
+            }));
+        }
+
         enemy.SetState(MissionEnemyState.Active);
         enemy.SetStartingHealth(settings.Health);
         enemy.SetBehavior(settings.Behavior);

@@ -44,17 +44,27 @@ public sealed class MissionVehiclesController(GameManager gameManager, UnitRelea
     public void Unsubscribe() => Late.Bound(_missionsManager).OnUpdateLoopEvent -= Tick;
 
     /// <summary>
-    /// At its point, or just beside it when a car stands there. With no room anywhere near, the mission still needs its
-    /// car, and it goes on the point itself.
+    /// At its point, or just beside it when a car stands there. With no room anywhere near, the car is the mission's at
+    /// once but is kept out of the street until there is room, rather than put on whatever stands there.
     /// </summary>
     public MissionVehicle SpawnEntity(string missionId, VehicleSpawnSettings settings)
     {
         var list = _entities.GetValueOrDefault(missionId) ?? (_entities[missionId] = []);
         var place = Late.Bound(_points).GetPoint(settings.PlaceId).Pose;
-        var spot = Placement.NearestFree(settings.Vehicle.Room, place) ?? place;
-        var unit = Late.Bound(_vehicleManager).Pool(settings.Vehicle, spot.Position, spot.Rotation);
+        var pool = Late.Bound(_vehicleManager);
+        var spot = pool.NearestFree(settings.Vehicle, place);
+        var unit = pool.Pool(settings.Vehicle, (spot ?? place).Position, (spot ?? place).Rotation);
         var vehicle = new MissionVehicle(list.Count, unit);
         vehicle.SetState(MissionVehicleState.Active);
+        if (spot is null)
+        {
+            unit.Hide();
+            _gameManager.StartRoutine(Placement.WhenFree(
+                () => pool.NearestFree(settings.Vehicle, place),
+                () => !vehicle.CanRelease(),
+                free => unit.Respawn(free.Position, free.Rotation)));
+        }
+
         list.Add(vehicle);
         vehicle.Subscribe();
         vehicle.OnDeadEvent += Unhook;
