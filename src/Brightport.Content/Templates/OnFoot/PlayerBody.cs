@@ -17,6 +17,9 @@ internal static class PlayerBody
 
     private const float PassersByRoom = 1.5f;
 
+    // The body's radius and a person's, whom nobody on an errand walks through either.
+    private const float BodyRoom = 0.75f;
+
     private static readonly LayerMask Intangible =
         Layers.Player | Layers.Triggers | Layers.VehiclesRagdollDamager | Layers.Reach;
 
@@ -58,7 +61,7 @@ internal static class PlayerBody
         new DamageManager { FallDamage = 30, FallDamageHeightThreshold = 6 },
         new PlayerRespawn { RespawnPosition = start },
 
-        // Passers-by who brushed the body would fill the view, which is at its top.
-        new NavigationBystander { Room = PassersByRoom },
+        // Passers-by who brushed the body would fill the view, which is at its top; anybody inside it would cover it.
+        new NavigationBystander { Room = PassersByRoom, Body = BodyRoom },
     };
 }
