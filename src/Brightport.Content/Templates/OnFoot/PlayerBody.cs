@@ -17,8 +17,9 @@ internal static class PlayerBody
 
     private const float PassersByRoom = 1.5f;
 
-    // The body's radius and a person's, whom nobody on an errand walks through either.
-    private const float BodyRoom = 0.75f;
+    // An arm's length from the eyes, which nobody comes within on any errand: somebody who stands there would cover much
+    // of the view. Those whom the player walks up to step back, since their bodies meet his nearer, at 0.7 m.
+    private const float BodyRoom = 1f;
 
     private static readonly LayerMask Intangible =
         Layers.Player | Layers.Triggers | Layers.VehiclesRagdollDamager | Layers.Reach;
