@@ -31,6 +31,7 @@ public sealed class DriverTemplate
 
             // Lamp posts and trees would only make the view jump as they flash by.
             LineOfSightMask = Layers.Default | Layers.ImportantBuildings | Layers.SecondaryBuildings,
+            RoofMask = Layers.Default | Layers.ImportantBuildings | Layers.SecondaryBuildings | Layers.ImportanrProps,
             WallClearance = NearClip,
             Smooth = 0.22f,
             ExtraCameraFollowSpeed = 18f,

@@ -12,6 +12,11 @@ public sealed partial class NavigationAgent
     private const float SettlingSharpness = 18f;
     private const float EscapeSpeed = 2f;
 
+    // How far inside a body an agent on its edge may be after a step round it, and the share of a step, squared, left
+    // after the part into the body is taken away below which it is met head on.
+    private const float BodyTolerance = 0.02f;
+    private const float HeadOnShare = 0.25f;
+
     // Kept here, since every agent reads every other's in each frame.
     private Vector3 _position;
 
@@ -32,7 +37,7 @@ public sealed partial class NavigationAgent
         // Only the pace has inertia: a walker who drifted wide of a corner would end up in the wall.
         var pace = Scalar.MoveTowards(Velocity.Length(), DesiredVelocity.Length(), Acceleration * seconds);
         Velocity = (DesiredVelocity == Vector3.Zero ? Velocity : DesiredVelocity).Normalized * pace;
-        var next = Slide(map, (Velocity + GiveWay() + StepOutOfTraffic()) * seconds);
+        var next = KeepOutOfBodies(map, Slide(map, (Velocity + GiveWay() + StepOutOfTraffic()) * seconds), seconds);
         next.Y = Scalar.Mix(next.Y, floor, Scalar.Damping(SettlingSharpness, seconds));
         if (Vector3.DistanceSquared(next, _position) > 1e-8f)
         {
@@ -72,6 +77,50 @@ public sealed partial class NavigationAgent
         }
 
         return _position;
+    }
+
+    /// <summary>
+    /// Whatever its errand, nobody walks into the body of somebody who is no agent: they go round it, and one who finds
+    /// themselves inside it steps out.
+    /// </summary>
+    private Vector3 KeepOutOfBodies(WalkableMap map, Vector3 next, float seconds)
+    {
+        foreach (var bystander in Navigation.Bystanders)
+        {
+            var (centre, body) = (bystander.Owner.Position, bystander.Body);
+            if (body <= 0f || Vector3.DistanceSquared(next.Flat, centre.Flat) >= body * body)
+            {
+                continue;
+            }
+
+            var offset = (_position - centre).Flat;
+            var distance = offset.Length();
+            var away = distance > 0.01f ? offset / distance : Vector3.Right;
+            var step = (next - _position).Flat;
+            Vector3 moved;
+            if (distance < body - BodyTolerance)
+            {
+                moved = _position + away * MathF.Min(body - distance, EscapeSpeed * seconds);
+            }
+            else
+            {
+                // Only the part of the step along the body's edge is taken; one who walks straight at it turns aside.
+                var along = step - away * MathF.Min(Vector3.Dot(step, away), 0f);
+                var round = new Vector3(away.Z, 0f, -away.X);
+                if (along.LengthSquared() < step.LengthSquared() * HeadOnShare)
+                {
+                    along = round * (Vector3.Dot(along, round) >= 0f ? 1f : -1f) * step.Length();
+                }
+
+                var edge = (_position + along - centre).Flat;
+                moved = centre.Flat + (edge == Vector3.Zero ? away : edge.Normalized) * MathF.Max(edge.Length(), body);
+            }
+
+            moved.Y = next.Y;
+            next = map.IsClear(_position, moved) ? moved : _position;
+        }
+
+        return next;
     }
 
     private Vector3 GiveWay()

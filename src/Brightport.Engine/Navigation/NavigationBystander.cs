@@ -9,6 +9,12 @@ public sealed class NavigationBystander : Component
     /// <summary>Metres from the object's position, flat.</summary>
     public float Room { get; init; } = 1f;
 
+    /// <summary>
+    /// Metres from the object's position, flat, that no agent comes within, whatever it is doing: it walks round, and
+    /// not through, somebody whose body its own would meet.
+    /// </summary>
+    public float Body { get; init; }
+
     protected override void OnEnabled() => Owner.Runtime.Navigation.Bystanders.Add(this);
 
     protected override void OnDisabled() => Owner.Runtime.Navigation.Bystanders.Remove(this);

@@ -17,6 +17,10 @@ internal static class PlayerBody
 
     private const float PassersByRoom = 1.5f;
 
+    // An arm's length from the eyes, which nobody comes within on any errand: somebody who stands there would cover much
+    // of the view. Those whom the player walks up to step back, since their bodies meet his nearer, at 0.7 m.
+    private const float BodyRoom = 1f;
+
     private static readonly LayerMask Intangible =
         Layers.Player | Layers.Triggers | Layers.VehiclesRagdollDamager | Layers.Reach;
 
@@ -58,7 +62,7 @@ internal static class PlayerBody
         new DamageManager { FallDamage = 30, FallDamageHeightThreshold = 6 },
         new PlayerRespawn { RespawnPosition = start },
 
-        // Passers-by who brushed the body would fill the view, which is at its top.
-        new NavigationBystander { Room = PassersByRoom },
+        // Passers-by who brushed the body would fill the view, which is at its top; anybody inside it would cover it.
+        new NavigationBystander { Room = PassersByRoom, Body = BodyRoom },
     };
 }

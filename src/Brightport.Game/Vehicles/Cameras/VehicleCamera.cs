@@ -14,9 +14,21 @@ public sealed partial class VehicleCamera : Component
     // Metres between the camera and a roof above the car.
     private const float RoofClearance = 0.6f;
 
-    // Degrees that the view tilts down when a wall has pulled it right in, and how quickly it follows.
+    // The most, in degrees, that the view tilts down beyond its setting to see over the car when a wall pulls it in; the
+    // steps in which it looks for the tilt with most room; and the metres of room that each degree must win.
     private const float CrowdedTilt = 40f;
-    private const float CrowdingSharpness = 4f;
+    private const float LiftStep = 5f;
+    private const float RoomPerDegree = 0.01f;
+
+    // Short of the whole distance by no more than this, the view is not crowded.
+    private const float FullReach = 0.05f;
+
+    // Metres from a car's middle to its ends, near enough for any car.
+    private const float HalfLength = 2f;
+
+    // How quickly the extra tilt follows, up and back down.
+    private const float CrowdedSharpness = 14f;
+    private const float SettlingSharpness = 3f;
 
     private readonly RayHit[] _sightHits = new RayHit[8];
     private ICar? _car;
@@ -24,8 +36,10 @@ public sealed partial class VehicleCamera : Component
     private (float Distance, float Height, float Angle) _orbit;
     private float _xVelocity;
 
-    // The share of the orbit that a wall behind the car takes away, eased.
-    private float _crowding;
+    // The tilt from the car and the camera's setting, smoothed; and what it takes on beyond that to see over the car
+    // when a wall pulls it in, eased.
+    private float _pitch;
+    private float _lift;
     private float _yVelocity;
     private int _camSwitch;
 
@@ -46,6 +60,9 @@ public sealed partial class VehicleCamera : Component
 
     public required LayerMask LineOfSightMask { get; init; }
 
+    /// <summary>What the view keeps under when it is over the car: canopies and shelters as well as buildings.</summary>
+    public required LayerMask RoofMask { get; init; }
+
     /// <summary>How far it keeps from a wall that pulls it in, so that the edge of the picture does not cut into it.</summary>
     public float WallClearance { get; init; }
 
@@ -53,7 +70,7 @@ public sealed partial class VehicleCamera : Component
 
     public void SetCar(ICar? car)
     {
-        (_car, _camSwitch, _crowding) = (car, 0, 0f);
+        (_car, _camSwitch, _lift) = (car, 0, 0f);
         if (car is null)
         {
             return;
@@ -73,6 +90,7 @@ public sealed partial class VehicleCamera : Component
         }
 
         // Nobody sees a frame from where the last drive ended.
+        (_pitch, _xVelocity) = (Scalar.AngleBetween(0f, WantedAngles(car).X + _orbit.Angle), 0f);
         Follow(car, seconds: 0f);
     }
 
@@ -133,34 +151,81 @@ public sealed partial class VehicleCamera : Component
     {
         var (now, wanted) = (Owner.Rotation.EulerAngles, WantedAngles(car));
         var target = car.GetTransform().Position + Vector3.Up * _orbit.Height;
-        var tilt = MathF.Min(wanted.X + _orbit.Angle + _crowding * CrowdedTilt, HighestTilt(target));
-        var pitch = Scalar.SmoothDampAngle(now.X, tilt, ref _xVelocity, Smooth, seconds);
         var yaw = Scalar.SmoothDampAngle(now.Y, wanted.Y, ref _yVelocity, Smooth, seconds);
-        var rotation = Quaternion.Euler(pitch, yaw, 0f);
-        var sight = new Ray(target, rotation * Vector3.Back);
-        var wall = FindWall(sight);
-        Owner.Pose = new Pose(wall is { } hit ? hit.Point + hit.Normal * WallClearance : sight.At(_orbit.Distance), rotation);
+        _pitch = Scalar.AngleBetween(0f, Scalar.SmoothDampAngle(_pitch, wanted.X + _orbit.Angle, ref _xVelocity, Smooth, seconds));
+        var headroom = Headroom(target, car.GetTransform().Forward.Flat.Normalized);
+        var lift = LiftFor(target, yaw, _pitch, headroom) - _pitch;
 
-        // Backed up to a wall, the view pulled in close would lie flat along the car's roof: it rises to look down on the
-        // car and the way ahead instead.
-        var crowding = wall is { } near ? 1f - near.Distance / _orbit.Distance : 0f;
-        _crowding = Scalar.Mix(_crowding, crowding, Scalar.Damping(CrowdingSharpness, seconds));
+        // Crowded, it takes the better tilt at once, so that it never lies flat along the car's roof on the way; it
+        // settles back gently once the way behind is open again.
+        var (reach, _) = Reach(new Ray(target, Quaternion.Euler(_pitch + _lift, yaw, 0f) * Vector3.Back), headroom);
+        var sharpness = lift > _lift || reach < _orbit.Distance - FullReach ? CrowdedSharpness : SettlingSharpness;
+        _lift = Scalar.Mix(_lift, lift, Scalar.Damping(sharpness, seconds));
+        var rotation = Quaternion.Euler(_pitch + _lift, yaw, 0f);
+        (reach, var wall) = Reach(new Ray(target, rotation * Vector3.Back), headroom);
+        var place = target + rotation * Vector3.Back * reach;
+        Owner.Pose = new Pose(wall is { } hit ? place + hit.Normal * WallClearance : place, rotation);
     }
 
     /// <summary>
-    /// Under a roof the view from above would be pulled in against the car and squashed onto its top: it looks along
-    /// under the roof instead, from as far back as ever.
+    /// The tilt from which the view sees farthest back: the one it is set to where nothing is in the way; under a low
+    /// roof, the highest that keeps it under the roof; backed up to a wall, the one that takes it highest over the car
+    /// within the room there is. Pulled in against the car, the view would lie flat along its roof, squashed onto it.
     /// </summary>
-    private float HighestTilt(Vector3 target)
+    private float LiftFor(Vector3 target, float yaw, float tilt, float headroom)
     {
-        var filter = new QueryFilter(LineOfSightMask);
-        if (!App.Physics.Raycast(new Ray(target, Vector3.Up), out var roof, _orbit.Distance, filter))
+        var highest = headroom >= _orbit.Distance ? float.MaxValue : MathF.Asin(headroom / _orbit.Distance) * Scalar.RadiansToDegrees;
+        var best = MathF.Min(tilt, highest);
+        var farthest = ReachAt(best);
+        if (farthest >= _orbit.Distance - FullReach)
         {
-            return float.MaxValue;
+            return best;
         }
 
-        var room = Math.Clamp((roof.Distance - RoofClearance) / _orbit.Distance, 0f, 1f);
-        return MathF.Asin(room) * Scalar.RadiansToDegrees;
+        // Each degree more must win some room, or a wall a little aslant would tilt the view as far as it goes.
+        var score = farthest;
+        for (var lift = LiftStep; lift <= CrowdedTilt; lift += LiftStep)
+        {
+            var gained = ReachAt(tilt + lift) - lift * RoomPerDegree;
+            if (gained > score)
+            {
+                (best, score) = (tilt + lift, gained);
+            }
+        }
+
+        return best;
+
+        float ReachAt(float pitch) => Reach(new Ray(target, Quaternion.Euler(pitch, yaw, 0f) * Vector3.Back), headroom).Metres;
+    }
+
+    /// <summary>How far back along the sight the view may stand: short of a wall, and below the roof over the car.</summary>
+    private (float Metres, RayHit? Wall) Reach(Ray sight, float headroom)
+    {
+        var rise = -Vector3.Dot(sight.Direction, Vector3.Down);
+        var underRoof = rise > 0f ? headroom / rise : float.MaxValue;
+        var wall = FindWall(sight);
+        var metres = MathF.Min(_orbit.Distance, underRoof);
+        return wall is { } hit && hit.Distance < metres ? (hit.Distance, hit) : (metres, null);
+    }
+
+    /// <summary>
+    /// Metres that the view may rise above the point looked at: up to the lowest roof over any part of the car, a canopy
+    /// or a shelter as much as a building, less some room to spare. From over a roof that the car is half under, the
+    /// car would be hidden by it.
+    /// </summary>
+    private float Headroom(Vector3 target, Vector3 forward)
+    {
+        var (filter, lowest) = (new QueryFilter(RoofMask), float.MaxValue);
+        foreach (var along in (ReadOnlySpan<float>)[-HalfLength, 0f, HalfLength])
+        {
+            var ray = new Ray(target + forward * along, Vector3.Up);
+            if (App.Physics.Raycast(ray, out var roof, _orbit.Distance + RoofClearance, filter))
+            {
+                lowest = MathF.Min(lowest, MathF.Max(roof.Distance - RoofClearance, 0f));
+            }
+        }
+
+        return lowest;
     }
 
     /// <summary>

@@ -187,6 +187,41 @@ public sealed class NavigationTests : IDisposable
         Assert.True(agent.HasArrived);
     }
 
+    /// <summary>
+    /// Those who do not give way, such as a fighter or a follower on an errand, or one simulated in less detail, still
+    /// walk round the bystander's body and not through it, and one put inside it steps out.
+    /// </summary>
+    [Theory]
+    [InlineData(AvoidanceQuality.High, false, 0f)]
+    [InlineData(AvoidanceQuality.Medium, false, 0.2f)]
+    [InlineData(AvoidanceQuality.None, true, -0.1f)]
+    [InlineData(AvoidanceQuality.None, true, 0f)]
+    public void NoAgentWalksThroughABystandersBody(AvoidanceQuality quality, bool givesWay, float aside)
+    {
+        const float Body = 0.75f;
+        var agent = _run.Spawn(
+            new NavigationAgent { Destination = Goal, Speed = 1.4f, Avoidance = quality, GivesWayToBystanders = givesWay });
+        var stander = new SceneObject("Bystander", new Pose(new Vector3(aside, 0.9f, Goal.Z / 2f)))
+        {
+            new NavigationBystander { Room = 0.5f, Body = Body },
+        };
+        App.Stage.Spawn(stander);
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            _run.Frames();
+            closest = MathF.Min(closest, Vector3.Distance(agent.Owner.Position.Flat, stander.Position.Flat));
+        }
+
+        Assert.True(closest > Body - 0.03f, $"came within {closest} m");
+        Assert.True(agent.HasArrived);
+
+        // The player may land on somebody, or be set down beside them.
+        stander.Position = agent.Owner.Position + new Vector3(0.2f, 0.9f, 0f);
+        _run.Frames(60);
+        Assert.True(Vector3.Distance(agent.Owner.Position.Flat, stander.Position.Flat) > Body - 0.03f);
+    }
+
     private static BoxCollider Wall(float height = 2f) =>
         Yard.Block(new Vector3(0f, height / 2f, 5f), new Vector3(8f, height, 0.4f));
 }

@@ -4,6 +4,7 @@ using Brightport.Content.Items;
 using Brightport.Engine.Animation.Humans;
 using Brightport.Engine.Npcs;
 using Brightport.Engine.Ragdolls;
+using Brightport.Engine.Rendering;
 using Brightport.Game.Core;
 using Brightport.Game.Player.Reach;
 using Brightport.Game.Population.Units;
@@ -24,6 +25,7 @@ public sealed class PassersByPlay : Play
         Player.StartInEmptyStreets();
         Stroll();
         MeetEyes();
+        WalkInto();
         KnockDown();
         ShootDead();
     }
@@ -78,6 +80,20 @@ public sealed class PassersByPlay : Play
 
         Expect(remarks > 0, "a remark");
         Shot("remark");
+    }
+
+    /// <summary>Walks straight into somebody who stands still: they step back out of the view.</summary>
+    private void WalkInto()
+    {
+        const float ArmsLength = 0.95f;
+        var person = Meet(metres: 3f);
+        person.SetIdleState();
+        Player.Face(Square.Forward.Heading, pitch: 0f);
+        Player.HoldFor(Actions.Forward, 1.5f);
+        Seconds(0.6f);
+        Shot("walked-into");
+        var room = Vector3.Distance(person.Position.Flat, Late.Bound(Camera.Main).Owner.Position.Flat);
+        Expect(room > ArmsLength, $"somebody walked into to step back out of the view, not stand {room} m from the eyes");
     }
 
     private void KnockDown()

@@ -288,24 +288,51 @@ public sealed class DrivePlay : Play
     }
 
     /// <summary>
-    /// Backs a cab out of its bay under the rank's canopy until it stands against the office: the view, pulled in by the
-    /// wall, must look down on the cab and not lie flat along its roof.
+    /// Pulls a cab out of its bay and backs it in again at full throttle until it stands against the office behind the
+    /// rank's canopy. Pulled in by the wall, the view must look down on the cab from over it, not lie flat along its
+    /// roof, and it must stay under the canopy, from over which the cab would be hidden.
     /// </summary>
     private void BackUpToTheRanksWall()
     {
+        const float ClosePulledIn = 4f, LeastRise = 2.4f, CanopyUnderside = 4f;
+
         // The proving ground is out at sea, with no way back on foot: the walk up to a cab starts at the rank.
         Player.StartAtTheRank();
         Player.GetIn(Player.WalkUpToATaxi());
+        var floor = CityPlan.Shared.Sites.TaxiRank.Bays[0].Position.Y;
+        Player.SetControls(1f);
+        Seconds(2f);
+        Player.Halt();
+        Seconds(1f);
         Player.SetControls(-1f);
+        var eye = Late.Bound(Camera.Main).Owner;
+        var (lowest, highest, squashed) = (float.MaxValue, 0f, false);
         Until(() => Player.CarSpeed < -2f, 2f);
-
         // It runs into the wall, so the view stops as short as the cab: this is no test of its glide.
-        Until(() => Player.CarSpeed > -0.5f, 3f, "the cab to back up to the wall");
+        for (var frame = 0; frame < 60 * 6 && (frame < 60 || Player.CarSpeed < -0.5f); frame++)
+        {
+            Frames();
+            var rise = eye.Position.Y - Car.Position.Y;
+            if (Vector3.Distance(eye.Position.Flat, Car.Position.Flat) < ClosePulledIn)
+            {
+                lowest = MathF.Min(lowest, rise);
+                if (!squashed && rise < LeastRise + 0.3f)
+                {
+                    squashed = true;
+                    Shot("pulled-in-at-the-rank");
+                }
+            }
+
+            highest = MathF.Max(highest, eye.Position.Y - floor);
+        }
+
         Seconds(1f);
         Shot("backed-up-to-the-rank");
-        var height = Late.Bound(Camera.Main).Owner.Position.Y - Car.Position.Y;
+        var height = eye.Position.Y - Car.Position.Y;
         Player.Halt();
-        Expect(height > 2.4f, $"the view to rise over the cab against the wall, not stay {height} m up");
+        Expect(lowest > LeastRise, $"the view pulled in by the wall to look down on the cab, not lie {lowest} m up along its roof");
+        Expect(height > LeastRise, $"the view to rise over the cab against the wall, not stay {height} m up");
+        Expect(highest < CanopyUnderside, $"the view to stay under the rank's canopy, not rise {highest} m");
         Player.GetOut();
     }
 
