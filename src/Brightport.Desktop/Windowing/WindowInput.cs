@@ -9,9 +9,11 @@ internal sealed class WindowInput(InputState input)
     /// <summary>Capturing moves the cursor, and that jump must not turn the view.</summary>
     private const int FramesToSettle = 2;
 
+    private readonly LookMotion _look = new();
     private bool _hadFocus = true;
     private bool _captured;
     private int _framesCaptured;
+    private bool _atTheKeys;
 
     public void Feed()
     {
@@ -39,7 +41,11 @@ internal sealed class WindowInput(InputState input)
         _framesCaptured = 0;
         if (wanted)
         {
-            Raylib.DisableCursor();
+            Capture();
+        }
+        else if (_look.FromPosition)
+        {
+            Raylib.ShowCursor();
         }
         else
         {
@@ -47,12 +53,30 @@ internal sealed class WindowInput(InputState input)
         }
     }
 
+    private static Vector2 Middle => new(Raylib.GetScreenWidth() / 2, Raylib.GetScreenHeight() / 2);
+
+    private void Capture()
+    {
+        if (_look.FromPosition)
+        {
+            Raylib.HideCursor();
+            Recentre();
+        }
+        else
+        {
+            Raylib.DisableCursor();
+        }
+    }
+
+    private static void Recentre() => Raylib.SetMousePosition((int)Middle.X, (int)Middle.Y);
+
     private static bool IsDown(MouseButton button) => QuickClicks.Take(button) || Raylib.IsMouseButtonDown(button);
 
     /// <summary>Presses come from the queue, which also has those that were over before the frame was.</summary>
     private void FeedKeyboard()
     {
         var keys = KeyMap.Keyboard;
+        _atTheKeys = false;
         for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
         {
             for (var i = 0; i < keys.Count; i++)
@@ -73,6 +97,8 @@ internal sealed class WindowInput(InputState input)
             {
                 input.FeedKey(keys[i].Key, down: false);
             }
+
+            _atTheKeys |= Raylib.IsKeyDown(keys[i].Code);
         }
     }
 
@@ -84,7 +110,19 @@ internal sealed class WindowInput(InputState input)
         }
         else if (++_framesCaptured > FramesToSettle)
         {
-            input.FeedMouseMotion(Raylib.GetMouseDelta());
+            var wasFromPosition = _look.FromPosition;
+            input.FeedMouseMotion(_look.Next(Raylib.GetMouseDelta(), Raylib.GetMousePosition(), Middle, _atTheKeys, Raylib.GetFrameTime()));
+            if (_look.FromPosition && !wasFromPosition)
+            {
+                // Out of the raw mode, into the hidden pointer that is put back in the middle.
+                Raylib.EnableCursor();
+                _framesCaptured = 0;
+                Capture();
+            }
+            else if (_look.FromPosition)
+            {
+                Recentre();
+            }
         }
 
         input.FeedKey(Key.MouseLeft, IsDown(MouseButton.Left));
