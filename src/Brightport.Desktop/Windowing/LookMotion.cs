@@ -4,7 +4,9 @@ namespace Brightport.Desktop.Windowing;
 /// Where the turn of the view comes from while the cursor is captured. A mouse gives raw motion. A device that sets the
 /// pointer's place instead (a tablet, some remote desktops, a scripted pointer) gives none, and the view would never
 /// turn: once the player has been at the keys for a while with no raw motion at all, the turn comes from how far the
-/// pointer has moved from the middle of the window, and the pointer is put back there every frame.
+/// pointer has moved since the frame before, and the pointer is put back in the middle of the window when it strays
+/// towards an edge. It is not put back every frame: the window library drops a move to the very place of the move
+/// before, as a steady turn would make after each putting back.
 /// </summary>
 public sealed class LookMotion
 {
@@ -13,25 +15,33 @@ public sealed class LookMotion
 
     private bool _rawSeen;
     private float _waited;
+    private Vector2 _last;
 
     /// <summary>True once raw motion has been given up, for as long as the window lasts.</summary>
     public bool FromPosition { get; private set; }
 
+    /// <summary>The pointer has just been put in the middle of the window.</summary>
+    public void PutBack(Vector2 middle) => _last = middle;
+
     /// <summary>
-    /// The turn for one captured frame. <paramref name="pointer"/> is where the pointer is and <paramref name="middle"/>
-    /// where it was put back to, both of which count only once the turn comes from the pointer's place.
+    /// The turn for one captured frame, and whether to put the pointer back in the middle. <paramref name="pointer"/>
+    /// is where the pointer is, which counts only once the turn comes from the pointer's place.
     /// </summary>
-    public Vector2 Next(Vector2 raw, Vector2 pointer, Vector2 middle, bool atTheKeys, float seconds)
+    public (Vector2 Turn, bool PutBack) Next(Vector2 raw, Vector2 pointer, Vector2 middle, bool atTheKeys, float seconds)
     {
         if (FromPosition)
         {
-            return pointer - middle;
+            var turn = pointer - _last;
+            var away = Vector2.Abs(pointer - middle);
+            var strayed = away.X > middle.X / 2f || away.Y > middle.Y / 2f;
+            _last = strayed ? middle : pointer;
+            return (turn, strayed);
         }
 
         if (raw != Vector2.Zero)
         {
             _rawSeen = true;
-            return raw;
+            return (raw, false);
         }
 
         if (!_rawSeen && atTheKeys)
@@ -40,6 +50,6 @@ public sealed class LookMotion
             FromPosition = _waited >= PatienceSeconds;
         }
 
-        return Vector2.Zero;
+        return (Vector2.Zero, false);
     }
 }

@@ -68,7 +68,11 @@ internal sealed class WindowInput(InputState input)
         }
     }
 
-    private static void Recentre() => Raylib.SetMousePosition((int)Middle.X, (int)Middle.Y);
+    private void Recentre()
+    {
+        Raylib.SetMousePosition((int)Middle.X, (int)Middle.Y);
+        _look.PutBack(Middle);
+    }
 
     private static bool IsDown(MouseButton button) => QuickClicks.Take(button) || Raylib.IsMouseButtonDown(button);
 
@@ -111,7 +115,8 @@ internal sealed class WindowInput(InputState input)
         else if (++_framesCaptured > FramesToSettle)
         {
             var wasFromPosition = _look.FromPosition;
-            input.FeedMouseMotion(_look.Next(Raylib.GetMouseDelta(), Raylib.GetMousePosition(), Middle, _atTheKeys, Raylib.GetFrameTime()));
+            var (turn, putBack) = _look.Next(Raylib.GetMouseDelta(), Raylib.GetMousePosition(), Middle, _atTheKeys, Raylib.GetFrameTime());
+            input.FeedMouseMotion(turn);
             if (_look.FromPosition && !wasFromPosition)
             {
                 // Out of the raw mode, into the hidden pointer that is put back in the middle.
@@ -119,7 +124,7 @@ internal sealed class WindowInput(InputState input)
                 _framesCaptured = 0;
                 Capture();
             }
-            else if (_look.FromPosition)
+            else if (putBack)
             {
                 Recentre();
             }
