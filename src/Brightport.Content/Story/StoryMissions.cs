@@ -45,7 +45,10 @@ public static class StoryMissions
         Id = "meet-trainer",
         Title = WordIDs.mission_meet_trainer,
         UseMarkers = true,
-        HideCloseupMarkers = true,
+
+        // A marker over a person stays for as long as the talk waits: one that went for good once the player had passed
+        // close by left them unable to tell the person from the crowd round the square.
+        HideCloseupMarkers = false,
         Targets = [WorldIds.TrainerMeeting],
         Character = MissionCharacterId.Trainer,
         MeetingPointId = WorldIds.TrainerMeeting,
@@ -118,7 +121,7 @@ public static class StoryMissions
         {
             MarkerType = MapMarkerType.Target,
             UsePositionMarker = true,
-            HidePositionMarkerCloseup = true,
+            HidePositionMarkerCloseup = false,
         },
         Dialogue = new DialogueTreeData
         {
