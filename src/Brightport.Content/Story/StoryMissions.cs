@@ -88,7 +88,9 @@ public static class StoryMissions
         ClosingMission = true,
         Reward = new MissionReward(50),
         UseMarkers = true,
-        HideCloseupMarkers = true,
+
+        // Markers on things that a player may walk past stay, and fade as they come up: see the Trainer's.
+        HideCloseupMarkers = false,
         Zones =
         [
             new(WorldIds.WhistlePickup, KitSearchRadius, KitSearchError),
@@ -146,7 +148,7 @@ public static class StoryMissions
         Reward = new MissionReward(25),
         Title = WordIDs.mission_square_card,
         UseMarkers = true,
-        HideCloseupMarkers = true,
+        HideCloseupMarkers = false,
         Targets = [WorldIds.SquareCard],
         Cards = [SquareCard],
     };
