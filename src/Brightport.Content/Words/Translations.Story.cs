@@ -9,8 +9,8 @@ public static partial class Translations
         new(mission_splash, "Lesson one: hop in the fountain (Space)", "Lección uno: salta a la fuente (Espacio)"),
         new(
             mission_meet_trainer,
-            "Walk right up to the Trainer by the hot-dog stand, two steps away, and look her in the eye",
-            "Ve hasta la Entrenadora, junto a los perritos, a dos pasos de ella, y mírala a los ojos"),
+            "Walk up close to the Trainer by the hot-dog stand, eye to eye",
+            "Acércate mucho a la Entrenadora, junto a los perritos, cara a cara"),
         new(mission_hot_dog, "Buy a hot dog: walk up to the stand's counter, press 2", "Un perrito: acércate al mostrador del puesto y pulsa 2"),
         new(
             mission_trainers_kit,
