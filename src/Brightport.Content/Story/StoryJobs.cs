@@ -206,7 +206,10 @@ public static class StoryJobs
     /// <summary>Beside a site's front, along the pavement, facing the street, where whoever comes along sees them.</summary>
     private static Pose OnThePavement(Pose entrance, float along) => entrance.ToWorld(new Pose(new Vector3(along, 0f, 0f), 180f));
 
-    /// <summary>A character waits at the meeting point, marked on the map and by the compass, with a few lines to say.</summary>
+    /// <summary>
+    /// A character waits at the meeting point, marked on the map and by the compass, with a few lines to say. The compass
+    /// marker fades as the player comes up but never goes for good, so that the way back to them is never lost.
+    /// </summary>
     private static MissionDialogueData Talk(string id, WordIDs title, MissionCharacterId character, WorldId place, params WordIDs[] lines)
     {
         var speaker = character == MissionCharacterId.Trainer ? WordIDs.character_trainer : WordIDs.character_friend;
@@ -215,7 +218,7 @@ public static class StoryJobs
             Id = id,
             Title = title,
             UseMarkers = true,
-            HideCloseupMarkers = true,
+            HideCloseupMarkers = false,
             Targets = [place],
             Character = character,
             MeetingPointId = place,

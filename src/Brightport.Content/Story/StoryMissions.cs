@@ -45,7 +45,10 @@ public static class StoryMissions
         Id = "meet-trainer",
         Title = WordIDs.mission_meet_trainer,
         UseMarkers = true,
-        HideCloseupMarkers = true,
+
+        // A marker over a person stays for as long as the talk waits: one that went for good once the player had passed
+        // close by left them unable to tell the person from the crowd round the square.
+        HideCloseupMarkers = false,
         Targets = [WorldIds.TrainerMeeting],
         Character = MissionCharacterId.Trainer,
         MeetingPointId = WorldIds.TrainerMeeting,
@@ -85,7 +88,9 @@ public static class StoryMissions
         ClosingMission = true,
         Reward = new MissionReward(50),
         UseMarkers = true,
-        HideCloseupMarkers = true,
+
+        // Markers on things that a player may walk past stay, and fade as they come up: see the Trainer's.
+        HideCloseupMarkers = false,
         Zones =
         [
             new(WorldIds.WhistlePickup, KitSearchRadius, KitSearchError),
@@ -118,7 +123,7 @@ public static class StoryMissions
         {
             MarkerType = MapMarkerType.Target,
             UsePositionMarker = true,
-            HidePositionMarkerCloseup = true,
+            HidePositionMarkerCloseup = false,
         },
         Dialogue = new DialogueTreeData
         {
@@ -143,7 +148,7 @@ public static class StoryMissions
         Reward = new MissionReward(25),
         Title = WordIDs.mission_square_card,
         UseMarkers = true,
-        HideCloseupMarkers = true,
+        HideCloseupMarkers = false,
         Targets = [WorldIds.SquareCard],
         Cards = [SquareCard],
     };

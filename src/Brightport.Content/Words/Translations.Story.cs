@@ -9,8 +9,8 @@ public static partial class Translations
         new(mission_splash, "Lesson one: hop in the fountain (Space)", "Lección uno: salta a la fuente (Espacio)"),
         new(
             mission_meet_trainer,
-            "Walk up in front of the Trainer by the hot-dog stand, eye to eye",
-            "Ve a la Entrenadora, junto a los perritos: ponte delante de ella, cara a cara"),
+            "Walk up close to the Trainer by the hot-dog stand, eye to eye",
+            "Acércate mucho a la Entrenadora, junto a los perritos, cara a cara"),
         new(mission_hot_dog, "Buy a hot dog: walk up to the stand's counter, press 2", "Un perrito: acércate al mostrador del puesto y pulsa 2"),
         new(
             mission_trainers_kit,

@@ -9,9 +9,11 @@ internal sealed class WindowInput(InputState input)
     /// <summary>Capturing moves the cursor, and that jump must not turn the view.</summary>
     private const int FramesToSettle = 2;
 
+    private readonly LookMotion _look = new();
     private bool _hadFocus = true;
     private bool _captured;
     private int _framesCaptured;
+    private bool _atTheKeys;
 
     public void Feed()
     {
@@ -39,12 +41,37 @@ internal sealed class WindowInput(InputState input)
         _framesCaptured = 0;
         if (wanted)
         {
-            Raylib.DisableCursor();
+            Capture();
+        }
+        else if (_look.FromPosition)
+        {
+            Raylib.ShowCursor();
         }
         else
         {
             Raylib.EnableCursor();
         }
+    }
+
+    private static Vector2 Middle => new(Raylib.GetScreenWidth() / 2, Raylib.GetScreenHeight() / 2);
+
+    private void Capture()
+    {
+        if (_look.FromPosition)
+        {
+            Raylib.HideCursor();
+            Recentre();
+        }
+        else
+        {
+            Raylib.DisableCursor();
+        }
+    }
+
+    private void Recentre()
+    {
+        Raylib.SetMousePosition((int)Middle.X, (int)Middle.Y);
+        _look.PutBack(Middle);
     }
 
     private static bool IsDown(MouseButton button) => QuickClicks.Take(button) || Raylib.IsMouseButtonDown(button);
@@ -53,6 +80,7 @@ internal sealed class WindowInput(InputState input)
     private void FeedKeyboard()
     {
         var keys = KeyMap.Keyboard;
+        _atTheKeys = false;
         for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
         {
             for (var i = 0; i < keys.Count; i++)
@@ -73,6 +101,8 @@ internal sealed class WindowInput(InputState input)
             {
                 input.FeedKey(keys[i].Key, down: false);
             }
+
+            _atTheKeys |= Raylib.IsKeyDown(keys[i].Code);
         }
     }
 
@@ -84,7 +114,20 @@ internal sealed class WindowInput(InputState input)
         }
         else if (++_framesCaptured > FramesToSettle)
         {
-            input.FeedMouseMotion(Raylib.GetMouseDelta());
+            var wasFromPosition = _look.FromPosition;
+            var (turn, putBack) = _look.Next(Raylib.GetMouseDelta(), Raylib.GetMousePosition(), Middle, _atTheKeys, Raylib.GetFrameTime());
+            input.FeedMouseMotion(turn);
+            if (_look.FromPosition && !wasFromPosition)
+            {
+                // Out of the raw mode, into the hidden pointer that is put back in the middle.
+                Raylib.EnableCursor();
+                _framesCaptured = 0;
+                Capture();
+            }
+            else if (putBack)
+            {
+                Recentre();
+            }
         }
 
         input.FeedKey(Key.MouseLeft, IsDown(MouseButton.Left));

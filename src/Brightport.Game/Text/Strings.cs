@@ -5,15 +5,16 @@ namespace Brightport.Game.Text;
 /// <summary>The game's text formats. They read the same whatever the machine's locale.</summary>
 public static class Strings
 {
-    public const string PositiveMoneyFormat = "${0}";
-    public const string NegativeMoneyFormat = "-${0}";
-    public const string PositiveSignedMoneyFormat = "+${0}";
+    /// <summary>Whole dollars, in groups of three: $12,500.</summary>
+    public const string PositiveMoneyFormat = "${0:N0}";
+    public const string NegativeMoneyFormat = "-${0:N0}";
+    public const string PositiveSignedMoneyFormat = "+${0:N0}";
     public const string DistanceFormat = "{0}m";
     public const string SecondsFormat = "{0}s";
     public const string XpText = "{0}xp";
     public const string CounterGreen = "{0} <color=green>{1}/{2}</color>";
     public const string CounterYellow = "{0} <color=yellow>{1}/{2}</color>";
-    public const string DiscountText = "${0} <sub><s><color=red>${1}</color></s></sub>";
+    public const string DiscountText = "${0:N0} <sub><s><color=red>${1:N0}</color></s></sub>";
     public const string PlusSignWhiteSpaced = " <color=white>+</color> ";
     public const string MultiplySignSpaced = " x ";
     public const string CrashedText = "Carshed";

@@ -172,7 +172,7 @@ internal static class OpenAirShells
             parcel.Block(new(x, -1.6f, 0.1f), new(0.14f, 3.1f, 0.2f), Paints.Navy, Matter.Prop);
         }
 
-        string[] trades = ["TAXI", "MEDIC", "POLICE", "COOK"];
+        string[] trades = ["TAXI", "MEDIC", "HUNTER", "COOK"];
         Rgba[] colors = [Paints.Orange, Paints.Red, Paints.Blue, Paints.Green];
         using var seen = parcel.Mesh.Within(Reach.Trinkets);
         foreach (var (i, x) in Spacing.Bays(2.6f, 0.65f).Index())

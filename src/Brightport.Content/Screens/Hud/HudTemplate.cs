@@ -19,6 +19,9 @@ public static class HudTemplate
 
     private static readonly Rgba FlashColor = Rgba.Hex(0xC8140C);
 
+    /// <summary>A lighter red than the arrow's, for words on a dark plate.</summary>
+    private static readonly Rgba HarmInk = Rgba.Hex(0xFF8474);
+
     /// <summary>Clear in the middle, so that a hit never hides what dealt it.</summary>
     private static readonly Sprite Vignette = new(64f, 64f, p =>
         p.Box(0f, 0f, 64f, 64f, Brush.Radial(32f, 32f, 46f, Rgba.White.WithAlpha(0f), Rgba.White.WithAlpha(0.6f))));
@@ -103,10 +106,15 @@ public static class HudTemplate
     {
         var arrow = new Image(HarmArrow, Theme.Red) { Name = "Harm arrow" }.Sized(HarmArrow.Size.X, HarmArrow.Size.Y);
         var pointer = new Element("Harm pointer") { arrow.Anchored(Anchor.Top) }.Sized(2f * HarmRing, 2f * HarmRing);
-        var caption = new Label("", Theme.Overlay.In(Theme.Red) with { Wraps = false }).Named("Harm caption");
-        var cue = new Element("Damage cue") { pointer.Anchored(Anchor.Centre), caption.Anchored(Anchor.Centre, 0f, HarmRing + 16f) };
+        // The plate fits between the arrow pointing down and the panels under the middle of the screen.
+        var caption = new Label("", new TextStyle(17f, FontWeight.Bold) { Color = HarmInk, LineHeight = 1.15f, Wraps = false }).Named("Harm caption");
+        var plate = new Panel(Theme.Plate with { Color = Theme.Night.WithAlpha(0.88f), Radius = Theme.Round, Padding = new(12f, 2f) })
+        {
+            caption,
+        }.Named("Harm plate");
+        var cue = new Element("Damage cue") { pointer.Anchored(Anchor.Centre), plate.Anchored(Anchor.Centre, 0f, HarmRing + 16.5f) };
         cue.TakesPointer = false;
-        return new DamageCue { Pointer = pointer, Caption = caption }.On(cue.Stretched());
+        return new DamageCue { Pointer = pointer, Caption = caption, Plate = plate }.On(cue.Stretched());
     }
 
     private static (Panel Gauge, Slider Bar) Gauge(string name, Sprite icon, Rgba color, float width)

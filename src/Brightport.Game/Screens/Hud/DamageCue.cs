@@ -15,6 +15,9 @@ public sealed class DamageCue : Component
 
     public required Label Caption { get; init; }
 
+    /// <summary>The dark plate that the caption sits on, so that it reads over anything; it fades with the cue.</summary>
+    public required Element Plate { get; init; }
+
     /// <summary>Seconds that the cue shows, its fade included.</summary>
     public float Duration { get; init; } = 2.5f;
 
@@ -50,7 +53,7 @@ public sealed class DamageCue : Component
 
     protected override void OnLateFrame()
     {
-        if (Caption.Alpha > 0f)
+        if (Plate.Alpha > 0f)
         {
             Refresh();
         }
@@ -71,7 +74,7 @@ public sealed class DamageCue : Component
     {
         var alpha = Scalar.Clamp01((_hideTime - App.Clock.Time) / FadeDuration);
         var bearing = alpha > 0f ? Bearing() : null;
-        Caption.Alpha = alpha;
+        Plate.Alpha = alpha;
         Pointer.Alpha = bearing is null ? 0f : alpha;
         if (bearing is { } turn)
         {

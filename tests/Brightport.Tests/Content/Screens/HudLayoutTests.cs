@@ -313,8 +313,8 @@ public sealed class HudLayoutTests : IDisposable
         {
             cue.Show(new HarmCause(kind));
             faults.AddRange(others
-                .Where(other => Overlap(cue.Caption.ScreenRect, other.Element.ScreenRect))
-                .Select(other => $"\"{cue.Caption.Text}\" {Describe(cue.Caption)} lies over the {other.Name} {Describe(other.Element)}"));
+                .Where(other => Overlap(cue.Plate.ScreenRect, other.Element.ScreenRect))
+                .Select(other => $"\"{cue.Caption.Text}\" {Describe(cue.Plate)} lies over the {other.Name} {Describe(other.Element)}"));
         }
 
         for (var bearing = 0f; bearing < 360f; bearing += 15f)
@@ -324,9 +324,9 @@ public sealed class HudLayoutTests : IDisposable
                 .Where(other => Overlap(arrow.ScreenRect, other.Element.ScreenRect))
                 .Select(other => FormattableString.Invariant(
                     $"pointing {bearing:0}°, the arrow {Describe(arrow)} lies over the {other.Name} {Describe(other.Element)}")));
-            if (Overlap(arrow.ScreenRect, cue.Caption.ScreenRect))
+            if (Overlap(arrow.ScreenRect, cue.Plate.ScreenRect))
             {
-                faults.Add(FormattableString.Invariant($"pointing {bearing:0}°, the arrow {Describe(arrow)} lies over its caption {Describe(cue.Caption)}"));
+                faults.Add(FormattableString.Invariant($"pointing {bearing:0}°, the arrow {Describe(arrow)} lies over its caption {Describe(cue.Plate)}"));
             }
         }
 

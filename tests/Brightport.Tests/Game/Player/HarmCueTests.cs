@@ -62,7 +62,7 @@ public sealed class HarmCueTests : IDisposable
         Health.Damage(10);
         _run.Run.Frames(2);
         var cue = Cue;
-        Assert.Equal((HarmKind.Unseen, 0f, 0f), (Health.LastCause.Kind, cue.Caption.Alpha, cue.Pointer.Alpha));
+        Assert.Equal((HarmKind.Unseen, 0f, 0f), (Health.LastCause.Kind, cue.Plate.Alpha, cue.Pointer.Alpha));
     }
 
     private void Hurt(Source source, Vector3 start)
