@@ -47,7 +47,9 @@ public sealed class EscapePlay : Play
 
     /// <summary>
     /// At the wheel by the gate until the police are upon the player: a police car on his tail, or the officers on foot
-    /// about to reach the car. Then away, with the police cars behind. Gives the junction to make for next.
+    /// about to reach the car. Then away, with the police cars behind. Where the officers came first and the cars are
+    /// still far off, he stops a street on, clear of the officers, and waits for the cars. Gives the junction to make for
+    /// next.
     /// </summary>
     private Vector3 BeChased()
     {
@@ -62,6 +64,13 @@ public sealed class EscapePlay : Play
 
         Until(Upon, seconds: 60f, "the police to come");
         var next = Player.FleeTowards(Player.AwayFromThePolice(), until: Watch);
+        if (_closest >= CloseChase && Lawbreaking.IsWanted)
+        {
+            Player.Halt();
+            Until(Upon, seconds: 60f, "a police car to come");
+            next = Player.FleeTowards(Player.AwayFromThePolice(), until: Watch);
+        }
+
         Until(() => Chased() || !Lawbreaking.IsWanted, seconds: 30f, "police cars to follow");
         Shot("chased");
         return next;
