@@ -21,6 +21,9 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     private const float StuckSeconds = 1.2f;
     private const float WaitingSeconds = 3f;
 
+    /// <summary>A fleeing driver who has had to back out with a police car this near has been headed off.</summary>
+    private const float HeadedOffDistance = 8f;
+
     /// <summary>To the right of the course, best first: the lane, the middle of the road, the kerb, the other lane.</summary>
     private static readonly float[] Lines = [0f, -2.5f, -1.2f, 1.2f, 2.6f, -5f];
 
@@ -32,9 +35,16 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     private float _line;
     private float _stuckTime;
     private int _backings;
+    private bool _isHeadedOff;
 
     /// <summary>Whether it slows down in time to stand at the goal.</summary>
     public bool Stops { get; init; }
+
+    /// <summary>
+    /// Whether the police are after the driver. A police car in the way is then there to stop him, not traffic to wait
+    /// behind: he backs away from it at once, and the drive ends there so that another way may be picked.
+    /// </summary>
+    public bool Flees { get; init; }
 
     private Course Course { get => Late.Bound(field); set; }
 
@@ -46,7 +56,7 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     {
         var (least, deadline) = (int.MaxValue, 0f);
         Plan();
-        while (Distance > within && until?.Invoke() != true)
+        while (Distance > within && until?.Invoke() != true && !_isHeadedOff)
         {
             if (!player.IsDriving)
             {
@@ -86,6 +96,12 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         var aim = Course.Remaining < lookAhead ? goal() : OnLine(lookAhead, _line);
         var bearing = Scalar.AngleBetween(_car.Forward.Heading, (aim - _car.Position).Heading);
         var wanted = MathF.Min(SafeSpeed(), Scalar.Mix(topSpeed, Crawl, MathF.Abs(bearing) / 50f));
+        if (Flees && room < 4f && IsPoliceCarNear(OnLine(room, _line), 3.5f) && !IsBlockedAt(-3.2f))
+        {
+            BackOut(bearing);
+            return;
+        }
+
         var isWaiting = room < 4f && MathF.Abs(bearing) < 45f && _backings % 3 < 2;
         wanted = isWaiting ? 0f : MathF.Min(wanted, SpeedToReach(Crawl, MathF.Min(room - 7f, PeopleAhead() - PassingRoom)));
 
@@ -171,6 +187,9 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         return float.PositiveInfinity;
     }
 
+    private static bool IsPoliceCarNear(Vector3 spot, float metres) =>
+        Pursuit.PoliceCars.Any(car => (car.Position - spot).Flat.Length() < metres);
+
     private Vector3 OnLine(float metres, float line) =>
         Course.Ahead(metres) + Vector3.Cross(Vector3.Up, Course.Direction(metres)) * line;
 
@@ -207,6 +226,7 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
             && (Speed > -1f || !IsBlockedAt(-3.2f)));
 
         _stuckTime = 0f;
+        _isHeadedOff = Flees && Vector3.Distance(from, _car.Position) > 1f && IsPoliceCarNear(_car.Position, HeadedOffDistance);
         if (_backings % 2 == 0)
         {
             Plan();

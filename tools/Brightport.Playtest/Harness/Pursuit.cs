@@ -12,6 +12,12 @@ public static class Pursuit
 {
     private const float Patience = 240f;
 
+    /// <summary>Metres a second.</summary>
+    private const float FleeingSpeed = 22f;
+
+    /// <summary>Metres short of a junction: enough to come down from the fleeing speed to a corner's.</summary>
+    private const float DecidingDistance = 45f;
+
     private static GameManager Manager => Late.Bound(GameManager.Instance);
 
     public static IEnumerable<CarUnit> PoliceCars => Manager.SpawnManager.Car.All
@@ -55,11 +61,11 @@ public static class Pursuit
         public bool TryLoseThePolice()
         {
             var giveUp = App.Clock.Time + Patience;
+            var next = player.AwayFromThePolice();
             while (Lawbreaking.IsWanted && !IsCaught)
             {
                 Expect(App.Clock.Time < giveUp, "to lose the police");
-                var next = player.AwayFromThePolice();
-                player.DriveThrough(() => next, within: 15f, speed: 22f, until: () => !Lawbreaking.IsWanted || IsCaught);
+                next = player.FleeTowards(next, until: () => !Lawbreaking.IsWanted || IsCaught);
             }
 
             if (IsCaught)
@@ -74,16 +80,41 @@ public static class Pursuit
         /// <summary>The next junction that takes the player furthest from the police cars, never back the way he came.</summary>
         public Vector3 AwayFromThePolice()
         {
-            var here = player.Car.GetTransform().Position;
-            var forward = player.Car.GetTransform().Forward.Flat;
-            var police = PoliceCars.Select(car => car.Position).ToList();
-            var ahead = CityPlan.Shared.Grid.Junctions
-                .Where(junction => Vector3.Distance(junction, here) is > 30f and < StreetGrid.Pitch * 1.2f)
-                .Where(junction => Vector3.Dot(junction - here, forward) > -10f)
-                .ToList();
-            return ahead.Count == 0
-                ? StreetGrid.NearestJunction(here.XZ)
-                : ahead.MaxBy(junction => police.Count == 0 ? 0f : police.Min(car => Vector3.Distance(car, junction)));
+            var car = player.Car.GetTransform();
+            return AwayFrom(car.Position, car.Forward.Flat);
         }
+
+        /// <summary>
+        /// One leg of a getaway: towards a junction, until it is near enough to choose the way on from it while there is
+        /// still room to brake for a turn there, or until a police car stands in the way. Gives the junction to make for
+        /// next: one beyond this, or, cut short, the best way from where the car stands.
+        /// </summary>
+        public Vector3 FleeTowards(Vector3 junction, Func<bool> until)
+        {
+            new Journey(player, () => junction, DecidingDistance, FleeingSpeed) { Flees = true }.Run(until);
+            if (!player.IsDriving)
+            {
+                return junction;
+            }
+
+            var here = player.Car.GetTransform().Position;
+            var arriving = junction - here;
+            return arriving.Flat.Length() <= DecidingDistance + 1f
+                ? AwayFrom(junction, arriving.Flat.Normalized)
+                : player.AwayFromThePolice();
+        }
+    }
+
+    /// <summary>The junction next to a place that lies furthest from the police cars, never back the way he came.</summary>
+    private static Vector3 AwayFrom(Vector3 place, Vector3 heading)
+    {
+        var police = PoliceCars.Select(car => car.Position).ToList();
+        var ahead = CityPlan.Shared.Grid.Junctions
+            .Where(junction => Vector3.Distance(junction, place) is > 30f and < StreetGrid.Pitch * 1.2f)
+            .Where(junction => Vector3.Dot(junction - place, heading) > -10f)
+            .ToList();
+        return ahead.Count == 0
+            ? StreetGrid.NearestJunction(place.XZ)
+            : ahead.MaxBy(junction => police.Count == 0 ? 0f : police.Min(car => Vector3.Distance(car, junction)));
     }
 }

@@ -27,8 +27,7 @@ public sealed class EscapePlay : Play
         var car = Player.StartIn(CarTemplate.Create(CarModels.Sports, paint: 2), Pursuit.ByTheDepotGate());
         Trespass();
         Player.GetIn(car);
-        BeChased();
-        GetAway();
+        GetAway(BeChased());
     }
 
     /// <summary>
@@ -48,9 +47,11 @@ public sealed class EscapePlay : Play
 
     /// <summary>
     /// At the wheel by the gate until the police are upon the player: a police car on his tail, or the officers on foot
-    /// about to reach the car. Then away, with the police cars behind.
+    /// about to reach the car. Then away, with the police cars behind. Where the officers came first and the cars are
+    /// still far off, he stops a street on, clear of the officers, and waits for the cars. Gives the junction to make for
+    /// next.
     /// </summary>
-    private void BeChased()
+    private Vector3 BeChased()
     {
         bool Chased() => Pursuit.PoliceCars.Any(car => Vector3.Distance(car.Position, Player.Car.GetTransform().Position) < ChaseDistance);
         bool Upon()
@@ -62,13 +63,20 @@ public sealed class EscapePlay : Play
         }
 
         Until(Upon, seconds: 60f, "the police to come");
-        var next = Player.AwayFromThePolice();
-        Player.DriveThrough(() => next, within: 15f, speed: 20f, until: Watch);
+        var next = Player.FleeTowards(Player.AwayFromThePolice(), until: Watch);
+        if (_closest >= CloseChase && Lawbreaking.IsWanted)
+        {
+            Player.Halt();
+            Until(Upon, seconds: 60f, "a police car to come");
+            next = Player.FleeTowards(Player.AwayFromThePolice(), until: Watch);
+        }
+
         Until(() => Chased() || !Lawbreaking.IsWanted, seconds: 30f, "police cars to follow");
         Shot("chased");
+        return next;
     }
 
-    private void GetAway()
+    private void GetAway(Vector3 next)
     {
         var before = Money;
         var giveUp = App.Clock.Time + Patience;
@@ -77,14 +85,14 @@ public sealed class EscapePlay : Play
         {
             Expect(App.Clock.Time < giveUp, "to lose the police");
             Expect(Lawbreaking.Level >= level, "the level never falls while wanted");
-            var next = Player.AwayFromThePolice();
-            Player.DriveThrough(() => next, within: 15f, speed: 22f, until: () => Watch() || !Lawbreaking.IsWanted);
+            next = Player.FleeTowards(next, until: () => Watch() || !Lawbreaking.IsWanted);
             if (Manager.Core.WantedState.IsVanishActive)
             {
                 Shot("losing-them");
             }
         }
 
+        Expect(!Pursuit.IsCaught, "to get away, neither caught nor shot");
         Player.Halt();
         Shot("got-away");
         Until(() => Money > before, seconds: 20f, "the reward");
