@@ -152,10 +152,14 @@ public sealed partial class Brain
         }
     }
 
-    /// <summary>Only who has nowhere to be: a fare must be able to walk up to a taxi.</summary>
+    /// <summary>
+    /// Who has nowhere to be, and who flees: a fare must be able to walk up to a taxi, but a driver put out of their car
+    /// on the side of the oncoming lane ran from it across that lane, into the side of the next car to come along.
+    /// </summary>
     private void MindTraffic()
     {
-        if (Activity == NpcActivity.Wandering && _errand == Errand.None && Agent.HasRoute)
+        var isFree = Activity == NpcActivity.Fleeing || (Activity == NpcActivity.Wandering && _errand == Errand.None);
+        if (isFree && Agent.HasRoute)
         {
             var risk = Agent.LookOutForTraffic();
             Agent.IsStopped |= risk == TrafficRisk.Ahead;

@@ -120,6 +120,34 @@ public sealed class CityLifeTests : IDisposable
         Assert.True(Aside(standing) < 0.5f, $"the one standing about stepped {Aside(standing)} m aside");
     }
 
+    /// <summary>
+    /// Somebody who runs from a threat across a car's way: from a car too near to stop for them they hold back until it is
+    /// by, and in front of one far off they run on across.
+    /// </summary>
+    [Theory]
+    [InlineData(15f, false)]
+    [InlineData(45f, true)]
+    public void WhoFleesAcrossTheRoadWaitsForACarTooNearToStop(float behind, bool crosses)
+    {
+        var start = Road.ToWorld(Vector3.Back * behind);
+        var car = App.Stage.Spawn(new SceneObject("Car", start) { new NavigationObstacle { Size = new(2f, 1.5f, 4f) } });
+        car.Rotation = Road.Rotation;
+        var walker = Pools.Npc.Pool(Civilian, Road.ToWorld(new Vector3(-3f, 0f, 0f)).Flat, Road.Rotation);
+        walker.SetWanderStationary();
+        _city.Run.Frames(5);
+        walker.Brain.Flee(App.Stage.Spawn(new SceneObject("Threat", Road.ToWorld(new Vector3(-6f, 0f, 0f)))));
+
+        float Aside() => Road.ToLocal(walker.Position).X;
+        var nearest = float.NegativeInfinity;
+        while (Road.ToLocal(car.Position).Z < 0f)
+        {
+            Drive(car, speed: 10f, turnRate: 0f);
+            nearest = MathF.Max(nearest, Aside());
+        }
+
+        Assert.True(crosses ? Aside() > 1.5f : nearest < -1.5f, $"{Aside()} m aside as the car comes by, {nearest} m at the nearest");
+    }
+
     /// <summary>Moves a car by hand, as the only thing that the traffic's walkers see of it is its path.</summary>
     private void Drive(SceneObject car, float speed, float turnRate)
     {
