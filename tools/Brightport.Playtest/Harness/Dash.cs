@@ -1,3 +1,6 @@
+using Brightport.Engine.Physics;
+using Brightport.Game.World;
+
 namespace Brightport.Playtest.Harness;
 
 /// <summary>
@@ -13,10 +16,14 @@ internal sealed class Dash
 
     private const float StuckSeconds = 1.5f;
 
+    /// <summary>Metres to the right of the line, best first, for going round a car: the lane, the crown, the other lane.</summary>
+    private static readonly float[] Lines = [0f, -2.5f, -5f, 1.2f];
+
     private readonly ScriptedPlayer _player;
     private readonly List<Vector3> _points;
     private readonly float[] _speeds;
     private int _passed;
+    private float _line;
 
     public Dash(ScriptedPlayer player, IReadOnlyList<Vector3> corners, float topSpeed)
     {
@@ -36,6 +43,9 @@ internal sealed class Dash
             _speeds[i] = MathF.Min(_speeds[i], MathF.Sqrt(_speeds[i + 1] * _speeds[i + 1] + 2f * Braking));
         }
     }
+
+    /// <summary>Whether it may leave the line to go round a car in the way, as there is room to on a street.</summary>
+    public bool Swerves { get; init; }
 
     /// <summary>Metres left to the end of the line.</summary>
     public int Remaining => _points.Count - 1 - _passed;
@@ -61,7 +71,13 @@ internal sealed class Dash
                 throw new PlayFailure($"got stuck on the getaway at {Car.Position:0.0}, {Remaining} m short of its end");
             }
 
-            var aim = Ahead(3f + MathF.Abs(speed) * 0.3f);
+            var lookAhead = 3f + MathF.Abs(speed) * 0.3f;
+            if (Swerves)
+            {
+                ChooseLine(speed);
+            }
+
+            var aim = Ahead(lookAhead) + Vector3.Cross(Vector3.Up, Direction(lookAhead)) * _line;
             var bearing = Scalar.AngleBetween(Car.Forward.Heading, (aim - Car.Position).Heading);
             var correction = bearing - _player.Car.GetRigidBody().AngularVelocity.Y * Scalar.RadiansToDegrees * 0.22f;
             var wanted = MathF.Max(Crawl, _speeds[_passed]);
@@ -70,6 +86,37 @@ internal sealed class Dash
             _player.Game.Frames();
         }
     }
+
+    /// <summary>Keeps to the line it is on while nothing stands on it ahead, or else takes the first that is free.</summary>
+    private void ChooseLine(float speed)
+    {
+        var horizon = MathF.Min(10f + MathF.Abs(speed) * 1.5f, Remaining);
+        if (float.IsInfinity(RoomOn(_line, horizon)))
+        {
+            return;
+        }
+
+        var best = Lines.Select(line => (Line: line, Room: RoomOn(line, horizon))).MaxBy(each => each.Room);
+        _line = best.Line;
+    }
+
+    private float RoomOn(float line, float horizon)
+    {
+        var body = _player.Car.GetRigidBody();
+        for (var metres = 2f; metres < horizon; metres += 2f)
+        {
+            var spot = Ahead(metres) + Vector3.Cross(Vector3.Up, Direction(metres)) * line;
+            var box = new Pose(spot with { Y = Car.Position.Y + 0.4f }, Direction(metres).Heading);
+            if (App.Physics.CheckBox(box, new Vector3(2.4f, 0.8f, 2.2f), new QueryFilter(Layers.Vehicles) { Except = body }))
+            {
+                return metres;
+            }
+        }
+
+        return float.PositiveInfinity;
+    }
+
+    private Vector3 Direction(float metres) => (Ahead(metres + 2f) - Ahead(metres - 2f)).Flat.Normalized;
 
     /// <summary>The radius of the line's bend at a point, from the turn over a few metres either side.</summary>
     private float Radius(int i)

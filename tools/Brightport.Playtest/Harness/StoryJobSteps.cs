@@ -31,6 +31,15 @@ public static class StoryJobSteps
     private const float Loop = 6f;
     private const float TopSpeed = 20f;
 
+    /// <summary>Nearer than this to the line, in metres, a car stands in the way rather than by the kerb.</summary>
+    private const float InTheLane = 2.5f;
+
+    /// <summary>Metres of clearance from the police that a car in the way is worth.</summary>
+    private const float Hindrance = 15f;
+
+    /// <summary>Metres that count as no car at all.</summary>
+    private const float Far = 100f;
+
     private static TaxiState Taxi => Manager.MiniGameCore.TaxiState;
 
     /// <summary>Points every ten degrees round a circle, from one angle to another, through a map onto the ground.</summary>
@@ -167,8 +176,8 @@ public static class StoryJobSteps
             new Dash(player, line, TopSpeed).Run();
             Expect(Lawbreaking.IsWanted && ShowsTitle(WordIDs.mission_lose_police), "the yard reached and the police called");
 
-            // Out: onto the street the way where no car stands in the bend, or else the way with fewer police cars, in the
-            // lane that runs that way.
+            // Out: onto the street the way with the police cars further off, in the lane that runs that way. A car in the bend
+            // (one parked by the kerb is not in it) counts as a police car some way off: it may be gone by then, or gone round.
             List<Vector3> Away(float side)
             {
                 var (lane, swing) = side > 0f ? (farLane, -1f - farLane) : (nearLane, -1f - nearLane);
@@ -180,20 +189,17 @@ public static class StoryJobSteps
             var cars = Manager.SpawnManager.Car.All.Where(car => car.IsSpawned && car.Transform != mine)
                 .Select(car => car.Position).ToList();
             var police = Pursuit.PoliceCars.Select(car => car.Position).ToList();
-            float Nearest(List<Vector3> those, IEnumerable<Vector3> line) =>
-                those.Count == 0 ? float.PositiveInfinity : line.Min(point => those.Min(car => (car - point).Flat.Length()));
-            (bool Clear, float Police) Prospect(float side) =>
-                (Nearest(cars, Away(side).Take(11)) > 4f, Nearest(police, Away(side)));
-            var exit = Prospect(1f).CompareTo(Prospect(-1f)) > 0 ? 1f : -1f;
+            float Nearest(List<Vector3> those, IEnumerable<Vector3> points) =>
+                those.Count == 0 ? Far : points.Min(point => those.Min(car => (car - point).Flat.Length()));
+            float Prospect(float side) =>
+                Nearest(police, Away(side)) - (Nearest(cars, Away(side).Take(11)) > InTheLane ? 0f : Hindrance);
+            var exit = Prospect(1f) > Prospect(-1f) ? 1f : -1f;
             var away = Away(exit);
             game.Shot("lose-the-police");
-            new Dash(player, away, TopSpeed).Run();
+            new Dash(player, away, TopSpeed) { Swerves = true }.Run();
         }
 
-        /// <summary>
-        /// Takes the Friend's dare by car, and gets away. The police cannot end it here: a getaway that ends in the cell
-        /// or the bed is a getaway driven wrong.
-        /// </summary>
+        /// <summary>Takes the Friend's dare by car and gets away from the police, in one go.</summary>
         public void TakeTheDare()
         {
             player.DriveRoundTheDepot();
