@@ -24,7 +24,32 @@ public static class StoryJobSteps
     /// <summary>Metres from the depot's gate to the pavement in front of it.</summary>
     private const float Pavement = 4f;
 
+    // The getaway: metres of run-up along the far lane, the radius of the bend off it into the gate and of the loop round
+    // the yard, and metres a second flat out.
+    private const float RunUp = 30f;
+    private const float TurnIn = 11f;
+    private const float Loop = 6f;
+    private const float TopSpeed = 20f;
+
+    /// <summary>Nearer than this to the line, in metres, a car stands in the way rather than by the kerb.</summary>
+    private const float InTheLane = 2.5f;
+
+    /// <summary>Metres of clearance from the police that a car in the way is worth.</summary>
+    private const float Hindrance = 15f;
+
+    /// <summary>Metres that count as no car at all.</summary>
+    private const float Far = 100f;
+
     private static TaxiState Taxi => Manager.MiniGameCore.TaxiState;
+
+    /// <summary>Points every ten degrees round a circle, from one angle to another, through a map onto the ground.</summary>
+    private static IEnumerable<Vector3> Bend(
+        Func<float, float, Vector3> onGround, Vector2 centre, float radius, float from, float to)
+    {
+        var steps = (int)MathF.Ceiling(MathF.Abs(to - from) / 10f);
+        return Enumerable.Range(0, steps + 1).Select(step => Scalar.Mix(from, to, (float)step / steps))
+            .Select(angle => onGround(centre.X + radius * Scalar.Cos(angle), centre.Y + radius * Scalar.Sin(angle)));
+    }
 
     extension(ScriptedPlayer player)
     {
@@ -98,29 +123,14 @@ public static class StoryJobSteps
             player.AwaitSaved(StoryJobs.TaxiFare);
         }
 
-        /// <summary>
-        /// Into the depot's yard on foot, from a car left by its gate: the one the player drives, or one that stands empty
-        /// nearby. Unless told to walk all the way, or no car is to be had. Gives the car.
-        /// </summary>
-        public SceneObject? EnterTheDepot(bool byCar = true)
+        /// <summary>Into the depot's yard on foot, from the pavement by its gate.</summary>
+        public void EnterTheDepot()
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_depot_yard);
             var (gate, depot) = (Pursuit.ByTheDepotGate(), CityPlan.Shared.Sites.Depot);
-            SceneObject? car = null;
-            if (byCar && (player.IsDriving || player.TakeACar()))
-            {
-                game.Shot("off-to-the-depot");
-                player.DriveTo(gate.Position, within: 4f);
-                car = player.Car.GetTransform();
-                player.GetOut();
-            }
-            else
-            {
-                game.Shot("off-to-the-depot");
-                player.TravelTo(depot.Entrance.Position + (gate.Position - depot.Entrance.Position).Normalized * Pavement);
-            }
-
+            game.Shot("off-to-the-depot");
+            player.TravelTo(depot.Entrance.Position + (gate.Position - depot.Entrance.Position).Normalized * Pavement);
             player.LookAt(depot.Yard.Position + Vector3.Up);
             game.Seconds(0.5f);
             game.Shot("the-dare");
@@ -130,84 +140,70 @@ public static class StoryJobSteps
             Expect(Lawbreaking.IsWanted, "the depot to call the police");
             game.Seconds(0.5f);
             game.Shot("lose-the-police");
-            return car;
         }
 
         /// <summary>
-        /// The getaway driver's way with the dare: in through the gate at speed, round the yard without slowing, and out
-        /// again, never slow enough among the police for them to make an arrest. False when no car is to be had.
+        /// The getaway driver's way with the dare: a run-up along the far side of the street, in through the gate at speed,
+        /// round the middle of the yard without lifting, and out and away along the street on the side with fewer police.
+        /// The police on foot are called from behind him, at the gate, and the law lets them make no arrest in a hunt's
+        /// first seconds: he is out among them and past them before that.
         /// </summary>
-        public bool DriveRoundTheDepot()
+        public void DriveRoundTheDepot()
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_depot_yard);
-            if (!player.IsDriving && !player.TakeACar())
-            {
-                return false;
-            }
-
+            Expect(player.IsDriving || player.TakeACar(), "a car to take the dare in");
             var depot = CityPlan.Shared.Sites.Depot;
-            var gate = Pursuit.ByTheDepotGate();
-            player.DriveTo(gate.ToWorld(new Vector3(0f, 0f, -25f)), within: 5f);
-            game.Seconds(0.5f);
+            var lot = depot.Lot;
+
+            // The far lane runs with the depot on its left; the nearer one back the other way.
+            var (along, inward) = (lot.At(1f, 0f) - lot.At(0f, 0f), lot.At(0f, 1f) - lot.At(0f, 0f));
+            var way = Vector3.Dot(inward, Vector3.Cross(Vector3.Up, along)) > 0f ? -1f : 1f;
+            var (nearLane, farLane) =
+                (-(StreetGrid.BuildingLine - StreetGrid.LaneLine), -(StreetGrid.BuildingLine + StreetGrid.LaneLine));
+            Vector3 At(float x, float z) => lot.At(way * x, z);
+
+            player.DriveThrough(() => At(-RunUp - 20f, farLane), within: 6f);
+            player.DriveThrough(() => At(-RunUp, farLane), within: 3f, speed: 10f);
             game.Shot("the-dare-by-car");
-            player.DriveThrough(() => depot.Entrance.Position, within: 5f, speed: 12f);
-            // Round the open middle of the yard, clear of the freight, the hangars and the guards by the gate.
-            Vector3[] loop =
-                [
-                    depot.Yard.Position, depot.Lot.At(9f, 29f), depot.Lot.At(15f, 24f), depot.Lot.At(9f, 18f), depot.Lot.At(3f, 10f),
-                    depot.Entrance.Position,
-                ];
-            foreach (var point in loop)
+
+            // In: the bend off the far lane lines the car up on the gate, and the yard's middle lies straight ahead. Round the
+            // open ground beside it, clear of the guard at the back, the pickup in its bay and the hangars, and out again.
+            List<Vector3> line = [At(-RunUp, farLane), .. Bend(At, new Vector2(-TurnIn, farLane + TurnIn), TurnIn, -90f, 0f)];
+            line.AddRange([lot.At(0f, 3f), lot.At(0f, 20f), lot.At(-1.5f, 24f)]);
+            line.AddRange(Bend((x, z) => lot.At(x, z), new Vector2(4.5f, 24f), Loop, 180f, 0f));
+            line.AddRange([lot.At(9f, 16f), lot.At(2f, 6f), lot.At(0f, 1.5f), lot.At(0f, -1f)]);
+            new Dash(player, line, TopSpeed).Run();
+            Expect(Lawbreaking.IsWanted && ShowsTitle(WordIDs.mission_lose_police), "the yard reached and the police called");
+
+            // Out: onto the street the way with the police cars further off, in the lane that runs that way. A car in the bend
+            // (one parked by the kerb is not in it) counts as a police car some way off: it may be gone by then, or gone round.
+            List<Vector3> Away(float side)
             {
-                player.DriveThrough(() => point, within: 5f, speed: 12f);
+                var (lane, swing) = side > 0f ? (farLane, -1f - farLane) : (nearLane, -1f - nearLane);
+                var (from, to) = side > 0f ? (180f, 270f) : (0f, -90f);
+                return [lot.At(0f, -1f), .. Bend(At, new Vector2(side * swing, -1f), swing, from, to), At(side * 30f, lane)];
             }
 
-            Expect(Lawbreaking.IsWanted && ShowsTitle(WordIDs.mission_lose_police), "the yard reached and the police called");
+            var mine = player.Car.GetTransform();
+            var cars = Manager.SpawnManager.Car.All.Where(car => car.IsSpawned && car.Transform != mine)
+                .Select(car => car.Position).ToList();
+            var police = Pursuit.PoliceCars.Select(car => car.Position).ToList();
+            float Nearest(List<Vector3> those, IEnumerable<Vector3> points) =>
+                those.Count == 0 ? Far : points.Min(point => those.Min(car => (car - point).Flat.Length()));
+            float Prospect(float side) =>
+                Nearest(police, Away(side)) - (Nearest(cars, Away(side).Take(11)) > InTheLane ? 0f : Hindrance);
+            var exit = Prospect(1f) > Prospect(-1f) ? 1f : -1f;
+            var away = Away(exit);
             game.Shot("lose-the-police");
-            return true;
+            new Dash(player, away, TopSpeed) { Swerves = true }.Run();
         }
 
+        /// <summary>Takes the Friend's dare by car and gets away from the police, in one go.</summary>
         public void TakeTheDare()
         {
-            // The police can end the dare in the cell or the bed, on the way back to the car or at the wheel; it then
-            // starts again from there, on foot and at the wheel by turns, in whatever car is to be had.
-            bool GetAway(int attempt)
-            {
-                try
-                {
-                    if (attempt % 2 == 0 && player.DriveRoundTheDepot())
-                    {
-                        return player.TryLoseThePolice();
-                    }
-
-                    // With no car to flee in, the police on foot are waited out like any others.
-                    if (player.EnterTheDepot() is not { } car)
-                    {
-                        return false;
-                    }
-
-                    player.GetIn(car);
-                }
-                catch (PlayFailure) when (Pursuit.IsCaught)
-                {
-                    return false;
-                }
-
-                return player.TryLoseThePolice();
-            }
-
-            for (var attempt = 1; ; attempt++)
-            {
-                if (GetAway(attempt))
-                {
-                    break;
-                }
-
-                Expect(attempt < 6, "to get away from the depot in six tries");
-                player.SitOutTheLaw("after-the-getaway");
-            }
-
+            player.DriveRoundTheDepot();
+            player.LoseThePolice();
             player.AwaitPaid(StoryJobs.DepotDare, "the-dare-is-done");
         }
 

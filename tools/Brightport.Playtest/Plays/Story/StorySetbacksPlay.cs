@@ -84,7 +84,7 @@ public sealed class StorySetbacksPlay : Play
     private bool StandUntilCaught()
     {
         var failures = _failed.Count;
-        Player.EnterTheDepot(byCar: false);
+        Player.EnterTheDepot();
         Until(() => Law.WantedState.IsArrestActive || Law.ArrestedState.IsActive || Law.KilledState.IsActive,
             seconds: ArrestPatience, "the police to close in");
         if (!Law.KilledState.IsActive)
@@ -115,7 +115,7 @@ public sealed class StorySetbacksPlay : Play
         for (var attempt = 1; ; attempt++)
         {
             Expect(attempt <= ShootOutTries, $"the police to shoot the player dead within {ShootOutTries} tries");
-            Player.EnterTheDepot(byCar: false);
+            Player.EnterTheDepot();
             Player.Draw(rifle);
             ShootItOut(attempt);
             Expect(_failed.Count == failures + attempt && _failed.All(id => id == StoryJobs.DepotDare.Id), "each setback to fail the dare");
