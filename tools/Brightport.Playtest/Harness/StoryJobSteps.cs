@@ -40,6 +40,9 @@ public static class StoryJobSteps
     /// <summary>Metres that count as no car at all.</summary>
     private const float Far = 100f;
 
+    /// <summary>How many times the dare is taken again after the police end it in the cell or the bed.</summary>
+    private const int DareSetbacks = 2;
+
     private static TaxiState Taxi => Manager.MiniGameCore.TaxiState;
 
     /// <summary>Points every ten degrees round a circle, from one angle to another, through a map onto the ground.</summary>
@@ -199,11 +202,30 @@ public static class StoryJobSteps
             new Dash(player, away, TopSpeed) { Swerves = true }.Run();
         }
 
-        /// <summary>Takes the Friend's dare by car and gets away from the police, in one go.</summary>
+        /// <summary>
+        /// Takes the Friend's dare by car and gets away from the police. Caught, the player pays the bail or the bed, and
+        /// takes the dare again from there, as the mission sends him back to it.
+        /// </summary>
         public void TakeTheDare()
         {
-            player.DriveRoundTheDepot();
-            player.LoseThePolice();
+            for (var setbacks = 0; ; setbacks++)
+            {
+                try
+                {
+                    player.DriveRoundTheDepot();
+                    if (player.TryLoseThePolice())
+                    {
+                        break;
+                    }
+                }
+                catch (PlayFailure) when (Pursuit.IsCaught && setbacks < DareSetbacks)
+                {
+                }
+
+                Expect(setbacks < DareSetbacks, "to get away from the depot");
+                player.SitOutTheLaw("after-the-getaway");
+            }
+
             player.AwaitPaid(StoryJobs.DepotDare, "the-dare-is-done");
         }
 
