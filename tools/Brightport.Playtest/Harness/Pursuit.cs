@@ -18,6 +18,9 @@ public static class Pursuit
     /// <summary>Metres short of a junction: enough to come down from the fleeing speed to a corner's.</summary>
     private const float DecidingDistance = 45f;
 
+    /// <summary>Metres a second: any slower, and the car has no way it is going.</summary>
+    private const float StandingSpeed = 1f;
+
     private static GameManager Manager => Late.Bound(GameManager.Instance);
 
     public static IEnumerable<CarUnit> PoliceCars => Manager.SpawnManager.Car.All
@@ -77,11 +80,15 @@ public static class Pursuit
             return true;
         }
 
-        /// <summary>The next junction that takes the player furthest from the police cars, never back the way he came.</summary>
+        /// <summary>
+        /// The next junction that takes the player furthest from the police cars, never back the way he came. A car that
+        /// stands has come from nowhere: with police cars coming at its bonnet, a player turns it round, so every way counts.
+        /// </summary>
         public Vector3 AwayFromThePolice()
         {
             var car = player.Car.GetTransform();
-            return AwayFrom(car.Position, car.Forward.Flat);
+            var isStanding = player.Car.GetRigidBody().Velocity.Flat.Length() < StandingSpeed;
+            return AwayFrom(car.Position, isStanding ? Vector3.Zero : car.Forward.Flat);
         }
 
         /// <summary>
@@ -105,7 +112,10 @@ public static class Pursuit
         }
     }
 
-    /// <summary>The junction next to a place that lies furthest from the police cars, never back the way he came.</summary>
+    /// <summary>
+    /// The junction next to a place that lies furthest from the police cars, never back the way he came: behind the heading.
+    /// With no heading, any way.
+    /// </summary>
     private static Vector3 AwayFrom(Vector3 place, Vector3 heading)
     {
         var police = PoliceCars.Select(car => car.Position).ToList();
