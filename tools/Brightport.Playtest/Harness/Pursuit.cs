@@ -82,13 +82,16 @@ public static class Pursuit
 
         /// <summary>
         /// The next junction that takes the player furthest from the police cars, never back the way he came. A car that
-        /// stands has come from nowhere: with police cars coming at its bonnet, a player turns it round, so every way counts.
+        /// stands has come from nowhere, though: when a police car will be at the junction in front of its bonnet first and
+        /// none at the one behind, a player turns it round rather than drive into it, and then every way counts.
         /// </summary>
         public Vector3 AwayFromThePolice()
         {
             var car = player.Car.GetTransform();
             var isStanding = player.Car.GetRigidBody().Velocity.Flat.Length() < StandingSpeed;
-            return AwayFrom(car.Position, isStanding ? Vector3.Zero : car.Forward.Flat);
+            var forward = car.Forward.Flat;
+            var isTurning = isStanding && IsHeadedOff(car.Position, forward) && !IsHeadedOff(car.Position, -forward);
+            return AwayFrom(car.Position, isTurning ? Vector3.Zero : forward);
         }
 
         /// <summary>
@@ -110,6 +113,14 @@ public static class Pursuit
                 ? AwayFrom(junction, arriving.Flat.Normalized)
                 : player.AwayFromThePolice();
         }
+    }
+
+    /// <summary>A police car is nearer than the car to the first junction that way.</summary>
+    private static bool IsHeadedOff(Vector3 place, Vector3 way)
+    {
+        var first = CityPlan.Shared.Grid.Junctions.Where(junction => Vector3.Dot(junction - place, way) > 0f)
+            .MinBy(junction => Vector3.Distance(junction, place));
+        return first != default && PoliceCars.Any(police => Vector3.Distance(police.Position, first) < Vector3.Distance(place, first));
     }
 
     /// <summary>
