@@ -18,6 +18,9 @@ public static class Pursuit
     /// <summary>Metres short of a junction: enough to come down from the fleeing speed to a corner's.</summary>
     private const float DecidingDistance = 45f;
 
+    /// <summary>Metres a second: any slower, and the car has no way it is going.</summary>
+    private const float StandingSpeed = 1f;
+
     private static GameManager Manager => Late.Bound(GameManager.Instance);
 
     public static IEnumerable<CarUnit> PoliceCars => Manager.SpawnManager.Car.All
@@ -77,11 +80,18 @@ public static class Pursuit
             return true;
         }
 
-        /// <summary>The next junction that takes the player furthest from the police cars, never back the way he came.</summary>
+        /// <summary>
+        /// The next junction that takes the player furthest from the police cars, never back the way he came. A car that
+        /// stands has come from nowhere, though: when a police car will be at the junction in front of its bonnet first and
+        /// none at the one behind, a player turns it round rather than drive into it, and then every way counts.
+        /// </summary>
         public Vector3 AwayFromThePolice()
         {
             var car = player.Car.GetTransform();
-            return AwayFrom(car.Position, car.Forward.Flat);
+            var isStanding = player.Car.GetRigidBody().Velocity.Flat.Length() < StandingSpeed;
+            var forward = car.Forward.Flat;
+            var isTurning = isStanding && IsHeadedOff(car.Position, forward) && !IsHeadedOff(car.Position, -forward);
+            return AwayFrom(car.Position, isTurning ? Vector3.Zero : forward);
         }
 
         /// <summary>
@@ -105,7 +115,18 @@ public static class Pursuit
         }
     }
 
-    /// <summary>The junction next to a place that lies furthest from the police cars, never back the way he came.</summary>
+    /// <summary>A police car is nearer than the car to the first junction that way.</summary>
+    private static bool IsHeadedOff(Vector3 place, Vector3 way)
+    {
+        var first = CityPlan.Shared.Grid.Junctions.Where(junction => Vector3.Dot(junction - place, way) > 0f)
+            .MinBy(junction => Vector3.Distance(junction, place));
+        return first != default && PoliceCars.Any(police => Vector3.Distance(police.Position, first) < Vector3.Distance(place, first));
+    }
+
+    /// <summary>
+    /// The junction next to a place that lies furthest from the police cars, never back the way he came: behind the heading.
+    /// With no heading, any way.
+    /// </summary>
     private static Vector3 AwayFrom(Vector3 place, Vector3 heading)
     {
         var police = PoliceCars.Select(car => car.Position).ToList();
