@@ -45,6 +45,9 @@ public static class WorldIds
     /// <summary>The city scanner's terminal at the look-out.</summary>
     public static WorldId ScannerTerminal { get; } = new(109);
 
+    /// <summary>The next stretch of the track up to the look-out, which moves on as the player climbs.</summary>
+    public static WorldId WayToTheLookout { get; } = new(110);
+
     /// <summary>The first bay of the taxi rank, where a taxi stands ready.</summary>
     public static WorldId RankTaxi { get; } = new(140);
 

@@ -6,8 +6,13 @@ public static class ScreenOrder
     /// <summary>The navigation arrow's caption, which passes under any panel of the heads-up display that it meets.</summary>
     public const int ArrowCaption = -1;
 
+    /// <summary>
+    /// The goal markers, under every panel, menu and button of the heads-up display: a marker that came to stand where a
+    /// stand's menu opened or on the settings button in the corner hid the prices and the key.
+    /// </summary>
+    public const int Compass = -2;
+
     public const int Hud = 0;
-    public const int Compass = 50;
     public const int Letterbox = 80;
     public const int Menu = 100;
     public const int Effects = 200;

@@ -162,7 +162,7 @@ public static class StoryMissions
         Reward = new MissionReward(50),
         UseMarkers = true,
         HideCloseupMarkers = true,
-        Targets = [WorldIds.ScannerTerminal],
+        Targets = [WorldIds.WayToTheLookout],
         Cinematic = Cinematic.CityScanner,
     };
 

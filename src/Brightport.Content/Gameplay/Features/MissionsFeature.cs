@@ -87,7 +87,10 @@ internal static class MissionsFeature
         places.Add(Place("Friend's meeting point", WorldIds.FriendMeeting, scene.Plan.Sites.Square.FriendSpot));
         var card = MemesFeature.Placed(scene.Plan).Single(placed => placed.Card == StoryMissions.SquareCard);
         places.Add(Place("Square card", WorldIds.SquareCard, new Pose(card.Ground)));
-        places.Add(Place("City scanner terminal", WorldIds.ScannerTerminal, CityScannerFeature.TerminalGround(scene.Plan)));
+        var terminal = CityScannerFeature.TerminalGround(scene.Plan);
+        places.Add(Place("City scanner terminal", WorldIds.ScannerTerminal, terminal));
+        places.Add(Place("Way to the look-out", WorldIds.WayToTheLookout, terminal).With(
+            new TrackGuide { Track = scene.Plan.Island.Mountain.Track, End = terminal.Position }));
         ActionMissionPlaces.Bind(scene, places);
         foreach (var place in StoryJobs.Places(scene.Plan))
         {

@@ -209,7 +209,8 @@ public abstract class AbstractMission<T> : IMission
         var (targets, zones) = (Context.GetMapTargets(), Data.Zones);
         if (Data.Targets.Count > 0)
         {
-            _targets = [.. Data.Targets.Select(id => targets.CreateMissionTarget(points.GetPoint(id).Position))];
+            // A pin follows its place, as its compass marker does, for a place that moves on ahead of the player.
+            _targets = [.. Data.Targets.Select(id => targets.CreateMissionTarget(points.GetPoint(id)))];
         }
 
         if (zones.Count > 0)

@@ -1,0 +1,67 @@
+using Brightport.Game.Core;
+using Brightport.Game.Player.Management;
+
+namespace Brightport.Content.Map;
+
+/// <summary>
+/// Where the goal marker for a place up a winding track stands: a stretch up the track ahead of the player, and at the end
+/// the place itself. Pointed straight at the place, the marker led through the houses and up grass and crags too steep to
+/// climb, while the track wound round.
+/// </summary>
+public sealed class TrackGuide : Component
+{
+    /// <summary>How far up the track ahead of the player it stands, in the track's points, about 5 m apart.</summary>
+    private const int Lead = 8;
+
+    /// <summary>Farther than this from the track, the player is led to the nearest point on it first.</summary>
+    private const float OffTrack = 14f;
+
+    /// <summary>
+    /// A metre of height counts as this many of ground in finding where on the track the player is, so that the way above
+    /// a steep bank or the street below the mountain is never taken for the stretch of track the player is on.
+    /// </summary>
+    private const float HeightWeight = 4f;
+
+    private PlayerManager? _player;
+    private int? _endIndex;
+
+    /// <summary>From the street to the top.</summary>
+    public required IReadOnlyList<Vector3> Track { get; init; }
+
+    /// <summary>The place, beside the track, that the way ends at.</summary>
+    public required Vector3 End { get; init; }
+
+    protected override void OnCreated() => _player = GameManager.Instance?.PlayerManager;
+
+    protected override void OnFrame()
+    {
+        if (_player is not null)
+        {
+            Owner.Position = Ahead(_player.GetMovingTransform().Position);
+        }
+    }
+
+    /// <summary>Where to go next from <paramref name="from"/>.</summary>
+    public Vector3 Ahead(Vector3 from)
+    {
+        var on = Nearest(from, HeightWeight);
+        var next = (Track[on] - from).Flat.Length() > OffTrack ? on : on + Lead;
+        return next >= (_endIndex ??= Nearest(End, heightWeight: 1f)) ? End : Track[next];
+    }
+
+    private int Nearest(Vector3 point, float heightWeight)
+    {
+        var (nearest, least) = (0, float.MaxValue);
+        for (var i = 0; i < Track.Count; i++)
+        {
+            var gap = Track[i] - point;
+            var distance = gap.Flat.LengthSquared() + MathF.Pow(gap.Y * heightWeight, 2f);
+            if (distance < least)
+            {
+                (nearest, least) = (i, distance);
+            }
+        }
+
+        return nearest;
+    }
+}

@@ -1,0 +1,65 @@
+using Brightport.Content.City.Plan;
+using Brightport.Content.Map;
+
+namespace Brightport.Tests.Content.Gameplay;
+
+public sealed class TrackGuideTests
+{
+    private static CityPlan Plan => CityPlan.Shared;
+
+    private static IReadOnlyList<Vector3> Track => Plan.Island.Mountain.Track;
+
+    private static Vector3 Terminal => Plan.Places.ScannerLookout.Position;
+
+    private static TrackGuide Guide => new() { Track = Track, End = Terminal };
+
+    /// <summary>
+    /// From the town, the marker for the look-out leads to the foot of the track, not up the face straight below the
+    /// look-out; on the track, a stretch on up it; off it on the mountain's side, back to it at about the same height.
+    /// </summary>
+    [Theory]
+    [InlineData("square")]
+    [InlineData("below the look-out")]
+    [InlineData("on the track")]
+    [InlineData("beside the track")]
+    [InlineData("by the look-out")]
+    public void TheWayToTheLookOutFollowsTheTrack(string where)
+    {
+        var lookout = Plan.Places.ScannerLookout.Position;
+        var (from, onTrack) = where switch
+        {
+            "square" => (Plan.PlayerStart.Position, false),
+            "below the look-out" => (Plan.Island.OnGround(lookout.X, Mountain.Center.Y - Mountain.Radii.Y - 20f), false),
+            "on the track" => (Track[60], true),
+            "beside the track" => (Beside(Track[60], 20f), false),
+            _ => (Track[Track.Count * 86 / 100 - 2], true),
+        };
+        var next = Guide.Ahead(from);
+
+        if (where == "by the look-out")
+        {
+            Assert.Equal(Terminal, next);
+            return;
+        }
+
+        var index = Enumerable.Range(0, Track.Count).Single(i => Track[i] == next);
+        Assert.True(next.Y < from.Y + (onTrack || where == "beside the track" ? 10f : 4f), $"{where}: led to {next}, {next.Y - from.Y:0} m up");
+        var distance = Vector3.Distance(next, from);
+        Assert.True(distance < (onTrack ? 50f : where == "beside the track" ? 30f : 400f), $"{where}: led {distance:0} m off");
+        if (onTrack)
+        {
+            Assert.True(index > 60, $"{where}: led back down the track to its point {index}");
+        }
+        else if (where != "beside the track")
+        {
+            Assert.True(index < 10, $"{where}: led to the track's point {index}, not its foot");
+        }
+    }
+
+    /// <summary>On the ground, so far across the track from a point on it.</summary>
+    private static Vector3 Beside(Vector3 point, float distance)
+    {
+        var across = Vector3.Cross(Vector3.Up, Track[61] - Track[59]).Normalized * distance;
+        return Plan.Island.OnGround(point.X + across.X, point.Z + across.Z);
+    }
+}
