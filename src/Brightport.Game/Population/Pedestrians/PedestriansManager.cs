@@ -26,6 +26,7 @@ public sealed class PedestriansManager(Component gameManager, PedestriansManager
     private readonly BatchPace _pace = new();
     private readonly Worker _spawnWorker = new(gameManager, data.Settings.SpawnWorker);
     private readonly Releaser<Pedestrian> _releaser = new(data.Settings.ReleaseSettings);
+    private Action<Pedestrian>? _onReleased;
     private float _nextBatchTime;
 
     private PlayerManager PlayerManager { get => Late.Bound(field); set; }
@@ -57,7 +58,7 @@ public sealed class PedestriansManager(Component gameManager, PedestriansManager
     private IEnumerator<Wait> SpawnCycle()
     {
         var (camera, mover) = (PlayerManager.GetCameraTransform(), PlayerManager.GetMovingTransform());
-        _releaser.TryRelease(_pedestrians, camera, ReleasePedestrian);
+        _releaser.TryRelease(_pedestrians, camera, _onReleased ??= ReleasePedestrian);
         yield return Wait.Seconds(_settings.ReleaseDelay);
 
         var isHolding = _pace.IsHolding(camera.Position, _settings.PlayerDistanceDelta, _settings.PlayerMaxHoldingTime);

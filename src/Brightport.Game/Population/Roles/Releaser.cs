@@ -46,7 +46,10 @@ public sealed class Releaser<T>(UnitReleaseSettings settings)
             }
         }
 
-        emptied.ForEach(key => groups.Remove(key));
+        foreach (var key in emptied)
+        {
+            groups.Remove(key);
+        }
     }
 
     private bool IsLongUnseen(T role, Pose eye, float now)

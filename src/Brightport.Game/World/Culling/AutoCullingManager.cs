@@ -85,15 +85,29 @@ public sealed class AutoCullingManager(Component gameManager, AutoCullingManager
         yield return Wait.NextFrame;
     }
 
-    private IEnumerator<Wait> Culling()
+    /// <summary>A frame's share of the targets at once; only a city with more than that needs a routine for the rest.</summary>
+    private IEnumerator<Wait>? Culling()
     {
-        for (var i = 0; i < _targets.Length; i++)
+        var count = Math.Min(_targets.Length, TargetsPerFrame);
+        Optimize(0, count);
+        return count < _targets.Length ? CullingRest(count) : null;
+    }
+
+    private IEnumerator<Wait> CullingRest(int start)
+    {
+        for (var i = start; i < _targets.Length; i += TargetsPerFrame)
         {
-            _targets[i].Optimize(PlayerManager.GetPosition());
-            if (i % TargetsPerFrame == 0)
-            {
-                yield return Wait.NextFrame;
-            }
+            yield return Wait.NextFrame;
+            Optimize(i, Math.Min(_targets.Length, i + TargetsPerFrame));
+        }
+    }
+
+    private void Optimize(int start, int end)
+    {
+        var position = PlayerManager.GetPosition();
+        for (var i = start; i < end; i++)
+        {
+            _targets[i].Optimize(position);
         }
     }
 }

@@ -67,6 +67,32 @@ public sealed class PoolTests : IDisposable
         Assert.Equal([1, 1, 1, 1, 0], new[] { -70f, 70f, -70f, -70f, -70f }.Select(LeftAfter));
     }
 
+    [Fact]
+    public void TheReleaserDropsOnlyTheGroupsThatItEmpties()
+    {
+        var (releaser, viewer) = (Releaser(), new SceneObject("Viewer"));
+        Role Unseen() => new() { Ahead = -70f, Age = 11f, MayGo = true };
+        var (gone, alsoGone, kept) = (Unseen(), Unseen(), new Role { Ahead = -70f, Age = 11f, MayGo = false });
+        Dictionary<string, List<Role>> groups = new()
+        {
+            ["race"] = [gone, alsoGone],
+            ["heist"] = [Unseen(), kept],
+            ["idle"] = [],
+        };
+        List<string> emptied = [];
+        List<Role> released = [];
+
+        releaser.TryRelease(groups, emptied, viewer, released.Add);
+        _run.Seconds(3.1f);
+        releaser.TryRelease(groups, emptied, viewer, released.Add);
+
+        Assert.Equal(["heist"], groups.Keys);
+        Assert.Equal([kept], groups["heist"]);
+        Assert.Equal(3, released.Count);
+        Assert.Contains(gone, released);
+        Assert.Contains(alsoGone, released);
+    }
+
     private static Releaser<Role> Releaser() =>
         new(new() { MinLifeTime = 10f, FrontOutOfViewDistance = 100f, BackOutOfViewDistance = 50f, MinOutOfViewTime = 3f });
 

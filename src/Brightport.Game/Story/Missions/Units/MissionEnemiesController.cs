@@ -32,6 +32,7 @@ public sealed class MissionEnemiesController(GameManager gameManager, UnitReleas
     private readonly GameManager _gameManager = gameManager;
     private readonly Releaser<MissionEnemy> _releaser = new(releaseSettings);
     private readonly List<string> _missionsEnemiesBuffer = [];
+    private Action<MissionEnemy>? _onReleased;
     private readonly Dictionary<string, List<MissionEnemy>> _enemies = [];
     private PathManager? _pathManager;
     private MissionsManager? _missionsManager;
@@ -208,7 +209,7 @@ public sealed class MissionEnemiesController(GameManager gameManager, UnitReleas
     private void Tick()
     {
         _viewer = Late.Bound(_playerManager).GetCameraTransform();
-        _releaser.TryRelease(_enemies, _missionsEnemiesBuffer, _viewer, OnReleased);
+        _releaser.TryRelease(_enemies, _missionsEnemiesBuffer, _viewer, _onReleased ??= OnReleased);
     }
 
     private void OnReleased(MissionEnemy enemy)

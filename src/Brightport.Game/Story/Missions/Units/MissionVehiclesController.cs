@@ -17,6 +17,7 @@ public sealed class MissionVehiclesController(GameManager gameManager, UnitRelea
     private readonly GameManager _gameManager = gameManager;
     private readonly Releaser<MissionVehicle> _releaser = new(releaseSettings);
     private readonly List<string> _entitiesBuffer = [];
+    private Action<MissionVehicle>? _onReleased;
     private readonly Dictionary<string, List<MissionVehicle>> _entities = [];
     private UnitManager<CarUnit>? _vehicleManager;
     private MissionsManager? _missionsManager;
@@ -124,7 +125,7 @@ public sealed class MissionVehiclesController(GameManager gameManager, UnitRelea
     private void Tick()
     {
         _viewer = Late.Bound(_playerManager).GetCameraTransform();
-        _releaser.TryRelease(_entities, _entitiesBuffer, _viewer, OnReleased);
+        _releaser.TryRelease(_entities, _entitiesBuffer, _viewer, _onReleased ??= OnReleased);
     }
 
     private void OnReleased(MissionVehicle vehicle)
