@@ -7,7 +7,8 @@ namespace Brightport.Content.Settings;
 /// <summary>
 /// How the computer drives in this city. A driver swerves from any car ahead, parked and oncoming ones too, and never brakes
 /// for one. So they look often and swerve briefly: a car that is in the way adds up to a lane change, any other to a nudge.
-/// For somebody on foot on its way, a driver brakes instead, and waits until they are across.
+/// For somebody on foot on its way, a driver brakes instead, and waits until they are across; and so it does for a car
+/// that comes to a crossing from the side before it.
 /// </summary>
 public static class Drivers
 {
@@ -48,6 +49,7 @@ public static class Drivers
         DodgeObstacleMaxSteering = 0.46f,
         UseHornChance = 0.008f,
         GiveWayLayerMask = Layers.People | Layers.Player,
+        CrossingLayerMask = Layers.Vehicles,
         GiveWayDeceleration = 4f,
         GiveWayGap = 2.5f,
     };
@@ -75,5 +77,6 @@ public static class Drivers
         // In pursuit the driver keeps after the player rather than stop short of whoever is on foot by him: the officers
         // who run up to the player's car stand all round it.
         GiveWayLayerMask = LayerMask.None,
+        CrossingLayerMask = LayerMask.None,
     };
 }

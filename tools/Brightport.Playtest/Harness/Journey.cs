@@ -1,6 +1,8 @@
+using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Engine.Physics;
 using Brightport.Game.World;
+using Brightport.Playtest.Plays.Police;
 
 namespace Brightport.Playtest.Harness;
 
@@ -21,6 +23,11 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     private const float StuckSeconds = 1.2f;
     private const float WaitingSeconds = 3f;
 
+    // Somebody on a pavement within this width round the way is let by before the car goes on over it, for at most this
+    // long: one who stands still there is then passed at a crawl.
+    private const float PavementCorridor = 6f;
+    private const float GivingWaySeconds = 6f;
+
     /// <summary>A fleeing driver who has had to back out with a police car this near has been headed off.</summary>
     private const float HeadedOffDistance = 8f;
 
@@ -34,6 +41,7 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     private readonly Body _body = player.Car.GetRigidBody();
     private float _line;
     private float _stuckTime;
+    private float _givingWayTime;
     private int _backings;
     private bool _isHeadedOff;
 
@@ -105,7 +113,14 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         var isWaiting = room < 4f && MathF.Abs(bearing) < 45f && _backings % 3 < 2;
         wanted = isWaiting ? 0f : MathF.Min(wanted, SpeedToReach(Crawl, MathF.Min(room - 7f, PeopleAhead() - PassingRoom)));
 
-        _stuckTime = MathF.Abs(Speed) < 0.6f ? _stuckTime + App.Clock.DeltaTime : 0f;
+        // A way off the road that runs over a pavement is taken only once the people walking there are out of it, as a
+        // driver who wants no trouble waits at a gateway; one with the police behind him has no time to.
+        var isSomebodyInTheWay = !Flees && !Lawbreaking.IsWanted && IsSomebodyOnThePavementAhead();
+        _givingWayTime = isSomebodyInTheWay ? _givingWayTime + App.Clock.DeltaTime : 0f;
+        var isGivingWay = isSomebodyInTheWay && _givingWayTime < GivingWaySeconds;
+        wanted = isGivingWay ? 0f : wanted;
+
+        _stuckTime = MathF.Abs(Speed) < 0.6f && !isGivingWay ? _stuckTime + App.Clock.DeltaTime : 0f;
         if (_stuckTime > (isWaiting ? WaitingSeconds : StuckSeconds) || NeedsToShunt(aim, bearing))
         {
             BackOut(bearing);
@@ -185,6 +200,32 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         }
 
         return float.PositiveInfinity;
+    }
+
+    /// <summary>Whether anyone stands or walks on a pavement by the way, from the bonnet to where the car could stop.</summary>
+    private bool IsSomebodyOnThePavementAhead()
+    {
+        var horizon = MathF.Min(3f + PassingRoom + Speed * Speed / (2f * Braking), Course.Remaining + 2f);
+        for (var metres = 0f; metres < horizon; metres += 1f)
+        {
+            var spot = new Pose(OnLine(metres, _line), Course.Direction(metres).Heading);
+            if (IsPavement(spot.Position.XZ) && App.Physics.CheckBox(
+                    spot with { Position = spot.Position with { Y = _car.Position.Y + 0.4f } },
+                    new Vector3(PavementCorridor, 0.8f, 2.2f),
+                    new QueryFilter(Layers.People) { Except = _body }))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Between the kerb and the fronts of the buildings along a street.</summary>
+    private static bool IsPavement(Vector2 point)
+    {
+        var offset = Vector2.Abs(point - StreetGrid.NearestJunction(point).XZ);
+        return MathF.Min(offset.X, offset.Y) is >= StreetGrid.KerbLine and < StreetGrid.BuildingLine;
     }
 
     private static bool IsPoliceCarNear(Vector3 spot, float metres) =>

@@ -1,5 +1,6 @@
 using Brightport.Content.City.Plan;
 using Brightport.Game.Core;
+using Brightport.Game.Population.Units;
 using Brightport.Game.Screens.Missions;
 using Brightport.Game.Story.Characters;
 using Brightport.Game.Story.Missions.Kinds;
@@ -16,6 +17,9 @@ public static class Rescuing
 
     /// <summary>Metres from the car that the hostage comes up to before it gets in.</summary>
     private const float Boarding = 6f;
+
+    /// <summary>Seconds that a guard kept out of sight for want of room may take to come out once the others are down.</summary>
+    private const float GuardShowing = 20f;
 
     private static GameManager Manager => Late.Bound(GameManager.Instance);
 
@@ -71,25 +75,32 @@ public static class Rescuing
             game.Seconds(0.3f);
             game.Shot("hostage-the-gangs-car");
 
-            var guards = Manager.SpawnManager.Npc.All
-                .Where(unit => unit.IsSpawned && !unit.IsDead && Mission.HostageGuards.Any(guard => guard.Npc == unit.Template))
+            // Only the guards in sight: one with no room at his spot comes out once there is, and is dealt with then.
+            HumanBotUnit[] Standing() => Manager.SpawnManager.Npc.All
+                .Where(unit => unit.IsVisible() && !unit.IsDead && Mission.HostageGuards.Any(guard => guard.Npc == unit.Template))
                 .OrderBy(unit => Vector3.Distance(unit.Position, player.Feet))
                 .ToArray();
-            if (guards.Length == 0)
+            bool IsRescue() => Title == Ln.Get(Mission.RescueTitle);
+            if (Standing() is not [var first, ..])
             {
                 throw new PlayFailure("no guard stands at the pawn shop");
             }
 
-            player.LookAt(guards[0].Position + Vector3.Up * 1.2f);
+            player.LookAt(first.Position + Vector3.Up * 1.2f);
             game.Seconds(0.3f);
             game.Shot("hostage-the-guard-at-the-door");
-            foreach (var guard in guards)
+            for (var guard = first; ;)
             {
                 player.ShootDown(guard, Reach);
                 Expect(guard.IsDead, "every guard to be brought down");
-            }
+                game.Until(() => IsRescue() || Standing().Length > 0, GuardShowing, "the rescue's title, or a guard still to come");
+                if (IsRescue())
+                {
+                    break;
+                }
 
-            game.Until(() => Title == Ln.Get(Mission.RescueTitle), 2f, "the rescue's title");
+                guard = Standing()[0];
+            }
             player.WalkTo(shop.Entrance.Position, within: 1f);
             player.LookAt(Hostage.GetPosition() + Vector3.Up * 1.4f);
             game.Seconds(0.3f);

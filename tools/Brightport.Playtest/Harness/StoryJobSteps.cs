@@ -316,15 +316,37 @@ public static class StoryJobSteps
             player.AwaitPaid(StoryJobs.KitchenEnter, "in-the-kitchen");
         }
 
-        /// <summary>One pizza, and out of the door until the shift ends.</summary>
+        /// <summary>
+        /// One pizza, and out of the door until the shift ends. Should the police still be after the player from the way
+        /// there and make their arrest at the counter, the bail is paid, and from the cell the way is back to the lectern
+        /// to take the shift again.
+        /// </summary>
         public void BakeAPizza()
         {
             var game = player.Game;
             player.AwaitTitle(WordIDs.mission_kitchen_order);
-            game.Until(() => Cooking.Kitchen.IsConstruction, 10f, "an order");
-            game.Seconds(1f);
-            game.Shot("an-order-to-bake");
-            player.CookOrder("pizza");
+            for (var setbacks = 0; ; setbacks++)
+            {
+                try
+                {
+                    game.Until(() => Cooking.Kitchen.IsConstruction, 10f, "an order");
+                    game.Seconds(1f);
+                    game.Shot("an-order-to-bake");
+                    player.CookOrder("pizza");
+                    break;
+                }
+                catch (PlayFailure) when (Pursuit.IsCaught)
+                {
+                    Expect(setbacks < CallTries, $"to bake a pizza in {CallTries} shifts");
+                    player.SitOutTheLaw("arrested-in-the-kitchen");
+                    player.TravelTo(CityPlan.Shared.Sites.Pizzeria.Entrance.Position);
+                    player.WalkToTheLectern();
+                    player.Press(Actions.Interact);
+                    game.Frames(2);
+                    Expect(Cooking.Kitchen.IsActive, "the shift taken again");
+                }
+            }
+
             player.AwaitPaid(StoryJobs.KitchenOrder, "the-pizza-pays");
             player.LeaveTheKitchen();
         }

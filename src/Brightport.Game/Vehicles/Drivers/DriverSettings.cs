@@ -79,6 +79,12 @@ public sealed record DriverSettings
     /// <summary>Who the driver slows and stops for when they are on its way, rather than swerving; none by default.</summary>
     public LayerMask GiveWayLayerMask { get; init; }
 
+    /// <summary>
+    /// Whose cars the driver lets by first where their ways cross, when they will be there first; none by default. It
+    /// brakes for them as for somebody on its way.
+    /// </summary>
+    public LayerMask CrossingLayerMask { get; init; }
+
     /// <summary>Metres a second each second: how hard the driver brakes, at most, for somebody on its way.</summary>
     public float GiveWayDeceleration { get; init; } = 4f;
 

@@ -110,8 +110,8 @@ public sealed partial class VehicleDriverBrain
             return;
         }
 
-        // Who waits for somebody to cross is not stuck.
-        var isHeldUp = car.GetSpeed() < DriverSettings.MinStuckSpeed && !IsGivingWay;
+        // Who waits for somebody or a car to cross is not stuck.
+        var isHeldUp = car.GetSpeed() < DriverSettings.MinStuckSpeed && !IsGivingWay && !IsLettingACarBy;
         _stuckTimer = isHeldUp ? _stuckTimer + deltaTime : 0f;
         if (_stuckTimer < DriverSettings.MaxStuckTime)
         {

@@ -107,6 +107,7 @@ public sealed partial class VehicleDriverBrain(DriverSettings settings) : IVehic
         CheckOverturn(car, deltaTime);
         CheckObstacles(car, deltaTime);
         GiveWay(car, deltaTime);
+        LetCrossingCarsBy(car, deltaTime);
         CheckStuck(car, deltaTime);
         _input.SetSteering(_steering);
         _input.SetAcceleration(_acceleration);

@@ -249,6 +249,49 @@ public sealed class VehicleDriverBrainTests : TestTrack
     }
 
     /// <summary>
+    /// Two cars set off at once towards a crossing, one 60 m up the road from it and the other coming from the left. The one
+    /// that would come there later slows and lets the other by, and both go on through in their lanes; set off just as far
+    /// from it, one of the two waits all the same. Before, they met side on and knocked each other out of their lanes.
+    /// </summary>
+    [Theory]
+    [InlineData(55f, "mine")]
+    [InlineData(60f, "either")]
+    [InlineData(65f, "theirs")]
+    public void OfTwoCarsThatComeToACrossingTogetherTheLaterLetsTheOtherBy(float theirWay, string whoWaits)
+    {
+        var crossing = new Vector3(0f, 0f, 60f);
+        Seat(CarTemplate.Create(CarModels.Saloon));
+        _brain.SetWaypoints([Car.PointToWorld(Vector3.Forward * 300f)], looped: false, brakeOnReach: false);
+        var start = new Pose(crossing + Vector3.Left * theirWay, Quaternion.Yaw(90f));
+        var other = App.Stage.Spawn(CarTemplate.Create(CarModels.Saloon).At(CarBody.StandingOn(start)));
+        var theirs = new VehicleDriverBrain(Drivers.Traffic);
+        Assert.True(theirs.EnterVehicle(other.Get<IEnterableVehicle>()));
+        theirs.SetWaypoints([crossing + Vector3.Right * 300f], looped: false, brakeOnReach: false);
+
+        float Speed(SceneObject car) => Vector3.Dot(car.Get<Body>().Velocity, car.Forward) * 3.6f;
+        var (nearest, stray, myLeast, theirLeast) = (float.MaxValue, 0f, float.MaxValue, float.MaxValue);
+        Drive(16f, () =>
+        {
+            theirs.Update(Run.FrameTime);
+            nearest = MathF.Min(nearest, Vector3.Distance(Car.Position, other.Position));
+            stray = MathF.Max(stray, MathF.Max(MathF.Abs(Car.Position.X), MathF.Abs(other.Position.Z - crossing.Z)));
+            myLeast = Car.Position.Z < crossing.Z && App.Clock.Time > 3f ? MathF.Min(myLeast, Speed(Car)) : myLeast;
+            theirLeast = other.Position.X < crossing.X && App.Clock.Time > 3f ? MathF.Min(theirLeast, Speed(other)) : theirLeast;
+        });
+
+        Assert.True(nearest > 4f, $"the two cars came within {nearest:0.0} m of each other");
+        Assert.True(stray < 1f, $"a car left its lane by {stray:0.0} m");
+        Assert.True(Car.Position.Z > crossing.Z + 20f && other.Position.X > crossing.X + 20f, "a car is still short of the crossing");
+        var waited = (myLeast < 25f, theirLeast < 25f) switch
+        {
+            (true, false) => "mine",
+            (false, true) => "theirs",
+            _ => $"{myLeast:0} km/h and {theirLeast:0} km/h at the slowest",
+        };
+        Assert.Contains(waited, (string[])(whoWaits == "either" ? ["mine", "theirs"] : [whoWaits]));
+    }
+
+    /// <summary>
     /// A car at the origin facing +z, looking 27 m ahead for a bend of 28 degrees: the distance is to where the path turns
     /// that sharply, however long the leg after it.
     /// </summary>
