@@ -1,6 +1,9 @@
 using System.Runtime.CompilerServices;
 using Brightport.Content;
+using Brightport.Content.Settings;
 using Brightport.Engine.Diagnostics;
+using Brightport.Game.Core;
+using Brightport.Game.World.DayNight;
 
 namespace Brightport.Playtest.Harness;
 
@@ -10,6 +13,9 @@ namespace Brightport.Playtest.Harness;
 /// </summary>
 public sealed class Playthrough(string name, RunSettings settings, bool touch, bool devTools = false) : IDisposable
 {
+    /// <summary>Seconds a frame counts as while the day is let go by.</summary>
+    private const float PassingFrameTime = 0.1f;
+
     private Runtime? _runtime;
     private Action? _arrange;
     private string? _firstError;
@@ -119,6 +125,34 @@ public sealed class Playthrough(string name, RunSettings settings, bool touch, b
 
     /// <summary>Seconds as the player feels them: they pass in a pause too.</summary>
     public void Seconds(float seconds) => Frames(FramesIn(seconds));
+
+    /// <summary>
+    /// Lets the day go by in long frames until the condition holds, failing after a whole day, and then goes back to the
+    /// frames it had.
+    /// </summary>
+    public void PassTheDayUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var frameTime = FrameTime;
+        FrameTime = PassingFrameTime;
+        try
+        {
+            Until(condition, Daylight.Cycle.DayDuration, what);
+        }
+        finally
+        {
+            FrameTime = frameTime;
+        }
+    }
+
+    /// <summary>As <see cref="PassTheDayUntil"/>, until night has fallen and its light has come in full.</summary>
+    public void PassTheDayUntilNight()
+    {
+        PassTheDayUntil(() => Late.Bound(GameManager.Instance).DayNightCycleManager.GetCurrentDayPeriod() == DayPeriod.Night);
+        var frameTime = FrameTime;
+        FrameTime = PassingFrameTime;
+        Seconds(Daylight.Cycle.TransitionSpeed);
+        FrameTime = frameTime;
+    }
 
     /// <summary>Runs frames until the condition holds, and fails after <paramref name="seconds"/>.</summary>
     public void Until(Func<bool> condition, float seconds, [CallerArgumentExpression(nameof(condition))] string what = "")

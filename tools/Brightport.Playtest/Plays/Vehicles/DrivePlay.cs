@@ -1,19 +1,16 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
-using Brightport.Content.Settings;
 using Brightport.Content.Sounds;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
 using Brightport.Engine.Rendering;
-using Brightport.Game.Core;
 using Brightport.Game.Vehicles;
 using Brightport.Game.Screens.Hud;
 using Brightport.Game.Vehicles.Cameras;
 using Brightport.Game.Vehicles.Cars.Geared;
 using Brightport.Game.Vehicles.Lights;
-using Brightport.Game.World.DayNight;
 
 namespace Brightport.Playtest.Plays.Vehicles;
 
@@ -409,11 +406,7 @@ public sealed class DrivePlay : Play
         Player.DriveTo(sites.TaxiRank.Bays[0].Position, within: 12f);
         Expect(!LampsAreLit, "no lights by day");
 
-        Game.FrameTime = 0.1f;
-        Until(
-            () => Find<GameManager>().DayNightCycleManager.GetCurrentDayPeriod() == DayPeriod.Night, Daylight.Cycle.DayDuration);
-        Seconds(Daylight.Cycle.TransitionSpeed);
-        Game.FrameTime = 1f / 60f;
+        Game.PassTheDayUntilNight();
         Expect(LampsAreLit, "lights at night");
         Player.DriveThrough(() => StreetGrid.Junction(2, 2), within: 40f);
         Shot("night");

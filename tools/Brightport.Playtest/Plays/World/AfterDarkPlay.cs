@@ -2,9 +2,7 @@ using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Settings;
 using Brightport.Engine.Rendering.Lighting;
-using Brightport.Game.Core;
 using Brightport.Game.Vehicles.Riding;
-using Brightport.Game.World.DayNight;
 
 namespace Brightport.Playtest.Plays.World;
 
@@ -14,8 +12,6 @@ namespace Brightport.Playtest.Plays.World;
 /// </summary>
 public sealed class AfterDarkPlay : Play
 {
-    private static DayPeriod Period => Find<GameManager>().DayNightCycleManager.GetCurrentDayPeriod();
-
     private static Sky Sky => Find<Atmosphere>().Sky;
 
     protected override void Run()
@@ -26,8 +22,7 @@ public sealed class AfterDarkPlay : Play
         Game.FrameTime = 0.1f;
         Until(() => Sky.Colors.Darkness > 0.6f, Daylight.Cycle.DayDuration);
         UnderTheRoof("dusk");
-        Until(() => Period == DayPeriod.Night, Daylight.Cycle.DayDuration);
-        Seconds(Daylight.Cycle.TransitionSpeed);
+        Game.PassTheDayUntilNight();
         Game.FrameTime = 1f / 60f;
         UnderTheRoof("night");
 

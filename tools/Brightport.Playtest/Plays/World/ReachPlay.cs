@@ -1,7 +1,6 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
 using Brightport.Content.Items;
-using Brightport.Content.Settings;
 using Brightport.Engine.Physics;
 using Brightport.Engine.Rendering.Lighting;
 using Brightport.Game.Core.Saving;
@@ -24,9 +23,6 @@ public sealed class ReachPlay : Play
 
     /// <summary>Of the sky's darkness, from 0 by day to 1.</summary>
     private const float Night = 0.9f;
-
-    /// <summary>Seconds: the wait for the night goes by in long frames, with nobody moving.</summary>
-    private const float NightFrameTime = 0.1f;
 
     private static CityPlan Plan => CityPlan.Shared;
 
@@ -138,10 +134,7 @@ public sealed class ReachPlay : Play
 
         // The same by night: the terminal, then back down in the car to the stand and the board under the lamps.
         Player.Face(Player.Heading);
-        var frameTime = Game.FrameTime;
-        Game.FrameTime = NightFrameTime;
-        Until(() => Find<Atmosphere>().Sky.Colors.Darkness > Night, Daylight.Cycle.DayDuration);
-        Game.FrameTime = frameTime;
+        Game.PassTheDayUntil(() => Find<Atmosphere>().Sky.Colors.Darkness > Night);
         yield return (scanner with { Name = "city scanner terminal at night" }, 1.2f, Shows(WordIDs.scanner_terminal));
         Player.GetIn(car);
         Player.DriveTo(stall.ToWorld(new Vector3(0f, 0f, -12f)), within: 8f);

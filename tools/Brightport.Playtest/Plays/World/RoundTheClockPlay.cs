@@ -1,8 +1,5 @@
 using Brightport.Content.City.Plan;
-using Brightport.Content.Settings;
 using Brightport.Engine.Rendering.Lighting;
-using Brightport.Game.Core;
-using Brightport.Game.World.DayNight;
 using Brightport.Playtest.Plays.City;
 
 namespace Brightport.Playtest.Plays.World;
@@ -13,8 +10,6 @@ namespace Brightport.Playtest.Plays.World;
 /// </summary>
 public sealed class RoundTheClockPlay : Play
 {
-    private static DayPeriod Period => Find<GameManager>().DayNightCycleManager.GetCurrentDayPeriod();
-
     private static Sky Sky => Find<Atmosphere>().Sky;
 
     protected override void Run()
@@ -22,14 +17,9 @@ public sealed class RoundTheClockPlay : Play
         Player.StartPlaying();
         Seconds(2f);
         Round("day");
-        Game.FrameTime = 0.1f;
-        Until(() => Sky.Colors.Darkness > 0.4f, Daylight.Cycle.DayDuration);
-        Game.FrameTime = 1f / 60f;
+        Game.PassTheDayUntil(() => Sky.Colors.Darkness > 0.4f);
         Round("dusk");
-        Game.FrameTime = 0.1f;
-        Until(() => Period == DayPeriod.Night, Daylight.Cycle.DayDuration);
-        Seconds(Daylight.Cycle.TransitionSpeed);
-        Game.FrameTime = 1f / 60f;
+        Game.PassTheDayUntilNight();
         Round("night");
     }
 
