@@ -28,6 +28,23 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     private const float PavementCorridor = 6f;
     private const float GivingWaySeconds = 6f;
 
+    // A car that comes across the way ahead within this many seconds, and as far off as it may come from in them, is
+    // looked out for before a junction, and let by when it would be there within the margin of the car's own turn.
+    private const float CrossingSeconds = 4f;
+    private const float CrossingLook = 50f;
+    private const float CrossingMargin = 1f;
+
+    // Metres: two half widths and a little, a car's length each side of where two ways cross, and the stop short of it.
+    private const float CrossingWidth = 2.6f;
+    private const float CrossingRoom = 4f;
+    private const float StopShortOfCrossing = 5.5f;
+
+    // Once this near where the ways cross, the bonnet is in the other's lane, and the car goes on out of it.
+    private const float Committed = 3f;
+
+    /// <summary>Metres a second: any slower and a car is standing, or waiting itself.</summary>
+    private const float Moving = 2f;
+
     /// <summary>A fleeing driver who has had to back out with a police car this near has been headed off.</summary>
     private const float HeadedOffDistance = 8f;
 
@@ -37,6 +54,7 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     private static readonly LayerMask Obstacles = Layers.Vehicles | Layers.People | Layers.ImportanrProps | Layers.SecondaryProps
         | Layers.ImportantBuildings | Layers.SecondaryBuildings;
 
+    private readonly Collider[] _cars = new Collider[64];
     private readonly SceneObject _car = player.Car.GetTransform();
     private readonly Body _body = player.Car.GetRigidBody();
     private float _line;
@@ -120,6 +138,13 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         var isGivingWay = isSomebodyInTheWay && _givingWayTime < GivingWaySeconds;
         wanted = isGivingWay ? 0f : wanted;
 
+        // Nor does it turn across a lane, or go over a junction, in front of a car that comes along it, as nobody who
+        // looked would: a van that came on straight at a junction struck the car side on as it turned across its lane.
+        var crossing = Flees || Lawbreaking.IsWanted ? float.PositiveInfinity : CrossingCarAhead();
+        var isLettingACarBy = crossing < float.PositiveInfinity;
+        wanted = isLettingACarBy ? MathF.Min(wanted, SpeedToReach(0f, crossing - StopShortOfCrossing)) : wanted;
+        isGivingWay |= isLettingACarBy && Speed < Crawl;
+
         _stuckTime = MathF.Abs(Speed) < 0.6f && !isGivingWay ? _stuckTime + App.Clock.DeltaTime : 0f;
         if (_stuckTime > (isWaiting ? WaitingSeconds : StuckSeconds) || NeedsToShunt(aim, bearing))
         {
@@ -200,6 +225,53 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         }
 
         return float.PositiveInfinity;
+    }
+
+    /// <summary>
+    /// Metres along the course to where a car on the move will cross it about when this one is there, as a driver sees
+    /// it coming and reckons where it will be; infinite when none will. One that comes the same way is not looked for
+    /// here: ahead it is in the way, behind it is for its driver to mind.
+    /// </summary>
+    private float CrossingCarAhead()
+    {
+        var pace = MathF.Max(MathF.Abs(Speed), Crawl);
+        var horizon = MathF.Min(Course.Remaining, MathF.Max(20f, pace * 2.5f + 10f));
+        var count = App.Physics.OverlapSphere(_car.Position, CrossingLook, _cars, new QueryFilter(Layers.Vehicles) { Except = _body });
+        var nearest = float.PositiveInfinity;
+        foreach (var other in _cars.AsSpan(0, count).ToArray().Select(collider => collider.Body).OfType<Body>().Distinct())
+        {
+            var velocity = other.Velocity.Flat;
+            var speed = velocity.Length();
+            if (other == _body || speed < Moving || Vector3.Dot(velocity / speed, _car.Forward.Flat.Normalized) > 0.7f)
+            {
+                continue;
+            }
+
+            var heading = velocity / speed;
+            for (var metres = 0f; metres < MathF.Min(horizon, nearest); metres += 1f)
+            {
+                var offset = (Course.Ahead(metres) - other.Position).Flat;
+                var along = Vector3.Dot(offset, heading);
+                var aside = MathF.Abs(offset.X * heading.Z - offset.Z * heading.X);
+                var across = MathF.Abs(Vector3.Cross(Course.Direction(metres), heading).Y);
+                if (aside > CrossingWidth || across < 0.5f || along < -CrossingRoom || along > speed * CrossingSeconds)
+                {
+                    continue;
+                }
+
+                // Each is in the crossing from a car's length before it to one after; a moment either side is too close.
+                var (mine, theirs) = (metres / pace, along / speed);
+                var (myTime, theirTime) = (CrossingRoom / pace + CrossingMargin, CrossingRoom / speed);
+                if (metres >= Committed && MathF.Abs(mine - theirs) < myTime + theirTime)
+                {
+                    nearest = metres;
+                }
+
+                break;
+            }
+        }
+
+        return nearest;
     }
 
     /// <summary>Whether anyone stands or walks on a pavement by the way, from the bonnet to where the car could stop.</summary>
