@@ -134,7 +134,9 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         // A way off the road that runs over a pavement is taken only once the people walking there are out of it, as a
         // driver who wants no trouble waits at a gateway; one with the police behind him has no time to.
         var isSomebodyInTheWay = !Flees && !Lawbreaking.IsWanted && IsSomebodyOnThePavementAhead();
-        _givingWayTime = isSomebodyInTheWay ? _givingWayTime + App.Clock.DeltaTime : 0f;
+        // The wait lasts until the car is on its way again: people who step in and out of the way at the edge of a
+        // crowd made it start afresh each time, and the car stood for a minute before the crowd by a patient.
+        _givingWayTime = isSomebodyInTheWay ? _givingWayTime + App.Clock.DeltaTime : Speed > Crawl ? 0f : _givingWayTime;
         var isGivingWay = isSomebodyInTheWay && _givingWayTime < GivingWaySeconds;
         wanted = isGivingWay ? 0f : wanted;
 
