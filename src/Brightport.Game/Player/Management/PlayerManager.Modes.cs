@@ -57,6 +57,8 @@ public sealed partial class PlayerManager
             // Or a player arrested with it open would come out of the cell with a free pointer and a fixed view.
             GetPlayerInputManager()?.CloseInventoryUI();
             _aiTransform.SetActive(false);
+
+            // The room round the eyes stays: a talk is seen from where they were, and the body rests beside them.
             DisablePlayerElements();
         }
     }
@@ -80,6 +82,7 @@ public sealed partial class PlayerManager
 
         SceneObjects.SetState(bindings.PlayerCarElements, IsDriver());
         SceneObjects.SetState(bindings.PlayerWalkerElements, IsWalker());
+        bindings.PlayerRoom.Enabled = IsWalker();
         SceneObjects.SetState(_isMobileInput ? bindings.PcElements : bindings.MobileElements, false);
     }
 
