@@ -68,10 +68,17 @@ public sealed partial class PlayerManager
         if (_isCutSceneActive)
         {
             _isCutSceneActive = false;
+            bindings.PlayerRoom.Watching = null;
             EnablePlayerElements();
             _aiTransform.SetActive(true);
         }
     }
+
+    /// <summary>
+    /// Whom the player talks to until the cut-scene ends: passers-by keep out of the way between, and do not walk through
+    /// the view of them.
+    /// </summary>
+    public void WatchSpeaker(SceneObject? speaker) => bindings.PlayerRoom.Watching = speaker;
 
     public void EnablePlayerElements()
     {

@@ -188,6 +188,35 @@ public sealed class NavigationTests : IDisposable
     }
 
     /// <summary>
+    /// A bystander who watches somebody, as the player does whoever he talks to, keeps the room all the way to them: a
+    /// passer-by whose way crosses between the two goes round its far end, by the one watched, and not through the view.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAgentGoesRoundTheWayBetweenABystanderAndWhomTheyWatch(bool watching)
+    {
+        const float Room = 1.3f;
+        var agent = _run.Spawn(new NavigationAgent { Destination = Goal, Speed = 1.4f });
+        var watched = App.Stage.Spawn(new SceneObject("Speaker", new Pose(new Vector3(3f, 1.6f, Goal.Z / 2f))));
+        var stander = new SceneObject("Bystander", new Pose(new Vector3(-3f, 0.9f, Goal.Z / 2f)))
+        {
+            new NavigationBystander { Room = Room, Watching = watching ? watched : null },
+        };
+        App.Stage.Spawn(stander);
+        var crossing = Vector3.Zero;
+        for (var frame = 0; frame < 900; frame++)
+        {
+            var before = agent.Owner.Position;
+            _run.Frames();
+            crossing = before.Z < Goal.Z / 2f && agent.Owner.Position.Z >= Goal.Z / 2f ? before : crossing;
+        }
+
+        Assert.True(watching == (crossing.X > 3f - Room || crossing.X < -3f), $"crossed {crossing.X} m aside");
+        Assert.True(agent.HasArrived);
+    }
+
+    /// <summary>
     /// Those who do not give way, such as a fighter or a follower on an errand, or one simulated in less detail, still
     /// walk round the bystander's body and not through it, and one put inside it steps out.
     /// </summary>
