@@ -125,7 +125,7 @@ public sealed partial class NavigationAgent
 
     private Vector3 GiveWay()
     {
-        if (Avoidance == AvoidanceQuality.None || IsStopped)
+        if (Avoidance == AvoidanceQuality.None)
         {
             return Vector3.Zero;
         }
@@ -133,12 +133,15 @@ public sealed partial class NavigationAgent
         // Every agent meets every other here, and few are near: the far ones are passed over before anything else is read.
         const float Reach = Foresight > 2f * PersonalSpace ? Foresight : 2f * PersonalSpace;
         var push = Vector3.Zero;
-        foreach (var other in Navigation.Agents)
+        if (!IsStopped)
         {
-            var offset = other._position - _position;
-            if (!(offset.LengthSquared() > Reach * Reach) && other != this)
+            foreach (var other in Navigation.Agents)
             {
-                push += KeepClear(offset, PersonalSpace, PushSpeed, Math.Sign(Owner.Id - other.Owner.Id), offset);
+                var offset = other._position - _position;
+                if (!(offset.LengthSquared() > Reach * Reach) && other != this)
+                {
+                    push += KeepClear(offset, PersonalSpace, PushSpeed, Math.Sign(Owner.Id - other.Owner.Id), offset);
+                }
             }
         }
 
@@ -149,7 +152,8 @@ public sealed partial class NavigationAgent
 
         foreach (var bystander in Navigation.Bystanders)
         {
-            if (bystander.Watching is not null && bystander.Watches(Owner))
+            // One who stands still is let be, but not in the way of a look at somebody: who stopped there would block it.
+            if ((IsStopped && bystander.Watching is null) || (bystander.Watching is not null && bystander.Watches(Owner)))
             {
                 continue;
             }

@@ -7,6 +7,8 @@ namespace Brightport.Tests.Engine.Navigation;
 
 public sealed class NavigationTests : IDisposable
 {
+    private const float WatcherRoom = 1.3f;
+
     private static readonly Vector3 Goal = new(0f, 0f, 10f);
 
     private readonly TestRun _run = new();
@@ -196,14 +198,8 @@ public sealed class NavigationTests : IDisposable
     [InlineData(false)]
     public void AnAgentGoesRoundTheWayBetweenABystanderAndWhomTheyWatch(bool watching)
     {
-        const float Room = 1.3f;
         var agent = _run.Spawn(new NavigationAgent { Destination = Goal, Speed = 1.4f });
-        var watched = App.Stage.Spawn(new SceneObject("Speaker", new Pose(new Vector3(3f, 1.6f, Goal.Z / 2f))));
-        var stander = new SceneObject("Bystander", new Pose(new Vector3(-3f, 0.9f, Goal.Z / 2f)))
-        {
-            new NavigationBystander { Room = Room, Watching = watching ? watched : null },
-        };
-        App.Stage.Spawn(stander);
+        WatchAcrossTheWay(watching);
         var crossing = Vector3.Zero;
         for (var frame = 0; frame < 900; frame++)
         {
@@ -212,8 +208,22 @@ public sealed class NavigationTests : IDisposable
             crossing = before.Z < Goal.Z / 2f && agent.Owner.Position.Z >= Goal.Z / 2f ? before : crossing;
         }
 
-        Assert.True(watching == (crossing.X > 3f - Room || crossing.X < -3f), $"crossed {crossing.X} m aside");
+        Assert.True(watching == (crossing.X > 3f - WatcherRoom || crossing.X < -3f), $"crossed {crossing.X} m aside");
         Assert.True(agent.HasArrived);
+    }
+
+    /// <summary>One who has stopped in the way of that look steps out of it, and is let be anywhere else.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OneWhoStandsInTheWayOfALookStepsOutOfIt(bool watching)
+    {
+        var stander = Yard.Put(new NavigationAgent { IsStopped = true }, new Pose(new Vector3(0f, 0f, Goal.Z / 2f + 0.3f)));
+        WatchAcrossTheWay(watching);
+        _run.Frames(120);
+
+        var aside = stander.Owner.Position.Z - Goal.Z / 2f;
+        Assert.True(watching ? aside > WatcherRoom - 0.15f : aside < 0.31f, $"{aside} m off the way");
     }
 
     /// <summary>
@@ -249,6 +259,16 @@ public sealed class NavigationTests : IDisposable
         stander.Position = agent.Owner.Position + new Vector3(0.2f, 0.9f, 0f);
         _run.Frames(60);
         Assert.True(Vector3.Distance(agent.Owner.Position.Flat, stander.Position.Flat) > Body - 0.03f);
+    }
+
+    /// <summary>A bystander west of the way from the start to the goal, who watches, or not, somebody east of it.</summary>
+    private static void WatchAcrossTheWay(bool watching)
+    {
+        var watched = App.Stage.Spawn(new SceneObject("Speaker", new Pose(new Vector3(3f, 1.6f, Goal.Z / 2f))));
+        App.Stage.Spawn(new SceneObject("Bystander", new Pose(new Vector3(-3f, 0.9f, Goal.Z / 2f)))
+        {
+            new NavigationBystander { Room = WatcherRoom, Watching = watching ? watched : null },
+        });
     }
 
     private static BoxCollider Wall(float height = 2f) =>
