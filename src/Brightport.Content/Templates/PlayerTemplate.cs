@@ -1,5 +1,6 @@
 using Brightport.Content.Controls;
 using Brightport.Content.Templates.OnFoot;
+using Brightport.Engine.Navigation;
 using Brightport.Game.Core.Events;
 using Brightport.Game.Player.Input;
 using Brightport.Game.Player.Look;
@@ -17,7 +18,8 @@ public sealed class PlayerTemplate
     public PlayerTemplate(Pose standing, EffectEventEvent effects)
     {
         var start = new SceneObject("Player start", standing with { Position = standing.Position + Vector3.Up * CentreHeight });
-        var anchor = new SceneObject("Camera anchor", start.Pose);
+        Room = PlayerBody.Room();
+        var anchor = new SceneObject("Camera anchor", start.Pose) { Room };
         Controller = PlayerBody.Create(start, anchor);
         WalkingCamera = FirstPersonRig.Create(Controller, start.Pose, effects);
 
@@ -39,6 +41,9 @@ public sealed class PlayerTemplate
     }
 
     public PlayerController Controller { get; }
+
+    /// <summary>On the camera's anchor, which the eyes follow and which stays where they were while the body rests.</summary>
+    public NavigationBystander Room { get; }
 
     /// <summary>It sits on the rotation rig.</summary>
     public PlayerWalkingCamera WalkingCamera { get; }

@@ -125,7 +125,7 @@ public sealed partial class NavigationAgent
 
     private Vector3 GiveWay()
     {
-        if (Avoidance == AvoidanceQuality.None || IsStopped)
+        if (Avoidance == AvoidanceQuality.None)
         {
             return Vector3.Zero;
         }
@@ -133,12 +133,15 @@ public sealed partial class NavigationAgent
         // Every agent meets every other here, and few are near: the far ones are passed over before anything else is read.
         const float Reach = Foresight > 2f * PersonalSpace ? Foresight : 2f * PersonalSpace;
         var push = Vector3.Zero;
-        foreach (var other in Navigation.Agents)
+        if (!IsStopped)
         {
-            var offset = other._position - _position;
-            if (!(offset.LengthSquared() > Reach * Reach) && other != this)
+            foreach (var other in Navigation.Agents)
             {
-                push += KeepClear(offset, PersonalSpace, PushSpeed, Math.Sign(Owner.Id - other.Owner.Id));
+                var offset = other._position - _position;
+                if (!(offset.LengthSquared() > Reach * Reach) && other != this)
+                {
+                    push += KeepClear(offset, PersonalSpace, PushSpeed, Math.Sign(Owner.Id - other.Owner.Id), offset);
+                }
             }
         }
 
@@ -149,14 +152,25 @@ public sealed partial class NavigationAgent
 
         foreach (var bystander in Navigation.Bystanders)
         {
-            push += KeepClear((bystander.Owner.Position - _position).Flat, bystander.Room, BystanderPushSpeed, tie: 1);
+            // One who stands still is let be, but not in the way of a look at somebody: who stopped there would block it.
+            if ((IsStopped && bystander.Watching is null) || (bystander.Watching is not null && bystander.Watches(Owner)))
+            {
+                continue;
+            }
+
+            var (nearest, middle) = (bystander.NearestTo(_position) - _position, bystander.MiddleOfTheWay() - _position);
+            push += KeepClear(nearest.Flat, bystander.Room, BystanderPushSpeed, tie: 1, middle.Flat);
         }
 
         return push;
     }
 
     /// <param name="tie">Which way to go from somebody at the very same spot.</param>
-    private Vector3 KeepClear(Vector3 offset, float room, float pushSpeed, int tie)
+    /// <param name="middle">
+    /// Where the room's middle lies, which a sidestep goes away from: the offset itself for somebody, and halfway along
+    /// for a room that stretches along a way, which is then gone round at its nearer end and not met head on.
+    /// </param>
+    private Vector3 KeepClear(Vector3 offset, float room, float pushSpeed, int tie, Vector3 middle)
     {
         var reach = MathF.Max(Foresight, 2f * room);
         if (offset.LengthSquared() > reach * reach)
@@ -172,7 +186,7 @@ public sealed partial class NavigationAgent
         if (Avoidance == AvoidanceQuality.High && Vector3.Dot(offset, ahead) > 0f && MathF.Abs(aside) < room)
         {
             var urgency = Velocity.Length() * SidestepShare * Scalar.Fraction(reach, 0f, distance);
-            push += right * (aside > 0.05f ? -urgency : urgency);
+            push += right * (Vector3.Dot(middle, right) > 0.05f ? -urgency : urgency);
         }
 
         return push;

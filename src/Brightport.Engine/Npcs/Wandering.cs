@@ -168,13 +168,13 @@ public sealed class Wandering
 
     /// <summary>
     /// Within the room that a bystander keeps, the player on foot for one: somebody who strolled there would stand with
-    /// their face filling the player's view.
+    /// their face filling the player's view, or between the player and whoever the player talks to.
     /// </summary>
     private bool Crowds(Vector3 point)
     {
         foreach (var bystander in _brain.Owner.Runtime.Navigation.Bystanders)
         {
-            if ((bystander.Owner.Position - point).XZ.Length() < bystander.Room)
+            if ((bystander.NearestTo(point) - point).XZ.Length() < bystander.Room)
             {
                 return true;
             }

@@ -40,6 +40,7 @@ internal static class PlayerFeature
             CarController = driver.Input,
             PlayerCamera = player.WalkingCamera.Owner,
             PlayerController = player.Controller,
+            PlayerRoom = player.Room,
             PlayerWalkerElements = scene.WalkerElements,
             PlayerCarElements = scene.CarElements,
             PcElements = scene.PcElements,

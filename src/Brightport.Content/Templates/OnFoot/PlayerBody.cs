@@ -24,6 +24,13 @@ internal static class PlayerBody
     private static readonly LayerMask Intangible =
         Layers.Player | Layers.Triggers | Layers.VehiclesRagdollDamager | Layers.Reach;
 
+    /// <summary>
+    /// The room that people keep round the eyes. Passers-by who brushed the body would fill the view, which is at its top;
+    /// anybody inside it would cover it. It goes with the eyes, and not the body, since a talk is watched from where
+    /// they stood while the body rests.
+    /// </summary>
+    public static NavigationBystander Room() => new() { Room = PassersByRoom, Body = BodyRoom };
+
     public static PlayerController Create(SceneObject start, SceneObject cameraAnchor)
     {
         var capsule =
@@ -61,8 +68,5 @@ internal static class PlayerBody
         new SetCameraReferencePosition { CameraReference = anchor },
         new DamageManager { FallDamage = 30, FallDamageHeightThreshold = 6 },
         new PlayerRespawn { RespawnPosition = start },
-
-        // Passers-by who brushed the body would fill the view, which is at its top; anybody inside it would cover it.
-        new NavigationBystander { Room = PassersByRoom, Body = BodyRoom },
     };
 }

@@ -1,3 +1,4 @@
+using Brightport.Engine.Navigation;
 using Brightport.Game.Player.Harm;
 using Brightport.Game.Player.Movement;
 using Brightport.Game.Vehicles.Cameras;
@@ -17,6 +18,12 @@ public sealed class PlayerBindings
     public required SceneObject PlayerCamera { get; init; }
 
     public required PlayerController PlayerController { get; init; }
+
+    /// <summary>
+    /// The room that people keep round the eyes on foot. It stays through a talk, in which the body rests and the view
+    /// stays where the eyes were.
+    /// </summary>
+    public required NavigationBystander PlayerRoom { get; init; }
 
     /// <summary>Active only on foot.</summary>
     public required IReadOnlyList<SceneObject> PlayerWalkerElements { get; init; }

@@ -57,6 +57,8 @@ public sealed partial class PlayerManager
             // Or a player arrested with it open would come out of the cell with a free pointer and a fixed view.
             GetPlayerInputManager()?.CloseInventoryUI();
             _aiTransform.SetActive(false);
+
+            // The room round the eyes stays: a talk is seen from where they were, and the body rests beside them.
             DisablePlayerElements();
         }
     }
@@ -66,10 +68,17 @@ public sealed partial class PlayerManager
         if (_isCutSceneActive)
         {
             _isCutSceneActive = false;
+            bindings.PlayerRoom.Watching = null;
             EnablePlayerElements();
             _aiTransform.SetActive(true);
         }
     }
+
+    /// <summary>
+    /// Whom the player talks to until the cut-scene ends: passers-by keep out of the way between, and do not walk through
+    /// the view of them.
+    /// </summary>
+    public void WatchSpeaker(SceneObject? speaker) => bindings.PlayerRoom.Watching = speaker;
 
     public void EnablePlayerElements()
     {
@@ -80,6 +89,7 @@ public sealed partial class PlayerManager
 
         SceneObjects.SetState(bindings.PlayerCarElements, IsDriver());
         SceneObjects.SetState(bindings.PlayerWalkerElements, IsWalker());
+        bindings.PlayerRoom.Enabled = IsWalker();
         SceneObjects.SetState(_isMobileInput ? bindings.PcElements : bindings.MobileElements, false);
     }
 

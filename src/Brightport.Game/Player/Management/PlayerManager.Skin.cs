@@ -35,6 +35,8 @@ public sealed partial class PlayerManager
 
     public void SetActorCutSceneMode()
     {
+        // The scene is filmed from elsewhere, with the body in it, and those in it come as close as it takes.
+        bindings.PlayerRoom.Enabled = false;
         Actor.SetActive(true);
         SetCutSceneMode();
     }

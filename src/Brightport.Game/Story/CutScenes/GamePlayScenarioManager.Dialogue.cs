@@ -17,6 +17,7 @@ public sealed partial class GamePlayScenarioManager
         SetCinematicCameraPosition(view.Position, view.Rotation);
         bindings.CinematicVirtualCamera.FieldOfView = PlayerManager.GetCurrentCamera().FieldOfView;
         ActivateCinematicCamera();
+        PlayerManager.WatchSpeaker(item.GetTarget());
         if (item.GetTarget() is { } speaker)
         {
             TurnCamera(view.Position, view.Rotation, Quaternion.Look(speaker.Position - view.Position), onComplete: null);

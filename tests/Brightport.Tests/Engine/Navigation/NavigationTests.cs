@@ -7,6 +7,8 @@ namespace Brightport.Tests.Engine.Navigation;
 
 public sealed class NavigationTests : IDisposable
 {
+    private const float WatcherRoom = 1.3f;
+
     private static readonly Vector3 Goal = new(0f, 0f, 10f);
 
     private readonly TestRun _run = new();
@@ -188,6 +190,43 @@ public sealed class NavigationTests : IDisposable
     }
 
     /// <summary>
+    /// A bystander who watches somebody, as the player does whoever he talks to, keeps the room all the way to them: a
+    /// passer-by whose way crosses between the two goes round its far end, by the one watched, and not through the view.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAgentGoesRoundTheWayBetweenABystanderAndWhomTheyWatch(bool watching)
+    {
+        var agent = _run.Spawn(new NavigationAgent { Destination = Goal, Speed = 1.4f });
+        WatchAcrossTheWay(watching);
+        var crossing = Vector3.Zero;
+        for (var frame = 0; frame < 900; frame++)
+        {
+            var before = agent.Owner.Position;
+            _run.Frames();
+            crossing = before.Z < Goal.Z / 2f && agent.Owner.Position.Z >= Goal.Z / 2f ? before : crossing;
+        }
+
+        Assert.True(watching == (crossing.X > 3f - WatcherRoom || crossing.X < -3f), $"crossed {crossing.X} m aside");
+        Assert.True(agent.HasArrived);
+    }
+
+    /// <summary>One who has stopped in the way of that look steps out of it, and is let be anywhere else.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OneWhoStandsInTheWayOfALookStepsOutOfIt(bool watching)
+    {
+        var stander = Yard.Put(new NavigationAgent { IsStopped = true }, new Pose(new Vector3(0f, 0f, Goal.Z / 2f + 0.3f)));
+        WatchAcrossTheWay(watching);
+        _run.Frames(120);
+
+        var aside = stander.Owner.Position.Z - Goal.Z / 2f;
+        Assert.True(watching ? aside > WatcherRoom - 0.15f : aside < 0.31f, $"{aside} m off the way");
+    }
+
+    /// <summary>
     /// Those who do not give way, such as a fighter or a follower on an errand, or one simulated in less detail, still
     /// walk round the bystander's body and not through it, and one put inside it steps out.
     /// </summary>
@@ -220,6 +259,16 @@ public sealed class NavigationTests : IDisposable
         stander.Position = agent.Owner.Position + new Vector3(0.2f, 0.9f, 0f);
         _run.Frames(60);
         Assert.True(Vector3.Distance(agent.Owner.Position.Flat, stander.Position.Flat) > Body - 0.03f);
+    }
+
+    /// <summary>A bystander west of the way from the start to the goal, who watches, or not, somebody east of it.</summary>
+    private static void WatchAcrossTheWay(bool watching)
+    {
+        var watched = App.Stage.Spawn(new SceneObject("Speaker", new Pose(new Vector3(3f, 1.6f, Goal.Z / 2f))));
+        App.Stage.Spawn(new SceneObject("Bystander", new Pose(new Vector3(-3f, 0.9f, Goal.Z / 2f)))
+        {
+            new NavigationBystander { Room = WatcherRoom, Watching = watching ? watched : null },
+        });
     }
 
     private static BoxCollider Wall(float height = 2f) =>

@@ -1,9 +1,15 @@
 using Brightport.Content.City.Plan;
+using Brightport.Content.Controls;
+using Brightport.Content.Vehicles;
+using Brightport.Engine.Navigation;
 using Brightport.Engine.Physics;
+using Brightport.Engine.Rendering;
 using Brightport.Game.Core;
 using Brightport.Game.Player;
 using Brightport.Game.Player.Management;
 using Brightport.Game.Player.Movement;
+using Brightport.Game.Story.Dialogue;
+using Brightport.Game.Vehicles;
 using Brightport.Game.World;
 using Brightport.Tests.Support;
 
@@ -112,6 +118,59 @@ public sealed class PlayerManagerTests : IDisposable
         var actor = Player.GetActorAnimator().Owner;
         Assert.InRange(Vector3.Distance(SkyYard.Floor + new Vector3(3f, 0f, 4f), actor.Position), 0f, 0.05f);
         Assert.Equal(0f, Quaternion.Angle(Body.Rotation, actor.Rotation), 0.01f);
+    }
+
+    public enum Moment
+    {
+        Walking,
+        Talking,
+        Arrested,
+        Driving,
+    }
+
+    /// <summary>
+    /// People keep their room round the eyes, where the view is seen from: on the run, when the eyes trail the body, and
+    /// through a talk, in which the body rests and the view stays where the eyes were. At the wheel and in the scene of an
+    /// arrest, which is filmed from elsewhere, there is none.
+    /// </summary>
+    [Theory]
+    [InlineData(Moment.Walking, true)]
+    [InlineData(Moment.Talking, true)]
+    [InlineData(Moment.Arrested, false)]
+    [InlineData(Moment.Driving, false)]
+    public void PeopleKeepTheirRoomRoundTheEyesOnFoot(Moment moment, bool kept)
+    {
+        SkyYard.Enter(_scene);
+        var forward = Actions.Forward.Keys[0];
+        App.Input.FeedKey(forward, down: true);
+        _scene.Run.Seconds(1f);
+        switch (moment)
+        {
+            case Moment.Talking:
+                Game.PlayerCore.StartDialogueCutScene(new DialogueItem(WordIDs.free, WordIDs.free, DialogueType.Mission));
+                break;
+            case Moment.Arrested:
+                Game.Core.Wanted();
+                Game.Core.Arrest();
+                break;
+            case Moment.Driving:
+                var spot = new Pose(SkyYard.Floor + new Vector3(6f, 0f, 16f));
+                var car = App.Stage.Spawn(CarTemplate.Create(CarModels.Saloon).At(CarBody.StandingOn(spot)));
+                _scene.Run.Frames(2);
+                Game.PlayerCore.TryEnterVehicle(car.Get<IEnterableVehicle>());
+                break;
+        }
+
+        _scene.Run.Seconds(moment == Moment.Walking ? 0.1f : 0.5f);
+        var rooms = App.Stage.FindAll<NavigationBystander>().Where(room => room.IsRunning).ToList();
+        var eyes = Late.Bound(Camera.Main).Owner.Position;
+        App.Input.FeedKey(forward, down: false);
+
+        Assert.Equal(kept ? 1 : 0, rooms.Count);
+        if (kept)
+        {
+            Assert.InRange(Vector3.Distance(rooms[0].Owner.Position.Flat, eyes.Flat), 0f, 0.05f);
+        }
     }
 
     [Fact]
