@@ -17,10 +17,18 @@ public static class Dialogs
         Animate.Parallel(Animate.FadeIn(faded), Animate.PopIn(card, StartScale)).Unscaled()
             .WhenStarted(() => App.Audio.Play(InterfaceSounds.Open));
 
-    /// <summary>Fades one element out. The card is deaf from the click on, so nothing can be pressed twice.</summary>
+    /// <summary>
+    /// Fades one element out. The card is deaf from the click on, so nothing can be pressed twice, and the keys go back to
+    /// the game at once: a player who closes the pause menu and holds W straight away walks off as the menu fades, where
+    /// a key that went down while the menu still held the keys counted only when pressed again.
+    /// </summary>
     public static AbstractRunnable Departure(Element faded, Element card, Button cause)
     {
-        cause.Clicked += () => card.TakesPointer = false;
+        cause.Clicked += () =>
+        {
+            card.TakesPointer = false;
+            faded.Find<InputClaim>()?.Enabled = false;
+        };
         return Animate.FadeOut(faded, LeaveSeconds).Unscaled();
     }
 

@@ -19,7 +19,7 @@ public static partial class Translations
         new(mission_friend_money, "Get $100 together for the Friend", "Reúne 100 $ para el Amigo"),
         new(mission_friend_talk, "Take $100 to the Friend by the fountain", "Lleva 100 $ al Amigo, junto a la fuente"),
         new(mission_taxi_enter, "Job one: get in a taxi at the rank (F)", "Trabajo uno: un taxi en la parada (F)"),
-        new(mission_taxi_fare, "Drive a fare to where they're going", "Lleva a un pasajero a su destino"),
+        new(mission_taxi_fare, "Drive a fare in a taxi from the rank", "Lleva a un pasajero en un taxi de la parada"),
         new(mission_depot_dare, "The Friend's dare: the navy depot", "El reto del Amigo: la base naval"),
         new(mission_depot_yard, "Psst! Dare you to sneak into the depot!", "¡Psst! Te reto a colarte en la base naval"),
         new(mission_lose_police, "Alarm! Lose the police: get far away", "¡Alarma! Despista a la policía: aléjate"),

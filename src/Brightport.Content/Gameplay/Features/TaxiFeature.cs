@@ -50,6 +50,11 @@ internal static class TaxiFeature
             // A passenger stops a little short of the door, which is about 2 m from the middle of the taxi.
             BoardingDistance = 4f,
 
+            // The ring on the ground is where a player stops, and the taxi's middle, which is what counts, lies half a
+            // cab behind a nose that has just reached it. At 10 m, with a ring of 8 m, a fare stood waving at a cab that
+            // had pulled up with its bonnet over the line, and never came.
+            FollowRadius = 12f,
+
             // Slower than a walk. At 2 m a pass a cab that crept along at 4 m/s counted as stopped: its fare walked up to
             // the door of a moving car, was knocked by it, and ran off 40 m in fright.
             StoppingMoveDistance = StoppedPace * OrderRows.BrainRate,

@@ -1,5 +1,6 @@
 using Brightport.Content.Map;
 using Brightport.Content.Screens;
+using Brightport.Content.Screens.Art;
 using Brightport.Engine.Npcs;
 using Brightport.Game.Population;
 
@@ -9,7 +10,13 @@ public static class NpcKinds
 {
     public static NpcKind Civilian { get; } = new();
 
-    public static NpcKind Passenger { get; } = new() { Manner = Manner.Hailing, Temper = Temper.Preoccupied };
+    /// <summary>Shows on the map with the figure that the taxi's "stop beside a waving passenger" strip carries.</summary>
+    public static NpcKind Passenger { get; } = new()
+    {
+        Manner = Manner.Hailing,
+        Temper = Temper.Preoccupied,
+        MapMarker = () => MapMarkers.Unit(Theme.Yellow, Icons.Person),
+    };
 
     public static NpcKind Patient { get; } = new()
     {

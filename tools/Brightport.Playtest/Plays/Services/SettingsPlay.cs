@@ -1,4 +1,5 @@
 using Brightport.Content;
+using Brightport.Content.Controls;
 using Brightport.Engine.Localisation;
 using Brightport.Engine.Rendering;
 using Brightport.Engine.Ui;
@@ -82,7 +83,13 @@ public sealed class SettingsPlay : Play
         Expect(App.Clock.IsPaused && App.Input.IsCursorFree && App.Input.BlockGameplay.Any);
         Shot("paused");
 
-        Player.Escape();
+        // W held from the frame after the Escape that closes the menu, while it still fades, walks.
+        var start = Player.Feet;
+        Player.Press(Actions.Back);
+        Player.Hold(Actions.Forward);
+        Seconds(1f);
+        Player.Release(Actions.Forward);
         Expect(!App.Clock.IsPaused && !App.Input.IsCursorFree && !App.Stage.Find<SettingsScreen>().Exists());
+        Expect(Vector3.Distance(Player.Feet, start) > 1f, $"a walk begun as the menu closed, {Vector3.Distance(Player.Feet, start):0.00} m");
     }
 }
