@@ -51,6 +51,14 @@ public sealed class UIManager : Component, ISubscriber
         {
             action.Subscribe();
         }
+
+        foreach (var menu in Menus)
+        {
+            if (menu.CloseButton is { } close)
+            {
+                close.Clicked += PutMenusAway;
+            }
+        }
     }
 
     public void Unsubscribe()
@@ -58,6 +66,14 @@ public sealed class UIManager : Component, ISubscriber
         foreach (var action in Actions)
         {
             action.Unsubscribe();
+        }
+
+        foreach (var menu in Menus)
+        {
+            if (menu.CloseButton is { } close)
+            {
+                close.Clicked -= PutMenusAway;
+            }
         }
     }
 
@@ -97,6 +113,21 @@ public sealed class UIManager : Component, ISubscriber
         {
             menu.Show();
             OnShowInteractableMenu?.Invoke(interactable);
+        }
+    }
+
+    /// <summary>
+    /// Closed by the player: the menu stays away while the view rests on the same thing, and opens again once the view has
+    /// left it and come back, or rests on another.
+    /// </summary>
+    private void PutMenusAway()
+    {
+        foreach (var menu in Menus)
+        {
+            if (menu.IsVisible())
+            {
+                menu.Hide();
+            }
         }
     }
 
