@@ -101,7 +101,10 @@ public sealed class InteractionMenuTests
             WordIDs.shop_buy);
     }
 
-    /// <summary>Escape puts the menu away while the view still rests on its place; it comes back once the view has left.</summary>
+    /// <summary>
+    /// Escape puts the menu away while the view still rests on its place; it comes back on E, or once the view has left and
+    /// come back.
+    /// </summary>
     private sealed class EscapedPlay(Menu menu) : Play
     {
         private static bool SettingsOpen => App.Clock.IsPaused && App.Stage.Find<SettingsScreen>().Exists();
@@ -115,6 +118,10 @@ public sealed class InteractionMenuTests
             Expect(!SettingsOpen, "and does not open the settings");
             Seconds(1f);
             Expect(!Player.Sees(word), "it stays closed while the view rests on its place");
+            Player.Press(Actions.Interact);
+            Player.Game.Until(() => Player.Sees(word), seconds: 1f, "E to open it again");
+            Player.Escape();
+            Expect(!Player.Sees(word) && !SettingsOpen, "and Escape to close it once more");
 
             var away = (Player.Feet - Place(menu).Look).Flat.Normalized;
             Player.LookAt(Player.Feet + (away * 10f) + (Vector3.Up * 1.6f));
