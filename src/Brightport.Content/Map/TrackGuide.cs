@@ -1,3 +1,4 @@
+using Brightport.Content.City.Plan;
 using Brightport.Game.Core;
 using Brightport.Game.Player.Management;
 
@@ -10,8 +11,15 @@ namespace Brightport.Content.Map;
 /// </summary>
 public sealed class TrackGuide : Component
 {
-    /// <summary>How far up the track ahead of the player it stands, in the track's points, about 5 m apart.</summary>
+    /// <summary>How far up the track ahead of the player it stands at most, in the track's points, about 5 m apart.</summary>
     private const int Lead = 8;
+
+    /// <summary>
+    /// How far the track between the player and the marker may swing off the straight line to it. On a bend the marker
+    /// stands short of the full lead, where a walk straight at it keeps to the track: at a hairpin, a marker a whole lead
+    /// on stood across the inside of the bend, and a player who walked at it went off the track's edge and down the slope.
+    /// </summary>
+    private const float Swing = (Mountain.TrackWidth / 2f) - 1f;
 
     /// <summary>Farther than this from the track, the player is led to the nearest point on it first.</summary>
     private const float OffTrack = 14f;
@@ -45,8 +53,36 @@ public sealed class TrackGuide : Component
     public Vector3 Ahead(Vector3 from)
     {
         var on = Nearest(from, HeightWeight);
-        var next = (Track[on] - from).Flat.Length() > OffTrack ? on : on + Lead;
+        var next = (Track[on] - from).Flat.Length() > OffTrack ? on : Straight(from, on);
         return next >= (_endIndex ??= Nearest(End, heightWeight: 1f)) ? End : Track[next];
+    }
+
+    /// <summary>The farthest point within the lead that a straight walk from <paramref name="from"/> reaches on the track.</summary>
+    private int Straight(Vector3 from, int on)
+    {
+        var next = Math.Min(on + 1, Track.Count - 1);
+        for (var ahead = next + 1; ahead <= Math.Min(on + Lead, Track.Count - 1); ahead++)
+        {
+            for (var between = on + 1; between < ahead; between++)
+            {
+                if (Off(Track[between], from, Track[ahead]) > Swing)
+                {
+                    return next;
+                }
+            }
+
+            next = ahead;
+        }
+
+        return next;
+    }
+
+    /// <summary>How far a point lies off the line from one end to the other, on the ground.</summary>
+    private static float Off(Vector3 point, Vector3 start, Vector3 end)
+    {
+        var (line, toPoint) = ((end - start).Flat, (point - start).Flat);
+        var along = Scalar.Clamp01(Vector3.Dot(toPoint, line) / MathF.Max(line.LengthSquared(), 1e-6f));
+        return (toPoint - (line * along)).Length();
     }
 
     private int Nearest(Vector3 point, float heightWeight)

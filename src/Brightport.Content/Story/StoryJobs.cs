@@ -29,7 +29,10 @@ public static class StoryJobs
         ClosingMission = true,
         Reward = new MissionReward(25),
         UseMarkers = true,
-        HideCloseupMarkers = true,
+
+        // A goal's marker stays until the goal is reached, fading as the player comes up: one that went for good a few
+        // steps short of the rank, the bay, the yard or the door left a new player looking for where it had been.
+        HideCloseupMarkers = false,
         Targets = [WorldIds.RankTaxi],
     };
 
@@ -69,7 +72,7 @@ public static class StoryJobs
                 Id = "depot-yard",
                 Title = WordIDs.mission_depot_yard,
                 UseMarkers = true,
-                HideCloseupMarkers = true,
+                HideCloseupMarkers = false,
                 Targets = [WorldIds.DepotYard],
                 Objects = [WorldIds.DepotYard],
                 PlayerTrigger = WorldIds.DepotYard,
@@ -101,7 +104,7 @@ public static class StoryJobs
         ClosingMission = true,
         Reward = new MissionReward(25),
         UseMarkers = true,
-        HideCloseupMarkers = true,
+        HideCloseupMarkers = false,
         Targets = [WorldIds.HospitalAmbulance],
     };
 
@@ -121,7 +124,7 @@ public static class StoryJobs
         ClosingMission = true,
         Reward = new MissionReward(25),
         UseMarkers = true,
-        HideCloseupMarkers = true,
+        HideCloseupMarkers = false,
         Targets = [WorldIds.KitchenEntry],
     };
 
@@ -153,7 +156,7 @@ public static class StoryJobs
         ClosingMission = true,
         Reward = new MissionReward(25),
         UseMarkers = true,
-        HideCloseupMarkers = true,
+        HideCloseupMarkers = false,
         Targets = [WorldIds.StationPoliceCar],
     };
 

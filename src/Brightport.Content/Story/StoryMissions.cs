@@ -33,7 +33,9 @@ public static class StoryMissions
         ClosingMission = true,
         Reward = new MissionReward(100),
         UseMarkers = true,
-        HideCloseupMarkers = true,
+
+        // A goal's marker stays until the goal is reached, fading as the player comes up: see the Trainer's.
+        HideCloseupMarkers = false,
         Targets = [WorldIds.FountainPool],
         Objects = [WorldIds.FountainPool],
         PlayerTrigger = WorldIds.FountainPool,
@@ -72,7 +74,7 @@ public static class StoryMissions
         ClosingMission = true,
         Reward = new MissionReward(50),
         UseMarkers = true,
-        HideCloseupMarkers = true,
+        HideCloseupMarkers = false,
         Targets = [WorldIds.SquareHotDogs],
         Item = ShopsFeature.HotDog,
     };
@@ -161,7 +163,7 @@ public static class StoryMissions
         ClosingMission = true,
         Reward = new MissionReward(50),
         UseMarkers = true,
-        HideCloseupMarkers = true,
+        HideCloseupMarkers = false,
         Targets = [WorldIds.WayToTheLookout],
         Cinematic = Cinematic.CityScanner,
     };

@@ -46,12 +46,16 @@ public static class PickupTemplate
         Create($"{item.ItemNameID} pickup", Stock(item, amount, times), model, pose);
 
     /// <summary>The same look and reach for any behaviour that the player takes something from.</summary>
-    public static SceneObject Create(string name, Component behaviour, Mesh model, Pose pose)
+    /// <param name="reachHeight">
+    /// How high above the ground it answers, for a thing on the ground that a player looks for at eye level: the view has
+    /// to drop steeply to meet a thing at one's feet, and a player who stands over it looking about is never offered it.
+    /// </param>
+    public static SceneObject Create(string name, Component behaviour, Mesh model, Pose pose, float reachHeight = 0f)
     {
         var size = model.Bounds.Size;
         var middle = Vector3.Up * (Hover + size.Y / 2f);
         var width = MathF.Max(MathF.Max(size.X, size.Z) * 0.7f, LeastTargetSize);
-        var height = MathF.Max(Hover + size.Y, LeastTargetSize);
+        var height = MathF.Max(MathF.Max(Hover + size.Y, LeastTargetSize), reachHeight);
         return new SceneObject(name, pose)
         {
             behaviour,

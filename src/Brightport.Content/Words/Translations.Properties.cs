@@ -18,7 +18,7 @@ public static partial class Translations
         new(food_hot_dog, "Hot dog", "Perrito caliente"),
         new(food_ice_cream, "Ice cream", "Helado"),
         new(food_lemonade, "Lemonade", "Limonada"),
-        new(jobs_title, "Jobs in town", "Trabajos en la ciudad"),
+        new(jobs_title, "Jobs in town", "Trabajos aquí"),
         new(jobs_hint, "Pick one and the map marks where it starts.", "Elige uno y el mapa marcará dónde empieza."),
         new(jobs_taxi, "Taxi driver", "Taxista"),
         new(jobs_ambulance, "Ambulance driver", "Conductor de ambulancia"),

@@ -14,8 +14,8 @@ public static partial class Translations
         new(mission_hot_dog, "Buy a hot dog: walk up to the stand's counter, press 2", "Un perrito: acércate al mostrador del puesto y pulsa 2"),
         new(
             mission_trainers_kit,
-            "Search the yellow rings for her whistle and stopwatch (E)",
-            "Busca su silbato y cronómetro en los aros amarillos (E)"),
+            "Her whistle and stopwatch: walk up to each yellow light, E",
+            "Su silbato y su cronómetro: ve a cada luz amarilla y pulsa E"),
         new(mission_friend_money, "Get $100 together for the Friend", "Reúne 100 $ para el Amigo"),
         new(mission_friend_talk, "Take $100 to the Friend by the fountain", "Lleva 100 $ al Amigo, junto a la fuente"),
         new(mission_taxi_enter, "Job one: get in a taxi at the rank (F)", "Trabajo uno: un taxi en la parada (F)"),

@@ -116,6 +116,12 @@ internal static class MissionsFeature
 
     private static readonly Material KitBeaconLight = new() { Blending = Blending.Transparent, Unlit = true };
 
+    /// <summary>
+    /// Each piece answers anywhere in the lower part of its column, up to above the eyes: a player who walks into the light
+    /// and looks at it is offered the piece at once, without first looking down at their shoes.
+    /// </summary>
+    private const float KitReachHeight = 2.2f;
+
     /// <summary>Switched on by the mission that asks for them. Each comes back on its own if the player loses it.</summary>
     private static SceneObject TrainersKit(SceneAssembly scene)
     {
@@ -136,7 +142,8 @@ internal static class MissionsFeature
                 PickupTitle = item.ItemNameID,
                 NeedNotification = true,
             };
-            var kit = PickupTemplate.Create($"{item.ItemNameID} pickup", pickup, model, pose).With(new WorldIdBinder { WorldId = id });
+            var kit = PickupTemplate.Create($"{item.ItemNameID} pickup", pickup, model, pose, KitReachHeight)
+                .With(new WorldIdBinder { WorldId = id });
             kit.Add(new SceneObject("Beacon") { new MeshRenderer(KitBeacon) { Material = KitBeaconLight, DrawDistance = 60f } });
             return kit;
         }

@@ -50,8 +50,9 @@ public static class OfferMenuTemplates
             DiscountPriceItem = parts.Discount,
             Count = count,
             CounterItem = counter,
+            CloseButton = parts.Close,
         };
-        return menu.On(parts.Canvas("Shop menu", new Row(gap: 14f) { parts.Picture, parts.Title.Wide(), counter }));
+        return menu.On(parts.Canvas("Shop menu", new Row(gap: 14f) { parts.Picture, parts.Title.Wide(), counter, parts.Close }));
     }
 
     public static PropertyInteractionMenu Property()
@@ -72,21 +73,23 @@ public static class OfferMenuTemplates
             DiscountPriceItem = parts.Discount,
             OverviewButton = overview,
             Description = description,
+            CloseButton = parts.Close,
         };
-        return menu.On(parts.Canvas("Property menu", new Row(gap: 14f) { parts.Picture, parts.Title.Wide() }, description, overview));
+        return menu.On(parts.Canvas("Property menu", new Row(gap: 14f) { parts.Picture, parts.Title.Wide(), parts.Close }, description, overview));
     }
 
     public static FoodShopInteractionMenu Food()
     {
         var rows = DishKeys.Zip(FreeDishKeys, Dish).ToArray();
+        var close = CloseButton();
         var card = Card(
             FoodWidth,
             [
-                new Row(gap: 14f) { Icon(Icons.Cutlery, 34f, Theme.Yellow), new Label(WordIDs.food_title, Theme.Heading.Left()).Wide() },
+                new Row(gap: 14f) { Icon(Icons.Cutlery, 34f, Theme.Yellow), new Label(WordIDs.food_title, Theme.Heading.Left()).Wide(), close },
                 .. rows.Select(row => row.Owner as Element ?? throw new InvalidOperationException("A dish is drawn.")),
             ]);
         var canvas = Place("Food menu", card);
-        return new FoodShopInteractionMenu { Products = rows }.On(canvas);
+        return new FoodShopInteractionMenu { Products = rows, CloseButton = close }.On(canvas);
     }
 
     public static VacanciesInteractionMenu Vacancies()
@@ -97,9 +100,10 @@ public static class OfferMenuTemplates
             Job(WordIDs.jobs_ambulance, Icons.FirstAid, Actions.MenuOption2),
             Job(WordIDs.jobs_police, Icons.Shield, Actions.MenuOption3),
             Job(WordIDs.jobs_kitchen, Icons.ChefHat, Actions.MenuOption4));
+        var close = CloseButton();
         var card = Card(
             Width,
-            new Row(gap: 14f) { Icon(Icons.Document, 34f, Theme.Yellow), new Label(WordIDs.jobs_title, Theme.Heading.Left()).Wide() },
+            new Row(gap: 14f) { Icon(Icons.Document, 34f, Theme.Yellow), new Label(WordIDs.jobs_title, Theme.Heading.Left()).Wide(), close },
             new Label(WordIDs.jobs_hint, Theme.Body.Left().In(Theme.Muted)),
             taxi,
             ambulance,
@@ -118,6 +122,7 @@ public static class OfferMenuTemplates
             AmbulanceButton = ambulance,
             PoliceButton = police,
             KitchenButton = kitchen,
+            CloseButton = close,
         }.On(canvas);
     }
 
@@ -164,6 +169,8 @@ public static class OfferMenuTemplates
         public Image Picture { get; } = new Image().Sized(PictureSize, PictureSize);
 
         public Label Title { get; } = new("", Theme.Heading.Left());
+
+        public Button Close { get; } = CloseButton();
 
         public Label Price { get; } = new("", Theme.Strong.In(Theme.Primary.Ink) with { Wraps = false });
 

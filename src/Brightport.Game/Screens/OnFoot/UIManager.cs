@@ -12,6 +12,8 @@ public sealed class UIManager : Component, ISubscriber
 {
     private int _lastMenuInteractableId;
     private bool _hasMenuInteractable;
+    private IMenuInteractable? _shown;
+    private IMenuInteractable? _putAway;
 
     public event Action<IMenuInteractable>? OnShowInteractableMenu;
 
@@ -35,8 +37,11 @@ public sealed class UIManager : Component, ISubscriber
 
     public required FPItemInfoUI FPItemInfoUI { get; init; }
 
+    private InputManager Hub { get => Late.Bound(field); set; }
+
     public void Init(InputManager hub, CameraLook look, InventoryCore inventoryCore)
     {
+        Hub = hub;
         Joystick.Init(hub);
         InventoryDisplay.Init(hub, look, inventoryCore);
         foreach (var action in Actions)
@@ -51,6 +56,16 @@ public sealed class UIManager : Component, ISubscriber
         {
             action.Subscribe();
         }
+
+        foreach (var menu in Menus)
+        {
+            if (menu.CloseButton is { } close)
+            {
+                close.Clicked += PutMenusAway;
+            }
+        }
+
+        Hub.OnInteractInputDown += OpenAgain;
     }
 
     public void Unsubscribe()
@@ -59,6 +74,16 @@ public sealed class UIManager : Component, ISubscriber
         {
             action.Unsubscribe();
         }
+
+        foreach (var menu in Menus)
+        {
+            if (menu.CloseButton is { } close)
+            {
+                close.Clicked -= PutMenusAway;
+            }
+        }
+
+        Hub.OnInteractInputDown -= OpenAgain;
     }
 
     /// <summary>Every frame, with what the player looks at. Another interactable of the same type keeps its menu open.</summary>
@@ -76,7 +101,7 @@ public sealed class UIManager : Component, ISubscriber
 
     private void OpenMenu(IMenuInteractable interactable)
     {
-        (_lastMenuInteractableId, _hasMenuInteractable) = (interactable.GetId(), true);
+        (_lastMenuInteractableId, _hasMenuInteractable, _shown, _putAway) = (interactable.GetId(), true, interactable, null);
         foreach (var menu in Menus)
         {
             if (menu.GetMenuType() == interactable.GetMenuType())
@@ -100,6 +125,31 @@ public sealed class UIManager : Component, ISubscriber
         }
     }
 
+    /// <summary>
+    /// Closed by the player: the menu stays away while the view rests on the same thing, and opens again on E, or once the
+    /// view has left it and come back, or rests on another.
+    /// </summary>
+    private void PutMenusAway()
+    {
+        foreach (var menu in Menus)
+        {
+            if (menu.IsVisible())
+            {
+                menu.Hide();
+                _putAway = _shown;
+            }
+        }
+    }
+
+    /// <summary>E is a menu's main button, so while the view rests where a menu was put away, it brings the menu back.</summary>
+    private void OpenAgain()
+    {
+        if (_putAway is { } interactable)
+        {
+            OpenMenu(interactable);
+        }
+    }
+
     private void CloseMenus()
     {
         if (!_hasMenuInteractable)
@@ -107,7 +157,7 @@ public sealed class UIManager : Component, ISubscriber
             return;
         }
 
-        (_lastMenuInteractableId, _hasMenuInteractable) = (0, false);
+        (_lastMenuInteractableId, _hasMenuInteractable, _shown, _putAway) = (0, false, null, null);
         foreach (var menu in Menus)
         {
             menu.Hide();

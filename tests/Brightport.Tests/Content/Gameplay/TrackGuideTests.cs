@@ -56,6 +56,41 @@ public sealed class TrackGuideTests
         }
     }
 
+    /// <summary>
+    /// From anywhere on the track, a walk straight at the marker keeps to the track, round the hairpins too, and takes the
+    /// player on up it.
+    /// </summary>
+    [Fact]
+    public void AWalkStraightAtTheMarkerKeepsToTheTrack()
+    {
+        var end = Guide.Ahead(Track[^1]);
+        for (var on = 0; on < Track.Count; on++)
+        {
+            var next = Guide.Ahead(Track[on]);
+            if (next == end)
+            {
+                continue;
+            }
+
+            var index = Enumerable.Range(0, Track.Count).Single(i => Track[i] == next);
+            Assert.True(index > on, $"from the track's point {on}: led back to its point {index}");
+            for (var step = 1; step < 10; step++)
+            {
+                var at = Vector3.Lerp(Track[on], next, step / 10f);
+                var off = Enumerable.Range(on, index - on).Min(i => OffSegment(at, Track[i], Track[i + 1]));
+                Assert.True(off < Mountain.TrackWidth / 2f, $"from the track's point {on}: the walk to its point {index} leaves it by {off:0.0} m");
+            }
+        }
+    }
+
+    /// <summary>How far a point lies from a piece of the track's middle line, on the ground.</summary>
+    private static float OffSegment(Vector3 point, Vector3 start, Vector3 end)
+    {
+        var (line, toPoint) = ((end - start).Flat, (point - start).Flat);
+        var along = Math.Clamp(Vector3.Dot(toPoint, line) / line.LengthSquared(), 0f, 1f);
+        return (toPoint - (line * along)).Length();
+    }
+
     /// <summary>On the ground, so far across the track from a point on it.</summary>
     private static Vector3 Beside(Vector3 point, float distance)
     {

@@ -5,12 +5,16 @@ using Brightport.Game.Core;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Screens.Fees;
 using Brightport.Game.Screens.OnFoot;
+using Brightport.Game.Services.Settings;
 using Brightport.Game.World.Interactions.Shops;
 using Brightport.Playtest.Harness;
 
 namespace Brightport.Tests.Game.Screens;
 
-/// <summary>An arrest or a death while a menu or a presentation is open leaves nothing of it behind.</summary>
+/// <summary>
+/// An arrest or a death while a menu or a presentation is open leaves nothing of it behind, and Escape closes a menu before
+/// it opens anything else.
+/// </summary>
 public sealed class InteractionMenuTests
 {
     public enum Menu
@@ -46,6 +50,89 @@ public sealed class InteractionMenuTests
         Assert.True(outcome.Held, outcome.Failure);
     }
 
+    [Theory]
+    [InlineData(Menu.GunCounter)]
+    [InlineData(Menu.PropertySign)]
+    [InlineData(Menu.JobBoard)]
+    [InlineData(Menu.FoodStand)]
+    public void EscapeClosesTheMenuAndNotTheGame(Menu menu)
+    {
+        var outcome = new EscapedPlay(menu).Perform(new RunSettings());
+        Assert.True(outcome.Held, outcome.Failure);
+    }
+
+    /// <summary>Stands before the place and waits for its menu.</summary>
+    private static WordIDs Open(ScriptedPlayer player, Menu menu)
+    {
+        var (stand, look, word) = Place(menu);
+        player.StartAt(stand);
+        player.LookAt(look);
+        player.Game.Until(() => player.Sees(word), seconds: 2f, $"the menu of the {menu}");
+        player.Game.Seconds(0.4f);
+        return word;
+    }
+
+    /// <summary>Where to stand, where to look and what the menu says.</summary>
+    private static (Pose Stand, Vector3 Look, WordIDs Word) Place(Menu menu)
+    {
+        var (sites, places) = (CityPlan.Shared.Sites, CityPlan.Shared.Places);
+        return menu switch
+        {
+            Menu.GunCounter => Counter(),
+            Menu.JobBoard => (sites.Square.JobBoardReader, sites.Square.JobBoard.Position + Vector3.Up * 0.4f, WordIDs.jobs_title),
+            Menu.FoodStand => (
+                places.FoodStands[0].Stall.ToWorld(new Pose(Vector3.Forward * -1.6f)),
+                places.FoodStands[0].Stall.Position + Vector3.Up * 1.1f,
+                WordIDs.food_title),
+            _ => (
+                sites.Homes[0].SaleSign.ToWorld(new Pose(Vector3.Forward * -1.8f)),
+                sites.Homes[0].SaleSign.Position + Vector3.Up * 1.5f,
+                WordIDs.property_overview),
+        };
+    }
+
+    private static (Pose Stand, Vector3 Look, WordIDs Word) Counter()
+    {
+        var seller = App.Stage.FindAll<ShopInteraction>().First();
+        var front = seller.Owner.Position + seller.Owner.Forward * 1.3f;
+        return (
+            new Pose(front with { Y = CityPlan.Shared.Sites.GunShop.Customer.Position.Y }),
+            seller.Owner.Position + Vector3.Up * 0.25f,
+            WordIDs.shop_buy);
+    }
+
+    /// <summary>
+    /// Escape puts the menu away while the view still rests on its place; it comes back on E, or once the view has left and
+    /// come back.
+    /// </summary>
+    private sealed class EscapedPlay(Menu menu) : Play
+    {
+        private static bool SettingsOpen => App.Clock.IsPaused && App.Stage.Find<SettingsScreen>().Exists();
+
+        protected override void Run()
+        {
+            Player.StartInEmptyStreets();
+            var word = Open(Player, menu);
+            Player.Escape();
+            Expect(Find<UIManager>().Menus.All(each => !each.IsVisible()) && !Player.Sees(word), "Escape closes the menu");
+            Expect(!SettingsOpen, "and does not open the settings");
+            Seconds(1f);
+            Expect(!Player.Sees(word), "it stays closed while the view rests on its place");
+            Player.Press(Actions.Interact);
+            Player.Game.Until(() => Player.Sees(word), seconds: 1f, "E to open it again");
+            Player.Escape();
+            Expect(!Player.Sees(word) && !SettingsOpen, "and Escape to close it once more");
+
+            var away = (Player.Feet - Place(menu).Look).Flat.Normalized;
+            Player.LookAt(Player.Feet + (away * 10f) + (Vector3.Up * 1.6f));
+            Seconds(0.5f);
+            Open(Player, menu);
+            Player.Escape();
+            Player.Escape();
+            Expect(SettingsOpen, "with the menu closed, Escape opens the settings");
+        }
+    }
+
     private sealed class InterruptedPlay(Menu menu, bool arrested) : Play
     {
         private const int Money = 5000;
@@ -62,7 +149,7 @@ public sealed class InteractionMenuTests
         protected override void Run()
         {
             Player.StartInEmptyStreets();
-            var word = Open();
+            var word = Open(Player, menu);
             var cutScene = Manager.PlayerCore.CutSceneState;
             if (menu == Menu.Presentation)
             {
@@ -90,41 +177,7 @@ public sealed class InteractionMenuTests
             Seconds(0.5f);
             ExpectEqual(Manager.InventoryCore.GetMoneyAmount(), money, "no key buys what is out of sight");
 
-            Open();
-        }
-
-        /// <summary>Stands before the place and waits for its menu.</summary>
-        private WordIDs Open()
-        {
-            var (sites, places) = (CityPlan.Shared.Sites, CityPlan.Shared.Places);
-            var (stand, look, word) = menu switch
-            {
-                Menu.GunCounter => Counter(),
-                Menu.JobBoard => (sites.Square.JobBoardReader, sites.Square.JobBoard.Position + Vector3.Up * 0.4f, WordIDs.jobs_title),
-                Menu.FoodStand => (
-                    places.FoodStands[0].Stall.ToWorld(new Pose(Vector3.Forward * -1.6f)),
-                    places.FoodStands[0].Stall.Position + Vector3.Up * 1.1f,
-                    WordIDs.food_title),
-                _ => (
-                    sites.Homes[0].SaleSign.ToWorld(new Pose(Vector3.Forward * -1.8f)),
-                    sites.Homes[0].SaleSign.Position + Vector3.Up * 1.5f,
-                    WordIDs.property_overview),
-            };
-            Player.StartAt(stand);
-            Player.LookAt(look);
-            Until(() => Player.Sees(word), seconds: 2f, $"the menu of the {menu}");
-            Seconds(0.4f);
-            return word;
-        }
-
-        private static (Pose Stand, Vector3 Look, WordIDs Word) Counter()
-        {
-            var seller = App.Stage.FindAll<ShopInteraction>().First();
-            var front = seller.Owner.Position + seller.Owner.Forward * 1.3f;
-            return (
-                new Pose(front with { Y = CityPlan.Shared.Sites.GunShop.Customer.Position.Y }),
-                seller.Owner.Position + Vector3.Up * 0.25f,
-                WordIDs.shop_buy);
+            Open(Player, menu);
         }
 
         /// <summary>Through the cage or the bed, and out by paying at the desk.</summary>

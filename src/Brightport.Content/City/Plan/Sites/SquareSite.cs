@@ -11,7 +11,7 @@ public sealed class SquareSite : Site
         JobBoardReader = Stand(-12.3f, 11f, -20f);
         Fountain = Stand(-2f, 15f, ToStreet);
         FountainBasin = At(0f, 23f);
-        TrainerSpot = Stand(7.5f, 14f, -60f);
+        TrainerSpot = Stand(7.5f, 14f, -40f);
         WhistleSpot = Stand(-12f, 21f);
         StopwatchSpot = Stand(-13f, 16.5f);
         FriendSpot = Stand(-4f, 31f, 160f);
@@ -35,8 +35,9 @@ public sealed class SquareSite : Site
     public Pose FriendSpot { get; }
 
     /// <summary>
-    /// Between the fountain and the hot-dog stand, facing whoever comes from the fountain, clear of the bench by the rim
-    /// so that nothing stands between her and them.
+    /// Between the fountain and the hot-dog stand, clear of the bench by the rim so that nothing stands between her and
+    /// whoever comes from the fountain. She faces its middle, so that a player who climbs out anywhere on its rim and walks
+    /// straight at her meets her eye: turned further round, she had her shoulder to those who came from its far side.
     /// </summary>
     public Pose TrainerSpot { get; }
 
