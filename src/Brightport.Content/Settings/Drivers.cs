@@ -74,6 +74,10 @@ public static class Drivers
         DodgeObstacleTime = 0.25f,
         UseHornChance = 0f,
 
+        // Behind traffic a chase car would otherwise be held to its corner pace by its own swerves. Traffic keeps its
+        // caution: swerving at full pace in a busy street, a traffic car ran somebody over in the road.
+        KeepsPaceRoundCars = true,
+
         // In pursuit the driver keeps after the player rather than stop short of whoever is on foot by him: the officers
         // who run up to the player's car stand all round it.
         GiveWayLayerMask = LayerMask.None,

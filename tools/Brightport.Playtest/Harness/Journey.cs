@@ -121,7 +121,11 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         var lookAhead = 4f + MathF.Abs(Speed) * 0.45f;
         var aim = Course.Remaining < lookAhead ? goal() : OnLine(lookAhead, _line);
         var bearing = Scalar.AngleBetween(_car.Forward.Heading, (aim - _car.Position).Heading);
-        var wanted = MathF.Min(SafeSpeed(), Scalar.Mix(topSpeed, Crawl, MathF.Abs(bearing) / 50f));
+
+        // A driver with the police behind him turns round, or into a street, with his foot down, at a corner's pace: at a
+        // crawl the car circled among the officers on foot until they had him.
+        var turning = Flees ? JunctionSpeed : Crawl;
+        var wanted = MathF.Min(SafeSpeed(), Scalar.Mix(topSpeed, turning, MathF.Abs(bearing) / 50f));
         if (Flees && room < 4f && IsPoliceCarNear(OnLine(room, _line), 3.5f) && !IsBlockedAt(-3.2f))
         {
             BackOut(bearing);

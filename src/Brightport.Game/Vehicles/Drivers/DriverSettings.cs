@@ -50,6 +50,12 @@ public sealed record DriverSettings
 
     public float CautiousAngularVelocityFactor { get; init; } = 20f;
 
+    /// <summary>
+    /// Whether a swerve round a car ahead leaves the pace as it was: the coming turns are then judged along the way while
+    /// the nose is turned off it, rather than from the nose.
+    /// </summary>
+    public bool KeepsPaceRoundCars { get; init; }
+
     public float OverturnMaxTime { get; init; } = 3f;
 
     public float MinStuckSpeed { get; init; } = 1f;

@@ -29,6 +29,8 @@ public sealed partial class VehicleDriverBrain
     private float _dodgeTimer;
     private float _dodgeSteering;
 
+    private bool IsSwerving => _dodgeTimer > 0f;
+
     private void CheckOverturn(ICar car, float deltaTime)
     {
         _overturnTimer = car.GetTransform().Up.Y < 0f ? _overturnTimer + deltaTime : 0f;

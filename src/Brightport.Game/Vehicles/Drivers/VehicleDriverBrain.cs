@@ -153,12 +153,18 @@ public sealed partial class VehicleDriverBrain(DriverSettings settings) : IVehic
         }
     }
 
-    /// <summary>From 0 to 1, for whichever is worst: the coming turn, the car's spin or the end of the path.</summary>
+    /// <summary>
+    /// From 0 to 1, for whichever is worst: the coming turn, the car's spin or the end of the path. A driver who keeps his
+    /// pace round cars judges the turns from the way to the waypoint while he swerves, as his nose is turned off the way on
+    /// purpose: counted from the nose, a swerve round a car ahead looked like a sharp turn at the bonnet, and a chase car
+    /// slowed to its corner crawl behind any traffic it went round.
+    /// </summary>
     private float GetCaution(Pose pose, Body body, float toEnd)
     {
         var settings = DriverSettings;
         var sharp = settings.CautiousMaxAngle;
-        var ahead = _waypointer.GetTurnPrediction(pose.Position, pose.Forward, settings.CautiousTurnDistance, sharp);
+        var facing = IsSwerving && settings.KeepsPaceRoundCars ? _waypointer.CurrentWaypoint() - pose.Position : pose.Forward;
+        var ahead = _waypointer.GetTurnPrediction(pose.Position, facing, settings.CautiousTurnDistance, sharp);
         var turn = Scalar.Fraction(0f, sharp, ahead.Angle) * Scalar.Fraction(settings.CautiousTurnDistance, 0f, ahead.Distance);
         var spin = Scalar.Fraction(0f, sharp, body.AngularVelocity.Length() * settings.CautiousAngularVelocityFactor);
         var stop = Scalar.Fraction(settings.CautiousStopDistance, 0f, toEnd);

@@ -127,6 +127,27 @@ public sealed class VehicleDriverBrainTests : TestTrack
     }
 
     /// <summary>
+    /// A chase car sets off behind a van that stands in its lane on a long straight, and goes round it. The swerve is no
+    /// turn in the road, to brake for: the car draws level with the van at nearly the pace it has there on a clear road.
+    /// </summary>
+    [Theory]
+    [InlineData(0.8f)]
+    [InlineData(-0.8f)]
+    public void AChaseCarGoesRoundACarAheadWithoutSlowingForIt(float vanAside)
+    {
+        _brain.ChangeDriverSettings(Drivers.Chase);
+        Seat(CarTemplate.Create(CarModels.Saloon));
+        var van = App.Stage.Spawn(CarTemplate.Create(CarModels.Van)
+            .At(CarBody.StandingOn(new Pose(Car.PointToWorld(new Vector3(vanAside, 0f, 45f))))));
+        var road = Enumerable.Range(1, 40).Select(metres => Car.PointToWorld(new Vector3(0f, 0f, metres * 10f))).ToArray();
+        _brain.SetWaypoints(road, looped: false, brakeOnReach: false);
+        Until(() => Tick() && Car.PointToLocal(van.Position).Z < 0f);
+
+        // With the lane clear the car is doing 72 km/h there; braking for its swerve as for a corner, 45.
+        Assert.InRange(KilometresAnHour, 50f, float.PositiveInfinity);
+    }
+
+    /// <summary>
     /// A right turn at (0, 20): a follower near the corner, or beyond the line across the way at it, goes on to the next
     /// waypoint, though it went wider of the corner than the switching distance; one still short of that line does not.
     /// The first waypoint has no way in, so nobody goes by it.

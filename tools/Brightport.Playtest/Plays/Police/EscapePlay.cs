@@ -12,6 +12,12 @@ public sealed class EscapePlay : Play
     private const float Patience = 240f;
     private const float CloseChase = 30f;
 
+    /// <summary>
+    /// How many times he stops a street on to let the police cars catch up, when the officers on foot keep coming first: a
+    /// car held up in traffic was still 70 m off when the officers reached the car again.
+    /// </summary>
+    private const int Halts = 3;
+
     /// <summary>Metres from the car: any nearer, and an officer running at it is at the door before it gets going.</summary>
     private const float OfficerReach = 12f;
 
@@ -48,8 +54,8 @@ public sealed class EscapePlay : Play
     /// <summary>
     /// At the wheel by the gate until the police are upon the player: a police car on his tail, or the officers on foot
     /// about to reach the car. Then away, with the police cars behind. Where the officers came first and the cars are
-    /// still far off, he stops a street on, clear of the officers, and waits for the cars. Gives the junction to make for
-    /// next.
+    /// still far off, he stops a street on, clear of the officers, and waits for the cars, and again while the officers
+    /// keep coming first. Gives the junction to make for next.
     /// </summary>
     private Vector3 BeChased()
     {
@@ -64,7 +70,7 @@ public sealed class EscapePlay : Play
 
         Until(Upon, seconds: 60f, "the police to come");
         var next = Player.FleeTowards(Player.AwayFromThePolice(), until: Watch);
-        if (_closest >= CloseChase && Lawbreaking.IsWanted)
+        for (var halts = 0; halts < Halts && _closest >= CloseChase && Lawbreaking.IsWanted; halts++)
         {
             Player.Halt();
             Until(Upon, seconds: 60f, "a police car to come");
