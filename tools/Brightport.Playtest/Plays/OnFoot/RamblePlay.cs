@@ -1,9 +1,14 @@
 using Brightport.Content.City.Plan;
 using Brightport.Content.Controls;
+using Brightport.Playtest.Plays.Police;
 
 namespace Brightport.Playtest.Plays.OnFoot;
 
-/// <summary>Careless running and jumping, in town and on the mountain, never ends under the ground or in a trap.</summary>
+/// <summary>
+/// Careless running and jumping, in town and on the mountain, never ends under the ground or in a trap. A ramble into the
+/// navy's depot brings the police, and their hands are no trap: caught, the rambler pays the bail and rambles on from the
+/// station's door, and he looks for a way out only once the law has done with him.
+/// </summary>
 public sealed class RamblePlay : Play
 {
     private const int Rambles = 12;
@@ -23,6 +28,11 @@ public sealed class RamblePlay : Play
             for (var dash = 0; dash < Dashes; dash++)
             {
                 Dash(random.Range(0f, 360f));
+            }
+
+            if (Lawbreaking.IsWanted || Pursuit.IsCaught)
+            {
+                Player.SitOutTheLaw("caught-rambling");
             }
 
             Expect(CanGetAway(), $"a way out from {Player.Feet:0.0}, reached from {start:0.0}");
@@ -59,5 +69,9 @@ public sealed class RamblePlay : Play
         Player.Press(Actions.Jump);
         Player.HoldFor(Actions.Forward, 1f);
         Expect(Player.Feet.Y > City.Island.TerrainHeightAt(Player.Feet.XZ) - 0.1f, $"ground under the feet at {Player.Feet:0.0}");
+        if (Pursuit.IsCaught)
+        {
+            Player.SitOutTheLaw("caught-rambling");
+        }
     }
 }
