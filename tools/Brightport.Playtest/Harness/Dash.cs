@@ -65,7 +65,15 @@ internal sealed class Dash
 
             Advance();
             var speed = _player.CarSpeed;
-            stuck = speed < 0.6f ? stuck + App.Clock.DeltaTime : 0f;
+
+            // Boxed in with "Being arrested!" on the screen, he keeps his foot down and sees how the arrest ends: caught is a
+            // setback that the dare meets, and a car that works free goes on.
+            if (Pursuit.IsCaught)
+            {
+                throw new PlayFailure($"caught on the getaway at {Car.Position:0.0}, {Remaining} m short of its end");
+            }
+
+            stuck = speed < 0.6f && !Pursuit.BeingArrested ? stuck + App.Clock.DeltaTime : 0f;
             if (stuck > StuckSeconds)
             {
                 throw new PlayFailure($"got stuck on the getaway at {Car.Position:0.0}, {Remaining} m short of its end");

@@ -38,6 +38,9 @@ public static class Pursuit
         return new Pose(centre + Vector3.Cross(Vector3.Up, lane) * StreetGrid.LaneLine, lane.Heading);
     }
 
+    /// <summary>Whether the screen says "Being arrested!": an officer is at the player, and the arrest is under way.</summary>
+    public static bool BeingArrested => Manager.UIGameBindings.WantedScreen.ArrestContainer.IsActive;
+
     /// <summary>Arrested or shot: the law has ended the hunt its own way.</summary>
     public static bool IsCaught => Manager.Core.ArrestedState.IsActive || Manager.Core.KilledState.IsActive;
 
