@@ -1,0 +1,32 @@
+using Brightport.Engine.Input;
+using Brightport.Engine.Ui;
+using Brightport.Tests.Support;
+
+namespace Brightport.Tests.Content.Screens;
+
+public sealed class NoticeAndSignTests : IDisposable
+{
+    private readonly GameplayRun _scene = new();
+
+    public void Dispose() => _scene.Dispose();
+
+    [Fact]
+    public void TheNoteThatProgressWasSavedPassesUnderAnOpenMap()
+    {
+        foreach (var isDown in new[] { true, false })
+        {
+            App.Input.FeedKey(Key.M, isDown);
+            _scene.Run.Frames(2);
+        }
+
+        _scene.Game.AutoSave();
+        _scene.Run.Seconds(0.5f);
+
+        var shown = App.Ui.Visible<Element>().ToList();
+        var note = shown.Find(element => element is Panel && element.FindAllInChildren<Label>().Any(label => label.PlainText == "Progress saved"));
+        var map = shown.Find(element => element.Canvas?.Name == "Map page");
+        Assert.NotNull(note);
+        Assert.NotNull(map);
+        Assert.True(shown.IndexOf(map) < shown.IndexOf(note), $"the note on {note.Canvas?.Name} lies over the map");
+    }
+}
