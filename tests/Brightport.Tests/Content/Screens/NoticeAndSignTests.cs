@@ -1,5 +1,8 @@
+using Brightport.Content.Items;
+using Brightport.Content.Screens.WorldLabels;
 using Brightport.Engine.Input;
 using Brightport.Engine.Ui;
+using Brightport.Game.Items;
 using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Content.Screens;
@@ -28,5 +31,28 @@ public sealed class NoticeAndSignTests : IDisposable
         Assert.NotNull(note);
         Assert.NotNull(map);
         Assert.True(shown.IndexOf(map) < shown.IndexOf(note), $"the note on {note.Canvas?.Name} lies over the map");
+    }
+
+    [Theory]
+    [InlineData(true, "$250", "$120", false, true)]
+    [InlineData(false, "$300", "$250", true, false)]
+    public void APriceSignCrossesOutOnlyAMadeUpPriceAndMarksTheAdvertsPrice(
+        bool hasDiscount, string higher, string lower, bool crossedOut, bool advertMarked)
+    {
+        Assert.True(_scene.Game.PaycheckManager.IsDiscountAvailable(), "an advert is ready");
+        var offer = new PurchasableObject
+        {
+            Item = ItemCatalog.Current.Weapons.Pistol,
+            Price = 250,
+            HasDiscount = hasDiscount,
+            DiscountPrice = 120,
+        };
+        var sign = WorldLabelTemplates.PriceSign(offer, new SceneObject("Goods"), height: 0.45f);
+        App.Stage.Spawn(sign.Owner);
+        _scene.Run.Frames(1);
+
+        Assert.Equal(
+            (higher, lower, crossedOut, advertMarked),
+            (sign.MaxPriceText.Text, sign.MinPriceText.Text, sign.CrossOut!.IsActive, sign.AdvertMark!.IsActive));
     }
 }
