@@ -1,6 +1,8 @@
 using Brightport.Content.Items;
+using Brightport.Content.Memes;
 using Brightport.Content.Screens.WorldLabels;
 using Brightport.Engine.Input;
+using Brightport.Engine.Localisation;
 using Brightport.Engine.Ui;
 using Brightport.Game.Items;
 using Brightport.Tests.Support;
@@ -31,6 +33,26 @@ public sealed class NoticeAndSignTests : IDisposable
         Assert.NotNull(note);
         Assert.NotNull(map);
         Assert.True(shown.IndexOf(map) < shown.IndexOf(note), $"the note on {note.Canvas?.Name} lies over the map");
+    }
+
+    [Theory]
+    [InlineData(1024, 576)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void AReactionsStickerWaitsOffTheScreenThenComesToRestWholeOnIt(int width, int height)
+    {
+        var effects = HudLayoutTests.Dress(_scene, Language.English, width, height).EffectsScreen;
+        // A reaction late in a frame is drawn once before the slide's first step.
+        effects.OnMemeEffect(MemePictures.Unimpressed);
+        Assert.True(Sticker().Max.X <= 0f, $"the sticker {Sticker()} shows before it slides in");
+
+        _scene.Run.Seconds(effects.MemeEffectInDuration + 0.2f);
+        var screen = Rect.Between(Vector2.Zero, new Vector2(width, height));
+        Assert.True(screen.Intersect(Sticker()) == Sticker(), $"the sticker {Sticker()} at rest runs off the screen {screen}");
+
+        Rect Sticker() => Rect.Between(
+            Vector2.Min(effects.MemeImage.ScreenRect.Min, effects.MemeCaption.ScreenRect.Min),
+            Vector2.Max(effects.MemeImage.ScreenRect.Max, effects.MemeCaption.ScreenRect.Max));
     }
 
     [Theory]
