@@ -270,7 +270,8 @@ public static class EffectsTemplate
     {
         var tick = Icon(Icons.Check, 16f, Theme.Green);
         var plate = new Panel(Theme.Plate) { tick, new Label(WordIDs.banner_auto_saved, Theme.Caption.In(Rgba.White)) };
-        return (plate.Named("Progress saved").AsRow(HudLayout.Gap).Anchored(Anchor.Right, -HudLayout.Margin, 70f).Inactive(), tick);
+        var note = plate.Named("Progress saved").AsRow(HudLayout.Gap);
+        return (note.Anchored(Anchor.Right, -HudLayout.Margin, 70f).Inactive(), tick);
     }
 
     /// <summary>Its rays shade from gold to orange, and the shading goes once round while it shows.</summary>

@@ -45,8 +45,14 @@ public static class WorldLabelTemplates
         var plate = new Panel(Theme.Plate with { Outline = new(Theme.Yellow, 2f) }) { former, price, advert };
         var canvas = new WorldCanvas("Price", 200f, 132f) { MetresPerUnit = 0.003f, DrawDistance = SignDistance };
         var sticker = Sticker("Price sign", canvas.Holding(plate.AsColumn()), height, goods);
-        return new ShopDiscount { Item = offer, MinPriceText = price, MaxPriceText = former, CrossOut = crossOut, AdvertMark = advert }
-            .On(sticker.Owner);
+        return new ShopDiscount
+        {
+            Item = offer,
+            MinPriceText = price,
+            MaxPriceText = former,
+            CrossOut = crossOut,
+            AdvertMark = advert,
+        }.On(sticker.Owner);
     }
 
     private static MessageBubble Bubble()

@@ -28,7 +28,8 @@ public sealed class NoticeAndSignTests : IDisposable
         _scene.Run.Seconds(0.5f);
 
         var shown = App.Ui.Visible<Element>().ToList();
-        var note = shown.Find(element => element is Panel && element.FindAllInChildren<Label>().Any(label => label.PlainText == "Progress saved"));
+        var note = shown.Find(element =>
+            element is Panel && element.FindAllInChildren<Label>().Any(label => label.PlainText == "Progress saved"));
         var map = shown.Find(element => element.Canvas?.Name == "Map page");
         Assert.NotNull(note);
         Assert.NotNull(map);
