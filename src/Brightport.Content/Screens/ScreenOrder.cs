@@ -13,6 +13,9 @@ public static class ScreenOrder
     public const int Compass = -2;
 
     public const int Hud = 0;
+    /// <summary>The note that progress was saved: over the play, and under any menu or map opened on top of it.</summary>
+    public const int SaveNote = Hud + 2;
+
     public const int Letterbox = 80;
     public const int Menu = 100;
     public const int Effects = 200;

@@ -10,6 +10,7 @@ public static partial class Translations
         new(overview_stop, "End the tour", "Terminar la visita"),
         new(shop_buy, "Buy", "Comprar"),
         new(shop_watch_advert, "Watch an advert", "Ver un anuncio"),
+        new(shop_with_advert, "with an advert", "con un anuncio"),
         new(shop_owned, "Yours already", "Ya es tuyo"),
         new(shop_for_sale, "FOR SALE", "SE VENDE"),
         new(property_overview, "Look around", "Echar un vistazo"),

@@ -233,6 +233,7 @@ public enum WordIDs
     // Shops and interactions (2400)
     shop_buy = 2400,
     shop_watch_advert,
+    shop_with_advert,
     shop_owned,
     shop_for_sale,
     property_overview,

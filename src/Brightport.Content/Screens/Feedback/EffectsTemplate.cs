@@ -213,7 +213,10 @@ public static class EffectsTemplate
         rewardLands.WhenComplete(screen.OnMissionClosingPayReward);
 
         var canvas = new Canvas("Feedback", ScreenOrder.Effects) { TakesPointer = false };
-        canvas.Holding(flash.Stretched(), meme, closing, failed, complete.Container, property, vanished, saved, autoSave, busted);
+        canvas.Holding(flash.Stretched(), meme, closing, failed, complete.Container, property, vanished, saved, busted);
+
+        // The quiet note goes on a canvas of its own, under the menus: over an open map it covered the legend.
+        canvas.Add(new Canvas("Progress saved", ScreenOrder.SaveNote) { TakesPointer = false }.Holding(autoSave));
         return screen.On(canvas.With(new MemeInfoListener { Event = memes, Response = screen.OnMemeEffect }).Inactive());
     }
 
@@ -267,7 +270,8 @@ public static class EffectsTemplate
     {
         var tick = Icon(Icons.Check, 16f, Theme.Green);
         var plate = new Panel(Theme.Plate) { tick, new Label(WordIDs.banner_auto_saved, Theme.Caption.In(Rgba.White)) };
-        return (plate.AsRow(HudLayout.Gap).Anchored(Anchor.Right, -HudLayout.Margin, 70f).Inactive(), tick);
+        var note = plate.Named("Progress saved").AsRow(HudLayout.Gap);
+        return (note.Anchored(Anchor.Right, -HudLayout.Margin, 70f).Inactive(), tick);
     }
 
     /// <summary>Its rays shade from gold to orange, and the shading goes once round while it shows.</summary>

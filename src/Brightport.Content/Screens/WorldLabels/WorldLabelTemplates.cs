@@ -35,14 +35,24 @@ public static class WorldLabelTemplates
     public static ShopDiscount PriceSign(PurchasableObject offer, SceneObject goods, float height)
     {
         var price = new Label("", Theme.Title.In(Theme.Green) with { Wraps = false });
-        var former = new Label("", Theme.Heading.In(Theme.Muted) with { Wraps = false })
+        var crossOut = new Panel(Theme.Red, Theme.Round).Floating().Wide().Sized(8f, 3f).Tilted(8f);
+        var former = new Label("", Theme.Heading.In(Theme.Muted) with { Wraps = false }) { crossOut };
+        var advert = new Row(gap: 6f)
         {
-            new Panel(Theme.Red, Theme.Round).Floating().Wide().Sized(8f, 3f).Tilted(8f),
-        };
-        var plate = new Panel(Theme.Plate with { Outline = new(Theme.Yellow, 2f) }) { former, price };
-        var canvas = new WorldCanvas("Price", 200f, 104f) { MetresPerUnit = 0.003f, DrawDistance = SignDistance };
+            Widgets.Icon(Icons.Video, 18f, Theme.Green),
+            new Label(WordIDs.shop_with_advert, Theme.Caption.In(Theme.Green) with { Wraps = false }),
+        }.Named("Advert price").Inactive();
+        var plate = new Panel(Theme.Plate with { Outline = new(Theme.Yellow, 2f) }) { former, price, advert };
+        var canvas = new WorldCanvas("Price", 200f, 132f) { MetresPerUnit = 0.003f, DrawDistance = SignDistance };
         var sticker = Sticker("Price sign", canvas.Holding(plate.AsColumn()), height, goods);
-        return new ShopDiscount { Item = offer, MinPriceText = price, MaxPriceText = former }.On(sticker.Owner);
+        return new ShopDiscount
+        {
+            Item = offer,
+            MinPriceText = price,
+            MaxPriceText = former,
+            CrossOut = crossOut,
+            AdvertMark = advert,
+        }.On(sticker.Owner);
     }
 
     private static MessageBubble Bubble()

@@ -31,13 +31,17 @@ public sealed partial class EffectsScreen
             return;
         }
 
+        var line = App.Random.Pick(MemePositions);
+        var (inside, outside, axis) = (line.InPosition, line.OutPosition, line.IsVerticalAxis ? 1 : 0);
+        outside[axis] = inside[axis] += App.Random.Range(line.MinAxisOffset, line.MaxAxisOffset);
+
+        // The slide takes its first step a frame later; till then the picture waits off the screen, not where it was
+        // built, which cut the caption off at the corner.
+        MemeImage.AnchoredPosition = outside;
         EnableCanvas();
         (MemeImage.Sprite, MemeImage.Enabled) = (meme.MemeImage, true);
         MemeCaptionText.Text = Ln.Get(meme.Caption);
         MemeCaption.SetActive(true);
-        var line = App.Random.Pick(MemePositions);
-        var (inside, outside, axis) = (line.InPosition, line.OutPosition, line.IsVerticalAxis ? 1 : 0);
-        outside[axis] = inside[axis] += App.Random.Range(line.MinAxisOffset, line.MaxAxisOffset);
         UiTweens.AnchoredPosition.FromTo(
             MemeImage, outside, inside, new(MemeEffectInDuration, Ease.InStrong) { OnComplete = Leave });
 
