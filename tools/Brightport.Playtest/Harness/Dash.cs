@@ -1,5 +1,6 @@
 using Brightport.Engine.Physics;
 using Brightport.Game.World;
+using static Brightport.Playtest.Harness.Expecting;
 
 namespace Brightport.Playtest.Harness;
 
@@ -15,6 +16,11 @@ internal sealed class Dash
     private const float Braking = 4f;
 
     private const float StuckSeconds = 1.5f;
+
+    /// <summary>How often he backs off a car he is wedged against before he is stuck for good, and for how many seconds.</summary>
+    private const int BackOffs = 2;
+
+    private const float BackingSeconds = 1.2f;
 
     /// <summary>Metres to the right of the line, best first, for going round a car: the lane, the crown, the other lane.</summary>
     private static readonly float[] Lines = [0f, -2.5f, -5f, 1.2f];
@@ -55,7 +61,7 @@ internal sealed class Dash
     /// <summary>Drives the line to its end, and leaves the car rolling.</summary>
     public void Run()
     {
-        var stuck = 0f;
+        var (stuck, backOffs) = (0f, 0);
         while (Remaining > 2)
         {
             if (!_player.IsDriving)
@@ -76,7 +82,11 @@ internal sealed class Dash
             stuck = speed < 0.6f && !Pursuit.BeingArrested ? stuck + App.Clock.DeltaTime : 0f;
             if (stuck > StuckSeconds)
             {
-                throw new PlayFailure($"got stuck on the getaway at {Car.Position:0.0}, {Remaining} m short of its end");
+                // Wedged against a car across his way, he backs off with the nose swinging towards the line, and tries again.
+                Expect(backOffs++ < BackOffs, $"got stuck on the getaway at {Car.Position:0.0}, {Remaining} m short of its end");
+                BackOff();
+                stuck = 0f;
+                continue;
             }
 
             var lookAhead = 3f + MathF.Abs(speed) * 0.3f;
@@ -91,6 +101,17 @@ internal sealed class Dash
             var wanted = MathF.Max(Crawl, _speeds[_passed]);
             var pedal = speed < wanted ? 1f : speed > wanted + 1f ? -1f : 0f;
             _player.SetControls(pedal, MathF.Abs(correction) < 1.5f ? 0f : correction);
+            _player.Game.Frames();
+        }
+    }
+
+    private void BackOff()
+    {
+        var aim = Ahead(6f) - Car.Position;
+        var steer = Scalar.AngleBetween(Car.Forward.Heading, aim.Heading) > 0f ? -1f : 1f;
+        for (var backing = 0f; backing < BackingSeconds && !Pursuit.IsCaught; backing += App.Clock.DeltaTime)
+        {
+            _player.SetControls(-1f, steer);
             _player.Game.Frames();
         }
     }
