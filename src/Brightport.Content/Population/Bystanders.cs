@@ -72,16 +72,20 @@ internal sealed class Bystanders(CityPlan plan, IReadOnlyList<UnitSettings> town
         }
     }
 
+    /// <summary>
+    /// Those who stand about keep off the fun run's course, 7 to 19 m out from the fountain's middle: on it, they stood
+    /// where a runner comes up behind the start gate, face to the view, and in the way of its gates.
+    /// </summary>
     private SceneObject Square(Pose square)
     {
         var roundTheFountain = Ring(square.ToWorld(new Vector3(0f, 0f, 23f)), 6.8f, 10);
         return Group(
             "Square",
             [
-                .. Chat(square, -7f, 12.5f),
-                .. Chat(square, 5f, 36f),
-                Idler(square, 7f, 12f, 200f).Emoting(Disco),
-                Idler(square, 8.8f, 9.8f, -40f).Emoting(Cheer),
+                .. Chat(square, -12f, 5f),
+                .. Chat(square, 6.5f, 41.5f),
+                Idler(square, 10.5f, 3.5f, 200f).Emoting(Disco),
+                Idler(square, 12.3f, 1.3f, -40f).Emoting(Cheer),
                 Idler(square, -14.8f, 28f, -90f),
                 Idler(square, 14.8f, 18.5f, 90f),
                 Walker(roundTheFountain, from: 2),
