@@ -14,7 +14,8 @@ namespace Brightport.Playtest.Plays.World;
 
 /// <summary>
 /// Walks up to one of every kind of thing in the city that the player uses, stands before it at arm's length and a
-/// little more, looks at its middle, and sees its prompt at once; then looks over the rest of its face.
+/// little more, looks at its middle, and sees its prompt at once; then looks over the rest of its face. A car of the
+/// traffic that stands in its lane with its driver at the wheel is one of them: a player gets in wherever they look at it.
 /// </summary>
 public sealed class ReachPlay : Play
 {
@@ -24,7 +25,12 @@ public sealed class ReachPlay : Play
     /// <summary>Of the sky's darkness, from 0 by day to 1.</summary>
     private const float Night = 0.9f;
 
+    /// <summary>Of a car's height, from the bottom of its body: the doors, below the windows.</summary>
+    private const float BelowTheWindows = 0.6f;
+
     private static CityPlan Plan => CityPlan.Shared;
+
+    private Chauffeur StoppedCar { get => Late.Bound(field); set; }
 
     /// <summary>As a saved game in which the player owns a home, whose shed holds a radio and a washing machine.</summary>
     protected override void Arrange()
@@ -37,6 +43,7 @@ public sealed class ReachPlay : Play
     protected override void Run()
     {
         Player.StartInEmptyStreets();
+        StoppedCar = StopACarInItsLane();
         Seconds(1f);
         var deaf = new List<string>();
         foreach (var (front, distance, prompt) in Targets())
@@ -60,6 +67,16 @@ public sealed class ReachPlay : Play
         var toReader = Side(board, square.JobBoardReader.Position);
         var jobs = new Front("job board", board.Position, toReader, 2.6f, 1.5f);
         yield return (jobs, 2f, Shows(WordIDs.jobs_title));
+
+        // From beside the driver's door: door, windows and roof; then its front, up to the bonnet.
+        var stopped = StoppedCar.Owner;
+        Until(() => !StoppedCar.Brain.IsMoving && stopped.Get<ICar>().GetRigidBody().Velocity.Length() < 0.1f, 30f,
+            "the car to stand in its lane");
+        var driversSide = -stopped.Right.Flat.Normalized;
+        yield return (Flank("stopped car's door", stopped, driversSide), 1.5f, Shows("Enter prompt"));
+        yield return (Windows("stopped car's windows", stopped, driversSide), 1.5f, Shows("Enter prompt"));
+        yield return (Roof("stopped car's roof", stopped, driversSide), 1.5f, Shows("Enter prompt"));
+        yield return (Nose("stopped car's front", stopped), 1.5f, Shows("Enter prompt"));
 
         var stall = Plan.Places.FoodStands[0].Stall;
         var stand = new Front("hot-dog stand", stall.ToWorld(new Vector3(0f, 1.3f, -0.8f)), -stall.Forward, 3f, 2.6f);
@@ -120,8 +137,8 @@ public sealed class ReachPlay : Play
         Player.WalkTo(shed.Position + (shed.Position - washer.Position).Flat * 0.5f);
 
         var car = Nearest(App.Stage.FindAll<IEnterableVehicle>().Where(doors => doors.CanEnter())
-            .Select(doors => ((Component)doors).Owner));
-        yield return (Flank("car", car), 1.5f, Shows("Enter prompt"));
+            .Select(doors => ((Component)doors).Owner).Where(owner => owner != stopped));
+        yield return (Flank("car", car, Flank(car, Player.Feet)), 1.5f, Shows("Enter prompt"));
 
         // Up the mountain road by car, to the look-out and its terminal.
         Player.GetIn(car);
@@ -161,22 +178,78 @@ public sealed class ReachPlay : Play
     }
 
     /// <summary>
-    /// The side of a car that the player is on, where its doors are: below the windows, three fifths as tall as the body,
-    /// and between the wheel arches, three quarters as long.
+    /// The side of a car where its doors are: below the windows, three fifths as tall as the body, and between the wheel
+    /// arches, three quarters as long.
     /// </summary>
-    private Front Flank(string name, SceneObject car)
+    private static Front Flank(string name, SceneObject car, Vector3 outward)
     {
-        const float BelowTheWindows = 0.6f;
         const float BetweenTheWheels = 0.75f;
         var points = car.Get<HullCollider>().Points;
         var (back, front) = (points.Min(point => point.Z), points.Max(point => point.Z));
         var (foot, top) = (points.Min(point => point.Y), points.Max(point => point.Y));
         var height = (top - foot) * BelowTheWindows;
-        var outward = Flank(car, Player.Feet);
         var middle = car.PointToWorld(new Vector3(0f, foot + height / 2f, (back + front) / 2f));
         var side = car.Get<HullCollider>().ClosestPoint(middle + outward * 5f);
         var length = (front - back) * BetweenTheWheels;
         return new Front(name, middle + outward * Vector3.Dot(side - middle, outward), outward, length, height);
+    }
+
+    /// <summary>
+    /// The side of a car's cabin above the doors, up to the roof, and along the roof's length: the windows and the posts
+    /// between them. Beyond the roof's ends the glass slopes away to the bonnet and the tail, and over it is the air.
+    /// </summary>
+    private static Front Windows(string name, SceneObject car, Vector3 outward)
+    {
+        var points = car.Get<HullCollider>().Points;
+        var (foot, top) = (points.Min(point => point.Y), points.Max(point => point.Y));
+        var (back, front) = RoofLength(points);
+        var sill = foot + (top - foot) * BelowTheWindows;
+        var middle = car.PointToWorld(new Vector3(0f, (sill + top) / 2f, (back + front) / 2f));
+        var side = car.Get<HullCollider>().ClosestPoint(middle + outward * 5f);
+        return new Front(name, middle + outward * Vector3.Dot(side - middle, outward), outward, front - back, top - sill);
+    }
+
+    /// <summary>The top of a car's roof, seen from one side as a line across the view.</summary>
+    private static Front Roof(string name, SceneObject car, Vector3 outward)
+    {
+        var points = car.Get<HullCollider>().Points;
+        var (back, front) = RoofLength(points);
+        var middle = car.PointToWorld(new Vector3(0f, points.Max(point => point.Y), (back + front) / 2f));
+        return new Front(name, middle, outward, front - back, 0f);
+    }
+
+    /// <summary>Lengthwise, in the car's space, where its roof begins and ends.</summary>
+    private static (float Back, float Front) RoofLength(IReadOnlyList<Vector3> points)
+    {
+        var top = points.Max(point => point.Y);
+        var roof = points.Where(point => point.Y > top - 0.05f).ToArray();
+        return (roof.Min(point => point.Z), roof.Max(point => point.Z));
+    }
+
+    /// <summary>A car's nose up to the bonnet, three quarters as wide as the car.</summary>
+    private static Front Nose(string name, SceneObject car)
+    {
+        const float Across = 0.75f;
+        var points = car.Get<HullCollider>().Points;
+        var front = points.Max(point => point.Z);
+        var nose = points.Where(point => point.Z > front - 0.05f).ToArray();
+        var (foot, top) = (nose.Min(point => point.Y), nose.Max(point => point.Y));
+        var width = (nose.Max(point => point.X) - nose.Min(point => point.X)) * Across;
+        var middle = car.PointToWorld(new Vector3(0f, (foot + top) / 2f, front));
+        return new Front(name, middle, car.Forward.Flat.Normalized, width, top - foot);
+    }
+
+    /// <summary>
+    /// As a car of the traffic that has come to a stop in the traffic lane by the address nearest the square's job board,
+    /// its driver still at the wheel.
+    /// </summary>
+    private Chauffeur StopACarInItsLane()
+    {
+        const float RunUp = 25f;
+        var board = Plan.Sites.Square.JobBoard.Position;
+        var stop = Plan.Addresses.MinBy(address => (address.Stop.Position - board).Flat.Length())!.Stop;
+        var lane = stop.Position - stop.Right * (StreetGrid.ParkingLine - StreetGrid.LaneLine);
+        return Chauffeur.Start(Game, [lane - stop.Forward * RunUp, lane]);
     }
 
     private static IEnumerable<SceneObject> Menus(string eventId) =>
