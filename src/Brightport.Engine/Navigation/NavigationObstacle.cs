@@ -37,7 +37,9 @@ public sealed class NavigationObstacle : Component
 
     /// <summary>
     /// Anything quicker can never rest long enough to carve, so walkers heed it as traffic instead: a car that creeps up
-    /// to a crossing would otherwise be neither a wall nor a car to them, and they walked into its side.
+    /// to a crossing would otherwise be neither a wall nor a car to them, and they walked into its side. So is one that has
+    /// only just stopped, until it carves: somebody who hurried across in front of another car ran into the side of one
+    /// that had pulled up beside them a moment before.
     /// </summary>
     private float RollingSpeed => MoveThreshold / SettlingTime;
 
@@ -82,7 +84,7 @@ public sealed class NavigationObstacle : Component
             TurnRate = Scalar.AngleBetween(_heading, heading) / App.Clock.DeltaTime;
             (Velocity, Position, _heading) = ((position - Position).Flat / App.Clock.DeltaTime, position, heading);
             Way.Forget();
-            SetRolling(Velocity.LengthSquared() > RollingSpeed * RollingSpeed);
+            SetRolling(Velocity.LengthSquared() > RollingSpeed * RollingSpeed || (_isRolling && Carving && !_isCarved));
         }
     }
 

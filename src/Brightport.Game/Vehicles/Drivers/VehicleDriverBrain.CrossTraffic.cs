@@ -50,9 +50,7 @@ public sealed partial class VehicleDriverBrain
 
         if (IsLettingACarBy)
         {
-            var speed = Vector3.Dot(pose.Forward, body.Velocity);
-            var pedal = _crossingSpeed <= 0f && speed > Creeping ? -1f : (_crossingSpeed - speed) * GiveWayGain;
-            _acceleration = MathF.Min(_acceleration, Math.Clamp(pedal, -1f, 1f));
+            KeepTo(_crossingSpeed, Vector3.Dot(pose.Forward, body.Velocity));
         }
     }
 

@@ -79,11 +79,26 @@ public sealed partial class VehicleDriverBrain
 
         if (IsGivingWay)
         {
-            // With no room left, a car that still creeps would nudge them, and a nudge from a car knocks a person down.
-            var speed = Vector3.Dot(pose.Forward, velocity);
-            var pedal = _giveWaySpeed <= 0f && speed > Creeping ? -1f : (_giveWaySpeed - speed) * GiveWayGain;
-            _acceleration = MathF.Min(_acceleration, Math.Clamp(pedal, -1f, 1f));
+            KeepTo(_giveWaySpeed, Vector3.Dot(pose.Forward, velocity));
         }
+    }
+
+    /// <summary>
+    /// Slows to the speed from which the car still stops in time. With no room left it brakes hard, and once it stands, or
+    /// is pushed back, it holds still on the hand brake: a car that still creeps would nudge them, and a nudge from a car
+    /// knocks a person down. Dabbing at the pedals instead threw the gearbox to and fro between reverse and first, and a
+    /// standing car that was clipped by another drove on to make up the roll back, turning as it was steered.
+    /// </summary>
+    private void KeepTo(float safeSpeed, float speed)
+    {
+        if (safeSpeed <= 0f && speed <= Creeping)
+        {
+            (_acceleration, _braking) = (0f, true);
+            return;
+        }
+
+        var pedal = safeSpeed <= 0f ? -1f : (safeSpeed - speed) * GiveWayGain;
+        _acceleration = MathF.Min(_acceleration, Math.Clamp(pedal, -1f, 1f));
     }
 
     /// <summary>

@@ -86,6 +86,29 @@ public sealed class CityLifeTests : IDisposable
         Assert.Equal(expected, walker.Brain.Agent.LookOutForTraffic());
     }
 
+    /// <summary>
+    /// A car pulls up beside somebody who heads across its flank. Until it has stood long enough to be walked round, they
+    /// mind it as a car; before, it was neither a wall nor a car to them in between, and one who hurried across in front
+    /// of another car ran into its side.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f, TrafficRisk.Ahead)]
+    [InlineData(1f, TrafficRisk.None)]
+    public void AWalkerMindsACarThatHasJustPulledUpBesideThemUntilItCanBeWalkedRound(float standing, TrafficRisk expected)
+    {
+        var car = App.Stage.Spawn(new SceneObject("Car", Road) { new NavigationObstacle { Size = new(2f, 1.5f, 4f) } });
+        var walker = Pools.Npc.Pool(Civilian, Road.ToWorld(new Vector3(-2f, 0f, 1.5f)).Flat, Quaternion.Yaw(90f));
+        walker.SetWanderStationary();
+        for (var i = 0; i < 20; i++)
+        {
+            Drive(car, speed: 8f * (1f - i / 20f), turnRate: 0f);
+        }
+
+        _city.Run.Seconds(standing);
+
+        Assert.Equal(expected, walker.Brain.Agent.LookOutForTraffic());
+    }
+
     /// <summary>A car that bends to the right at a junction, seen by somebody on the crossing of the street it turns into.</summary>
     [Theory]
     [InlineData(0f, TrafficRisk.None)]

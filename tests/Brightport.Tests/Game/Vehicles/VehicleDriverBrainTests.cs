@@ -229,6 +229,42 @@ public sealed class VehicleDriverBrainTests : TestTrack
     }
 
     /// <summary>
+    /// A car stands for somebody 2 m short of its bonnet, straight ahead or on its way round a bend to the left, when it is
+    /// knocked back and turned, as by another that clips its tail. Before, the driver put his foot down to make up the
+    /// roll back and then dabbed at the pedals, which threw the gearbox to and fro between reverse and first: the car
+    /// crept on, turning as it was steered, into whoever crossed at its bonnet.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(0f, 0.6f, 0.3f)]
+    [InlineData(-45f, 0.6f, 0.3f)]
+    [InlineData(-45f, -0.4f, -0.3f)]
+    public void ADriverWhoStandsForSomebodyHoldsTheCarStillWhenItIsKnocked(float bend, float aside, float spin)
+    {
+        Seat(CarTemplate.Create(CarModels.Saloon));
+        _brain.SetWaypoints([Car.PointToWorld(Leg(bend, 300f))], looped: false, brakeOnReach: false);
+        var person = App.Stage.Spawn(new SceneObject("Person", Car.PointToWorld(Leg(bend, 4.5f)).Flat)
+        {
+            new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = Vector3.Up * 0.9f },
+        }.OnLayer(Layers.People));
+        float Gap() => Vector3.Distance(Car.PointToWorld(Vector3.Forward * 2.4f).Flat, person.Position.Flat);
+        Drive(1f);
+        var gap = Gap();
+
+        Body.Velocity += Car.Right * aside - Car.Forward * 0.8f;
+        Body.AngularVelocity += Vector3.Up * spin;
+        var nearest = float.MaxValue;
+        Drive(0.5f, () => nearest = MathF.Min(nearest, Gap()));
+        var (place, heading) = (Car.Position, Car.Forward);
+        Drive(2.5f, () => nearest = MathF.Min(nearest, Gap()));
+
+        var (moved, turned) = (Vector3.Distance(place, Car.Position), Vector3.Angle(heading, Car.Forward));
+        Assert.True(nearest > gap - 0.05f, $"the bonnet came {gap - nearest:0.00} m nearer to them");
+        Assert.True(moved < 0.03f, $"the car still moved {moved:0.00} m");
+        Assert.True(turned < 0.5f, $"the car still turned {turned:0.0} degrees");
+    }
+
+    /// <summary>
     /// The car runs at 30 km/h when somebody with no agent to tell their pace, as the player has none, sprints from beside
     /// the road onto its way, 9 m ahead, and stops there. The driver reads their pace from where they stood a look before,
     /// and brakes as they set off, not once they are on the way: then the car stopped only 3 m from them, its bonnet under
