@@ -60,6 +60,13 @@ public abstract class OfferMenu<T> : AbstractInteractionMenuUi
         DiscountBuyButton.Clicked -= BuyWithDiscount;
     }
 
+    /// <summary>
+    /// An offer paid for with an advert is the player's only once the advert has run, after the button was pressed, and
+    /// the advert may be offered again a while later: the buttons follow the offer, or the menu went on showing the
+    /// price of what was already bought.
+    /// </summary>
+    protected override void OnFrame() => UpdateButtons();
+
     private void Buy()
     {
         Interaction?.Buy();
