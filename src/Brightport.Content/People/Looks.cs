@@ -60,6 +60,39 @@ public static class Looks
             Hat = new(Fedora, Leather), Extras = Extras.Scarf | Extras.Moustache,
         },
         new(Girl, Tan, new(Bob, Raven), new(Hoodie, Mint), new(Trousers, Purple)) { Extras = Extras.Backpack, Shoes = White },
+        new(Guy, Dark, new(Short, Raven), new(Jumper, Teal, White), new(Trousers, Khaki)) { Extras = Extras.Glasses, Shoes = White },
+        new(Girl, Pale, new(Ponytail, Blond), new(TShirt, Green, White), new(Shorts, Denim))
+        {
+            Build = Build.Slim, Hat = new(Cap, Sky), Shoes = White,
+        },
+        new(Guy, Tan, new(Quiff, Raven), new(Vest, Yellow), new(Shorts, Navy))
+        {
+            Build = Build.Slim, Extras = Extras.Sunglasses, Shoes = White,
+        },
+        new(Girl, Brown, new(Long, Chestnut), new(Jumper, Orange, Cream), new(Skirt, Charcoal))
+        {
+            Extras = Extras.Scarf, Shoes = Leather,
+        },
+        new(Guy, Fair, new(Curls, Ginger), new(Hoodie, Sky), new(Trousers, Denim)) { Extras = Extras.Backpack, Shoes = Red },
+        new(Girl, Tan, new(Bun, Chestnut), new(Dungarees, Mint, White), new(Trousers, Mint)) { Build = Build.Slim, Shoes = White },
+        new(Guy, Bronze, new(Bald, Raven), new(Suit, Navy, Yellow), new(Trousers, Navy))
+        {
+            Build = Build.Stout, Extras = Extras.Beard, Shoes = Leather,
+        },
+        new(Girl, Pale, new(Bob, Ginger), new(Jacket, Teal, Cream), new(Trousers, Charcoal)) { Extras = Extras.Glasses },
+        new(Guy, Pale, new(Short, Blond), new(Stripes, Green), new(Shorts, Khaki)) { Hat = new(Cap, Red), Shoes = White },
+        new(Girl, Dark, new(Curls, Raven), new(Hoodie, Yellow), new(Trousers, Denim))
+        {
+            Hat = new(Headband, Red), Shoes = White,
+        },
+        new(Guy, Brown, new(Short, Silver), new(Jumper, Grey, White), new(Trousers, Navy))
+        {
+            Build = Build.Stout, Hat = new(Fedora, Charcoal), Extras = Extras.Glasses | Extras.Moustache, Shoes = Leather,
+        },
+        new(Girl, Fair, new(Long, Blond), new(TShirt, Teal, White), new(Skirt, Orange))
+        {
+            Build = Build.Slim, Hat = new(SunHat, Cream), Extras = Extras.Sunglasses, Shoes = Cream,
+        },
     ];
 
     public static IReadOnlyList<Look> Officers { get; } =

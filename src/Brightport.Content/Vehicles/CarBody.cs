@@ -56,7 +56,7 @@ public sealed class CarBody
     private readonly SceneObject? _steeringColumn;
     private readonly SceneObject? _steeringWheel;
 
-    /// <param name="paint">Which of the model's paints; any, if none is given.</param>
+    /// <param name="paint">Which of the model's paints; the next of them for the model, if none is given.</param>
     public CarBody(CarModel model, int? paint = null)
     {
         (Model, Root) = (model, new SceneObject(model.Name).OnLayer(Layers.Vehicles));
@@ -76,7 +76,7 @@ public sealed class CarBody
             _steeringWheel = _steeringColumn.Add(new SceneObject("Steering wheel"));
         }
 
-        AddLooks(paint ?? App.Random.Range(0, model.Paints.Count));
+        AddLooks(paint ?? Registrations.Current.NextPaint(model));
         AddSolids();
         AddHealth();
         AddSeats();
@@ -144,6 +144,15 @@ public sealed class CarBody
             DrawDistance = DrawDistance,
         });
         Frame.Add(new MeshRenderer(Model.Meshes.Glass) { Material = Glass, DrawDistance = DetailDistance + Shape.Size.Z });
+        if (Shape is Coachwork coach)
+        {
+            var number = Registrations.Current.NextNumber();
+            Frame.Add(new MeshRenderer(Mesh.Build(mesh => coach.DrawRegistration(mesh, number)))
+            {
+                DrawDistance = Coachwork.ReadingDistance + Shape.Size.Z,
+            });
+            Root.Add(new Registration { Number = number });
+        }
         Frame.Add(new BlobShadow { Size = Shape.Size.XZ + new Vector2(Shape.Size.X / 2f), Strength = 0.65f });
     }
 

@@ -8,6 +8,9 @@ public sealed class CarMeshes
 {
     private const float LitLampProud = 0.012f;
 
+    /// <summary>On a vehicle that is only to be looked at; those on the road have numbers of their own.</summary>
+    private const string ShowroomNumber = "BP 741";
+
     private readonly CarModel _model;
     private readonly Lazy<(Mesh Near, Mesh Far)>[] _painted;
 
@@ -61,6 +64,8 @@ public sealed class CarMeshes
             {
                 car.DrawSteeringWheel(mesh);
             }
+
+            car.DrawRegistration(mesh, ShowroomNumber);
         }
     });
 

@@ -27,6 +27,15 @@ public sealed class UnitSettings
     /// <summary>The box that it fills in its own space, which must be free where it is put: see <see cref="Placement"/>.</summary>
     public required Bounds Room { get; init; }
 
+    /// <summary>
+    /// What it looks like: templates that are given the same object look the same, whatever their people do. With none,
+    /// a template looks like nothing but itself.
+    /// </summary>
+    public object? Look { get; init; }
+
+    /// <summary>Whether somebody made from this template would be the twin of one made from <paramref name="other"/>.</summary>
+    public bool LooksLike(UnitSettings other) => ReferenceEquals(Look ?? this, other.Look ?? other);
+
     public bool NeedOptimization => UnitType is not (UnitType.Police or UnitType.Prisoner);
 
     public void SetTemplate(Func<SceneObject> template) => Template = template;

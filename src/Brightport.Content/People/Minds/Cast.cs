@@ -83,6 +83,7 @@ public sealed class Cast
                 UnitType = kind.UnitType,
                 UnitCategory = UnitCategory.Human,
                 Room = Placement.Person,
+                Look = look,
             };
     }
 

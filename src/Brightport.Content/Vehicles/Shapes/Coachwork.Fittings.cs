@@ -8,7 +8,7 @@ public sealed partial record Coachwork
 {
     private const float BumperHeight = 0.15f;
     private const float LampDepth = 0.05f;
-    private const float ReadingDistance = 8f;
+    public const float ReadingDistance = 8f;
 
     private Vector3 TailLampSize => HasBed ? new Vector3(0.14f, 0.28f, LampDepth) : new Vector3(0.4f, 0.13f, LampDepth);
 
@@ -65,15 +65,32 @@ public sealed partial record Coachwork
         }
     }
 
+    /// <summary>The blank plates, the same on every vehicle of the make; the number is its own.</summary>
     private void DrawNumberPlates(MeshBuilder mesh)
     {
-        foreach (var (yaw, height) in (ReadOnlySpan<(float, float)>)[(0f, 0.145f), (180f, 0.175f)])
+        foreach (var plate in NumberPlates(mesh))
+        {
+            mesh.Panel(plate, new Vector2(0.42f, 0.115f), Plate);
+        }
+    }
+
+    /// <summary>The number on both plates, to be read up close.</summary>
+    public void DrawRegistration(MeshBuilder mesh, string number)
+    {
+        using var near = mesh.Within(ReadingDistance);
+        foreach (var plate in NumberPlates(mesh))
+        {
+            mesh.Text(number, plate + Vector3.Forward * 0.006f, 0.08f, Shade);
+        }
+    }
+
+    /// <summary>The middle of each plate, front then back, each while the mesh is turned to face its end.</summary>
+    private IEnumerable<Vector3> NumberPlates(MeshBuilder mesh)
+    {
+        foreach (var (yaw, height) in new[] { (0f, 0.145f), (180f, 0.175f) })
         {
             using var end = mesh.At(Vector3.Zero, yaw);
-            var plate = new Vector3(0f, Sill + height, Nose + 0.07f);
-            mesh.Panel(plate, new Vector2(0.42f, 0.115f), Plate);
-            using var near = mesh.Within(ReadingDistance);
-            mesh.Text("BP 741", plate + Vector3.Forward * 0.006f, 0.08f, Shade);
+            yield return new Vector3(0f, Sill + height, Nose + 0.07f);
         }
     }
 

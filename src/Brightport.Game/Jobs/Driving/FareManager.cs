@@ -138,7 +138,8 @@ public abstract class FareManager<TFare, TFareState, TSettings>(
     /// <summary>One of the job's people, who stays on that spot and runs when they have to move. Ask <see cref="HasRoom"/> first.</summary>
     protected HumanBotUnit LendNpc(Vector3 spot, Quaternion rotation)
     {
-        var unit = NpcManager.Pool(data.CharactersCatalog.GetRandomNpc(), spot + Vector3.Up * SpawnUtils.FootHeightOffset, rotation);
+        var template = data.CharactersCatalog.GetRandomNpc(spot, NpcManager.All);
+        var unit = NpcManager.Pool(template, spot + Vector3.Up * SpawnUtils.FootHeightOffset, rotation);
         unit.Brain.WalkSpeed = App.Random.Range(SpawnSettings.MinWalkSpeed, SpawnSettings.MaxWalkSpeed);
         unit.Brain.RunSpeed = App.Random.Range(SpawnSettings.MinRunSpeed, SpawnSettings.MaxRunSpeed);
         unit.Brain.ClearPath();

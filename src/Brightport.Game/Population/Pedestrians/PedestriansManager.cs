@@ -112,7 +112,8 @@ public sealed class PedestriansManager(Component gameManager, PedestriansManager
             return;
         }
 
-        var (template, position) = (data.CharactersCatalog.GetRandomNpc(), first + Vector3.Up * SpawnUtils.FootHeightOffset);
+        var template = data.CharactersCatalog.GetRandomNpc(first, Manager.All);
+        var position = first + Vector3.Up * SpawnUtils.FootHeightOffset;
         var rotation = Quaternion.Look((second - first).Flat);
         if (!Manager.IsFree(template, new Pose(position, rotation)))
         {

@@ -146,9 +146,24 @@ public sealed class Observer<TUnit, TRole>(
             }
             else
             {
-                Spawn(slot, _randomize ? _variants[i % _variants.Length] : slot.GetData().GetTemplate());
+                Spawn(slot, _randomize ? Variant(i, slot) : slot.GetData().GetTemplate());
             }
         }
+    }
+
+    /// <summary>
+    /// The variants are dealt in turn, except that a person is not put beside somebody who looks the same, in the group or
+    /// out of it: the next variant that nobody near has goes there instead.
+    /// </summary>
+    private UnitSettings Variant(int turn, Slot<TUnit, TRole> slot)
+    {
+        var index = turn % _variants.Length;
+        if (_variants[index].UnitCategory == UnitCategory.Human)
+        {
+            index = Lookalikes.Choose(_variants, index, manager.All, slot.GetData().GetPosition());
+        }
+
+        return _variants[index];
     }
 
     private void ProcessBusy(Slot<TUnit, TRole> slot, TUnit unit, Vector3 current, Vector3 future)

@@ -1,6 +1,7 @@
 using Brightport.Engine.Rendering.Meshes;
 using Brightport.Game.Population;
 using Brightport.Game.Population.Catalogs;
+using Brightport.Game.Population.Units;
 using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Population;
@@ -42,6 +43,23 @@ public sealed class CatalogTests : IDisposable
         // Two can only take turns; more are shuffled afresh each round.
         var firsts = dealt.Chunk(people).Select(round => round[0]).Distinct().Count();
         Assert.True(people == 2 ? firsts == 1 : firsts > 1, $"{firsts} different first people");
+    }
+
+    /// <summary>Those who stand about are of other kinds than the walkers, in the first three looks, farther along for each.</summary>
+    [Fact]
+    public void AWalkerIsDealtALookThatNobodyNearHasOrElseTheOneWornFarthestAwayButAlwaysFromTheDeck()
+    {
+        object[] looks = [.. Enumerable.Range(0, 4).Select(_ => new object())];
+        var walkers = looks.Select((look, i) => FakeUnit.Person(i, look)).ToArray();
+        var catalog = new CharactersCatalog(walkers.Select(walker => new CharacterInfo(walker, Template())));
+        var pool = new UnitManager<FakeUnit>();
+        foreach (var (look, i) in looks.Take(3).Select((look, i) => (look, i)))
+        {
+            pool.Pool(FakeUnit.Person(10 + i, look), Vector3.Right * i, Quaternion.Identity);
+        }
+
+        var dealt = Enumerable.Range(0, 8).Select(_ => catalog.GetRandomNpc(Vector3.Forward * 5f, pool.All).ID);
+        Assert.Equal([3, 2, 1, 0, 3, 2, 1, 0], dealt);
     }
 
     [Theory]

@@ -90,6 +90,45 @@ public sealed class ObserverTests : IDisposable
         Assert.Equal(Enumerable.Range(2, 6), variants.Select(variant => variant.ID));
     }
 
+    /// <summary>Six markers far apart, each with somebody of the first look beside it: of another kind, or of the same.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NobodyIsPutBesideSomebodyWhoLooksTheSame(bool anotherKind)
+    {
+        var look = new object();
+        var (first, second) = (FakeUnit.Person(2, look), FakeUnit.Person(3));
+        var standing = anotherKind ? FakeUnit.Person(4, look) : first;
+        var group = Group(markers: 6, new() { MaxCount = 6, Randomize = true, Variants = [first, second] }, spacing: 40f);
+        for (var i = 0; i < 6; i++)
+        {
+            _pool.Pool(standing, Vector3.Forward * (40f * i) + Vector3.Right * 2f, Quaternion.Identity);
+        }
+
+        group.OnPlayerTeleported(At(0f));
+        Assert.Equal(12, Lent);
+        Assert.All(_pool.All.Skip(6), unit => Assert.Same(second, unit.Template));
+    }
+
+    /// <summary>Three looks, worn by people 3, 12 and 6 m along X; twins are 24 m apart.</summary>
+    [Theory]
+    [InlineData(2, 0f, 1)]
+    [InlineData(2, 30f, 2)]
+    [InlineData(0, 30f, 0)]
+    [InlineData(1, 20f, 0)]
+    [InlineData(1, 40f, 1)]
+    public void TheFirstLookThatNobodyNearHasGoesThereOrElseTheOneWornFarthestAway(int first, float spot, int chosen)
+    {
+        UnitSettings[] looks = [FakeUnit.Person(2), FakeUnit.Person(3), FakeUnit.Person(4)];
+        foreach (var (look, metres) in looks.Zip([3f, 12f, 6f]))
+        {
+            _pool.Pool(look, At(metres), Quaternion.Identity);
+        }
+
+        _pool.Release(_pool.Pool(looks[0], At(spot), Quaternion.Identity));
+        Assert.Equal(chosen, Lookalikes.Choose(looks, first, _pool.All, At(spot)));
+    }
+
     [Fact]
     public void AFailedChanceIsNotTriedAgainAtOnce()
     {
@@ -118,11 +157,13 @@ public sealed class ObserverTests : IDisposable
 
     private static Vector3 At(float x) => Vector3.Right * x;
 
-    private Observer<FakeUnit, Role> Group(int markers, SpawnGroupSettings? settings = null, UnitSettings? kind = null)
+    /// <param name="spacing">Metres between markers, along Z.</param>
+    private Observer<FakeUnit, Role> Group(
+        int markers, SpawnGroupSettings? settings = null, UnitSettings? kind = null, float spacing = 0f)
     {
         var group = _run.Spawn(new UniversalSpawnGroup { Settings = settings });
-        group.Owner.AddRange(
-            Enumerable.Range(0, markers).Select(_ => new SceneObject("Marker") { new UnitData { Settings = kind ?? Own } }));
+        group.Owner.AddRange(Enumerable.Range(0, markers).Select(i =>
+            new SceneObject("Marker", Vector3.Forward * (spacing * i)) { new UnitData { Settings = kind ?? Own } }));
         var spawner = new StaticSpawnerSettings { ObserveWorker = new() { WorkerName = "Test", Rate = 1f }, Cooldown = 30f };
         var observer = new Observer<FakeUnit, Role>(group, group, spawner, _pool);
         observer.Init();

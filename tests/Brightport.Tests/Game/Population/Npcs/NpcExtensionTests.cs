@@ -101,8 +101,9 @@ public sealed class NpcExtensionTests : IDisposable
         Run.Seconds(8f);
         Assert.Equal((true, false), (Puppet.IsDown, face.CanBlinking()));
 
+        // Lent again a few steps away, as a pool would: on the spot itself, any money that they dropped flies up and hits them.
         _person.Release();
-        _person.Respawn(_person.Position, Quaternion.Identity);
+        _person.Respawn(_person.Position + Vector3.Right * 3f, Quaternion.Identity);
         Run.Seconds(1f);
 
         Assert.Equal((false, true, FaceState.Opened), (Puppet.IsDown, _person.CanMove(), face.State));
