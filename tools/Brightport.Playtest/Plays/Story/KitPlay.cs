@@ -10,6 +10,10 @@ namespace Brightport.Playtest.Plays.Story;
 /// </summary>
 public sealed class KitPlay : Play
 {
+    /// <summary>Metres from the piece, degrees aside of it, and whether the view stays level rather than on the piece.</summary>
+    private static readonly (float Away, float Aside, bool Level)[] Stances =
+        [(0.25f, 0f, false), (0.25f, 30f, false), (1.2f, 0f, true), (1.7f, 20f, false)];
+
     protected override bool PlaysStory => true;
 
     protected override void Run()
@@ -23,7 +27,7 @@ public sealed class KitPlay : Play
         {
             var piece = Place($"{item} pickup");
             var prompt = Ln.Get(WordIDs.prompt_take, Ln.Get(item));
-            foreach (var (away, aside, level) in new[] { (0.25f, 0f, false), (0.25f, 30f, false), (1.2f, 0f, true), (1.7f, 20f, false) })
+            foreach (var (away, aside, level) in Stances)
             {
                 var from = (Player.Feet - piece.Position).Flat.Normalized;
                 Player.WalkTo(piece.Position + from * away, within: 0.1f);
@@ -32,7 +36,8 @@ public sealed class KitPlay : Play
                 var pitch = level ? 0f : MathF.Atan2(-toward.Y, toward.Flat.Length()) * Scalar.RadiansToDegrees;
                 Player.Face(toward.Heading + aside, pitch);
                 Frames(3);
-                var where = $"the {Ln.Get(item)} offered from {away} m, {aside} degrees aside, looking {(level ? "level" : "at it")}";
+                var looking = level ? "level" : "at it";
+                var where = $"the {Ln.Get(item)} offered from {away} m, {aside} degrees aside, looking {looking}";
                 Expect(Player.Sees(prompt), where);
                 Shot($"{item}-{away}-{aside}");
             }
