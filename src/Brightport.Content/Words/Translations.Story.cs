@@ -17,7 +17,10 @@ public static partial class Translations
             "Her whistle and stopwatch: walk up to each yellow light, E",
             "Su silbato y su cronómetro: ve a cada luz amarilla y pulsa E"),
         new(mission_friend_money, "Get $100 together for the Friend", "Reúne 100 $ para el Amigo"),
-        new(mission_friend_talk, "Take $100 to the Friend by the fountain", "Lleva 100 $ al Amigo, junto a la fuente"),
+        new(
+            mission_friend_talk,
+            "Take $100 to the Friend by the fountain: walk up in front of him",
+            "Lleva 100 $ al Amigo, junto a la fuente: ponte delante de él"),
         new(mission_taxi_enter, "Job one: get in a taxi at the rank (F)", "Trabajo uno: un taxi en la parada (F)"),
         new(mission_taxi_fare, "Drive a fare in a taxi from the rank", "Lleva a un pasajero en un taxi de la parada"),
         new(mission_depot_dare, "The Friend's dare: the navy depot", "El reto del Amigo: la base naval"),

@@ -153,13 +153,21 @@ public sealed partial class Puppet : Component
         {
             PlaceParts();
         }
-        else
-        {
-            Head.Owner.Pose = Head.Bone.Pose;
-        }
 
         // Parts in the world, or a body on the ground, go by the bones also where nobody sees them.
         Animator.MustPose = _awake || IsDown;
+    }
+
+    /// <summary>
+    /// The head's part follows the head only once the frame's posing is over: what turns the head to look at someone does so
+    /// while posing too, and a part placed before it would face the way the walk faced, not the face that is drawn.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (!_awake && _phase != Phase.Limp)
+        {
+            Head.Owner.Pose = Head.Bone.Pose;
+        }
     }
 
     private void Track()

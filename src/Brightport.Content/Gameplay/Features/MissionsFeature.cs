@@ -122,6 +122,14 @@ internal static class MissionsFeature
     /// </summary>
     private const float KitReachHeight = 2.2f;
 
+    /// <summary>
+    /// Round the column, a wider space below the eyes: the view meets nothing that it starts inside, so a player who has
+    /// walked into the light looks out from inside the column, and would be offered nothing whichever way they looked;
+    /// looking down, they meet this instead. It spreads a stride across, so that from a step or two away the piece need not
+    /// sit dead under the crosshair either.
+    /// </summary>
+    private static readonly Vector3 KitReachSkirt = new(1.2f, 1.5f, 1.2f);
+
     /// <summary>Switched on by the mission that asks for them. Each comes back on its own if the player loses it.</summary>
     private static SceneObject TrainersKit(SceneAssembly scene)
     {
@@ -144,6 +152,7 @@ internal static class MissionsFeature
             };
             var kit = PickupTemplate.Create($"{item.ItemNameID} pickup", pickup, model, pose, KitReachHeight)
                 .With(new WorldIdBinder { WorldId = id });
+            kit.Add(new BoxCollider { Size = KitReachSkirt, Center = Vector3.Up * (KitReachSkirt.Y / 2f) });
             kit.Add(new SceneObject("Beacon") { new MeshRenderer(KitBeacon) { Material = KitBeaconLight, DrawDistance = 60f } });
             return kit;
         }

@@ -99,6 +99,23 @@ public sealed class PuppetTests : IDisposable
         Assert.InRange(_body.Model.Position.Y, -0.3f, 0.3f);
     }
 
+    /// <summary>
+    /// Those who go by the head's part, such as a talk that waits for eye contact, see the face that is drawn: the part
+    /// takes the turn of a head that looks round at somebody, whichever of the two the frame poses first.
+    /// </summary>
+    [Fact]
+    public void TheHeadsPartTurnsWithAHeadThatLooksRound()
+    {
+        var look = _body.Model.Get<HeadLook>();
+        var aside = Quaternion.Euler(0f, 60f, 0f) * Vector3.Forward * 3f;
+        look.Target = new SceneObject("Somebody", new Pose(aside + Vector3.Up * 1.6f));
+        App.Stage.Spawn(look.Target);
+        _run.Frames(60);
+
+        Assert.InRange(look.Angle, 0f, 10f);
+        Assert.InRange(Vector3.Angle(Puppet.Head.Owner.Forward, look.Head.Forward), 0f, 2f);
+    }
+
     [Theory]
     [InlineData(0.5f, false)]
     [InlineData(8f, true)]
