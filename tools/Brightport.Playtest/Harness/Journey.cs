@@ -45,6 +45,18 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     /// <summary>Metres a second: any slower and a car is standing, or waiting itself.</summary>
     private const float Moving = 2f;
 
+    // Degrees off the nose, metres from the middle of a junction and seconds between two changes of plan, for a fleeing
+    // driver who takes the way his nose points.
+    private const float OffTheNose = 70f;
+    private const float InAJunction = 10f;
+    private const float RethinkingSeconds = 2f;
+
+    // Metres: officers on foot this near behind a fleeing driver are upon him as soon as he reverses, and how far he backs
+    // off what stands at his bonnet in a junction with them there, where the ways open out and a little gets the nose clear.
+    private const float OfficersAtHisBack = 25f;
+    private const float NoseClearing = 1.5f;
+    private const float Shunt = 4f;
+
     /// <summary>A fleeing driver who has had to back out with a police car this near has been headed off.</summary>
     private const float HeadedOffDistance = 8f;
 
@@ -58,10 +70,19 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     private readonly SceneObject _car = player.Car.GetTransform();
     private readonly Body _body = player.Car.GetRigidBody();
     private float _line;
+    private float _wayChosenAt;
     private float _stuckTime;
     private float _givingWayTime;
     private int _backings;
     private bool _isHeadedOff;
+
+    /// <summary>
+    /// Called while the police are after the driver and the car has come to a crawl in a junction with its nose far off the
+    /// way on, as after a knock from a car crossing it, for him to take the way that his nose points: the goal then gives
+    /// it, and the course is drawn afresh from where the car stands. A player goes on as he faces; the car that circled at
+    /// a crawl back onto the line it had left was caught by the police cars that came up behind it.
+    /// </summary>
+    public Action? TakesTheWayAhead { get; init; }
 
     /// <summary>Whether it slows down in time to stand at the goal.</summary>
     public bool Stops { get; init; }
@@ -81,6 +102,7 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     public void Run(Func<bool>? until)
     {
         var (least, deadline) = (int.MaxValue, 0f);
+        _wayChosenAt = App.Clock.Time;
         Plan();
         while (Distance > within && until?.Invoke() != true && !_isHeadedOff)
         {
@@ -126,6 +148,15 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         // crawl the car circled among the officers on foot until they had him.
         var turning = Flees ? JunctionSpeed : Crawl;
         var wanted = MathF.Min(SafeSpeed(), Scalar.Mix(topSpeed, turning, MathF.Abs(bearing) / 50f));
+
+        if (Flees && IsFacingAnotherWay(bearing))
+        {
+            TakesTheWayAhead?.Invoke();
+            _wayChosenAt = App.Clock.Time;
+            Plan();
+            return;
+        }
+
         if (Flees && room < 4f && IsPoliceCarNear(OnLine(room, _line), 3.5f) && !IsBlockedAt(-3.2f))
         {
             BackOut(bearing);
@@ -320,6 +351,19 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     private bool IsBlockedAt(float metres) =>
         IsBlocked(_car.Pose.ToWorld(new Pose(Vector3.Forward * metres)), new Vector2(1.8f, 1f));
 
+    /// <summary>
+    /// With the way on far off the nose, at a crawl in a junction; not soon after the driver has chosen his way, as this leg
+    /// began or by his nose, so that he does not dither.
+    /// </summary>
+    private bool IsFacingAnotherWay(float bearing) => MathF.Abs(bearing) > OffTheNose
+        && IsInAJunction && MathF.Abs(Speed) < Crawl + 1.5f
+        && App.Clock.Time > _wayChosenAt + RethinkingSeconds;
+
+    private bool IsInAJunction => (StreetGrid.NearestJunction(_car.Position.XZ) - _car.Position).Flat.Length() < InAJunction;
+
+    private bool AreOfficersBehind() => Pursuit.OfficersOnFoot.Any(officer =>
+        (officer - _car.Position).Flat.Length() < OfficersAtHisBack && Vector3.Dot(officer - _car.Position, _car.Forward) < 0f);
+
     /// <summary>A sharp turn has no room, or its aim lies within the turning circle.</summary>
     private bool NeedsToShunt(Vector3 aim, float bearing) => MathF.Abs(bearing) > 45f && Speed < Crawl + 1f
         && (IsBlockedAt(3.4f)
@@ -336,12 +380,14 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
 
         var (from, end) = (_car.Position, App.Clock.UnscaledTime + 2.5f);
         var steering = MathF.Abs(bearing) < 10f ? 0f : _backings % 3 == 0 ? bearing : -bearing;
+        // A full shunt back into a junction's mouth let the officers running behind reach the car.
+        var room = Flees && IsInAJunction && AreOfficersBehind() ? NoseClearing : Shunt;
         do
         {
             player.SetControls(Speed > -Crawl ? -1f : 0f, Speed > 0f ? 0f : steering);
             player.Game.Frames();
         }
-        while (App.Clock.UnscaledTime < end && Vector3.Distance(from, _car.Position) < 4f
+        while (App.Clock.UnscaledTime < end && Vector3.Distance(from, _car.Position) < room
             && (Speed > -1f || !IsBlockedAt(-3.2f)));
 
         _stuckTime = 0f;

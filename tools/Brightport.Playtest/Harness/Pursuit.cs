@@ -26,6 +26,11 @@ public static class Pursuit
     public static IEnumerable<CarUnit> PoliceCars => Manager.SpawnManager.Car.All
         .Where(car => car.IsSpawned && car.Template.UnitType == UnitType.Police && car.EnterableCar.HasDriver());
 
+    /// <summary>Where the officers on foot are.</summary>
+    public static IEnumerable<Vector3> OfficersOnFoot => Manager.SpawnManager.Npc.All
+        .Where(person => person.IsSpawned && person.IsActive() && person.Template.UnitType == UnitType.Police)
+        .Select(person => person.Position);
+
     /// <summary>In the nearer lane of the street in front of the navy depot's gate, facing along it.</summary>
     public static Pose ByTheDepotGate()
     {
@@ -97,26 +102,45 @@ public static class Pursuit
             return AwayFrom(car.Position, isTurning ? Vector3.Zero : forward);
         }
 
+        /// <summary>The next junction that lies most nearly the way the car's nose points.</summary>
+        public Vector3 TheWayAhead()
+        {
+            var car = player.Car.GetTransform();
+            var nose = car.Forward.Flat.Normalized;
+            return Neighbours(car.Position).DefaultIfEmpty(StreetGrid.NearestJunction(car.Position.XZ))
+                .MaxBy(junction => Vector3.Dot((junction - car.Position).Flat.Normalized, nose));
+        }
+
         /// <summary>
         /// One leg of a getaway: towards a junction, until it is near enough to choose the way on from it while there is
         /// still room to brake for a turn there, or until a police car stands in the way. Gives the junction to make for
-        /// next: one beyond this, or, cut short, the best way from where the car stands.
+        /// next: one beyond this, or, cut short, the best way from where the car stands. A driver turned from his way makes
+        /// for the junction his nose points to instead.
         /// </summary>
         public Vector3 FleeTowards(Vector3 junction, Func<bool> until)
         {
-            new Journey(player, () => junction, DecidingDistance, FleeingSpeed) { Flees = true }.Run(until);
+            var goal = junction;
+            new Journey(player, () => goal, DecidingDistance, FleeingSpeed)
+            {
+                Flees = true,
+                TakesTheWayAhead = () => goal = player.TheWayAhead(),
+            }.Run(until);
             if (!player.IsDriving)
             {
-                return junction;
+                return goal;
             }
 
             var here = player.Car.GetTransform().Position;
-            var arriving = junction - here;
+            var arriving = goal - here;
             return arriving.Flat.Length() <= DecidingDistance + 1f
-                ? AwayFrom(junction, arriving.Flat.Normalized)
+                ? AwayFrom(goal, arriving.Flat.Normalized)
                 : player.AwayFromThePolice();
         }
     }
+
+    /// <summary>The junctions a street or two from a place, that a car there would make for next.</summary>
+    private static IEnumerable<Vector3> Neighbours(Vector3 place) => CityPlan.Shared.Grid.Junctions
+        .Where(junction => Vector3.Distance(junction, place) is > 30f and < StreetGrid.Pitch * 1.2f);
 
     /// <summary>A police car is nearer than the car to the first junction that way.</summary>
     private static bool IsHeadedOff(Vector3 place, Vector3 way)
@@ -133,10 +157,7 @@ public static class Pursuit
     private static Vector3 AwayFrom(Vector3 place, Vector3 heading)
     {
         var police = PoliceCars.Select(car => car.Position).ToList();
-        var ahead = CityPlan.Shared.Grid.Junctions
-            .Where(junction => Vector3.Distance(junction, place) is > 30f and < StreetGrid.Pitch * 1.2f)
-            .Where(junction => Vector3.Dot(junction - place, heading) > -10f)
-            .ToList();
+        var ahead = Neighbours(place).Where(junction => Vector3.Dot(junction - place, heading) > -10f).ToList();
         return ahead.Count == 0
             ? StreetGrid.NearestJunction(place.XZ)
             : ahead.MaxBy(junction => police.Count == 0 ? 0f : police.Min(car => Vector3.Distance(car, junction)));
