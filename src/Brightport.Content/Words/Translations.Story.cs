@@ -50,7 +50,10 @@ public static partial class Translations
         new(line_trainer_hello, "Nice splash! I'm your Trainer.", "¡Buen chapuzón! Soy tu Entrenadora."),
         new(line_trainer_next, "Press Enter for my next line. Keep up!", "Pulsa Enter y paso a la siguiente. ¡Espabila!"),
         new(line_trainer_hot_dog, "Jumping is hungry work. Grab a hot dog!", "Saltar da hambre. ¡Cómprate un perrito!"),
-        new(mission_dare_talk, "The Friend waves you over to the navy depot", "El Amigo te llama desde la base naval"),
+        new(
+            mission_dare_talk,
+            "Walk up to the Friend at the navy depot's gate, eye to eye",
+            "Acércate al Amigo en la verja de la base naval, cara a cara"),
         new(line_friend_dare_psst, "Psst! Over here! Nice driving, taxi star.", "¡Psst! ¡Aquí! Qué bien conduces, estrella."),
         new(line_friend_dare, "See that navy yard? Dare you to walk in!", "¿Ves la base naval? ¡Te reto a entrar!"),
         new(line_friend_dare_alarm, "If an alarm goes off... just run. Ha!", "Si salta una alarma... tú corre. ¡Ja!"),
