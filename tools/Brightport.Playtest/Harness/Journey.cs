@@ -145,8 +145,9 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         var bearing = Scalar.AngleBetween(_car.Forward.Heading, (aim - _car.Position).Heading);
 
         // A driver with the police behind him turns round, or into a street, with his foot down, at a corner's pace: at a
-        // crawl the car circled among the officers on foot until they had him.
-        var turning = Flees ? JunctionSpeed : Crawl;
+        // crawl the car circled among the officers on foot until they had him, and a wanted driver going round the blocks
+        // circled a junction at 3 m/s until he was arrested.
+        var turning = Flees || Lawbreaking.IsWanted ? JunctionSpeed : Crawl;
         var wanted = MathF.Min(SafeSpeed(), Scalar.Mix(topSpeed, turning, MathF.Abs(bearing) / 50f));
 
         if (Flees && IsFacingAnotherWay(bearing))

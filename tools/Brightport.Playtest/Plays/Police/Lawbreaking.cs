@@ -63,6 +63,10 @@ internal static class Lawbreaking
         public IEnumerable<PickupItem> MoneyNearby() =>
             Pickups().OrderBy(money => Vector3.Distance(money.Owner.Position, player.Feet));
 
+        /// <summary>
+        /// A victim who fell on their money is in the way of it: E takes hold of them instead, and the player throws them
+        /// off it first.
+        /// </summary>
         public void PickUp(PickupItem money)
         {
             player.WalkTo(() => money.Owner.Position, within: 1.2f);
@@ -72,6 +76,12 @@ internal static class Lawbreaking
                 player.Game.Seconds(0.2f);
                 player.Press(Actions.Interact);
                 player.Game.Seconds(0.3f);
+                if (player.Sees(WordIDs.prompt_throw))
+                {
+                    player.Face(player.Heading + 90f);
+                    player.Press(Actions.Throw);
+                    player.Game.Seconds(0.5f);
+                }
             }
         }
 
