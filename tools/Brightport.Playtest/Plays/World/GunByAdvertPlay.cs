@@ -5,7 +5,7 @@ using Brightport.Game.Core;
 using Brightport.Game.Core.Saving;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Services.Adverts;
-using Brightport.Game.World.Interactions.Shops;
+using Brightport.Playtest.Plays.Progression;
 
 namespace Brightport.Playtest.Plays.World;
 
@@ -32,20 +32,15 @@ public sealed class GunByAdvertPlay : Play
         Player.StartAt(CityPlan.Shared.Sites.GunShop.Customer);
         Seconds(1f);
 
-        var pistol = ItemCatalog.Current.Weapons.Pistol;
-        var seller = App.Stage.FindAll<OfferInteraction>().Single(offer => offer.Offer.Item == pistol);
-        var front = seller.Owner.Position + seller.Owner.Forward * 1.3f;
-        Player.StartAt(new Pose(front with { Y = CityPlan.Shared.Sites.GunShop.Customer.Position.Y }));
-        Player.LookAt(seller.Owner.Position + Vector3.Up * 0.25f);
-        Until(() => Player.Sees(pistol.GetNameTranslation()), seconds: 2f);
-        Seconds(0.4f);
+        var pistol = Shops.Pistol;
+        var offer = Player.LookAtGoods(pistol);
         Expect(Player.Sees(WordIDs.shop_watch_advert), "the advert is offered to one short of the price");
 
         Player.Press(Actions.Advert);
         Until(() => App.Clock.IsPaused, seconds: 2f, "the advert");
         Until(() => !App.Clock.IsPaused, seconds: AdvertCard.Duration + 3f, "the advert to end");
         Seconds(0.5f);
-        ExpectEqual((Inventory.GetMoneyAmount(), Inventory.ContainsItem(pistol)), (Money - seller.Offer.DiscountPrice, true));
+        ExpectEqual((Inventory.GetMoneyAmount(), Inventory.ContainsItem(pistol)), (Money - offer.DiscountPrice, true));
         Expect(Player.Sees(WordIDs.shop_owned) && !Player.Sees(WordIDs.shop_buy), "owned once the advert has paid for it");
         Shot("pistol-by-advert");
     }

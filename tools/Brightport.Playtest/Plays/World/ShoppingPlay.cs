@@ -4,10 +4,10 @@ using Brightport.Content.Items;
 using Brightport.Engine.Ui;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Saving;
-using Brightport.Game.Items;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Services.Adverts;
 using Brightport.Game.World.Interactions.Shops;
+using Brightport.Playtest.Plays.Progression;
 
 namespace Brightport.Playtest.Plays.World;
 
@@ -35,7 +35,7 @@ public sealed class ShoppingPlay : Play
         Player.StartAt(CityPlan.Shared.Sites.GunShop.Customer);
         Seconds(1f);
 
-        var pistol = LookAtGoods(Arsenal.Pistol);
+        var pistol = Player.LookAtGoods(Arsenal.Pistol);
         Expect(Player.Sees(WordIDs.shop_buy) && Player.Sees(WordIDs.shop_watch_advert), "both offers show");
         Shot("pistol-on-sale");
         Player.Press(Actions.Interact);
@@ -49,7 +49,7 @@ public sealed class ShoppingPlay : Play
         ExpectEqual(Inventory.GetMoneyAmount(), Money - pistol.Price, "a second press charges nothing");
         Expect(!App.Clock.IsPaused, "no advert for what is owned");
 
-        var rounds = LookAtGoods(Arsenal.PistolAmmo);
+        var rounds = Player.LookAtGoods(Arsenal.PistolAmmo);
         var before = Inventory.GetItemAmount(rounds.Item);
         Player.Press(Actions.Advert);
         Seconds(1f);
@@ -62,7 +62,7 @@ public sealed class ShoppingPlay : Play
             (before + rounds.Count, Money - pistol.Price - rounds.DiscountPrice));
         Shot("rounds-by-advert");
 
-        var rifle = LookAtGoods(Arsenal.RifleAmmo);
+        var rifle = Player.LookAtGoods(Arsenal.RifleAmmo);
         Player.Press(Actions.Interact);
         Seconds(0.3f);
         Expect(Player.Sees(WordIDs.shop_not_enough_money), "the notice says why");
@@ -88,16 +88,5 @@ public sealed class ShoppingPlay : Play
         ExpectEqual((Inventory.GetMoneyAmount(), health.Health), (money - burger.Price, Math.Min(health.MaxHealth, Health + 2 * burger.HealAmount)));
         Expect(!App.Ui.Visible<Label>().Any(label => label.Overflows), "every text fits");
         Shot("fed");
-    }
-
-    private PurchasableObject LookAtGoods(ItemObject item)
-    {
-        var seller = App.Stage.FindAll<OfferInteraction>().Single(offer => offer.Offer.Item == item);
-        var front = seller.Owner.Position + seller.Owner.Forward * 1.3f;
-        Player.StartAt(new Pose(front with { Y = CityPlan.Shared.Sites.GunShop.Customer.Position.Y }));
-        Player.LookAt(seller.Owner.Position + Vector3.Up * 0.25f);
-        Until(() => Player.Sees(item.GetNameTranslation()), seconds: 2f);
-        Seconds(0.4f);
-        return seller.Offer;
     }
 }
