@@ -2,6 +2,7 @@ using Brightport.Content.City.Plan;
 using Brightport.Game.Core;
 using Brightport.Game.Population;
 using Brightport.Game.Population.Units;
+using Brightport.Game.Vehicles;
 using Brightport.Playtest.Plays.Police;
 using static Brightport.Playtest.Harness.Expecting;
 
@@ -141,6 +142,10 @@ public static class Pursuit
     /// <summary>The junctions a street or two from a place, that a car there would make for next.</summary>
     private static IEnumerable<Vector3> Neighbours(Vector3 place) => CityPlan.Shared.Grid.Junctions
         .Where(junction => Vector3.Distance(junction, place) is > 30f and < StreetGrid.Pitch * 1.2f);
+
+    /// <summary>A police car is nearer than the car to the first junction in front of its bonnet.</summary>
+    public static bool IsHeadedOffAhead(ICar car) =>
+        IsHeadedOff(car.GetTransform().Position, car.GetTransform().Forward.Flat);
 
     /// <summary>A police car is nearer than the car to the first junction that way.</summary>
     private static bool IsHeadedOff(Vector3 place, Vector3 way)

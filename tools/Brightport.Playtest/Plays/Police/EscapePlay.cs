@@ -21,6 +21,9 @@ public sealed class EscapePlay : Play
     /// <summary>Metres from the car: any nearer, and an officer running at it is at the door before it gets going.</summary>
     private const float OfficerReach = 12f;
 
+    /// <summary>Metres: a leg that took the car no further has not begun.</summary>
+    private const float StandStill = 5f;
+
     private float _closest = float.MaxValue;
 
     private static GameManager Manager => Find<GameManager>();
@@ -55,7 +58,9 @@ public sealed class EscapePlay : Play
     /// At the wheel by the gate until the police are upon the player: a police car on his tail, or the officers on foot
     /// about to reach the car. Then away, with the police cars behind. Where the officers came first and the cars are
     /// still far off, he stops a street on, clear of the officers, and waits for the cars, and again while the officers
-    /// keep coming first. Gives the junction to make for next.
+    /// keep coming first. From a halt he goes on the way he was going, unless a police car heads him off: he stands some
+    /// 20 m short of a junction, where the nearest choice is a turn there, and a police car on his tail rammed him off the
+    /// road as he turned at a standing start. Gives the junction to make for next.
     /// </summary>
     private Vector3 BeChased()
     {
@@ -69,17 +74,31 @@ public sealed class EscapePlay : Play
         }
 
         Until(Upon, seconds: 60f, "the police to come");
-        var next = Player.FleeTowards(Player.AwayFromThePolice(), until: Watch);
+        var next = FleeAStreetOn(Player.AwayFromThePolice());
         for (var halts = 0; halts < Halts && _closest >= CloseChase && Lawbreaking.IsWanted; halts++)
         {
             Player.Halt();
             Until(Upon, seconds: 60f, "a police car to come");
-            next = Player.FleeTowards(Player.AwayFromThePolice(), until: Watch);
+            next = FleeAStreetOn(Pursuit.IsHeadedOffAhead(Player.Car) ? Player.AwayFromThePolice() : next);
         }
 
         Until(() => Chased() || !Lawbreaking.IsWanted, seconds: 30f, "police cars to follow");
         Shot("chased");
         return next;
+    }
+
+    /// <summary>
+    /// Away to the next junction and on from it. A car that stands within a leg's deciding distance of that junction has
+    /// its way on chosen before it moves, and so goes on to the one beyond: by the depot's gate, 40 m short of a junction,
+    /// the leg ended where it began, and he stopped and waited among the officers rather than a street on from them.
+    /// </summary>
+    private Vector3 FleeAStreetOn(Vector3 junction)
+    {
+        var from = Player.Car.GetTransform().Position;
+        var next = Player.FleeTowards(junction, until: Watch);
+        return Player.IsDriving && Lawbreaking.IsWanted && Vector3.Distance(from, Player.Car.GetTransform().Position) < StandStill
+            ? Player.FleeTowards(next, until: Watch)
+            : next;
     }
 
     private void GetAway(Vector3 next)
