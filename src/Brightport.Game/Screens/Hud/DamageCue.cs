@@ -62,6 +62,9 @@ public sealed class DamageCue : Component
     private static WordIDs? Word(HarmKind kind) => kind switch
     {
         HarmKind.Attack => WordIDs.harm_attack,
+        HarmKind.Shot => WordIDs.harm_shot,
+        HarmKind.PoliceBlow => WordIDs.harm_police_blow,
+        HarmKind.PoliceShot => WordIDs.harm_police_shot,
         HarmKind.Car => WordIDs.harm_car,
         HarmKind.Struck => WordIDs.harm_struck,
         HarmKind.Fall => WordIDs.harm_fall,
