@@ -39,6 +39,7 @@ public static partial class Translations
         new(harm_fall, "Hurt in a fall", "Te has hecho daño al caer"),
         new(harm_blast, "Caught in a blast", "Te ha alcanzado una explosión"),
         new(harm_drowning, "Out of air", "Sin aire"),
+        new(harm_behind, "{0}, from behind", "{0}, por detrás"),
         new(wanted_for_victim, "You knocked somebody out!", "¡Has dejado a alguien K.O.!"),
         new(wanted_for_restricted_area, "Restricted area! The police are coming!", "¡Zona restringida! ¡Viene la policía!"),
         new(wanted_for_officer, "A police officer is after you!", "¡Un agente de policía va a por ti!"),

@@ -332,6 +332,7 @@ public enum WordIDs
     harm_fall,
     harm_blast,
     harm_drowning,
+    harm_behind,
     wanted_for_victim,
     wanted_for_restricted_area,
     wanted_for_officer,

@@ -31,12 +31,16 @@ public sealed class HarmCueTests : IDisposable
         Grenade,
     }
 
-    public static TheoryData<NpcKind, string> Attackers => new()
+    /// <summary>Who attacks, from which side of a player who faces +Z, and what the cue says.</summary>
+    public static TheoryData<NpcKind, Vector3, string> Attackers => new()
     {
-        { NpcKinds.Thug, "Attacked" },
-        { NpcKinds.Gunman, "Shot" },
-        { NpcKinds.Constable, "Struck by the police" },
-        { NpcKinds.Marksman, "Shot by the police" },
+        { NpcKinds.Thug, Vector3.Right, "Attacked" },
+        { NpcKinds.Gunman, Vector3.Right, "Shot" },
+        { NpcKinds.Constable, Vector3.Left, "Struck by the police" },
+        { NpcKinds.Marksman, Vector3.Right, "Shot by the police" },
+        { NpcKinds.Marksman, Vector3.Back, "Shot by the police, from behind" },
+        { NpcKinds.Gunman, Vector3.Back + Vector3.Right * 0.5f, "Shot, from behind" },
+        { NpcKinds.Gunman, Vector3.Back + Vector3.Right * 1.5f, "Shot" },
     };
 
     private HealthManager Health => _run.Game.PlayerManager.GetPlayerController().HealthManager;
@@ -71,13 +75,16 @@ public sealed class HarmCueTests : IDisposable
         Assert.False(cue.Pointer.IsVisible || App.Ui.Find(caption) is { IsVisible: true });
     }
 
-    /// <summary>A pistol from behind took the player from 85% to 25% while the cue only said "Attacked".</summary>
+    /// <summary>
+    /// Pistols from behind took the player from 85% to 25% while the cue only said "Attacked", over an arrow at the bottom
+    /// of its ring, which reads as pointing down at the words.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Attackers))]
-    public void AnAttackSaysWhetherItWasAShotAndWhetherThePoliceDidIt(NpcKind kind, string caption)
+    public void AnAttackSaysWhetherItWasAShotWhetherThePoliceDidItAndWhetherItCameFromBehind(NpcKind kind, Vector3 side, string caption)
     {
         var template = new Cast(new MemeInfoEvent()).Add(Looks.Player, kind).Npc;
-        var person = _run.Game.SpawnManager.Npc.Pool(template, Feet + Vector3.Right * Away, Quaternion.Identity);
+        var person = _run.Game.SpawnManager.Npc.Pool(template, Feet + side.Normalized * Away, Quaternion.Identity);
         person.StopPlayerDetection();
         _run.Run.Frames(2);
 
