@@ -30,7 +30,7 @@ public sealed class PlayerDamage : Component, IDamage
         DoDamage(amount, target, target is null ? HarmCause.Unseen : new HarmCause(AttackBy(target), target.Position));
 
     /// <summary>A shot and a blow read differently, and a player must know when the police are doing it.</summary>
-    public static HarmKind AttackBy(SceneObject attacker)
+    private static HarmKind AttackBy(SceneObject attacker)
     {
         var shoots = attacker.Find<Brain>()?.Profile.Attack.Stance is Stance.Pistol or Stance.Rifle;
         return (attacker.Find<Officer>() is not null, shoots) switch

@@ -26,8 +26,10 @@ public sealed class DamageCue : Component
     /// <summary>A cause nearer than this, in metres, lies in no one direction.</summary>
     public float LeastDistance { get; init; } = 0.5f;
 
-    /// <summary>Degrees either side of straight behind in which the caption also says so: an arrow at the bottom of the ring
-    /// reads as pointing down at the words.</summary>
+    /// <summary>
+    /// Degrees either side of straight behind in which the caption says so too: an arrow at the bottom of the ring reads
+    /// as pointing down at the words.
+    /// </summary>
     public float BehindAngle { get; init; } = 50f;
 
     private float _hideTime = float.NegativeInfinity;
