@@ -4,6 +4,7 @@ using Brightport.Engine.Navigation;
 using Brightport.Engine.Npcs;
 using Brightport.Engine.Physics;
 using Brightport.Game.Player.Look;
+using Brightport.Game.Population;
 using Brightport.Game.Population.Npcs;
 using Brightport.Game.World;
 using Brightport.Game.World.Markers;
@@ -47,6 +48,11 @@ internal static class NpcTemplate
         if (kind.IsImmortal)
         {
             body.Model.With(new Immortal());
+        }
+
+        if (kind.UnitType == UnitType.Police)
+        {
+            body.Model.With(new Officer());
         }
 
         return body.Root;

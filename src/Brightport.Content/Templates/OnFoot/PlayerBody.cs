@@ -45,7 +45,9 @@ internal static class PlayerBody
         new TamberTargetModifierExtension { TargetCollider = capsule, HeightOffset = 0.65f },
         new HealthManager { MaxHealth = 100 },
         new PlayerDamage(),
-        new CollisionDamage(),
+        // A car feels as heavy to the player as to anybody (CarBody's felt mass): so, a car creeping into the player at a
+        // walking pace takes a few points, at 60 km/h two fifths of the health, and only at 150 km/h all of it.
+        new CollisionDamage { MaxDamageForce = 2500f },
         new Crouching { CrouchMode = CrouchMode.Hold, CrouchHeight = 1.1f, CrouchingSpeed = 10f },
         new Climbing { CanClimb = true, ClimbingSpeed = 3f, ClimbingLayerMask = Layers.Ladders },
         new Sliding { SlidingVelocity = 12f, SlideDuration = 0.9f, SlidingSpeedThreshold = 5f, TimeBetweenSlides = 1f },

@@ -6,8 +6,17 @@ public enum HarmKind
     /// <summary>Nothing that the display can name.</summary>
     Unseen,
 
-    /// <summary>A blow or a shot from somebody.</summary>
+    /// <summary>A blow from somebody.</summary>
     Attack,
+
+    /// <summary>A shot from somebody.</summary>
+    Shot,
+
+    /// <summary>A blow from a police officer.</summary>
+    PoliceBlow,
+
+    /// <summary>A shot from a police officer.</summary>
+    PoliceShot,
 
     /// <summary>A car that ran into the player on foot.</summary>
     Car,

@@ -1,4 +1,7 @@
+using Brightport.Engine.Animation.Humans;
+using Brightport.Engine.Npcs;
 using Brightport.Game.World.Damage;
+using Brightport.Game.World.Markers;
 
 namespace Brightport.Game.Player.Harm;
 
@@ -24,7 +27,20 @@ public sealed class PlayerDamage : Component, IDamage
     public bool IsDead() => Health.Health <= 0;
 
     public void DoDamage(int amount, SceneObject? target, bool criticalHit) =>
-        DoDamage(amount, target, target is null ? HarmCause.Unseen : new HarmCause(HarmKind.Attack, target.Position));
+        DoDamage(amount, target, target is null ? HarmCause.Unseen : new HarmCause(AttackBy(target), target.Position));
+
+    /// <summary>A shot and a blow read differently, and a player must know when the police are doing it.</summary>
+    private static HarmKind AttackBy(SceneObject attacker)
+    {
+        var shoots = attacker.Find<Brain>()?.Profile.Attack.Stance is Stance.Pistol or Stance.Rifle;
+        return (attacker.Find<Officer>() is not null, shoots) switch
+        {
+            (true, true) => HarmKind.PoliceShot,
+            (true, false) => HarmKind.PoliceBlow,
+            (false, true) => HarmKind.Shot,
+            _ => HarmKind.Attack,
+        };
+    }
 
     /// <summary>For a hurt that came from elsewhere than the attacker, such as the blast of his grenade.</summary>
     public void DoDamage(int amount, SceneObject? attacker, HarmCause cause)

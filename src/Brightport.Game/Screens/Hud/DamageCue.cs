@@ -26,8 +26,16 @@ public sealed class DamageCue : Component
     /// <summary>A cause nearer than this, in metres, lies in no one direction.</summary>
     public float LeastDistance { get; init; } = 0.5f;
 
+    /// <summary>
+    /// Degrees either side of straight behind in which the caption says so too: an arrow at the bottom of the ring reads
+    /// as pointing down at the words.
+    /// </summary>
+    public float BehindAngle { get; init; } = 50f;
+
     private float _hideTime = float.NegativeInfinity;
     private Vector3? _from;
+    private WordIDs _word;
+    private bool _saysBehind;
 
     public bool IsShowing => App.Clock.Time < _hideTime;
 
@@ -38,6 +46,7 @@ public sealed class DamageCue : Component
             return;
         }
 
+        (_word, _saysBehind) = (word, false);
         Caption.Bind(word);
         (_from, _hideTime) = (cause.From, App.Clock.Time + Duration);
         Refresh();
@@ -62,6 +71,9 @@ public sealed class DamageCue : Component
     private static WordIDs? Word(HarmKind kind) => kind switch
     {
         HarmKind.Attack => WordIDs.harm_attack,
+        HarmKind.Shot => WordIDs.harm_shot,
+        HarmKind.PoliceBlow => WordIDs.harm_police_blow,
+        HarmKind.PoliceShot => WordIDs.harm_police_shot,
         HarmKind.Car => WordIDs.harm_car,
         HarmKind.Struck => WordIDs.harm_struck,
         HarmKind.Fall => WordIDs.harm_fall,
@@ -80,6 +92,14 @@ public sealed class DamageCue : Component
         {
             // The canvas's Y points down, which turns a rotation the other way on the screen.
             Pointer.LocalRotation = Quaternion.Euler(0f, 0f, -turn);
+        }
+
+        var isBehind = bearing is { } angle && MathF.Abs(angle) > 180f - BehindAngle;
+        if (alpha > 0f && isBehind != _saysBehind)
+        {
+            _saysBehind = isBehind;
+            var word = _word;
+            Caption.Bind(isBehind ? () => Ln.Get(WordIDs.harm_behind, Ln.Get(word)) : () => Ln.Get(word));
         }
     }
 

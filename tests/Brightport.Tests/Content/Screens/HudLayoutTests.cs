@@ -2,6 +2,7 @@ using Brightport.Content.Map;
 using Brightport.Content.Screens.Hud;
 using Brightport.Content.Screens.Interactions;
 using Brightport.Engine.Localisation;
+using Brightport.Engine.Rendering;
 using Brightport.Engine.Ui;
 using Brightport.Game.Jobs.Screens;
 using Brightport.Game.Player.Harm;
@@ -309,9 +310,17 @@ public sealed class HudLayoutTests : IDisposable
 
         var arrow = cue.Pointer.Children.OfType<Element>().Single();
         var faults = new List<string>();
+        // From behind, the caption says so too, and is at its longest.
+        var camera = Late.Bound(Camera.Main).Owner;
+        var behind = camera.Position - camera.Forward * 5f;
         foreach (var kind in Enum.GetValues<HarmKind>().Where(kind => kind != HarmKind.Unseen))
         {
-            cue.Show(new HarmCause(kind));
+            cue.Show(new HarmCause(kind, behind));
+            if (!cue.Caption.Text.EndsWith(Ln.Get(WordIDs.harm_behind, ""), StringComparison.Ordinal))
+            {
+                faults.Add($"\"{cue.Caption.Text}\" does not say that it came from behind");
+            }
+
             faults.AddRange(others
                 .Where(other => Overlap(cue.Plate.ScreenRect, other.Element.ScreenRect))
                 .Select(other => $"\"{cue.Caption.Text}\" {Describe(cue.Plate)} lies over the {other.Name} {Describe(other.Element)}"));

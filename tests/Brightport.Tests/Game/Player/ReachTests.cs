@@ -98,7 +98,7 @@ public sealed class ReachTests : IDisposable
         var health = _run.Game.PlayerManager.GetPlayerController().HealthManager;
         int HealthAfterAHit()
         {
-            var ram = Cube(_run.Ahead(1.5f) + Vector3.Down * 0.6f, mass: 20.5f);
+            var ram = Cube(_run.Ahead(1.5f) + Vector3.Down * 0.6f, mass: 51.25f);
             ram.Get<Body>().Velocity = Vector3.Back * 10f;
             _run.Run.Seconds(0.2f);
             ram.Destroy();
