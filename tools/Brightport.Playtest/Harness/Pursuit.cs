@@ -45,7 +45,8 @@ public static class Pursuit
     }
 
     /// <summary>Whether the screen says "Being arrested!": an officer is at the player, and the arrest is under way.</summary>
-    public static bool BeingArrested => Manager.UIGameBindings.WantedScreen.ArrestContainer.IsActive;
+    public static bool BeingArrested =>
+        Manager.UIGameBindings.WantedScreen is { ScreenCanvas.Enabled: true, ArrestContainer.IsActive: true };
 
     /// <summary>Arrested or shot: the law has ended the hunt its own way.</summary>
     public static bool IsCaught => Manager.Core.ArrestedState.IsActive || Manager.Core.KilledState.IsActive;
