@@ -12,8 +12,10 @@ public sealed class Gearbox : VehiclePart
     private const float ShiftingPower = 0.4f;
     private const float TurnaroundSpeed = 0.8f;
 
-    // The share of the top speed that each gear reaches.
-    private static readonly float[] Reaches = [-0.26f, 0f, 0.26f, 0.42f, 0.6f, 0.8f, 1f];
+    // The share of the top speed that each gear reaches. Reverse is for backing out and parking: it is short, and
+    // pulls only with this share of the power, so that it creeps off and never races away backwards.
+    private static readonly float[] Reaches = [-0.13f, 0f, 0.26f, 0.42f, 0.6f, 0.8f, 1f];
+    private const float ReversePower = 0.15f;
 
     private float _shiftTimeLeft;
 
@@ -35,7 +37,8 @@ public sealed class Gearbox : VehiclePart
     /// <summary>Newtons at the wheels; negative in reverse.</summary>
     internal float DriveForce => Gear == Neutral || !IsRunning
         ? 0f
-        : Vehicle.Motor.Output(Revs) * DrivePedal / Reach(Gear) * (_shiftTimeLeft > 0f ? ShiftingPower : 1f);
+        : Vehicle.Motor.Output(Revs) * DrivePedal / Reach(Gear) * (_shiftTimeLeft > 0f ? ShiftingPower : 1f)
+            * (Gear == Reverse ? ReversePower : 1f);
 
     private bool PedalsAreSwapped => IsAutomatic && Gear == Reverse;
 

@@ -29,8 +29,11 @@ public sealed class VehicleTests : IDisposable
         Until(() => vehicle.LocalVelocity.Z <= 0f);
         Assert.InRange(vehicle.Owner.Position.Z - start, 30f, 45f);
 
-        _run.Seconds(5f);
-        Assert.InRange(vehicle.LocalVelocity.Z, -13f, -8f);
+        // Reverse is for backing out: it creeps off and never races away backwards.
+        _run.Seconds(1f);
+        Assert.InRange(vehicle.LocalVelocity.Z, -3.5f, -0.5f);
+        _run.Seconds(4f);
+        Assert.InRange(vehicle.LocalVelocity.Z, -7f, -4.5f);
         Assert.Equal(Gearbox.Reverse, vehicle.Owner.Get<Gearbox>().Gear);
         Assert.Equal(0f, vehicle.Owner.Position.X, 0.2f);
     }
@@ -218,21 +221,23 @@ public sealed class VehicleTests : IDisposable
         Assert.True(vehicle.Owner.Position.Z < post.Owner.Position.Z - 2f && !vehicle.IsPinned);
     }
 
-    [Fact]
-    public void TurnsItsWheelsInSlowlyAtTownSpeedsAndAtOnceWhenParking()
+    [Theory]
+    [InlineData(20f, 2f, 9f, 20f, 27f)]
+    [InlineData(50f, 1f, 6f, 10f, 18f)]
+    public void TurnsItsWheelsInSlowlyAtTownSpeedsAndAtOnceWhenParking(float speed, float tapLeast, float tapMost, float heldLeast, float heldMost)
     {
-        var car = Rolling("car", 50f * KilometresAnHour);
+        var car = Rolling("car", speed * KilometresAnHour);
         var (parked, front) = (TestVehicles.Spawn("car", new Pose(Vector3.Right * 20f)), car.Wheels[0]);
         (car.IsHandDriven, parked.IsHandDriven) = (true, true);
         car.Keys(0f, 1f);
         parked.Keys(0f, 1f);
         _run.Seconds(0.25f);
-        Assert.InRange(MathF.Abs(front.SteerAngle), 1f, 6f);
+        Assert.InRange(MathF.Abs(front.SteerAngle), tapLeast, tapMost);
         Assert.True(MathF.Abs(parked.Wheels[0].SteerAngle) > 30f);
 
-        // Held, they still come to the tightest bend that the tyres take at that speed.
+        // Held, they come to the tightest bend that the tyres take at that speed, or at town speeds to a street corner's.
         _run.Seconds(1f);
-        Assert.InRange(MathF.Abs(front.SteerAngle), 10f, 18f);
+        Assert.InRange(MathF.Abs(front.SteerAngle), heldLeast, heldMost);
     }
 
     [Fact]
