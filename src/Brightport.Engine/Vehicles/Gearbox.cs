@@ -12,10 +12,12 @@ public sealed class Gearbox : VehiclePart
     private const float ShiftingPower = 0.4f;
     private const float TurnaroundSpeed = 0.8f;
 
-    // The share of the top speed that each gear reaches. Reverse is for backing out and parking: it is short, and
-    // pulls only with this share of the power, so that it creeps off and never races away backwards.
-    private static readonly float[] Reaches = [-0.13f, 0f, 0.26f, 0.42f, 0.6f, 0.8f, 1f];
-    private const float ReversePower = 0.15f;
+    // The share of the top speed that each gear reaches. Reverse is for backing out and parking, so it is short.
+    private static readonly float[] Reaches = [-0.12f, 0f, 0.26f, 0.42f, 0.6f, 0.8f, 1f];
+
+    // A key is all or nothing, so at the keys reverse pulls with only this share of the power and moves off gently; a
+    // computer driver eases the pedal down by itself.
+    private const float KeyedReversePower = 0.22f;
 
     private float _shiftTimeLeft;
 
@@ -38,7 +40,7 @@ public sealed class Gearbox : VehiclePart
     internal float DriveForce => Gear == Neutral || !IsRunning
         ? 0f
         : Vehicle.Motor.Output(Revs) * DrivePedal / Reach(Gear) * (_shiftTimeLeft > 0f ? ShiftingPower : 1f)
-            * (Gear == Reverse ? ReversePower : 1f);
+            * (Gear == Reverse && Vehicle.IsHandDriven ? KeyedReversePower : 1f);
 
     private bool PedalsAreSwapped => IsAutomatic && Gear == Reverse;
 

@@ -21,6 +21,7 @@ public sealed class VehicleTests : IDisposable
     public void AcceleratesStopsAndReversesInAStraightLine(string kind)
     {
         var vehicle = Rolling(kind, 0f);
+        vehicle.IsHandDriven = true;
         vehicle.Keys(1f);
         Assert.InRange(Until(() => vehicle.Speed >= 100f * KilometresAnHour), 5.5f, 9f);
 
@@ -31,7 +32,7 @@ public sealed class VehicleTests : IDisposable
 
         // Reverse is for backing out: it creeps off and never races away backwards.
         _run.Seconds(1f);
-        Assert.InRange(vehicle.LocalVelocity.Z, -3.5f, -0.5f);
+        Assert.InRange(vehicle.LocalVelocity.Z, -4.5f, -1f);
         _run.Seconds(4f);
         Assert.InRange(vehicle.LocalVelocity.Z, -7f, -4.5f);
         Assert.Equal(Gearbox.Reverse, vehicle.Owner.Get<Gearbox>().Gear);

@@ -234,7 +234,7 @@ public sealed class DrivePlay : Play
         var most = -Player.CarSpeed / KilometresAnHour;
         Player.Halt();
         Report($"reverse: moving in {off:0.00} s, 15 km/h in {fifteen:0.0} s, {most:0} km/h after 6 s");
-        Expect(fifteen > 1.5f, $"{Car} to back away gently, not reach 15 km/h in {fifteen} s");
+        Expect(fifteen > 1f, $"{Car} to back away gently, not reach 15 km/h in {fifteen} s");
         Expect(most is > 15f and < 27f, $"{Car} to reverse at a walking driver's pace, not {most} km/h");
     }
 
