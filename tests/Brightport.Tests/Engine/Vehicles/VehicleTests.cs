@@ -212,6 +212,28 @@ public sealed class VehicleTests : IDisposable
         Assert.False(vehicle.IsPinned);
     }
 
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(1f)]
+    public void DrivenSquareIntoAWallItPushesInGearWithTheMotorWorkingAndTurnsOffItWithTheWheel(float steer)
+    {
+        var wall = Block(new Vector3(0f, 2f, 8f), new Vector3(30f, 4f, 1f));
+        var vehicle = Rolling("car", 0f);
+        var (gearbox, motor) = (vehicle.Owner.Get<Gearbox>(), vehicle.Owner.Get<Motor>());
+        vehicle.IsHandDriven = true;
+        vehicle.Keys(1f);
+        Until(() => vehicle.IsPinned);
+        _run.Seconds(1f);
+        Assert.Equal(Gearbox.First, gearbox.Gear);
+        Assert.True(motor.TargetPitch > 0.5f, $"The motor idles at {motor.TargetPitch} with the pedal down.");
+        Assert.All(vehicle.Wheels, wheel => Assert.True(wheel.BrakeTorque < 500f, $"A brake holds with {wheel.BrakeTorque}."));
+
+        // Steering one way or the other, the driver gets away along the wall by the pedal alone.
+        vehicle.Keys(1f, steer);
+        Until(() => MathF.Abs(vehicle.Owner.Position.X) > 4f);
+        Assert.True(vehicle.Owner.Position.Z < wall.Owner.Position.Z);
+    }
+
     [Fact]
     public void LeftToItsOwnDriverItStaysAgainstThePost()
     {

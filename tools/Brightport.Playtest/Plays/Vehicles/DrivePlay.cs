@@ -71,6 +71,7 @@ public sealed class DrivePlay : Play
             ChangeLanes();
             Reverse();
             DriveOffAPost();
+            PushAgainstAWall();
             DriveUnderARoof();
             DriftAndBoost();
         });
@@ -268,6 +269,28 @@ public sealed class DrivePlay : Play
             Player.Halt();
             post.Destroy();
         }
+    }
+
+    /// <summary>
+    /// Runs square into a shop front and holds the throttle: the car cannot go through, but the motor is heard and seen
+    /// to work against it, in gear, and a turn of the wheel takes the car away along it.
+    /// </summary>
+    private void PushAgainstAWall()
+    {
+        var wall = ProvingGround.Wall(Game, ProvingGround.At(0f, 30f), new Vector3(30f, 4f, 1f));
+        Player.StartDrivingAt(ProvingGround.Start);
+        Player.SetControls(1f);
+        Until(() => ProvingGround.Start.ToLocal(Car.Position).Z > 26f, 8f, "the car to reach the wall");
+        Seconds(1.5f);
+        var rpm = Player.Car.GetMotorRpm();
+        Report($"against a wall with the throttle down: {rpm:0} rpm, gear {Dial.GearText.Text}, {Dial.SpeedText.Text} km/h");
+        Expect(rpm > 2000f, $"the motor to work against a wall with the throttle down, not idle at {rpm} rpm");
+        Expect(Car.Get<Engine.Vehicles.Gearbox>().Gear == Engine.Vehicles.Gearbox.First, $"{Car} to stay in gear against a wall");
+        Player.SetControls(1f, 1f);
+        var along = ProvingGround.Start.ToLocal(Car.Position).X;
+        Until(() => MathF.Abs(ProvingGround.Start.ToLocal(Car.Position).X - along) > 5f, 4f, $"{Car} to drive off along the wall");
+        Player.Halt();
+        wall.Destroy();
     }
 
     /// <summary>Through a low deck like a car park's: the view must stay back behind the car, under the roof.</summary>
