@@ -17,7 +17,7 @@ public sealed class Steering : VehiclePart
 
     // Metres. Held down at town speeds, a key takes a street corner, not the tightest circle that the wheels can turn:
     // the full lock is for parking.
-    private const float TownRadius = 6f;
+    private const float TownRadius = 4.5f;
 
     private const float CorneringShare = 0.95f;
     private const float TyreSlipAngle = 1.5f;

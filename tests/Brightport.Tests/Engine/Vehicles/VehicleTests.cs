@@ -245,7 +245,7 @@ public sealed class VehicleTests : IDisposable
     }
 
     [Theory]
-    [InlineData(20f, 2f, 9f, 20f, 27f)]
+    [InlineData(20f, 2f, 9f, 26f, 34f)]
     [InlineData(50f, 1f, 6f, 10f, 18f)]
     public void TurnsItsWheelsInSlowlyAtTownSpeedsAndAtOnceWhenParking(float speed, float tapLeast, float tapMost, float heldLeast, float heldMost)
     {

@@ -40,7 +40,7 @@ public sealed class DrivePlay : Play
     private const float TapSeconds = 0.25f;
 
     /// <summary>Degrees at town speeds: a key held down takes a street corner, and only parking takes the full lock.</summary>
-    private const float StreetCornerLock = 28f;
+    private const float StreetCornerLock = 34f;
 
     private static readonly float[] SteeringSpeeds = [20f, 50f, 80f];
 
