@@ -46,6 +46,8 @@ public sealed class DrivePlay : Play
 
     private static readonly float[] TapSpeeds = [10f, 20f, 40f];
 
+    private const float CornerSpeed = 25f;
+
     /// <summary>Seconds that a key is tapped, and the most degrees that the car may turn for it.</summary>
     private static readonly (float Seconds, float Most)[] Taps = [(0.1f, 2f), (0.2f, 4f), (0.3f, 7f)];
 
@@ -219,6 +221,17 @@ public sealed class DrivePlay : Play
                 Expect(turned > 0.2f, $"{Car} to answer a tap of {tap} s at {speed} km/h");
             }
         }
+
+        // Held down round a street corner at a town pace: the car goes round it, neither spinning on the spot nor running
+        // wide across the road it turns into.
+        Player.StartDrivingAt(ProvingGround.Start);
+        Reach(CornerSpeed);
+        var corner = Car.Pose;
+        Until(() => Cruise(CornerSpeed, 1f) && Upright() && Car.Forward.Heading >= 90f, 4f);
+        var (ahead, aside) = (corner.ToLocal(Car.Position).Z, corner.ToLocal(Car.Position).X);
+        Player.Halt();
+        Report($"a key held round a corner at {CornerSpeed} km/h: {ahead:0.0} m on, {aside:0.0} m over");
+        Expect(ahead is > 4f and < 12f && aside is > 3f and < 10f, $"{Car} to take a street corner, not go {ahead} m on and {aside} m over");
     }
 
     /// <summary>Backs away from standing with the key held down: it must move off at once, and gently.</summary>
