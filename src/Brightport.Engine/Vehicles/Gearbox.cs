@@ -12,8 +12,12 @@ public sealed class Gearbox : VehiclePart
     private const float ShiftingPower = 0.4f;
     private const float TurnaroundSpeed = 0.8f;
 
-    // The share of the top speed that each gear reaches.
-    private static readonly float[] Reaches = [-0.26f, 0f, 0.26f, 0.42f, 0.6f, 0.8f, 1f];
+    // The share of the top speed that each gear reaches. Reverse is for backing out and parking, so it is short.
+    private static readonly float[] Reaches = [-0.12f, 0f, 0.26f, 0.42f, 0.6f, 0.8f, 1f];
+
+    // A key is all or nothing, so at the keys reverse pulls with only this share of the power and moves off gently; a
+    // computer driver eases the pedal down by itself.
+    private const float KeyedReversePower = 0.22f;
 
     private float _shiftTimeLeft;
 
@@ -35,7 +39,8 @@ public sealed class Gearbox : VehiclePart
     /// <summary>Newtons at the wheels; negative in reverse.</summary>
     internal float DriveForce => Gear == Neutral || !IsRunning
         ? 0f
-        : Vehicle.Motor.Output(Revs) * DrivePedal / Reach(Gear) * (_shiftTimeLeft > 0f ? ShiftingPower : 1f);
+        : Vehicle.Motor.Output(Revs) * DrivePedal / Reach(Gear) * (_shiftTimeLeft > 0f ? ShiftingPower : 1f)
+            * (Gear == Reverse && Vehicle.IsHandDriven ? KeyedReversePower : 1f);
 
     private bool PedalsAreSwapped => IsAutomatic && Gear == Reverse;
 

@@ -7,6 +7,7 @@ public sealed class Motor : VehiclePart
     private const float IdlePitch = 0.15f;
     private const float PitchSharpness = 10f;
     private const float BoostedTopSpeed = 1.25f;
+    private const float StallRevs = 0.45f;
 
     private static readonly Curve Torque = Curve.Linear((0f, 0.85f), (0.5f, 1f), (0.95f, 0.95f), (1.02f, 0f));
 
@@ -51,8 +52,13 @@ public sealed class Motor : VehiclePart
 
     protected override void Work(float seconds)
     {
+        // In gear the wheels set the revolutions; but the pedal always raises them a little, as through an automatic's
+        // fluid drive, so that a car driven against a wall is heard and seen to push instead of idling as if it were
+        // out of gear.
         var grounded = Vehicle.GroundedWheels > 0;
-        var revs = grounded && Gearbox.Gear != Gearbox.Neutral && Vehicle.HandBrake == 0f ? Gearbox.Revs : Gearbox.DrivePedal;
+        var revs = grounded && Gearbox.Gear != Gearbox.Neutral && Vehicle.HandBrake == 0f
+            ? MathF.Max(Gearbox.Revs, Gearbox.DrivePedal * StallRevs)
+            : Gearbox.DrivePedal;
         var pitch = HasPower ? Scalar.Mix(IdlePitch, 1f, revs) : 0f;
         TargetPitch = Scalar.Mix(TargetPitch, pitch, Scalar.Damping(PitchSharpness, seconds));
 

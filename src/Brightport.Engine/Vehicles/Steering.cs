@@ -6,14 +6,18 @@ namespace Brightport.Engine.Vehicles;
 /// </summary>
 public sealed class Steering : VehiclePart
 {
-    // Of the full lock, in a second. At town speeds a key is turned in slowly, so that a tap moves the car over a little
-    // and only a key held down takes the tightest bend; when parking, and for a turn on the hand brake, the wheel goes
-    // over at once.
+    // Of the full lock, in a second. From a little above walking pace a key is turned in slowly, so that a tap moves the
+    // car over a little and only a key held down takes the tightest bend; when parking, and for a turn on the hand brake,
+    // the wheel goes over at once.
     private const float ParkingTurnRate = 5f;
     private const float TownTurnRate = 1.2f;
-    private const float ParkingSpeed = 3f;
-    private const float TownSpeed = 12f;
+    private const float ParkingSpeed = 1f;
+    private const float TownSpeed = 4f;
     private const float ReturnRate = 8f;
+
+    // Metres. Held down at town speeds, a key takes a street corner, not the tightest circle that the wheels can turn:
+    // the full lock is for parking.
+    private const float TownRadius = 4.5f;
 
     private const float CorneringShare = 0.95f;
     private const float TyreSlipAngle = 1.5f;
@@ -31,10 +35,10 @@ public sealed class Steering : VehiclePart
     protected override void Work(float seconds)
     {
         var wanted = Math.Clamp(Vehicle.Steer, -1f, 1f);
-        var turnRate = Vehicle.HandBrake > 0f || !Vehicle.IsHandDriven
-            ? ParkingTurnRate
-            : Scalar.Mix(ParkingTurnRate, TownTurnRate, Scalar.Fraction(ParkingSpeed, TownSpeed, Vehicle.Speed));
+        var town = Vehicle.HandBrake > 0f || !Vehicle.IsHandDriven ? 0f : Scalar.Fraction(ParkingSpeed, TownSpeed, Vehicle.Speed);
+        var turnRate = Scalar.Mix(ParkingTurnRate, TownTurnRate, town);
         Amount = Scalar.MoveTowards(Amount, wanted, ((wanted - Amount) * Amount < 0f ? ReturnRate : turnRate) * seconds);
+        var lockAngle = Scalar.Mix(MaxAngle, MathF.Min(MathF.Atan2(Vehicle.Wheelbase, TownRadius) * Scalar.RadiansToDegrees, MaxAngle), town);
 
         var cornering = Vehicle.Grip * CorneringShare * App.Physics.Gravity.Length();
         var tightest = MathF.Atan2(Vehicle.Wheelbase * cornering, Vehicle.SpeedSquared) * Scalar.RadiansToDegrees;
@@ -43,7 +47,7 @@ public sealed class Steering : VehiclePart
 
         // A driver who keeps steering into the bend wants the drift to go on.
         counter *= counter * Amount < 0f ? 1f - Insistence * MathF.Abs(Amount) : 1f;
-        var angle = Amount * MathF.Min(tightest + TyreSlipAngle, MaxAngle) + counter;
+        var angle = Amount * MathF.Min(tightest + TyreSlipAngle, lockAngle) + counter;
         foreach (var wheel in Vehicle.AllWheels)
         {
             wheel.SteerAngle = Vehicle.IsFront(wheel) ? Math.Clamp(angle, -MostCounterSteer, MostCounterSteer) : 0f;

@@ -45,8 +45,8 @@ public sealed partial class Vehicle : Component
     public bool IsParked { get; set; }
 
     /// <summary>
-    /// Driven by somebody at the keys: the wheel turns in slowly at speed, and a vehicle that is driven into something
-    /// that holds it still slides off it. A computer driver steers exactly and backs out by itself.
+    /// Driven by somebody at the keys: the wheel turns in slowly at speed, reverse pulls gently, and a vehicle that is
+    /// driven into something that holds it still slides off it. A computer driver steers exactly and backs out by itself.
     /// </summary>
     public bool IsHandDriven { get; set; }
 

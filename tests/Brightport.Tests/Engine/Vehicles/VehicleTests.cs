@@ -21,6 +21,7 @@ public sealed class VehicleTests : IDisposable
     public void AcceleratesStopsAndReversesInAStraightLine(string kind)
     {
         var vehicle = Rolling(kind, 0f);
+        vehicle.IsHandDriven = true;
         vehicle.Keys(1f);
         Assert.InRange(Until(() => vehicle.Speed >= 100f * KilometresAnHour), 5.5f, 9f);
 
@@ -29,8 +30,11 @@ public sealed class VehicleTests : IDisposable
         Until(() => vehicle.LocalVelocity.Z <= 0f);
         Assert.InRange(vehicle.Owner.Position.Z - start, 30f, 45f);
 
-        _run.Seconds(5f);
-        Assert.InRange(vehicle.LocalVelocity.Z, -13f, -8f);
+        // Reverse is for backing out: it creeps off and never races away backwards.
+        _run.Seconds(1f);
+        Assert.InRange(vehicle.LocalVelocity.Z, -4.5f, -1f);
+        _run.Seconds(4f);
+        Assert.InRange(vehicle.LocalVelocity.Z, -7f, -4.5f);
         Assert.Equal(Gearbox.Reverse, vehicle.Owner.Get<Gearbox>().Gear);
         Assert.Equal(0f, vehicle.Owner.Position.X, 0.2f);
     }
@@ -208,6 +212,28 @@ public sealed class VehicleTests : IDisposable
         Assert.False(vehicle.IsPinned);
     }
 
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(1f)]
+    public void DrivenSquareIntoAWallItPushesInGearWithTheMotorWorkingAndTurnsOffItWithTheWheel(float steer)
+    {
+        var wall = Block(new Vector3(0f, 2f, 8f), new Vector3(30f, 4f, 1f));
+        var vehicle = Rolling("car", 0f);
+        var (gearbox, motor) = (vehicle.Owner.Get<Gearbox>(), vehicle.Owner.Get<Motor>());
+        vehicle.IsHandDriven = true;
+        vehicle.Keys(1f);
+        Until(() => vehicle.IsPinned);
+        _run.Seconds(1f);
+        Assert.Equal(Gearbox.First, gearbox.Gear);
+        Assert.True(motor.TargetPitch > 0.5f, $"The motor idles at {motor.TargetPitch} with the pedal down.");
+        Assert.All(vehicle.Wheels, wheel => Assert.True(wheel.BrakeTorque < 500f, $"A brake holds with {wheel.BrakeTorque}."));
+
+        // Steering one way or the other, the driver gets away along the wall by the pedal alone.
+        vehicle.Keys(1f, steer);
+        Until(() => MathF.Abs(vehicle.Owner.Position.X) > 4f);
+        Assert.True(vehicle.Owner.Position.Z < wall.Owner.Position.Z);
+    }
+
     [Fact]
     public void LeftToItsOwnDriverItStaysAgainstThePost()
     {
@@ -218,21 +244,23 @@ public sealed class VehicleTests : IDisposable
         Assert.True(vehicle.Owner.Position.Z < post.Owner.Position.Z - 2f && !vehicle.IsPinned);
     }
 
-    [Fact]
-    public void TurnsItsWheelsInSlowlyAtTownSpeedsAndAtOnceWhenParking()
+    [Theory]
+    [InlineData(20f, 2f, 9f, 26f, 34f)]
+    [InlineData(50f, 1f, 6f, 10f, 18f)]
+    public void TurnsItsWheelsInSlowlyAtTownSpeedsAndAtOnceWhenParking(float speed, float tapLeast, float tapMost, float heldLeast, float heldMost)
     {
-        var car = Rolling("car", 50f * KilometresAnHour);
+        var car = Rolling("car", speed * KilometresAnHour);
         var (parked, front) = (TestVehicles.Spawn("car", new Pose(Vector3.Right * 20f)), car.Wheels[0]);
         (car.IsHandDriven, parked.IsHandDriven) = (true, true);
         car.Keys(0f, 1f);
         parked.Keys(0f, 1f);
         _run.Seconds(0.25f);
-        Assert.InRange(MathF.Abs(front.SteerAngle), 1f, 6f);
+        Assert.InRange(MathF.Abs(front.SteerAngle), tapLeast, tapMost);
         Assert.True(MathF.Abs(parked.Wheels[0].SteerAngle) > 30f);
 
-        // Held, they still come to the tightest bend that the tyres take at that speed.
+        // Held, they come to the tightest bend that the tyres take at that speed, or at town speeds to a street corner's.
         _run.Seconds(1f);
-        Assert.InRange(MathF.Abs(front.SteerAngle), 10f, 18f);
+        Assert.InRange(MathF.Abs(front.SteerAngle), heldLeast, heldMost);
     }
 
     [Fact]

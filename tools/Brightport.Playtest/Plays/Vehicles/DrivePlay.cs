@@ -39,7 +39,17 @@ public sealed class DrivePlay : Play
 
     private const float TapSeconds = 0.25f;
 
+    /// <summary>Degrees at town speeds: a key held down takes a street corner, and only parking takes the full lock.</summary>
+    private const float StreetCornerLock = 34f;
+
     private static readonly float[] SteeringSpeeds = [20f, 50f, 80f];
+
+    private static readonly float[] TapSpeeds = [10f, 20f, 40f];
+
+    private const float CornerSpeed = 25f;
+
+    /// <summary>Seconds that a key is tapped, and the most degrees that the car may turn for it.</summary>
+    private static readonly (float Seconds, float Most)[] Taps = [(0.1f, 2f), (0.2f, 4f), (0.3f, 7f)];
 
     private readonly CameraWatch _camera = new();
 
@@ -59,8 +69,11 @@ public sealed class DrivePlay : Play
         Test(CarTemplate.Create(CarModels.Saloon), slowest: 9f, quickest: 6f, then: () =>
         {
             MeasureTheSteering();
+            TapTheSteering();
             ChangeLanes();
+            Reverse();
             DriveOffAPost();
+            PushAgainstAWall();
             DriveUnderARoof();
             DriftAndBoost();
         });
@@ -181,8 +194,69 @@ public sealed class DrivePlay : Play
             var held = MathF.Abs(wheel.SteerAngle);
             Player.SetControls(0f);
             Report($"steering at {speed} km/h: {tapped:0.0} degrees after a tap of {TapSeconds} s, {held:0.0} held");
+            Expect(held < (speed < 40f ? StreetCornerLock : 20f), $"{Car} to steer at {speed} km/h for a bend, not a spin: {held} degrees held");
             Player.Halt();
         }
+    }
+
+    /// <summary>
+    /// What a short tap of the key does to the heading at town speeds, with the pedal worked to keep the speed, as a
+    /// driver holding a lane does: a tap puts the car over by a few degrees, never across the road.
+    /// </summary>
+    private void TapTheSteering()
+    {
+        foreach (var speed in TapSpeeds)
+        {
+            foreach (var (tap, most) in Taps)
+            {
+                Player.StartDrivingAt(ProvingGround.Start);
+                Reach(speed);
+                var (start, heading) = (App.Clock.Time, Car.Forward.Heading);
+                Until(() => Cruise(speed, 1f) && App.Clock.Time - start >= tap, 1f);
+                Until(() => Cruise(speed, 0f) && App.Clock.Time - start >= tap + 2f, 3f);
+                var turned = Scalar.AngleBetween(heading, Car.Forward.Heading);
+                Player.Halt();
+                Report($"a tap of {tap} s at {speed} km/h turns the car {turned:0.0} degrees");
+                Expect(turned < most, $"{Car} to turn less than {most} degrees for a tap of {tap} s at {speed} km/h, not {turned}");
+                Expect(turned > 0.2f, $"{Car} to answer a tap of {tap} s at {speed} km/h");
+            }
+        }
+
+        // Held down round a street corner at a town pace: the car goes round it, neither spinning on the spot nor running
+        // wide across the road it turns into.
+        Player.StartDrivingAt(ProvingGround.Start);
+        Reach(CornerSpeed);
+        var corner = Car.Pose;
+        Until(() => Cruise(CornerSpeed, 1f) && Upright() && Car.Forward.Heading >= 90f, 4f);
+        var (ahead, aside) = (corner.ToLocal(Car.Position).Z, corner.ToLocal(Car.Position).X);
+        Player.Halt();
+        Report($"a key held round a corner at {CornerSpeed} km/h: {ahead:0.0} m on, {aside:0.0} m over");
+        Expect(ahead is > 4f and < 12f && aside is > 3f and < 10f, $"{Car} to take a street corner, not go {ahead} m on and {aside} m over");
+    }
+
+    /// <summary>Backs away from standing with the key held down: it must move off at once, and gently.</summary>
+    private void Reverse()
+    {
+        Player.StartDrivingAt(ProvingGround.Start);
+        var start = App.Clock.Time;
+        Player.SetControls(-1f);
+        Until(() => Player.CarSpeed < -1f, 1f, $"{Car} to reverse at once");
+        var off = App.Clock.Time - start;
+        Until(() => Player.CarSpeed < -15f * KilometresAnHour || App.Clock.Time - start > 6f, 7f);
+        var fifteen = App.Clock.Time - start;
+        Seconds(6f - fifteen);
+        var most = -Player.CarSpeed / KilometresAnHour;
+        Player.Halt();
+        Report($"reverse: moving in {off:0.00} s, 15 km/h in {fifteen:0.0} s, {most:0} km/h after 6 s");
+        Expect(fifteen > 1f, $"{Car} to back away gently, not reach 15 km/h in {fifteen} s");
+        Expect(most is > 15f and < 27f, $"{Car} to reverse at a walking driver's pace, not {most} km/h");
+    }
+
+    /// <summary>Keeps the speed with the pedal, as a driver does, and steers.</summary>
+    private bool Cruise(float speed, float steering)
+    {
+        Player.SetControls(Player.CarSpeed < speed * KilometresAnHour ? 1f : 0f, steering);
+        return true;
     }
 
     /// <summary>
@@ -208,6 +282,28 @@ public sealed class DrivePlay : Play
             Player.Halt();
             post.Destroy();
         }
+    }
+
+    /// <summary>
+    /// Runs square into a shop front and holds the throttle: the car cannot go through, but the motor is heard and seen
+    /// to work against it, in gear, and a turn of the wheel takes the car away along it.
+    /// </summary>
+    private void PushAgainstAWall()
+    {
+        var wall = ProvingGround.Wall(Game, ProvingGround.At(0f, 30f), new Vector3(30f, 4f, 1f));
+        Player.StartDrivingAt(ProvingGround.Start);
+        Player.SetControls(1f);
+        Until(() => ProvingGround.Start.ToLocal(Car.Position).Z > 26f, 8f, "the car to reach the wall");
+        Seconds(1.5f);
+        var rpm = Player.Car.GetMotorRpm();
+        Report($"against a wall with the throttle down: {rpm:0} rpm, gear {Dial.GearText.Text}, {Dial.SpeedText.Text} km/h");
+        Expect(rpm > 2000f, $"the motor to work against a wall with the throttle down, not idle at {rpm} rpm");
+        Expect(Car.Get<Engine.Vehicles.Gearbox>().Gear == Engine.Vehicles.Gearbox.First, $"{Car} to stay in gear against a wall");
+        Player.SetControls(1f, 1f);
+        var along = ProvingGround.Start.ToLocal(Car.Position).X;
+        Until(() => MathF.Abs(ProvingGround.Start.ToLocal(Car.Position).X - along) > 5f, 4f, $"{Car} to drive off along the wall");
+        Player.Halt();
+        wall.Destroy();
     }
 
     /// <summary>Through a low deck like a car park's: the view must stay back behind the car, under the roof.</summary>
