@@ -155,7 +155,7 @@ public sealed class ReachPlay : Play
         Player.DriveTo(lookout.Position, within: 10f);
         Player.GetOut();
         var terminal = Menus("city_scanner").Single();
-        var scanner = new Front("city scanner terminal", terminal.Position, terminal.Forward, 0.56f, 0.4f);
+        var scanner = new Front("city scanner terminal", terminal.Position, terminal.Forward, 0.96f, 0.62f);
         yield return (scanner, 1.2f, Shows(WordIDs.scanner_terminal));
 
         // The same by night: the terminal, then back down in the car to the stand and the board under the lamps.
