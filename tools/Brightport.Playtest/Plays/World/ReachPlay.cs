@@ -250,8 +250,8 @@ public sealed class ReachPlay : Play
 
     /// <summary>
     /// A car's windscreen seen from before its nose: an upright rectangle where the glass begins, from the belt line up to
-    /// the roof, three quarters as wide as the roof. Over the bonnet, the ray runs on from it to the glass, which leans
-    /// back.
+    /// the front of the roof, three quarters as wide as the roof is there. Over the bonnet, the ray runs on from it to the
+    /// glass, which leans back. Behind the roof's front, a van's load space may stand taller still.
     /// </summary>
     private static Front Windscreen(string name, SceneObject car)
     {
@@ -259,11 +259,10 @@ public sealed class ReachPlay : Play
         var points = car.Get<HullCollider>().Points;
         var side = points.Max(point => point.X);
         var foot = points.Where(point => point.X > side - 0.01f).MaxBy(point => point.Y);
-        var top = points.Max(point => point.Y);
-        var roof = points.Where(point => point.Y > top - 0.05f).ToArray();
-        var width = (roof.Max(point => point.X) - roof.Min(point => point.X)) * Across;
-        var middle = car.PointToWorld(new Vector3(0f, (foot.Y + top) / 2f, foot.Z));
-        return new Front(name, middle, car.Forward.Flat.Normalized, width, top - foot.Y);
+        var roof = points.Where(point => point.Y > foot.Y + 0.1f && point.Z < foot.Z).MaxBy(point => point.Z);
+        var width = 2f * MathF.Abs(roof.X) * Across;
+        var middle = car.PointToWorld(new Vector3(0f, (foot.Y + roof.Y) / 2f, foot.Z));
+        return new Front(name, middle, car.Forward.Flat.Normalized, width, roof.Y - foot.Y);
     }
 
     /// <summary>
