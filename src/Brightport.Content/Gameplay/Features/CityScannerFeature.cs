@@ -80,7 +80,7 @@ internal static class CityScannerFeature
     {
         var (steel, dark) = (new Paint(Rgba.Hex(0x8A93A0)), new Paint(Rgba.Hex(0x33404A)));
         var (glass, header) = (new Paint(Theme.Blue, Surface.Glow), new Paint(Theme.Yellow, Surface.Glow));
-        using var screen = mesh.At(Vector3.Down * ScreenHeight);
+        using var fromTheGround = mesh.At(Vector3.Down * ScreenHeight);
         mesh.Box(new Vector3(0f, 0.05f, 0f), new Vector3(0.8f, 0.1f, 0.56f), dark);
         mesh.Box(new Vector3(0f, 0.6f, 0f), new Vector3(0.28f, 1.1f, 0.28f), steel);
         mesh.Box(new Vector3(0f, ScreenHeight, 0f), new Vector3(1.1f, 0.8f, 0.2f), steel);
