@@ -106,14 +106,15 @@ public static class Waymarks
     /// <summary>
     /// On the layer of the hands, so that it never sinks into a wall or a ceiling. It stands just above the crosshair, like
     /// a compass's needle, under the panels at the top of the screen and the arrest dial, even with the driving camera at
-    /// its narrowest. Its caption hangs between it and the crosshair, on a canvas of its own under the heads-up display,
-    /// so that the panels that come and go there, a stunt's score for one, are never hidden by it.
+    /// its narrowest. Its caption sits on top of it, clear of the face of anyone met eye to eye, on a canvas of its own
+    /// under the heads-up display, so that the panels that come and go there, a stunt's score for one, are never hidden by
+    /// it.
     /// </summary>
     internal static NavigationArrow Arrow()
     {
         var caption = new Label("", new TextStyle(15f, FontWeight.Bold) { Wraps = false }).Named("Arrow caption");
         var plate = new Panel(Theme.Plate with { Padding = new(9f, 2f) }) { caption }.Named("Arrow caption plate").Inactive();
-        (plate.AnchorMin, plate.AnchorMax, plate.Pivot) = (Anchor.Centre, Anchor.Centre, Anchor.Top);
+        (plate.AnchorMin, plate.AnchorMax, plate.Pivot) = (Anchor.Centre, Anchor.Centre, Anchor.Bottom);
         _ = new Canvas("Arrow caption", ScreenOrder.ArrowCaption) { plate }.Set(canvas => canvas.TakesPointer = false);
         var needle = new SceneObject("Needle") { new MeshRenderer(ArrowModel) }.OnLayer(Layers.Hands);
         return new NavigationArrow
@@ -122,7 +123,7 @@ public static class Waymarks
             DrivingModeOffset = new(0f, 0.25f, 2.1f),
             CaptionPlate = plate,
             Caption = caption,
-            CaptionDrop = 16f,
+            CaptionDrop = -22f,
             Needle = needle,
             TiltDegrees = 35f,
         }.On(new SceneObject("Navigation arrow") { needle }.OnLayer(Layers.Hands).Inactive());

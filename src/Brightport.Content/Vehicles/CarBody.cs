@@ -170,14 +170,12 @@ public sealed class CarBody
             new Destructor(),
             new VehicleNpcDamageCollider { Target = Frame.Add(new SceneObject("Outline") { outline }) });
 
-        // A bike is mostly air round a thin frame: the view ray finds it by its whole box, which nothing else meets.
-        if (Shape is not Coachwork)
-        {
-            Frame.Add(new SceneObject("Reach")
-            {
-                new BoxCollider { Size = Shape.Size + new Vector3(2f * ReachMargin), Center = outline.Center },
-            }.OnLayer(Layers.Reach));
-        }
+        // The view ray finds a car by all of its body that shows, and a bike, mostly air round a thin frame, by its whole
+        // box. Nothing else meets either.
+        Collider seen = Shape is Coachwork coach
+            ? new HullCollider { Points = [.. coach.Silhouette] }
+            : new BoxCollider { Size = Shape.Size + new Vector3(2f * ReachMargin), Center = outline.Center };
+        Frame.Add(new SceneObject("Reach") { seen }.OnLayer(Layers.Reach));
     }
 
     private void AddHealth() => Root.With(

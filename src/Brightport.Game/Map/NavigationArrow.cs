@@ -6,7 +6,7 @@ using Brightport.Game.Player.Management;
 namespace Brightport.Game.Map;
 
 /// <summary>
-/// Floats in front of the player's camera and points at a target, with a caption under it that says what the target is
+/// Floats in front of the player's camera and points at a target, with a caption over it that says what the target is
 /// and, unless a panel of the job says it already, how far. Its object and its caption start inactive.
 /// </summary>
 public sealed class NavigationArrow : Component, ILateUpdatable
@@ -29,7 +29,7 @@ public sealed class NavigationArrow : Component, ILateUpdatable
 
     public required Label Caption { get; init; }
 
-    /// <summary>In canvas units, how far under the arrow's middle the caption hangs.</summary>
+    /// <summary>In canvas units, how far under the arrow's middle the caption's anchor is; less than nothing is above.</summary>
     public float CaptionDrop { get; init; }
 
     /// <summary>

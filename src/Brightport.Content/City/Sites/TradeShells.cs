@@ -68,16 +68,18 @@ internal static class TradeShells
         parcel.Cover(site.Lot.Ground with { Min = new(-27f, 13f) }, Paints.Dirt);
         parcel.Room(new Area(-25f, 1.5f, -9f, 12.5f), walls.Y, 2.4f, outside, inside, new Paint(Paints.Concrete, Surface.Tiles));
         parcel.Put(each => each.GableRoof(walls, 2f, new Paint(Paints.Iron, Surface.Corrugated), outside, 0f), -17f, 7f);
-        using (parcel.At(-17f, 1.5f))
+        using (parcel.At(GunShopSite.DoorX, 1.5f))
         {
             parcel.Sign("GUN SHOP", new(0f, 4.4f, 0f), new(14f, 2.2f), Paints.Red, Paints.Yellow);
             parcel.Put(each => each.Bullseye(1.5f), 0f, 0f, height: 7f);
             Displays(parcel, walls.X, outside.Color);
+            WayIn(parcel);
         }
 
         using (parcel.Mesh.Indoors())
         {
             parcel.Block(new(-17f, 0f, 8.3f), new(10.5f, 1f, 1.1f), new Paint(Paints.Bark, Surface.Planks), Matter.Prop);
+            parcel.Sign("BUY HERE", new(-17f, 0.55f, 7.75f), new(3f, 0.5f), Paints.Yellow, Paints.Iron);
             parcel.Sign("AIM TO PLEASE", new(-17f, 3.5f, 12.2f), new(5f, 0.7f), Paints.Red);
             parcel.Put(each => each.Shelves(7f), -24.7f, 6f, -90f);
             parcel.Put(each => each.Bullseye(0.8f), -9.3f, 6f, 90f, 2f);
@@ -143,6 +145,24 @@ internal static class TradeShells
         parcel.Block(new(0f, 0f, (RoomDepth + lot.Depth) / 2f), ground with { Z = lot.Depth - RoomDepth }, outside);
         Displays(parcel, lot.Width, outside.Color);
         parcel.Put(each => Shops.UpperFloors(each, ground, upstairs, 2), 0f, lot.Depth / 2f);
+    }
+
+    /// <summary>
+    /// A doorway that reads as the way in beside the shop windows: a frame round it, a lit board over it that says so, a
+    /// lamp, and a mat from the pavement up to it. Drawn in the frame of the doorway's middle, on the wall's outer face.
+    /// </summary>
+    private static void WayIn(Parcel parcel)
+    {
+        const float Opening = 2.4f, Post = 0.22f, Height = Enclosures.DoorHeight;
+        foreach (var side in Spacing.Pair(Opening / 2f + Post / 2f))
+        {
+            parcel.Ledge(new(side, 0f, 0f), new(Post, Height + Post, 0.14f), Paints.Yellow);
+        }
+
+        parcel.Ledge(new(0f, Height, 0f), new(Opening, Post, 0.14f), Paints.Yellow);
+        parcel.Sign("COME IN", new(0f, 3.05f, -0.14f), new(2.8f, 0.5f), Paints.Yellow, Paints.Iron);
+        parcel.Light(new(0f, 2.75f, -0.6f), 6f);
+        parcel.Cover(new Area(-Opening / 2f, -1.5f, Opening / 2f, 0f), Paints.Red, 2);
     }
 
     private static void Displays(Parcel parcel, float width, Rgba frame)

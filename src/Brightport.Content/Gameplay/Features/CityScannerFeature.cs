@@ -3,6 +3,7 @@ using Brightport.Content.Screens;
 using Brightport.Content.Screens.Cinematics;
 using Brightport.Engine.Physics;
 using Brightport.Engine.Rendering;
+using Brightport.Engine.Rendering.Lighting;
 using Brightport.Engine.Rendering.Meshes;
 using Brightport.Game.Story;
 using Brightport.Game.Story.Scenes;
@@ -26,6 +27,9 @@ internal static class CityScannerFeature
     private const float ConsoleDistance = 3.4f;
     private const float ConsoleDrop = 0.35f;
     private const float TerminalVisibleWithin = 60f;
+    private const float ScreenHeight = 1.5f;
+
+    private static readonly Vector2 ScreenSize = new(0.96f, 0.62f);
 
     public static CityScannerScenarioBindings Bind(SceneAssembly scene)
     {
@@ -39,24 +43,49 @@ internal static class CityScannerFeature
         return new CityScannerScenarioBindings { Screen = screen, CityScannerLook = lookOut };
     }
 
-    /// <summary>Beside the look-out, facing it, between its telescope and its signpost.</summary>
-    public static Pose TerminalGround(CityPlan plan) =>
-        plan.Places.ScannerLookout.ToWorld(new Pose(new Vector3(2.9f, 0f, 0.6f), 180f));
+    /// <summary>
+    /// At the back of the look-out, off the track, where nothing of it stands between the terminal and one who comes up
+    /// the track and nothing of the terminal stands in the view from the railing; turned to the track a little below,
+    /// so that one who comes up it sees the screen and not its edge.
+    /// </summary>
+    public static Pose TerminalGround(CityPlan plan)
+    {
+        const float Approach = 6f;
+        var spot = plan.Places.ScannerLookout.ToWorld(new Vector3(1.4f, 0f, -2.4f));
+        spot.Y = plan.Island.TerrainHeightAt(spot.XZ);
+        var track = plan.Island.Mountain.Track;
+        var nearest = Enumerable.Range(0, track.Count).MinBy(i => (track[i] - spot).Flat.Length());
+        var below = track.Take(nearest).Reverse().FirstOrDefault(
+            point => (point - track[nearest]).Flat.Length() > Approach, track[nearest]);
+        return new Pose(spot, (below - spot).Flat.Heading);
+    }
 
-    /// <summary>A post with a screen on top, facing the one who reads it.</summary>
-    private static SceneObject Terminal(Pose ground) => new(TerminalName, ground.ToWorld(new Pose(Vector3.Up * 1.1f)))
+    /// <summary>
+    /// A kiosk taller than a person: a wide glowing screen under a lit header, on a column, facing the one who reads it.
+    /// Its object stands at the middle of the screen.
+    /// </summary>
+    private static SceneObject Terminal(Pose ground) => new(TerminalName, ground.ToWorld(new Pose(Vector3.Up * ScreenHeight)))
     {
         new InteractiveMenu { MenuType = MenuType.SimpleInteraction, EventId = "city_scanner" },
         new CinematicInteraction { Button = WordIDs.scanner_terminal, Cinematic = Cinematic.CityScanner },
-        new BoxCollider { Size = new(0.6f, 2.2f, 0.4f), Center = Vector3.Down * 0.1f },
+        new BoxCollider { Size = new(1.1f, 2.4f, 0.4f), Center = Vector3.Up * (1.2f - ScreenHeight) },
         new SceneObject("Model") { new MeshRenderer(TerminalModel) { DrawDistance = TerminalVisibleWithin } },
+        new SceneObject("Glow", new Vector3(0f, 0.1f, 0.6f))
+        {
+            new Light { Color = Theme.Blue, Range = 4f, Intensity = 0.7f },
+        },
     };
 
     private static readonly Mesh TerminalModel = Mesh.Build(mesh =>
     {
-        var (steel, glass) = (new Paint(Rgba.Hex(0x8A93A0)), new Paint(Theme.Blue, Surface.Glow));
-        mesh.Box(Vector3.Down * 0.55f, new Vector3(0.12f, 1.1f, 0.12f), steel);
-        mesh.Box(Vector3.Zero, new Vector3(0.56f, 0.4f, 0.16f), steel);
-        mesh.Box(new Vector3(0f, 0f, 0.085f), new Vector3(0.46f, 0.3f, 0.01f), glass);
+        var (steel, dark) = (new Paint(Rgba.Hex(0x8A93A0)), new Paint(Rgba.Hex(0x33404A)));
+        var (glass, header) = (new Paint(Theme.Blue, Surface.Glow), new Paint(Theme.Yellow, Surface.Glow));
+        using var fromTheGround = mesh.At(Vector3.Down * ScreenHeight);
+        mesh.Box(new Vector3(0f, 0.05f, 0f), new Vector3(0.8f, 0.1f, 0.56f), dark);
+        mesh.Box(new Vector3(0f, 0.6f, 0f), new Vector3(0.28f, 1.1f, 0.28f), steel);
+        mesh.Box(new Vector3(0f, ScreenHeight, 0f), new Vector3(1.1f, 0.8f, 0.2f), steel);
+        mesh.Box(new Vector3(0f, ScreenHeight, 0.1f), new Vector3(ScreenSize.X, ScreenSize.Y, 0.01f), glass);
+        mesh.Box(new Vector3(0f, 2.08f, 0f), new Vector3(1.1f, 0.3f, 0.16f), header);
+        mesh.Text("SCANNER", new Vector3(0f, 2.08f, 0.085f), 0.18f, dark, maxWidth: 0.95f);
     });
 }

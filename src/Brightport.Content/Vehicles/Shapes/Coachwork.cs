@@ -93,6 +93,18 @@ public sealed partial record Coachwork : VehicleShape
         RoofCorner(RearWindow.Top) with { Y = Size.Y },
     }.SelectMany(Pair);
 
+    /// <summary>
+    /// The points round all of the body that shows, which the eye finds it by: the collider's, but down to the underside
+    /// that is drawn, below its chin and over its axles.
+    /// </summary>
+    public IEnumerable<Vector3> Silhouette => new Vector3[]
+    {
+        new(HalfWidth, Sill, Axles.Front),
+        new(HalfWidth, Sill, Axles.Rear),
+        new(HalfWidth - 0.08f, Sill + 0.06f, Nose),
+        new(HalfWidth - 0.04f, Sill + 0.1f, Tail),
+    }.SelectMany(Pair).Concat(Hull);
+
     public override IEnumerable<Vector3> PassengerSeats =>
         [Mirrored(DriverSeat), .. BackSeat is { } row ? Pair(Mirrored(DriverSeat) with { Z = row }) : []];
 

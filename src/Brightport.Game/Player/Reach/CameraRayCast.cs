@@ -142,10 +142,18 @@ public sealed class CameraRayCast : Component, ISubscriber, IUpdatable
         }
 
         Hit = hit;
-        if (Vector3.Distance(hit.Point, Camera.Owner.Position) < InteractDistance)
+        var eye = Camera.Owner.Position;
+        if (Vector3.Distance(hit.Point, eye) < InteractDistance)
         {
             DetectAction(hit.Object);
             _menuInteractable = Grabber.HasGrabbed(hit.Object) ? null : hit.Object.Find<IMenuInteractable>();
+        }
+        else if (hit.Object.Find<IEnterableVehicle>() is not null
+            && Vector3.Distance(hit.Collider.ClosestPoint(eye), eye) < InteractDistance)
+        {
+            // A car is in reach when any of it is, wherever on it the ray rests: seen from before the bonnet, its
+            // windscreen is a long step farther than its bumper.
+            DetectVehicle(hit.Object);
         }
     }
 

@@ -45,6 +45,23 @@ public sealed class MapTests : IDisposable
         Assert.Equal((null, false, false), (Arrow.Target, Arrow.IsRunning, Arrow.CaptionPlate.IsActive));
     }
 
+    /// <summary>
+    /// Face to face with somebody an arm's length and a little more away, the arrow's caption is over the top of their
+    /// head, not over their face.
+    /// </summary>
+    [Fact]
+    public void TheArrowsCaptionStaysClearOfAFaceMetEyeToEye()
+    {
+        const float Apart = 1.5f, CrownOverTheEyes = 0.15f;
+        new MissionArrowManager(_run.Game.MiniMapManager).Activate(_first, WordIDs.arrow_mark);
+        _run.Run.Seconds(0.6f);
+        var camera = _run.Game.PlayerManager.GetCurrentCamera();
+        var crown = camera.Owner.Position + camera.Owner.Forward.Flat.Normalized * Apart + Vector3.Up * CrownOverTheEyes;
+        var screenY = (1f - camera.WorldToViewport(crown).Y) * App.Ui.CanvasSize.Y * App.Ui.Scale;
+        var caption = Arrow.CaptionPlate.ScreenRect;
+        Assert.True(caption.Max.Y <= screenY, $"the caption reaches down to {caption.Max.Y:0}, and the crown is at {screenY:0}");
+    }
+
     [Fact]
     public void AMapThatWasOpenAtTheDeathComesBackClosed()
     {

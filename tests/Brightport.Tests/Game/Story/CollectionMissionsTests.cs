@@ -2,6 +2,7 @@ using Brightport.Content.Gameplay;
 using Brightport.Content.Memes;
 using Brightport.Content.Story;
 using Brightport.Content.Templates;
+using Brightport.Engine.Ui.Maps;
 using Brightport.Game.Items;
 using Brightport.Game.Items.Inventories;
 using Brightport.Game.Player;
@@ -155,6 +156,17 @@ public sealed class CollectionMissionsTests : IDisposable
         Talk(trainer);
         Assert.Equal("complete again", _heard[^1]);
         Assert.Null(Inventory.GetSlot(Money));
+    }
+
+    /// <summary>Once a talk is cut short the character strolls off, and the map's mark goes with it.</summary>
+    [Fact]
+    public void ACountDialogueMarksTheCharacterWhereverItStands()
+    {
+        Inventory.AddItem(Money, 100);
+        Missions.StartMission(CountDialogue(decrement: false));
+        var body = Characters.GetCharacter(MissionCharacterId.Trainer).GetBot().Model;
+        var marks = App.Stage.FindAll<MapEntity>().Where(mark => mark.ShowsIcon && mark.Target == body);
+        Assert.Single(marks);
     }
 
     [Fact]

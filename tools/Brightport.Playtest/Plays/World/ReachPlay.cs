@@ -78,6 +78,15 @@ public sealed class ReachPlay : Play
         yield return (Roof("stopped car's roof", stopped, driversSide), 1.5f, Shows("Enter prompt"));
         yield return (Nose("stopped car's front", stopped), 1.5f, Shows("Enter prompt"));
 
+        // A step or two before its nose, as one who comes up the road to it: its nose, then over the bonnet its glass.
+        foreach (var distance in new[] { 2f, 2.5f })
+        {
+            var nose = Nose($"stopped car's front from {distance} m", stopped);
+            yield return (nose, distance, Shows("Enter prompt"));
+            var glass = Windscreen($"stopped car's windscreen from {distance} m before it", stopped);
+            yield return (glass, distance + Vector3.Distance(nose.Middle.Flat, glass.Middle.Flat), Shows("Enter prompt"));
+        }
+
         var stall = Plan.Places.FoodStands[0].Stall;
         var stand = new Front("hot-dog stand", stall.ToWorld(new Vector3(0f, 1.3f, -0.8f)), -stall.Forward, 3f, 2.6f);
         yield return (stand, 1.5f, Shows(WordIDs.food_title));
@@ -146,7 +155,7 @@ public sealed class ReachPlay : Play
         Player.DriveTo(lookout.Position, within: 10f);
         Player.GetOut();
         var terminal = Menus("city_scanner").Single();
-        var scanner = new Front("city scanner terminal", terminal.Position, terminal.Forward, 0.56f, 0.4f);
+        var scanner = new Front("city scanner terminal", terminal.Position, terminal.Forward, 0.96f, 0.62f);
         yield return (scanner, 1.2f, Shows(WordIDs.scanner_terminal));
 
         // The same by night: the terminal, then back down in the car to the stand and the board under the lamps.
@@ -237,6 +246,23 @@ public sealed class ReachPlay : Play
         var width = (nose.Max(point => point.X) - nose.Min(point => point.X)) * Across;
         var middle = car.PointToWorld(new Vector3(0f, (foot + top) / 2f, front));
         return new Front(name, middle, car.Forward.Flat.Normalized, width, top - foot);
+    }
+
+    /// <summary>
+    /// A car's windscreen seen from before its nose: an upright rectangle where the glass begins, from the belt line up to
+    /// the front of the roof, three quarters as wide as the roof is there. Over the bonnet, the ray runs on from it to the
+    /// glass, which leans back. Behind the roof's front, a van's load space may stand taller still.
+    /// </summary>
+    private static Front Windscreen(string name, SceneObject car)
+    {
+        const float Across = 0.75f;
+        var points = car.Get<HullCollider>().Points;
+        var side = points.Max(point => point.X);
+        var foot = points.Where(point => point.X > side - 0.01f).MaxBy(point => point.Y);
+        var roof = points.Where(point => point.Y > foot.Y + 0.1f && point.Z < foot.Z).MaxBy(point => point.Z);
+        var width = 2f * MathF.Abs(roof.X) * Across;
+        var middle = car.PointToWorld(new Vector3(0f, (foot.Y + roof.Y) / 2f, foot.Z));
+        return new Front(name, middle, car.Forward.Flat.Normalized, width, roof.Y - foot.Y);
     }
 
     /// <summary>

@@ -3,6 +3,9 @@ namespace Brightport.Content.City.Plan.Sites;
 /// <summary>A walk-in gun shop with a practice yard beside it.</summary>
 public sealed class GunShopSite : Site
 {
+    /// <summary>Across the lot, the middle of the shop's front, where its door is.</summary>
+    public const float DoorX = -17f;
+
     internal GunShopSite(Lot lot)
         : base("Gun Shop", lot)
     {
@@ -15,6 +18,9 @@ public sealed class GunShopSite : Site
         BlastPit = Stand(-17f, 38f, ToStreet);
         Shed = At(-18f, 19f, -90f);
     }
+
+    /// <summary>Before the shop's door, at the west end of the lot: the middle of the lot is the practice yard's.</summary>
+    public override Pose Entrance => At(DoorX, -1.5f);
 
     /// <summary>On top of the counter, facing the customer.</summary>
     public IReadOnlyList<Pose> Counters { get; }

@@ -15,8 +15,8 @@ public abstract class Site(string name, Lot lot)
 
     public Lot Lot { get; } = lot;
 
-    /// <summary>On the pavement in front, facing in: where a map marker or an arrow points.</summary>
-    public Pose Entrance => At(0f, -1.5f);
+    /// <summary>On the pavement in front of the way in, facing in: where a map marker or an arrow points.</summary>
+    public virtual Pose Entrance => At(0f, -1.5f);
 
     /// <summary>Every pose of the site that has room for a person.</summary>
     public IReadOnlyList<Pose> StandingRoom => _standingRoom;

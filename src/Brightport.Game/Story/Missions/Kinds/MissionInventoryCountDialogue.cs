@@ -7,8 +7,8 @@ using Brightport.Game.Story.Dialogue;
 namespace Brightport.Game.Story.Missions.Kinds;
 
 /// <summary>
-/// While the player holds fewer than the count, the character waits with nothing to say; with enough, its meeting point
-/// is marked and it has its dialogue, which completes the mission. Dropping below the count takes both away again.
+/// While the player holds fewer than the count, the character waits with nothing to say; with enough, it is marked where
+/// it stands, which is where it strolls to once a talk is cut short, and it has its dialogue, which completes the mission. Dropping below the count takes both away again.
 /// </summary>
 public sealed class MissionInventoryCountDialogue : AbstractMission<MissionInventoryCountDialogueData>
 {
@@ -20,7 +20,7 @@ public sealed class MissionInventoryCountDialogue : AbstractMission<MissionInven
     private MissionCharacter? _character;
     private DialogueTree? _dialogue;
     private MissionTargetsList? _targetsList;
-    private SceneObject? _meetingPoint;
+    private SceneObject? _marked;
 
     private InventoryObject Inventory => Late.Bound(_inventory);
 
@@ -30,7 +30,7 @@ public sealed class MissionInventoryCountDialogue : AbstractMission<MissionInven
 
     private MissionTargetsList TargetsList => Late.Bound(_targetsList);
 
-    private SceneObject MeetingPoint => Late.Bound(_meetingPoint);
+    private SceneObject Marked => Late.Bound(_marked);
 
     public override string GetTitle() => _isDialogueStage ? Ln.Get(Data.DialogueTitle) : base.GetTitle();
 
@@ -56,8 +56,8 @@ public sealed class MissionInventoryCountDialogue : AbstractMission<MissionInven
         Characters.ActivateCharacterBot(Data.Character, Data.MeetingPointId);
         Characters.PlayRole(Data.Character);
         var marker = Data.CharacterMarker;
-        TargetsList.Create(marker.MarkerType, MeetingPoint, marker.SearchingRadius, marker.SearchingErrorPercent);
-        TargetsList.Hide(MeetingPoint);
+        TargetsList.Create(marker.MarkerType, Marked, marker.SearchingRadius, marker.SearchingErrorPercent);
+        TargetsList.Hide(Marked);
         RaiseStarted();
         Check();
     }
@@ -78,7 +78,7 @@ public sealed class MissionInventoryCountDialogue : AbstractMission<MissionInven
         var marker = Data.CharacterMarker;
         _targetsList = new MissionTargetsList(
             Context.GetMapTargets(), Context.GetCompass(), marker.UsePositionMarker, marker.HidePositionMarkerCloseup);
-        _meetingPoint = Context.GetMapPoints().GetPoint(Data.MeetingPointId);
+        _marked = _character.GetBot().Model;
     }
 
     private void OnSlotChanged(InventorySlot slot, int delta) => OnSlotEvent(slot);
@@ -96,7 +96,7 @@ public sealed class MissionInventoryCountDialogue : AbstractMission<MissionInven
         var isValid = Inventory.GetSlot(Data.Item) is { } slot ? slot.Amount >= Data.Count : Data.Count <= 0;
         if (isValid && !_isDialogueStage)
         {
-            TargetsList.Show(MeetingPoint);
+            TargetsList.Show(Marked);
             _isDialogueStage = true;
             Characters.ActivateCharacterBot(Data.Character, Data.MeetingPointId);
             Characters.SetCharacterDialogue(Data.Character, Dialogue);
@@ -104,7 +104,7 @@ public sealed class MissionInventoryCountDialogue : AbstractMission<MissionInven
         }
         else if (!isValid && _isDialogueStage)
         {
-            TargetsList.Hide(MeetingPoint);
+            TargetsList.Hide(Marked);
             LeaveDialogueStage();
             RaiseUpdated();
         }
