@@ -18,8 +18,11 @@ namespace Brightport.Content.Story;
 /// </summary>
 public static class StoryJobs
 {
-    /// <summary>Small enough to be reached only by walking well into the yard, past the restricted line.</summary>
-    private const float YardRadius = 4f;
+    /// <summary>
+    /// Reached only well into the yard, past the restricted line, yet wide enough that a car that swings round the
+    /// middle a car's width off it, with officers at its doors, still touches it.
+    /// </summary>
+    private const float YardRadius = 7f;
 
     /// <summary>Any taxi will do; the rank's marker shows where one waits.</summary>
     public static MissionTaxiEnterData TaxiEnter { get; } = new()

@@ -24,7 +24,10 @@ public static partial class Translations
         new(mission_taxi_enter, "Job one: get in a taxi at the rank (F)", "Trabajo uno: un taxi en la parada (F)"),
         new(mission_taxi_fare, "Drive a fare in a taxi from the rank", "Lleva a un pasajero en un taxi de la parada"),
         new(mission_depot_dare, "The Friend's dare: the navy depot", "El reto del Amigo: la base naval"),
-        new(mission_depot_yard, "Psst! Dare you to sneak into the depot!", "¡Psst! Te reto a colarte en la base naval"),
+        new(
+            mission_depot_yard,
+            "Psst! Dare you to sneak into the depot, right up to the goal in its yard!",
+            "¡Psst! Te reto a colarte en la base naval, hasta el objetivo de su patio"),
         new(mission_lose_police, "Alarm! Lose the police: get far away", "¡Alarma! Despista a la policía: aléjate"),
         new(mission_ambulance_enter, "Lie low: take an ambulance at hospital", "Disimula: una ambulancia del hospital"),
         new(mission_ambulance_call, "Answer a call, rush them to hospital", "Atiende un aviso y salva al paciente"),

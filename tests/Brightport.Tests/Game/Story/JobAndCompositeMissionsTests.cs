@@ -1,3 +1,4 @@
+using Brightport.Content.City.Plan;
 using Brightport.Content.Jobs;
 using Brightport.Content.Story;
 using Brightport.Game.Jobs.Kitchen;
@@ -145,6 +146,27 @@ public sealed class JobAndCompositeMissionsTests : IDisposable
         Assert.True(Yard.IsActive);
         Assert.Equal(Ln.Get(WordIDs.mission_depot_yard), Late.Bound(_running).GetTitle());
         Assert.Equal(["started both", "failed both", "started both"], _heard);
+    }
+
+    /// <summary>
+    /// The dare's goal lies well past the restricted line, yet a car that swings round the middle of the yard a car's width
+    /// off it, or pulls up short of it, reaches it; just inside the gate and on the pavement outside it do not.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 26f, true)]
+    [InlineData(5.5f, 26f, true)]
+    [InlineData(-5.5f, 24f, true)]
+    [InlineData(0f, 20.5f, true)]
+    [InlineData(0f, 6f, false)]
+    [InlineData(0f, -3f, false)]
+    public void TheDaresGoalIsReachedRoundTheMiddleOfTheYardAndNotAtItsGate(float x, float z, bool reached)
+    {
+        Missions.StartMission(StoryJobs.DepotDare);
+        _scene.Game.PlayerManager.Teleport(CityPlan.Shared.Sites.Depot.Lot.At(x, z, height: 1f), Quaternion.Identity);
+        _scene.Run.Seconds(1f);
+
+        var title = reached ? WordIDs.mission_lose_police : WordIDs.mission_depot_yard;
+        Assert.Equal(Ln.Get(title), Late.Bound(_running).GetTitle());
     }
 
     [Fact]
