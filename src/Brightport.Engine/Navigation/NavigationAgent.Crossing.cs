@@ -27,6 +27,12 @@ public sealed partial class NavigationAgent
     private const float StepOutSpeed = 3f;
 
     /// <summary>
+    /// How far behind a car's tail a walker still minds it. One behind a car is never in its way, but a car that pulls away
+    /// is slower than they walk, and its tail swings out as it turns: who steps up to it or across behind it walks into it.
+    /// </summary>
+    private const float TailRoom = SafetyGap;
+
+    /// <summary>
     /// How hard a car is thought to brake for somebody in front of it, in metres a second each second, and how far short
     /// of them it stops. Out in the road a walker waits only for a car too near to stop so: to stand there for any other
     /// would leave them in a lane, in the way of whatever comes along it.
@@ -35,9 +41,14 @@ public sealed partial class NavigationAgent
 
     private const float ThoughtMargin = 6f;
 
-    /// <summary>Where a car that is on the move will pass the walker, if it will within the time to cross.</summary>
-    private readonly record struct Passing(float Seconds, Vector3 Right, float Aside, float Gap, float Speed)
+    /// <summary>
+    /// Where a car that is on the move will pass the walker, if it will within the time to cross; or, for one just behind
+    /// it, how it draws away from them.
+    /// </summary>
+    private readonly record struct Passing(float Seconds, Vector3 Ahead, float Aside, float Gap, float Speed, bool IsBehind)
     {
+        public Vector3 Right => new(Ahead.Z, 0f, -Ahead.X);
+
         /// <summary>Whether the car, braking now, would stop short of the place where it comes abreast.</summary>
         public bool CanStop => Seconds * Speed > Speed * Speed / (2f * ThoughtBraking) + ThoughtMargin;
     }
@@ -54,6 +65,17 @@ public sealed partial class NavigationAgent
         {
             if (Pass(obstacle, CrossingSeconds, Near) is not { } passing || passing.Gap > Near)
             {
+                continue;
+            }
+
+            // Who is close behind a car waits until it has drawn away, unless they are walking off from it already.
+            if (passing.IsBehind)
+            {
+                if (passing.Gap < SafetyGap && Vector3.Dot(facing, passing.Ahead) > -FlattestApproach)
+                {
+                    return TrafficRisk.Ahead;
+                }
+
                 continue;
             }
 
@@ -92,7 +114,7 @@ public sealed partial class NavigationAgent
 
         foreach (var obstacle in Navigation.Traffic)
         {
-            if (Pass(obstacle, StepOutSeconds, SafetyGap) is { Gap: < SafetyGap } passing)
+            if (Pass(obstacle, StepOutSeconds, SafetyGap) is { Gap: < SafetyGap, IsBehind: false } passing)
             {
                 var side = passing.Aside != 0f ? MathF.Sign(passing.Aside) : MathF.Sign(Vector3.Dot(Velocity, passing.Right));
                 push += passing.Right * (side * StepOutSpeed);
@@ -114,7 +136,7 @@ public sealed partial class NavigationAgent
 
         // Abreast is less than half a length and a stride along, and near enough is less than half a width and the gap
         // aside, so a car that is further off than its way is long and both of those is left out.
-        var reach = speed * within + stride + halfLength + halfWidth + gap + 1f;
+        var reach = speed * within + stride + halfLength + halfWidth + gap + TailRoom;
         if ((_position - obstacle.Position).Flat.LengthSquared() > reach * reach)
         {
             return null;
@@ -130,19 +152,22 @@ public sealed partial class NavigationAgent
             var offset = (_position - place).Flat;
             var along = Vector3.Dot(offset, ahead);
 
-            // From its tail as it is now to its nose at the end: a walker behind the car is never in its way.
-            if (along > (seconds == 0f ? -halfLength : -stride / 2f) && along < halfLength + stride / 2f)
+            // From a little behind its tail as it is now to its nose at the end.
+            if (along > (seconds == 0f ? -halfLength - TailRoom : -stride / 2f) && along < halfLength + stride / 2f)
             {
-                var right = new Vector3(ahead.Z, 0f, -ahead.X);
-                var aside = Vector3.Dot(offset, right);
-                return new Passing(seconds, right, aside, MathF.Abs(aside) - halfWidth, speed);
+                var aside = Vector3.Dot(offset, new Vector3(ahead.Z, 0f, -ahead.X));
+                return new Passing(seconds, ahead, aside, MathF.Abs(aside) - halfWidth, speed, along < -halfLength);
             }
         }
 
         return null;
     }
 
-    /// <summary>The car's way until the time to cross is up, bending as it bends now, but never round more than a turn.</summary>
+    /// <summary>
+    /// The car's way until the time to cross is up, bending as it bends now, but never round more than a turn. Its body
+    /// lies as it faces, its nose the end that leads: a car that pulls away on a turn, or creeps and rocks, goes well aside
+    /// of the way it faces, and one measured along its going was thought a good way off by somebody at its tail's corner.
+    /// </summary>
     private static ReadOnlySpan<WayAhead.Step> Foresee(NavigationObstacle obstacle, float stride)
     {
         var way = obstacle.Way;
@@ -152,13 +177,15 @@ public sealed partial class NavigationAgent
         }
 
         way.Restart();
-        var (place, heading, turnLeft) = (obstacle.Position, obstacle.Velocity.Heading, FurthestTurn);
+        var (velocity, facing) = (obstacle.Velocity, obstacle.Heading);
+        var leads = Vector3.Dot(velocity, new Vector3(Scalar.Sin(facing), 0f, Scalar.Cos(facing))) < 0f ? facing + 180f : facing;
+        var (place, heading, turnLeft) = (obstacle.Position, velocity.Heading, FurthestTurn);
         for (var seconds = 0f; seconds <= CrossingSeconds; seconds += SweepStep)
         {
-            var ahead = new Vector3(Scalar.Sin(heading), 0f, Scalar.Cos(heading));
-            way.Add(new WayAhead.Step(seconds, place, ahead));
+            way.Add(new WayAhead.Step(seconds, place, new Vector3(Scalar.Sin(leads), 0f, Scalar.Cos(leads))));
             var turn = Math.Clamp(obstacle.TurnRate * SweepStep, -turnLeft, turnLeft);
-            (place, heading, turnLeft) = (place + ahead * stride, heading + turn, turnLeft - MathF.Abs(turn));
+            place += new Vector3(Scalar.Sin(heading), 0f, Scalar.Cos(heading)) * stride;
+            (heading, leads, turnLeft) = (heading + turn, leads + turn, turnLeft - MathF.Abs(turn));
         }
 
         return way.Steps;

@@ -43,6 +43,9 @@ public sealed class NavigationObstacle : Component
     /// </summary>
     private float RollingSpeed => MoveThreshold / SettlingTime;
 
+    /// <summary>Degrees, as of the latest frame: the way that it faces, which need not be the way that it goes.</summary>
+    internal float Heading => _heading;
+
     /// <summary>Degrees a second, to the right: how fast its way bends.</summary>
     internal float TurnRate { get; private set; }
 

@@ -12,6 +12,9 @@ public sealed partial class VehicleDriverBrain
     private const float ProximityWeight = 0.7f;
     private const float LeastDodge = 0.5f;
 
+    /// <summary>Metres behind the car's tail within which somebody keeps a driver who would back out waiting.</summary>
+    private const float BackingRoom = 3f;
+
     /// <summary>
     /// Metres from the line of the coming waypoints within which a body is in the way: a car's width and a little. A car
     /// parked at the kerb or coming the other way is beside the way, and one across a junction is off it once the way
@@ -103,10 +106,42 @@ public sealed partial class VehicleDriverBrain
         return best;
     }
 
+    /// <summary>Within the car's width and a stride aside, from its middle back to a little behind its tail.</summary>
+    private bool IsSomebodyBehind(ICar car)
+    {
+        if (DriverSettings.GiveWayLayerMask == LayerMask.None)
+        {
+            return false;
+        }
+
+        var pose = car.GetTransform().Pose;
+        var reach = (Bonnet + BackingRoom) / 2f;
+        var middle = pose.Position - pose.Forward * reach;
+        var count = App.Physics.OverlapSphere(middle, reach + PersonRoom, _people, DriverSettings.GiveWayLayerMask);
+        foreach (var collider in _people.AsSpan(0, count))
+        {
+            var offset = pose.ToLocal(collider.Object.Position);
+            if (offset.Z < 0f && offset.Z > -(Bonnet + BackingRoom) && MathF.Abs(offset.X) < PersonRoom)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void CheckStuck(ICar car, float deltaTime)
     {
         if (_reverseTimer > 0f)
         {
+            // The path and the look out for people ahead mind only the way forward. Who backs out minds who is behind: a
+            // stuck car that backed out knocked over somebody who walked by close behind it as it began.
+            if (IsSomebodyBehind(car))
+            {
+                (_acceleration, _braking) = (0f, true);
+                return;
+            }
+
             _reverseTimer -= deltaTime;
             (_acceleration, _steering) = (-StuckReverseAccel, _reverseSteering);
             return;

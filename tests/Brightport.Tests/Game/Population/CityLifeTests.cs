@@ -87,6 +87,30 @@ public sealed class CityLifeTests : IDisposable
     }
 
     /// <summary>
+    /// Somebody at the tail of a car that pulls away: it is slower than they walk, and as it turns off it goes well aside of
+    /// the way it faces, its tail swinging out. They wait for it to draw away rather than step up to its tail's corner or
+    /// across behind it; who walks off from it, or is well behind it, goes on. A car that rocks sideways as it stands
+    /// still lies the way it faces, and who heads for its flank waits too.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.6f, -2.2f, 100f, 30f, TrafficRisk.Ahead)]
+    [InlineData(-1.6f, 1.5f, 90f, 90f, TrafficRisk.Ahead)]
+    [InlineData(0.3f, -2.5f, 90f, 0f, TrafficRisk.Ahead)]
+    [InlineData(0.3f, -2.5f, 180f, 0f, TrafficRisk.None)]
+    [InlineData(0.3f, -4f, 90f, 0f, TrafficRisk.None)]
+    public void AWalkerKeepsClearOfTheTailOfACarThatPullsAway(
+        float aside, float ahead, float heading, float drift, TrafficRisk expected)
+    {
+        var car = App.Stage.Spawn(new SceneObject("Car", Road) { new NavigationObstacle { Size = new(2f, 1.5f, 4f) } });
+        var walker = Pools.Npc.Pool(Civilian, Road.ToWorld(new Vector3(aside, 0f, ahead)).Flat, Quaternion.Yaw(heading));
+        walker.SetWanderStationary();
+        car.Position += Road.Rotation * Quaternion.Yaw(drift) * Vector3.Forward * 0.4f * _city.Run.FrameTime;
+        _city.Run.Frames();
+
+        Assert.Equal(expected, walker.Brain.Agent.LookOutForTraffic());
+    }
+
+    /// <summary>
     /// A car pulls up beside somebody who heads across its flank. Until it has stood long enough to be walked round, they
     /// mind it as a car; before, it was neither a wall nor a car to them in between, and one who hurried across in front
     /// of another car ran into its side.

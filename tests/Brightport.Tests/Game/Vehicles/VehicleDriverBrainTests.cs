@@ -80,6 +80,33 @@ public sealed class VehicleDriverBrainTests : TestTrack
         Assert.Equal([-1f, 1f, -1f], locks);
     }
 
+    /// <summary>
+    /// A car stuck with somebody just behind it, or at its tail's corner, holds still on the brake instead of backing into
+    /// them, and backs out once they have gone; one a few metres off to the side does not hold it up.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, -3.5f, true)]
+    [InlineData(1.3f, -2f, true)]
+    [InlineData(4f, -3.5f, false)]
+    public void ACarThatBacksOutOfBeingStuckWaitsForWhoIsBehindIt(float aside, float ahead, bool waits)
+    {
+        Seat(CarTemplate.Create(CarModels.Saloon));
+        Body.IsKinematic = true;
+        _brain.SetWaypoints(Square[..1], looped: false, brakeOnReach: false);
+        var person = App.Stage.Spawn(new SceneObject("Person", Car.PointToWorld(new Vector3(aside, 0f, ahead)).Flat)
+        {
+            new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = Vector3.Up * 0.9f },
+        }.OnLayer(Layers.People));
+        var backed = false;
+        Drive(Drivers.Traffic.MaxStuckTime + 2f, () => backed |= Input.GetAcceleration() < 0f);
+        Assert.Equal(!waits, backed);
+        Assert.Equal(waits, Input.GetBraking());
+
+        person.Position += Car.Right * 8f;
+        Drive(1f, () => backed |= Input.GetAcceleration() < 0f);
+        Assert.True(backed, "the car never backed out once they had gone");
+    }
+
     [Fact]
     public void ACarExactlyOnItsWaypointSteersStraightAndAnEmptyPathEndsCleanly()
     {
