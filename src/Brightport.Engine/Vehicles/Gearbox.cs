@@ -15,9 +15,10 @@ public sealed class Gearbox : VehiclePart
     // The share of the top speed that each gear reaches. Reverse is for backing out and parking, so it is short.
     private static readonly float[] Reaches = [-0.12f, 0f, 0.26f, 0.42f, 0.6f, 0.8f, 1f];
 
-    // A key is all or nothing, so at the keys reverse pulls with only this share of the power and moves off gently; a
-    // computer driver eases the pedal down by itself.
-    private const float KeyedReversePower = 0.22f;
+    // A key is all or nothing, so at the keys reverse pulls with only this share of the power: through the short gear,
+    // about what a longer one would give, enough to back off a kerb at once and never to race away; a computer driver
+    // eases the pedal down by itself.
+    private const float KeyedReversePower = 0.45f;
 
     private float _shiftTimeLeft;
 

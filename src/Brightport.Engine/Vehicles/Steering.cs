@@ -6,18 +6,19 @@ namespace Brightport.Engine.Vehicles;
 /// </summary>
 public sealed class Steering : VehiclePart
 {
-    // Of the full lock, in a second. From a little above walking pace a key is turned in slowly, so that a tap moves the
-    // car over a little and only a key held down takes the tightest bend; when parking, and for a turn on the hand brake,
-    // the wheel goes over at once.
+    // Of the full lock, in a second. At town speeds a key is turned in slowly, so that a tap moves the car over a little
+    // and only a key held down takes the tightest bend; when parking, and for a turn on the hand brake, the wheel goes
+    // over at once.
     private const float ParkingTurnRate = 5f;
     private const float TownTurnRate = 1.2f;
-    private const float ParkingSpeed = 1f;
-    private const float TownSpeed = 4f;
+    private const float ParkingSpeed = 2f;
+    private const float TownSpeed = 8f;
     private const float ReturnRate = 8f;
 
-    // Metres. Held down at town speeds, a key takes a street corner, not the tightest circle that the wheels can turn:
-    // the full lock is for parking.
+    // Held down from a little above walking pace, a key takes a street corner of this many metres, not the tightest
+    // circle that the wheels can turn: the full lock is for parking.
     private const float TownRadius = 4.5f;
+    private const float LockSpeed = 4f;
 
     private const float CorneringShare = 0.95f;
     private const float TyreSlipAngle = 1.5f;
@@ -35,10 +36,12 @@ public sealed class Steering : VehiclePart
     protected override void Work(float seconds)
     {
         var wanted = Math.Clamp(Vehicle.Steer, -1f, 1f);
-        var town = Vehicle.HandBrake > 0f || !Vehicle.IsHandDriven ? 0f : Scalar.Fraction(ParkingSpeed, TownSpeed, Vehicle.Speed);
+        var atTheKeys = Vehicle.HandBrake == 0f && Vehicle.IsHandDriven;
+        var town = atTheKeys ? Scalar.Fraction(ParkingSpeed, TownSpeed, Vehicle.Speed) : 0f;
         var turnRate = Scalar.Mix(ParkingTurnRate, TownTurnRate, town);
         Amount = Scalar.MoveTowards(Amount, wanted, ((wanted - Amount) * Amount < 0f ? ReturnRate : turnRate) * seconds);
-        var lockAngle = Scalar.Mix(MaxAngle, MathF.Min(MathF.Atan2(Vehicle.Wheelbase, TownRadius) * Scalar.RadiansToDegrees, MaxAngle), town);
+        var townLock = MathF.Min(MathF.Atan2(Vehicle.Wheelbase, TownRadius) * Scalar.RadiansToDegrees, MaxAngle);
+        var lockAngle = Scalar.Mix(MaxAngle, townLock, atTheKeys ? Scalar.Fraction(ParkingSpeed, LockSpeed, Vehicle.Speed) : 0f);
 
         var cornering = Vehicle.Grip * CorneringShare * App.Physics.Gravity.Length();
         var tightest = MathF.Atan2(Vehicle.Wheelbase * cornering, Vehicle.SpeedSquared) * Scalar.RadiansToDegrees;

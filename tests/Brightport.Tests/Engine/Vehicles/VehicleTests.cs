@@ -30,9 +30,9 @@ public sealed class VehicleTests : IDisposable
         Until(() => vehicle.LocalVelocity.Z <= 0f);
         Assert.InRange(vehicle.Owner.Position.Z - start, 30f, 45f);
 
-        // Reverse is for backing out: it creeps off and never races away backwards.
+        // Reverse is for backing out: it moves off at once and never races away backwards.
         _run.Seconds(1f);
-        Assert.InRange(vehicle.LocalVelocity.Z, -4.5f, -1f);
+        Assert.InRange(vehicle.LocalVelocity.Z, -6f, -2f);
         _run.Seconds(4f);
         Assert.InRange(vehicle.LocalVelocity.Z, -7f, -4.5f);
         Assert.Equal(Gearbox.Reverse, vehicle.Owner.Get<Gearbox>().Gear);
@@ -245,7 +245,7 @@ public sealed class VehicleTests : IDisposable
     }
 
     [Theory]
-    [InlineData(20f, 2f, 9f, 26f, 34f)]
+    [InlineData(20f, 10f, 24f, 26f, 34f)]
     [InlineData(50f, 1f, 6f, 10f, 18f)]
     public void TurnsItsWheelsInSlowlyAtTownSpeedsAndAtOnceWhenParking(float speed, float tapLeast, float tapMost, float heldLeast, float heldMost)
     {

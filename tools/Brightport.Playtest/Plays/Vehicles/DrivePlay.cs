@@ -49,7 +49,7 @@ public sealed class DrivePlay : Play
     private const float CornerSpeed = 25f;
 
     /// <summary>Seconds that a key is tapped, and the most degrees that the car may turn for it.</summary>
-    private static readonly (float Seconds, float Most)[] Taps = [(0.1f, 2f), (0.2f, 4f), (0.3f, 7f)];
+    private static readonly (float Seconds, float Most)[] Taps = [(0.1f, 2.5f), (0.2f, 6f), (0.3f, 12f)];
 
     private readonly CameraWatch _camera = new();
 
@@ -248,7 +248,7 @@ public sealed class DrivePlay : Play
         var most = -Player.CarSpeed / KilometresAnHour;
         Player.Halt();
         Report($"reverse: moving in {off:0.00} s, 15 km/h in {fifteen:0.0} s, {most:0} km/h after 6 s");
-        Expect(fifteen > 1f, $"{Car} to back away gently, not reach 15 km/h in {fifteen} s");
+        Expect(fifteen > 0.5f, $"{Car} to back away gently, not reach 15 km/h in {fifteen} s");
         Expect(most is > 15f and < 27f, $"{Car} to reverse at a walking driver's pace, not {most} km/h");
     }
 
