@@ -123,12 +123,13 @@ internal static class MissionsFeature
     private const float KitReachHeight = 2.2f;
 
     /// <summary>
-    /// Round the column, a wider space below the eyes: the view meets nothing that it starts inside, so a player who has
-    /// walked into the light looks out from inside the column, and would be offered nothing whichever way they looked;
-    /// looking down, they meet this instead. It spreads a stride across, so that from a step or two away the piece need not
-    /// sit dead under the crosshair either.
+    /// Round the column, a wide, low space on the paving: the view meets nothing that it starts inside, so a player who has
+    /// walked into the light looks out from inside the column, and meets this when they look down. It spreads a stride
+    /// either side of the piece, so that from one to a few steps off the crosshair may rest on the paving beside the piece
+    /// or just short of it. It stays below the eyes wherever the player stands, and low enough that from farther off the
+    /// view meets it beyond reach.
     /// </summary>
-    private static readonly Vector3 KitReachSkirt = new(1.2f, 1.5f, 1.2f);
+    private static readonly Vector3 KitReachSkirt = new(1.8f, 0.5f, 1.8f);
 
     /// <summary>Switched on by the mission that asks for them. Each comes back on its own if the player loses it.</summary>
     private static SceneObject TrainersKit(SceneAssembly scene)
