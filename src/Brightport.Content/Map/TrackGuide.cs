@@ -31,6 +31,15 @@ public sealed class TrackGuide : Component
     private const float HeightWeight = 4f;
 
     /// <summary>
+    /// Off the track, in choosing where to come back onto it, a metre up the slope counts as this many of ground and one
+    /// down it as <see cref="Descent"/>: from between two stretches of the track, the marker stood high up the grass and
+    /// crags above, where the one below was an easy walk down.
+    /// </summary>
+    private const float Climb = 6f;
+
+    private const float Descent = 2f;
+
+    /// <summary>
     /// Off the track, the point it leads to moves to another only when that is nearer by this much: on the slope between
     /// two stretches of the track, or across a bend, the nearest point swung from one to the other and back as the player
     /// took a step, and the marker with it, many metres at a time.
@@ -71,9 +80,9 @@ public sealed class TrackGuide : Component
         int next;
         if ((Track[on] - from).Flat.Length() > OffTrack)
         {
-            var nearest = Math.Min(on + 1, Track.Count - 1);
+            var nearest = Math.Min(Nearest(from, Climb, Descent) + 1, Track.Count - 1);
             next = _rejoin is { } kept && (nearest < kept || nearest > kept + Follow)
-                && Distance(kept, from, HeightWeight) < Distance(nearest, from, HeightWeight) + Keep ? kept : nearest;
+                && Distance(kept, from, Climb, Descent) < Distance(nearest, from, Climb, Descent) + Keep ? kept : nearest;
             _rejoin = next;
         }
         else
@@ -113,12 +122,14 @@ public sealed class TrackGuide : Component
         return (toPoint - (line * along)).Length();
     }
 
-    private int Nearest(Vector3 point, float heightWeight)
+    private int Nearest(Vector3 point, float heightWeight) => Nearest(point, heightWeight, heightWeight);
+
+    private int Nearest(Vector3 point, float climb, float descent)
     {
         var (nearest, least) = (0, float.MaxValue);
         for (var i = 0; i < Track.Count; i++)
         {
-            var distance = Distance(i, point, heightWeight);
+            var distance = Distance(i, point, climb, descent);
             if (distance < least)
             {
                 (nearest, least) = (i, distance);
@@ -128,10 +139,10 @@ public sealed class TrackGuide : Component
         return nearest;
     }
 
-    /// <summary>How far the track's point lies from <paramref name="point"/>, with height counted at its weight.</summary>
-    private float Distance(int index, Vector3 point, float heightWeight)
+    /// <summary>How far the track's point lies from <paramref name="point"/>, with a climb and a descent counted at their weights.</summary>
+    private float Distance(int index, Vector3 point, float climb, float descent)
     {
         var gap = Track[index] - point;
-        return MathF.Sqrt(gap.Flat.LengthSquared() + MathF.Pow(gap.Y * heightWeight, 2f));
+        return MathF.Sqrt(gap.Flat.LengthSquared() + MathF.Pow(gap.Y * (gap.Y > 0f ? climb : descent), 2f));
     }
 }
