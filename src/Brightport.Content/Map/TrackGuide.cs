@@ -30,8 +30,28 @@ public sealed class TrackGuide : Component
     /// </summary>
     private const float HeightWeight = 4f;
 
+    /// <summary>
+    /// Off the track, in choosing where to come back onto it, a metre up the slope counts as this many of ground and one
+    /// down it as <see cref="Descent"/>: from between two stretches of the track, the marker stood high up the grass and
+    /// crags above, where the one below was an easy walk down.
+    /// </summary>
+    private const float Climb = 6f;
+
+    private const float Descent = 2f;
+
+    /// <summary>
+    /// Off the track, the point it leads to moves to another only when that is nearer by this much: on the slope between
+    /// two stretches of the track, or across a bend, the nearest point swung from one to the other and back as the player
+    /// took a step, and the marker with it, many metres at a time.
+    /// </summary>
+    private const float Keep = 10f;
+
+    /// <summary>Up to so many of the track's points on from the one it leads to, it follows the player along the slope.</summary>
+    private const int Follow = 3;
+
     private PlayerManager? _player;
     private int? _endIndex;
+    private int? _rejoin;
 
     /// <summary>From the street to the top.</summary>
     public required IReadOnlyList<Vector3> Track { get; init; }
@@ -50,10 +70,27 @@ public sealed class TrackGuide : Component
     }
 
     /// <summary>Where to go next from <paramref name="from"/>.</summary>
+    /// <remarks>
+    /// Off the track it leads to the track's point just ahead of the nearest one, and keeps to that point while the player
+    /// makes for it, so that the marker moves little and steadily and the player comes back onto the track heading up it.
+    /// </remarks>
     public Vector3 Ahead(Vector3 from)
     {
         var on = Nearest(from, HeightWeight);
-        var next = (Track[on] - from).Flat.Length() > OffTrack ? on : Straight(from, on);
+        int next;
+        if ((Track[on] - from).Flat.Length() > OffTrack)
+        {
+            var nearest = Math.Min(Nearest(from, Climb, Descent) + 1, Track.Count - 1);
+            next = _rejoin is { } kept && (nearest < kept || nearest > kept + Follow)
+                && Distance(kept, from, Climb, Descent) < Distance(nearest, from, Climb, Descent) + Keep ? kept : nearest;
+            _rejoin = next;
+        }
+        else
+        {
+            next = Straight(from, on);
+            _rejoin = null;
+        }
+
         return next >= (_endIndex ??= Nearest(End, heightWeight: 1f)) ? End : Track[next];
     }
 
@@ -85,13 +122,14 @@ public sealed class TrackGuide : Component
         return (toPoint - (line * along)).Length();
     }
 
-    private int Nearest(Vector3 point, float heightWeight)
+    private int Nearest(Vector3 point, float heightWeight) => Nearest(point, heightWeight, heightWeight);
+
+    private int Nearest(Vector3 point, float climb, float descent)
     {
         var (nearest, least) = (0, float.MaxValue);
         for (var i = 0; i < Track.Count; i++)
         {
-            var gap = Track[i] - point;
-            var distance = gap.Flat.LengthSquared() + MathF.Pow(gap.Y * heightWeight, 2f);
+            var distance = Distance(i, point, climb, descent);
             if (distance < least)
             {
                 (nearest, least) = (i, distance);
@@ -99,5 +137,12 @@ public sealed class TrackGuide : Component
         }
 
         return nearest;
+    }
+
+    /// <summary>How far the track's point lies from <paramref name="point"/>, with a climb and a descent counted at their weights.</summary>
+    private float Distance(int index, Vector3 point, float climb, float descent)
+    {
+        var gap = Track[index] - point;
+        return MathF.Sqrt(gap.Flat.LengthSquared() + MathF.Pow(gap.Y * (gap.Y > 0f ? climb : descent), 2f));
     }
 }

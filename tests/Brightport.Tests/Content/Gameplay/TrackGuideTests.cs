@@ -83,6 +83,45 @@ public sealed class TrackGuideTests
         }
     }
 
+    /// <summary>
+    /// Off the track on the slope, where the nearest of two stretches of the track changes within a step, a player who
+    /// steps to and fro sees the marker stay where it was; one who walks at it comes back onto the track and up to the
+    /// terminal, never led back down it.
+    /// </summary>
+    [Theory]
+    [InlineData(84f, 296f)]
+    [InlineData(28f, 264f)]
+    [InlineData(36f, 408f)]
+    [InlineData(-64f, 360f)]
+    [InlineData(-132f, 244f)]
+    public void OffTheTrackTheMarkerLeadsSteadilyBackOntoIt(float x, float z)
+    {
+        var (here, there) = (Plan.Island.OnGround(x, z), Plan.Island.OnGround(x + 1f, z));
+        var guide = Guide;
+        var first = guide.Ahead(here);
+        for (var step = 0; step < 6; step++)
+        {
+            var next = guide.Ahead(step % 2 == 0 ? there : here);
+            Assert.True(Vector3.Distance(first, next) < 10f, $"a step to and fro at {here} moved the marker by {Vector3.Distance(first, next):0} m");
+        }
+
+        var (at, led) = (here, Index(guide.Ahead(here)));
+        for (var step = 0; step < 2000 && led < Track.Count; step++)
+        {
+            var toward = (guide.Ahead(at) - at).Flat.Normalized;
+            at = Plan.Island.OnGround(at.X + toward.X, at.Z + toward.Z);
+            var index = Index(guide.Ahead(at));
+            Assert.True(index >= led - 3, $"from {here}: led back from the track's point {led} to its point {index}");
+            led = Math.Max(led, index);
+        }
+
+        Assert.True(led == Track.Count, $"from {here}: a walk at the marker got no farther than the track's point {led}");
+    }
+
+    /// <summary>Which of the track's points the marker stands at; past the last, at the terminal.</summary>
+    private static int Index(Vector3 marker) =>
+        marker == Terminal ? Track.Count : Enumerable.Range(0, Track.Count).Single(i => Track[i] == marker);
+
     /// <summary>How far a point lies from a piece of the track's middle line, on the ground.</summary>
     private static float OffSegment(Vector3 point, Vector3 start, Vector3 end)
     {
