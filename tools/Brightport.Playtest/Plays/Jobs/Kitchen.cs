@@ -28,7 +28,7 @@ public class KitchenPlay : Play
 }
 
 /// <summary>
-/// A shift that goes wrong: an ingredient out of turn is ignored, a burnt pizza is still taken at a lower bonus, an order
+/// A shift that goes wrong: an ingredient out of turn is ignored and thrown down onto the floor, a burnt pizza is still taken at a lower bonus, an order
 /// runs out of time, and a walk out of the shop ends the shift once its countdown runs down.
 /// </summary>
 public sealed class KitchenMistakesPlay : Play
@@ -52,7 +52,9 @@ public sealed class KitchenMistakesPlay : Play
         Seconds(1f);
         Expect(early.Owner.IsActive && Hands.HasGrabbed(early.Owner) && Kitchen.IsConstruction, "an early ingredient is ignored");
         Shot("wrong-ingredient");
-        Player.TurnTo(Door.Position);
+        var floor = Vector3.Lerp(Player.Feet, Door.Position, 0.4f);
+        Player.TurnTo(floor);
+        Player.LookAt(new Vector3(floor.X, Player.Feet.Y, floor.Z));
         Player.Press(Actions.Throw);
         Seconds(1f);
         Expect(early.Owner.IsActive && !early.Body.IsKinematic, "it stays where it falls, free to be grabbed");
