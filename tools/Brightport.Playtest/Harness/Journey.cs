@@ -60,6 +60,9 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     /// <summary>A fleeing driver who has had to back out with a police car this near has been headed off.</summary>
     private const float HeadedOffDistance = 8f;
 
+    /// <summary>Metres aside, and forward or back, from the middle of the car: a police car this near runs beside it.</summary>
+    private const float Alongside = 3.5f;
+
     /// <summary>To the right of the course, best first: the lane, the middle of the road, the kerb, the other lane.</summary>
     private static readonly float[] Lines = [0f, -2.5f, -1.2f, 1.2f, 2.6f, -5f];
 
@@ -149,6 +152,16 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         // circled a junction at 3 m/s until he was arrested.
         var turning = Flees || Lawbreaking.IsWanted ? JunctionSpeed : Crawl;
         var wanted = MathF.Min(SafeSpeed(), Scalar.Mix(topSpeed, turning, MathF.Abs(bearing) / 50f));
+
+        // Nor does he turn into a police car that runs beside him on the side he would turn to: he holds straight on with
+        // his foot down until he is past it. One that came up on the inside of a corner was pressed against the car for
+        // the whole turn, and pushed it off the road, until the arrest.
+        if (Flees && Speed > Crawl + 1f && MathF.Abs(bearing) > 20f && IsPoliceCarAlongside(MathF.Sign(bearing)))
+        {
+            player.SetControls(1f);
+            player.Game.Frames();
+            return;
+        }
 
         if (Flees && IsFacingAnotherWay(bearing))
         {
@@ -340,6 +353,18 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
 
     private static bool IsPoliceCarNear(Vector3 spot, float metres) =>
         Pursuit.PoliceCars.Any(car => (car.Position - spot).Flat.Length() < metres);
+
+    /// <summary>Whether a police car runs beside the car on one side: the right for a positive side, the left for a negative.</summary>
+    private bool IsPoliceCarAlongside(float side)
+    {
+        var forward = _car.Forward.Flat.Normalized;
+        var right = Vector3.Cross(Vector3.Up, forward);
+        return Pursuit.PoliceCars.Any(car =>
+        {
+            var offset = (car.Position - _car.Position).Flat;
+            return Vector3.Dot(offset, right) * side is > 0f and < Alongside && MathF.Abs(Vector3.Dot(offset, forward)) < Alongside;
+        });
+    }
 
     private Vector3 OnLine(float metres, float line) =>
         Course.Ahead(metres) + Vector3.Cross(Vector3.Up, Course.Direction(metres)) * line;
