@@ -14,6 +14,9 @@ public sealed class DepotSite : Site
 
     public const float GateWidth = 8f;
 
+    /// <summary>As wide as the lane between the hangars that leads to it.</summary>
+    public const float BackGateWidth = 10f;
+
     /// <summary>The fence's line round the yard, in the lot's frame.</summary>
     private static readonly Area FenceLine = new(-26.5f, 1.5f, 26.5f, 53.5f);
 
@@ -22,7 +25,7 @@ public sealed class DepotSite : Site
     /// another in the middle of its back, between the hangars: whoever sets off the alarm at the front gate has the police
     /// coming in behind them, and must still have a way out.
     /// </summary>
-    public static IReadOnlyList<(Vector2 From, Vector2 To)> FenceRuns { get; } = Runs(FenceLine, GateWidth / 2f);
+    public static IReadOnlyList<(Vector2 From, Vector2 To)> FenceRuns { get; } = Runs(FenceLine, GateWidth / 2f, BackGateWidth / 2f);
 
     /// <summary>Just inside the fence.</summary>
     public Bounds RestrictedArea { get; }
@@ -33,13 +36,13 @@ public sealed class DepotSite : Site
 
     public IReadOnlyList<Pose> Bays { get; }
 
-    private static (Vector2 From, Vector2 To)[] Runs(Area line, float post)
+    private static (Vector2 From, Vector2 To)[] Runs(Area line, float frontPost, float backPost)
     {
         var (min, max) = (line.Min, line.Max);
         return
         [
-            (new(post, min.Y), new(max.X, min.Y)), (new(max.X, min.Y), max), (max, new(post, max.Y)),
-            (new(-post, max.Y), new(min.X, max.Y)), (new(min.X, max.Y), min), (min, new(-post, min.Y)),
+            (new(frontPost, min.Y), new(max.X, min.Y)), (new(max.X, min.Y), max), (max, new(backPost, max.Y)),
+            (new(-backPost, max.Y), new(min.X, max.Y)), (new(min.X, max.Y), min), (min, new(-frontPost, min.Y)),
         ];
     }
 }
