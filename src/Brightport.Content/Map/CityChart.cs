@@ -1,5 +1,6 @@
 using Brightport.Content.City.Assembly;
 using Brightport.Content.City.Plan;
+using Brightport.Content.City.Plan.Sites;
 using Brightport.Engine.Ui.Maps;
 
 namespace Brightport.Content.Map;
@@ -24,6 +25,7 @@ internal sealed class CityChart
     private static readonly Rgba Road = Rgba.Hex(0x566074);
     private static readonly Rgba Planks = Rgba.Hex(0xD2AA78);
     private static readonly Rgba Shade = Rgba.Hex(0x1D283D, 0.2f);
+    private static readonly Rgba Bars = Rgba.Hex(0x2E3648);
 
     // Fine enough for the small map's usual zoom on the largest screens.
     private const float PictureMetresPerPixel = 0.5f;
@@ -73,6 +75,7 @@ internal sealed class CityChart
         DrawMountain();
         DrawStreets();
         DrawLots();
+        DrawDepotFence();
         return new MapChart(Sea, _shapes);
     }
 
@@ -153,6 +156,17 @@ internal sealed class CityChart
         foreach (var building in buildings.Where(solid => TopOf(solid) > LeastBuildingHeight).OrderBy(TopOf))
         {
             DrawBuilding(building);
+        }
+    }
+
+    /// <summary>The yard is shut but for its gates, and a player who sets out for it must see which way round to go.</summary>
+    private void DrawDepotFence()
+    {
+        const float FenceWidth = 2f;
+        var lot = _plan.Sites.Depot.Lot;
+        foreach (var (from, to) in DepotSite.FenceRuns)
+        {
+            Strip(lot.At(from.X, from.Y).XZ, lot.At(to.X, to.Y).XZ, FenceWidth, Bars);
         }
     }
 

@@ -59,7 +59,10 @@ public static partial class Translations
             "Acércate al Amigo en la verja de la base naval, cara a cara"),
         new(line_friend_dare_psst, "Psst! Over here! Nice driving, taxi star.", "¡Psst! ¡Aquí! Qué bien conduces, estrella."),
         new(line_friend_dare, "See that navy yard? Dare you to walk in!", "¿Ves la base naval? ¡Te reto a entrar!"),
-        new(line_friend_dare_alarm, "If an alarm goes off... just run. Ha!", "Si salta una alarma... tú corre. ¡Ja!"),
+        new(
+            line_friend_dare_alarm,
+            "If an alarm goes off... run out the back gate. Ha!",
+            "Si salta una alarma... sal por la puerta de atrás. ¡Ja!"),
         new(mission_trainer_hears, "The Trainer heard! Walk up to her at the hospital", "¡La Entrenadora se enteró! Acércate a ella en el hospital"),
         new(line_trainer_sirens, "Sirens? In your first week? Breathe!", "¿Sirenas? ¿En tu primera semana? ¡Respira!"),
         new(line_trainer_dares, "Dares are his sport. Don't play it.", "Los retos son su deporte. Tú no juegues."),

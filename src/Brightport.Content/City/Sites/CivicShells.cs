@@ -111,12 +111,15 @@ internal static class CivicShells
     {
         var olive = new Paint(Rgba.Hex(0x6F7F5A), Surface.Corrugated);
         parcel.Cover(site.Lot.Ground, Paints.Yard);
-        parcel.Enclose(new Area(-26.5f, 1.5f, 26.5f, 53.5f), 8f, length =>
+        foreach (var (from, to) in DepotSite.FenceRuns)
         {
-            parcel.Bars(length);
-            parcel.Block(Vector3.Zero, new(length, 0.7f, 0.4f), Paints.Concrete);
-            parcel.Put(each => each.Sign("KEEP OUT", new(0f, 1.9f, -0.06f), new(3.2f, 0.9f), Paints.Red), 0f, 0f);
-        });
+            parcel.Run(from, to, length =>
+            {
+                parcel.Bars(length);
+                parcel.Block(Vector3.Zero, new(length, 0.7f, 0.4f), Paints.Concrete);
+                parcel.Put(each => each.Sign("KEEP OUT", new(0f, 1.9f, -0.06f), new(3.2f, 0.9f), Paints.Red), 0f, 0f);
+            });
+        }
         parcel.Put(each => each.Signpost("RESTRICTED AREA", 4.6f, new(9.4f, 1.4f), Paints.Red), 0f, 1.5f);
         parcel.Put(each => each.Sign("NAVY DEPOT", new(0f, 6.5f, 0.08f), new(7f, 1f), Paints.Navy), 0f, 1.5f);
         parcel.Stripe(0f, 2.6f, 8f, 0.8f, Paints.Red);

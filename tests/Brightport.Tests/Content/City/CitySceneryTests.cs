@@ -92,6 +92,31 @@ public sealed class CitySceneryTests : IDisposable
         Assert.Equal(Layers.Ladders, ladder.Object.Layer);
     }
 
+    /// <summary>
+    /// Whoever sets off the depot's alarm at the front gate has the police coming in behind them: the yard keeps a car's
+    /// way out of its back gate as well as its front one, and its fence is shut everywhere else.
+    /// </summary>
+    [Fact]
+    public void TheDepotYardIsShutButForAWayOutAtTheFrontAndTheBack()
+    {
+        var depot = Plan.Sites.Depot.Lot;
+        (string Name, Vector2 From, Vector2 To, bool IsOpen)[] crossings =
+        [
+            ("the front gate", new(0f, 0f), new(0f, 3f), true),
+            ("the back gate", new(0f, 52f), new(0f, 55f), true),
+            ("the front fence", new(-15f, 0f), new(-15f, 3f), false),
+            ("the back fence", new(-15f, 52f), new(-15f, 55f), false),
+            ("the left fence", new(-28f, 26f), new(-25f, 26f), false),
+            ("the right fence", new(25f, 26f), new(28f, 26f), false),
+        ];
+        AssertNone(crossings
+            .Where(way => IsBlocked(depot.At(way.From.X, way.From.Y), depot.At(way.To.X, way.To.Y), 0.8f) == way.IsOpen)
+            .Select(way => $"{way.Name} is {(way.IsOpen ? "shut" : "open")}"));
+        AssertNone(new[] { -1f, 55f }
+            .Where(z => IsBlocked(depot.At(0f, 26f), depot.At(0f, z), 2.4f))
+            .Select(z => $"no car's way from the middle of the yard to {z} m"));
+    }
+
     private static void AssertNone<T>(IEnumerable<T> faults)
     {
         var lines = string.Join('\n', faults);
