@@ -222,14 +222,15 @@ public static class StoryActionSteps
         {
             player.AwaitMission("fun-run");
             player.Game.Seconds(0.5f);
-            // The rescue ends at the wheel on the square, wanted for the guards; from the police station it is a walk.
+            // The rescue ends at the wheel on the square, wanted for the guards; from the police station it is a walk. The
+            // police may have caught up with the player already, while the run was still to be called.
             if (player.IsDriving)
             {
                 player.GetOutWhereThereIsRoom();
             }
 
             var square = CityPlan.Shared.Sites.Square;
-            if (Lawbreaking.IsWanted && player.SitOutTheLaw("after-the-rescue"))
+            if ((Lawbreaking.IsWanted || Pursuit.IsCaught) && player.SitOutTheLaw("after-the-rescue"))
             {
                 player.TravelTo(square.Lot.At(square.Lot.Width / 2f + 3f, square.Lot.Depth + 3f));
                 player.WalkByTheMap(square.FountainBasin.Position + (player.Feet - square.FountainBasin.Position) * 0.5f, within: 2f);

@@ -64,6 +64,43 @@ public sealed class DriverWaypoints
     }
 
     /// <summary>
+    /// How far along the way on from the follower it first comes within the given room of a line, and where that is, seen
+    /// from above; nothing when it does not within the given length. The line runs through the point in the direction,
+    /// which is of length one.
+    /// </summary>
+    public (float Along, Vector3 Place)? WhereWayMeetsLine(Vector3 follower, Vector3 point, Vector3 direction, float room, float length)
+    {
+        float Aside(Vector3 place) => direction.X * (place.Z - point.Z) - direction.Z * (place.X - point.X);
+        var (from, along) = (follower.Flat, 0f);
+        var fromAside = Aside(from);
+        for (var i = Index; i < Waypoints.Length && along < length; i++)
+        {
+            if (MathF.Abs(fromAside) <= room)
+            {
+                return (along, from);
+            }
+
+            var to = Waypoints[i].Flat;
+            var legLength = (to - from).Length();
+            if (legLength > length - along)
+            {
+                (to, legLength) = (from + (to - from) * ((length - along) / legLength), length - along);
+            }
+
+            var toAside = Aside(to);
+            if (MathF.Abs(toAside) <= room || MathF.Sign(toAside) != MathF.Sign(fromAside))
+            {
+                var part = (MathF.CopySign(room, fromAside) - fromAside) / (toAside - fromAside);
+                return (along + legLength * part, Vector3.Mix(from, to, part));
+            }
+
+            (from, fromAside, along) = (to, toAside, along + legLength);
+        }
+
+        return null;
+    }
+
+    /// <summary>
     /// Adds up legs and bends until either is enough, or the list ends, looped or not. The distance is to where the bends
     /// add up to a sharp turn, not beyond it, and none when the car must already turn that sharply to face its waypoint. A
     /// chase car's path has its corners far apart: counting the leg after a corner hid a street corner 20 m ahead, and a

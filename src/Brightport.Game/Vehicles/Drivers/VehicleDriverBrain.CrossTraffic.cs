@@ -63,8 +63,13 @@ public sealed partial class VehicleDriverBrain
         var safest = float.PositiveInfinity;
         foreach (var collider in _crossers.AsSpan(0, count))
         {
-            if (collider.Body is not { } other || other == body
-                || WhenEachCrosses(pose.Position, own, other.Position, other.Velocity.Flat) is not var (mine, theirs))
+            if (collider.Body is not { } other || other == body)
+            {
+                continue;
+            }
+
+            safest = MathF.Min(safest, FindTurningSpeed(pose, own, body, other));
+            if (WhenEachCrosses(pose.Position, own, other.Position, other.Velocity.Flat) is not var (mine, theirs))
             {
                 continue;
             }

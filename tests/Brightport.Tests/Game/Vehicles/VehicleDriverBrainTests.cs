@@ -376,6 +376,55 @@ public sealed class VehicleDriverBrainTests : TestTrack
     }
 
     /// <summary>
+    /// A car 60 m short of a junction, where it turns left across the other lane, and another that sets off at once down
+    /// that lane towards it from so far beyond the junction. One that would come by as the first turns is let by, and one
+    /// far off is not waited for; of two that both turn across the other's lane, one waits short of the junction. Before,
+    /// the turning car cut across the bonnet of the one from 88 m, within 3 m of it, and two that both turned met in the
+    /// middle of the junction.
+    /// </summary>
+    [Theory]
+    [InlineData("straight on", 70f, "theirs")]
+    [InlineData("straight on", 88f, "theirs")]
+    [InlineData("straight on", 130f, "mine")]
+    [InlineData("turning too", 70f, "either")]
+    public void ACarTurningAcrossTheOtherLaneLetsAnOncomingCarByFirst(string theirTurn, float beyond, string whoGoesFirst)
+    {
+        // My lane is at x = 0, theirs at x = -4.7; the junction's middle is at (-2.35, 60).
+        var middle = new Vector3(-2.35f, 0f, 60f);
+        Vector3[] turn =
+        [
+            new(0f, 0f, 48f), new(0f, 0f, 54f), new(-0.5f, 0f, 58.5f), new(-2.5f, 0f, 61.5f), new(-6f, 0f, 62.35f),
+            new(-300f, 0f, 62.35f),
+        ];
+        Seat(CarTemplate.Create(CarModels.Saloon));
+        _brain.SetWaypoints(turn, looped: false, brakeOnReach: false);
+        var start = new Pose(new Vector3(-4.7f, 0f, middle.Z + beyond), Quaternion.Yaw(180f));
+        var other = App.Stage.Spawn(CarTemplate.Create(CarModels.Saloon).At(CarBody.StandingOn(start)));
+        var theirs = new VehicleDriverBrain(Drivers.Traffic);
+        Assert.True(theirs.EnterVehicle(other.Get<IEnterableVehicle>()));
+        Vector3[] theirWay = theirTurn == "turning too"
+            ? [.. turn.Select(point => middle * 2f - point).Prepend(start.Position)]
+            : [new(-4.7f, 0f, -300f)];
+        theirs.SetWaypoints(theirWay, looped: false, brakeOnReach: false);
+
+        // Side by side in their lanes the two pass 4.7 m apart; one that cuts across the other's bonnet comes nearer.
+        float Beyond(SceneObject car) => Vector3.Dot(car.Position - middle, car.Forward);
+        var (nearest, myThrough, theirsThrough) = (float.MaxValue, float.MaxValue, float.MaxValue);
+        Drive(22f, () =>
+        {
+            theirs.Update(Run.FrameTime);
+            nearest = MathF.Min(nearest, Vector3.Distance(Car.Position, other.Position));
+            myThrough = Beyond(Car) > 3f ? MathF.Min(myThrough, App.Clock.Time) : myThrough;
+            theirsThrough = Beyond(other) > 3f ? MathF.Min(theirsThrough, App.Clock.Time) : theirsThrough;
+        });
+
+        Assert.True(nearest > 4f, $"the two cars came within {nearest:0.0} m of each other");
+        Assert.True(Beyond(Car) > 20f && Beyond(other) > 20f, "a car is still short of its way on");
+        var first = myThrough < theirsThrough ? "mine" : "theirs";
+        Assert.Contains(first, (string[])(whoGoesFirst == "either" ? ["mine", "theirs"] : [whoGoesFirst]));
+    }
+
+    /// <summary>
     /// A car at the origin facing +z, looking 27 m ahead for a bend of 28 degrees: the distance is to where the path turns
     /// that sharply, however long the leg after it.
     /// </summary>
