@@ -97,15 +97,41 @@ public abstract class Collider : Component
         RequestPlacing();
     }
 
-    // The grids note the layers that they hold.
-    internal override void OnLayerChanged() => RequestPlacing();
+    // The grids note the layers that they hold. One that waits for a search may no longer be sought only.
+    internal override void OnLayerChanged()
+    {
+        if (_needsPlacing && IsRunning)
+        {
+            World.Unplaced.Add(this);
+        }
+
+        RequestPlacing();
+    }
 
     internal void RequestPlacing()
     {
-        if (IsRunning && !_needsPlacing)
+        if (!IsRunning || _needsPlacing)
         {
-            _needsPlacing = true;
+            return;
+        }
+
+        _needsPlacing = true;
+        if (IsPlaced && !IsTrigger && World.IsSoughtOnly(Owner.Layer))
+        {
+            World.AwaitSearch(this);
+        }
+        else
+        {
             World.Unplaced.Add(this);
+        }
+    }
+
+    /// <summary>Places it if it has been asked for since it was last placed.</summary>
+    internal void PlaceIfAsked()
+    {
+        if (_needsPlacing)
+        {
+            Place();
         }
     }
 
@@ -181,7 +207,7 @@ public abstract class Collider : Component
 
     private Convex CurrentShape()
     {
-        World.CatchUp();
+        World.CatchUp(Owner.Layer);
         return IsPlaced ? Shape : ShapeAt(Owner.Pose, Owner.WorldScale);
     }
 

@@ -32,7 +32,7 @@ public partial class PhysicsWorld
     {
         var length = hits.IsEmpty || ray.Direction == Vector3.Zero ? 0f : MathF.Min(maxDistance, LongestCast);
         Dormitory.WakeAlong(ray, radius, length, filter.Layers);
-        CatchUp();
+        CatchUp(filter.Layers);
         var (count, search) = (0, ++_lastSearch);
         for (var from = 0f; from < length; from += ColliderGrid.CellSize)
         {
@@ -87,7 +87,7 @@ public partial class PhysicsWorld
 
     internal bool CastAgainst(Collider collider, Ray ray, float maxDistance, out RayHit hit)
     {
-        CatchUp();
+        CatchUp(collider.Owner.Layer);
         hit = default;
         return collider.IsPlaced && Cast(collider, ray, 0f, 0f, MathF.Min(maxDistance, LongestCast), out hit);
     }
@@ -173,7 +173,7 @@ public partial class PhysicsWorld
     {
         var (bounds, count) = (shape.Bounds, 0);
         Dormitory.WakeWithin(bounds, filter.Layers);
-        CatchUp();
+        CatchUp(filter.Layers);
         Collect(bounds, _found, scenery: MaySee(Scenery, filter));
         foreach (var collider in _found)
         {

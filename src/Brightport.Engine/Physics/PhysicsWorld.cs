@@ -15,6 +15,7 @@ public sealed partial class PhysicsWorld
     private World? _solver;
     private int _lastColliderId;
     private long _lastSearch;
+    private LayerMask _unsoughtLayers;
 
     internal PhysicsWorld()
     {
@@ -35,6 +36,13 @@ public sealed partial class PhysicsWorld
     /// <summary>Colliders that have changed since they were last put in a grid.</summary>
     internal List<Collider> Unplaced { get; } = [];
 
+    /// <summary>
+    /// Colliders that have moved since they were last put in a grid, and that meet nothing: only a query can find one, so
+    /// it is placed again only once a query looks on its layer. A car's outline for the eye follows the car in every step,
+    /// and is looked for only when the player looks.
+    /// </summary>
+    internal List<Collider> Unsought { get; } = [];
+
     internal List<Body> Bodies { get; } = [];
 
     internal List<IRestraint> Restraints { get; } = [];
@@ -48,6 +56,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Whether a layer and each of some others collide and trigger one another. At first all do.</summary>
     public void SetCollision(Layer layer, LayerMask others, bool collide)
     {
+        CatchUp(LayerMask.All);
         for (var i = 0; i < Layer.Count; i++)
         {
             if ((others.Bits >> i & 1) != 0)
@@ -63,12 +72,27 @@ public sealed partial class PhysicsWorld
 
     internal int NextColliderId() => ++_lastColliderId;
 
+    /// <summary>Whether colliders on a layer are only there to be looked for: they meet nothing, and nothing meets them.</summary>
+    internal bool IsSoughtOnly(Layer layer) => CollidingWith(layer) == LayerMask.None;
+
+    internal void AwaitSearch(Collider collider)
+    {
+        Unsought.Add(collider);
+        _unsoughtLayers |= collider.Owner.Layer;
+    }
+
     internal bool Meet(Collider one, Collider other) =>
         one != other && (one.Carrier is null || one.Carrier != other.Carrier)
         && CollidingWith(one.Owner.Layer).Contains(other.Owner.Layer);
 
-    /// <summary>Brings the grids up to date with what the game has done to the scene.</summary>
-    internal void CatchUp()
+    /// <summary>
+    /// Brings the grids up to date with what the game has done to the scene, as far as bodies and characters go: of the
+    /// colliders that meet nothing, only those that are new.
+    /// </summary>
+    internal void CatchUp() => CatchUp(LayerMask.None);
+
+    /// <summary>As <see cref="CatchUp()"/>, and for a query on some layers, also the colliders on them that meet nothing.</summary>
+    internal void CatchUp(LayerMask sought)
     {
         for (var i = 0; i < Unplaced.Count; i++)
         {
@@ -76,6 +100,19 @@ public sealed partial class PhysicsWorld
         }
 
         Unplaced.Clear();
+        if ((sought & _unsoughtLayers) == LayerMask.None)
+        {
+            return;
+        }
+
+        // Placing one never asks for placing another.
+        foreach (var collider in Unsought)
+        {
+            collider.PlaceIfAsked();
+        }
+
+        Unsought.Clear();
+        _unsoughtLayers = LayerMask.None;
     }
 
     /// <summary>Fills a list with the colliders whose bounds meet a region.</summary>

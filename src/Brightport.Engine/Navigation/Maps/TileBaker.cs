@@ -58,7 +58,7 @@ internal sealed class TileBaker(WalkableArea area, AgentType type)
     private void Gather(in Bounds region)
     {
         var physics = area.Owner.Runtime.Physics;
-        physics.CatchUp();
+        physics.CatchUp(LayerMask.All);
         physics.Collect(region, _colliders);
         _ground.Clear();
         var kept = 0;

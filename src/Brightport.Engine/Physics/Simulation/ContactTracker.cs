@@ -29,7 +29,8 @@ internal sealed class ContactTracker(PhysicsWorld world)
 
             foreach (var collider in body.Colliders)
             {
-                if (collider.IsPlaced && !collider.IsTrigger)
+                // One that meets nothing waits for a search to be placed again.
+                if (collider.IsPlaced && !collider.IsTrigger && !world.IsSoughtOnly(collider.Owner.Layer))
                 {
                     Detect(body, collider, seconds);
                 }

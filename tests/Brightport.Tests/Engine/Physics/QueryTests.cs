@@ -103,6 +103,46 @@ public sealed class QueryTests : IDisposable
         Assert.Equal(2, Near());
     }
 
+    /// <summary>
+    /// A shape on a layer that meets nothing is there to be looked for, and is placed again only when a query looks on its
+    /// layer: whatever else has been asked in the meantime, one that looks finds it where its body is now, and one that
+    /// moves it to a layer that meets things makes it solid at once.
+    /// </summary>
+    [Fact]
+    public void AShapeThatMeetsNothingIsFoundWhereItsBodyIsNow()
+    {
+        var eye = new Layer(6, "Eye");
+        App.Physics.SetCollision(eye, LayerMask.All, collide: false);
+        var cart = Put(new Body { IsKinematic = true }, new Pose(new Vector3(0f, 0f, 10f)));
+        new BoxCollider().On(cart.Owner);
+        var seen = new SphereCollider { Radius = 2f }.On(cart.Owner.Add(new SceneObject("Seen", new Vector3(5f, 0f, 0f))));
+        seen.Owner.Layer = eye;
+        bool Sees(float z, QueryFilter filter) =>
+            App.Physics.Raycast(new Ray(new Vector3(5f, 0f, z - 4f), Vector3.Forward), out var hit, 8f, filter) && hit.Collider == seen;
+        int Around(float z) => App.Physics.OverlapSphere(new Vector3(5f, 3f, z), 1.5f, new Collider[2], eye);
+
+        _run.Frames(1);
+        Assert.True(Sees(10f, eye));
+        foreach (var z in new[] { 20f, 30f })
+        {
+            cart.Owner.Position = new Vector3(0f, 0f, z);
+            _run.Frames(1);
+            Assert.False(Sees(z, Layer.Default));
+        }
+
+        Assert.Equal((false, true), (Sees(10f, eye), Sees(30f, eye)));
+        cart.Owner.Position = new Vector3(0f, 0f, 40f);
+        _run.Frames(1);
+        Assert.Equal((0, 1), (Around(30f), Around(40f)));
+        cart.Owner.Position = new Vector3(0f, 0f, 50f);
+        _run.Frames(1);
+        Near(new Vector3(5f, 2f, 50f), seen.ClosestPoint(new Vector3(5f, 9f, 50f)));
+        cart.Owner.Position = new Vector3(0f, 0f, 60f);
+        _run.Frames(1);
+        seen.Owner.Layer = Layer.Default;
+        Assert.Equal((false, true), (Sees(50f, Layer.Default), Sees(60f, Layer.Default)));
+    }
+
     [Fact]
     public void ALongRayFindsTheHillside()
     {
