@@ -51,6 +51,9 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     private const float InAJunction = 10f;
     private const float RethinkingSeconds = 2f;
 
+    /// <summary>Degrees off the nose: any further, and the way on lies behind the car.</summary>
+    private const float TurningRound = 90f;
+
     // Metres: officers on foot this near behind a fleeing driver are upon him as soon as he reverses, and how far he backs
     // off what stands at his bonnet in a junction with them there, where the ways open out and a little gets the nose clear.
     private const float OfficersAtHisBack = 25f;
@@ -73,6 +76,7 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     private readonly SceneObject _car = player.Car.GetTransform();
     private readonly Body _body = player.Car.GetRigidBody();
     private float _line;
+    private float _turningRound;
     private float _wayChosenAt;
     private float _stuckTime;
     private float _givingWayTime;
@@ -146,6 +150,12 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         var lookAhead = 4f + MathF.Abs(Speed) * 0.45f;
         var aim = Course.Remaining < lookAhead ? goal() : OnLine(lookAhead, _line);
         var bearing = Scalar.AngleBetween(_car.Forward.Heading, (aim - _car.Position).Heading);
+
+        // With the way on behind him he turns round on the one lock he began on, as any driver does. With the aim right
+        // behind the car the lock went from side to side as the aim did, from one side of the nose to the other: the car
+        // ran on straight, away from its way and into the police car that stood in the street ahead.
+        _turningRound = MathF.Abs(bearing) < TurningRound ? 0f : _turningRound == 0f ? MathF.Sign(bearing) : _turningRound;
+        bearing = _turningRound == 0f ? bearing : _turningRound * MathF.Abs(bearing);
 
         // A driver with the police behind him turns round, or into a street, with his foot down, at a corner's pace: at a
         // crawl the car circled among the officers on foot until they had him, and a wanted driver going round the blocks

@@ -51,6 +51,9 @@ public static class Pursuit
     /// <summary>Arrested or shot: the law has ended the hunt its own way.</summary>
     public static bool IsCaught => Manager.Core.ArrestedState.IsActive || Manager.Core.KilledState.IsActive;
 
+    /// <summary>What the police did to end the hunt, to say when a play fails on it.</summary>
+    public static string HowCaught => Manager.Core.ArrestedState.IsActive ? "arrested" : "shot";
+
     extension(ScriptedPlayer player)
     {
         /// <summary>

@@ -127,9 +127,18 @@ public sealed class EscapePlay : Play
         Shot("rewarded");
     }
 
-    /// <summary>Notes how close the police cars come. It never ends a drive.</summary>
+    /// <summary>
+    /// Notes how close the police cars come. It never ends a drive, but the play fails, saying so, when the police have
+    /// caught the player: arrested or shot, he is out of the car and the getaway is over.
+    /// </summary>
     private bool Watch()
     {
+        Expect(!Pursuit.IsCaught, $"to get away, but the police {Pursuit.HowCaught} him");
+        if (!Player.IsDriving)
+        {
+            return false;
+        }
+
         var here = Player.Car.GetTransform().Position;
         foreach (var car in Pursuit.PoliceCars)
         {
