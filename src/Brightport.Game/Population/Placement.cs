@@ -27,6 +27,12 @@ public static class Placement
     /// <summary>Metres between the unit and whatever took its spot.</summary>
     private const float Gap = 0.8f;
 
+    /// <summary>
+    /// How high above the ground a vehicle's way out may be and still be beside its door, which is given a little above the
+    /// ground for the walker to be let down onto it; higher, it is on top of the vehicle or of something beside it.
+    /// </summary>
+    private const float AboveTheGround = 1.5f;
+
     /// <summary>How far above and below the spot the ground is looked for.</summary>
     private const float GroundSearch = 1.5f;
 
@@ -97,10 +103,19 @@ public static class Placement
 
     /// <summary>
     /// Where somebody who gets out of a vehicle is put: the spot by its door, or the nearest free one beside it when
-    /// somebody stands there. With no room near, the door's own spot, since nobody can be left in a seat.
+    /// somebody stands there. A way out over the roof, when both doors are blocked, leads down to the nearest free spot on
+    /// the ground round the vehicle: a walker is no climber, and one left on the roof hung there in the air when the car
+    /// drove off. With no room near, the door's own spot, since nobody can be left in a seat.
     /// </summary>
-    public static Vector3 OutOf(SceneObject vehicle, Bounds room, Vector3 door, Quaternion facing) =>
-        NearestFree(room, new Pose(door, facing), moved: vehicle.FindInChildren<Body>())?.Position ?? door;
+    public static Vector3 OutOf(SceneObject vehicle, Bounds room, Vector3 door, Quaternion facing)
+    {
+        if (GroundUnder(door) is { } ground && door.Y - ground > AboveTheGround)
+        {
+            return NearestFree(room, new Pose(door with { Y = ground }, facing))?.Position ?? door;
+        }
+
+        return NearestFree(room, new Pose(door, facing), moved: vehicle.FindInChildren<Body>())?.Position ?? door;
+    }
 
     /// <summary>
     /// For a unit that must be put near its spot, however long that takes: has it put on the nearest free spot as soon as

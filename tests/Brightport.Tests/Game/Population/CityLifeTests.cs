@@ -336,6 +336,50 @@ public sealed class CityLifeTests : IDisposable
         Assert.Equal((false, 1), (car.IsSpawned, released));
     }
 
+    /// <summary>
+    /// A traffic car held in by a car close along each side, as in a queue: the driver who is put out has no door and
+    /// goes out over the roof, and must then come down beside the car, not be left standing up there, where from the
+    /// seat behind the wheel he looms over the road ahead like a giant until the car drives out from under him.
+    /// </summary>
+    [Fact]
+    public void ADriverPutOutWithNoFreeDoorComesDownOntoTheRoad()
+    {
+        _city.Run.FrameTime = 0.05f;
+        _city.Run.Seconds(8f);
+        var driver = Pools.Actor.All.First(actor => actor.IsVisible());
+        var car = Pools.Car.All.Where(car => car.IsSpawned).MinBy(car => Vector3.Distance(car.Position, driver.Position))!;
+        var walkerLooks = _city.Game.Data.RidersManagerData.Catalog.GetNpcByActor(driver.Template);
+        HumanBotUnit? walker = null;
+        var putOut = Vector3.Zero;
+        Pools.Npc.OnSpawned += unit =>
+        {
+            if (walker is null && unit.Template == walkerLooks)
+            {
+                (walker, putOut) = (unit, car.Transform.PointToLocal(unit.Position));
+            }
+        };
+
+        var body = car.Transform.Get<Body>();
+        (body.IsKinematic, body.Velocity) = (true, Vector3.Zero);
+        foreach (var side in new[] { -2.5f, 2.5f })
+        {
+            var beside = new Pose(car.Transform.PointToWorld(Vector3.Right * side), car.Transform.Rotation);
+            App.Stage.Spawn(CarTemplate.Create(CarModels.Saloon).At(beside)).Get<Body>().IsKinematic = true;
+        }
+
+        _city.Run.Frames();
+        Assert.True(car.EnterableCar.GetExitPosition().Y > car.Position.Y + 1.5f, "no door free, so the way out is the roof");
+
+        var leaveAt = _city.Game.Data.RidersManagerData.DriverSettings.LeaveCarHealthPercent;
+        car.Damage.DoDamage((int)MathF.Ceiling(car.Damage.GetHealth() * (1f - leaveAt)), target: null, criticalHit: false);
+        _city.Run.Seconds(2f);
+
+        Assert.NotNull(walker);
+        Assert.True(putOut.Flat.Length() < 5f, $"put out by the car, not at {putOut} from its middle");
+        var feet = car.Transform.PointToLocal(walker.Position);
+        Assert.True(feet.Y < 0.3f - CarBody.OriginHeight, $"the driver down on the road, not at {feet} from the car's middle");
+    }
+
     [Fact]
     public void AWreckThatWasMovingComesBackWholeStillAndUnlocked()
     {
