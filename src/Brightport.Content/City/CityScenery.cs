@@ -73,7 +73,9 @@ public sealed class CityScenery : SceneObject
         foreach (var (points, matter) in part.Hulls)
         {
             var center = points.Aggregate(Vector3.Add) / points.Length;
-            Shared(matter).Add(new HullCollider { Center = center, Points = [.. points.Select(point => point - center)] });
+            var hull = new HullCollider { Center = center, Points = [.. points.Select(point => point - center)] };
+            hull.IsTrigger = matter == Matter.Foliage;
+            Shared(matter).Add(hull);
         }
     }
 
@@ -86,6 +88,7 @@ public sealed class CityScenery : SceneObject
             Matter.Building => (Layers.ImportantBuildings, SurfaceTags.Concrete),
             Matter.Prop => (Layers.SecondaryProps, SurfaceTags.Concrete),
             Matter.Metal => (Layers.ImportanrProps, SurfaceTags.Metal),
+            Matter.Foliage => (Layers.Foliage, SurfaceTags.Grass),
             _ => (Layers.Ladders, SurfaceTags.Metal),
         };
         return new SceneObject(matter.ToString(), pose) { Layer = layer, Tag = tag };

@@ -21,5 +21,8 @@ public static class CollisionMatrix
 
         // Only the view ray looks for the space round what is used.
         physics.SetCollision(Layers.Reach, LayerMask.All, collide: false);
+
+        // Leaves are looked for by the view behind a car alone.
+        physics.SetCollision(Layers.Foliage, LayerMask.All, collide: false);
     }
 }

@@ -38,6 +38,12 @@ public static class Layers
     /// </summary>
     public static Layer Reach { get; } = new(13, "Reach");
 
+    /// <summary>
+    /// The leafy crown of a tree, which has nothing solid to meet. Only the view behind a car looks for it, so that it
+    /// never stands inside the leaves with the car hidden.
+    /// </summary>
+    public static Layer Foliage { get; } = new(14, "Foliage");
+
     /// <summary>What the player holds. It is drawn in front of the world, so that it never sinks into a wall.</summary>
     public static Layer Hands { get; } = new(20, "Hands");
 }

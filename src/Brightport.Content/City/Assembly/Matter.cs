@@ -9,4 +9,7 @@ internal enum Matter
     Prop,
     Metal,
     Ladder,
+
+    /// <summary>Leaves, which stop nothing and only keep the view behind a car out of them.</summary>
+    Foliage,
 }

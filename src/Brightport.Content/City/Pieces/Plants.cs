@@ -9,6 +9,10 @@ internal static class Plants
     private static readonly Rgba[] Showy = Paints.Colors(0xF2A9C4, 0xE8913A, 0xF6C9D8, 0xD9603B);
     private static readonly Rgba[] Petals = [Paints.Pink, Paints.Yellow, Paints.Red, Paints.Trim];
 
+    /// <summary>Points round the trunk at a height, for the outline of a crown.</summary>
+    private static IEnumerable<Vector3> Ring(float height, float radius) =>
+        Spacing.Round(8).Select(angle => new Vector3(Scalar.Sin(angle) * radius, height, Scalar.Cos(angle) * radius));
+
     extension(Parcel parcel)
     {
         public void Tree() => parcel.Broadleaf(parcel.Random.Pick(Greens), parcel.Random.Range(0.9f, 1.15f));
@@ -24,6 +28,7 @@ internal static class Plants
             using var size = mesh.Scaled(parcel.Random.Range(0.9f, 1.6f));
             mesh.Cylinder(new(0f, 1.6f, 0f), 2.3f, 6.6f, green, 5, 0f, Faces.Sides);
             parcel.Obstacle(Vector3.Down, new(0.45f, 5f, 0.45f));
+            parcel.Hull([.. Ring(1.55f, 2.6f), new(0f, 8.2f, 0f)], Matter.Foliage);
             using var close = mesh.Within(Reach.Trim);
             mesh.Cylinder(Vector3.Down, 0.26f, 2.7f, Paints.Bark, 4, faces: Faces.Sides);
             mesh.Cone(new(0f, 1.55f, 0f), 2.7f, 3.2f, green.Shaded(0.92f), 6);
@@ -124,6 +129,7 @@ internal static class Plants
             using var size = mesh.Scaled(scale);
             using var seen = mesh.Within(Reach.Trees);
             parcel.Obstacle(Vector3.Zero, new(0.36f, 3f, 0.36f));
+            parcel.Hull([.. Ring(3.6f, 1.2f), .. Ring(4.9f, 1.7f), .. Ring(6.2f, 1.2f)], Matter.Foliage);
             using var turned = parcel.At(0f, 0f, random.Range(0f, 360f));
             mesh.Cylinder(Vector3.Down * 0.3f, 0.22f, 4f, Paints.Bark, 5, 0.12f, Faces.Sides);
             mesh.Lump(new(0f, 4.9f, 0f), new(1.7f, random.Range(1.5f, 2f), 1.7f), color, random);

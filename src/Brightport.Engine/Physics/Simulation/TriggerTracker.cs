@@ -15,7 +15,8 @@ internal sealed class TriggerTracker(PhysicsWorld world)
     {
         foreach (var volume in _volumes)
         {
-            if (!volume.IsPlaced)
+            // A volume on a layer that meets nothing is only there to be looked for.
+            if (!volume.IsPlaced || world.CollidingWith(volume.Owner.Layer).Bits == 0)
             {
                 continue;
             }

@@ -1,6 +1,7 @@
 using Brightport.Engine.Physics;
 using Brightport.Engine.Rendering;
 using Brightport.Game.Vehicles.Input;
+using Brightport.Game.World;
 
 namespace Brightport.Game.Vehicles.Cameras;
 
@@ -230,14 +231,15 @@ public sealed partial class VehicleCamera : Component
 
     /// <summary>
     /// The nearest thing that stands in the way. What can be knocked about, such as a bundle of notes in the air, is seen
-    /// through: the view would only jump in and out as it flies past.
+    /// through: the view would only jump in and out as it flies past. Of what stops nothing, only a tree's leaves count.
     /// </summary>
     private RayHit? FindWall(Ray sight)
     {
-        var count = App.Physics.RaycastAll(sight, _sightHits, _orbit.Distance, new QueryFilter(LineOfSightMask));
+        var filter = new QueryFilter(LineOfSightMask | Layers.Foliage, Triggers: true);
+        var count = App.Physics.RaycastAll(sight, _sightHits, _orbit.Distance, filter);
         foreach (var hit in _sightHits.AsSpan(0, count))
         {
-            if (hit.Body is not { IsKinematic: false })
+            if (hit.Body is not { IsKinematic: false } && (!hit.Collider.IsTrigger || hit.Collider.Owner.Layer == Layers.Foliage))
             {
                 return hit;
             }

@@ -5,6 +5,7 @@ using Brightport.Engine.Physics;
 using Brightport.Engine.Rendering;
 using Brightport.Game.Vehicles;
 using Brightport.Game.Vehicles.Cameras;
+using Brightport.Game.World;
 using Brightport.Tests.Engine.Physics;
 using Brightport.Tests.Support;
 
@@ -55,8 +56,12 @@ public sealed class PlayerVehicleTests
         }
     }
 
-    [Fact]
-    public void AWallPullsTheCameraInButALooseThingInTheAirDoesNot()
+    [Theory]
+    [InlineData("a wall", true)]
+    [InlineData("a crown of leaves", true)]
+    [InlineData("a loose thing in the air", false)]
+    [InlineData("a trigger", false)]
+    public void WhatStandsBetweenPullsTheCameraInOrNot(string between, bool pullsIn)
     {
         using var game = new GameplayRun();
         var quay = new Pose(new Vector3(318f, 0.2f, -190f));
@@ -65,16 +70,23 @@ public sealed class PlayerVehicleTests
         game.Game.PlayerCore.TryEnterVehicle(car.Get<IEnterableVehicle>());
         game.Run.Seconds(1f);
         var eye = Late.Bound(Camera.Main).Owner;
-        var between = Vector3.Lerp(car.Position + Vector3.Up * own.Height, eye.Position, 0.5f);
-
-        var notes = Yard.Crate(between);
-        notes.UseGravity = false;
-        game.Run.Frames(2);
+        var middle = Vector3.Lerp(car.Position + Vector3.Up * own.Height, eye.Position, 0.5f);
         Assert.Equal(own.Distance, Vector3.Distance(eye.Position, car.Position + Vector3.Up * own.Height), 0.05f);
 
-        notes.Owner.Destroy();
-        Yard.Block(between, Vector3.One * 2f);
+        if (between == "a loose thing in the air")
+        {
+            Yard.Crate(middle).UseGravity = false;
+        }
+        else
+        {
+            // Leaves stop nothing, as any trigger does, but they are on a layer of their own.
+            var box = Yard.Block(middle, Vector3.One * 2f);
+            box.IsTrigger = between != "a wall";
+            box.Owner.Layer = between == "a crown of leaves" ? Layers.Foliage : Layer.Default;
+        }
+
         game.Run.Frames(2);
-        Assert.True(Vector3.Distance(eye.Position, car.Position) < own.Distance / 2f);
+        var reach = Vector3.Distance(eye.Position, car.Position + Vector3.Up * own.Height);
+        Assert.Equal(pullsIn, reach < own.Distance / 2f);
     }
 }
