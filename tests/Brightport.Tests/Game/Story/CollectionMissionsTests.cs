@@ -15,6 +15,7 @@ using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.Story.Spawns;
 using Brightport.Game.World.Interactions;
 using Brightport.Game.World.Interactions.Shops;
+using Brightport.Game.World.Markers;
 using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Story;
@@ -87,6 +88,36 @@ public sealed class CollectionMissionsTests : IDisposable
         Assert.Equal(
             ["started items", Titled(1, 2), Titled(0, 2), Titled(1, 2), Titled(2, 2), "complete items"],
             _heard);
+    }
+
+    /// <summary>
+    /// The marker of a piece already found drew the player back to where it had lain, and the one still missing, in its
+    /// search ring, counted 0 m from several steps off and faded out.
+    /// </summary>
+    [Fact]
+    public void AFoundPieceTakesItsCompassMarkerAwayAndTheOtherCountsTheWayToItsPiece()
+    {
+        Missions.StartMission(new MissionInventoryData
+        {
+            Id = "items",
+            Title = WordIDs.mission_splash,
+            Items = [Whistle, Stopwatch],
+            ComparisonType = InventoryComparisonType.All,
+            UseMarkers = true,
+            Zones = [new(WorldIds.WhistlePickup, 6f, 0.5f), new(WorldIds.StopwatchPickup, 6f, 0.5f)],
+            Objects = [WorldIds.TrainersKit],
+            MarkersMapping = [new(WorldIds.WhistlePickup, Whistle), new(WorldIds.StopwatchPickup, Stopwatch)],
+        });
+        _scene.Run.Seconds(0.5f);
+        Assert.Equal(2, App.Stage.FindAll<MissionPosition>().Count(marker => marker.IsRunning));
+
+        Inventory.AddItem(Whistle, 1);
+        _scene.Run.Seconds(0.5f);
+        var left = Assert.Single(App.Stage.FindAll<MissionPosition>(), marker => marker.IsRunning);
+        var eyes = _scene.Game.PlayerManager.GetCurrentCamera().Owner.Position;
+        var stopwatch = App.Stage.FindAll<WorldIdBinder>().First(binder => binder.WorldId == WorldIds.StopwatchPickup).Owner;
+        var away = Vector3.Distance(eyes, stopwatch.Position);
+        Assert.Equal(Strings.FormatDistance((int)away), left.DistanceTitle.Text);
     }
 
     [Fact]
