@@ -39,7 +39,9 @@ public sealed class MissionsCompass(ICompassOwner manager, Func<PooledItem<Missi
 
     /// <summary>Null if the object is tracked already. A person's body is marked over their head.</summary>
     /// <param name="radius">The marker stops, and counts its distance, so far short of the object.</param>
-    public PooledItem<MissionPosition>? CreatePosition(SceneObject position, bool autoHide, float radius)
+    /// <param name="someoneStands">The object is a spot where a person waits, and is marked over their head too.</param>
+    public PooledItem<MissionPosition>? CreatePosition(
+        SceneObject position, bool autoHide, float radius, bool someoneStands = false)
     {
         if (_positions.ContainsKey(position))
         {
@@ -52,7 +54,7 @@ public sealed class MissionsCompass(ICompassOwner manager, Func<PooledItem<Missi
         marker.SetSizeParams(
             data.MissionPositionMinSize, data.MissionPositionMinSizeDistance, data.MissionPositionMaxSizeDistance);
         marker.SetDistance(data.MissionPositionMinDistance, data.MissionPositionAlphaFalloffDistance);
-        var lift = position.Find<Animator>() is null ? 0f : OverAHead;
+        var lift = someoneStands || position.Find<Animator>() is not null ? OverAHead : 0f;
         _intersections.Add(position, new FrustumIntersection { OffsetRadius = radius, Lift = lift });
         _positions.Add(position, item);
         return item;

@@ -233,7 +233,7 @@ public abstract class AbstractMission<T> : IMission
         var compass = Context.GetCompass();
         foreach (var id in Data.Targets)
         {
-            compass.CreatePosition(points.GetPoint(id), Data.HideCloseupMarkers, 0f);
+            compass.CreatePosition(points.GetPoint(id), Data.HideCloseupMarkers, 0f, SomeoneStandsAt(id));
         }
 
         // A zone drawn round its place counts the way to its edge; a search ring drawn off its place has no edge at that
@@ -244,6 +244,9 @@ public abstract class AbstractMission<T> : IMission
             compass.CreatePosition(points.GetPoint(zone.Id), Data.HideCloseupMarkers, radius);
         }
     }
+
+    /// <summary>A person waits at this target of the mission's, and its compass marker stands over their head.</summary>
+    protected virtual bool SomeoneStandsAt(WorldId target) => false;
 
     /// <summary>What failing and completing share: the rules stop and the world is given back.</summary>
     private void Release()

@@ -200,6 +200,22 @@ public sealed class CollectionMissionsTests : IDisposable
         Assert.Single(marks);
     }
 
+    /// <summary>Marked at his feet, the Friend 2 m off was marked at the bottom edge with a pointer down: "look down".</summary>
+    [Fact]
+    public void ACountDialogueMarksTheCharacterOverTheHeadInView()
+    {
+        Inventory.AddItem(Money, 100);
+        Missions.StartMission(CountDialogue(decrement: false));
+        // Beyond talking range, as a player coming up sees her.
+        StandBefore(Characters.GetCharacter(MissionCharacterId.Trainer), away: 4f);
+        var marker = Assert.Single(App.Stage.FindAll<MissionPosition>(), marker => marker.IsRunning);
+        Assert.False(marker.Pointer.IsActive);
+        var camera = _scene.Game.PlayerManager.GetCurrentCamera();
+        var head = camera.WorldToViewport(
+            Characters.GetCharacter(MissionCharacterId.Trainer).GetBot().Model.Position + Vector3.Up * 1.8f);
+        Assert.True(marker.Icon.ScreenCentre.Y < (1f - head.Y) * App.Graphics.ScreenSize.Y, "the marker stands over the head");
+    }
+
     [Fact]
     public void AFailedCountDialogueTakesTheTalkAndTheMarkerAway()
     {
@@ -303,10 +319,13 @@ public sealed class CollectionMissionsTests : IDisposable
     };
 
     /// <summary>The player walks up to the character and meets its eye; the character talks, and the talk runs out.</summary>
-    private void Talk(MissionCharacter character)
+    private void Talk(MissionCharacter character) => StandBefore(character, away: 2f);
+
+    /// <summary>In front of the character, meeting its eye, for a second.</summary>
+    private void StandBefore(MissionCharacter character, float away)
     {
         var (point, forward) = (character.GetBot().Model.Position, character.GetBot().Model.Forward.Flat);
-        var standing = new Pose(point + forward * 2f + Vector3.Up * PlayerTemplate.CentreHeight, Quaternion.Look(-forward));
+        var standing = new Pose(point + forward * away + Vector3.Up * PlayerTemplate.CentreHeight, Quaternion.Look(-forward));
         var spot = new SceneObject("Before the character", standing);
         _scene.Game.PlayerManager.Respawn(
             new PlayerRespawnPoint { RespawnType = RespawnType.Home, SpawnId = WorldIds.Start }.On(spot));
