@@ -1,4 +1,4 @@
-using Brightport.Engine.Animation;
+using Brightport.Engine.Ragdolls;
 using Brightport.Engine.Rendering;
 using Brightport.Game.Core;
 using Brightport.Game.Player.Management;
@@ -37,7 +37,7 @@ public sealed class MissionsCompass(ICompassOwner manager, Func<PooledItem<Missi
         PlayerManager.OnCameraChanged -= OnCameraChanged;
     }
 
-    /// <summary>Null if the object is tracked already. A person's body is marked over their head.</summary>
+    /// <summary>Null if the object is tracked already. A person's body, one that can fall, is marked over their head.</summary>
     /// <param name="radius">The marker stops, and counts its distance, so far short of the object.</param>
     /// <param name="someoneStands">The object is a spot where a person waits, and is marked over their head too.</param>
     public PooledItem<MissionPosition>? CreatePosition(
@@ -54,7 +54,7 @@ public sealed class MissionsCompass(ICompassOwner manager, Func<PooledItem<Missi
         marker.SetSizeParams(
             data.MissionPositionMinSize, data.MissionPositionMinSizeDistance, data.MissionPositionMaxSizeDistance);
         marker.SetDistance(data.MissionPositionMinDistance, data.MissionPositionAlphaFalloffDistance);
-        var lift = someoneStands || position.Find<Animator>() is not null ? OverAHead : 0f;
+        var lift = someoneStands || position.FindInParents<Puppet>() is not null ? OverAHead : 0f;
         _intersections.Add(position, new FrustumIntersection { OffsetRadius = radius, Lift = lift });
         _positions.Add(position, item);
         return item;
