@@ -1,3 +1,4 @@
+using Brightport.Engine.Ragdolls;
 using Brightport.Engine.Rendering;
 using Brightport.Game.Core;
 using Brightport.Game.Player.Management;
@@ -10,6 +11,12 @@ namespace Brightport.Game.Map.Targets;
 /// <param name="pool">Lends a marker, shown.</param>
 public sealed class MissionsCompass(ICompassOwner manager, Func<PooledItem<MissionPosition>> pool) : ISubscriber
 {
+    /// <summary>
+    /// Metres above a person's feet at which their marker stands: just over the head, so that with them in view it reads
+    /// as "this one", where one at their feet went to the bottom edge a few steps off and read as "look down".
+    /// </summary>
+    internal const float OverAHead = 2.2f;
+
     private readonly Dictionary<SceneObject, FrustumIntersection> _intersections = [];
     private readonly Dictionary<SceneObject, PooledItem<MissionPosition>> _positions = [];
     private Camera? _camera;
@@ -30,9 +37,11 @@ public sealed class MissionsCompass(ICompassOwner manager, Func<PooledItem<Missi
         PlayerManager.OnCameraChanged -= OnCameraChanged;
     }
 
-    /// <summary>Null if the object is tracked already.</summary>
+    /// <summary>Null if the object is tracked already. A person's body, one that can fall, is marked over their head.</summary>
     /// <param name="radius">The marker stops, and counts its distance, so far short of the object.</param>
-    public PooledItem<MissionPosition>? CreatePosition(SceneObject position, bool autoHide, float radius)
+    /// <param name="someoneStands">The object is a spot where a person waits, and is marked over their head too.</param>
+    public PooledItem<MissionPosition>? CreatePosition(
+        SceneObject position, bool autoHide, float radius, bool someoneStands = false)
     {
         if (_positions.ContainsKey(position))
         {
@@ -45,7 +54,8 @@ public sealed class MissionsCompass(ICompassOwner manager, Func<PooledItem<Missi
         marker.SetSizeParams(
             data.MissionPositionMinSize, data.MissionPositionMinSizeDistance, data.MissionPositionMaxSizeDistance);
         marker.SetDistance(data.MissionPositionMinDistance, data.MissionPositionAlphaFalloffDistance);
-        _intersections.Add(position, new FrustumIntersection { OffsetRadius = radius });
+        var lift = someoneStands || position.FindInParents<Puppet>() is not null ? OverAHead : 0f;
+        _intersections.Add(position, new FrustumIntersection { OffsetRadius = radius, Lift = lift });
         _positions.Add(position, item);
         return item;
     }

@@ -138,11 +138,17 @@ public abstract class AbstractMission<T> : IMission
     protected void RaiseUpdated() => OnUpdatedEvent?.Invoke(this);
 
     /// <summary>
-    /// Hides the map marker of the first target at that place, or else of the first zone there. Its compass marker stays,
-    /// and nothing is released.
+    /// Hides the map marker of the first target at that place, or else of the first zone there, and the place's compass
+    /// marker: one left on a piece already found drew the player back to where it had lain, away from the one still
+    /// missing. Nothing is released.
     /// </summary>
     protected void HideMapMarker(WorldId id)
     {
+        if (Data.UseMarkers)
+        {
+            Context.GetCompass().HidePosition(Context.GetMapPoints().GetPoint(id));
+        }
+
         var targets = Data.Targets;
         for (var i = 0; i < targets.Count; i++)
         {
@@ -227,14 +233,20 @@ public abstract class AbstractMission<T> : IMission
         var compass = Context.GetCompass();
         foreach (var id in Data.Targets)
         {
-            compass.CreatePosition(points.GetPoint(id), Data.HideCloseupMarkers, 0f);
+            compass.CreatePosition(points.GetPoint(id), Data.HideCloseupMarkers, 0f, SomeoneStandsAt(id));
         }
 
+        // A zone drawn round its place counts the way to its edge; a search ring drawn off its place has no edge at that
+        // radius from it, and its marker counts the way to the thing itself, which read 0 m from several steps off.
         foreach (var zone in zones)
         {
-            compass.CreatePosition(points.GetPoint(zone.Id), Data.HideCloseupMarkers, zone.Radius);
+            var radius = zone.ErrorPercent > 0f ? 0f : zone.Radius;
+            compass.CreatePosition(points.GetPoint(zone.Id), Data.HideCloseupMarkers, radius);
         }
     }
+
+    /// <summary>A person waits at this target of the mission's, and its compass marker stands over their head.</summary>
+    protected virtual bool SomeoneStandsAt(WorldId target) => false;
 
     /// <summary>What failing and completing share: the rules stop and the world is given back.</summary>
     private void Release()

@@ -9,6 +9,9 @@ public readonly record struct FrustumIntersection
     /// <summary>How far short of the object the indicator stops. The caller sets it.</summary>
     public float OffsetRadius { get; init; }
 
+    /// <summary>Metres above the object's origin at which the indicator stands and its distance is counted. The caller sets it.</summary>
+    public float Lift { get; init; }
+
     public Vector3 WorldPosition { get; init; }
 
     public Vector2 Pivot { get; init; }

@@ -29,10 +29,11 @@ public static class ScreenUtils
         foreach (var target in tracked.Keys)
         {
             ref var intersection = ref CollectionsMarshal.GetValueRefOrNullRef(tracked, target);
-            var radius = intersection.OffsetRadius;
-            var away = MathF.Max(Vector3.Distance(camera.Owner.Position, target.Position) - radius, 0f);
-            var aim = Aim(camera.Owner.Pose, target.Position);
-            intersection = Intersect(frustum, origin, aim, radius) with { TargetDistance = away };
+            var (radius, lift) = (intersection.OffsetRadius, intersection.Lift);
+            var at = target.Position + Vector3.Up * lift;
+            var away = MathF.Max(Vector3.Distance(camera.Owner.Position, at) - radius, 0f);
+            var aim = Aim(camera.Owner.Pose, at);
+            intersection = Intersect(frustum, origin, aim, radius) with { TargetDistance = away, Lift = lift };
         }
     }
 
@@ -47,8 +48,24 @@ public static class ScreenUtils
         return behind && local.Y > 0f ? eyes.ToWorld(local with { Y = -local.Y }) : target;
     }
 
+    /// <summary>
+    /// A target in view is marked where it is seen, however near: the ray from a little ahead of the eyes could otherwise
+    /// cross the bottom edge on its way back to a thing on the ground a step away, or stop short of it in mid-air.
+    /// </summary>
     private static FrustumIntersection Intersect(in Frustum frustum, Vector3 origin, Vector3 aim, float offsetRadius)
     {
+        if (InView(frustum, aim))
+        {
+            return new FrustumIntersection
+            {
+                OffsetRadius = offsetRadius,
+                WorldPosition = aim,
+                Pivot = GetPivot(NoEdge),
+                Rotation = GetRotation(NoEdge),
+                IntersectionDistance = Vector3.Distance(origin, aim),
+            };
+        }
+
         var ray = new Ray(origin, aim - origin);
         var (edge, distance) = (NoEdge, MathF.Max(Vector3.Distance(origin, aim) - offsetRadius, 0f));
         for (var i = 0; i < NoEdge; i++)
@@ -69,6 +86,20 @@ public static class ScreenUtils
             Rotation = GetRotation(edge),
             IntersectionDistance = distance,
         };
+    }
+
+    /// <summary>Within the four edges and ahead of the near plane.</summary>
+    private static bool InView(in Frustum frustum, Vector3 point)
+    {
+        for (var i = 0; i <= NoEdge; i++)
+        {
+            if (Plane.DotCoordinate(frustum[i], point) < 0f)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static int EdgeOrNone(int planeIndex) => planeIndex is >= 0 and < NoEdge ? planeIndex : NoEdge;

@@ -15,6 +15,7 @@ using Brightport.Game.Story.Missions.Kinds;
 using Brightport.Game.Story.Spawns;
 using Brightport.Game.World.Interactions;
 using Brightport.Game.World.Interactions.Shops;
+using Brightport.Game.World.Markers;
 using Brightport.Tests.Support;
 
 namespace Brightport.Tests.Game.Story;
@@ -87,6 +88,36 @@ public sealed class CollectionMissionsTests : IDisposable
         Assert.Equal(
             ["started items", Titled(1, 2), Titled(0, 2), Titled(1, 2), Titled(2, 2), "complete items"],
             _heard);
+    }
+
+    /// <summary>
+    /// The marker of a piece already found drew the player back to where it had lain, and the one still missing, in its
+    /// search ring, counted 0 m from several steps off and faded out.
+    /// </summary>
+    [Fact]
+    public void AFoundPieceTakesItsCompassMarkerAwayAndTheOtherCountsTheWayToItsPiece()
+    {
+        Missions.StartMission(new MissionInventoryData
+        {
+            Id = "items",
+            Title = WordIDs.mission_splash,
+            Items = [Whistle, Stopwatch],
+            ComparisonType = InventoryComparisonType.All,
+            UseMarkers = true,
+            Zones = [new(WorldIds.WhistlePickup, 6f, 0.5f), new(WorldIds.StopwatchPickup, 6f, 0.5f)],
+            Objects = [WorldIds.TrainersKit],
+            MarkersMapping = [new(WorldIds.WhistlePickup, Whistle), new(WorldIds.StopwatchPickup, Stopwatch)],
+        });
+        _scene.Run.Seconds(0.5f);
+        Assert.Equal(2, App.Stage.FindAll<MissionPosition>().Count(marker => marker.IsRunning));
+
+        Inventory.AddItem(Whistle, 1);
+        _scene.Run.Seconds(0.5f);
+        var left = Assert.Single(App.Stage.FindAll<MissionPosition>(), marker => marker.IsRunning);
+        var eyes = _scene.Game.PlayerManager.GetCurrentCamera().Owner.Position;
+        var stopwatch = App.Stage.FindAll<WorldIdBinder>().First(binder => binder.WorldId == WorldIds.StopwatchPickup).Owner;
+        var away = Vector3.Distance(eyes, stopwatch.Position);
+        Assert.Equal(Strings.FormatDistance((int)away), left.DistanceTitle.Text);
     }
 
     [Fact]
@@ -167,6 +198,22 @@ public sealed class CollectionMissionsTests : IDisposable
         var body = Characters.GetCharacter(MissionCharacterId.Trainer).GetBot().Model;
         var marks = App.Stage.FindAll<MapEntity>().Where(mark => mark.ShowsIcon && mark.Target == body);
         Assert.Single(marks);
+    }
+
+    /// <summary>Marked at his feet, the Friend 2 m off was marked at the bottom edge with a pointer down: "look down".</summary>
+    [Fact]
+    public void ACountDialogueMarksTheCharacterOverTheHeadInView()
+    {
+        Inventory.AddItem(Money, 100);
+        Missions.StartMission(CountDialogue(decrement: false));
+        // Beyond talking range, as a player coming up sees her.
+        StandBefore(Characters.GetCharacter(MissionCharacterId.Trainer), away: 4f);
+        var marker = Assert.Single(App.Stage.FindAll<MissionPosition>(), marker => marker.IsRunning);
+        Assert.False(marker.Pointer.IsActive);
+        var camera = _scene.Game.PlayerManager.GetCurrentCamera();
+        var head = camera.WorldToViewport(
+            Characters.GetCharacter(MissionCharacterId.Trainer).GetBot().Model.Position + Vector3.Up * 1.8f);
+        Assert.True(marker.Icon.ScreenCentre.Y < (1f - head.Y) * App.Graphics.ScreenSize.Y, "the marker stands over the head");
     }
 
     [Fact]
@@ -272,10 +319,13 @@ public sealed class CollectionMissionsTests : IDisposable
     };
 
     /// <summary>The player walks up to the character and meets its eye; the character talks, and the talk runs out.</summary>
-    private void Talk(MissionCharacter character)
+    private void Talk(MissionCharacter character) => StandBefore(character, away: 2f);
+
+    /// <summary>In front of the character, meeting its eye, for a second.</summary>
+    private void StandBefore(MissionCharacter character, float away)
     {
         var (point, forward) = (character.GetBot().Model.Position, character.GetBot().Model.Forward.Flat);
-        var standing = new Pose(point + forward * 2f + Vector3.Up * PlayerTemplate.CentreHeight, Quaternion.Look(-forward));
+        var standing = new Pose(point + forward * away + Vector3.Up * PlayerTemplate.CentreHeight, Quaternion.Look(-forward));
         var spot = new SceneObject("Before the character", standing);
         _scene.Game.PlayerManager.Respawn(
             new PlayerRespawnPoint { RespawnType = RespawnType.Home, SpawnId = WorldIds.Start }.On(spot));

@@ -1,5 +1,6 @@
 using Brightport.Game.Story.Characters;
 using Brightport.Game.Story.Dialogue;
+using Brightport.Game.World;
 
 namespace Brightport.Game.Story.Missions.Kinds;
 
@@ -33,6 +34,8 @@ public sealed class MissionDialogue : AbstractMission<MissionDialogueData>
         controller.PlayRole(Data.Character);
         RaiseStarted();
     }
+
+    protected override bool SomeoneStandsAt(WorldId target) => target == Data.MeetingPointId;
 
     private void OnDialogueComplete()
     {

@@ -44,4 +44,27 @@ public sealed class ScreenUtilsTests
 
         Assert.Equal(shown, tracked[target].TargetDistance, 3);
     }
+
+    /// <summary>
+    /// A target in view is marked where it is seen: a piece in a 6 m ring 3 m off to one side was marked at the middle of
+    /// the view, and a person 2 m off, marked at their feet, at the bottom edge with a pointer down.
+    /// </summary>
+    [Theory]
+    [InlineData(2f, -1.2f, 3f, 6f, 0f)]
+    [InlineData(-2f, -1.6f, 3f, 0f, 0f)]
+    [InlineData(0.3f, -1.6f, 2f, 0f, 2.2f)]
+    [InlineData(0f, -1.6f, 40f, 12f, 2.2f)]
+    public void ATargetInViewIsMarkedOnItself(float x, float y, float z, float radius, float lift)
+    {
+        using var run = new TestRun();
+        var camera = run.Spawn(new Camera());
+        var target = new SceneObject("Target", new Vector3(x, y, z));
+        Dictionary<SceneObject, FrustumIntersection> tracked = new() { [target] = new() { OffsetRadius = radius, Lift = lift } };
+
+        ScreenUtils.UpdateIntersections(tracked, camera);
+
+        var (result, seen) = (tracked[target], camera.WorldToViewport(target.Position + Vector3.Up * lift).AsVector2());
+        Assert.False(result.IsIntersect);
+        Assert.InRange(Vector2.Distance(seen, camera.WorldToViewport(result.WorldPosition).AsVector2()), 0f, 1e-3f);
+    }
 }
