@@ -1,5 +1,6 @@
 using Brightport.Content.Controls;
 using Brightport.Content.Items;
+using Brightport.Engine.Animation.Humans;
 using Brightport.Game.Core;
 using Brightport.Game.Population;
 using Brightport.Game.Population.Units;
@@ -22,7 +23,11 @@ internal static class Lawbreaking
 
     public static int Level => Manager.Core.WantedState.Level;
 
-    public static Vector3 ChestOf(HumanBotUnit person) => person.Position + Vector3.Up * 1.2f;
+    /// <summary>
+    /// Where the chest is seen, as a player aims: a fixed height over the feet passed over the head of somebody who
+    /// staggered or crouched under the first shots, and a fleeing passer-by was hit twice in twenty.
+    /// </summary>
+    public static Vector3 ChestOf(HumanBotUnit person) => Bones.Get(person.Model, Bones.Chest).Position;
 
     extension(ScriptedPlayer player)
     {
