@@ -112,12 +112,13 @@ public sealed partial class VehicleDriverBrain
         var run = Bonnet + speed * RunSeconds;
         var look = MathF.Max(MathF.Max(speed * speed / (2f * deceleration) + gap + Bonnet, run), ShortestLook);
         var middle = pose.Position + pose.Forward * (look / 2f);
-        var count = App.Physics.OverlapSphere(middle, look / 2f + PersonRoom, _people, settings.GiveWayLayerMask);
+        var count = App.Physics.OverlapSphere(middle, look / 2f + PersonRoom + Bonnet, _people, settings.GiveWayLayerMask);
         var safest = float.PositiveInfinity;
         var since = App.Clock.Time - _lastLook;
         (_seen, _seenBefore, _lastLook) = (_seenBefore, _seen, App.Clock.Time);
         _seen.Clear();
         var bend = turnRate / MathF.Max(speed, 1f);
+        var isTail = false;
         foreach (var collider in _people.AsSpan(0, count))
         {
             var feet = collider.Object.Position;
@@ -125,6 +126,7 @@ public sealed partial class VehicleDriverBrain
             var offset = pose.ToLocal(feet);
             if (offset.Z <= 0f)
             {
+                isTail |= speed < SlowestPace && IsAgainstTheSide(offset);
                 continue;
             }
 
@@ -142,8 +144,15 @@ public sealed partial class VehicleDriverBrain
             safest = MathF.Min(safest, safe < SlowestPace ? 0f : safe);
         }
 
-        return safest;
+        return isTail ? 0f : safest;
     }
+
+    /// <summary>
+    /// Beside the back half of the car or just behind it, within a stride of its body. A car that sets off from a stand
+    /// swings its tail out as it turns, and knocks down whoever goes round it there, as walkers do who cross the road
+    /// where it stands.
+    /// </summary>
+    private static bool IsAgainstTheSide(Vector3 offset) => MathF.Abs(offset.X) <= PersonRoom && offset.Z >= -(Bonnet + 1f);
 
     /// <summary>
     /// Metres a second: as their agent walks them, or else as they went since the last look, while that was a moment ago.

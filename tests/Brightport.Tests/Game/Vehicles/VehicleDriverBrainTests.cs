@@ -102,8 +102,10 @@ public sealed class VehicleDriverBrainTests : TestTrack
         Assert.Equal(!waits, backed);
         Assert.Equal(waits, Input.GetBraking());
 
+        // Who stands at its tail holds the car as it would a car that has yet to set off, so it is found stuck anew once
+        // they have gone.
         person.Position += Car.Right * 8f;
-        Drive(1f, () => backed |= Input.GetAcceleration() < 0f);
+        Drive(Drivers.Traffic.MaxStuckTime + 1f, () => backed |= Input.GetAcceleration() < 0f);
         Assert.True(backed, "the car never backed out once they had gone");
     }
 
@@ -253,6 +255,33 @@ public sealed class VehicleDriverBrainTests : TestTrack
         person.Position += Car.Right * 6f;
         Drive(3f);
         Assert.True(KilometresAnHour > 10f, $"the car is at {KilometresAnHour:0} km/h after they stepped off");
+    }
+
+    /// <summary>
+    /// A standing car does not set off while somebody is against the side of its back half or just behind it: walkers who
+    /// cross where a car waits go round it there, and its tail swings out as it pulls away on a turn.
+    /// </summary>
+    [Theory]
+    [InlineData(1.5f, -1.5f, true)]
+    [InlineData(-1.5f, -1f, true)]
+    [InlineData(0.6f, -3.2f, true)]
+    [InlineData(3f, -1.5f, false)]
+    [InlineData(0f, -5f, false)]
+    public void AStandingCarWaitsForWhoIsAgainstItsTail(float aside, float ahead, bool waits)
+    {
+        Seat(CarTemplate.Create(CarModels.Saloon));
+        _brain.SetWaypoints([Car.PointToWorld(new Vector3(20f, 0f, 60f))], looped: false, brakeOnReach: false);
+        var person = App.Stage.Spawn(new SceneObject("Person", Car.PointToWorld(new Vector3(aside, 0f, ahead)).Flat)
+        {
+            new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = Vector3.Up * 0.9f },
+        }.OnLayer(Layers.People));
+        var fastest = 0f;
+        Drive(2f, () => fastest = MathF.Max(fastest, MathF.Abs(KilometresAnHour)));
+        Assert.Equal(waits, fastest < 1f);
+
+        person.Position += Car.Right * 8f;
+        Drive(3f);
+        Assert.True(KilometresAnHour > 5f, $"the car is at {KilometresAnHour:0} km/h after they stepped away");
     }
 
     /// <summary>
