@@ -303,11 +303,7 @@ public sealed class CityLifeTests : IDisposable
     [Fact]
     public void TheDriverOfAWreckRunsOffAsHisOwnWalkerAndTheWreckLaterGoesWithoutHim()
     {
-        _city.Run.FrameTime = 0.05f;
-        _city.Run.Seconds(8f);
-        var driver = Pools.Actor.All.First(actor => actor.IsVisible());
-        var car = Pools.Car.All.Where(car => car.IsSpawned).MinBy(car => Vector3.Distance(car.Position, driver.Position))!;
-        var walkerLooks = _city.Game.Data.RidersManagerData.Catalog.GetNpcByActor(driver.Template);
+        var (driver, car, walkerLooks) = ADriverAtTheWheel();
         var released = 0;
         Pools.Actor.OnReleased += actor => released += actor == driver ? 1 : 0;
         HumanBotUnit? walker = null;
@@ -320,8 +316,7 @@ public sealed class CityLifeTests : IDisposable
             }
         };
 
-        var leaveAt = _city.Game.Data.RidersManagerData.DriverSettings.LeaveCarHealthPercent;
-        car.Damage.DoDamage((int)MathF.Ceiling(car.Damage.GetHealth() * (1f - leaveAt)), target: null, criticalHit: false);
+        DamageTillTheDriverLeaves(car);
         _city.Run.Seconds(1f);
 
         Assert.NotNull(walker);
@@ -344,11 +339,7 @@ public sealed class CityLifeTests : IDisposable
     [Fact]
     public void ADriverPutOutWithNoFreeDoorComesDownOntoTheRoad()
     {
-        _city.Run.FrameTime = 0.05f;
-        _city.Run.Seconds(8f);
-        var driver = Pools.Actor.All.First(actor => actor.IsVisible());
-        var car = Pools.Car.All.Where(car => car.IsSpawned).MinBy(car => Vector3.Distance(car.Position, driver.Position))!;
-        var walkerLooks = _city.Game.Data.RidersManagerData.Catalog.GetNpcByActor(driver.Template);
+        var (driver, car, walkerLooks) = ADriverAtTheWheel();
         HumanBotUnit? walker = null;
         var putOut = Vector3.Zero;
         Pools.Npc.OnSpawned += unit =>
@@ -370,14 +361,30 @@ public sealed class CityLifeTests : IDisposable
         _city.Run.Frames();
         Assert.True(car.EnterableCar.GetExitPosition().Y > car.Position.Y + 1.5f, "no door free, so the way out is the roof");
 
-        var leaveAt = _city.Game.Data.RidersManagerData.DriverSettings.LeaveCarHealthPercent;
-        car.Damage.DoDamage((int)MathF.Ceiling(car.Damage.GetHealth() * (1f - leaveAt)), target: null, criticalHit: false);
+        DamageTillTheDriverLeaves(car);
         _city.Run.Seconds(2f);
 
         Assert.NotNull(walker);
         Assert.True(putOut.Flat.Length() < 5f, $"put out by the car, not at {putOut} from its middle");
         var feet = car.Transform.PointToLocal(walker.Position);
         Assert.True(feet.Y < 0.3f - CarBody.OriginHeight, $"the driver down on the road, not at {feet} from the car's middle");
+    }
+
+    /// <summary>A driver seen at the wheel once the traffic is under way, his car, and the looks he walks off in.</summary>
+    private (HumanActorUnit Driver, CarUnit Car, UnitSettings? WalkerLooks) ADriverAtTheWheel()
+    {
+        _city.Run.FrameTime = 0.05f;
+        _city.Run.Seconds(8f);
+        var driver = Pools.Actor.All.First(actor => actor.IsVisible());
+        var car = Pools.Car.All.Where(car => car.IsSpawned).MinBy(car => Vector3.Distance(car.Position, driver.Position))!;
+        return (driver, car, _city.Game.Data.RidersManagerData.Catalog.GetNpcByActor(driver.Template));
+    }
+
+    /// <summary>Just enough damage that a computer driver leaves the car.</summary>
+    private void DamageTillTheDriverLeaves(CarUnit car)
+    {
+        var leaveAt = _city.Game.Data.RidersManagerData.DriverSettings.LeaveCarHealthPercent;
+        car.Damage.DoDamage((int)MathF.Ceiling(car.Damage.GetHealth() * (1f - leaveAt)), target: null, criticalHit: false);
     }
 
     [Fact]
