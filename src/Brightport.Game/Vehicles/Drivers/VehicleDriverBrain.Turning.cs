@@ -1,5 +1,5 @@
-using System.Runtime.CompilerServices;
 using Brightport.Engine.Physics;
+using Brightport.Game.Vehicles.Riding;
 
 namespace Brightport.Game.Vehicles.Drivers;
 
@@ -41,11 +41,6 @@ public sealed partial class VehicleDriverBrain
 
     /// <summary>How much harder than when it gives way a driver brakes who must to stop short of the other lane.</summary>
     private const float HardestBraking = 2f;
-
-    /// <summary>Who is at the wheel of each car that a computer drives, so that two who both mean to turn can tell.</summary>
-    private static readonly ConditionalWeakTable<Body, VehicleDriverBrain> AtTheWheel = [];
-
-    private Body? _heldBody;
 
     // The car that this one waits for to come by before it turns, and the lane it came down.
     private Body? _waitingFor;
@@ -126,7 +121,7 @@ public sealed partial class VehicleDriverBrain
     /// </summary>
     private bool IsFirstToTurn(Pose pose, Body body, Body other, float myAlong, float mine, Vector3 heading)
     {
-        if (!AtTheWheel.TryGetValue(other, out var driver) || driver._heldBody != other
+        if (other.Owner.Find<CarEnterable>()?.Driver is not VehicleDriverBrain driver
             || driver.WhereTurnMeets(other.Position, pose.Position, heading) is not var (along, _))
         {
             return false;
@@ -140,21 +135,5 @@ public sealed partial class VehicleDriverBrain
 
         var theirs = along / MathF.Max(other.Velocity.Flat.Length(), SettingOff);
         return mine < theirs || (mine == theirs && body.Owner.Id < other.Owner.Id);
-    }
-
-    private void Hold(ICar car)
-    {
-        _heldBody = car.GetRigidBody();
-        AtTheWheel.AddOrUpdate(_heldBody, this);
-    }
-
-    private void LetGo()
-    {
-        if (_heldBody is { } body && AtTheWheel.TryGetValue(body, out var driver) && driver == this)
-        {
-            AtTheWheel.Remove(body);
-        }
-
-        _heldBody = null;
     }
 }

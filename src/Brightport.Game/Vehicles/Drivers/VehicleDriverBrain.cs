@@ -42,7 +42,6 @@ public sealed partial class VehicleDriverBrain(DriverSettings settings) : IVehic
         }
 
         (_vehicle, _enterableVehicle) = (vehicle, car);
-        Hold(vehicle);
         return true;
     }
 
@@ -64,7 +63,6 @@ public sealed partial class VehicleDriverBrain(DriverSettings settings) : IVehic
     {
         // The door is forgotten too, or a later ExitVehicle would throw out whoever has taken the car since.
         (_vehicle, _enterableVehicle) = (null, null);
-        LetGo();
         LeftCar?.Invoke(this);
     }
 

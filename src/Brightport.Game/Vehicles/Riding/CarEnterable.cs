@@ -38,6 +38,9 @@ public sealed class CarEnterable : Component, IEnterableVehicle
 
     private IVehiclePassengers? Passengers => field ??= Owner.Find<IVehiclePassengers>();
 
+    /// <summary>Whoever is at the wheel, so that other drivers can tell what this car means to do.</summary>
+    public IVehicleDriver? Driver => _driver;
+
     public bool HasDriver() => _driver is not null;
 
     public int GetPassengersCount() => Passengers?.GetCount() ?? 0;
