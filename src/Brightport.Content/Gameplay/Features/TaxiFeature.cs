@@ -13,6 +13,20 @@ internal static class TaxiFeature
     private const float StoppedPace = 1f;
 
     /// <summary>
+    /// Fares are put up to this far ahead of the cab, and <see cref="FrontSpawnOffset"/> farther when straight ahead, and
+    /// then on the nearest pavement.
+    /// </summary>
+    private const float SpawnReach = 40f;
+
+    private const float FrontSpawnOffset = 40f;
+
+    /// <summary>
+    /// Somebody who has just started waving stays while the cab is no farther than they first were. At 70 m, a fare put
+    /// 88 m ahead was gone 3 s after the cab turned to go round the block to them.
+    /// </summary>
+    private const float KeptBehind = SpawnReach + FrontSpawnOffset + 15f;
+
+    /// <summary>
     /// By the streets, a hard ride leaves up to about two fifths of its time over when the way happens to be straight, so
     /// the top bonus asks for that much.
     /// </summary>
@@ -30,12 +44,13 @@ internal static class TaxiFeature
                 MinLifeTime = 10f,
                 MinOutOfViewTime = 3f,
                 FrontOutOfViewDistance = 120f,
-                BackOutOfViewDistance = 70f,
+                BackOutOfViewDistance = KeptBehind,
             },
+            MaxSpawnDistance = SpawnReach,
             TotalSpawnLimit = 6,
             MinSpawnCount = 1,
             MaxSpawnCount = 2,
-            FrontSpawnOffset = 40f,
+            FrontSpawnOffset = FrontSpawnOffset,
             MaxWaypointDeviation = 1f,
         },
         Settings = new()
