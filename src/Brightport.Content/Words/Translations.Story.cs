@@ -28,7 +28,10 @@ public static partial class Translations
             mission_depot_yard,
             "Psst! Dare you to sneak into the depot, right up to the goal in its yard!",
             "¡Psst! Te reto a colarte en la base naval, hasta el objetivo de su patio"),
-        new(mission_lose_police, "Alarm! Lose the police: get far away", "¡Alarma! Despista a la policía: aléjate"),
+        new(
+            mission_lose_police,
+            "Alarm! Lose the police: drive out the back gate, far away",
+            "¡Alarma! Despista a la policía: sal en coche por atrás y aléjate"),
         new(mission_ambulance_enter, "Lie low: take an ambulance at hospital", "Disimula: una ambulancia del hospital"),
         new(mission_ambulance_call, "Answer a call, rush them to hospital", "Atiende un aviso y salva al paciente"),
         new(mission_kitchen_enter, "Friend's starving! Cook at the pizzeria", "¡El Amigo tiene hambre! A la pizzería"),
@@ -61,8 +64,8 @@ public static partial class Translations
         new(line_friend_dare, "See that navy yard? Dare you to walk in!", "¿Ves la base naval? ¡Te reto a entrar!"),
         new(
             line_friend_dare_alarm,
-            "If an alarm goes off... run out the back gate. Ha!",
-            "Si salta una alarma... sal por la puerta de atrás. ¡Ja!"),
+            "Alarm? Jump in the navy pickup, out the back gate. Ha!",
+            "¿Alarma? A la camioneta de la marina, ¡y por la puerta de atrás!"),
         new(mission_trainer_hears, "The Trainer heard! Walk up to her at the hospital", "¡La Entrenadora se enteró! Acércate a ella en el hospital"),
         new(line_trainer_sirens, "Sirens? In your first week? Breathe!", "¿Sirenas? ¿En tu primera semana? ¡Respira!"),
         new(line_trainer_dares, "Dares are his sport. Don't play it.", "Los retos son su deporte. Tú no juegues."),
