@@ -64,8 +64,8 @@ public static partial class Translations
         new(line_friend_dare, "See that navy yard? Dare you to walk in!", "¿Ves la base naval? ¡Te reto a entrar!"),
         new(
             line_friend_dare_alarm,
-            "Alarm? Jump in the navy pickup, out the back gate. Ha!",
-            "¿Alarma? A la camioneta de la marina, ¡y por la puerta de atrás!"),
+            "Alarm? Jump in the pickup in the yard, out the back gate. Ha!",
+            "¿Alarma? A la camioneta del patio, ¡y por la puerta de atrás!"),
         new(mission_trainer_hears, "The Trainer heard! Walk up to her at the hospital", "¡La Entrenadora se enteró! Acércate a ella en el hospital"),
         new(line_trainer_sirens, "Sirens? In your first week? Breathe!", "¿Sirenas? ¿En tu primera semana? ¡Respira!"),
         new(line_trainer_dares, "Dares are his sport. Don't play it.", "Los retos son su deporte. Tú no juegues."),
