@@ -11,7 +11,7 @@ public partial class Body
     private const float RestingSpeed = 0.08f;
     private const float RestingSpin = 0.15f;
 
-    /// <summary>How long the solver wants a body slow before it lets it sleep; the same holds here for one that stays put.</summary>
+    /// <summary>How long a body must go slower than the above, or stay within what that takes it, before it sleeps.</summary>
     private const float RestSeconds = 1f;
 
     private RigidBody? _solver;
@@ -192,6 +192,7 @@ public partial class Body
         solver.Tag = this;
         solver.Damping = (0f, 0f);
         solver.DeactivationThreshold = (RestingSpin, RestingSpeed);
+        solver.DeactivationTime = TimeSpan.FromSeconds(RestSeconds);
         return solver;
     }
 
