@@ -11,12 +11,19 @@ public partial class Body
     private const float RestingSpeed = 0.08f;
     private const float RestingSpin = 0.15f;
 
+    /// <summary>How long a body must go slower than the above, or stay within what that takes it, before it sleeps.</summary>
+    private const float RestSeconds = 1f;
+
     private RigidBody? _solver;
     private Pose? _target;
     private bool _woken;
     private bool _wakesInThisStep;
     private bool _teleported;
     private bool _solverIsStale = true;
+
+    // Where the body has stayed since, near enough, and for how long.
+    private Pose _restingAt;
+    private float _restedFor;
 
     /// <summary>Dynamic, or kinematic and moved by sweeping. Any other body is to the solver what scenery is.</summary>
     internal bool IsSimulated { get; private set; }
@@ -25,6 +32,11 @@ public partial class Body
     internal bool IsMoving { get; private set; }
 
     internal RigidBody Solver => _solver ??= CreateSolver();
+
+    /// <summary>
+    /// It has stayed within what it may travel and turn at rest in a second for a second, however fast it went meanwhile.
+    /// </summary>
+    internal bool HasRested => _restedFor >= RestSeconds;
 
     /// <summary>The velocity that others meet: a kinematic body has none unless it is sweeping.</summary>
     internal Vector3 Motion => IsDynamic || IsMoving ? _velocity : Vector3.Zero;
@@ -85,7 +97,7 @@ public partial class Body
         Solver.Orientation = pose.Rotation.ToSolver();
     }
 
-    internal void TakeFromSolver()
+    internal void TakeFromSolver(float seconds)
     {
         if (IsKinematic)
         {
@@ -105,8 +117,36 @@ public partial class Body
             _angularVelocity = data.IsActive ? data.AngularVelocity.ToEngine() : Vector3.Zero;
         }
 
+        NoteRest(seconds);
         _wakesInThisStep = false;
         _showsPose &= _pose == _previous;
+    }
+
+    /// <summary>
+    /// Sends the body's island to sleep once every body in it has stayed put for a while. The solver goes by speed alone,
+    /// and jointed limbs that lie on the ground tremble on the spot, faster at moments than a body may sleep at, for as
+    /// long as they lie: a body knocked down would stay awake, with all its contacts, until it was taken away.
+    /// </summary>
+    internal void SleepIfIslandRested()
+    {
+        if (!HasRested || Solver.Island is not { } island)
+        {
+            return;
+        }
+
+        foreach (var member in island.Bodies)
+        {
+            if (member.Tag is not Body { HasRested: true })
+            {
+                return;
+            }
+        }
+
+        foreach (var member in island.Bodies)
+        {
+            member.SetActivationState(false);
+            ((Body)member.Tag!)._restedFor = 0f;
+        }
     }
 
     protected override void OnDestroyed()
@@ -116,6 +156,21 @@ public partial class Body
             World.Solver.Remove(_solver);
             _solver = null;
         }
+    }
+
+    private void NoteRest(float seconds)
+    {
+        if (!IsDynamic || !CanSleep || _wakesInThisStep || !Solver.IsActive)
+        {
+            (_restingAt, _restedFor) = (_pose, 0f);
+            return;
+        }
+
+        var drift = Vector3.Distance(_pose.ToWorld(_centerOfMass), _restingAt.ToWorld(_centerOfMass));
+        var turn = Quaternion.Angle(_restingAt.Rotation, _pose.Rotation) * Scalar.DegreesToRadians;
+        (_restingAt, _restedFor) = drift > RestingSpeed * RestSeconds || turn > RestingSpin * RestSeconds
+            ? (_pose, 0f)
+            : (_restingAt, _restedFor + seconds);
     }
 
     private static Vector3 Unfrozen(Vector3 vector, int axes) =>
@@ -134,8 +189,10 @@ public partial class Body
     private RigidBody CreateSolver()
     {
         var solver = World.Solver.CreateRigidBody();
+        solver.Tag = this;
         solver.Damping = (0f, 0f);
         solver.DeactivationThreshold = (RestingSpin, RestingSpeed);
+        solver.DeactivationTime = TimeSpan.FromSeconds(RestSeconds);
         return solver;
     }
 

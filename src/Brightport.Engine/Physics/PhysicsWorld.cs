@@ -186,7 +186,12 @@ public sealed partial class PhysicsWorld
         Solver.Step(seconds, multiThread: false);
         foreach (var body in Bodies)
         {
-            body.TakeFromSolver();
+            body.TakeFromSolver(seconds);
+        }
+
+        foreach (var body in Bodies)
+        {
+            body.SleepIfIslandRested();
         }
 
         Contacts.Rebound();

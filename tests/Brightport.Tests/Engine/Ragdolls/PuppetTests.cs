@@ -116,6 +116,59 @@ public sealed class PuppetTests : IDisposable
         Assert.InRange(Vector3.Angle(Puppet.Head.Owner.Forward, look.Head.Forward), 0f, 2f);
     }
 
+    /// <summary>
+    /// The dead lie where a car threw them, and sleep there, until something strikes or shoves them. The first two throws
+    /// left a body awake for as long as it lay, with an arm that rolled to and fro on the spot.
+    /// </summary>
+    [Theory]
+    [InlineData(9f, 30f)]
+    [InlineData(15f, 90f)]
+    [InlineData(15f, 180f)]
+    public void AFigureThatACarThrowsSleepsWhereItLandsAndWakesWhenStruck(float speed, float heading)
+    {
+        Puppet.Teleport(new Pose(Vector3.Zero, Quaternion.Yaw(heading)));
+        Puppet.Mode = PuppetMode.Disabled;
+        var car = Yard.Thing(new BoxCollider { Size = new(2f, 1.4f, 4f) }, new Vector3(0f, 0.8f, -2.2f - speed / 2f));
+        (car.IsKinematic, car.Owner.Layer) = (true, Layers.VehiclesRagdollDamager);
+        while (!Puppet.IsDown)
+        {
+            car.MoveTo(new Pose(car.Position + Vector3.Forward * speed * _run.FrameTime));
+            _run.Frames();
+        }
+
+        Puppet.State = PuppetState.Dead;
+        car.Owner.SetActive(false);
+        AssertAsleepWithin(seconds: 10f);
+
+        var arm = Puppet.Muscles[3];
+        var lay = arm.Owner.Position;
+        arm.Hit(unpin: 0f, Vector3.Up * 3000f, lay);
+        _run.Frames(5);
+        Assert.All(Puppet.Muscles, part => Assert.False(part.Body.IsSleeping));
+        Assert.True(arm.Owner.Position.Y > lay.Y + 0.02f, "The blow does not lift the arm.");
+
+        // A car that creeps into it shoves it along.
+        AssertAsleepWithin(seconds: 10f);
+        var hips = Puppet.Muscles[0].Body;
+        var (from, way) = (hips.Position, (hips.Position - car.Position).Flat.Normalized);
+        car.Owner.SetActive(true);
+        car.Position = hips.Position.Flat - way * 3f + Vector3.Up * 0.8f;
+        car.Rotation = Quaternion.Yaw(way.Heading);
+        for (var step = 0; step < 150; step++)
+        {
+            car.MoveTo(new Pose(car.Position + way * 1f * _run.FrameTime, car.Rotation));
+            _run.Frames();
+        }
+
+        Assert.True(Vector3.Distance(from, hips.Position) > 0.3f, $"The car does not shove the body from {from} ({hips.Position}).");
+    }
+
+    private void AssertAsleepWithin(float seconds)
+    {
+        _run.Seconds(seconds);
+        Assert.All(Puppet.Muscles, part => Assert.True(part.Body.IsSleeping, $"{part.Owner.Name} is awake"));
+    }
+
     [Theory]
     [InlineData(0.5f, false)]
     [InlineData(8f, true)]
