@@ -185,8 +185,10 @@ public sealed class KitchenManager : ISubscriber
         Game.KitchenEnterOrder(CreateOrder());
     }
 
+    /// <summary>Anything of the order that has left the room, thrown out of the door or through a wall, comes back.</summary>
     private void WorkOrder()
     {
+        _units.BringBackStrays(_bindings.Room);
         Game.KitchenUpdateRemainingTime(Order.Time - (Now - State.OrderStartTime));
         Game.KitchenUpdateCompletionPercent(_monitor.GetTotalProgress());
     }

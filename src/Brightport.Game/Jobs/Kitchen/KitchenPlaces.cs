@@ -17,7 +17,7 @@ public sealed class KitchenRoom : Component
 
     public event Action? OnPlayerExitTrigger;
 
-    public required Collider RoomCollider { get; init; }
+    public required BoxCollider RoomCollider { get; init; }
 
     /// <summary>In spawn order.</summary>
     public required IReadOnlyList<KitchenIngredientSpawner> Spawners { get; init; }
@@ -29,6 +29,13 @@ public sealed class KitchenRoom : Component
     public void StartStage() => RoomCollider.Enabled = true;
 
     public void FinishStage() => RoomCollider.Enabled = false;
+
+    /// <summary>Whether a point lies inside the room, between its walls, floor and ceiling.</summary>
+    public bool Holds(Vector3 point)
+    {
+        var (offset, half) = (RoomCollider.Owner.PointToLocal(point) - RoomCollider.Center, RoomCollider.Size / 2f);
+        return MathF.Abs(offset.X) <= half.X && MathF.Abs(offset.Y) <= half.Y && MathF.Abs(offset.Z) <= half.Z;
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
