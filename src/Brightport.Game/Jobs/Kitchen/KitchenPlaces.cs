@@ -87,6 +87,7 @@ public abstract class KitchenPlace : Component
 /// <summary>The table where the pizza is topped, one ingredient after another.</summary>
 public sealed class KitchenConstructionPlace : KitchenPlace
 {
+    private readonly List<KitchenIngredientView> _inside = [];
     private KitchenMealView? _meal;
 
     public event Action<KitchenIngredientView>? OnIngredientDetected;
@@ -106,8 +107,12 @@ public sealed class KitchenConstructionPlace : KitchenPlace
 
     public KitchenMealView? GetMeal() => _meal;
 
+    /// <summary>Whether the ingredient is inside the table's volume now.</summary>
+    public bool Holds(KitchenIngredientView ingredient) => _inside.Contains(ingredient);
+
     public void StartStage(KitchenMealView meal)
     {
+        _inside.Clear();
         _meal = meal;
         meal.StopMove();
         PlacedAnimation.SetStartState();
@@ -118,6 +123,7 @@ public sealed class KitchenConstructionPlace : KitchenPlace
 
     public void FinishStage()
     {
+        _inside.Clear();
         Owner.SetActive(false);
         InfoBubble.SetActive(false);
         _meal?.StartMove();
@@ -136,7 +142,16 @@ public sealed class KitchenConstructionPlace : KitchenPlace
     {
         if (ViewOf<KitchenIngredientView>(other) is { } view)
         {
+            _inside.Add(view);
             OnIngredientDetected?.Invoke(view);
+        }
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (ViewOf<KitchenIngredientView>(other) is { } view)
+        {
+            _inside.Remove(view);
         }
     }
 

@@ -5,6 +5,7 @@ using Brightport.Engine.Physics;
 using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Progression.Achievements;
 using Brightport.Game.Jobs.Orders;
+using Brightport.Game.Player.Reach;
 using Brightport.Game.World.Interactions.Vacancies;
 using Brightport.Tests.Support;
 
@@ -132,6 +133,26 @@ public sealed class KitchenManagerTests : IDisposable
         TakeOut(cheese, Stations.ConstructionPlace.Owner);
         Drop(cheese, Stations.ConstructionPlace.Owner);
         Assert.True(State.IsCooking, "brought in again, the cheese is taken");
+    }
+
+    [Fact]
+    public void AnIngredientThatLayOnTheTableEarlyIsTakenWhenPickedUpAndPutDownOnceDue()
+    {
+        Start(KitchenItems.Sauce, KitchenItems.Cheese);
+        var cheese = Loose(KitchenItems.Cheese);
+        Drop(cheese, Stations.ConstructionPlace.Owner);
+        Drop(Loose(KitchenItems.Sauce), Stations.ConstructionPlace.Owner);
+        Assert.True(cheese.Owner.IsActive && State.IsConstruction, "lying there since before it was due, it is not taken");
+
+        // Picked up and let go where it lies: the cook stands far away, and the spring would pull it to him.
+        var hands = App.Stage.Find<Grabber>()!;
+        hands.Grab(cheese.Body, default);
+        Assert.True(hands.HasGrabbed(cheese.Owner));
+        hands.Throw(0f);
+        Seconds(1.5f);
+
+        Assert.False(cheese.Owner.IsActive);
+        Assert.True(State.IsCooking);
     }
 
     [Fact]
