@@ -25,7 +25,7 @@ namespace Brightport.Content.Gameplay.Features;
 internal static class KitchenFeature
 {
     private const float TableHeight = 0.9f;
-    private const float VolumeDepth = 2f;
+    private const float VolumeDepth = 2.4f;
 
     /// <summary>
     /// From a station's plot to the face of the back wall. The tables and the oven reach back to it, so that nothing
@@ -348,7 +348,7 @@ internal static class KitchenFeature
     /// <summary>
     /// The station's object, at the spot where its item comes to rest. It starts off, and holds only its volume and the
     /// marks that show it is due. The volume reaches towards the cook and well above the item, since a carried item hangs
-    /// in front of the camera.
+    /// in front of the camera, and back to the wall, so that whatever lies on the table's top lies in it.
     /// </summary>
     private static (SceneObject Station, SceneObject Volume) Station(
         SceneObject pose, string name, Vector3 rest, Vector3? size = null, Vector3? offset = null)
@@ -356,7 +356,7 @@ internal static class KitchenFeature
         var station = pose.Add(new SceneObject(name, rest).Inactive());
         station.Layer = Layers.Triggers;
         var volumeSize = size ?? new Vector3(2f, 2f, VolumeDepth);
-        station.Add(new BoxCollider { Size = volumeSize, Center = offset ?? new Vector3(0f, 0.15f, -0.2f), IsTrigger = true });
+        station.Add(new BoxCollider { Size = volumeSize, Center = offset ?? new Vector3(0f, 0.15f, 0f), IsTrigger = true });
         var ring = station.Add(Scaled(
             new SceneObject("Mark", Vector3.Up * 0.005f) { new MeshRenderer(Ring) { Material = Light, Tint = Marker } }, 0.45f));
         Animate.Pulse(ring, 1.25f, 0.6f).AutoPlay();
