@@ -190,7 +190,10 @@ public sealed class KitchenManager : ISubscriber
         Game.KitchenEnterOrder(CreateOrder());
     }
 
-    /// <summary>Anything of the order that has left the room, thrown out of the door or through a wall, comes back.</summary>
+    /// <summary>
+    /// Anything of the order that has left the room, thrown out of the door or through a wall, or come to rest up out of
+    /// reach, comes back.
+    /// </summary>
     private void WorkOrder()
     {
         _units.BringBackStrays(_bindings.Room);

@@ -30,12 +30,22 @@ public sealed class KitchenRoom : Component
 
     public void FinishStage() => RoomCollider.Enabled = false;
 
+    /// <summary>
+    /// How high above the floor the cook can still see and take what lies there. Above it, on top of the oven or a frame,
+    /// a thing is lost to sight.
+    /// </summary>
+    public float ReachHeight { get; init; } = 1.9f;
+
     /// <summary>Whether a point lies inside the room, between its walls, floor and ceiling.</summary>
     public bool Holds(Vector3 point)
     {
         var (offset, half) = (RoomCollider.Owner.PointToLocal(point) - RoomCollider.Center, RoomCollider.Size / 2f);
         return MathF.Abs(offset.X) <= half.X && MathF.Abs(offset.Y) <= half.Y && MathF.Abs(offset.Z) <= half.Z;
     }
+
+    /// <summary>Whether a point lies higher over the floor than the cook can reach.</summary>
+    public bool IsOverhead(Vector3 point) =>
+        RoomCollider.Owner.PointToLocal(point).Y - (RoomCollider.Center.Y - RoomCollider.Size.Y / 2f) > ReachHeight;
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -29,12 +29,13 @@ public sealed class KitchenUnit<T>
     public void SetHome() => _home = _transform?.Pose ?? _home;
 
     /// <summary>
-    /// Whether the item lies loose where the cook cannot get at it: out of the room, through its floor or into a wall.
-    /// One that is held, used up, put away or still being moved by a station is not a stray.
+    /// Whether the item lies loose where the cook cannot get at it: out of the room, through its floor or into a wall, or
+    /// come to rest up out of reach. One that is held, used up, put away or still being moved by a station is not a stray.
     /// </summary>
     public bool IsStray(KitchenRoom room, Grabber? grabber) =>
-        !_usage.IsUsed() && _transform is { IsActive: true } item && item.Find<Body>() is { IsKinematic: false }
-        && grabber?.HasGrabbed(item) != true && !room.Holds(item.Position);
+        !_usage.IsUsed() && _transform is { IsActive: true } item && item.Find<Body>() is { IsKinematic: false } body
+        && grabber?.HasGrabbed(item) != true
+        && (!room.Holds(item.Position) || body.IsSleeping && room.IsOverhead(item.Position));
 
     /// <summary>Back to the place it was put out, at rest.</summary>
     public void BringBack()

@@ -201,23 +201,27 @@ public sealed class KitchenManagerTests : IDisposable
     {
         OutOfTheDoor,
         UnderTheFloor,
+        OnTheOvensRoof,
         BehindTheIngredientCounter,
         BehindTheToppingTable,
         BehindTheDeliveryHatch,
     }
 
     /// <summary>
-    /// Where a careless cook sends things: out of the door or through the floor, whence they come back where they were put
-    /// out, and over the back of a counter, where they stay on its top instead of dropping down behind it.
+    /// Where a careless cook sends things: out of the door, through the floor or up onto the oven, whence they come back
+    /// where they were put out, and over the back of a counter, where they stay on its top instead of dropping down behind
+    /// it.
     /// </summary>
     [Theory]
     [InlineData("pepperoni", Stray.OutOfTheDoor)]
     [InlineData("pepperoni", Stray.UnderTheFloor)]
+    [InlineData("pepperoni", Stray.OnTheOvensRoof)]
     [InlineData("pepperoni", Stray.BehindTheIngredientCounter)]
     [InlineData("pepperoni", Stray.BehindTheToppingTable)]
     [InlineData("pepperoni", Stray.BehindTheDeliveryHatch)]
     [InlineData("pizza", Stray.OutOfTheDoor)]
     [InlineData("pizza", Stray.UnderTheFloor)]
+    [InlineData("pizza", Stray.OnTheOvensRoof)]
     [InlineData("box", Stray.OutOfTheDoor)]
     [InlineData("box", Stray.UnderTheFloor)]
     public void NothingOfTheOrderIsLostWhereverItIsDropped(string what, Stray where)
@@ -250,6 +254,7 @@ public sealed class KitchenManagerTests : IDisposable
         {
             Stray.OutOfTheDoor => site.Entrance.Position + Vector3.Up * 0.5f,
             Stray.UnderTheFloor => site.Door.Position + site.Door.Forward * 4f + Vector3.Down * 1.5f,
+            Stray.OnTheOvensRoof => site.Stations[1].ToWorld(new Vector3(0.3f, 2.4f, 0.9f)),
             Stray.BehindTheIngredientCounter => site.Shelves.ToWorld(new Vector3(0.41f, 1.3f, 0.73f)),
             Stray.BehindTheToppingTable => site.Stations[0].ToWorld(new Vector3(0.9f, 1.3f, 1.5f)),
             _ => site.Stations[3].ToWorld(new Vector3(0.3f, 1.3f, 1.45f)),
@@ -257,11 +262,11 @@ public sealed class KitchenManagerTests : IDisposable
         var body = item.Owner.Get<Body>();
         body.Pose = new Pose(spot, body.Rotation);
         (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        Seconds(2f);
+        Seconds(4f);
 
         var rest = site.Lot.Frame.ToLocal(item.Owner.Position);
         Assert.True(Stations.Room.Holds(item.Owner.Position), $"the {what} is in the room, at {rest}");
-        if (where is Stray.OutOfTheDoor or Stray.UnderTheFloor)
+        if (where is Stray.OutOfTheDoor or Stray.UnderTheFloor or Stray.OnTheOvensRoof)
         {
             Assert.InRange(Vector3.Distance(item.Owner.Position, home), 0f, 0.3f);
         }
