@@ -297,7 +297,7 @@ public sealed class KitchenManager : ISubscriber
         }
     }
 
-        private void OnConstructionIngredientPlaced(KitchenIngredientView ingredient)
+    private void OnConstructionIngredientPlaced(KitchenIngredientView ingredient)
     {
         _placing.Remove(ingredient);
         _units.UseIngredient(ingredient);
