@@ -25,7 +25,16 @@ namespace Brightport.Content.Gameplay.Features;
 internal static class KitchenFeature
 {
     private const float TableHeight = 0.9f;
-    private const float VolumeDepth = 2f;
+    private const float VolumeDepth = 2.4f;
+
+    /// <summary>
+    /// From a station's plot to the face of the back wall. The tables and the oven reach back to it, so that nothing
+    /// pushed over their far edge falls down behind them.
+    /// </summary>
+    private const float WallFace = 1.6f;
+
+    /// <summary>From the ingredient counter's plot to the face of the side wall; the counter's back stands against it.</summary>
+    private const float CounterWall = 0.8f;
 
     private static readonly Rgba Marker = Rgba.Hex(0xFFB627);
     private static readonly Paint Worktop = new(Rgba.Hex(0xC9CFD4), Surface.Plain);
@@ -151,7 +160,7 @@ internal static class KitchenFeature
     {
         var plot = Local(site, site.Shelves);
         var counter = kitchen.Add(new SceneObject("Ingredient counter", plot));
-        Furniture(counter, "Counter", new Vector3(0f, 0f, 0.2f), new Vector3(5.9f, TableHeight, 0.9f));
+        Furniture(counter, "Counter", new Vector3(0f, 0f, (CounterWall - 0.25f) / 2f), new Vector3(5.9f, TableHeight, CounterWall + 0.25f));
         counter.Add(Label("INGREDIENTS", new Vector3(0f, 1.8f, 0.75f), 0.16f));
         var (spawners, marks) = (new List<KitchenIngredientSpawner>(), new List<SceneObject>());
         for (var i = 0; i < Shelf.Length; i++)
@@ -180,7 +189,7 @@ internal static class KitchenFeature
     private static KitchenConstructionPlace ConstructionTable(SceneObject kitchen, Pose plot)
     {
         var pose = kitchen.Add(new SceneObject("Topping table", plot));
-        Furniture(pose, "Table", new Vector3(0f, 0f, 0.6f), new Vector3(2.4f, TableHeight, 1.2f));
+        Furniture(pose, "Table", new Vector3(0f, 0f, WallFace / 2f), new Vector3(2.4f, TableHeight, WallFace));
         pose.Add(Label("TOPPINGS", new Vector3(0f, 1.75f, 1.3f), 0.16f));
         var rest = new Vector3(0f, TableHeight + KitchenItems.PizzaHalfThickness, 0.5f);
         var (station, volume) = Station(pose, "Topping station", rest);
@@ -263,7 +272,7 @@ internal static class KitchenFeature
     private static KitchenPackingPlace PackingTable(SceneObject kitchen, Pose plot)
     {
         var pose = kitchen.Add(new SceneObject("Packing table", plot));
-        Furniture(pose, "Table", new Vector3(0f, 0f, 0.6f), new Vector3(2.4f, TableHeight, 1.2f));
+        Furniture(pose, "Table", new Vector3(0f, 0f, WallFace / 2f), new Vector3(2.4f, TableHeight, WallFace));
         pose.Add(Label("PACKING", new Vector3(0f, 1.75f, 1.3f), 0.16f));
         foreach (var (i, x) in new[] { -0.85f, 0.85f }.Index())
         {
@@ -288,13 +297,13 @@ internal static class KitchenFeature
     private static KitchenDeliveryPlace Hatch(SceneObject kitchen, Pose plot)
     {
         var pose = kitchen.Add(new SceneObject("Delivery hatch", plot));
-        Furniture(pose, "Counter", new Vector3(0f, 0f, 0.6f), new Vector3(2.4f, TableHeight, 1.2f));
-        Solid(pose, "Hatch frame", new Vector3(0f, 1.9f, 1.3f), new Vector3(2f, 1.5f, 0.1f), new Paint(Paints.Green, Surface.Planks));
+        Furniture(pose, "Counter", new Vector3(0f, 0f, WallFace / 2f), new Vector3(2.4f, TableHeight, WallFace));
+        Solid(pose, "Hatch frame", new Vector3(0f, 1.9f, WallFace - 0.05f), new Vector3(2f, 1.5f, 0.1f), new Paint(Paints.Green, Surface.Planks));
         pose.Add(new SceneObject("Hatch")
         {
-            new MeshRenderer(Mesh.Build(mesh => mesh.Box(new(0f, 1.75f, 1.24f), new(1.4f, 0.8f, 0.02f), Glow))),
+            new MeshRenderer(Mesh.Build(mesh => mesh.Box(new(0f, 1.75f, WallFace - 0.11f), new(1.4f, 0.8f, 0.02f), Glow))),
         });
-        pose.Add(Label("DELIVERY", new Vector3(0f, 2.4f, 1.22f), 0.14f));
+        pose.Add(Label("DELIVERY", new Vector3(0f, 2.4f, WallFace - 0.13f), 0.14f));
         var rest = new Vector3(0f, TableHeight + KitchenItems.BoxHalfHeight, 0.55f);
         var (station, _) = Station(pose, "Delivery station", rest);
         return new KitchenDeliveryPlace().On(station);
@@ -339,7 +348,7 @@ internal static class KitchenFeature
     /// <summary>
     /// The station's object, at the spot where its item comes to rest. It starts off, and holds only its volume and the
     /// marks that show it is due. The volume reaches towards the cook and well above the item, since a carried item hangs
-    /// in front of the camera.
+    /// in front of the camera, and back to the wall, so that whatever lies on the table's top lies in it.
     /// </summary>
     private static (SceneObject Station, SceneObject Volume) Station(
         SceneObject pose, string name, Vector3 rest, Vector3? size = null, Vector3? offset = null)
@@ -347,7 +356,7 @@ internal static class KitchenFeature
         var station = pose.Add(new SceneObject(name, rest).Inactive());
         station.Layer = Layers.Triggers;
         var volumeSize = size ?? new Vector3(2f, 2f, VolumeDepth);
-        station.Add(new BoxCollider { Size = volumeSize, Center = offset ?? new Vector3(0f, 0.15f, -0.2f), IsTrigger = true });
+        station.Add(new BoxCollider { Size = volumeSize, Center = offset ?? new Vector3(0f, 0.15f, 0f), IsTrigger = true });
         var ring = station.Add(Scaled(
             new SceneObject("Mark", Vector3.Up * 0.005f) { new MeshRenderer(Ring) { Material = Light, Tint = Marker } }, 0.45f));
         Animate.Pulse(ring, 1.25f, 0.6f).AutoPlay();

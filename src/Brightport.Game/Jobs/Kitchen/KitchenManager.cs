@@ -46,6 +46,8 @@ public sealed class KitchenManager : ISubscriber
 
     private LevelingManager LevelingManager { get => Late.Bound(field); set; }
 
+    private Grabber Grabber { get => Late.Bound(field); set; }
+
     private KitchenOrder Order => State.Order;
 
     /// <summary>Ready before <see cref="Init"/>, for the screen.</summary>
@@ -59,6 +61,7 @@ public sealed class KitchenManager : ISubscriber
         LevelingManager levelingManager)
     {
         (Game, State, AdaptiveDifficulty, LevelingManager) = (miniGame, miniGame.KitchenState, adaptiveDifficulty, levelingManager);
+        Grabber = grabber;
         _units.Init(grabber);
         _bindings.Room.Init(playerManager);
         _bindings.ConstructionPlace.Init(_settings);
@@ -104,6 +107,7 @@ public sealed class KitchenManager : ISubscriber
         State.OnExitDeliveryEvent += OnExitPackageDelivery;
         State.OnLeaveRoomEvent += OnLeaveRoom;
         State.OnEnterRoomEvent += OnEnterRoom;
+        Grabber.OnLetGo += OnLetGo;
         _bindings.EntryInteraction.Subscribe();
     }
 
@@ -139,6 +143,7 @@ public sealed class KitchenManager : ISubscriber
         State.OnExitDeliveryEvent -= OnExitPackageDelivery;
         State.OnLeaveRoomEvent -= OnLeaveRoom;
         State.OnEnterRoomEvent -= OnEnterRoom;
+        Grabber.OnLetGo -= OnLetGo;
         _bindings.EntryInteraction.Unsubscribe();
     }
 
@@ -185,8 +190,13 @@ public sealed class KitchenManager : ISubscriber
         Game.KitchenEnterOrder(CreateOrder());
     }
 
+    /// <summary>
+    /// Anything of the order that has left the room, thrown out of the door or through a wall, or come to rest up out of
+    /// reach, comes back.
+    /// </summary>
     private void WorkOrder()
     {
+        _units.BringBackStrays(_bindings.Room);
         Game.KitchenUpdateRemainingTime(Order.Time - (Now - State.OrderStartTime));
         Game.KitchenUpdateCompletionPercent(_monitor.GetTotalProgress());
     }
@@ -271,6 +281,20 @@ public sealed class KitchenManager : ISubscriber
         _placing.Add(ingredient);
         _units.TryUnGrab(ingredient.Owner);
         _bindings.ConstructionPlace.Place(ingredient, _units.SpawnExtras(meal, ingredient));
+    }
+
+    /// <summary>
+    /// An ingredient let go of over the topping table counts as brought there, though it never left the table's volume: one
+    /// that was put there early, or held there while the last one landed, is taken once it is due by picking it up and
+    /// putting it down again.
+    /// </summary>
+    private void OnLetGo(SceneObject item)
+    {
+        if (State.IsConstruction && item.Find<KitchenIngredientView>() is { } ingredient
+            && _bindings.ConstructionPlace.Holds(ingredient))
+        {
+            OnConstructionIngredientDetected(ingredient);
+        }
     }
 
     private void OnConstructionIngredientPlaced(KitchenIngredientView ingredient)

@@ -17,7 +17,7 @@ public sealed class KitchenRoom : Component
 
     public event Action? OnPlayerExitTrigger;
 
-    public required Collider RoomCollider { get; init; }
+    public required BoxCollider RoomCollider { get; init; }
 
     /// <summary>In spawn order.</summary>
     public required IReadOnlyList<KitchenIngredientSpawner> Spawners { get; init; }
@@ -29,6 +29,23 @@ public sealed class KitchenRoom : Component
     public void StartStage() => RoomCollider.Enabled = true;
 
     public void FinishStage() => RoomCollider.Enabled = false;
+
+    /// <summary>
+    /// How high above the floor the cook can still see and take what lies there. Above it, on top of the oven or a frame,
+    /// a thing is lost to sight.
+    /// </summary>
+    public float ReachHeight { get; init; } = 1.9f;
+
+    /// <summary>Whether a point lies inside the room, between its walls, floor and ceiling.</summary>
+    public bool Holds(Vector3 point)
+    {
+        var (offset, half) = (RoomCollider.Owner.PointToLocal(point) - RoomCollider.Center, RoomCollider.Size / 2f);
+        return MathF.Abs(offset.X) <= half.X && MathF.Abs(offset.Y) <= half.Y && MathF.Abs(offset.Z) <= half.Z;
+    }
+
+    /// <summary>Whether a point lies higher over the floor than the cook can reach.</summary>
+    public bool IsOverhead(Vector3 point) =>
+        RoomCollider.Owner.PointToLocal(point).Y - (RoomCollider.Center.Y - RoomCollider.Size.Y / 2f) > ReachHeight;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -80,6 +97,7 @@ public abstract class KitchenPlace : Component
 /// <summary>The table where the pizza is topped, one ingredient after another.</summary>
 public sealed class KitchenConstructionPlace : KitchenPlace
 {
+    private readonly List<KitchenIngredientView> _inside = [];
     private KitchenMealView? _meal;
 
     public event Action<KitchenIngredientView>? OnIngredientDetected;
@@ -99,8 +117,12 @@ public sealed class KitchenConstructionPlace : KitchenPlace
 
     public KitchenMealView? GetMeal() => _meal;
 
+    /// <summary>Whether the ingredient is inside the table's volume now.</summary>
+    public bool Holds(KitchenIngredientView ingredient) => _inside.Contains(ingredient);
+
     public void StartStage(KitchenMealView meal)
     {
+        _inside.Clear();
         _meal = meal;
         meal.StopMove();
         PlacedAnimation.SetStartState();
@@ -111,6 +133,7 @@ public sealed class KitchenConstructionPlace : KitchenPlace
 
     public void FinishStage()
     {
+        _inside.Clear();
         Owner.SetActive(false);
         InfoBubble.SetActive(false);
         _meal?.StartMove();
@@ -129,7 +152,16 @@ public sealed class KitchenConstructionPlace : KitchenPlace
     {
         if (ViewOf<KitchenIngredientView>(other) is { } view)
         {
+            _inside.Add(view);
             OnIngredientDetected?.Invoke(view);
+        }
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (ViewOf<KitchenIngredientView>(other) is { } view)
+        {
+            _inside.Remove(view);
         }
     }
 

@@ -1,3 +1,4 @@
+using Brightport.Engine.Physics;
 using Brightport.Engine.Tweens;
 using Brightport.Game.Player.Reach;
 using Brightport.Game.World.Pooling;
@@ -12,6 +13,7 @@ public sealed class KitchenUnit<T>
     private PooledItem<T>? _wrapper;
     private T? _item;
     private SceneObject? _transform;
+    private Pose _home;
 
     public KitchenUnit(PooledItem<T> wrapper) => (_wrapper, _item, _transform) = (wrapper, wrapper.GetItem(), wrapper.GetTransform());
 
@@ -22,6 +24,31 @@ public sealed class KitchenUnit<T>
     public Usage GetUsage() => _usage;
 
     public bool ContainsItem(T item) => _item == item;
+
+    /// <summary>Remembers where the item is now as the place it was put out.</summary>
+    public void SetHome() => _home = _transform?.Pose ?? _home;
+
+    /// <summary>
+    /// Whether the item lies loose where the cook cannot get at it: out of the room, through its floor or into a wall, or
+    /// come to rest up out of reach. One that is held, used up, put away or still being moved by a station is not a stray.
+    /// </summary>
+    public bool IsStray(KitchenRoom room, Grabber? grabber) =>
+        !_usage.IsUsed() && _transform is { IsActive: true } item && item.Find<Body>() is { IsKinematic: false } body
+        && grabber?.HasGrabbed(item) != true
+        && (!room.Holds(item.Position) || body.IsSleeping && room.IsOverhead(item.Position));
+
+    /// <summary>Back to the place it was put out, at rest.</summary>
+    public void BringBack()
+    {
+        if (_transform?.Find<Body>() is not { } body)
+        {
+            return;
+        }
+
+        body.Pose = _home;
+        (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        body.WakeUp();
+    }
 
     /// <summary>Back to the pool, at full size. Twice does nothing.</summary>
     public void Release()
@@ -73,6 +100,7 @@ public sealed class KitchenUnits
             var item = unit.GetTransform()!;
             item.LocalScale = Vector3.One;
             (item.Position, item.Rotation) = (spawner.Owner.Position, spawner.Owner.Rotation);
+            unit.SetHome();
             unit.GetItem()!.StartMove();
             _ingredients.Add(unit);
         }
@@ -87,6 +115,7 @@ public sealed class KitchenUnits
         var meal = unit.GetItem()!;
         meal.Init();
         (item.Position, item.Rotation) = (place.Position, place.Rotation);
+        unit.SetHome();
         _meals.Add(unit);
         return meal;
     }
@@ -130,6 +159,7 @@ public sealed class KitchenUnits
         var (item, place) = (unit.GetTransform()!, _bindings.PackingPlace.Owner);
         item.LocalScale = Vector3.Zero;
         (item.Position, item.Rotation) = (place.Position, place.Rotation);
+        unit.SetHome();
         _packages.Add(unit);
         return unit.GetItem()!;
     }
@@ -165,6 +195,17 @@ public sealed class KitchenUnits
         }
     }
 
+    /// <summary>
+    /// Puts every ingredient, pizza and box of the order that has got out of the cook's reach back where it was put out:
+    /// an ingredient on its spot on the counter, the pizza on the topping table and the box on the packing table.
+    /// </summary>
+    public void BringBackStrays(KitchenRoom room)
+    {
+        BringBackStrays(_ingredients, room);
+        BringBackStrays(_meals, room);
+        BringBackStrays(_packages, room);
+    }
+
     public void ReleaseAllGroups()
     {
         ReleaseGroup(_ingredients, onlyUsed: false);
@@ -180,6 +221,18 @@ public sealed class KitchenUnits
         ReleaseGroup(_extras, onlyUsed: true);
         ReleaseGroup(_meals, onlyUsed: true);
         ReleaseGroup(_packages, onlyUsed: true);
+    }
+
+    private void BringBackStrays<T>(List<KitchenUnit<T>> group, KitchenRoom room)
+        where T : Component
+    {
+        foreach (var unit in group)
+        {
+            if (unit.IsStray(room, _grabber))
+            {
+                unit.BringBack();
+            }
+        }
     }
 
     private static bool IsUsed<T>(List<KitchenUnit<T>> group, T view)

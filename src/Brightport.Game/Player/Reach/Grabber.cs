@@ -46,6 +46,9 @@ public sealed class Grabber : Component
 
     public bool IsGrabbed => _held is not null && _held.Body.Exists();
 
+    /// <summary>Raised once a body has been let go of or thrown, after the physics step that frees it.</summary>
+    public event Action<SceneObject>? OnLetGo;
+
     private PlayerManager PlayerManager { get => Late.Bound(field); set; }
 
     private Body OwnBody => field ??= Owner.Get<Body>();
@@ -148,6 +151,8 @@ public sealed class Grabber : Component
         {
             OnEffectEvent.Invoke(new EffectEvent(ThrowEffectName, body.Position, Quaternion.Identity));
         }
+
+        OnLetGo?.Invoke(body.Owner);
     }
 
     /// <summary>A held body, with the drags that it had before.</summary>

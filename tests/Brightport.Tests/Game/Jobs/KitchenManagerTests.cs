@@ -1,9 +1,11 @@
+using Brightport.Content.City.Plan;
 using Brightport.Content.Gameplay.Features;
 using Brightport.Content.Jobs;
 using Brightport.Engine.Physics;
 using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Progression.Achievements;
 using Brightport.Game.Jobs.Orders;
+using Brightport.Game.Player.Reach;
 using Brightport.Game.World.Interactions.Vacancies;
 using Brightport.Tests.Support;
 
@@ -134,6 +136,26 @@ public sealed class KitchenManagerTests : IDisposable
     }
 
     [Fact]
+    public void AnIngredientThatLayOnTheTableEarlyIsTakenWhenPickedUpAndPutDownOnceDue()
+    {
+        Start(KitchenItems.Sauce, KitchenItems.Cheese);
+        var cheese = Loose(KitchenItems.Cheese);
+        Drop(cheese, Stations.ConstructionPlace.Owner);
+        Drop(Loose(KitchenItems.Sauce), Stations.ConstructionPlace.Owner);
+        Assert.True(cheese.Owner.IsActive && State.IsConstruction, "lying there since before it was due, it is not taken");
+
+        // Picked up and let go where it lies: the cook stands far away, and the spring would pull it to him.
+        var hands = App.Stage.Find<Grabber>()!;
+        hands.Grab(cheese.Body, default);
+        Assert.True(hands.HasGrabbed(cheese.Owner));
+        hands.Throw(0f);
+        Seconds(1.5f);
+
+        Assert.False(cheese.Owner.IsActive);
+        Assert.True(State.IsCooking);
+    }
+
+    [Fact]
     public void TwoCopiesOfAnIngredientThatIsNamedTwiceGoOnTogether()
     {
         Start(KitchenItems.Pepperoni, KitchenItems.Pepperoni);
@@ -173,6 +195,89 @@ public sealed class KitchenManagerTests : IDisposable
                     && Vector3.Distance(view.Owner.Position, spawner.Owner.Position) < 0.3f));
         Drop(Loose(KitchenItems.Sauce), Stations.ConstructionPlace.Owner);
         Assert.NotEmpty(Meal().GetExtras());
+    }
+
+    public enum Stray
+    {
+        OutOfTheDoor,
+        UnderTheFloor,
+        OnTheOvensRoof,
+        BehindTheIngredientCounter,
+        BehindTheToppingTable,
+        BehindTheDeliveryHatch,
+    }
+
+    /// <summary>
+    /// Where a careless cook sends things: out of the door, through the floor or up onto the oven, whence they come back
+    /// where they were put out, and over the back of a counter, where they stay on its top instead of dropping down behind
+    /// it.
+    /// </summary>
+    [Theory]
+    [InlineData("pepperoni", Stray.OutOfTheDoor)]
+    [InlineData("pepperoni", Stray.UnderTheFloor)]
+    [InlineData("pepperoni", Stray.OnTheOvensRoof)]
+    [InlineData("pepperoni", Stray.BehindTheIngredientCounter)]
+    [InlineData("pepperoni", Stray.BehindTheToppingTable)]
+    [InlineData("pepperoni", Stray.BehindTheDeliveryHatch)]
+    [InlineData("pizza", Stray.OutOfTheDoor)]
+    [InlineData("pizza", Stray.UnderTheFloor)]
+    [InlineData("pizza", Stray.OnTheOvensRoof)]
+    [InlineData("box", Stray.OutOfTheDoor)]
+    [InlineData("box", Stray.UnderTheFloor)]
+    public void NothingOfTheOrderIsLostWhereverItIsDropped(string what, Stray where)
+    {
+        Start(KitchenItems.Sauce, KitchenItems.Cheese, KitchenItems.Pepperoni);
+        var site = CityPlan.Shared.Sites.Pizzeria;
+        Component item = Loose(KitchenItems.Pepperoni);
+        var home = item.Owner.Position;
+        if (what != "pepperoni")
+        {
+            Drop(Loose(KitchenItems.Sauce), Stations.ConstructionPlace.Owner);
+            Drop(Loose(KitchenItems.Cheese), Stations.ConstructionPlace.Owner);
+            Drop(Loose(KitchenItems.Pepperoni), Stations.ConstructionPlace.Owner);
+            (item, home) = (Meal(), Stations.ConstructionPlace.Owner.Position);
+        }
+
+        if (what == "box")
+        {
+            var pizza = (KitchenMealView)item;
+            Drop(pizza, Stations.CookingPlace.Owner);
+            Seconds(12f);
+            TakeOut(pizza, Stations.CookingPlace.Owner);
+            Drop(pizza, Stations.PackingPlace.Owner);
+            Assert.True(State.IsDelivery);
+            item = App.Stage.FindAll<KitchenPackageView>().First(view => view.Owner.IsActive);
+            home = Stations.PackingPlace.Owner.Position;
+        }
+
+        var spot = where switch
+        {
+            Stray.OutOfTheDoor => site.Entrance.Position + Vector3.Up * 0.5f,
+            Stray.UnderTheFloor => site.Door.Position + site.Door.Forward * 4f + Vector3.Down * 1.5f,
+            Stray.OnTheOvensRoof => site.Stations[1].ToWorld(new Vector3(0.3f, 2.4f, 0.9f)),
+            Stray.BehindTheIngredientCounter => site.Shelves.ToWorld(new Vector3(0.41f, 1.3f, 0.73f)),
+            Stray.BehindTheToppingTable => site.Stations[0].ToWorld(new Vector3(0.9f, 1.3f, 1.5f)),
+            _ => site.Stations[3].ToWorld(new Vector3(0.3f, 1.3f, 1.45f)),
+        };
+        var body = item.Owner.Get<Body>();
+        body.Pose = new Pose(spot, body.Rotation);
+        (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        Seconds(4f);
+
+        var rest = site.Lot.Frame.ToLocal(item.Owner.Position);
+        Assert.True(Stations.Room.Holds(item.Owner.Position), $"the {what} is in the room, at {rest}");
+        if (where is Stray.OutOfTheDoor or Stray.UnderTheFloor or Stray.OnTheOvensRoof)
+        {
+            Assert.InRange(Vector3.Distance(item.Owner.Position, home), 0f, 0.3f);
+        }
+        else
+        {
+            Assert.True(rest.Y > 0.85f, $"the {what} lies on the top, at {rest}, not on the floor behind");
+            var beforeTheFrame = site.Stations[3].ToLocal(item.Owner.Position).Z < 1.5f;
+            Assert.True(beforeTheFrame || where != Stray.BehindTheDeliveryHatch, "it lies before the hatch's frame");
+        }
+
+        Assert.False(body.IsKinematic);
     }
 
     [Fact]

@@ -28,8 +28,9 @@ public class KitchenPlay : Play
 }
 
 /// <summary>
-/// A shift that goes wrong: an ingredient out of turn is ignored and thrown down onto the floor, a burnt pizza is still taken at a lower bonus, an order
-/// runs out of time, and a walk out of the shop ends the shift once its countdown runs down.
+/// A shift that goes wrong: an ingredient out of turn is ignored, thrown down onto the floor and then out of the door, whence it
+/// comes back to the counter, a burnt pizza is still taken at a lower bonus, an early ingredient left on the table is taken
+/// once due by throwing it down again, an order runs out of time, and a walk out of the shop ends the shift once its countdown runs down.
 /// </summary>
 public sealed class KitchenMistakesPlay : Play
 {
@@ -47,6 +48,7 @@ public sealed class KitchenMistakesPlay : Play
     {
         var recipe = Kitchen.Order.Recipe.GetIngredients();
         var early = Player.Loose(recipe[1]);
+        var spot = early.Owner.Position;
         Player.Take(early.Owner);
         Player.CarryTo(Stations.ConstructionPlace.Owner);
         Seconds(1f);
@@ -58,6 +60,26 @@ public sealed class KitchenMistakesPlay : Play
         Player.Press(Actions.Throw);
         Seconds(1f);
         Expect(early.Owner.IsActive && !early.Body.IsKinematic, "it stays where it falls, free to be grabbed");
+        ThrownOut(early, spot);
+    }
+
+    /// <summary>Thrown out of the door into the street, the ingredient is back on its spot on the counter at once.</summary>
+    private void ThrownOut(KitchenIngredientView ingredient, Vector3 spot)
+    {
+        Player.Take(ingredient.Owner);
+        var inside = Door.Position + Door.Forward * 3f;
+        Player.TurnTo(inside);
+        Player.WalkTo(new Vector3(inside.X, Player.Feet.Y, inside.Z), within: 0.5f);
+        Player.TurnTo(Door.Position);
+        Player.LookAt(Door.Position + Vector3.Up * 1.3f);
+        Player.Press(Actions.Throw);
+        Until(() => !Stations.Room.Holds(ingredient.Owner.Position), seconds: 2f, what: "the ingredient flies out of the door");
+        Until(() => Vector3.Distance(ingredient.Owner.Position, spot) < 0.4f, seconds: 1f, what: "it is back on its spot");
+        Seconds(0.5f);
+        Player.TurnTo(spot);
+        Player.LookAt(spot);
+        Shot("thrown-out-and-back");
+        Expect(Kitchen.IsConstruction && !ingredient.Body.IsKinematic, "the order goes on, and the ingredient is free to be grabbed");
     }
 
     private void BurntPizza()
@@ -72,9 +94,50 @@ public sealed class KitchenMistakesPlay : Play
         Expect(order.OrderBonus is null || order.OrderBonus.Multiplier < 0.1f, "a burnt bake earns little bonus");
     }
 
+    /// <summary>
+    /// The cheese thrown down onto the topping table before the sauce waits there; once the sauce is on, picking the cheese
+    /// up and throwing it down again where it lies puts it on the pizza.
+    /// </summary>
+    private void EarlyOnTheTable()
+    {
+        var (recipe, table) = (Kitchen.Order.Recipe.GetIngredients(), Stations.ConstructionPlace);
+        var early = Player.Loose(recipe[1]);
+        Player.Take(early.Owner);
+        Player.CarryTo(table.Owner);
+        PutDown();
+        Expect(early.Owner.IsActive && table.Holds(early) && Kitchen.IsConstruction, "thrown down early, it waits on the table");
+        var first = Player.Loose(recipe[0]);
+        Player.Take(first.Owner);
+        Player.CarryTo(table.Owner);
+        Until(() => !first.Owner.IsActive, seconds: 2f, what: "the first ingredient is taken at the table");
+        Seconds(0.6f);
+        Shot("early-waits");
+
+        // It lies across the table, in reach from where the cook stands.
+        Player.LookAt(early.Owner.Position);
+        Until(() => Player.Sees(WordIDs.prompt_grab), seconds: 1f);
+        Player.Press(Actions.Interact);
+        Frames(2);
+        Expect(Hands.HasGrabbed(early.Owner), "the cheese is in hand");
+        PutDown();
+        Until(() => !early.Owner.IsActive, seconds: 1f, what: "picked up and thrown down again once it is due, it is taken");
+        Seconds(0.6f);
+        Shot("early-taken");
+    }
+
+    /// <summary>Looks down at the table beside the pizza and throws what is held onto it.</summary>
+    private void PutDown()
+    {
+        var pizza = Stations.ConstructionPlace.Owner;
+        Player.LookAt(pizza.Position + pizza.Parent!.Right * 0.6f);
+        Player.Press(Actions.Throw);
+        Seconds(1f);
+    }
+
     private void TimeOut()
     {
         Player.AwaitOrder();
+        EarlyOnTheTable();
         var order = Kitchen.Order;
         Shot("time-order");
         Until(() => order.CancelReason == OrderCancelReason.TimeOver, seconds: order.Time + 2f);
