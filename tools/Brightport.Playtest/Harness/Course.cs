@@ -43,7 +43,9 @@ internal sealed class Course
     private static PathManager Paths => Late.Bound(GameManager.Instance).PathManager;
 
     /// <summary>It takes a frame or two, during which the keys stay as they are.</summary>
-    public static Course Plan(Playthrough game, SceneObject car, Vector3 goal)
+    /// <param name="turnedRound">Whether the road is to be taken the way the car's tail points, as by a driver who turns
+    /// round because the way his nose points is shut.</param>
+    public static Course Plan(Playthrough game, SceneObject car, Vector3 goal, bool turnedRound = false)
     {
         var start = car.Position;
         if (Vector3.Distance(start, goal) < ShortHop)
@@ -55,7 +57,8 @@ internal sealed class Course
         var (from, to) = (PlaceOnTrack(start), PlaceOnTrack(goal));
         var (shared, foot) = (Math.Min(from, to), Track[0]);
         Vector3[] descent = from > shared ? [.. Across(start, Track[from - 1]), .. Track.Take(shared..from).Reverse()] : [];
-        var town = shared > 0 ? [] : ByRoad(game, from > 0 ? new Pose(foot, 180f) : car.Pose, to > 0 ? foot : goal);
+        var setOff = turnedRound ? new Pose(start, car.Forward.Heading + 180f) : car.Pose;
+        var town = shared > 0 ? [] : ByRoad(game, from > 0 ? new Pose(foot, 180f) : setOff, to > 0 ? foot : goal);
         Vector3[] corners = [start, .. descent, .. town, .. Track.Take(shared..to)];
         return new Course([.. corners, .. Across(corners[^1], goal)]);
     }

@@ -142,7 +142,13 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     private static float SpeedToReach(float speed, float metres) =>
         MathF.Sqrt(speed * speed + 2f * Braking * MathF.Max(metres, 0f));
 
-    private void Plan() => (Course, _line) = (Course.Plan(player.Game, _car, goal()), 0f);
+    /// <summary>
+    /// From the fourth time the car has backed off what stands at its bonnet, the way is looked for behind it for a while:
+    /// the road that leads on from where the nose points may lie beyond a row of parked cars, as from a bay in a car park,
+    /// and the car drove into the same car's side again and again.
+    /// </summary>
+    private void Plan() =>
+        (Course, _line) = (Course.Plan(player.Game, _car, goal(), turnedRound: _backings / 4 % 2 == 1), 0f);
 
     private void Drive()
     {
