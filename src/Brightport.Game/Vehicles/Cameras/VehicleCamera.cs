@@ -31,7 +31,23 @@ public sealed partial class VehicleCamera : Component
     private const float CrowdedSharpness = 14f;
     private const float SettlingSharpness = 3f;
 
-    private readonly RayHit[] _sightHits = new RayHit[8];
+    // How quickly the view closes in before leaves, which it may brush for a moment as nothing solid; and how quickly it
+    // goes back out once the way is open again, behind a wall as behind leaves.
+    private const float LeavesSharpness = 10f;
+    private const float ReturnSharpness = 3f;
+
+    // Narrower than this both ways, a solid is a post, a trunk or a sign: the view looks past it, and never closes in
+    // before it onto the car's roof. A wall, a building or a stack of containers is wider.
+    private const float ThinnestWall = 1.2f;
+
+    // Seconds that a post may hide the car, as it does when one flashes by; the steps in degrees in which the view looks
+    // round it after that, the most it swings aside, and how quickly it swings there and back.
+    private const float Moment = 0.3f;
+    private const float AsideStep = 4f;
+    private const float MostAside = 28f;
+    private const float AsideSharpness = 3f;
+
+    private readonly RayHit[] _sightHits = new RayHit[16];
     private ICar? _car;
     private IReadOnlyList<SceneObject> _cameraViewPositions = [];
     private (float Distance, float Height, float Angle) _orbit;
@@ -43,6 +59,13 @@ public sealed partial class VehicleCamera : Component
     private float _lift;
     private float _yVelocity;
     private int _camSwitch;
+
+    // How far back the view stands, eased; the turn by which it looks round a post, wanted and eased; and how long a post
+    // has hidden the car.
+    private float _reach;
+    private float _aside;
+    private float _asideWanted;
+    private float _hiddenFor;
 
     /// <summary>0 is the view from behind; the car's own count from 1.</summary>
     public event Action<int>? OnCameraSwitchEvent;
@@ -59,6 +82,7 @@ public sealed partial class VehicleCamera : Component
 
     public float Angle { get; init; } = 20f;
 
+    /// <summary>What the view keeps in front of, but for what is thin enough to look past.</summary>
     public required LayerMask LineOfSightMask { get; init; }
 
     /// <summary>What the view keeps under when it is over the car: canopies and shelters as well as buildings.</summary>
@@ -92,6 +116,7 @@ public sealed partial class VehicleCamera : Component
 
         // Nobody sees a frame from where the last drive ended.
         (_pitch, _xVelocity) = (Scalar.AngleBetween(0f, WantedAngles(car).X + _orbit.Angle), 0f);
+        (_reach, _aside, _asideWanted, _hiddenFor) = (_orbit.Distance, 0f, 0f, 0f);
         Follow(car, seconds: 0f);
     }
 
@@ -152,20 +177,94 @@ public sealed partial class VehicleCamera : Component
     {
         var (now, wanted) = (Owner.Rotation.EulerAngles, WantedAngles(car));
         var target = car.GetTransform().Position + Vector3.Up * _orbit.Height;
-        var yaw = Scalar.SmoothDampAngle(now.Y, wanted.Y, ref _yVelocity, Smooth, seconds);
+        var yaw = Scalar.SmoothDampAngle(now.Y - _aside, wanted.Y, ref _yVelocity, Smooth, seconds);
         _pitch = Scalar.AngleBetween(0f, Scalar.SmoothDampAngle(_pitch, wanted.X + _orbit.Angle, ref _xVelocity, Smooth, seconds));
+        LookPast(target, yaw, seconds);
+        yaw += _aside;
         var headroom = Headroom(target, car.GetTransform().Forward.Flat.Normalized);
         var lift = LiftFor(target, yaw, _pitch, headroom) - _pitch;
 
         // Crowded, it takes the better tilt at once, so that it never lies flat along the car's roof on the way; it
-        // settles back gently once the way behind is open again.
-        var (reach, _) = Reach(new Ray(target, Quaternion.Euler(_pitch + _lift, yaw, 0f) * Vector3.Back), headroom);
-        var sharpness = lift > _lift || reach < _orbit.Distance - FullReach ? CrowdedSharpness : SettlingSharpness;
+        // settles back gently once the way behind is open again. Only walls tilt it: leaves are no reason to look down
+        // steeply onto the car.
+        var (room, _, _) = Reach(new Ray(target, Quaternion.Euler(_pitch + _lift, yaw, 0f) * Vector3.Back), headroom);
+        var sharpness = lift > _lift || room < _orbit.Distance - FullReach ? CrowdedSharpness : SettlingSharpness;
         _lift = Scalar.Mix(_lift, lift, Scalar.Damping(sharpness, seconds));
         var rotation = Quaternion.Euler(_pitch + _lift, yaw, 0f);
-        (reach, var wall) = Reach(new Ray(target, rotation * Vector3.Back), headroom);
-        var place = target + rotation * Vector3.Back * reach;
-        Owner.Pose = new Pose(wall is { } hit ? place + hit.Normal * WallClearance : place, rotation);
+        var (limit, wall, leaves) = Reach(new Ray(target, rotation * Vector3.Back), headroom);
+
+        // A wall stops it at once; before leaves it closes in briskly but smoothly, and it goes back out gently, so that
+        // it never snaps in and out as things go by.
+        var open = MathF.Min(limit, leaves);
+        var eased = Scalar.Mix(_reach, open, Scalar.Damping(open < _reach ? LeavesSharpness : ReturnSharpness, seconds));
+        _reach = MathF.Min(eased, limit);
+
+        // It keeps off a wall only as near as it is to it, so that it never jumps off the wall as it eases away.
+        var clearance = wall is { } hit ? hit.Normal * WallClearance * (1f - MathF.Min((limit - _reach) / WallClearance, 1f)) : Vector3.Zero;
+        Owner.Pose = new Pose(target + rotation * Vector3.Back * _reach + clearance, rotation);
+    }
+
+    /// <summary>Whether a solid is thin enough for the view to look past: a post, a trunk, a sign.</summary>
+    public static bool IsThin(Collider collider)
+    {
+        var size = collider.Bounds.Size;
+        return size.X <= ThinnestWall && size.Z <= ThinnestWall;
+    }
+
+    /// <summary>
+    /// Turns the view aside round a post or a trunk that has hidden the car for longer than a moment, by the least that
+    /// shows the car again; once the post would no longer be in the way, it turns back. One that flashes by is left to
+    /// pass between.
+    /// </summary>
+    private void LookPast(Vector3 target, float yaw, float seconds)
+    {
+        var tilt = _pitch + _lift;
+        _hiddenFor = PostBetween(target, Owner.Position) ? _hiddenFor + seconds : 0f;
+        if (_asideWanted != 0f && !PostBetween(target, Place(0f)))
+        {
+            _asideWanted = 0f;
+        }
+        else if (_hiddenFor > Moment)
+        {
+            _asideWanted = Clearest();
+        }
+
+        _aside = Scalar.Mix(_aside, _asideWanted, Scalar.Damping(AsideSharpness, seconds));
+
+        float Clearest()
+        {
+            var side = _aside < 0f ? -1f : 1f;
+            for (var turn = AsideStep; turn <= MostAside; turn += AsideStep)
+            {
+                foreach (var aside in (ReadOnlySpan<float>)[_aside + side * turn, _aside - side * turn])
+                {
+                    if (MathF.Abs(aside) <= MostAside && !PostBetween(target, Place(aside)))
+                    {
+                        return aside;
+                    }
+                }
+            }
+
+            return _asideWanted;
+        }
+
+        Vector3 Place(float aside) => target + Quaternion.Euler(tilt, yaw + aside, 0f) * Vector3.Back * _reach;
+    }
+
+    /// <summary>Whether something thin stands between the point looked at and a place of the view.</summary>
+    private bool PostBetween(Vector3 target, Vector3 place)
+    {
+        var sight = place - target;
+        var count = App.Physics.RaycastAll(new Ray(target, sight.Normalized), _sightHits, sight.Length(), new QueryFilter(LineOfSightMask));
+        foreach (var hit in _sightHits.AsSpan(0, count))
+        {
+            if (hit.Body is not { IsKinematic: false } && IsThin(hit.Collider))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -199,14 +298,17 @@ public sealed partial class VehicleCamera : Component
         float ReachAt(float pitch) => Reach(new Ray(target, Quaternion.Euler(pitch, yaw, 0f) * Vector3.Back), headroom).Metres;
     }
 
-    /// <summary>How far back along the sight the view may stand: short of a wall, and below the roof over the car.</summary>
-    private (float Metres, RayHit? Wall) Reach(Ray sight, float headroom)
+    /// <summary>
+    /// How far back along the sight the view may stand: short of a wall, and below the roof over the car; and how far the
+    /// sight goes before it meets leaves, which the view keeps out of as well.
+    /// </summary>
+    private (float Metres, RayHit? Wall, float Leaves) Reach(Ray sight, float headroom)
     {
         var rise = -Vector3.Dot(sight.Direction, Vector3.Down);
         var underRoof = rise > 0f ? headroom / rise : float.MaxValue;
-        var wall = FindWall(sight);
+        var (wall, leaves) = FindWall(sight);
         var metres = MathF.Min(_orbit.Distance, underRoof);
-        return wall is { } hit && hit.Distance < metres ? (hit.Distance, hit) : (metres, null);
+        return wall is { } hit && hit.Distance < metres ? (hit.Distance, hit, leaves) : (metres, null, leaves);
     }
 
     /// <summary>
@@ -230,21 +332,27 @@ public sealed partial class VehicleCamera : Component
     }
 
     /// <summary>
-    /// The nearest thing that stands in the way. What can be knocked about, such as a bundle of notes in the air, is seen
-    /// through: the view would only jump in and out as it flies past. Of what stops nothing, only a tree's leaves count.
+    /// The nearest wall that stands in the way, and how far off the nearest leaves are. What can be knocked about, such as
+    /// a bundle of notes in the air, is seen through: the view would only jump in and out as it flies past. So is what is
+    /// thin, which it looks past instead. Of what stops nothing, only a tree's leaves count.
     /// </summary>
-    private RayHit? FindWall(Ray sight)
+    private (RayHit? Wall, float Leaves) FindWall(Ray sight)
     {
         var filter = new QueryFilter(LineOfSightMask | Layers.Foliage, Triggers: true);
         var count = App.Physics.RaycastAll(sight, _sightHits, _orbit.Distance, filter);
+        var leaves = float.MaxValue;
         foreach (var hit in _sightHits.AsSpan(0, count))
         {
-            if (hit.Body is not { IsKinematic: false } && (!hit.Collider.IsTrigger || hit.Collider.Owner.Layer == Layers.Foliage))
+            if (hit.Collider.Owner.Layer == Layers.Foliage)
             {
-                return hit;
+                leaves = MathF.Min(leaves, hit.Distance);
+            }
+            else if (hit.Body is not { IsKinematic: false } && !hit.Collider.IsTrigger && !IsThin(hit.Collider))
+            {
+                return (hit, leaves);
             }
         }
 
-        return null;
+        return (null, leaves);
     }
 }

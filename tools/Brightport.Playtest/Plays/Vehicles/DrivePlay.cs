@@ -528,10 +528,16 @@ public sealed class DrivePlay : Play
         // After a cut, the camera eases into its place behind the car.
         private const float SettlingSeconds = 0.5f;
 
+        // A post or a trunk may pass between for a moment, as one does that flashes by.
+        private const float LongestBehindPost = 0.6f;
+
         private (Vector3 Place, Vector3 Sight)[] _frames = [];
         private float _jolt;
         private float _twitch;
+        private readonly RayHit[] _hits = new RayHit[16];
         private int _hidden;
+        private float _behindPost;
+        private float _longestBehindPost;
         private float? _since;
         private long _lastFrame;
 
@@ -562,12 +568,19 @@ public sealed class DrivePlay : Play
             var target = vehicle.Position + Vector3.Up;
             var sight = target - eye.Position;
             var walls = new QueryFilter(Find<VehicleCamera>().LineOfSightMask);
-            if (App.Physics.Raycast(new Ray(eye.Position, sight.Normalized), out var wall, sight.Length() - 0.3f, walls)
-                && wall.Object != vehicle && wall.Body is not { IsKinematic: false })
+            var count = App.Physics.RaycastAll(new Ray(eye.Position, sight.Normalized), _hits, sight.Length() - 0.3f, walls);
+            var (wall, post) = (false, false);
+            foreach (var hit in _hits.AsSpan(0, count))
             {
-                _hidden++;
+                if (hit.Object != vehicle && hit.Body is not { IsKinematic: false })
+                {
+                    (wall, post) = (wall || !VehicleCamera.IsThin(hit.Collider), post || VehicleCamera.IsThin(hit.Collider));
+                }
             }
 
+            _hidden += wall ? 1 : 0;
+            _behindPost = post ? _behindPost + App.Clock.DeltaTime : 0f;
+            _longestBehindPost = MathF.Max(_longestBehindPost, _behindPost);
             return true;
         }
 
@@ -576,7 +589,9 @@ public sealed class DrivePlay : Play
             DrivePlay.Expect(_jolt < MostJolt, $"the camera to glide during {during}, not jolt by {_jolt} m");
             DrivePlay.Expect(_twitch < MostTwitch, $"the camera to turn smoothly during {during}, not twitch by {_twitch} degrees");
             DrivePlay.Expect(_hidden == 0, $"the car to stay in sight during {during}, not be hidden in {_hidden} frames");
-            (_frames, _jolt, _twitch, _hidden, _since) = ([], 0f, 0f, 0, null);
+            DrivePlay.Expect(
+                _longestBehindPost < LongestBehindPost, $"the car to be behind a post only for a moment during {during}, not {_longestBehindPost} s");
+            (_frames, _jolt, _twitch, _hidden, _since, _behindPost, _longestBehindPost) = ([], 0f, 0f, 0, null, 0f, 0f);
         }
     }
 }
