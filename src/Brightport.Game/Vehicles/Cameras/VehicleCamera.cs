@@ -47,6 +47,9 @@ public sealed partial class VehicleCamera : Component
     private const float MostAside = 28f;
     private const float AsideSharpness = 3f;
 
+    // Metres either side of the point looked at that a post must keep clear of, for the car to be seen past it.
+    private const float CarSight = 0.8f;
+
     private readonly RayHit[] _sightHits = new RayHit[16];
     private ICar? _car;
     private IReadOnlyList<SceneObject> _cameraViewPositions = [];
@@ -251,11 +254,12 @@ public sealed partial class VehicleCamera : Component
         Vector3 Place(float aside) => target + Quaternion.Euler(tilt, yaw + aside, 0f) * Vector3.Back * _reach;
     }
 
-    /// <summary>Whether something thin stands between the point looked at and a place of the view.</summary>
+    /// <summary>Whether something thin stands between the car, across most of its width, and a place of the view.</summary>
     private bool PostBetween(Vector3 target, Vector3 place)
     {
         var sight = place - target;
-        var count = App.Physics.RaycastAll(new Ray(target, sight.Normalized), _sightHits, sight.Length(), new QueryFilter(LineOfSightMask));
+        var ray = new Ray(target, sight.Normalized);
+        var count = App.Physics.SphereCastAll(ray, CarSight, _sightHits, sight.Length(), new QueryFilter(LineOfSightMask));
         foreach (var hit in _sightHits.AsSpan(0, count))
         {
             if (hit.Body is not { IsKinematic: false } && IsThin(hit.Collider))

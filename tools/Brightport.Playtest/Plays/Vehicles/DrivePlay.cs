@@ -73,6 +73,7 @@ public sealed class DrivePlay : Play
             ChangeLanes();
             Reverse();
             DriveOffAPost();
+            LookPastAPost();
             PushAgainstAWall();
             DriveUnderARoof();
             DriftAndBoost();
@@ -281,6 +282,42 @@ public sealed class DrivePlay : Play
             Until(() => Player.CarSpeed < -1f, 1f, $"{Car} to back away from a post at once");
             Player.Halt();
             post.Destroy();
+        }
+    }
+
+    /// <summary>
+    /// A lamp post just behind a standing car, between it and the view: the view looks past it within a moment, from as
+    /// far back as ever, and never closes in before it onto the car's roof.
+    /// </summary>
+    private void LookPastAPost()
+    {
+        // Watched from the moment the car is put there.
+        var post = ProvingGround.Post(Game, ProvingGround.At(0f, -3f));
+        Game.Place(Player.Car.GetRigidBody(), CarBody.StandingOn(ProvingGround.Start));
+        var (eye, camera) = (Late.Bound(Camera.Main).Owner, Find<VehicleCamera>());
+        var (distance, height) = Car.Get<CameraSettings>() is { } own ? (own.Distance, own.Height) : (camera.Distance, camera.Height);
+        var (nearest, hidden, blocked, start) = (float.MaxValue, 0f, false, App.Clock.Time);
+        Until(() => Measure() && App.Clock.Time - start > 2f, 4f);
+        Shot("past-a-post");
+        Expect(!blocked, "the post to stand aside of the car in the view after 2 s");
+        post.Destroy();
+        Report($"a post behind the car: the view {nearest:0.0} m from it at the nearest, the car hidden for {hidden:0.00} s");
+        Expect(nearest > distance - 0.3f, $"the view to stay back behind a post, not close in to {nearest} of {distance} m");
+        Expect(hidden < 1f, $"the view to look past a post within a moment, not {hidden} s");
+
+        bool Measure()
+        {
+            // Across the car, not only at its middle.
+            var target = Car.Position + Vector3.Up * height;
+            nearest = MathF.Min(nearest, Vector3.Distance(eye.Position, target));
+            var pole = post.Get<BoxCollider>();
+            blocked = new[] { -0.8f, 0f, 0.8f }.Any(aside =>
+            {
+                var sight = target + Car.Right * aside - eye.Position;
+                return pole.Raycast(new Ray(eye.Position, sight.Normalized), out _, sight.Length());
+            });
+            hidden = blocked ? hidden + App.Clock.DeltaTime : hidden;
+            return true;
         }
     }
 
