@@ -69,7 +69,7 @@ public sealed class PlayerVehicleTests
         using var game = new GameplayRun();
         var (car, eye, target) = Behind(game);
         var middle = Vector3.Lerp(target(), eye.Position, 0.5f);
-        var distance = Vector3.Distance(eye.Position, target());
+        var (distance, tilt) = (Vector3.Distance(eye.Position, target()), eye.Rotation.EulerAngles.X);
 
         if (between == "a loose thing in the air")
         {
@@ -83,21 +83,26 @@ public sealed class PlayerVehicleTests
             {
                 "a lamp post" => (new Vector3(0.25f, 12f, 0.25f), Layers.ImportanrProps),
                 "a trunk" => (new Vector3(0.7f, 12f, 0.7f), Layer.Default),
-                "a stack of containers" => (new Vector3(2.4f, 5f, 6f), Layers.ImportanrProps),
+                "a stack of containers" => (new Vector3(6f, 10f, 2.4f), Layers.ImportanrProps),
                 "a crown of leaves" => (Vector3.One * 2f, Layers.Foliage),
-                "a wall" => (new Vector3(4f, 12f, 4f), Layer.Default),
+                "a wall" => (new Vector3(6f, 12f, 1f), Layer.Default),
                 _ => (Vector3.One * 2f, Layer.Default),
             };
-            var box = Yard.Block(middle, size);
+            // Across the sight, and clear of the car.
+            var box = Yard.Block(middle, size, Quaternion.Look((eye.Position - target()).Flat));
             box.IsTrigger = between is "a crown of leaves" or "a trigger";
             box.Owner.Layer = layer;
         }
 
-        // Leaves it closes in before smoothly, within a moment.
+        // Leaves it closes in before smoothly, within a moment; over a wall it also looks down, which wins it some room.
         game.Run.Seconds(0.5f);
         var reach = Vector3.Distance(eye.Position, target());
-        Assert.Equal(pullsIn, reach < distance / 2f);
+        Assert.True(pullsIn == reach < distance * 0.75f, $"{between} left the camera {reach} m back of {distance}");
         Assert.True(pullsIn || reach > distance - 0.1f, $"{between} let the camera stand back at {reach} m of {distance}");
+
+        // Only a wall is a reason to look down over the car: before leaves the view would only lie steeply on its roof.
+        var steeper = Scalar.AngleBetween(tilt, eye.Rotation.EulerAngles.X);
+        Assert.True(between is "a wall" or "a stack of containers" || steeper < 1f, $"{between} tilted the camera down by {steeper} degrees");
     }
 
     [Fact]

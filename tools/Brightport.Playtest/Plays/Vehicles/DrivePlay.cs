@@ -92,6 +92,7 @@ public sealed class DrivePlay : Play
 
         Player.StartIn(CarTemplate.Create(CarModels.Police), ProvingGround.Start);
         WorkTheSwitches();
+        DriveUpTheTrack();
         DriveThroughTown();
     }
 
@@ -528,6 +529,44 @@ public sealed class DrivePlay : Play
 
     private bool Sounds(AudioClip clip) =>
         Car.FindAllInChildren<AudioSource>().Any(source => source.Clip == clip && source.IsPlaying);
+
+    /// <summary>
+    /// Up the mountain's track, through the pines: the view keeps back behind the car and looks along it, as on any road,
+    /// rather than closing in before the boughs and looking down steeply onto the roof.
+    /// </summary>
+    private void DriveUpTheTrack()
+    {
+        var track = CityPlan.Shared.Island.Mountain.Track;
+        Player.StartDrivingAt(new Pose(track[0], Quaternion.Look((track[1] - track[0]).Flat)));
+        var (eye, camera) = (Late.Bound(Camera.Main).Owner, Find<VehicleCamera>());
+        var (close, steepest, seconds, nearest) = (0f, 0f, 0f, float.MaxValue);
+        bool Measure()
+        {
+            var settings = Car.Get<CameraSettings>();
+            var distance = settings?.Distance ?? camera.Distance;
+            var reach = Vector3.Distance(eye.Position, Car.Position + Vector3.Up * (settings?.Height ?? camera.Height));
+            close += reach < distance * 0.7f ? App.Clock.DeltaTime : 0f;
+            nearest = MathF.Min(nearest, reach);
+            seconds += App.Clock.DeltaTime;
+            var down = Scalar.AngleBetween(Car.Rotation.EulerAngles.X, eye.Rotation.EulerAngles.X);
+            steepest = MathF.Max(steepest, down);
+            return _camera.Watch(Player.Car);
+        }
+
+        foreach (var (i, point) in track.Index().Skip(1).Where(each => each.Index % 3 == 0 || each.Index == track.Count - 1))
+        {
+            Player.DriveThrough(() => point, within: 8f, until: () => !Measure());
+            if (i / 3 == track.Count / 6)
+            {
+                Shot("half-way-up");
+            }
+        }
+
+        _camera.Check("a drive up the mountain");
+        Report($"up the track: the view {nearest:0.0} m from the car at the nearest, closer than 70 % of its distance for {close:0.0} s of {seconds:0} s, down by {steepest:0} degrees at the steepest");
+        Shot("at-the-top");
+        Player.Halt();
+    }
 
     private void DriveThroughTown()
     {
