@@ -203,7 +203,8 @@ public sealed partial class VehicleCamera : Component
         _reach = MathF.Min(eased, limit);
 
         // It keeps off a wall only as near as it is to it, so that it never jumps off the wall as it eases away.
-        var clearance = wall is { } hit ? hit.Normal * WallClearance * (1f - MathF.Min((limit - _reach) / WallClearance, 1f)) : Vector3.Zero;
+        var near = 1f - MathF.Min((limit - _reach) / WallClearance, 1f);
+        var clearance = wall is { } hit ? hit.Normal * WallClearance * near : Vector3.Zero;
         Owner.Pose = new Pose(target + rotation * Vector3.Back * _reach + clearance, rotation);
     }
 

@@ -102,7 +102,8 @@ public sealed class PlayerVehicleTests
 
         // Only a wall is a reason to look down over the car: before leaves the view would only lie steeply on its roof.
         var steeper = Scalar.AngleBetween(tilt, eye.Rotation.EulerAngles.X);
-        Assert.True(between is "a wall" or "a stack of containers" || steeper < 1f, $"{between} tilted the camera down by {steeper} degrees");
+        var wall = between is "a wall" or "a stack of containers";
+        Assert.True(wall || steeper < 1f, $"{between} tilted the camera down by {steeper} degrees");
     }
 
     [Fact]

@@ -296,7 +296,8 @@ public sealed class DrivePlay : Play
         var post = ProvingGround.Post(Game, ProvingGround.At(0f, -3f));
         Game.Place(Player.Car.GetRigidBody(), CarBody.StandingOn(ProvingGround.Start));
         var (eye, camera) = (Late.Bound(Camera.Main).Owner, Find<VehicleCamera>());
-        var (distance, height) = Car.Get<CameraSettings>() is { } own ? (own.Distance, own.Height) : (camera.Distance, camera.Height);
+        var own = Car.Get<CameraSettings>();
+        var (distance, height) = own is null ? (camera.Distance, camera.Height) : (own.Distance, own.Height);
         var (nearest, hidden, blocked, start) = (float.MaxValue, 0f, false, App.Clock.Time);
         Until(() => Measure() && App.Clock.Time - start > 2f, 4f);
         Shot("past-a-post");
@@ -563,7 +564,8 @@ public sealed class DrivePlay : Play
         }
 
         _camera.Check("a drive up the mountain");
-        Report($"up the track: the view {nearest:0.0} m from the car at the nearest, closer than 70 % of its distance for {close:0.0} s of {seconds:0} s, down by {steepest:0} degrees at the steepest");
+        Report($"up the track: the view {nearest:0.0} m from the car at the nearest, closer than 70 % of its distance for "
+            + $"{close:0.0} s of {seconds:0} s, down by {steepest:0} degrees at the steepest");
         Shot("at-the-top");
         Player.Halt();
     }
@@ -666,7 +668,8 @@ public sealed class DrivePlay : Play
             DrivePlay.Expect(_twitch < MostTwitch, $"the camera to turn smoothly during {during}, not twitch by {_twitch} degrees");
             DrivePlay.Expect(_hidden == 0, $"the car to stay in sight during {during}, not be hidden in {_hidden} frames");
             DrivePlay.Expect(
-                _longestBehindPost < LongestBehindPost, $"the car to be behind a post only for a moment during {during}, not {_longestBehindPost} s");
+                _longestBehindPost < LongestBehindPost,
+                $"the car to be behind a post only for a moment during {during}, not {_longestBehindPost} s");
             (_frames, _jolt, _twitch, _hidden, _since, _behindPost, _longestBehindPost) = ([], 0f, 0f, 0, null, 0f, 0f);
         }
     }
