@@ -31,10 +31,10 @@ public sealed partial class VehicleCamera : Component
     private const float CrowdedSharpness = 14f;
     private const float SettlingSharpness = 3f;
 
-    // How quickly the view closes in before leaves, which it may brush for a moment as nothing solid; and how quickly it
-    // goes back out once the way is open again, behind a wall as behind leaves.
-    private const float LeavesSharpness = 10f;
-    private const float ReturnSharpness = 3f;
+    // Seconds in which the view closes in before leaves, which it may brush for a moment as nothing solid; and in which it
+    // goes back out once the way is open again, behind a wall as behind leaves. It sets off and arrives gently.
+    private const float LeavesSeconds = 0.15f;
+    private const float ReturnSeconds = 0.5f;
 
     // Narrower than this both ways, a solid is a post, a trunk or a sign: the view looks past it, and never closes in
     // before it onto the car's roof. A wall, a building or a stack of containers is wider.
@@ -45,7 +45,7 @@ public sealed partial class VehicleCamera : Component
     private const float Moment = 0.3f;
     private const float AsideStep = 4f;
     private const float MostAside = 28f;
-    private const float AsideSharpness = 3f;
+    private const float AsideSeconds = 0.5f;
 
     // Metres either side of the point looked at that a post must keep clear of, for the car to be seen past it.
     private const float CarSight = 0.8f;
@@ -66,7 +66,9 @@ public sealed partial class VehicleCamera : Component
     // How far back the view stands, eased; the turn by which it looks round a post, wanted and eased; and how long a post
     // has hidden the car.
     private float _reach;
+    private float _reachVelocity;
     private float _aside;
+    private float _asideVelocity;
     private float _asideWanted;
     private float _hiddenFor;
 
@@ -119,7 +121,7 @@ public sealed partial class VehicleCamera : Component
 
         // Nobody sees a frame from where the last drive ended.
         (_pitch, _xVelocity) = (Scalar.AngleBetween(0f, WantedAngles(car).X + _orbit.Angle), 0f);
-        (_reach, _aside, _asideWanted, _hiddenFor) = (_orbit.Distance, 0f, 0f, 0f);
+        (_reach, _reachVelocity, _aside, _asideVelocity, _asideWanted, _hiddenFor) = (_orbit.Distance, 0f, 0f, 0f, 0f, 0f);
         Follow(car, seconds: 0f);
     }
 
@@ -199,8 +201,8 @@ public sealed partial class VehicleCamera : Component
         // A wall stops it at once; before leaves it closes in briskly but smoothly, and it goes back out gently, so that
         // it never snaps in and out as things go by.
         var open = MathF.Min(limit, leaves);
-        var eased = Scalar.Mix(_reach, open, Scalar.Damping(open < _reach ? LeavesSharpness : ReturnSharpness, seconds));
-        _reach = MathF.Min(eased, limit);
+        var eased = Scalar.SmoothDamp(_reach, open, ref _reachVelocity, open < _reach ? LeavesSeconds : ReturnSeconds, seconds);
+        (_reach, _reachVelocity) = eased < limit ? (eased, _reachVelocity) : (limit, 0f);
 
         // It keeps off a wall only as near as it is to it, so that it never jumps off the wall as it eases away.
         var near = 1f - MathF.Min((limit - _reach) / WallClearance, 1f);
@@ -233,7 +235,7 @@ public sealed partial class VehicleCamera : Component
             _asideWanted = Clearest();
         }
 
-        _aside = Scalar.Mix(_aside, _asideWanted, Scalar.Damping(AsideSharpness, seconds));
+        _aside = Scalar.SmoothDamp(_aside, _asideWanted, ref _asideVelocity, AsideSeconds, seconds);
 
         float Clearest()
         {
