@@ -63,14 +63,18 @@ public sealed partial class VehicleCamera : Component
     private float _yVelocity;
     private int _camSwitch;
 
-    // How far back the view stands, eased; the turn by which it looks round a post, wanted and eased; and how long a post
-    // has hidden the car.
+    // How far back the view stands, eased; the turn by which it looks round a post, wanted and eased; how long a post has
+    // hidden the car, and whether one did in the last frame.
     private float _reach;
     private float _reachVelocity;
     private float _aside;
     private float _asideVelocity;
     private float _asideWanted;
     private float _hiddenFor;
+    private bool _postBetween;
+
+    // Metres to the nearest post on the last sight looked along.
+    private float _nearestPost;
 
     /// <summary>0 is the view from behind; the car's own count from 1.</summary>
     public event Action<int>? OnCameraSwitchEvent;
@@ -122,6 +126,7 @@ public sealed partial class VehicleCamera : Component
         // Nobody sees a frame from where the last drive ended.
         (_pitch, _xVelocity) = (Scalar.AngleBetween(0f, WantedAngles(car).X + _orbit.Angle), 0f);
         (_reach, _reachVelocity, _aside, _asideVelocity, _asideWanted, _hiddenFor) = (_orbit.Distance, 0f, 0f, 0f, 0f, 0f);
+        _postBetween = false;
         Follow(car, seconds: 0f);
     }
 
@@ -203,6 +208,7 @@ public sealed partial class VehicleCamera : Component
         var open = MathF.Min(limit, leaves);
         var eased = Scalar.SmoothDamp(_reach, open, ref _reachVelocity, open < _reach ? LeavesSeconds : ReturnSeconds, seconds);
         (_reach, _reachVelocity) = eased < limit ? (eased, _reachVelocity) : (limit, 0f);
+        _postBetween = _nearestPost < _reach;
 
         // It keeps off a wall only as near as it is to it, so that it never jumps off the wall as it eases away.
         var near = 1f - MathF.Min((limit - _reach) / WallClearance, 1f);
@@ -225,7 +231,7 @@ public sealed partial class VehicleCamera : Component
     private void LookPast(Vector3 target, float yaw, float seconds)
     {
         var tilt = _pitch + _lift;
-        _hiddenFor = PostBetween(target, Owner.Position) ? _hiddenFor + seconds : 0f;
+        _hiddenFor = _postBetween ? _hiddenFor + seconds : 0f;
         if (_asideWanted != 0f && !PostBetween(target, Place(0f)))
         {
             _asideWanted = 0f;
@@ -347,16 +353,21 @@ public sealed partial class VehicleCamera : Component
     {
         var filter = new QueryFilter(LineOfSightMask | Layers.Foliage, Triggers: true);
         var count = App.Physics.RaycastAll(sight, _sightHits, _orbit.Distance, filter);
-        var leaves = float.MaxValue;
+        (var leaves, _nearestPost) = (float.MaxValue, float.MaxValue);
         foreach (var hit in _sightHits.AsSpan(0, count))
         {
             if (hit.Collider.Owner.Layer == Layers.Foliage)
             {
                 leaves = MathF.Min(leaves, hit.Distance);
             }
-            else if (hit.Body is not { IsKinematic: false } && !hit.Collider.IsTrigger && !IsThin(hit.Collider))
+            else if (hit.Body is not { IsKinematic: false } && !hit.Collider.IsTrigger)
             {
-                return (hit, leaves);
+                if (!IsThin(hit.Collider))
+                {
+                    return (hit, leaves);
+                }
+
+                _nearestPost = MathF.Min(_nearestPost, hit.Distance);
             }
         }
 
