@@ -11,6 +11,7 @@ using Brightport.Game.Screens.Hud;
 using Brightport.Game.Vehicles.Cameras;
 using Brightport.Game.Vehicles.Cars.Geared;
 using Brightport.Game.Vehicles.Lights;
+using Brightport.Game.World;
 
 namespace Brightport.Playtest.Plays.Vehicles;
 
@@ -577,6 +578,8 @@ public sealed class DrivePlay : Play
         Player.DriveThrough(() => StreetGrid.Junction(4, 3), within: 30f, until: () => !_camera.Watch(Player.Car));
         _camera.Check("a drive through town");
         Shot("town");
+        var byAPost = AheadOfALampPost(StreetGrid.Junction(4, 3));
+        StandAheadOfALampPost(byAPost, "by-a-lamp-post");
         Player.DriveTo(sites.TaxiRank.Bays[0].Position, within: 12f);
         Expect(!LampsAreLit, "no lights by day");
 
@@ -584,12 +587,54 @@ public sealed class DrivePlay : Play
         Expect(LampsAreLit, "lights at night");
         Player.DriveThrough(() => StreetGrid.Junction(2, 2), within: 40f);
         Shot("night");
+        StandAheadOfALampPost(byAPost, "by-a-lamp-post-at-night");
         Player.Press(Actions.SwitchCamera);
         Shot("night-inside");
 
         var lamps = Car.Get<LightsBindings>().FrontLights[0];
         Player.GetOut();
         Expect(!lamps.IsActive, "a parked car to be dark");
+    }
+
+    /// <summary>Where a car left on the pavement stands just ahead of a street lamp, facing away from it along the street.</summary>
+    private static Pose AheadOfALampPost(Vector3 near)
+    {
+        var (found, solids) = (new Collider[256], new QueryFilter(LayerMask.All & ~(Layers.Default | Layers.Player)));
+        var count = App.Physics.OverlapSphere(near, 60f, found, new QueryFilter(Layers.ImportanrProps));
+        foreach (var post in found.AsSpan(0, count))
+        {
+            var pole = post.Bounds;
+            if (!VehicleCamera.IsThin(post) || pole.Size.Y < 3.5f)
+            {
+                continue;
+            }
+
+            var off = pole.Center - StreetGrid.NearestJunction(pole.Center.XZ);
+            var along = MathF.Abs(off.X) > MathF.Abs(off.Z) ? new Vector3(MathF.Sign(off.X), 0f, 0f) : new Vector3(0f, 0f, MathF.Sign(off.Z));
+            var spot = new Pose(pole.Center.Flat + along * 3.6f + Vector3.Up * StreetGrid.KerbHeight, Quaternion.Look(along));
+            if (!App.Physics.CheckBox(spot.ToWorld(new Pose(Vector3.Up * 1.1f)), new Vector3(2.4f, 1.6f, 5.4f), solids))
+            {
+                return spot;
+            }
+        }
+
+        throw new PlayFailure($"no street lamp near {near:0} with room for a car ahead of it");
+    }
+
+    /// <summary>Leaves the car just ahead of a street lamp, which the view must look past, from as far back as ever.</summary>
+    private void StandAheadOfALampPost(Pose spot, string label)
+    {
+        Player.StartDrivingAt(spot);
+        Seconds(1f);
+        var eye = Late.Bound(Camera.Main).Owner;
+        var own = Car.Get<CameraSettings>();
+        var camera = Find<VehicleCamera>();
+        var target = Car.Position + Vector3.Up * (own?.Height ?? camera.Height);
+        var reach = Vector3.Distance(eye.Position, target);
+        var between = App.Physics.Linecast(eye.Position, target, out var post, new QueryFilter(camera.LineOfSightMask));
+        Shot(label);
+        Expect(reach > (own?.Distance ?? camera.Distance) - 0.3f, $"the view to stand back from a car by a lamp post, not {reach} m");
+        Expect(!between, $"the view to look past the lamp post, not through {(between ? post.Object : null)}");
     }
 
     /// <summary>
