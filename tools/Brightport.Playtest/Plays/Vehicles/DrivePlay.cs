@@ -596,7 +596,9 @@ public sealed class DrivePlay : Play
         Expect(!lamps.IsActive, "a parked car to be dark");
     }
 
-    /// <summary>Where a car left on the pavement stands just ahead of a street lamp, facing away from it along the street.</summary>
+    /// <summary>
+    /// Where a car left on the pavement stands just ahead of a street lamp, facing away from it along the street.
+    /// </summary>
     private static Pose AheadOfALampPost(Vector3 near)
     {
         var (found, solids) = (new Collider[256], new QueryFilter(LayerMask.All & ~(Layers.Default | Layers.Player)));
@@ -610,7 +612,9 @@ public sealed class DrivePlay : Play
             }
 
             var off = pole.Center - StreetGrid.NearestJunction(pole.Center.XZ);
-            var along = MathF.Abs(off.X) > MathF.Abs(off.Z) ? new Vector3(MathF.Sign(off.X), 0f, 0f) : new Vector3(0f, 0f, MathF.Sign(off.Z));
+            var along = MathF.Abs(off.X) > MathF.Abs(off.Z)
+                ? new Vector3(MathF.Sign(off.X), 0f, 0f)
+                : new Vector3(0f, 0f, MathF.Sign(off.Z));
             var spot = new Pose(pole.Center.Flat + along * 3.6f + Vector3.Up * StreetGrid.KerbHeight, Quaternion.Look(along));
             if (!App.Physics.CheckBox(spot.ToWorld(new Pose(Vector3.Up * 1.1f)), new Vector3(2.4f, 1.6f, 5.4f), solids))
             {
@@ -633,7 +637,8 @@ public sealed class DrivePlay : Play
         var reach = Vector3.Distance(eye.Position, target);
         var between = App.Physics.Linecast(eye.Position, target, out var post, new QueryFilter(camera.LineOfSightMask));
         Shot(label);
-        Expect(reach > (own?.Distance ?? camera.Distance) - 0.3f, $"the view to stand back from a car by a lamp post, not {reach} m");
+        var distance = own?.Distance ?? camera.Distance;
+        Expect(reach > distance - 0.3f, $"the view to stand back from a car by a lamp post, not {reach} m");
         Expect(!between, $"the view to look past the lamp post, not through {(between ? post.Object : null)}");
     }
 
