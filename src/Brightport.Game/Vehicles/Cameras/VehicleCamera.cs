@@ -36,6 +36,10 @@ public sealed partial class VehicleCamera : Component
     private const float LeavesSeconds = 0.15f;
     private const float ReturnSeconds = 0.5f;
 
+    // The share of its distance that leaves may bring the view in to: a pine just behind the car would otherwise set it
+    // on the roof. Nearer than that it stands among the boughs, which it sees past from within.
+    private const float LeavesFloor = 0.6f;
+
     // Narrower than this both ways, a solid is a post, a trunk or a sign: the view looks past it, and never closes in
     // before it onto the car's roof. A wall, a building or a stack of containers is wider.
     private const float ThinnestWall = 1.2f;
@@ -205,7 +209,7 @@ public sealed partial class VehicleCamera : Component
 
         // A wall stops it at once; before leaves it closes in briskly but smoothly, and it goes back out gently, so that
         // it never snaps in and out as things go by.
-        var open = MathF.Min(limit, leaves);
+        var open = MathF.Min(limit, MathF.Max(leaves, _orbit.Distance * LeavesFloor));
         var eased = Scalar.SmoothDamp(_reach, open, ref _reachVelocity, open < _reach ? LeavesSeconds : ReturnSeconds, seconds);
         (_reach, _reachVelocity) = eased < limit ? (eased, _reachVelocity) : (limit, 0f);
         _postBetween = _nearestPost < _reach;

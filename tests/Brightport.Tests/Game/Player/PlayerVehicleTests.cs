@@ -60,6 +60,7 @@ public sealed class PlayerVehicleTests
     [InlineData("a wall", true)]
     [InlineData("a stack of containers", true)]
     [InlineData("a crown of leaves", true)]
+    [InlineData("a crown just behind the car", true)]
     [InlineData("a lamp post", false)]
     [InlineData("a trunk", false)]
     [InlineData("a loose thing in the air", false)]
@@ -68,7 +69,7 @@ public sealed class PlayerVehicleTests
     {
         using var game = new GameplayRun();
         var (car, eye, target) = Behind(game);
-        var middle = Vector3.Lerp(target(), eye.Position, 0.5f);
+        var middle = Vector3.Lerp(target(), eye.Position, between == "a crown just behind the car" ? 0.25f : 0.5f);
         var (distance, tilt) = (Vector3.Distance(eye.Position, target()), eye.Rotation.EulerAngles.X);
 
         if (between == "a loose thing in the air")
@@ -84,13 +85,13 @@ public sealed class PlayerVehicleTests
                 "a lamp post" => (new Vector3(0.25f, 12f, 0.25f), Layers.ImportanrProps),
                 "a trunk" => (new Vector3(0.7f, 12f, 0.7f), Layer.Default),
                 "a stack of containers" => (new Vector3(6f, 10f, 2.4f), Layers.ImportanrProps),
-                "a crown of leaves" => (Vector3.One * 2f, Layers.Foliage),
+                "a crown of leaves" or "a crown just behind the car" => (Vector3.One * 2f, Layers.Foliage),
                 "a wall" => (new Vector3(6f, 12f, 1f), Layer.Default),
                 _ => (Vector3.One * 2f, Layer.Default),
             };
             // Across the sight, and clear of the car.
             var box = Yard.Block(middle, size, Quaternion.Look((eye.Position - target()).Flat));
-            box.IsTrigger = between is "a crown of leaves" or "a trigger";
+            box.IsTrigger = between is "a crown of leaves" or "a crown just behind the car" or "a trigger";
             box.Owner.Layer = layer;
         }
 
@@ -104,6 +105,9 @@ public sealed class PlayerVehicleTests
         var steeper = Scalar.AngleBetween(tilt, eye.Rotation.EulerAngles.X);
         var wall = between is "a wall" or "a stack of containers";
         Assert.True(wall || steeper < 1f, $"{between} tilted the camera down by {steeper} degrees");
+
+        // Nor do leaves set it on the roof: it stands among them.
+        Assert.True(wall || reach > distance / 2f, $"{between} brought the camera in to {reach} m of {distance}");
     }
 
     [Fact]

@@ -569,6 +569,36 @@ public sealed class DrivePlay : Play
             + $"{close:0.0} s of {seconds:0} s, down by {steepest:0} degrees at the steepest");
         Shot("at-the-top");
         Player.Halt();
+        StandBeforeAPine(track);
+    }
+
+    /// <summary>
+    /// Leaves the car on the track just ahead of the pine nearest it, with the boughs behind: the view keeps its tilt and
+    /// stands back among them, rather than on the roof.
+    /// </summary>
+    private void StandBeforeAPine(IReadOnlyList<Vector3> track)
+    {
+        var mountain = CityPlan.Shared.Island.Mountain;
+        var pine = App.Stage.FindAll<HullCollider>()
+            .Where(hull => hull.Owner.Layer == Layers.Foliage && hull.Bounds.Size.Y > hull.Bounds.Size.X)
+            .Select(hull => hull.Bounds)
+            .MinBy(crown => Vector2.Distance(mountain.NearestOnTrack(crown.Center.XZ).XZ, crown.Center.XZ));
+        var away = (mountain.NearestOnTrack(pine.Center.XZ) - pine.Center).Flat.Normalized;
+        var spot = pine.Center.Flat + away * (pine.Size.X / 2f + 1.5f);
+        var down = new Ray(spot + Vector3.Up * 100f, Vector3.Down);
+        var ground = App.Physics.Raycast(down, out var hit, 200f, new QueryFilter(Layers.Default));
+        Expect(ground && track.Count > 0, $"ground under the pine at {pine.Center:0}");
+        Player.StartDrivingAt(new Pose(hit.Point, Quaternion.Look(away)));
+        Seconds(1f);
+        var (eye, camera, own) = (Late.Bound(Camera.Main).Owner, Find<VehicleCamera>(), Car.Get<CameraSettings>());
+        var (distance, height) = own is null ? (camera.Distance, camera.Height) : (own.Distance, own.Height);
+        var reach = Vector3.Distance(eye.Position, Car.Position + Vector3.Up * height);
+        var tilt = Scalar.AngleBetween(Car.Rotation.EulerAngles.X, eye.Rotation.EulerAngles.X);
+        Shot("before-a-pine");
+        Report($"before a pine: the view {reach:0.0} m back, down by {tilt:0} degrees");
+        Expect(reach > distance / 2f, $"the view to stay back before a pine, not close in to {reach} of {distance} m");
+        var angle = own?.Angle ?? camera.Angle;
+        Expect(tilt < angle + 2f, $"the view to keep its tilt before a pine, not look down by {tilt} degrees");
     }
 
     private void DriveThroughTown()
