@@ -29,8 +29,10 @@ public sealed class DriverTemplate
         {
             CarUI = Dashboard.Instruments,
 
-            // Lamp posts and trees would only make the view jump as they flash by.
-            LineOfSightMask = Layers.Default | Layers.ImportantBuildings | Layers.SecondaryBuildings,
+            // Props too: a shelter or a stack of containers hides the car as a wall does. Lamp posts and trunks, which would
+            // only make the view jump as they flash by, it looks past by their size.
+            LineOfSightMask = Layers.Default | Layers.ImportantBuildings | Layers.SecondaryBuildings | Layers.ImportanrProps
+                | Layers.SecondaryProps,
             RoofMask = Layers.Default | Layers.ImportantBuildings | Layers.SecondaryBuildings | Layers.ImportanrProps,
             WallClearance = NearClip,
             Smooth = 0.22f,

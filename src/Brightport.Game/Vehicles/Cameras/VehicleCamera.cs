@@ -31,7 +31,30 @@ public sealed partial class VehicleCamera : Component
     private const float CrowdedSharpness = 14f;
     private const float SettlingSharpness = 3f;
 
-    private readonly RayHit[] _sightHits = new RayHit[8];
+    // Seconds in which the view closes in before leaves, which it may brush for a moment as nothing solid; and in which it
+    // goes back out once the way is open again, behind a wall as behind leaves. It sets off and arrives gently.
+    private const float LeavesSeconds = 0.15f;
+    private const float ReturnSeconds = 0.5f;
+
+    // The share of its distance that leaves may bring the view in to: a pine just behind the car would otherwise set it
+    // on the roof. Nearer than that it stands among the boughs, which it sees past from within.
+    private const float LeavesFloor = 0.6f;
+
+    // Narrower than this both ways, a solid is a post, a trunk or a sign: the view looks past it, and never closes in
+    // before it onto the car's roof. A wall, a building or a stack of containers is wider.
+    private const float ThinnestWall = 1.2f;
+
+    // Seconds that a post may hide the car, as it does when one flashes by; the steps in degrees in which the view looks
+    // round it after that, the most it swings aside, and how quickly it swings there and back.
+    private const float Moment = 0.3f;
+    private const float AsideStep = 4f;
+    private const float MostAside = 28f;
+    private const float AsideSeconds = 0.5f;
+
+    // Metres either side of the point looked at that a post must keep clear of, for the car to be seen past it.
+    private const float CarSight = 0.8f;
+
+    private readonly RayHit[] _sightHits = new RayHit[16];
     private ICar? _car;
     private IReadOnlyList<SceneObject> _cameraViewPositions = [];
     private (float Distance, float Height, float Angle) _orbit;
@@ -43,6 +66,19 @@ public sealed partial class VehicleCamera : Component
     private float _lift;
     private float _yVelocity;
     private int _camSwitch;
+
+    // How far back the view stands, eased; the turn by which it looks round a post, wanted and eased; how long a post has
+    // hidden the car, and whether one did in the last frame.
+    private float _reach;
+    private float _reachVelocity;
+    private float _aside;
+    private float _asideVelocity;
+    private float _asideWanted;
+    private float _hiddenFor;
+    private bool _postBetween;
+
+    // Metres to the nearest post on the last sight looked along.
+    private float _nearestPost;
 
     /// <summary>0 is the view from behind; the car's own count from 1.</summary>
     public event Action<int>? OnCameraSwitchEvent;
@@ -59,6 +95,7 @@ public sealed partial class VehicleCamera : Component
 
     public float Angle { get; init; } = 20f;
 
+    /// <summary>What the view keeps in front of, but for what is thin enough to look past.</summary>
     public required LayerMask LineOfSightMask { get; init; }
 
     /// <summary>What the view keeps under when it is over the car: canopies and shelters as well as buildings.</summary>
@@ -92,6 +129,8 @@ public sealed partial class VehicleCamera : Component
 
         // Nobody sees a frame from where the last drive ended.
         (_pitch, _xVelocity) = (Scalar.AngleBetween(0f, WantedAngles(car).X + _orbit.Angle), 0f);
+        (_reach, _reachVelocity, _aside, _asideVelocity, _asideWanted, _hiddenFor) = (_orbit.Distance, 0f, 0f, 0f, 0f, 0f);
+        _postBetween = false;
         Follow(car, seconds: 0f);
     }
 
@@ -152,20 +191,97 @@ public sealed partial class VehicleCamera : Component
     {
         var (now, wanted) = (Owner.Rotation.EulerAngles, WantedAngles(car));
         var target = car.GetTransform().Position + Vector3.Up * _orbit.Height;
-        var yaw = Scalar.SmoothDampAngle(now.Y, wanted.Y, ref _yVelocity, Smooth, seconds);
+        var yaw = Scalar.SmoothDampAngle(now.Y - _aside, wanted.Y, ref _yVelocity, Smooth, seconds);
         _pitch = Scalar.AngleBetween(0f, Scalar.SmoothDampAngle(_pitch, wanted.X + _orbit.Angle, ref _xVelocity, Smooth, seconds));
+        LookPast(target, yaw, seconds);
+        yaw += _aside;
         var headroom = Headroom(target, car.GetTransform().Forward.Flat.Normalized);
         var lift = LiftFor(target, yaw, _pitch, headroom) - _pitch;
 
         // Crowded, it takes the better tilt at once, so that it never lies flat along the car's roof on the way; it
-        // settles back gently once the way behind is open again.
-        var (reach, _) = Reach(new Ray(target, Quaternion.Euler(_pitch + _lift, yaw, 0f) * Vector3.Back), headroom);
-        var sharpness = lift > _lift || reach < _orbit.Distance - FullReach ? CrowdedSharpness : SettlingSharpness;
+        // settles back gently once the way behind is open again. Only walls tilt it: leaves are no reason to look down
+        // steeply onto the car.
+        var (room, _, _) = Reach(new Ray(target, Quaternion.Euler(_pitch + _lift, yaw, 0f) * Vector3.Back), headroom);
+        var sharpness = lift > _lift || room < _orbit.Distance - FullReach ? CrowdedSharpness : SettlingSharpness;
         _lift = Scalar.Mix(_lift, lift, Scalar.Damping(sharpness, seconds));
         var rotation = Quaternion.Euler(_pitch + _lift, yaw, 0f);
-        (reach, var wall) = Reach(new Ray(target, rotation * Vector3.Back), headroom);
-        var place = target + rotation * Vector3.Back * reach;
-        Owner.Pose = new Pose(wall is { } hit ? place + hit.Normal * WallClearance : place, rotation);
+        var (limit, wall, leaves) = Reach(new Ray(target, rotation * Vector3.Back), headroom);
+
+        // A wall stops it at once; before leaves it closes in briskly but smoothly, and it goes back out gently, so that
+        // it never snaps in and out as things go by.
+        var open = MathF.Min(limit, MathF.Max(leaves, _orbit.Distance * LeavesFloor));
+        var eased = Scalar.SmoothDamp(_reach, open, ref _reachVelocity, open < _reach ? LeavesSeconds : ReturnSeconds, seconds);
+        (_reach, _reachVelocity) = eased < limit ? (eased, _reachVelocity) : (limit, 0f);
+        _postBetween = _nearestPost < _reach;
+
+        // It keeps off a wall only as near as it is to it, so that it never jumps off the wall as it eases away.
+        var near = 1f - MathF.Min((limit - _reach) / WallClearance, 1f);
+        var clearance = wall is { } hit ? hit.Normal * WallClearance * near : Vector3.Zero;
+        Owner.Pose = new Pose(target + rotation * Vector3.Back * _reach + clearance, rotation);
+    }
+
+    /// <summary>Whether a solid is thin enough for the view to look past: a post, a trunk, a sign.</summary>
+    public static bool IsThin(Collider collider)
+    {
+        var size = collider.Bounds.Size;
+        return size.X <= ThinnestWall && size.Z <= ThinnestWall;
+    }
+
+    /// <summary>
+    /// Turns the view aside round a post or a trunk that has hidden the car for longer than a moment, by the least that
+    /// shows the car again; once the post would no longer be in the way, it turns back. One that flashes by is left to
+    /// pass between.
+    /// </summary>
+    private void LookPast(Vector3 target, float yaw, float seconds)
+    {
+        var tilt = _pitch + _lift;
+        _hiddenFor = _postBetween ? _hiddenFor + seconds : 0f;
+        if (_asideWanted != 0f && !PostBetween(target, Place(0f)))
+        {
+            _asideWanted = 0f;
+        }
+        else if (_hiddenFor > Moment)
+        {
+            _asideWanted = Clearest();
+        }
+
+        _aside = Scalar.SmoothDamp(_aside, _asideWanted, ref _asideVelocity, AsideSeconds, seconds);
+
+        float Clearest()
+        {
+            var side = _aside < 0f ? -1f : 1f;
+            for (var turn = AsideStep; turn <= MostAside; turn += AsideStep)
+            {
+                foreach (var aside in (ReadOnlySpan<float>)[_aside + side * turn, _aside - side * turn])
+                {
+                    if (MathF.Abs(aside) <= MostAside && !PostBetween(target, Place(aside)))
+                    {
+                        return aside;
+                    }
+                }
+            }
+
+            return _asideWanted;
+        }
+
+        Vector3 Place(float aside) => target + Quaternion.Euler(tilt, yaw + aside, 0f) * Vector3.Back * _reach;
+    }
+
+    /// <summary>Whether something thin stands between the car, across most of its width, and a place of the view.</summary>
+    private bool PostBetween(Vector3 target, Vector3 place)
+    {
+        var sight = place - target;
+        var ray = new Ray(target, sight.Normalized);
+        var count = App.Physics.SphereCastAll(ray, CarSight, _sightHits, sight.Length(), new QueryFilter(LineOfSightMask));
+        foreach (var hit in _sightHits.AsSpan(0, count))
+        {
+            if (hit.Body is not { IsKinematic: false } && IsThin(hit.Collider))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -199,14 +315,17 @@ public sealed partial class VehicleCamera : Component
         float ReachAt(float pitch) => Reach(new Ray(target, Quaternion.Euler(pitch, yaw, 0f) * Vector3.Back), headroom).Metres;
     }
 
-    /// <summary>How far back along the sight the view may stand: short of a wall, and below the roof over the car.</summary>
-    private (float Metres, RayHit? Wall) Reach(Ray sight, float headroom)
+    /// <summary>
+    /// How far back along the sight the view may stand: short of a wall, and below the roof over the car; and how far the
+    /// sight goes before it meets leaves, which the view keeps out of as well.
+    /// </summary>
+    private (float Metres, RayHit? Wall, float Leaves) Reach(Ray sight, float headroom)
     {
         var rise = -Vector3.Dot(sight.Direction, Vector3.Down);
         var underRoof = rise > 0f ? headroom / rise : float.MaxValue;
-        var wall = FindWall(sight);
+        var (wall, leaves) = FindWall(sight);
         var metres = MathF.Min(_orbit.Distance, underRoof);
-        return wall is { } hit && hit.Distance < metres ? (hit.Distance, hit) : (metres, null);
+        return wall is { } hit && hit.Distance < metres ? (hit.Distance, hit, leaves) : (metres, null, leaves);
     }
 
     /// <summary>
@@ -230,21 +349,32 @@ public sealed partial class VehicleCamera : Component
     }
 
     /// <summary>
-    /// The nearest thing that stands in the way. What can be knocked about, such as a bundle of notes in the air, is seen
-    /// through: the view would only jump in and out as it flies past. Of what stops nothing, only a tree's leaves count.
+    /// The nearest wall that stands in the way, and how far off the nearest leaves are. What can be knocked about, such as
+    /// a bundle of notes in the air, is seen through: the view would only jump in and out as it flies past. So is what is
+    /// thin, which it looks past instead. Of what stops nothing, only a tree's leaves count.
     /// </summary>
-    private RayHit? FindWall(Ray sight)
+    private (RayHit? Wall, float Leaves) FindWall(Ray sight)
     {
         var filter = new QueryFilter(LineOfSightMask | Layers.Foliage, Triggers: true);
         var count = App.Physics.RaycastAll(sight, _sightHits, _orbit.Distance, filter);
+        (var leaves, _nearestPost) = (float.MaxValue, float.MaxValue);
         foreach (var hit in _sightHits.AsSpan(0, count))
         {
-            if (hit.Body is not { IsKinematic: false } && (!hit.Collider.IsTrigger || hit.Collider.Owner.Layer == Layers.Foliage))
+            if (hit.Collider.Owner.Layer == Layers.Foliage)
             {
-                return hit;
+                leaves = MathF.Min(leaves, hit.Distance);
+            }
+            else if (hit.Body is not { IsKinematic: false } && !hit.Collider.IsTrigger)
+            {
+                if (!IsThin(hit.Collider))
+                {
+                    return (hit, leaves);
+                }
+
+                _nearestPost = MathF.Min(_nearestPost, hit.Distance);
             }
         }
 
-        return null;
+        return (null, leaves);
     }
 }

@@ -11,6 +11,7 @@ using Brightport.Game.Screens.Hud;
 using Brightport.Game.Vehicles.Cameras;
 using Brightport.Game.Vehicles.Cars.Geared;
 using Brightport.Game.Vehicles.Lights;
+using Brightport.Game.World;
 
 namespace Brightport.Playtest.Plays.Vehicles;
 
@@ -73,6 +74,7 @@ public sealed class DrivePlay : Play
             ChangeLanes();
             Reverse();
             DriveOffAPost();
+            LookPastAPost();
             PushAgainstAWall();
             DriveUnderARoof();
             DriftAndBoost();
@@ -91,6 +93,7 @@ public sealed class DrivePlay : Play
 
         Player.StartIn(CarTemplate.Create(CarModels.Police), ProvingGround.Start);
         WorkTheSwitches();
+        DriveUpTheTrack();
         DriveThroughTown();
     }
 
@@ -281,6 +284,43 @@ public sealed class DrivePlay : Play
             Until(() => Player.CarSpeed < -1f, 1f, $"{Car} to back away from a post at once");
             Player.Halt();
             post.Destroy();
+        }
+    }
+
+    /// <summary>
+    /// A lamp post just behind a standing car, between it and the view: the view looks past it within a moment, from as
+    /// far back as ever, and never closes in before it onto the car's roof.
+    /// </summary>
+    private void LookPastAPost()
+    {
+        // Watched from the moment the car is put there.
+        var post = ProvingGround.Post(Game, ProvingGround.At(0f, -3f));
+        Game.Place(Player.Car.GetRigidBody(), CarBody.StandingOn(ProvingGround.Start));
+        var (eye, camera) = (Late.Bound(Camera.Main).Owner, Find<VehicleCamera>());
+        var own = Car.Get<CameraSettings>();
+        var (distance, height) = own is null ? (camera.Distance, camera.Height) : (own.Distance, own.Height);
+        var (nearest, hidden, blocked, start) = (float.MaxValue, 0f, false, App.Clock.Time);
+        Until(() => Measure() && App.Clock.Time - start > 2f, 4f);
+        Shot("past-a-post");
+        Expect(!blocked, "the post to stand aside of the car in the view after 2 s");
+        post.Destroy();
+        Report($"a post behind the car: the view {nearest:0.0} m from it at the nearest, the car hidden for {hidden:0.00} s");
+        Expect(nearest > distance - 0.3f, $"the view to stay back behind a post, not close in to {nearest} of {distance} m");
+        Expect(hidden < 1f, $"the view to look past a post within a moment, not {hidden} s");
+
+        bool Measure()
+        {
+            // Across the car, not only at its middle.
+            var target = Car.Position + Vector3.Up * height;
+            nearest = MathF.Min(nearest, Vector3.Distance(eye.Position, target));
+            var pole = post.Get<BoxCollider>();
+            blocked = new[] { -0.8f, 0f, 0.8f }.Any(aside =>
+            {
+                var sight = target + Car.Right * aside - eye.Position;
+                return pole.Raycast(new Ray(eye.Position, sight.Normalized), out _, sight.Length());
+            });
+            hidden = blocked ? hidden + App.Clock.DeltaTime : hidden;
+            return true;
         }
     }
 
@@ -492,6 +532,75 @@ public sealed class DrivePlay : Play
     private bool Sounds(AudioClip clip) =>
         Car.FindAllInChildren<AudioSource>().Any(source => source.Clip == clip && source.IsPlaying);
 
+    /// <summary>
+    /// Up the mountain's track, through the pines: the view keeps back behind the car and looks along it, as on any road,
+    /// rather than closing in before the boughs and looking down steeply onto the roof.
+    /// </summary>
+    private void DriveUpTheTrack()
+    {
+        var track = CityPlan.Shared.Island.Mountain.Track;
+        Player.StartDrivingAt(new Pose(track[0], Quaternion.Look((track[1] - track[0]).Flat)));
+        var (eye, camera) = (Late.Bound(Camera.Main).Owner, Find<VehicleCamera>());
+        var (close, steepest, seconds, nearest) = (0f, 0f, 0f, float.MaxValue);
+        bool Measure()
+        {
+            var settings = Car.Get<CameraSettings>();
+            var distance = settings?.Distance ?? camera.Distance;
+            var reach = Vector3.Distance(eye.Position, Car.Position + Vector3.Up * (settings?.Height ?? camera.Height));
+            close += reach < distance * 0.7f ? App.Clock.DeltaTime : 0f;
+            nearest = MathF.Min(nearest, reach);
+            seconds += App.Clock.DeltaTime;
+            var down = Scalar.AngleBetween(Car.Rotation.EulerAngles.X, eye.Rotation.EulerAngles.X);
+            steepest = MathF.Max(steepest, down);
+            return _camera.Watch(Player.Car);
+        }
+
+        foreach (var (i, point) in track.Index().Skip(1).Where(each => each.Index % 3 == 0 || each.Index == track.Count - 1))
+        {
+            Player.DriveThrough(() => point, within: 8f, until: () => !Measure());
+            if (i / 3 == track.Count / 6)
+            {
+                Shot("half-way-up");
+            }
+        }
+
+        _camera.Check("a drive up the mountain");
+        Report($"up the track: the view {nearest:0.0} m from the car at the nearest, closer than 70 % of its distance for "
+            + $"{close:0.0} s of {seconds:0} s, down by {steepest:0} degrees at the steepest");
+        Shot("at-the-top");
+        Player.Halt();
+        StandBeforeAPine(track);
+    }
+
+    /// <summary>
+    /// Leaves the car on the track just ahead of the pine nearest it, with the boughs behind: the view keeps its tilt and
+    /// stands back among them, rather than on the roof.
+    /// </summary>
+    private void StandBeforeAPine(IReadOnlyList<Vector3> track)
+    {
+        var mountain = CityPlan.Shared.Island.Mountain;
+        var pine = App.Stage.FindAll<HullCollider>()
+            .Where(hull => hull.Owner.Layer == Layers.Foliage && hull.Bounds.Size.Y > hull.Bounds.Size.X)
+            .Select(hull => hull.Bounds)
+            .MinBy(crown => Vector2.Distance(mountain.NearestOnTrack(crown.Center.XZ).XZ, crown.Center.XZ));
+        var away = (mountain.NearestOnTrack(pine.Center.XZ) - pine.Center).Flat.Normalized;
+        var spot = pine.Center.Flat + away * (pine.Size.X / 2f + 1.5f);
+        var down = new Ray(spot + Vector3.Up * 100f, Vector3.Down);
+        var ground = App.Physics.Raycast(down, out var hit, 200f, new QueryFilter(Layers.Default));
+        Expect(ground && track.Count > 0, $"ground under the pine at {pine.Center:0}");
+        Player.StartDrivingAt(new Pose(hit.Point, Quaternion.Look(away)));
+        Seconds(1f);
+        var (eye, camera, own) = (Late.Bound(Camera.Main).Owner, Find<VehicleCamera>(), Car.Get<CameraSettings>());
+        var (distance, height) = own is null ? (camera.Distance, camera.Height) : (own.Distance, own.Height);
+        var reach = Vector3.Distance(eye.Position, Car.Position + Vector3.Up * height);
+        var tilt = Scalar.AngleBetween(Car.Rotation.EulerAngles.X, eye.Rotation.EulerAngles.X);
+        Shot("before-a-pine");
+        Report($"before a pine: the view {reach:0.0} m back, down by {tilt:0} degrees");
+        Expect(reach > distance / 2f, $"the view to stay back before a pine, not close in to {reach} of {distance} m");
+        var angle = own?.Angle ?? camera.Angle;
+        Expect(tilt < angle + 2f, $"the view to keep its tilt before a pine, not look down by {tilt} degrees");
+    }
+
     private void DriveThroughTown()
     {
         var sites = CityPlan.Shared.Sites;
@@ -499,6 +608,8 @@ public sealed class DrivePlay : Play
         Player.DriveThrough(() => StreetGrid.Junction(4, 3), within: 30f, until: () => !_camera.Watch(Player.Car));
         _camera.Check("a drive through town");
         Shot("town");
+        var byAPost = AheadOfALampPost(StreetGrid.Junction(4, 3));
+        StandAheadOfALampPost(byAPost, "by-a-lamp-post");
         Player.DriveTo(sites.TaxiRank.Bays[0].Position, within: 12f);
         Expect(!LampsAreLit, "no lights by day");
 
@@ -506,12 +617,59 @@ public sealed class DrivePlay : Play
         Expect(LampsAreLit, "lights at night");
         Player.DriveThrough(() => StreetGrid.Junction(2, 2), within: 40f);
         Shot("night");
+        StandAheadOfALampPost(byAPost, "by-a-lamp-post-at-night");
         Player.Press(Actions.SwitchCamera);
         Shot("night-inside");
 
         var lamps = Car.Get<LightsBindings>().FrontLights[0];
         Player.GetOut();
         Expect(!lamps.IsActive, "a parked car to be dark");
+    }
+
+    /// <summary>
+    /// Where a car left on the pavement stands just ahead of a street lamp, facing away from it along the street.
+    /// </summary>
+    private static Pose AheadOfALampPost(Vector3 near)
+    {
+        var (found, solids) = (new Collider[256], new QueryFilter(LayerMask.All & ~(Layers.Default | Layers.Player)));
+        var count = App.Physics.OverlapSphere(near, 60f, found, new QueryFilter(Layers.ImportanrProps));
+        foreach (var post in found.AsSpan(0, count))
+        {
+            var pole = post.Bounds;
+            if (!VehicleCamera.IsThin(post) || pole.Size.Y < 3.5f)
+            {
+                continue;
+            }
+
+            var off = pole.Center - StreetGrid.NearestJunction(pole.Center.XZ);
+            var along = MathF.Abs(off.X) > MathF.Abs(off.Z)
+                ? new Vector3(MathF.Sign(off.X), 0f, 0f)
+                : new Vector3(0f, 0f, MathF.Sign(off.Z));
+            var spot = new Pose(pole.Center.Flat + along * 3.6f + Vector3.Up * StreetGrid.KerbHeight, Quaternion.Look(along));
+            if (!App.Physics.CheckBox(spot.ToWorld(new Pose(Vector3.Up * 1.1f)), new Vector3(2.4f, 1.6f, 5.4f), solids))
+            {
+                return spot;
+            }
+        }
+
+        throw new PlayFailure($"no street lamp near {near:0} with room for a car ahead of it");
+    }
+
+    /// <summary>Leaves the car just ahead of a street lamp, which the view must look past, from as far back as ever.</summary>
+    private void StandAheadOfALampPost(Pose spot, string label)
+    {
+        Player.StartDrivingAt(spot);
+        Seconds(1f);
+        var eye = Late.Bound(Camera.Main).Owner;
+        var own = Car.Get<CameraSettings>();
+        var camera = Find<VehicleCamera>();
+        var target = Car.Position + Vector3.Up * (own?.Height ?? camera.Height);
+        var reach = Vector3.Distance(eye.Position, target);
+        var between = App.Physics.Linecast(eye.Position, target, out var post, new QueryFilter(camera.LineOfSightMask));
+        Shot(label);
+        var distance = own?.Distance ?? camera.Distance;
+        Expect(reach > distance - 0.3f, $"the view to stand back from a car by a lamp post, not {reach} m");
+        Expect(!between, $"the view to look past the lamp post, not through {(between ? post.Object : null)}");
     }
 
     /// <summary>
@@ -528,10 +686,16 @@ public sealed class DrivePlay : Play
         // After a cut, the camera eases into its place behind the car.
         private const float SettlingSeconds = 0.5f;
 
+        // A post or a trunk may pass between for a moment, as one does that flashes by.
+        private const float LongestBehindPost = 0.6f;
+
         private (Vector3 Place, Vector3 Sight)[] _frames = [];
         private float _jolt;
         private float _twitch;
+        private readonly RayHit[] _hits = new RayHit[16];
         private int _hidden;
+        private float _behindPost;
+        private float _longestBehindPost;
         private float? _since;
         private long _lastFrame;
 
@@ -562,12 +726,19 @@ public sealed class DrivePlay : Play
             var target = vehicle.Position + Vector3.Up;
             var sight = target - eye.Position;
             var walls = new QueryFilter(Find<VehicleCamera>().LineOfSightMask);
-            if (App.Physics.Raycast(new Ray(eye.Position, sight.Normalized), out var wall, sight.Length() - 0.3f, walls)
-                && wall.Object != vehicle && wall.Body is not { IsKinematic: false })
+            var count = App.Physics.RaycastAll(new Ray(eye.Position, sight.Normalized), _hits, sight.Length() - 0.3f, walls);
+            var (wall, post) = (false, false);
+            foreach (var hit in _hits.AsSpan(0, count))
             {
-                _hidden++;
+                if (hit.Object != vehicle && hit.Body is not { IsKinematic: false })
+                {
+                    (wall, post) = (wall || !VehicleCamera.IsThin(hit.Collider), post || VehicleCamera.IsThin(hit.Collider));
+                }
             }
 
+            _hidden += wall ? 1 : 0;
+            _behindPost = post ? _behindPost + App.Clock.DeltaTime : 0f;
+            _longestBehindPost = MathF.Max(_longestBehindPost, _behindPost);
             return true;
         }
 
@@ -576,7 +747,10 @@ public sealed class DrivePlay : Play
             DrivePlay.Expect(_jolt < MostJolt, $"the camera to glide during {during}, not jolt by {_jolt} m");
             DrivePlay.Expect(_twitch < MostTwitch, $"the camera to turn smoothly during {during}, not twitch by {_twitch} degrees");
             DrivePlay.Expect(_hidden == 0, $"the car to stay in sight during {during}, not be hidden in {_hidden} frames");
-            (_frames, _jolt, _twitch, _hidden, _since) = ([], 0f, 0f, 0, null);
+            DrivePlay.Expect(
+                _longestBehindPost < LongestBehindPost,
+                $"the car to be behind a post only for a moment during {during}, not {_longestBehindPost} s");
+            (_frames, _jolt, _twitch, _hidden, _since, _behindPost, _longestBehindPost) = ([], 0f, 0f, 0, null, 0f, 0f);
         }
     }
 }
