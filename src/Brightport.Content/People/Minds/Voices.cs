@@ -23,17 +23,18 @@ public static class Voices
         _ => Speaker.Low,
     };
 
-    internal static ReactionsSettings Reactions(Speaker speaker, Temper temper, MemeInfoEvent memes) => new()
+    public static ReactionsSettings Reactions(Speaker speaker, Temper temper, MemeInfoEvent memes) => new()
     {
         MemeSoundEvent = memes,
         HitSounds = Lines(speaker, Mood.Hurt),
         FleeSounds = Lines(speaker, Mood.Scared),
         SuccessSounds = Lines(speaker, Mood.Happy),
         FailSounds = Lines(speaker, Mood.Angry),
+        // A greeting brings no picture: the unimpressed cat popped up over a friendly hello. A gruff look is that cat.
         DetectSounds = temper switch
         {
             Temper.Friendly => Lines(speaker, Mood.Chatty, Mood.Asking, Mood.Happy),
-            Temper.Gruff => Lines(speaker, Mood.Angry),
+            Temper.Gruff => Lines(speaker, MemePictures.Unimpressed, Mood.Angry),
             _ => new([]),
         },
 
@@ -44,18 +45,20 @@ public static class Voices
         DetectReactionChance = 0.35f,
     };
 
-    private static SoundsCatalog Lines(Speaker speaker, params Mood[] moods) =>
-        new([.. moods.SelectMany(mood => speaker.Says(mood).Select((clip, take) => Line(clip, mood, take)))]);
+    private static SoundsCatalog Lines(Speaker speaker, params Mood[] moods) => Lines(speaker, picture: null, moods);
+
+    /// <summary>The lines of those moods, each with the mood's own picture unless another is given.</summary>
+    private static SoundsCatalog Lines(Speaker speaker, MemeInfo? picture, params Mood[] moods) =>
+        new([.. moods.SelectMany(mood => speaker.Says(mood).Select((clip, take) => Line(clip, mood, take, picture ?? PictureOf(mood))))]);
 
     /// <summary>Only the first take of a mood brings a picture, which keeps pictures a surprise.</summary>
-    private static SoundInfo Line(AudioClip clip, Mood mood, int take) =>
-        new(clip) { IsVoice = mood != Mood.Hurt, Meme = take == 0 ? PictureOf(mood) : null };
+    private static SoundInfo Line(AudioClip clip, Mood mood, int take, MemeInfo? picture) =>
+        new(clip) { IsVoice = mood != Mood.Hurt, Meme = take == 0 ? picture : null };
 
     private static MemeInfo? PictureOf(Mood mood) => mood switch
     {
         Mood.Scared => MemePictures.Shocked,
         Mood.Angry => MemePictures.Angry,
-        Mood.Asking => MemePictures.Unimpressed,
         Mood.Hurt => MemePictures.Tearful,
         _ => null,
     };
