@@ -52,6 +52,7 @@ public sealed class TrackGuide : Component
     private PlayerManager? _player;
     private int? _endIndex;
     private int? _rejoin;
+    private Vector3[]? _points;
 
     /// <summary>From the street to the top.</summary>
     public required IReadOnlyList<Vector3> Track { get; init; }
@@ -126,10 +127,10 @@ public sealed class TrackGuide : Component
 
     private int Nearest(Vector3 point, float climb, float descent)
     {
-        var (nearest, least) = (0, float.MaxValue);
-        for (var i = 0; i < Track.Count; i++)
+        var (points, nearest, least) = (_points ??= [.. Track], 0, float.MaxValue);
+        for (var i = 0; i < points.Length; i++)
         {
-            var distance = Distance(i, point, climb, descent);
+            var distance = SquaredDistance(points[i] - point, climb, descent);
             if (distance < least)
             {
                 (nearest, least) = (i, distance);
@@ -140,9 +141,13 @@ public sealed class TrackGuide : Component
     }
 
     /// <summary>How far the track's point lies from <paramref name="point"/>, with a climb and a descent counted at their weights.</summary>
-    private float Distance(int index, Vector3 point, float climb, float descent)
+    private float Distance(int index, Vector3 point, float climb, float descent) =>
+        MathF.Sqrt(SquaredDistance(Track[index] - point, climb, descent));
+
+    // The search for the nearest point, which runs every frame over the whole track, needs no root.
+    private static float SquaredDistance(Vector3 gap, float climb, float descent)
     {
-        var gap = Track[index] - point;
-        return MathF.Sqrt(gap.Flat.LengthSquared() + MathF.Pow(gap.Y * (gap.Y > 0f ? climb : descent), 2f));
+        var height = gap.Y * (gap.Y > 0f ? climb : descent);
+        return gap.Flat.LengthSquared() + (height * height);
     }
 }

@@ -100,6 +100,11 @@ public abstract class Collider : Component
     // The grids note the layers that they hold. One that waits for a search may no longer be sought only.
     internal override void OnLayerChanged()
     {
+        if (IsTrigger && IsRunning)
+        {
+            World.Triggers.Regroup();
+        }
+
         if (_needsPlacing && IsRunning)
         {
             World.Unplaced.Add(this);

@@ -96,6 +96,21 @@ public partial class PhysicsWorld
     private static bool MayTouch(in Convex shape, Collider collider) =>
         !shape.IsBox || shape.Half != Vector3.Zero || collider.PlacedBounds.DistanceTo(shape.Center) <= shape.Radius + 0.01f;
 
+    // A sphere that holds a collider's bounds whole touches the collider, with no need for the full test: a driver's look
+    // round a junction takes in every car in the street. A margin leaves the grazing cases to the full test.
+    private static bool Holds(in Convex shape, Collider collider)
+    {
+        if (!shape.IsBox || shape.Half != Vector3.Zero || collider is TerrainCollider)
+        {
+            return false;
+        }
+
+        var (near, far) = (collider.PlacedBounds.Min - shape.Center, collider.PlacedBounds.Max - shape.Center);
+        var farthest = Vector3.Max(Vector3.Abs(near), Vector3.Abs(far));
+        var reach = MathF.Max(shape.Radius - 0.01f, 0f);
+        return farthest.LengthSquared() < reach * reach;
+    }
+
     private static bool MaySee(ColliderGrid grid, QueryFilter filter) => (grid.Layers & filter.Layers) != LayerMask.None;
 
     internal bool Touches(in Convex shape, in Bounds bounds, Collider collider)
@@ -178,7 +193,7 @@ public partial class PhysicsWorld
         foreach (var collider in _found)
         {
             if (count < results.Length && filter.Accepts(collider) && MayTouch(shape, collider)
-                && Touches(shape, bounds, collider))
+                && (Holds(shape, collider) || Touches(shape, bounds, collider)))
             {
                 results[count++] = collider;
             }

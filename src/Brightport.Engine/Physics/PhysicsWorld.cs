@@ -66,6 +66,8 @@ public sealed partial class PhysicsWorld
                 _meets[layer.Index] = collide ? _meets[layer.Index] | other : _meets[layer.Index] & ~other;
             }
         }
+
+        Triggers.Regroup();
     }
 
     public LayerMask CollidingWith(Layer layer) => _meets[layer.Index];

@@ -4,19 +4,57 @@ namespace Brightport.Engine.Physics.Simulation;
 internal sealed class TriggerTracker(PhysicsWorld world)
 {
     private readonly List<Collider> _volumes = [];
+
+    /// <summary>
+    /// Of the volumes, in the same order, those on a layer that meets something: one on a layer that meets nothing is only
+    /// there to be looked for, and every tree in the city has one, so a step that went through them all spent its time there.
+    /// </summary>
+    private readonly List<Collider> _meeting = [];
+
     private readonly List<Collider> _near = [];
     private readonly PairTable _table = new();
+    private bool _isRegrouped = true;
 
-    public void Add(Collider volume) => _volumes.Add(volume);
+    public void Add(Collider volume)
+    {
+        _volumes.Add(volume);
+        if (_isRegrouped && Meets(volume))
+        {
+            _meeting.Add(volume);
+        }
+    }
 
-    public void Remove(Collider volume) => _volumes.Remove(volume);
+    public void Remove(Collider volume)
+    {
+        _volumes.Remove(volume);
+        if (_isRegrouped)
+        {
+            _meeting.Remove(volume);
+        }
+    }
+
+    /// <summary>Sorts the volumes again before the next step: a volume's layer, or what a layer meets, has changed.</summary>
+    public void Regroup() => _isRegrouped = false;
 
     public void Detect()
     {
-        foreach (var volume in _volumes)
+        if (!_isRegrouped)
         {
-            // A volume on a layer that meets nothing is only there to be looked for.
-            if (!volume.IsPlaced || world.CollidingWith(volume.Owner.Layer).Bits == 0)
+            _meeting.Clear();
+            foreach (var volume in _volumes)
+            {
+                if (Meets(volume))
+                {
+                    _meeting.Add(volume);
+                }
+            }
+
+            _isRegrouped = true;
+        }
+
+        foreach (var volume in _meeting)
+        {
+            if (!volume.IsPlaced)
             {
                 continue;
             }
@@ -33,6 +71,8 @@ internal sealed class TriggerTracker(PhysicsWorld world)
             }
         }
     }
+
+    private bool Meets(Collider volume) => world.CollidingWith(volume.Owner.Layer).Bits != 0;
 
     public void Report()
     {

@@ -42,6 +42,26 @@ public sealed class QueryTests : IDisposable
         Assert.Equal(center, collider.ClosestPoint(center));
     }
 
+    /// <summary>
+    /// A sphere finds a shape that it holds whole, or reaches into, and not one whose bounds it only partly holds: the
+    /// middle of a wedge's bounds lies outside the wedge, and a sphere round that middle can miss the wedge itself.
+    /// </summary>
+    [Theory]
+    [InlineData("holds it whole", 2f, 20f, 1)]
+    [InlineData("inside it", 2f, 3f, 1)]
+    [InlineData("round the middle of its bounds", 6f, 4f, 0)]
+    [InlineData("past its slope", 6f, 5f, 1)]
+    [InlineData("far off", 30f, 5f, 0)]
+    public void ASphereFindsAWedgeItReaches(string where, float along, float radius, int found)
+    {
+        var wedge = Put(new HullCollider { Points = [Vector3.Zero, 10f * Vector3.UnitX, 10f * Vector3.UnitY, 10f * Vector3.UnitZ] },
+            new Pose(new Vector3(200f, 5f, 200f)));
+        var corner = wedge.Bounds.Min;
+        Assert.Equal(new Vector3(10f), wedge.Bounds.Size);
+        var count = App.Physics.OverlapSphere(corner + new Vector3(along), radius, new Collider[2], Layer.Default);
+        Assert.True(count == found, $"A sphere {where} found {count}.");
+    }
+
     [Fact]
     public void CastsAreSortedFilteredAndNameTheBody()
     {

@@ -39,4 +39,37 @@ public sealed class TriggerTests
         Expect(() => visitor.Owner.SetActive(true), "enter");
         Expect(() => visitor.Owner.Position += Vector3.Right * 9f, "exit");
     }
+
+    /// <summary>
+    /// A volume on a layer that meets nothing feels no one, and feels its visitors as soon as its layer meets theirs,
+    /// whether it moves to another layer or the layers it meets change.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVolumeFeelsVisitorsOnceItsLayerMeetsTheirs(bool moveLayer)
+    {
+        using var run = new TestRun();
+        var aside = new Layer(6, "Aside");
+        App.Physics.SetCollision(aside, LayerMask.All, collide: false);
+        Ground();
+        var owner = new SceneObject("Volume").OnLayer(aside);
+        var volume = new BoxCollider { IsTrigger = true, Size = new Vector3(4f) }.On(owner).Watch();
+        App.Stage.Spawn(owner);
+        Crate(Vector3.Up);
+        run.Seconds(1f);
+        Assert.Empty(volume.Calls);
+
+        if (moveLayer)
+        {
+            volume.Owner.Layer = Layer.Default;
+        }
+        else
+        {
+            App.Physics.SetCollision(aside, LayerMask.All, collide: true);
+        }
+
+        run.Seconds(1f);
+        Assert.Equal(["enter"], volume.Calls);
+    }
 }
