@@ -38,14 +38,15 @@ public static class ScreenUtils
     }
 
     /// <summary>
-    /// Where the indicator heads for. A target behind the player is shown at the bottom edge, or at a side: one that is
-    /// also above the eyes would meet the top edge first, just ahead, and read as a goal straight on and up a hill.
+    /// Where the indicator heads for. A target behind the player is shown at the side that he turns to soonest, level with
+    /// the eyes: at the bottom edge, with its pointer down, a whistle a step behind read as one at his feet, and one above
+    /// the eyes would meet the top edge first, just ahead, and read as a goal straight on and up a hill.
     /// </summary>
     private static Vector3 Aim(Pose eyes, Vector3 target)
     {
         var local = eyes.ToLocal(target);
         var behind = Vector3.Dot((target - eyes.Position).Flat, eyes.Forward.Flat) < 0f;
-        return behind && local.Y > 0f ? eyes.ToWorld(local with { Y = -local.Y }) : target;
+        return behind ? eyes.ToWorld(new Vector3(local.X < 0f ? -local.Length() : local.Length(), 0f, 0f)) : target;
     }
 
     /// <summary>

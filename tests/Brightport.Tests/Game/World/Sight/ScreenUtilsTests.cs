@@ -6,14 +6,17 @@ namespace Brightport.Tests.Game.World.Sight;
 
 public sealed class ScreenUtilsTests
 {
+    /// <summary>What is behind is marked at the side that the player turns to soonest, never at the bottom as if underfoot.</summary>
     [Theory]
     [InlineData(0f, 0f, 50f, 0.5f, 0.5f)]
     [InlineData(-50f, 0f, 10f, 0f, 0.5f)]
     [InlineData(50f, 0f, -30f, 1f, 0.5f)]
     [InlineData(0f, -50f, 10f, 0.5f, 0f)]
     [InlineData(0f, 50f, 10f, 0.5f, 1f)]
-    [InlineData(0f, -50f, -30f, 0.5f, 0f)]
-    [InlineData(0f, 50f, -30f, 0.5f, 0f)]
+    [InlineData(0f, -50f, -30f, 1f, 0.5f)]
+    [InlineData(0f, 50f, -30f, 1f, 0.5f)]
+    [InlineData(-1f, -1.6f, -2f, 0f, 0.5f)]
+    [InlineData(0.5f, -1.6f, -0.3f, 1f, 0.5f)]
     public void AnIndicatorStopsAtTheEdgeThatItsTargetLiesBeyond(float x, float y, float z, float edgeX, float edgeY)
     {
         using var run = new TestRun();
