@@ -39,6 +39,7 @@ public static class StoryJobs
         Targets = [WorldIds.RankTaxi],
     };
 
+    /// <summary>The rank's marker shows again whenever the player is out of a taxi, as after a restart at the square.</summary>
     public static MissionTaxiData TaxiFare { get; } = new()
     {
         Id = "taxi-fare",
@@ -46,6 +47,9 @@ public static class StoryJobs
         ClosingMission = true,
         Reward = new MissionReward(75),
         OrdersCount = 1,
+        UseMarkers = true,
+        HideCloseupMarkers = false,
+        Targets = [WorldIds.RankTaxi],
     };
 
     /// <summary>Metres along the pavement from the middle of a site's front to where a character waits.</summary>
@@ -118,6 +122,9 @@ public static class StoryJobs
         ClosingMission = true,
         Reward = new MissionReward(75),
         OrdersCount = 1,
+        UseMarkers = true,
+        HideCloseupMarkers = false,
+        Targets = [WorldIds.HospitalAmbulance],
     };
 
     public static MissionKitchenEnterData KitchenEnter { get; } = new()
@@ -139,6 +146,9 @@ public static class StoryJobs
         ClosingMission = true,
         Reward = new MissionReward(75),
         OrdersCount = 1,
+        UseMarkers = true,
+        HideCloseupMarkers = false,
+        Targets = [WorldIds.KitchenEntry],
         CompleteInRow = true,
     };
 

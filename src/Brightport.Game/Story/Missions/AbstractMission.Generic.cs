@@ -170,6 +170,35 @@ public abstract class AbstractMission<T> : IMission
         }
     }
 
+    /// <summary>Shows again what <see cref="HideMapMarker"/> hid at that place.</summary>
+    protected void ShowMapMarker(WorldId id)
+    {
+        if (Data.UseMarkers)
+        {
+            Context.GetCompass().ShowPosition(Context.GetMapPoints().GetPoint(id));
+        }
+
+        var targets = Data.Targets;
+        for (var i = 0; i < targets.Count; i++)
+        {
+            if (targets[i] == id)
+            {
+                _targets?[i].Show();
+                return;
+            }
+        }
+
+        var zones = Data.Zones;
+        for (var i = 0; i < zones.Count; i++)
+        {
+            if (zones[i].Id == id)
+            {
+                _zones?[i].Show();
+                return;
+            }
+        }
+    }
+
     protected void StartTimer()
     {
         if (!IsTimerStarted)

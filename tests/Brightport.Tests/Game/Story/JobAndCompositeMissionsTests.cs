@@ -3,6 +3,7 @@ using Brightport.Content.Jobs;
 using Brightport.Content.Story;
 using Brightport.Game.Jobs.Kitchen;
 using Brightport.Game.Jobs.Orders;
+using Brightport.Game.Map.Targets;
 using Brightport.Game.Services;
 using Brightport.Game.Story.Missions;
 using Brightport.Game.Story.Missions.Kinds;
@@ -96,6 +97,25 @@ public sealed class JobAndCompositeMissionsTests : IDisposable
             fails ? ["started kitchen", title, "failed kitchen"]
                 : ["started kitchen", title, "updated " + Strings.GetTitleWithCounter(WordIDs.mission_kitchen_order, 2, 2), "complete kitchen"],
             _heard);
+    }
+
+    /// <summary>After a restart at the square, "Drive a fare in a taxi from the rank" said nowhere where the rank was.</summary>
+    [Fact]
+    public void AJobsOrderShowsTheWayToTheJobWhileThePlayerIsNotAtIt()
+    {
+        bool Shown() => App.Stage.FindAll<MissionPosition>().Any(marker => marker.IsRunning);
+        Missions.StartMission(StoryJobs.KitchenOrder);
+        var seen = new List<bool> { Shown() };
+        _scene.Game.MiniGameCore.KitchenPlay();
+        seen.Add(Shown());
+        _scene.Game.MiniGameCore.KitchenQuit();
+        seen.Add(Shown());
+        _scene.Game.MiniGameCore.KitchenPlay();
+        CompleteAnOrder();
+        _scene.Game.MiniGameCore.KitchenQuit();
+        seen.Add(Shown());
+
+        Assert.Equal([true, false, true, false], seen);
     }
 
     [Fact]

@@ -6,7 +6,8 @@ namespace Brightport.Game.Story.Missions.Kinds;
 
 /// <summary>
 /// Counts the orders of one job that are completed while it runs, and completes at <see cref="MissionMiniGameBase.OrdersCount"/>.
-/// It only watches the job: it never starts, stops or changes it.
+/// It only watches the job: it never starts, stops or changes it. Its targets show the way to the job while the player
+/// is not at it: after a restart, which starts at the square, nothing said where the rank was.
 /// </summary>
 public abstract class JobOrdersMission<TData, TOrder> : AbstractMission<TData>
     where TData : MissionMiniGameBase
@@ -37,6 +38,13 @@ public abstract class JobOrdersMission<TData, TOrder> : AbstractMission<TData>
         var state = GetState();
         state.OnCompleteOrderEvent += OnCompleteOrderEvent;
         state.OnCancelOrderEvent += OnCancelOrderEvent;
+        state.OnEnterStateEvent += HideTheWayToTheJob;
+        state.OnExitStateEvent += ShowTheWayToTheJob;
+        if (state.IsActive)
+        {
+            HideTheWayToTheJob();
+        }
+
         RaiseStarted();
     }
 
@@ -63,6 +71,24 @@ public abstract class JobOrdersMission<TData, TOrder> : AbstractMission<TData>
         var state = GetState();
         state.OnCompleteOrderEvent -= OnCompleteOrderEvent;
         state.OnCancelOrderEvent -= OnCancelOrderEvent;
+        state.OnEnterStateEvent -= HideTheWayToTheJob;
+        state.OnExitStateEvent -= ShowTheWayToTheJob;
+    }
+
+    private void HideTheWayToTheJob()
+    {
+        foreach (var id in Data.Targets)
+        {
+            HideMapMarker(id);
+        }
+    }
+
+    private void ShowTheWayToTheJob()
+    {
+        foreach (var id in Data.Targets)
+        {
+            ShowMapMarker(id);
+        }
     }
 
     private void OnCompleteOrderEvent(TOrder order)
