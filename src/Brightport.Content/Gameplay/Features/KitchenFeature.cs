@@ -25,6 +25,7 @@ namespace Brightport.Content.Gameplay.Features;
 internal static class KitchenFeature
 {
     private const float TableHeight = 0.9f;
+    private const float TableWidth = 2.4f;
     private const float VolumeDepth = 2.4f;
 
     /// <summary>
@@ -189,7 +190,7 @@ internal static class KitchenFeature
     private static KitchenConstructionPlace ConstructionTable(SceneObject kitchen, Pose plot)
     {
         var pose = kitchen.Add(new SceneObject("Topping table", plot));
-        Furniture(pose, "Table", new Vector3(0f, 0f, WallFace / 2f), new Vector3(2.4f, TableHeight, WallFace));
+        Furniture(pose, "Table", new Vector3(0f, 0f, WallFace / 2f), new Vector3(TableWidth, TableHeight, WallFace));
         pose.Add(Label("TOPPINGS", new Vector3(0f, 1.75f, 1.3f), 0.16f));
         var rest = new Vector3(0f, TableHeight + KitchenItems.PizzaHalfThickness, 0.5f);
         var (station, volume) = Station(pose, "Topping station", rest);
@@ -272,7 +273,7 @@ internal static class KitchenFeature
     private static KitchenPackingPlace PackingTable(SceneObject kitchen, Pose plot)
     {
         var pose = kitchen.Add(new SceneObject("Packing table", plot));
-        Furniture(pose, "Table", new Vector3(0f, 0f, WallFace / 2f), new Vector3(2.4f, TableHeight, WallFace));
+        Furniture(pose, "Table", new Vector3(0f, 0f, WallFace / 2f), new Vector3(TableWidth, TableHeight, WallFace));
         pose.Add(Label("PACKING", new Vector3(0f, 1.75f, 1.3f), 0.16f));
         foreach (var (i, x) in new[] { -0.85f, 0.85f }.Index())
         {
@@ -297,7 +298,7 @@ internal static class KitchenFeature
     private static KitchenDeliveryPlace Hatch(SceneObject kitchen, Pose plot)
     {
         var pose = kitchen.Add(new SceneObject("Delivery hatch", plot));
-        Furniture(pose, "Counter", new Vector3(0f, 0f, WallFace / 2f), new Vector3(2.4f, TableHeight, WallFace));
+        Furniture(pose, "Counter", new Vector3(0f, 0f, WallFace / 2f), new Vector3(TableWidth, TableHeight, WallFace));
         Solid(pose, "Hatch frame", new Vector3(0f, 1.9f, WallFace - 0.05f), new Vector3(2f, 1.5f, 0.1f), new Paint(Paints.Green, Surface.Planks));
         pose.Add(new SceneObject("Hatch")
         {
@@ -348,14 +349,15 @@ internal static class KitchenFeature
     /// <summary>
     /// The station's object, at the spot where its item comes to rest. It starts off, and holds only its volume and the
     /// marks that show it is due. The volume reaches towards the cook and well above the item, since a carried item hangs
-    /// in front of the camera, and back to the wall, so that whatever lies on the table's top lies in it.
+    /// in front of the camera, and back to the wall and out to both ends, so that whatever lies on the table's top lies in
+    /// it.
     /// </summary>
     private static (SceneObject Station, SceneObject Volume) Station(
         SceneObject pose, string name, Vector3 rest, Vector3? size = null, Vector3? offset = null)
     {
         var station = pose.Add(new SceneObject(name, rest).Inactive());
         station.Layer = Layers.Triggers;
-        var volumeSize = size ?? new Vector3(2f, 2f, VolumeDepth);
+        var volumeSize = size ?? new Vector3(TableWidth + 0.1f, 2f, VolumeDepth);
         station.Add(new BoxCollider { Size = volumeSize, Center = offset ?? new Vector3(0f, 0.15f, 0f), IsTrigger = true });
         var ring = station.Add(Scaled(
             new SceneObject("Mark", Vector3.Up * 0.005f) { new MeshRenderer(Ring) { Material = Light, Tint = Marker } }, 0.45f));

@@ -125,11 +125,15 @@ public sealed class KitchenMistakesPlay : Play
         Shot("early-taken");
     }
 
-    /// <summary>Looks down at the table beside the pizza and throws what is held onto it.</summary>
+    /// <summary>
+    /// Throws what is held at the foot of the wall behind the pizza, where it drops onto the table. Thrown down beside the
+    /// pizza, it flew on off the table's end.
+    /// </summary>
     private void PutDown()
     {
         var pizza = Stations.ConstructionPlace.Owner;
-        Player.LookAt(pizza.Position + pizza.Parent!.Right * 0.6f);
+        var table = pizza.Parent!;
+        Player.LookAt(pizza.Position + table.Forward * 1.05f + Vector3.Up * 0.15f - table.Right * 0.4f);
         Player.Press(Actions.Throw);
         Seconds(1f);
     }
