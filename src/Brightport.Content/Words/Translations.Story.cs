@@ -41,8 +41,8 @@ public static partial class Translations
         new(mission_square_card, "Take the card north of the fountain (E)", "Coge el cromo al norte de la fuente (E)"),
         new(
             mission_city_scan,
-            "Find work: up the track from Summit Avenue, E on the SCANNER",
-            "Busca trabajo: sube desde Summit Avenue al mirador, E en el SCANNER"),
+            "Find work: up Mount Bright's track from Summit Avenue, E on the SCANNER",
+            "Busca trabajo: al Monte Claro por Summit Avenue, E en el SCANNER"),
         new(line_trainer_kit, "Oh, and I dropped my whistle and stopwatch!", "¡Ah, y se me cayeron el silbato y el cronómetro!"),
         new(line_friend_hello, "Hey, new pal! The Trainer says you're quick.", "¡Hola! La Entrenadora dice que vas rápido."),
         new(line_friend_paint, "Lend me $100 for paint? Just till tonight.", "¿Me prestas 100 $ para pintura? Hasta esta noche."),
