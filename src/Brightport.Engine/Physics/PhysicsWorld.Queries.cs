@@ -38,10 +38,10 @@ public partial class PhysicsWorld
         {
             var region = Stretch(ray, radius, from, length);
             _found.Clear();
-            Movers.Collect(region, search, _found);
+            Movers.Collect(region, search, _found, filter.Layers);
             if (MaySee(Scenery, filter))
             {
-                Scenery.Collect(region, search, _found);
+                Scenery.Collect(region, search, _found, filter.Layers);
             }
 
             foreach (var collider in _found)
@@ -189,7 +189,7 @@ public partial class PhysicsWorld
         var (bounds, count) = (shape.Bounds, 0);
         Dormitory.WakeWithin(bounds, filter.Layers);
         CatchUp(filter.Layers);
-        Collect(bounds, _found, scenery: MaySee(Scenery, filter));
+        Collect(bounds, _found, scenery: MaySee(Scenery, filter), layers: filter.Layers);
         foreach (var collider in _found)
         {
             if (count < results.Length && filter.Accepts(collider) && MayTouch(shape, collider)

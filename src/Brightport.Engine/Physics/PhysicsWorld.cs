@@ -117,14 +117,15 @@ public sealed partial class PhysicsWorld
         _unsoughtLayers = LayerMask.None;
     }
 
-    /// <summary>Fills a list with the colliders whose bounds meet a region.</summary>
-    internal void Collect(in Bounds region, List<Collider> results, bool scenery = true)
+    /// <summary>Fills a list with the colliders whose bounds meet a region, of those on the given layers (all by default).</summary>
+    internal void Collect(in Bounds region, List<Collider> results, bool scenery = true, LayerMask? layers = null)
     {
+        var only = layers ?? LayerMask.All;
         results.Clear();
-        Movers.Collect(region, ++_lastSearch, results);
+        Movers.Collect(region, ++_lastSearch, results, only);
         if (scenery)
         {
-            Scenery.Collect(region, _lastSearch, results);
+            Scenery.Collect(region, _lastSearch, results, only);
         }
     }
 

@@ -62,25 +62,28 @@ internal sealed class ColliderGrid
         }
     }
 
-    /// <summary>Appends the colliders whose bounds meet a region and that this search has not met yet.</summary>
-    public void Collect(in Bounds region, long search, List<Collider> results)
+    /// <summary>
+    /// Appends the colliders on the given layers whose bounds meet a region and that this search has not met yet. Passing
+    /// over the others here spares a look round a junction for cars the bounds of every walker in the street.
+    /// </summary>
+    public void Collect(in Bounds region, long search, List<Collider> results, LayerMask layers)
     {
-        Collect(_vast, region, search, results);
+        Collect(_vast, region, search, results, layers);
         var area = Area.Of(region);
         for (var i = 0; i < area.Count; i++)
         {
             if (_cells[area[i]] is { } cell)
             {
-                Collect(cell, region, search, results);
+                Collect(cell, region, search, results, layers);
             }
         }
     }
 
-    private static void Collect(List<Collider> cell, in Bounds region, long search, List<Collider> results)
+    private static void Collect(List<Collider> cell, in Bounds region, long search, List<Collider> results, LayerMask layers)
     {
         foreach (var collider in cell)
         {
-            if (collider.PlacedBounds.Overlaps(region) && collider.LastSearch != search)
+            if (layers.Contains(collider.Owner.Layer) && collider.PlacedBounds.Overlaps(region) && collider.LastSearch != search)
             {
                 collider.LastSearch = search;
                 results.Add(collider);
