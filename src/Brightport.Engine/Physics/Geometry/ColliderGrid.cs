@@ -69,12 +69,18 @@ internal sealed class ColliderGrid
     public void Collect(in Bounds region, long search, List<Collider> results, LayerMask layers)
     {
         Collect(_vast, region, search, results, layers);
+        // Row by row, as the area counts its cells, without a division for each: a driver's look round a junction spans
+        // over a hundred cells.
         var area = Area.Of(region);
-        for (var i = 0; i < area.Count; i++)
+        for (var z = 0; z < area.Depth; z++)
         {
-            if (_cells[area[i]] is { } cell)
+            var row = ((area.Z + z) & (Side - 1)) * Side;
+            for (var x = 0; x < area.Width; x++)
             {
-                Collect(cell, region, search, results, layers);
+                if (_cells[row + ((area.X + x) & (Side - 1))] is { } cell)
+                {
+                    Collect(cell, region, search, results, layers);
+                }
             }
         }
     }
