@@ -149,25 +149,9 @@ public abstract class AbstractMission<T> : IMission
             Context.GetCompass().HidePosition(Context.GetMapPoints().GetPoint(id));
         }
 
-        var targets = Data.Targets;
-        for (var i = 0; i < targets.Count; i++)
-        {
-            if (targets[i] == id)
-            {
-                _targets?[i].Hide();
-                return;
-            }
-        }
-
-        var zones = Data.Zones;
-        for (var i = 0; i < zones.Count; i++)
-        {
-            if (zones[i].Id == id)
-            {
-                _zones?[i].Hide();
-                return;
-            }
-        }
+        var (target, zone) = MapMarkerAt(id);
+        target?.Hide();
+        zone?.Hide();
     }
 
     /// <summary>Shows again what <see cref="HideMapMarker"/> hid at that place.</summary>
@@ -178,25 +162,9 @@ public abstract class AbstractMission<T> : IMission
             Context.GetCompass().ShowPosition(Context.GetMapPoints().GetPoint(id));
         }
 
-        var targets = Data.Targets;
-        for (var i = 0; i < targets.Count; i++)
-        {
-            if (targets[i] == id)
-            {
-                _targets?[i].Show();
-                return;
-            }
-        }
-
-        var zones = Data.Zones;
-        for (var i = 0; i < zones.Count; i++)
-        {
-            if (zones[i].Id == id)
-            {
-                _zones?[i].Show();
-                return;
-            }
-        }
+        var (target, zone) = MapMarkerAt(id);
+        target?.Show();
+        zone?.Show();
     }
 
     protected void StartTimer()
@@ -237,6 +205,30 @@ public abstract class AbstractMission<T> : IMission
         {
             OnCompleteEvent?.Invoke(this);
         }
+    }
+
+    /// <summary>The map marker of the first target at that place, or else of the first zone there.</summary>
+    private (MissionTarget? Target, SearchingZone? Zone) MapMarkerAt(WorldId id)
+    {
+        var targets = Data.Targets;
+        for (var i = 0; i < targets.Count; i++)
+        {
+            if (targets[i] == id)
+            {
+                return (_targets?[i], null);
+            }
+        }
+
+        var zones = Data.Zones;
+        for (var i = 0; i < zones.Count; i++)
+        {
+            if (zones[i].Id == id)
+            {
+                return (null, _zones?[i]);
+            }
+        }
+
+        return (null, null);
     }
 
     private void ShowMarkers(MissionsPoints points)
