@@ -81,6 +81,7 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     private float _stuckTime;
     private float _givingWayTime;
     private int _backings;
+    private int _shutAhead;
     private bool _isHeadedOff;
 
     /// <summary>
@@ -143,12 +144,13 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         MathF.Sqrt(speed * speed + 2f * Braking * MathF.Max(metres, 0f));
 
     /// <summary>
-    /// From the fourth time the car has backed off what stands at its bonnet, the way is looked for behind it for a while:
-    /// the road that leads on from where the nose points may lie beyond a row of parked cars, as from a bay in a car park,
-    /// and the car drove into the same car's side again and again.
+    /// From the fourth time the car has backed off something that stands in its way at the bonnet, the way is looked for
+    /// behind it for a while: the road that leads on from where the nose points may lie beyond a row of parked cars, as
+    /// from a bay in a car park, and the car drove into the same car's side again and again. A car that sticks on a kerb
+    /// has nothing in its way, and keeps to the road ahead.
     /// </summary>
     private void Plan() =>
-        (Course, _line) = (Course.Plan(player.Game, _car, goal(), turnedRound: _backings / 4 % 2 == 1), 0f);
+        (Course, _line) = (Course.Plan(player.Game, _car, goal(), turnedRound: _shutAhead / 4 % 2 == 1), 0f);
 
     private void Drive()
     {
@@ -215,6 +217,7 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         _stuckTime = MathF.Abs(Speed) < 0.6f && !isGivingWay ? _stuckTime + App.Clock.DeltaTime : 0f;
         if (_stuckTime > (isWaiting ? WaitingSeconds : StuckSeconds) || NeedsToShunt(aim, bearing))
         {
+            _shutAhead += room < 4f ? 1 : 0;
             BackOut(bearing);
             return;
         }
