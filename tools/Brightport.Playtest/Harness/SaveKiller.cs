@@ -36,7 +36,10 @@ public static class SaveKiller
         var stored = ReadBack(folder);
         for (var kill = 0; kill < kills; kill++)
         {
-            var (loaded, lastSaved) = SaveUntilKilled(folder, TimeSpan.FromMilliseconds(moments.Range(0, LongestDelayMilliseconds)));
+            // The first kill may fall before anything is written, into the very first file; every later one falls after
+            // the saver has finished a save, so that a slow start cannot leave the whole run without one.
+            var delay = TimeSpan.FromMilliseconds(moments.Range(0, LongestDelayMilliseconds));
+            var (loaded, lastSaved) = SaveUntilKilled(folder, delay, afterFirstSave: kill > 0);
             if (loaded != stored)
             {
                 throw new PlayFailure($"the saver loaded save {loaded} where save {stored} was read back");
@@ -148,8 +151,11 @@ public static class SaveKiller
         ("inventory", RecordCodec.Encode(saves.InventoryStorage.GetData())),
     ];
 
-    /// <summary>Starts the saver, kills it once the delay is up, and returns what it said it loaded and last saved.</summary>
-    private static (int Loaded, int? LastSaved) SaveUntilKilled(string folder, TimeSpan delay)
+    /// <summary>
+    /// Starts the saver, kills it once the delay is up, counted from its load or from its first finished save, and
+    /// returns what it said it loaded and last saved.
+    /// </summary>
+    private static (int Loaded, int? LastSaved) SaveUntilKilled(string folder, TimeSpan delay, bool afterFirstSave)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(SaveKiller).Assembly.Location, SaverCommand, folder])
         {
@@ -163,6 +169,13 @@ public static class SaveKiller
         {
             saver.Kill();
             throw new PlayFailure($"the saver did not load: {first} {errors.Result}");
+        }
+
+        var firstSaved = afterFirstSave ? saver.StandardOutput.ReadLine() : null;
+        if (afterFirstSave && (firstSaved is null || !firstSaved.StartsWith(Saved, StringComparison.Ordinal)))
+        {
+            saver.Kill();
+            throw new PlayFailure($"the saver did not save: {firstSaved} {errors.Result}");
         }
 
         var rest = saver.StandardOutput.ReadToEndAsync();
@@ -180,7 +193,8 @@ public static class SaveKiller
         }
 
         // A line that the kill cut short was never said.
-        var lastSaved = rest.Result.Split('\n')[..^1].LastOrDefault(line => line.StartsWith(Saved, StringComparison.Ordinal));
+        var lastSaved = rest.Result.Split('\n')[..^1].LastOrDefault(line => line.StartsWith(Saved, StringComparison.Ordinal))
+            ?? firstSaved;
         return (int.Parse(first[Loaded.Length..]), lastSaved is null ? null : int.Parse(lastSaved[Saved.Length..]));
     }
 }
