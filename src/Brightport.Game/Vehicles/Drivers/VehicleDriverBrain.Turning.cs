@@ -42,9 +42,16 @@ public sealed partial class VehicleDriverBrain
     /// <summary>How much harder than when it gives way a driver brakes who must to stop short of the other lane.</summary>
     private const float HardestBraking = 2f;
 
-    // The car that this one waits for to come by before it turns, and the lane it came down.
+    /// <summary>
+    /// Seconds that a car which was coming may stand, or back off, before it is taken to be letting this one turn: it
+    /// has stopped in a queue, for somebody on foot, or for this very car where it stands in the mouth of the turn.
+    /// </summary>
+    private const float StandingPatience = 2f;
+
+    // The car that this one waits for to come by before it turns, the lane it came down, and since when it has stood.
     private Body? _waitingFor;
     private (Vector3 Point, Vector3 Heading) _waitingLane;
+    private float _waitingForStoodSince = float.PositiveInfinity;
 
     /// <summary>
     /// Metres a second from which the car still stops short of where its way crosses the lane of a car that comes the
@@ -68,11 +75,11 @@ public sealed partial class VehicleDriverBrain
             var (span, otherSpan) = (CrossingRoom / pace, CrossingRoom / otherSpeed);
             if (theirs >= -otherSpan && theirs <= mine + span + otherSpan && !IsFirstToTurn(pose, body, other, along, mine, heading))
             {
-                (_waitingFor, _waitingLane) = (other, (other.Position, otherHeading));
+                (_waitingFor, _waitingLane, _waitingForStoodSince) = (other, (other.Position, otherHeading), float.PositiveInfinity);
                 return SpeedToWaitAt(along, body);
             }
         }
-        else if (other == _waitingFor && isAhead && offset.Length() < ClearOfTheTurn
+        else if (other == _waitingFor && isAhead && offset.Length() < ClearOfTheTurn && IsStillGoing(other)
             && WhereTurnMeets(pose.Position, _waitingLane.Point, _waitingLane.Heading) is var (stillAlong, _))
         {
             return SpeedToWaitAt(stillAlong, body);
@@ -84,6 +91,23 @@ public sealed partial class VehicleDriverBrain
         }
 
         return float.PositiveInfinity;
+    }
+
+    /// <summary>
+    /// Whether the car waited for goes on along its way, as one that turns off does, rather than stand: without this, a
+    /// car in the mouth of its turn and one that stopped short of it each waited for the other, and the two stood there.
+    /// </summary>
+    private bool IsStillGoing(Body other)
+    {
+        var now = App.Clock.Time;
+        if (Vector3.Dot(other.Velocity.Flat, other.Owner.Forward.Flat) >= SettingOff)
+        {
+            _waitingForStoodSince = float.PositiveInfinity;
+            return true;
+        }
+
+        _waitingForStoodSince = MathF.Min(_waitingForStoodSince, now);
+        return now - _waitingForStoodSince < StandingPatience;
     }
 
     /// <summary>

@@ -454,6 +454,40 @@ public sealed class VehicleDriverBrainTests : TestTrack
     }
 
     /// <summary>
+    /// As above, but the car that comes down the other lane stops short of the junction, 8 m beyond its middle, as in a
+    /// queue or for the turning car itself, and stands there. The turning car goes once it has stood a moment. Before, it
+    /// waited for it as long as it stood within 20 m, and a car that had stopped for it in turn stood there with it.
+    /// </summary>
+    [Fact]
+    public void ACarTurningAcrossTheOtherLaneGoesOnceTheOncomingCarStandsForIt()
+    {
+        var middle = new Vector3(-2.35f, 0f, 60f);
+        Seat(CarTemplate.Create(CarModels.Saloon));
+        _brain.SetWaypoints(
+            [new(0f, 0f, 48f), new(0f, 0f, 54f), new(-0.5f, 0f, 58.5f), new(-2.5f, 0f, 61.5f), new(-6f, 0f, 62.35f), new(-300f, 0f, 62.35f)],
+            looped: false, brakeOnReach: false);
+        var start = new Pose(new Vector3(-4.7f, 0f, middle.Z + 70f), Quaternion.Yaw(180f));
+        var other = App.Stage.Spawn(CarTemplate.Create(CarModels.Saloon).At(CarBody.StandingOn(start)));
+        var theirs = new VehicleDriverBrain(Drivers.Traffic);
+        Assert.True(theirs.EnterVehicle(other.Get<IEnterableVehicle>()));
+        theirs.SetWaypoints([new(-4.7f, 0f, middle.Z + 8f)], looped: false, brakeOnReach: true);
+
+        var (nearest, stoodAt, through) = (float.MaxValue, float.MaxValue, float.MaxValue);
+        Drive(30f, () =>
+        {
+            theirs.Update(Run.FrameTime);
+            nearest = MathF.Min(nearest, Vector3.Distance(Car.Position, other.Position));
+            stoodAt = other.Get<Body>().Velocity.Length() < 0.1f && other.Position.Z < middle.Z + 20f ? MathF.Min(stoodAt, App.Clock.Time) : stoodAt;
+            through = Vector3.Dot(Car.Position - middle, Car.Forward) > 3f ? MathF.Min(through, App.Clock.Time) : through;
+        });
+
+        Assert.True(stoodAt < 25f, "the oncoming car never stood short of the junction");
+        Assert.True(through > stoodAt, $"the turning car was through at {through:0.0} s, before the other stood at {stoodAt:0.0} s");
+        Assert.True(through < stoodAt + 6f, $"the turning car was still short of its turn {30f - stoodAt:0.0} s after the other stood");
+        Assert.True(nearest > 4f, $"the two cars came within {nearest:0.0} m of each other");
+    }
+
+    /// <summary>
     /// A car at the origin facing +z, looking 27 m ahead for a bend of 28 degrees: the distance is to where the path turns
     /// that sharply, however long the leg after it.
     /// </summary>
