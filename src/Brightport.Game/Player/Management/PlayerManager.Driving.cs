@@ -50,13 +50,22 @@ public sealed partial class PlayerManager : IVehicleDriver
         }
     }
 
+    /// <summary>Boxed in, the player stays at the wheel and is told why, or he would take it that the key did nothing.</summary>
     private void TryLeaveVehicle()
     {
-        if (_currentVehicle?.CanExit() ?? false)
+        if (_currentVehicle is not { } vehicle)
         {
-            ExitVehicleWithTeleport();
-            PlayerCore.Walk();
+            return;
         }
+
+        if (!vehicle.CanExit())
+        {
+            Events.FireFailNotify(WordIDs.no_way_out);
+            return;
+        }
+
+        ExitVehicleWithTeleport();
+        PlayerCore.Walk();
     }
 
     private void EnterDrivingMode()
