@@ -8,6 +8,10 @@ namespace Brightport.Game.Player.Management;
 // The player as the driver of a vehicle.
 public sealed partial class PlayerManager : IVehicleDriver
 {
+    /// <summary>Seconds for which the word that there is no room to get out stays up.</summary>
+    private const float NoWayOutReading = 2f;
+
+    private float _noWayOutShownAt = float.NegativeInfinity;
     private IEnterableVehicle? _currentVehicle;
     private IExplosionObserver? _explosionObserver;
     private SceneObject? _vehicleTransform;
@@ -60,7 +64,13 @@ public sealed partial class PlayerManager : IVehicleDriver
 
         if (!vehicle.CanExit())
         {
-            Events.FireFailNotify(WordIDs.no_way_out);
+            // Once while it is read: the key pressed again and again would pile up copies of it.
+            if (App.Clock.Time >= _noWayOutShownAt + NoWayOutReading)
+            {
+                _noWayOutShownAt = App.Clock.Time;
+                Events.FireFailNotify(WordIDs.no_way_out);
+            }
+
             return;
         }
 
