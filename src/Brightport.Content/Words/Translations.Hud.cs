@@ -14,6 +14,7 @@ public static partial class Translations
         new(hint_hand_brake, "Hand brake", "Freno de mano"),
         new(hint_boost, "Boost", "Turbo"),
         new(hint_get_out, "Get out", "Bajar"),
+        new(no_way_out, "No room to get out here: drive on a little", "No hay sitio para bajar aquí: avanza un poco"),
         new(wanted_arrest, "Being arrested!", "¡Te están deteniendo!"),
         new(wanted_escaping, "Losing the police", "Dando esquinazo"),
         new(prompt_use, "Use", "Usar"),

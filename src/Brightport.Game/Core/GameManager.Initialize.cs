@@ -17,7 +17,15 @@ public sealed partial class GameManager
     {
         UIManager.Init(Late.Bound(PlayerManager.GetPlayerInputManager()), PlayerWalkingCamera.CameraLook, InventoryCore);
         PlayerManager.Init(
-            Core, PlayerCore, PlayerLoader, GetRespawnPoints(), PlayerMapLimiter, DamageManager, UIManager.Joystick, EffectsManager);
+            Core,
+            PlayerCore,
+            PlayerLoader,
+            GetRespawnPoints(),
+            PlayerMapLimiter,
+            DamageManager,
+            UIManager.Joystick,
+            EffectsManager,
+            EventCore);
         SFXManager.Init(PlayerManager.GetPlayerController());
         PlayerWalkingCamera.Init(
             PlayerCore,

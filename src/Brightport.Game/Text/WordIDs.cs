@@ -268,6 +268,7 @@ public enum WordIDs
     hint_hand_brake,
     hint_boost,
     hint_get_out,
+    no_way_out,
 
     // Flips (2900)
     stunt_front_flip = 2900,

@@ -119,13 +119,16 @@ internal static class TradeShells
 
     public static void TaxiRank(Parcel parcel, TaxiRankSite site)
     {
+        // High enough for a driver hemmed in by the cabs beside him to climb out over his roof, which is looked for up to
+        // some 4.3 m above the road.
+        const float Headroom = 4.6f;
         var office = new Vector3(22f, 4f, 10f);
         parcel.Cover(site.Lot.Ground, Paints.Road);
         parcel.ParkingBays(site.Bays, Paints.Yellow);
         parcel.GroundLetters("TAXI", -2f, 1.6f, 1.6f, Paints.Yellow);
-        parcel.Canopy(new Area(-11f, 2.5f, 7f, 12f), 4.2f, Paints.Yellow);
-        parcel.Put(each => CivicShells.Chequers(each, 18f, 4.2f, Paints.Iron, Paints.Yellow, 0.3f), -2f, 2.5f);
-        parcel.Put(each => each.Signpost("TAXI", 0.1f, new(7f, 2.4f), Paints.Yellow, Paints.Iron), -2f, 3f, height: 4.8f);
+        parcel.Canopy(new Area(-11f, 2.5f, 7f, 12f), Headroom, Paints.Yellow);
+        parcel.Put(each => CivicShells.Chequers(each, 18f, Headroom, Paints.Iron, Paints.Yellow, 0.3f), -2f, 2.5f);
+        parcel.Put(each => each.Signpost("TAXI", 0.1f, new(7f, 2.4f), Paints.Yellow, Paints.Iron), -2f, 3f, height: Headroom + 0.6f);
         parcel.Put(Furniture.Bench, 11.5f, 12f);
         using var middle = parcel.At(1f, 14f + office.Z / 2f);
         Towers.Tier(parcel, office, new Paint(Paints.Yellow, Surface.Windows) { Storey = office.Y }, Paints.Iron);

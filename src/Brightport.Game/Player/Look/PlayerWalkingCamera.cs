@@ -45,7 +45,7 @@ public sealed class PlayerWalkingCamera : Component, ISubscriber, IUpdatable, IL
         SettingsService settings)
     {
         var player = playerManager.GetPlayerController();
-        CameraRayCast.Init(MainCamera, playerCore, player.InputManager, hud);
+        CameraRayCast.Init(MainCamera, playerCore, player.InputManager, player.Collisions, hud);
         CameraLook.Init(player, player.InputManager, settings);
         ItemManager.Init(this, playerManager, hud, damageManager, effectsManager, inventory, inventoryLoader);
         Grabber.Init(playerManager);

@@ -8,6 +8,10 @@ namespace Brightport.Game.Player.Management;
 // The player as the driver of a vehicle.
 public sealed partial class PlayerManager : IVehicleDriver
 {
+    /// <summary>Seconds for which the word that there is no room to get out stays up.</summary>
+    private const float NoWayOutReading = 2f;
+
+    private float _noWayOutShownAt = float.NegativeInfinity;
     private IEnterableVehicle? _currentVehicle;
     private IExplosionObserver? _explosionObserver;
     private SceneObject? _vehicleTransform;
@@ -50,13 +54,28 @@ public sealed partial class PlayerManager : IVehicleDriver
         }
     }
 
+    /// <summary>Boxed in, the player stays at the wheel and is told why, or he would take it that the key did nothing.</summary>
     private void TryLeaveVehicle()
     {
-        if (_currentVehicle?.CanExit() ?? false)
+        if (_currentVehicle is not { } vehicle)
         {
-            ExitVehicleWithTeleport();
-            PlayerCore.Walk();
+            return;
         }
+
+        if (!vehicle.CanExit())
+        {
+            // Once while it is read: the key pressed again and again would pile up copies of it.
+            if (App.Clock.Time >= _noWayOutShownAt + NoWayOutReading)
+            {
+                _noWayOutShownAt = App.Clock.Time;
+                Events.FireFailNotify(WordIDs.no_way_out);
+            }
+
+            return;
+        }
+
+        ExitVehicleWithTeleport();
+        PlayerCore.Walk();
     }
 
     private void EnterDrivingMode()

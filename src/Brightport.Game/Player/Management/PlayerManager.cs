@@ -1,4 +1,5 @@
 using Brightport.Game.Core;
+using Brightport.Game.Core.Events;
 using Brightport.Game.Core.PlayerStates;
 using Brightport.Game.Core.Saving.Loaders;
 using Brightport.Game.Core.Saving.Records;
@@ -34,6 +35,8 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
 
     private PlayerLoader PlayerLoader { get => Late.Bound(field); set; }
 
+    private EventCore Events { get => Late.Bound(field); set; }
+
     private PlayerVehicleAudio VehicleAudio { get => Late.Bound(field); set; }
 
     private PlayerVehicleRigidbody VehicleRigidbodyModifier { get => Late.Bound(field); set; }
@@ -57,9 +60,10 @@ public sealed partial class PlayerManager(PlayerBindings bindings, PlayerManager
         PlayerMapLimiter mapLimiter,
         World.Damage.DamageManager damageManager,
         PellumJoystickProxy joystick,
-        EffectsManager effectsManager)
+        EffectsManager effectsManager,
+        EventCore events)
     {
-        (EffectsManager, PlayerLoader) = (effectsManager, playerLoader);
+        (EffectsManager, PlayerLoader, Events) = (effectsManager, playerLoader, events);
         _aiTarget.SetPlayerDamage(_playerTransform.Get<IDamage>());
         CurrentBodyTransform = CurrentMovingTransform = _playerTransform;
         ChangeCamera(_lookCameraTransform);

@@ -2,6 +2,7 @@ using Brightport.Engine.Physics;
 using Brightport.Engine.Rendering;
 using Brightport.Game.Core;
 using Brightport.Game.Player.Input;
+using Brightport.Game.Player.Movement;
 using Brightport.Game.Screens.OnFoot;
 using Brightport.Game.Vehicles;
 using Brightport.Game.World;
@@ -50,6 +51,9 @@ public sealed class CameraRayCast : Component, ISubscriber, IUpdatable
 
     private InputManager Hub { get => Late.Bound(field); set; }
 
+    /// <summary>What the body stands on.</summary>
+    private Collisions Feet { get => Late.Bound(field); set; }
+
     private UIManager Hud { get => Late.Bound(field); set; }
 
     private ActionButton InteractAction { get => Late.Bound(field); set; }
@@ -60,9 +64,9 @@ public sealed class CameraRayCast : Component, ISubscriber, IUpdatable
 
     private Grabber Grabber => field ??= Owner.Get<Grabber>();
 
-    public void Init(Camera camera, PlayerCore playerCore, InputManager hub, UIManager hud)
+    public void Init(Camera camera, PlayerCore playerCore, InputManager hub, Collisions feet, UIManager hud)
     {
-        (Camera, PlayerCore, Hub, Hud) = (camera, playerCore, hub, hud);
+        (Camera, PlayerCore, Hub, Feet, Hud) = (camera, playerCore, hub, feet, hud);
         InteractAction = new ActionButton(hud.InteractUI, DetectInteractable);
         EnterAction = new ActionButton(hud.VehicleUI, DetectVehicle);
         GrabAction = new ActionButton(hud.InteractUI, DetectBody);
@@ -133,6 +137,18 @@ public sealed class CameraRayCast : Component, ISubscriber, IUpdatable
     private void Cast()
     {
         ClearDetections();
+        CastAlongTheView();
+
+        // Whoever stands on a car has it within reach wherever he looks: from its roof, the view passes over the bonnet
+        // and the sides to the road below.
+        if (!IsInReach && Feet is { IsGrounded: true, GroundHit.Object: { } ground } && ground.Find<IEnterableVehicle>() is not null)
+        {
+            DetectVehicle(ground);
+        }
+    }
+
+    private void CastAlongTheView()
+    {
         Ray = Camera.ViewportToRay(RayPosition);
         HasHit = App.Physics.Raycast(Ray, out var hit, RayRange, ~RaycastIgnoredLayers);
         Damageable = HasHit ? hit.Object.Find<IDamageable>() : null;

@@ -56,6 +56,9 @@ public sealed class BailOutPlay : Play
             var roof = ProvingGround.Wall(Game, ProvingGround.At(90f, 0f, height: 2.9f), new Vector3(4f, 0.3f, 12f));
             Player.Press(Actions.LeaveVehicle);
             Expect(Player.IsDriving, "no way out of a box");
+            Expect(App.Ui.Find(Ln.Get(WordIDs.no_way_out)) is { IsVisible: true }, "to be told that there is no room to get out");
+            Seconds(0.5f);
+            Shot("no-way-out-of-a-box");
             Expect(Late.Bound(Camera.Main).Owner.Position.Z > behind.Position.Z, "the camera to stay this side of the wall");
             roof.Destroy();
             Frames();
