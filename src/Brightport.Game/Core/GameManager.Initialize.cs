@@ -15,7 +15,8 @@ public sealed partial class GameManager
     /// <summary>The first frame: each manager gets its collaborators.</summary>
     private void Initialize()
     {
-        UIManager.Init(Late.Bound(PlayerManager.GetPlayerInputManager()), PlayerWalkingCamera.CameraLook, InventoryCore);
+        UIManager.Init(
+            Late.Bound(PlayerManager.GetPlayerInputManager()), PlayerWalkingCamera.CameraLook, InventoryCore, MissionsManager);
         PlayerManager.Init(
             Core, PlayerCore, PlayerLoader, GetRespawnPoints(), PlayerMapLimiter, DamageManager, UIManager.Joystick, EffectsManager);
         SFXManager.Init(PlayerManager.GetPlayerController());

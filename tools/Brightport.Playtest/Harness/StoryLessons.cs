@@ -254,7 +254,7 @@ public static class StoryLessons
             game.Seconds(0.8f);
             game.Shot("the-card");
             player.Escape();
-            player.Escape();
+            game.Until(() => !player.Sees(WordIDs.cards_title) && !App.Input.IsCursorFree, 1f, "one Escape to close the card and the list");
             player.AwaitPaid(StoryMissions.MemeCard, "the-card-pays");
         }
 
