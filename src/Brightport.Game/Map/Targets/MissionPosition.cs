@@ -57,8 +57,12 @@ public sealed class MissionPosition : Component
     /// <summary>Its extent on the canvas once it has settled at its size.</summary>
     internal Vector2 Extent => Icon.Size * new Vector2(_size.X, _size.Y);
 
-    /// <summary>Moves where it glides to, after <see cref="SetData(Camera, FrustumIntersection)"/>, within its edge's room.</summary>
-    internal void SetGoal(Vector2 goal) => _screenSpacePosition = _room is { } room ? KeepIn(room, goal) : goal;
+    /// <summary>
+    /// Moves where it glides to, after <see cref="SetData(Camera, FrustumIntersection)"/>, within its edge's room, or for a
+    /// goal in view, clear of the panels: under them, a marker over a goal up and to the left slid out of sight behind the
+    /// mission's words.
+    /// </summary>
+    internal void SetGoal(Vector2 goal) => _screenSpacePosition = _room is { } room ? KeepIn(room, goal) : KeepClear(goal);
 
     /// <summary>Where it may stand while it is held at an edge of the screen.</summary>
     public CompassEdgeRoom EdgeRoom { get; init; } = new();
@@ -153,6 +157,43 @@ public sealed class MissionPosition : Component
 
         static float Within(float value, float low, float high) =>
             low <= high ? Math.Clamp(value, low, high) : (low + high) / 2f;
+    }
+
+    /// <summary>
+    /// The point nearest to <paramref name="goal"/>, within the room for a goal in view, at which the icon lies outside the
+    /// panels in the top corners. A move out of one panel may lead into the one below it, so the panels are gone over twice.
+    /// </summary>
+    private Vector2 KeepClear(Vector2 goal)
+    {
+        var (half, extent) = (App.Ui.CanvasSize / 2f, Extent);
+        var point = KeepIn(EdgeRoom.InView, goal);
+        for (var pass = 0; pass < 2; pass++)
+        {
+            foreach (var panel in EdgeRoom.TopLeftPanels)
+            {
+                point = OutOf(point, new Rect(panel.Min - half, panel.Size), towardsRight: true);
+            }
+
+            foreach (var panel in EdgeRoom.TopRightPanels)
+            {
+                var min = new Vector2(half.X - panel.Max.X, panel.Min.Y - half.Y);
+                point = OutOf(point, new Rect(min, panel.Size), towardsRight: false);
+            }
+        }
+
+        return point;
+
+        Vector2 OutOf(Vector2 at, Rect panel, bool towardsRight)
+        {
+            var (low, high) = (at - _pivot * extent, at + (Vector2.One - _pivot) * extent);
+            if (high.X <= panel.Min.X || low.X >= panel.Max.X || high.Y <= panel.Min.Y || low.Y >= panel.Max.Y)
+            {
+                return at;
+            }
+
+            var (across, down) = (towardsRight ? panel.Max.X - low.X : panel.Min.X - high.X, panel.Max.Y - low.Y);
+            return MathF.Abs(across) < down ? at with { X = at.X + across } : at with { Y = at.Y + down };
+        }
     }
 
     private static Vector2 Glide(Vector2 value, Vector2 goal, float rate) =>

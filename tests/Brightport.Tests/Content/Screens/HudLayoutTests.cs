@@ -5,6 +5,7 @@ using Brightport.Engine.Localisation;
 using Brightport.Engine.Rendering;
 using Brightport.Engine.Ui;
 using Brightport.Game.Jobs.Screens;
+using Brightport.Game.Map.Targets;
 using Brightport.Game.Player.Harm;
 using Brightport.Game.World.Sight;
 using Brightport.Game.Screens;
@@ -164,29 +165,7 @@ public sealed class HudLayoutTests : IDisposable
     [MemberData(nameof(Screens))]
     public void AGoalMarkerHeldAtAnEdgeLiesClearOfEveryPanelAlongIt(Language language, int width, int height)
     {
-        var screens = Dress(_scene, language, width, height);
-        var hud = screens.GamePlayScreen;
-        hud.MissionWidget.SubmissionTitle.Text = "Then on to the harbour's far end";
-        hud.MissionWidget.TimerTitle.Text = "1:59";
-        hud.MissionWidget.ShowSubmission.SetFinishState();
-        hud.MissionWidget.ShowTimer.SetFinishState();
-        screens.WantedScreen.EscapingContainer.SetActive(true);
-        var frame = App.Ui.Visible<Element>().Concat(App.Stage.FindAll<Element>()).First(element => element.Name == "Item frame");
-        frame.SetActive(true);
-        var panels = new List<(string Name, Element Element)>
-        {
-            ("minimap", App.Ui.Visible<Element>().First(element => element.Name == "Minimap")),
-            ("mission widget", (Element)hud.MissionWidget.Owner),
-            ("money", (Element)hud.MoneyObserver.Owner),
-            ("settings", hud.SettingsButton),
-            ("cards", (Element)hud.MemeWidget.Owner),
-            ("wanted stars", (Element)screens.WantedScreen.ScreenCanvas.Children[0]),
-            ("health", (Element)hud.HealthBar.Owner),
-            ("key hints", App.Ui.Visible<Element>().First(element => element.Canvas?.Name == "Walking hints" && element.Parent == element.Canvas)),
-            ("held item", frame),
-            ("arrest", (Element)screens.WantedScreen.ArrestContainer),
-        };
-        panels.ForEach(panel => AtRest(panel.Element));
+        var panels = MarkerPanels(Dress(_scene, language, width, height));
 
         // The countdown out of the kitchen stands under the crosshair, in the middle of the view, not along an edge.
         foreach (var (job, jobPanels) in JobPanels(_scene))
@@ -194,11 +173,7 @@ public sealed class HudLayoutTests : IDisposable
             panels.AddRange(jobPanels.Where(panel => panel.Name != "Leave").Select(panel => ($"{job}'s {panel.Name}", panel)));
         }
 
-        var compass = Assert.IsType<Canvas>(App.Ui.Find("Compass"));
-        var marker = Waymarks.CompassMarker();
-        compass.Add(marker.Owner);
-        marker.SetSizeParams(1f, 10f, 100f);
-        marker.SetDistance(0f, 1f);
+        var marker = Marker();
         var edges = new (string Name, int Plane, Func<float, Vector2> At)[]
         {
             ("left", 0, along => new(0f, along)),
@@ -342,6 +317,45 @@ public sealed class HudLayoutTests : IDisposable
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
     }
 
+    /// <summary>
+    /// Over a goal in view, wherever it is seen, a marker lies clear of the panels in the corners and along the bottom, a
+    /// job's logo among them. The jobs' panels at the top centre and the arrest dial under them come and go over the middle
+    /// of the view, and are left out.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void AGoalMarkerOverAGoalInViewLiesClearOfThePanelsInTheCornersAndAlongTheBottom(Language language, int width, int height)
+    {
+        var panels = MarkerPanels(Dress(_scene, language, width, height)).Where(panel => panel.Name != "arrest").ToList();
+        foreach (var (job, jobPanels) in JobPanels(_scene))
+        {
+            panels.AddRange(jobPanels.Where(panel => panel.Name == "Logotype").Select(panel => ($"{job}'s logo", panel)));
+        }
+
+        var marker = Marker();
+        var seen = new FrustumIntersection { Pivot = ScreenUtils.GetPivot(-1), TargetDistance = 40f };
+        var faults = new List<string>();
+        for (var x = 0f; x <= 1f; x += 0.05f)
+        {
+            for (var y = 0f; y <= 1f; y += 0.05f)
+            {
+                marker.SetData(new Vector2(x, y), seen);
+                marker.Settle();
+                var rect = marker.Icon.ScreenRect;
+                faults.AddRange(panels
+                    .Where(panel => Overlap(rect, panel.Element.ScreenRect))
+                    .Select(panel => FormattableString.Invariant(
+                        $"over a goal seen at ({x:0.00},{y:0.00}), the marker {Describe(marker.Icon)} lies over the {panel.Name} {Describe(panel.Element)}")));
+                if (rect.Min.X < -0.5f || rect.Min.Y < -0.5f || rect.Max.X > width + 0.5f || rect.Max.Y > height + 0.5f)
+                {
+                    faults.Add(FormattableString.Invariant($"over a goal seen at ({x:0.00},{y:0.00}), the marker {Describe(marker.Icon)} runs off the screen"));
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
+    }
+
     /// <summary>The panels of each job's screen, where they come to rest, with every text that they fill filled.</summary>
     internal static IEnumerable<(string Job, List<Element> Panels)> JobPanels(GameplayRun scene)
     {
@@ -400,5 +414,44 @@ public sealed class HudLayoutTests : IDisposable
     {
         var rect = element.ScreenRect;
         return FormattableString.Invariant($"({rect.Min.X:0},{rect.Min.Y:0})-({rect.Max.X:0},{rect.Max.Y:0})");
+    }
+
+    /// <summary>The panels of the heads-up display at their fullest, where they come to rest: what a goal marker keeps clear of.</summary>
+    private static List<(string Name, Element Element)> MarkerPanels(UIGameBindings screens)
+    {
+        var hud = screens.GamePlayScreen;
+        hud.MissionWidget.SubmissionTitle.Text = "Then on to the harbour's far end";
+        hud.MissionWidget.TimerTitle.Text = "1:59";
+        hud.MissionWidget.ShowSubmission.SetFinishState();
+        hud.MissionWidget.ShowTimer.SetFinishState();
+        screens.WantedScreen.EscapingContainer.SetActive(true);
+        var frame = App.Ui.Visible<Element>().Concat(App.Stage.FindAll<Element>()).First(element => element.Name == "Item frame");
+        frame.SetActive(true);
+        var panels = new List<(string Name, Element Element)>
+        {
+            ("minimap", App.Ui.Visible<Element>().First(element => element.Name == "Minimap")),
+            ("mission widget", (Element)hud.MissionWidget.Owner),
+            ("money", (Element)hud.MoneyObserver.Owner),
+            ("settings", hud.SettingsButton),
+            ("cards", (Element)hud.MemeWidget.Owner),
+            ("wanted stars", (Element)screens.WantedScreen.ScreenCanvas.Children[0]),
+            ("health", (Element)hud.HealthBar.Owner),
+            ("key hints", App.Ui.Visible<Element>().First(element => element.Canvas?.Name == "Walking hints" && element.Parent == element.Canvas)),
+            ("held item", frame),
+            ("arrest", (Element)screens.WantedScreen.ArrestContainer),
+        };
+        panels.ForEach(panel => AtRest(panel.Element));
+        return panels;
+    }
+
+    /// <summary>A marker on the compass canvas that keeps its size and shows at any distance.</summary>
+    private static MissionPosition Marker()
+    {
+        var compass = Assert.IsType<Canvas>(App.Ui.Find("Compass"));
+        var marker = Waymarks.CompassMarker();
+        compass.Add(marker.Owner);
+        marker.SetSizeParams(1f, 10f, 100f);
+        marker.SetDistance(0f, 1f);
+        return marker;
     }
 }
