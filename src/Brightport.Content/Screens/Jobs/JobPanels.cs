@@ -35,7 +35,7 @@ public sealed class JobPanels(string name)
     private const float TimeOverSeconds = 0.5f;
 
     /// <summary>How long the words that the time ran out stay up.</summary>
-    private const float TimeOverReadSeconds = 3f;
+    private const float TimeOverReadSeconds = 1.8f;
     private const int LowTimeBeats = 3;
 
     private static readonly Vector2 Above = new(0f, -40f);
