@@ -31,8 +31,8 @@ public static class Waymarks
     /// <summary>
     /// At the sides, a marker stops under the column of panels there: the minimap and the mission's words on the left, the
     /// money, the wanted stars and a job's logo on the right. A goal above the view is shown under the jobs' panels and
-    /// the arrest dial at the top centre, between the two columns. Over a goal in view, a marker keeps above the bottom row
-    /// and out of the two columns, where it slid under the mission's words when the goal lay up and to the left.
+    /// the arrest dial at the top centre, between the two columns. Over a goal in view, a marker keeps above the bottom row;
+    /// the panels above that it keeps out from under while they show are the compass's.
     /// </summary>
     private static readonly CompassEdgeRoom EdgeRoom = new()
     {
@@ -45,30 +45,6 @@ public static class Waymarks
             EdgeFloor),
         Bottom = new Insets(0f, 0f, 0f, EdgeFloor),
         InView = new Insets(0f, 0f, 0f, EdgeFloor),
-        TopLeftPanels =
-        [
-            new Rect(0f, 0f, HudLayout.Margin + HudLayout.MinimapWidth + HudLayout.Gap, HudLayout.MissionFromTop),
-            new Rect(
-                0f,
-                HudLayout.MissionFromTop - HudLayout.Gap,
-                HudLayout.Margin + HudLayout.MissionWidth + HudLayout.Gap,
-                HudLayout.MissionHeight + HudLayout.Gap * 2f),
-        ],
-        TopRightPanels =
-        [
-            // The row of the money and the cards, with the time of a card's hint hung under the cards, which with a full
-            // collection's count is a little wider than the button.
-            new Rect(
-                0f,
-                0f,
-                HudLayout.CardsInset + HudLayout.CardsWidth + HudLayout.Gap * 2f,
-                HudLayout.Margin + (HudLayout.TopRowHeight + HudLayout.Gap) * 2f),
-            new Rect(
-                0f,
-                0f,
-                HudLayout.MoneyInset + HudLayout.MoneyWidth + HudLayout.Gap,
-                HudLayout.LogotypeFromTop + HudLayout.LogotypeHeight + HudLayout.Gap),
-        ],
     };
 
     private static readonly Material Light = new() { Blending = Blending.Transparent, Unlit = true };

@@ -4,8 +4,7 @@ namespace Brightport.Game.Map.Targets;
 
 /// <summary>
 /// In canvas units in from the canvas's sides, the room that a compass marker held at each edge of the screen keeps to,
-/// so that it stays clear of the panels that stand along that edge; and the room that one over a goal in view keeps to,
-/// with the blocks of panels in the top corners that it keeps out of.
+/// so that it stays clear of the panels that stand along that edge; and the room that one over a goal in view keeps to.
 /// </summary>
 public sealed record CompassEdgeRoom
 {
@@ -19,13 +18,4 @@ public sealed record CompassEdgeRoom
 
     /// <summary>Where a marker over a goal in view may stand.</summary>
     public Insets InView { get; init; }
-
-    /// <summary>
-    /// The panels in the top left corner, measured in from its two sides. A marker over a goal in view is moved out of
-    /// each to the right or down, whichever is the shorter way.
-    /// </summary>
-    public IReadOnlyList<Rect> TopLeftPanels { get; init; } = [];
-
-    /// <summary>The same for the top right corner, measured in from its two sides; a marker is moved to the left or down.</summary>
-    public IReadOnlyList<Rect> TopRightPanels { get; init; } = [];
 }

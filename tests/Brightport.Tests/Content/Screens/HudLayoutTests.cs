@@ -318,21 +318,37 @@ public sealed class HudLayoutTests : IDisposable
     }
 
     /// <summary>
-    /// Over a goal in view, wherever it is seen, a marker lies clear of the panels in the corners and along the bottom, a
-    /// job's logo among them. The jobs' panels at the top centre and the arrest dial under them come and go over the middle
-    /// of the view, and are left out.
+    /// Over a goal in view, wherever it is seen, a marker lies out from under every panel that shows over the view, and
+    /// above the bottom row. Here every panel shows at once, the jobs' panels at the top centre among them.
     /// </summary>
     [Theory]
     [MemberData(nameof(Screens))]
-    public void AGoalMarkerOverAGoalInViewLiesClearOfThePanelsInTheCornersAndAlongTheBottom(Language language, int width, int height)
+    public void AGoalMarkerOverAGoalInViewLiesClearOfEveryPanelThatShows(Language language, int width, int height)
     {
-        var panels = MarkerPanels(Dress(_scene, language, width, height)).Where(panel => panel.Name != "arrest").ToList();
+        var screens = Dress(_scene, language, width, height);
+        screens.GamePlayScreen.MissionWidget.ShowWidget.SetFinishState();
+        screens.WantedScreen.ScreenCanvas.Enabled = true;
+        ((Element)screens.WantedScreen.ArrestContainer).SetActive(true);
+
+        // The mission's words and the cards with their hint's time are columns of panels, with room between them.
+        var (mission, cards) = (screens.GamePlayScreen.MissionWidget, screens.GamePlayScreen.MemeWidget);
+        var panels = MarkerPanels(screens).Where(panel => panel.Name is not ("mission widget" or "cards")).ToList();
+        panels.AddRange(
+        [
+            ("mission title", (Element)Late.Bound(mission.Title.Parent)),
+            ("mission's next part", (Element)Late.Bound(mission.SubmissionTitle.Parent)),
+            ("mission time", (Element)Late.Bound(mission.TimerTitle.Parent)),
+            ("cards", cards.MemesButton),
+            ("hint time", (Element)cards.MemeTimer),
+        ]);
         foreach (var (job, jobPanels) in JobPanels(_scene))
         {
-            panels.AddRange(jobPanels.Where(panel => panel.Name == "Logotype").Select(panel => ($"{job}'s logo", panel)));
+            jobPanels.ForEach(panel => panel.Alpha = 1f);
+            panels.AddRange(jobPanels.Select(panel => ($"{job}'s {panel.Name}", panel)));
         }
 
         var marker = Marker();
+        marker.KeepClearOf(_scene.Game.MissionsManager.Compass.PanelsInView);
         var seen = new FrustumIntersection { Pivot = ScreenUtils.GetPivot(-1), TargetDistance = 40f };
         var faults = new List<string>();
         for (var x = 0f; x <= 1f; x += 0.05f)
