@@ -3,6 +3,7 @@ using Brightport.Game.Items.Inventories;
 using Brightport.Game.Player.Input;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Screens.Interactions;
+using Brightport.Game.Story;
 using Brightport.Game.Story.Missions;
 using Brightport.Game.World.Interactions;
 
@@ -69,6 +70,7 @@ public sealed class UIManager : Component, ISubscriber
         }
 
         Hub.OnInteractInputDown += OpenAgain;
+        Missions.OnClosingEvent += OnMissionClosing;
         Missions.OnCompleteEvent += OnMissionComplete;
     }
 
@@ -88,6 +90,7 @@ public sealed class UIManager : Component, ISubscriber
         }
 
         Hub.OnInteractInputDown -= OpenAgain;
+        Missions.OnClosingEvent -= OnMissionClosing;
         Missions.OnCompleteEvent -= OnMissionComplete;
     }
 
@@ -147,9 +150,11 @@ public sealed class UIManager : Component, ISubscriber
     }
 
     /// <summary>
-    /// What the lesson asked for is done, and its menu would stand over the next objective: the stand's menu after the hot
-    /// dog, the terminal's button after the scan. E brings it back.
+    /// What the lesson asked for is done, and its menu would stand by its reward and over the next objective: the stand's
+    /// menu after the hot dog, the terminal's button after the scan. E brings it back.
     /// </summary>
+    private void OnMissionClosing(MissionReward reward) => PutMenusAway();
+
     private void OnMissionComplete(IMission mission) => PutMenusAway();
 
     /// <summary>E is a menu's main button, so while the view rests where a menu was put away, it brings the menu back.</summary>
