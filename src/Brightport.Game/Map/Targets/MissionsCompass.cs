@@ -78,6 +78,8 @@ public sealed class MissionsCompass(ICompassOwner manager, Func<PooledItem<Missi
         }
     }
 
+    public bool Tracks(SceneObject position) => _positions.ContainsKey(position);
+
     public void HidePosition(SceneObject position) => _positions.GetValueOrDefault(position)?.Hide();
 
     public void ShowPosition(SceneObject position) => _positions.GetValueOrDefault(position)?.Show();
