@@ -31,7 +31,8 @@ public static class Waymarks
     /// <summary>
     /// At the sides, a marker stops under the column of panels there: the minimap and the mission's words on the left, the
     /// money, the wanted stars and a job's logo on the right. A goal above the view is shown under the jobs' panels and
-    /// the arrest dial at the top centre, between the two columns.
+    /// the arrest dial at the top centre, between the two columns. Over a goal in view, a marker keeps above the bottom row;
+    /// the panels above that it keeps out from under while they show are the compass's.
     /// </summary>
     private static readonly CompassEdgeRoom EdgeRoom = new()
     {
@@ -43,6 +44,7 @@ public static class Waymarks
             HudLayout.Margin + HudLayout.MinimapWidth + HudLayout.Gap,
             EdgeFloor),
         Bottom = new Insets(0f, 0f, 0f, EdgeFloor),
+        InView = new Insets(0f, 0f, 0f, EdgeFloor),
     };
 
     private static readonly Material Light = new() { Blending = Blending.Transparent, Unlit = true };

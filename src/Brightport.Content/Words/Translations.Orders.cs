@@ -31,6 +31,8 @@ public static partial class Translations
         new(kitchen_delivering, "Take the box to the delivery hatch", "Lleva la caja a la ventanilla de reparto"),
         new(kitchen_leave, "Back to the kitchen, or the shift ends", "Vuelve a la cocina o se acaba el turno"),
         new(taxi_searching, "Stop beside a waving passenger", "Para junto a un pasajero que te llame"),
+        new(taxi_time_over, "Out of time: the passenger got out, unpaid", "Se acabó el tiempo: el pasajero se bajó sin pagar"),
+        new(order_time_over, "Out of time: the order is lost", "Se acabó el tiempo: el pedido se ha perdido"),
         new(place_address, "{0} {1}", "{1}, {0}"),
         new(region_downtown, "Downtown", "Centro"),
         new(region_old_town, "Old Town", "Casco antiguo"),

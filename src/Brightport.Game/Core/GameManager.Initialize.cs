@@ -1,4 +1,5 @@
 using Brightport.Engine.Rendering;
+using Brightport.Engine.Ui;
 using Brightport.Game.Player;
 using Brightport.Game.World.Culling;
 
@@ -15,7 +16,8 @@ public sealed partial class GameManager
     /// <summary>The first frame: each manager gets its collaborators.</summary>
     private void Initialize()
     {
-        UIManager.Init(Late.Bound(PlayerManager.GetPlayerInputManager()), PlayerWalkingCamera.CameraLook, InventoryCore);
+        UIManager.Init(
+            Late.Bound(PlayerManager.GetPlayerInputManager()), PlayerWalkingCamera.CameraLook, InventoryCore, MissionsManager);
         PlayerManager.Init(
             Core,
             PlayerCore,
@@ -76,6 +78,7 @@ public sealed partial class GameManager
             SpawnManager.Actor,
             ServiceContainer.AdaptiveDifficultyService,
             LevelingManager);
+        TaxiPassengersManager.MarkFaresOn(MissionsManager.Compass);
         AmbulancePatientsManager.Init(
             MiniGameCore,
             PlayerManager,
@@ -141,6 +144,7 @@ public sealed partial class GameManager
             MissionArrowManager,
             EffectsManager,
             InventoryCore.Settings.Inventory);
+        MissionsManager.Compass.KeepClearOf(PanelsOverTheView());
         CityScannerScenario.Init(PlayerCore, ScenarioManager);
         IntroStoryScenario.Init(PlayerCore, ScenarioManager);
         OutroStoryScenario.Init(PlayerCore, MissionsManager, ScenarioManager);
@@ -157,6 +161,36 @@ public sealed partial class GameManager
         GarageLoader.Init(GarageManager);
         SpawnLoader.Init(PlayerManager, GetRespawnPoints());
         DialogueManager.Init(PlayerCore);
+    }
+
+    /// <summary>
+    /// The panels of the heads-up display that stand over the view, each on its own: the minimap, the mission's words, the
+    /// row in the top right corner, the wanted stars, and every panel of the jobs.
+    /// </summary>
+    private Element[] PanelsOverTheView()
+    {
+        var (screens, mission) = (UIGameBindings, UIGameBindings.GamePlayScreen.MissionWidget);
+        var hud = screens.GamePlayScreen;
+        Canvas[] jobs =
+        [
+            (Canvas)screens.TaxiScreen.Owner,
+            (Canvas)screens.AmbulanceScreen.Owner,
+            (Canvas)screens.HunterScreen.Owner,
+            (Canvas)screens.KitchenScreen.Owner,
+        ];
+        return
+        [
+            MiniMapBindings.Minimap.MiniLayout.Root,
+            (Element)Late.Bound(mission.Title.Parent),
+            (Element)Late.Bound(mission.SubmissionTitle.Parent),
+            (Element)Late.Bound(mission.TimerTitle.Parent),
+            (Element)hud.MoneyObserver.Owner,
+            hud.SettingsButton,
+            hud.MemeWidget.MemesButton,
+            (Element)hud.MemeWidget.MemeTimer,
+            .. screens.WantedScreen.ScreenCanvas.Children.OfType<Element>(),
+            .. jobs.SelectMany(canvas => canvas.Children.OfType<Element>()),
+        ];
     }
 
     private void RegisterUpdaters()

@@ -505,6 +505,8 @@ public enum WordIDs
     kitchen_delivering,
     kitchen_leave,
     taxi_searching,
+    taxi_time_over,
+    order_time_over,
 
     // Ambulance (5200)
     ambulance_title = 5200,

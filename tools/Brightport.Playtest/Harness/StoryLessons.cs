@@ -170,13 +170,13 @@ public static class StoryLessons
             player.Press(Actions.MenuOption2);
             game.Until(() => Manager.InventoryCore.GetMoneyAmount() == money - mission.Item.Price + mission.Reward.Amount, 7f, "the pay");
 
-            // The banner waits for the menu to go, as it goes when the player turns from the counter to the square.
+            // The lesson is done: the stand's menu goes of itself, and the banner comes while the player still faces the
+            // counter, before the next objective.
             game.Seconds(0.3f);
             game.Shot("hot-dog-bought");
-            game.Seconds(0.7f);
-            Expect(!player.Sees(Strings.FormatMoney(mission.Reward.Amount)), "the mission's banner to wait for the menu");
-            player.LookAt(CityPlan.Shared.Sites.Square.FountainBasin.Position + Vector3.Up * 1.5f);
+            Expect(!player.Sees(WordIDs.food_title), "the stand's menu to go once the lesson is done");
             player.AwaitReward(mission, "hot-dog-paid");
+            player.LookAt(CityPlan.Shared.Sites.Square.FountainBasin.Position + Vector3.Up * 1.5f);
             player.AwaitSaved(mission);
         }
 
@@ -254,7 +254,7 @@ public static class StoryLessons
             game.Seconds(0.8f);
             game.Shot("the-card");
             player.Escape();
-            player.Escape();
+            game.Until(() => !player.Sees(WordIDs.cards_title) && !App.Input.IsCursorFree, 1f, "one Escape to close the card and the list");
             player.AwaitPaid(StoryMissions.MemeCard, "the-card-pays");
         }
 
@@ -283,7 +283,9 @@ public static class StoryLessons
             player.WatchTheScan(App.Stage.FindAll<CityScannerScreen>().Single());
             game.Until(() => Manager.PlayerCore.ExplorationState.IsActive, 5f, "control back after the scan");
             game.Until(() => !Manager.CityScannerScenario.IsFlying, 3f, "the camera back with the player");
-            player.AwaitPaid(StoryMissions.CityScan, "the-scan-pays");
+            player.AwaitReward(StoryMissions.CityScan, "the-scan-pays");
+            Expect(!player.Sees(WordIDs.scanner_terminal), "the terminal's button to go once the scan is done");
+            player.AwaitSaved(StoryMissions.CityScan);
         }
 
         /// <summary>The console fades in over the town, sweeps with its dots counting up, and settles on what it found.</summary>

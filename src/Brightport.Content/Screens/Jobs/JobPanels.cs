@@ -33,6 +33,9 @@ public sealed class JobPanels(string name)
     public const float OrderHeight = 68f;
     private const float SlideSeconds = 0.35f;
     private const float TimeOverSeconds = 0.5f;
+
+    /// <summary>How long the words that the time ran out stay up.</summary>
+    private const float TimeOverReadSeconds = 1.8f;
     private const int LowTimeBeats = 3;
 
     private static readonly Vector2 Above = new(0f, -40f);
@@ -71,7 +74,8 @@ public sealed class JobPanels(string name)
     }
 
     /// <summary>The parent of the distance label holds its icon too, for a screen that hides the two.</summary>
-    public OrderPanel Order()
+    /// <param name="timeOver">What the strip under the panel says when the time has run out.</param>
+    public OrderPanel Order(WordIDs timeOver = WordIDs.order_time_over)
     {
         var (address, region) = (new Label("", Line.Left()), new Label("", Small.Left()));
         var (price, difficulty) = (new Label("", Figure.In(Theme.Green)), new Label("", Small with { Weight = FontWeight.Bold }));
@@ -97,9 +101,7 @@ public sealed class JobPanels(string name)
             Timer = timer,
             OrderShow = Animate.Parallel(show, calm).Sounding(InterfaceSounds.Notice),
             OrderHide = hide,
-            OrderTimeOverHide = Animate.Sequence(
-                    Animate.Shake(clock, new Vector3(8f, 3f, 0f), TimeOverSeconds), Animate.FadeOut(panel))
-                .Sounding(Stings.Failure),
+            OrderTimeOverHide = TimeOver(panel, clock, timeOver),
             OrderLowTimeTrigger = Animate.Parallel(
                 Animate.Tint(timer, Rgba.White, Theme.Red, 0.2f),
                 Animate.Sequence([.. Enumerable.Range(0, LowTimeBeats).Select(_ => Beat(clock))])),
@@ -147,6 +149,24 @@ public sealed class JobPanels(string name)
         Canvas.Add(panel.Faded());
         var slide = Animate.Slide(panel, from, Vector2.Zero, new(SlideSeconds, EasingName.EaseOutBack));
         return (Animate.Parallel(Animate.FadeIn(panel), slide), Animate.FadeOut(panel));
+    }
+
+    /// <summary>
+    /// The clock shakes and a red strip under the panel says what became of the order, long enough to be read; then both
+    /// go. A panel that only shook and faded left a player asking where the passenger had gone.
+    /// </summary>
+    private AbstractRunnable TimeOver(Element panel, Element clock, WordIDs text)
+    {
+        var strip = new Panel(Theme.Plate with { Padding = new(18f, 0f) })
+        {
+            Icon(Icons.Stopwatch, 22f, Theme.Red), new Label(text, Line.In(Theme.Red)),
+        }.Named("Out of time").AsRow(gap: 10f).Sized(0f, TopRowHeight);
+        var (show, hide) = Reveal(strip.Anchored(Anchor.Top, CentreShift, Margin + OrderHeight + Gap), Above);
+        return Animate.Sequence(
+                Animate.Parallel(Animate.Shake(clock, new Vector3(8f, 3f, 0f), TimeOverSeconds), show),
+                Animate.Hold(panel, TimeOverReadSeconds),
+                Animate.Parallel(Animate.FadeOut(panel), hide))
+            .Sounding(Stings.Failure);
     }
 
     private static Panel Badge(Sprite icon, Rgba color) =>

@@ -19,7 +19,7 @@ public static class TaxiTemplate
             LogotypeHide = logotype.Hide,
             SearchingShow = searching.Show,
             SearchingHide = searching.Hide,
-            OrderPanel = panels.Order(),
+            OrderPanel = panels.Order(WordIDs.taxi_time_over),
             RepairBanner = panels.Repair(),
         }.On(panels.Canvas);
     }

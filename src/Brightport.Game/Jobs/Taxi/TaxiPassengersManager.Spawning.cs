@@ -26,6 +26,7 @@ public sealed partial class TaxiPassengersManager
 
     protected override void Release(TaxiPassenger fare)
     {
+        Unmark(fare);
         fare.HideZone();
         _zones.Release(fare.GetZone());
         base.Release(fare);

@@ -1,6 +1,7 @@
 using Brightport.Game.Core;
 using Brightport.Game.Jobs.Driving;
 using Brightport.Game.Jobs.Orders;
+using Brightport.Game.Map.Targets;
 using Brightport.Game.Population.Roles.Jobs;
 using Brightport.Game.Progression.Achievements;
 using Brightport.Game.Progression.Levels;
@@ -15,9 +16,21 @@ public sealed partial class TaxiPassengersManager(
 {
     private readonly Worker _autoRotationWorker = new(gameManager, data.Settings.AutoRotationWorker);
 
+    /// <summary>The waving passenger nearest to the taxi, over whose head a goal marker stands while the taxi searches.</summary>
+    private TaxiPassenger? _marked;
+
     private TaxiState TaxiState => MiniCore.TaxiState;
 
     private Destinations Destinations { get => Late.Bound(field); set; }
+
+    private MissionsCompass Compass { get => Late.Bound(field); set; }
+
+    /// <summary>
+    /// While the taxi searches, the nearest waving passenger has a goal marker over the head, as any goal has: with only
+    /// their icons on the small map and the rings round them, which show only close by, a new driver went round the
+    /// streets for minutes looking for one.
+    /// </summary>
+    public void MarkFaresOn(MissionsCompass compass) => Compass = compass;
 
     public override void Subscribe()
     {
@@ -45,6 +58,7 @@ public sealed partial class TaxiPassengersManager(
 
     protected override void Think(SceneObject mover)
     {
+        MarkNearest(mover.Position);
         for (var i = 0; i < Fares.Count; i++)
         {
             if (Fares[i].GetState() == PassengerState.Boarded)
@@ -60,6 +74,7 @@ public sealed partial class TaxiPassengersManager(
 
     protected override void OnDead(TaxiPassenger fare)
     {
+        Unmark(fare);
         fare.Zone.ShrinkAndHide(Settings);
         base.OnDead(fare);
     }
@@ -79,10 +94,39 @@ public sealed partial class TaxiPassengersManager(
 
     private void OnExitSearching()
     {
+        Unmark(_marked);
         foreach (var passenger in Fares.Where(static passenger => passenger.IsHailing))
         {
             passenger.HideOnMap();
             passenger.Zone.ShrinkAndHide(Settings);
+        }
+    }
+
+    private void MarkNearest(Vector3 taxi)
+    {
+        var nearest = TaxiState.IsSearching
+            ? Fares.Where(static fare => fare.IsHailing && !fare.IsDead() && fare.IsActive())
+                .MinBy(fare => Vector3.DistanceSquared(fare.GetPosition(), taxi))
+            : null;
+        if (nearest == _marked)
+        {
+            return;
+        }
+
+        Unmark(_marked);
+        if (nearest is not null)
+        {
+            _marked = nearest;
+            Compass.CreatePosition(nearest.HumanBotUnit.Transform, autoHide: false, radius: 0f, someoneStands: true);
+        }
+    }
+
+    private void Unmark(TaxiPassenger? fare)
+    {
+        if (fare is not null && fare == _marked)
+        {
+            Compass.RemovePosition(fare.HumanBotUnit.Transform);
+            _marked = null;
         }
     }
 

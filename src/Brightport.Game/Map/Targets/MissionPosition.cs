@@ -17,11 +17,22 @@ public sealed class MissionPosition : Component
     private const float SettledSquaredDistance = 1e-10f;
     private const float SettledDifference = 0.001f;
 
+    /// <summary>How many moves, each out from under one panel, a marker over a goal in view may make to come clear.</summary>
+    private const int MaxMoves = 4;
+
+    /// <summary>Reused by each keeping clear of the panels: where those that show lie.</summary>
+    private readonly List<Rect> _shown = [];
+
     private float _pointerRotation;
 
     /// <summary>The room of the edge that it is held at, if any.</summary>
     private Insets? _room;
     private int _shownMetres = -1;
+    private IReadOnlyList<Element> _panels = [];
+
+    // Reused by each keeping clear of the panels: the points to try.
+    private List<Vector2> _frontier = [];
+    private List<Vector2> _next = [];
 
     // The goals.
     private Vector2 _screenSpacePosition;
@@ -57,11 +68,18 @@ public sealed class MissionPosition : Component
     /// <summary>Its extent on the canvas once it has settled at its size.</summary>
     internal Vector2 Extent => Icon.Size * new Vector2(_size.X, _size.Y);
 
-    /// <summary>Moves where it glides to, after <see cref="SetData(Camera, FrustumIntersection)"/>, within its edge's room.</summary>
-    internal void SetGoal(Vector2 goal) => _screenSpacePosition = _room is { } room ? KeepIn(room, goal) : goal;
+    /// <summary>
+    /// Moves where it glides to, after <see cref="SetData(Camera, FrustumIntersection)"/>, within its edge's room, or for a
+    /// goal in view, clear of the panels: under them, a marker over a goal up and to the left slid out of sight behind the
+    /// mission's words.
+    /// </summary>
+    internal void SetGoal(Vector2 goal) => _screenSpacePosition = _room is { } room ? KeepIn(room, goal) : KeepClear(goal);
 
     /// <summary>Where it may stand while it is held at an edge of the screen.</summary>
     public CompassEdgeRoom EdgeRoom { get; init; } = new();
+
+    /// <summary>The panels that, while they show, it keeps out from under over a goal in view.</summary>
+    public void KeepClearOf(IReadOnlyList<Element> panels) => _panels = panels;
 
     public void SetHideCloseup(bool hide, float alphaPercent) => (_hideCloseup, _hideOnAlphaPercent) = (hide, alphaPercent);
 
@@ -153,6 +171,90 @@ public sealed class MissionPosition : Component
 
         static float Within(float value, float low, float high) =>
             low <= high ? Math.Clamp(value, low, high) : (low + high) / 2f;
+    }
+
+    /// <summary>
+    /// The point nearest to <paramref name="goal"/>, within the room for a goal in view, at which the icon lies out from
+    /// under every panel that shows. From under a panel it may go left, right, down or up of it; where that leads under
+    /// another, it goes on from there, a few moves deep. Where nothing is clear, it stays on its goal.
+    /// </summary>
+    private Vector2 KeepClear(Vector2 goal)
+    {
+        var (half, scale) = (App.Ui.CanvasSize / 2f, App.Ui.Scale);
+        var start = KeepIn(EdgeRoom.InView, goal);
+        _shown.Clear();
+        foreach (var panel in _panels)
+        {
+            if (panel.IsVisible)
+            {
+                var seen = panel.ScreenRect;
+                _shown.Add(new Rect(seen.Min / scale - half, seen.Size / scale));
+            }
+        }
+
+        var (best, nearest) = (start, float.PositiveInfinity);
+        _frontier.Clear();
+        _frontier.Add(start);
+        for (var depth = 0; depth <= MaxMoves && _frontier.Count > 0; depth++)
+        {
+            _next.Clear();
+            foreach (var point in _frontier)
+            {
+                var distance = Vector2.DistanceSquared(point, start);
+                if (distance >= nearest)
+                {
+                    continue;
+                }
+
+                if (Under(point) is not { } panel)
+                {
+                    (best, nearest) = (point, distance);
+                }
+                else if (depth < MaxMoves)
+                {
+                    AddMoves(point, panel);
+                }
+            }
+
+            (_frontier, _next) = (_next, _frontier);
+        }
+
+        return best;
+    }
+
+    /// <summary>The first panel that the icon would lie under there, if any.</summary>
+    private Rect? Under(Vector2 point)
+    {
+        var (low, high) = (point - _pivot * Extent, point + (Vector2.One - _pivot) * Extent);
+        foreach (var panel in _shown)
+        {
+            if (high.X > panel.Min.X && low.X < panel.Max.X && high.Y > panel.Min.Y && low.Y < panel.Max.Y)
+            {
+                return panel;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The points just beside, below and above the panel, of those at which the icon stays in its room.</summary>
+    private void AddMoves(Vector2 point, Rect panel)
+    {
+        var (half, extent) = (App.Ui.CanvasSize / 2f, Extent);
+        var room = EdgeRoom.InView;
+        var (low, high) = (point - _pivot * extent, point + (Vector2.One - _pivot) * extent);
+        var (min, max) = (-half + room.TopLeft, half - new Vector2(room.Right, room.Bottom));
+        Span<Vector2> moves =
+        [
+            new(panel.Min.X - high.X, 0f), new(panel.Max.X - low.X, 0f), new(0f, panel.Max.Y - low.Y), new(0f, panel.Min.Y - high.Y),
+        ];
+        foreach (var move in moves)
+        {
+            if (low.X + move.X >= min.X && high.X + move.X <= max.X && low.Y + move.Y >= min.Y && high.Y + move.Y <= max.Y)
+            {
+                _next.Add(point + move);
+            }
+        }
     }
 
     private static Vector2 Glide(Vector2 value, Vector2 goal, float rate) =>

@@ -1,5 +1,6 @@
 using Brightport.Engine.Ragdolls;
 using Brightport.Engine.Rendering;
+using Brightport.Engine.Ui;
 using Brightport.Game.Core;
 using Brightport.Game.Player.Management;
 using Brightport.Game.World.Pooling;
@@ -23,7 +24,15 @@ public sealed class MissionsCompass(ICompassOwner manager, Func<PooledItem<Missi
 
     private PlayerManager PlayerManager { get => Late.Bound(field); set; }
 
+    /// <summary>
+    /// The panels of the heads-up display over the view, which a marker over a goal in view keeps out from under while they
+    /// show: drawn under them, a marker over a goal up and to the left slid out of sight behind the mission's words.
+    /// </summary>
+    public IReadOnlyList<Element> PanelsInView { get; private set; } = [];
+
     public void Init(PlayerManager playerManager) => (PlayerManager, _camera) = (playerManager, playerManager.GetCurrentCamera());
+
+    public void KeepClearOf(IReadOnlyList<Element> panels) => PanelsInView = panels;
 
     public void Subscribe()
     {
@@ -69,6 +78,8 @@ public sealed class MissionsCompass(ICompassOwner manager, Func<PooledItem<Missi
         }
     }
 
+    public bool Tracks(SceneObject position) => _positions.ContainsKey(position);
+
     public void HidePosition(SceneObject position) => _positions.GetValueOrDefault(position)?.Hide();
 
     public void ShowPosition(SceneObject position) => _positions.GetValueOrDefault(position)?.Show();
@@ -85,7 +96,9 @@ public sealed class MissionsCompass(ICompassOwner manager, Func<PooledItem<Missi
         ScreenUtils.UpdateIntersections(_intersections, _camera);
         foreach (var (position, item) in _positions)
         {
-            item.GetItem().SetData(_camera, _intersections[position]);
+            var marker = item.GetItem();
+            marker.KeepClearOf(PanelsInView);
+            marker.SetData(_camera, _intersections[position]);
         }
 
         SetApart();

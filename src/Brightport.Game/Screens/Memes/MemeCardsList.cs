@@ -50,6 +50,8 @@ public sealed class MemeCardsList : Component, ISubscriber
 
     public void View(NonConsumableObject card) => EventCore.FireMemeShowCard(card);
 
+    public void Hide() => HideRunnable.Run();
+
     private void Show()
     {
         PrepareView();
@@ -61,8 +63,6 @@ public sealed class MemeCardsList : Component, ISubscriber
         PrepareView();
         ShowSilentRunnable.Run();
     }
-
-    private void Hide() => HideRunnable.Run();
 
     private void RequestHint() => Service.RequestLocationHint(Hide);
 

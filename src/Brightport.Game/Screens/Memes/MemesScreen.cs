@@ -11,6 +11,9 @@ public sealed class MemesScreen : Component, ISubscriber
 {
     private int _subScreensCount;
 
+    /// <summary>The list was opened silently behind a card just picked up, and goes with it.</summary>
+    private bool _listBehindCard;
+
     public required Canvas Canvas { get; init; }
 
     public required MemeCard Card { get; init; }
@@ -34,6 +37,9 @@ public sealed class MemesScreen : Component, ISubscriber
         List.Subscribe();
         Array.ForEach(Shows, show => show.Events.OnStarted += IncrementSubScreensCount);
         Array.ForEach(Hides, hide => hide.Events.OnComplete += DecrementSubScreensCount);
+        List.ShowSilentRunnable.Events.OnStarted += OnListShownBehind;
+        List.ShowRunnable.Events.OnStarted += OnListShown;
+        Card.HideRunnable.Events.OnStarted += OnCardHiding;
     }
 
     public void Unsubscribe()
@@ -42,13 +48,34 @@ public sealed class MemesScreen : Component, ISubscriber
         List.Unsubscribe();
         Array.ForEach(Shows, show => show.Events.OnStarted -= IncrementSubScreensCount);
         Array.ForEach(Hides, hide => hide.Events.OnComplete -= DecrementSubScreensCount);
+        List.ShowSilentRunnable.Events.OnStarted -= OnListShownBehind;
+        List.ShowRunnable.Events.OnStarted -= OnListShown;
+        Card.HideRunnable.Events.OnStarted -= OnCardHiding;
     }
 
     protected override void OnDisabled()
     {
+        _listBehindCard = false;
         ChangeSubScreensCount(-_subScreensCount);
         Card.Owner.SetActive(false);
         List.Owner.SetActive(false);
+    }
+
+    private void OnListShownBehind() => _listBehindCard = true;
+
+    private void OnListShown() => _listBehindCard = false;
+
+    /// <summary>
+    /// A card just picked up is closed with the list that opened behind it: the player asked for neither, and had to press
+    /// Escape twice to be back in the street.
+    /// </summary>
+    private void OnCardHiding()
+    {
+        if (_listBehindCard)
+        {
+            _listBehindCard = false;
+            List.Hide();
+        }
     }
 
     private void IncrementSubScreensCount() => ChangeSubScreensCount(1);

@@ -3,6 +3,8 @@ using Brightport.Game.Items.Inventories;
 using Brightport.Game.Player.Input;
 using Brightport.Game.Player.Look;
 using Brightport.Game.Screens.Interactions;
+using Brightport.Game.Story;
+using Brightport.Game.Story.Missions;
 using Brightport.Game.World.Interactions;
 
 namespace Brightport.Game.Screens.OnFoot;
@@ -39,9 +41,11 @@ public sealed class UIManager : Component, ISubscriber
 
     private InputManager Hub { get => Late.Bound(field); set; }
 
-    public void Init(InputManager hub, CameraLook look, InventoryCore inventoryCore)
+    private MissionsManager Missions { get => Late.Bound(field); set; }
+
+    public void Init(InputManager hub, CameraLook look, InventoryCore inventoryCore, MissionsManager missions)
     {
-        Hub = hub;
+        (Hub, Missions) = (hub, missions);
         Joystick.Init(hub);
         InventoryDisplay.Init(hub, look, inventoryCore);
         foreach (var action in Actions)
@@ -66,6 +70,8 @@ public sealed class UIManager : Component, ISubscriber
         }
 
         Hub.OnInteractInputDown += OpenAgain;
+        Missions.OnClosingEvent += OnMissionClosing;
+        Missions.OnCompleteEvent += OnMissionComplete;
     }
 
     public void Unsubscribe()
@@ -84,6 +90,8 @@ public sealed class UIManager : Component, ISubscriber
         }
 
         Hub.OnInteractInputDown -= OpenAgain;
+        Missions.OnClosingEvent -= OnMissionClosing;
+        Missions.OnCompleteEvent -= OnMissionComplete;
     }
 
     /// <summary>Every frame, with what the player looks at. Another interactable of the same type keeps its menu open.</summary>
@@ -140,6 +148,14 @@ public sealed class UIManager : Component, ISubscriber
             }
         }
     }
+
+    /// <summary>
+    /// What the lesson asked for is done, and its menu would stand by its reward and over the next objective: the stand's
+    /// menu after the hot dog, the terminal's button after the scan. E brings it back.
+    /// </summary>
+    private void OnMissionClosing(MissionReward reward) => PutMenusAway();
+
+    private void OnMissionComplete(IMission mission) => PutMenusAway();
 
     /// <summary>E is a menu's main button, so while the view rests where a menu was put away, it brings the menu back.</summary>
     private void OpenAgain()

@@ -79,6 +79,9 @@ public sealed partial class MissionsManager : ILateUpdatable, ICompassOwner, ISu
 
     public CompassSettings CompassSettings => _data.Compass;
 
+    /// <summary>The markers over goals, which the jobs share to show whom to pick up.</summary>
+    public MissionsCompass Compass => _compass;
+
     public void Init(
         GameCore gameCore,
         PlayerCore playerCore,

@@ -5,6 +5,7 @@ using Brightport.Engine.Localisation;
 using Brightport.Engine.Rendering;
 using Brightport.Engine.Ui;
 using Brightport.Game.Jobs.Screens;
+using Brightport.Game.Map.Targets;
 using Brightport.Game.Player.Harm;
 using Brightport.Game.World.Sight;
 using Brightport.Game.Screens;
@@ -164,29 +165,7 @@ public sealed class HudLayoutTests : IDisposable
     [MemberData(nameof(Screens))]
     public void AGoalMarkerHeldAtAnEdgeLiesClearOfEveryPanelAlongIt(Language language, int width, int height)
     {
-        var screens = Dress(_scene, language, width, height);
-        var hud = screens.GamePlayScreen;
-        hud.MissionWidget.SubmissionTitle.Text = "Then on to the harbour's far end";
-        hud.MissionWidget.TimerTitle.Text = "1:59";
-        hud.MissionWidget.ShowSubmission.SetFinishState();
-        hud.MissionWidget.ShowTimer.SetFinishState();
-        screens.WantedScreen.EscapingContainer.SetActive(true);
-        var frame = App.Ui.Visible<Element>().Concat(App.Stage.FindAll<Element>()).First(element => element.Name == "Item frame");
-        frame.SetActive(true);
-        var panels = new List<(string Name, Element Element)>
-        {
-            ("minimap", App.Ui.Visible<Element>().First(element => element.Name == "Minimap")),
-            ("mission widget", (Element)hud.MissionWidget.Owner),
-            ("money", (Element)hud.MoneyObserver.Owner),
-            ("settings", hud.SettingsButton),
-            ("cards", (Element)hud.MemeWidget.Owner),
-            ("wanted stars", (Element)screens.WantedScreen.ScreenCanvas.Children[0]),
-            ("health", (Element)hud.HealthBar.Owner),
-            ("key hints", App.Ui.Visible<Element>().First(element => element.Canvas?.Name == "Walking hints" && element.Parent == element.Canvas)),
-            ("held item", frame),
-            ("arrest", (Element)screens.WantedScreen.ArrestContainer),
-        };
-        panels.ForEach(panel => AtRest(panel.Element));
+        var panels = MarkerPanels(Dress(_scene, language, width, height));
 
         // The countdown out of the kitchen stands under the crosshair, in the middle of the view, not along an edge.
         foreach (var (job, jobPanels) in JobPanels(_scene))
@@ -194,11 +173,7 @@ public sealed class HudLayoutTests : IDisposable
             panels.AddRange(jobPanels.Where(panel => panel.Name != "Leave").Select(panel => ($"{job}'s {panel.Name}", panel)));
         }
 
-        var compass = Assert.IsType<Canvas>(App.Ui.Find("Compass"));
-        var marker = Waymarks.CompassMarker();
-        compass.Add(marker.Owner);
-        marker.SetSizeParams(1f, 10f, 100f);
-        marker.SetDistance(0f, 1f);
+        var marker = Marker();
         var edges = new (string Name, int Plane, Func<float, Vector2> At)[]
         {
             ("left", 0, along => new(0f, along)),
@@ -342,6 +317,61 @@ public sealed class HudLayoutTests : IDisposable
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
     }
 
+    /// <summary>
+    /// Over a goal in view, wherever it is seen, a marker lies out from under every panel that shows over the view, and
+    /// above the bottom row. Here every panel shows at once, the jobs' panels at the top centre among them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void AGoalMarkerOverAGoalInViewLiesClearOfEveryPanelThatShows(Language language, int width, int height)
+    {
+        var screens = Dress(_scene, language, width, height);
+        screens.GamePlayScreen.MissionWidget.ShowWidget.SetFinishState();
+        screens.WantedScreen.ScreenCanvas.Enabled = true;
+        ((Element)screens.WantedScreen.ArrestContainer).SetActive(true);
+
+        // The mission's words and the cards with their hint's time are columns of panels, with room between them.
+        var (mission, cards) = (screens.GamePlayScreen.MissionWidget, screens.GamePlayScreen.MemeWidget);
+        var panels = MarkerPanels(screens).Where(panel => panel.Name is not ("mission widget" or "cards")).ToList();
+        panels.AddRange(
+        [
+            ("mission title", (Element)Late.Bound(mission.Title.Parent)),
+            ("mission's next part", (Element)Late.Bound(mission.SubmissionTitle.Parent)),
+            ("mission time", (Element)Late.Bound(mission.TimerTitle.Parent)),
+            ("cards", cards.MemesButton),
+            ("hint time", (Element)cards.MemeTimer),
+        ]);
+        foreach (var (job, jobPanels) in JobPanels(_scene))
+        {
+            jobPanels.ForEach(panel => panel.Alpha = 1f);
+            panels.AddRange(jobPanels.Select(panel => ($"{job}'s {panel.Name}", panel)));
+        }
+
+        var marker = Marker();
+        marker.KeepClearOf(_scene.Game.MissionsManager.Compass.PanelsInView);
+        var seen = new FrustumIntersection { Pivot = ScreenUtils.GetPivot(-1), TargetDistance = 40f };
+        var faults = new List<string>();
+        for (var x = 0f; x <= 1f; x += 0.05f)
+        {
+            for (var y = 0f; y <= 1f; y += 0.05f)
+            {
+                marker.SetData(new Vector2(x, y), seen);
+                marker.Settle();
+                var rect = marker.Icon.ScreenRect;
+                faults.AddRange(panels
+                    .Where(panel => Overlap(rect, panel.Element.ScreenRect))
+                    .Select(panel => FormattableString.Invariant(
+                        $"over a goal seen at ({x:0.00},{y:0.00}), the marker {Describe(marker.Icon)} lies over the {panel.Name} {Describe(panel.Element)}")));
+                if (rect.Min.X < -0.5f || rect.Min.Y < -0.5f || rect.Max.X > width + 0.5f || rect.Max.Y > height + 0.5f)
+                {
+                    faults.Add(FormattableString.Invariant($"over a goal seen at ({x:0.00},{y:0.00}), the marker {Describe(marker.Icon)} runs off the screen"));
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
+    }
+
     /// <summary>The panels of each job's screen, where they come to rest, with every text that they fill filled.</summary>
     internal static IEnumerable<(string Job, List<Element> Panels)> JobPanels(GameplayRun scene)
     {
@@ -400,5 +430,44 @@ public sealed class HudLayoutTests : IDisposable
     {
         var rect = element.ScreenRect;
         return FormattableString.Invariant($"({rect.Min.X:0},{rect.Min.Y:0})-({rect.Max.X:0},{rect.Max.Y:0})");
+    }
+
+    /// <summary>The panels of the heads-up display at their fullest, where they come to rest: what a goal marker keeps clear of.</summary>
+    private static List<(string Name, Element Element)> MarkerPanels(UIGameBindings screens)
+    {
+        var hud = screens.GamePlayScreen;
+        hud.MissionWidget.SubmissionTitle.Text = "Then on to the harbour's far end";
+        hud.MissionWidget.TimerTitle.Text = "1:59";
+        hud.MissionWidget.ShowSubmission.SetFinishState();
+        hud.MissionWidget.ShowTimer.SetFinishState();
+        screens.WantedScreen.EscapingContainer.SetActive(true);
+        var frame = App.Ui.Visible<Element>().Concat(App.Stage.FindAll<Element>()).First(element => element.Name == "Item frame");
+        frame.SetActive(true);
+        var panels = new List<(string Name, Element Element)>
+        {
+            ("minimap", App.Ui.Visible<Element>().First(element => element.Name == "Minimap")),
+            ("mission widget", (Element)hud.MissionWidget.Owner),
+            ("money", (Element)hud.MoneyObserver.Owner),
+            ("settings", hud.SettingsButton),
+            ("cards", (Element)hud.MemeWidget.Owner),
+            ("wanted stars", (Element)screens.WantedScreen.ScreenCanvas.Children[0]),
+            ("health", (Element)hud.HealthBar.Owner),
+            ("key hints", App.Ui.Visible<Element>().First(element => element.Canvas?.Name == "Walking hints" && element.Parent == element.Canvas)),
+            ("held item", frame),
+            ("arrest", (Element)screens.WantedScreen.ArrestContainer),
+        };
+        panels.ForEach(panel => AtRest(panel.Element));
+        return panels;
+    }
+
+    /// <summary>A marker on the compass canvas that keeps its size and shows at any distance.</summary>
+    private static MissionPosition Marker()
+    {
+        var compass = Assert.IsType<Canvas>(App.Ui.Find("Compass"));
+        var marker = Waymarks.CompassMarker();
+        compass.Add(marker.Owner);
+        marker.SetSizeParams(1f, 10f, 100f);
+        marker.SetDistance(0f, 1f);
+        return marker;
     }
 }

@@ -111,6 +111,34 @@ public sealed class TaxiJobTests : IDisposable
         Assert.Null(fare.HumanBotUnit.Brain.Threat);
     }
 
+    /// <summary>
+    /// While the taxi searches, one waving fare, the nearest, has a goal marker over the head; none is left once a fare is
+    /// aboard, nor once the driver has got out.
+    /// </summary>
+    [Fact]
+    public void TheNearestWavingFareAloneIsMarkedWhileTheTaxiSearches()
+    {
+        var car = TakeATaxi();
+        var fare = AwaitFare();
+        _scene.Run.Seconds(1f);
+        var nearest = Manager.Fares.Where(each => each.IsHailing && each.IsActive())
+            .MinBy(each => Vector3.Distance(each.GetPosition(), car.Position));
+        Assert.Equal([Late.Bound(nearest)], Marked());
+
+        StopBeside(car, fare);
+        Reach(Stage.Riding, fare);
+        _scene.Run.Seconds(1f);
+        Assert.Empty(Marked());
+
+        _scene.Befall(Mishap.LeaveTheCar, car);
+        _scene.Run.Seconds(6f);
+        Assert.False(Taxi.IsActive);
+        Assert.Empty(Marked());
+
+        TaxiPassenger[] Marked() =>
+            [.. Manager.Fares.Where(each => Game.MissionsManager.Compass.Tracks(each.HumanBotUnit.Transform))];
+    }
+
     [Fact]
     public void LeavingABrokenTaxiPutsTheRepairOfferAway()
     {

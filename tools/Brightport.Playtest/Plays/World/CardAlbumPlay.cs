@@ -22,7 +22,6 @@ public sealed class CardAlbumPlay : Play
             Player.Press(Actions.Interact);
             Seconds(0.3f);
             Player.Escape();
-            Player.Escape();
         }
 
         Player.Press(Actions.Cards);

@@ -72,9 +72,9 @@ public sealed class CardsPlay : Play
         Expect(!App.Ui.Visible<Label>().Any(label => label.Overflows), "every text fits");
         Shot("picked");
 
+        Expect(Player.Sees(WordIDs.cards_title), "the collection is open behind it");
         Player.Escape();
-        Expect(Player.Sees(WordIDs.cards_title) && !Player.Sees(card.DescriptionID), "the collection is open behind it");
-        Player.Escape();
+        Until(() => !Player.Sees(WordIDs.cards_title) && !Player.Sees(card.DescriptionID), seconds: 1f, "one Escape to close the card and the list");
         Expect(!App.Input.IsCursorFree && !App.Clock.IsPaused);
         return card;
     }
