@@ -60,6 +60,11 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     private const float NoseClearing = 1.5f;
     private const float Shunt = 4f;
 
+    // Metres from the middle of the car to its tail, and how far behind the tail somebody on foot keeps a fleeing driver
+    // from backing with his foot down.
+    private const float Tail = 2.3f;
+    private const float BackingLook = 6f;
+
     /// <summary>A fleeing driver who has had to back out with a police car this near has been headed off.</summary>
     private const float HeadedOffDistance = 8f;
 
@@ -393,6 +398,16 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         size.AtHeight(0.8f),
         new QueryFilter(Obstacles) { Except = _body });
 
+    /// <summary>Whether anyone on foot stands within a few strides behind the tail, across a lane's width.</summary>
+    private bool IsSomebodyBehind()
+    {
+        var spot = _car.Pose.ToWorld(new Pose(Vector3.Forward * -(Tail + BackingLook / 2f)));
+        return App.Physics.CheckBox(
+            spot with { Position = spot.Position with { Y = _car.Position.Y + 0.4f } },
+            new Vector3(PassingCorridor, 0.8f, BackingLook),
+            new QueryFilter(Layers.People) { Except = _body });
+    }
+
     private bool IsBlockedAt(float metres) =>
         IsBlocked(_car.Pose.ToWorld(new Pose(Vector3.Forward * metres)), new Vector2(1.8f, 1f));
 
@@ -429,7 +444,11 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
         var room = Flees && IsInAJunction && AreOfficersBehind() ? NoseClearing : Shunt;
         do
         {
-            player.SetControls(Speed > -Crawl ? -1f : 0f, Speed > 0f ? 0f : steering);
+            // With the police after him he backs off with his foot down, as he turns, unless somebody is behind him: at a
+            // crawl, a police car pressing at his bonnet kept up with him and held him within the arrest's reach for the
+            // whole shunt, and he was arrested in the street by the depot's gate.
+            var pace = Flees && !IsSomebodyBehind() ? JunctionSpeed : Crawl;
+            player.SetControls(Speed > -pace ? -1f : 0f, Speed > 0f ? 0f : steering);
             player.Game.Frames();
         }
         while (App.Clock.UnscaledTime < end && Vector3.Distance(from, _car.Position) < room
