@@ -79,8 +79,9 @@ public sealed class NavigationArrow : Component, ILateUpdatable
 
         var offset = PlayerManager.GetPlayerMode() == PlayerMode.Driver ? DrivingModeOffset : WalkingModeOffset;
         var camera = PlayerManager.GetCameraTransform();
-        var rotation = Quaternion.Look(Target.Position - Owner.Position);
-        Owner.Pose = new Pose(camera.Pose.ToWorld(offset), rotation);
+        var place = camera.Pose.ToWorld(offset);
+        var rotation = Quaternion.Look(camera.Rotation * Heading(Quaternion.Inverse(camera.Rotation) * (Target.Position - place)));
+        Owner.Pose = new Pose(place, rotation);
         var tilted = Quaternion.Around(camera.Right, -TiltDegrees) * rotation;
         Needle.LocalRotation = Quaternion.Inverse(rotation) * tilted;
         var viewport = PlayerManager.GetCurrentCamera().WorldToViewport(Owner.Position);
@@ -88,6 +89,22 @@ public sealed class NavigationArrow : Component, ILateUpdatable
             new Vector2(viewport.X - 0.5f, 0.5f - viewport.Y) * App.Ui.CanvasSize + new Vector2(0f, CaptionDrop);
         CaptionPlate.Alpha = Math.Clamp(Owner.LocalScale.X, 0f, 1f);
         ShowDistance((int)Vector3.Distance(PlayerManager.GetMovingTransform().Position, Target.Position));
+    }
+
+    /// <summary>
+    /// Which way it points, in the camera's own space, for a target that lies the given way from it. A target behind is
+    /// pointed at from the side that the player turns to soonest: pointed straight back, the arrow came at the camera end
+    /// on, and tilted to show its face it read as pointing down, at the player's feet, as though the goal were just ahead.
+    /// </summary>
+    public static Vector3 Heading(Vector3 toTarget)
+    {
+        if (toTarget.Z >= 0f)
+        {
+            return toTarget;
+        }
+
+        var level = MathF.Sqrt((toTarget.X * toTarget.X) + (toTarget.Z * toTarget.Z));
+        return new Vector3(toTarget.X < 0f ? -level : level, toTarget.Y, 0f);
     }
 
     private Tween Scale(float from, float to, in TweenOptions options) =>

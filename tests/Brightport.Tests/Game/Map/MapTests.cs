@@ -19,6 +19,28 @@ public sealed class MapTests : IDisposable
 
     public void Dispose() => _run.Dispose();
 
+    /// <summary>
+    /// A target ahead is pointed at; one behind the player, to either side or all but straight back, from the side: pointed
+    /// straight back, the arrow came at the camera end on and read as pointing at the player's feet.
+    /// </summary>
+    [Theory]
+    [InlineData(20f, 30f, 20f, 30f)]
+    [InlineData(10f, -30f, 1f, 0f)]
+    [InlineData(-10f, -30f, -1f, 0f)]
+    [InlineData(0.5f, -30f, 1f, 0f)]
+    public void TheArrowPointsAtATargetAheadAndToTheSideForOneBehind(float right, float ahead, float pointsRight, float pointsAhead)
+    {
+        var camera = _run.Game.PlayerManager.GetCameraTransform();
+        _first.Position = camera.Position + camera.Right.Flat.Normalized * right + camera.Forward.Flat.Normalized * ahead;
+        new MissionArrowManager(_run.Game.MiniMapManager).Activate(_first, WordIDs.arrow_checkpoint);
+        _run.Run.Seconds(0.4f);
+
+        var points = Arrow.Owner.Forward;
+        var seen = new Vector2(Vector3.Dot(points, camera.Right.Flat.Normalized), Vector3.Dot(points, camera.Forward.Flat.Normalized));
+        var wanted = Vector2.Normalize(new Vector2(pointsRight, pointsAhead));
+        Assert.True(Vector2.Dot(Vector2.Normalize(seen), wanted) > 0.99f, $"the arrow points {seen:0.00} in the camera's level frame, not {wanted:0.00}");
+    }
+
     [Fact]
     public void TheArrowIsPutAwayOnlyForItsLatestTargetAndItsCaptionSaysWhatThatIs()
     {
