@@ -26,8 +26,14 @@ internal static class ShopsFeature
     /// <summary>Of a food stand's counter top above the ground, in metres.</summary>
     private const float CounterHeight = 1.1f;
 
-    /// <summary>A food stall, a little more than its counter and its roof, from the ground up.</summary>
-    private static readonly Vector3 StallReach = new(3.3f, 2.7f, 1.7f);
+    /// <summary>
+    /// A food stall, a little more than its counter and its roof, from the ground up, and deep enough behind the counter
+    /// to take in its vendor: a customer looks the vendor in the face, from the front or past a corner of the stall.
+    /// </summary>
+    private static readonly Vector3 StallReach = new(3.3f, 2.7f, 2.6f);
+
+    /// <summary>From the middle of the stall, whose counter is 1.6 m deep, back to the middle of the reach.</summary>
+    private const float StallReachBack = 0.45f;
 
     /// <summary>The job board from the foot of its boards to the top of its sign, and its posts.</summary>
     private static readonly Vector3 BoardReach = new(3.2f, 2.4f, 0.5f);
@@ -80,12 +86,16 @@ internal static class ShopsFeature
 
         foreach (var stand in scene.Plan.Places.FoodStands)
         {
-            // The whole stall answers, from the foot of its counter to its awning: a customer looks at the vendor.
+            // The whole stall answers, from the foot of its counter to its awning and the vendor behind it.
             shops.Add(new SceneObject($"{stand.Name} counter", stand.Stall.ToWorld(new Pose(Vector3.Up * CounterHeight)))
             {
                 new InteractiveMenu { MenuType = MenuType.FoodShopInteraction, EventId = "food_stand" },
                 new FoodShopInteraction { List = Snacks },
-                new BoxCollider { Size = StallReach, Center = Vector3.Up * (StallReach.Y / 2f - CounterHeight) },
+                new BoxCollider
+                {
+                    Size = StallReach,
+                    Center = Vector3.Up * (StallReach.Y / 2f - CounterHeight) + Vector3.Forward * StallReachBack,
+                },
             }.OnLayer(Layers.Reach));
         }
 
