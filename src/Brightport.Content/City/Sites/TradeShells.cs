@@ -78,10 +78,12 @@ internal static class TradeShells
 
         using (parcel.Mesh.Indoors())
         {
-            parcel.Block(new(-17f, 0f, 8.3f), new(10.5f, 1f, 1.1f), new Paint(Paints.Bark, Surface.Planks), Matter.Prop);
+            // From wall to wall, so that whoever comes in at the door meets the counter from the customer's side.
+            var across = walls.X - 2f * Enclosures.WallThickness;
+            parcel.Block(new(-17f, 0f, 8.3f), new(across, 1f, 1.1f), new Paint(Paints.Bark, Surface.Planks), Matter.Prop);
             parcel.Sign("BUY HERE", new(-17f, 0.55f, 7.75f), new(3f, 0.5f), Paints.Yellow, Paints.Iron);
             parcel.Sign("AIM TO PLEASE", new(-17f, 3.5f, 12.2f), new(5f, 0.7f), Paints.Red);
-            parcel.Put(each => each.Shelves(7f), -24.7f, 6f, -90f);
+            parcel.Put(each => each.Shelves(5f), -24.7f, 4.8f, -90f);
             parcel.Put(each => each.Bullseye(0.8f), -9.3f, 6f, 90f, 2f);
             parcel.Put(Fittings.GunRack, -17f, 12.2f);
         }

@@ -53,11 +53,15 @@ internal static class ShopsFeature
     /// <summary>The very dish on the stands' menus, which the story asks for.</summary>
     public static FoodItem HotDog => Snacks.GetProducts()[1];
 
-    /// <summary>What the gun shop's counter sells, from the customer's left. Made anew for each run's catalogue.</summary>
+    /// <summary>
+    /// What the gun shop's counter sells, from the customer's left. The pistol, a new player's first gun, lies in the
+    /// middle, straight before the door; its rounds beside it, and the rifle's, for one who has a rifle, at the far end.
+    /// Made anew for each run's catalogue.
+    /// </summary>
     public static IReadOnlyList<PurchasableObject> GunCounter =>
     [
-        new() { Item = Arsenal.Pistol, Price = 250, HasDiscount = true, DiscountPrice = 120, ShowOnBuy = true },
         new() { Item = Arsenal.PistolAmmo, Price = 40, Count = 24, ShowCount = true, HasDiscount = true, DiscountPrice = 0 },
+        new() { Item = Arsenal.Pistol, Price = 250, HasDiscount = true, DiscountPrice = 120, ShowOnBuy = true },
         new() { Item = Arsenal.RifleAmmo, Price = 600, Count = 30, ShowCount = true, HasDiscount = true, DiscountPrice = 300 },
     ];
 
@@ -72,14 +76,13 @@ internal static class ShopsFeature
         var sites = scene.Plan.Sites;
         var shops = scene.Add(new SceneObject("Shops"));
         var counters = sites.GunShop.Counters;
-        Mesh[] displays = [WeaponDisplays.Pistol, WeaponDisplays.PistolBox, WeaponDisplays.RifleBox];
-        var counter = GunCounter;
-        foreach (var (index, offer) in counter.Index())
+        foreach (var (index, offer) in GunCounter.Index())
         {
-            OfferInteraction seller = index == counter.Count - 1
+            // The rifle's rounds come with the rifle itself, for one who has none.
+            OfferInteraction seller = offer.Item == Arsenal.RifleAmmo
                 ? new ShopExtraInteraction { InventorySettings = settings, ConsumableItem = offer, NonConsumableItem = RifleWithRounds }
                 : new ShopInteraction { InventorySettings = settings, Item = offer };
-            var goods = Goods($"{offer.Item.ItemNameID} on sale", counters[index], MenuType.ShopInteraction, seller, displays[index]);
+            var goods = Goods($"{offer.Item.ItemNameID} on sale", counters[index], MenuType.ShopInteraction, seller, Display(offer.Item));
             shops.Add(goods);
             shops.Add(WorldLabelTemplates.PriceSign(offer, goods, height: 0.45f).Owner);
         }
@@ -113,6 +116,9 @@ internal static class ShopsFeature
             new BoxCollider { Size = BoardReach, Center = Vector3.Down * 0.1f },
         }.OnLayer(Layers.Reach));
     }
+
+    private static Mesh Display(ItemObject item) =>
+        item == Arsenal.Pistol ? WeaponDisplays.Pistol : item == Arsenal.PistolAmmo ? WeaponDisplays.PistolBox : WeaponDisplays.RifleBox;
 
     /// <summary>
     /// Goods on the counter, which answer for the counter's whole stretch before them: its front down to the floor, its

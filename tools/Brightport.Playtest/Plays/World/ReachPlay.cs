@@ -108,7 +108,7 @@ public sealed class ReachPlay : Play
         var counter = Plan.Sites.GunShop.Counters[1];
         yield return (
             new Front("gun counter", counter.ToWorld(new Vector3(0f, -0.25f, 0.25f)), counter.Forward, 3.3f, 1.4f), 1.3f,
-            Shows(ItemCatalog.Current.Weapons.PistolAmmo.GetNameTranslation()));
+            Shows(ItemCatalog.Current.Weapons.Pistol.GetNameTranslation()));
 
         var gun = ItemCatalog.Current.Weapons.Pistol;
         var pistol = App.Stage.FindAll<PickupItem>().Single(pickup => pickup.Item == gun).Owner.Children
