@@ -32,12 +32,26 @@ internal static class TradeShells
         foreach (var x in Spacing.Pair(6.2f))
         {
             parcel.Ledge(new(x, 2.5f, 12f), new(4f, 0.9f, 0.5f), new Paint(Paints.Steel, Surface.Corrugated));
-            parcel.Put(Plants.Topiaries, x * 0.8f, 0.6f);
+            parcel.Put(SolidTopiaries, x * 0.8f, 0.6f);
         }
 
         parcel.Put(Furniture.CafeTable, 4f, 3f);
         parcel.Put(Furniture.CafeTable, 7f, 1.8f);
         parcel.Put(Furniture.CafeTable, 7f, 4.2f);
+    }
+
+    /// <summary>
+    /// Potted trees that what rolls about the kitchen slides off, instead of coming to rest out of sight inside a pot.
+    /// </summary>
+    private static void SolidTopiaries(Parcel parcel)
+    {
+        parcel.Topiaries();
+        foreach (var x in Spacing.Pair(1.5f))
+        {
+            var foot = new Vector3(x, 0f, 0.2f);
+            var rim = Spacing.Round(12).Select(angle => foot + new Vector3(Scalar.Sin(angle), 0f, Scalar.Cos(angle)) * 0.38f);
+            parcel.Hull(rim.Append(foot + Vector3.Up * 1.8f), Matter.Prop);
+        }
     }
 
     public static void Hideout(Parcel parcel, HideoutSite site)
