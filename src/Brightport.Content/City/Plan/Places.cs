@@ -24,6 +24,9 @@ public sealed record FoodStand(string Name, Pose Stall)
 
     public Pose Customer => Stall.ToWorld(new Pose(new Vector3(0f, 0f, -2.2f)));
 
+    /// <summary>Behind the counter, facing the customer: where the one who sells stands.</summary>
+    public Pose Vendor => Stall.ToWorld(new Pose(Vector3.Forward * 1.4f, 180f));
+
     /// <summary>On the ground under the counter's front edge, facing the customer: where nobody can stand.</summary>
     public Pose CounterFoot => Stall.ToWorld(new Pose(new Vector3(0f, 0f, -0.8f), 180f));
 }

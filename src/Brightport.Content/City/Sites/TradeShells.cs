@@ -32,12 +32,26 @@ internal static class TradeShells
         foreach (var x in Spacing.Pair(6.2f))
         {
             parcel.Ledge(new(x, 2.5f, 12f), new(4f, 0.9f, 0.5f), new Paint(Paints.Steel, Surface.Corrugated));
-            parcel.Put(Plants.Topiaries, x * 0.8f, 0.6f);
+            parcel.Put(SolidTopiaries, x * 0.8f, 0.6f);
         }
 
         parcel.Put(Furniture.CafeTable, 4f, 3f);
         parcel.Put(Furniture.CafeTable, 7f, 1.8f);
         parcel.Put(Furniture.CafeTable, 7f, 4.2f);
+    }
+
+    /// <summary>
+    /// Potted trees that what rolls about the kitchen slides off, instead of coming to rest out of sight inside a pot.
+    /// </summary>
+    private static void SolidTopiaries(Parcel parcel)
+    {
+        parcel.Topiaries();
+        foreach (var x in Spacing.Pair(1.5f))
+        {
+            var foot = new Vector3(x, 0f, 0.2f);
+            var rim = Spacing.Round(12).Select(angle => foot + new Vector3(Scalar.Sin(angle), 0f, Scalar.Cos(angle)) * 0.38f);
+            parcel.Hull(rim.Append(foot + Vector3.Up * 1.8f), Matter.Prop);
+        }
     }
 
     public static void Hideout(Parcel parcel, HideoutSite site)
@@ -78,10 +92,12 @@ internal static class TradeShells
 
         using (parcel.Mesh.Indoors())
         {
-            parcel.Block(new(-17f, 0f, 8.3f), new(10.5f, 1f, 1.1f), new Paint(Paints.Bark, Surface.Planks), Matter.Prop);
+            // From wall to wall, so that whoever comes in at the door meets the counter from the customer's side.
+            var across = walls.X - 2f * Enclosures.WallThickness;
+            parcel.Block(new(-17f, 0f, 8.3f), new(across, 1f, 1.1f), new Paint(Paints.Bark, Surface.Planks), Matter.Prop);
             parcel.Sign("BUY HERE", new(-17f, 0.55f, 7.75f), new(3f, 0.5f), Paints.Yellow, Paints.Iron);
             parcel.Sign("AIM TO PLEASE", new(-17f, 3.5f, 12.2f), new(5f, 0.7f), Paints.Red);
-            parcel.Put(each => each.Shelves(7f), -24.7f, 6f, -90f);
+            parcel.Put(each => each.Shelves(5f), -24.7f, 4.8f, -90f);
             parcel.Put(each => each.Bullseye(0.8f), -9.3f, 6f, 90f, 2f);
             parcel.Put(Fittings.GunRack, -17f, 12.2f);
         }

@@ -26,8 +26,14 @@ internal static class ShopsFeature
     /// <summary>Of a food stand's counter top above the ground, in metres.</summary>
     private const float CounterHeight = 1.1f;
 
-    /// <summary>A food stall, a little more than its counter and its roof, from the ground up.</summary>
-    private static readonly Vector3 StallReach = new(3.3f, 2.7f, 1.7f);
+    /// <summary>
+    /// A food stall, a little more than its counter and its roof, from the ground up, and deep enough behind the counter
+    /// to take in its vendor: a customer looks the vendor in the face, from the front or past a corner of the stall.
+    /// </summary>
+    private static readonly Vector3 StallReach = new(3.3f, 2.7f, 2.6f);
+
+    /// <summary>From the middle of the stall, whose counter is 1.6 m deep, back to the middle of the reach.</summary>
+    private const float StallReachBack = 0.45f;
 
     /// <summary>The job board from the foot of its boards to the top of its sign, and its posts.</summary>
     private static readonly Vector3 BoardReach = new(3.2f, 2.4f, 0.5f);
@@ -47,11 +53,15 @@ internal static class ShopsFeature
     /// <summary>The very dish on the stands' menus, which the story asks for.</summary>
     public static FoodItem HotDog => Snacks.GetProducts()[1];
 
-    /// <summary>What the gun shop's counter sells, from the customer's left. Made anew for each run's catalogue.</summary>
+    /// <summary>
+    /// What the gun shop's counter sells, from the customer's left. The pistol, a new player's first gun, lies in the
+    /// middle, straight before the door; its rounds beside it, and the rifle's, for one who has a rifle, at the far end.
+    /// Made anew for each run's catalogue.
+    /// </summary>
     public static IReadOnlyList<PurchasableObject> GunCounter =>
     [
-        new() { Item = Arsenal.Pistol, Price = 250, HasDiscount = true, DiscountPrice = 120, ShowOnBuy = true },
         new() { Item = Arsenal.PistolAmmo, Price = 40, Count = 24, ShowCount = true, HasDiscount = true, DiscountPrice = 0 },
+        new() { Item = Arsenal.Pistol, Price = 250, HasDiscount = true, DiscountPrice = 120, ShowOnBuy = true },
         new() { Item = Arsenal.RifleAmmo, Price = 600, Count = 30, ShowCount = true, HasDiscount = true, DiscountPrice = 300 },
     ];
 
@@ -66,26 +76,29 @@ internal static class ShopsFeature
         var sites = scene.Plan.Sites;
         var shops = scene.Add(new SceneObject("Shops"));
         var counters = sites.GunShop.Counters;
-        Mesh[] displays = [WeaponDisplays.Pistol, WeaponDisplays.PistolBox, WeaponDisplays.RifleBox];
-        var counter = GunCounter;
-        foreach (var (index, offer) in counter.Index())
+        foreach (var (index, offer) in GunCounter.Index())
         {
-            OfferInteraction seller = index == counter.Count - 1
+            // The rifle's rounds come with the rifle itself, for one who has none.
+            OfferInteraction seller = offer.Item == Arsenal.RifleAmmo
                 ? new ShopExtraInteraction { InventorySettings = settings, ConsumableItem = offer, NonConsumableItem = RifleWithRounds }
                 : new ShopInteraction { InventorySettings = settings, Item = offer };
-            var goods = Goods($"{offer.Item.ItemNameID} on sale", counters[index], MenuType.ShopInteraction, seller, displays[index]);
+            var goods = Goods($"{offer.Item.ItemNameID} on sale", counters[index], MenuType.ShopInteraction, seller, Display(offer.Item));
             shops.Add(goods);
             shops.Add(WorldLabelTemplates.PriceSign(offer, goods, height: 0.45f).Owner);
         }
 
         foreach (var stand in scene.Plan.Places.FoodStands)
         {
-            // The whole stall answers, from the foot of its counter to its awning: a customer looks at the vendor.
+            // The whole stall answers, from the foot of its counter to its awning and the vendor behind it.
             shops.Add(new SceneObject($"{stand.Name} counter", stand.Stall.ToWorld(new Pose(Vector3.Up * CounterHeight)))
             {
                 new InteractiveMenu { MenuType = MenuType.FoodShopInteraction, EventId = "food_stand" },
                 new FoodShopInteraction { List = Snacks },
-                new BoxCollider { Size = StallReach, Center = Vector3.Up * (StallReach.Y / 2f - CounterHeight) },
+                new BoxCollider
+                {
+                    Size = StallReach,
+                    Center = Vector3.Up * (StallReach.Y / 2f - CounterHeight) + Vector3.Forward * StallReachBack,
+                },
             }.OnLayer(Layers.Reach));
         }
 
@@ -103,6 +116,9 @@ internal static class ShopsFeature
             new BoxCollider { Size = BoardReach, Center = Vector3.Down * 0.1f },
         }.OnLayer(Layers.Reach));
     }
+
+    private static Mesh Display(ItemObject item) =>
+        item == Arsenal.Pistol ? WeaponDisplays.Pistol : item == Arsenal.PistolAmmo ? WeaponDisplays.PistolBox : WeaponDisplays.RifleBox;
 
     /// <summary>
     /// Goods on the counter, which answer for the counter's whole stretch before them: its front down to the floor, its

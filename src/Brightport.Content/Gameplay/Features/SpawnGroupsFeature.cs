@@ -61,7 +61,7 @@ internal static class SpawnGroupsFeature
     [
         plan.Sites.GunShop.Keeper,
         plan.Sites.TaxiRank.Dispatcher,
-        .. plan.Places.FoodStands.Select(stand => stand.Stall.ToWorld(new Pose(Vector3.Forward * 1.4f, 180f))),
+        .. plan.Places.FoodStands.Select(stand => stand.Vendor),
     ];
 
     /// <summary>One at every post, and one who does the rounds.</summary>

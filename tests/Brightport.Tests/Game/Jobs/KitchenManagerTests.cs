@@ -197,11 +197,15 @@ public sealed class KitchenManagerTests : IDisposable
         Assert.NotEmpty(Meal().GetExtras());
     }
 
+    /// <summary>One of the potted trees inside the shop's front, in the shop's frame.</summary>
+    private static readonly Vector3 Pot = new(6.2f * 0.8f - 1.5f, 0f, 0.8f);
+
     public enum Stray
     {
         OutOfTheDoor,
         UnderTheFloor,
         OnTheOvensRoof,
+        IntoAPlantPot,
         BehindTheIngredientCounter,
         BehindTheToppingTable,
         BehindTheDeliveryHatch,
@@ -216,6 +220,7 @@ public sealed class KitchenManagerTests : IDisposable
     [InlineData("pepperoni", Stray.OutOfTheDoor)]
     [InlineData("pepperoni", Stray.UnderTheFloor)]
     [InlineData("pepperoni", Stray.OnTheOvensRoof)]
+    [InlineData("pepperoni", Stray.IntoAPlantPot)]
     [InlineData("pepperoni", Stray.BehindTheIngredientCounter)]
     [InlineData("pepperoni", Stray.BehindTheToppingTable)]
     [InlineData("pepperoni", Stray.BehindTheDeliveryHatch)]
@@ -255,6 +260,7 @@ public sealed class KitchenManagerTests : IDisposable
             Stray.OutOfTheDoor => site.Entrance.Position + Vector3.Up * 0.5f,
             Stray.UnderTheFloor => site.Door.Position + site.Door.Forward * 4f + Vector3.Down * 1.5f,
             Stray.OnTheOvensRoof => site.Stations[1].ToWorld(new Vector3(0.3f, 2.4f, 0.9f)),
+            Stray.IntoAPlantPot => site.Lot.Frame.ToWorld(Pot + Vector3.Up),
             Stray.BehindTheIngredientCounter => site.Shelves.ToWorld(new Vector3(0.41f, 1.3f, 0.73f)),
             Stray.BehindTheToppingTable => site.Stations[0].ToWorld(new Vector3(0.9f, 1.3f, 1.5f)),
             _ => site.Stations[3].ToWorld(new Vector3(0.3f, 1.3f, 1.45f)),
@@ -269,6 +275,10 @@ public sealed class KitchenManagerTests : IDisposable
         if (where is Stray.OutOfTheDoor or Stray.UnderTheFloor or Stray.OnTheOvensRoof)
         {
             Assert.InRange(Vector3.Distance(item.Owner.Position, home), 0f, 0.3f);
+        }
+        else if (where == Stray.IntoAPlantPot)
+        {
+            Assert.True((rest - Pot).Flat.Length() > 0.3f, $"the {what} lies beside the pot, at {rest}, not hidden in it");
         }
         else
         {

@@ -91,6 +91,13 @@ public sealed class ReachPlay : Play
         var stand = new Front("hot-dog stand", stall.ToWorld(new Vector3(0f, 1.3f, -0.8f)), -stall.Forward, 3f, 2.6f);
         yield return (stand, 1.5f, Shows(WordIDs.food_title));
 
+        // The one who sells, behind the counter: looked in the face from where the customer stands, and past a corner.
+        var vendor = Plan.Places.FoodStands[0].Vendor;
+        var seller = new Front("hot-dog seller", vendor.ToWorld(Vector3.Up * 1.2f), vendor.Forward.Flat.Normalized, 0.5f, 1.2f);
+        yield return (seller, Vector3.Distance(seller.Middle.Flat, stand.Middle.Flat) + 1.5f, Shows(WordIDs.food_title));
+        var corner = seller with { Name = "hot-dog seller past the stall's corner", Outward = stall.Right.Flat.Normalized };
+        yield return (corner, 2.3f, Shows(WordIDs.food_title));
+
         var card = Nearest(Menus("meme_card"));
         yield return (new Front("card", card.Position, Toward(card.Position), 0.7f, 0.7f), 1.5f, Shows(WordIDs.cards_take));
 
@@ -101,7 +108,7 @@ public sealed class ReachPlay : Play
         var counter = Plan.Sites.GunShop.Counters[1];
         yield return (
             new Front("gun counter", counter.ToWorld(new Vector3(0f, -0.25f, 0.25f)), counter.Forward, 3.3f, 1.4f), 1.3f,
-            Shows(ItemCatalog.Current.Weapons.PistolAmmo.GetNameTranslation()));
+            Shows(ItemCatalog.Current.Weapons.Pistol.GetNameTranslation()));
 
         var gun = ItemCatalog.Current.Weapons.Pistol;
         var pistol = App.Stage.FindAll<PickupItem>().Single(pickup => pickup.Item == gun).Owner.Children

@@ -36,7 +36,8 @@ public sealed class TouchShoppingPlay : Play
         Player.StartInEmptyStreets();
         var (sites, places) = (CityPlan.Shared.Sites, CityPlan.Shared.Places);
 
-        var seller = App.Stage.FindAll<ShopInteraction>().First();
+        var gun = ItemCatalog.Current.Weapons.Pistol;
+        var seller = App.Stage.FindAll<ShopInteraction>().Single(offer => offer.Offer.Item == gun);
         var counter = seller.Owner.Position + seller.Owner.Forward * 1.3f;
         TurnTo("Shop menu", new Pose(counter with { Y = sites.GunShop.Customer.Position.Y }), seller.Owner.Position + Vector3.Up * 0.25f);
         Shot("at-the-counter");

@@ -11,7 +11,7 @@ public sealed class GunShopSite : Site
     {
         Counters = [At(-20.5f, 8f, ToStreet, 1f), At(-17f, 8f, ToStreet, 1f), At(-13.5f, 8f, ToStreet, 1f)];
         Customer = Stand(-17f, 6f);
-        Keeper = Stand(-17f, 10f, ToStreet);
+        Keeper = Stand(-15.25f, 10f, ToStreet);
         Benches = [.. Enumerable.Range(0, 5).Select(i => At(i * 5f, 12f, 0f, 0.9f))];
         FiringLine = Stand(7.5f, 10.5f);
         Targets = [.. Enumerable.Range(0, 5).Select(i => Stand(i * 5f, 22f + i % 3 * 7f, ToStreet))];
@@ -27,6 +27,7 @@ public sealed class GunShopSite : Site
 
     public Pose Customer { get; }
 
+    /// <summary>Behind the counter, between two of the goods, where the price signs above them leave his face in view.</summary>
     public Pose Keeper { get; }
 
     /// <summary>On top of the five benches of the firing line, each 2.6 m wide, facing down the range.</summary>
