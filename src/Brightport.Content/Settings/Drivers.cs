@@ -6,8 +6,8 @@ namespace Brightport.Content.Settings;
 
 /// <summary>
 /// How the computer drives in this city. A driver swerves from any car ahead, parked and oncoming ones too. So they look
-/// often and swerve briefly: a car that is in the way adds up to a lane change, any other to a nudge. Should a car still
-/// stand or go slower on its run, the swerve not taking it clear, the driver brakes so as to stop short of it. For somebody
+/// often and swerve briefly: a car that is in the way adds up to a lane change, any other to a nudge. Should a car that
+/// stands still be on its run, the swerve not taking it clear, the driver brakes so as to stop short of it. For somebody
 /// on foot on its way, a driver brakes instead, and waits until they are across; and so it does for a car that comes to a
 /// crossing from the side before it.
 /// </summary>

@@ -92,8 +92,8 @@ public sealed record DriverSettings
     public LayerMask CrossingLayerMask { get; init; }
 
     /// <summary>
-    /// Whose cars the driver brakes for, so as to stop short of them, when they stand or go slower on its run ahead and
-    /// its swerve does not take it round them; none by default.
+    /// Whose cars the driver brakes for, so as to stop short of them, when they stand on its run ahead and its swerve
+    /// does not take it round them; none by default.
     /// </summary>
     public LayerMask CarsAheadLayerMask { get; init; }
 

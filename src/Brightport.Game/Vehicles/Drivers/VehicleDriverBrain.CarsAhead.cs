@@ -2,8 +2,7 @@ using Brightport.Engine.Physics;
 
 namespace Brightport.Game.Vehicles.Drivers;
 
-// A car on the run ahead that stands, or goes slower: the driver brakes so as to stop short of it, unless its swerve takes
-// it round. The swerve alone looks only along the lane, and a car that came up the parking lane to a taxi that stood in
+// A car that stands on the run ahead: the driver brakes so as to stop short of it, unless its swerve takes it round. The swerve alone looks only along the lane, and a car that came up the parking lane to a taxi that stood in
 // it, facing the traffic, drove into its bonnet and pushed it back along the street.
 public sealed partial class VehicleDriverBrain
 {
@@ -42,8 +41,8 @@ public sealed partial class VehicleDriverBrain
     }
 
     /// <summary>
-    /// The speed, in metres a second, from which the car still stops short of every other car on its run as it bends now,
-    /// should that one brake as hard: infinite while none is on it.
+    /// The speed, in metres a second, from which the car still stops short of every other car that stands on its run as it
+    /// bends now: infinite while none is on it.
     /// </summary>
     private float FindSpeedBehindCars(Pose pose, Body body)
     {
@@ -57,20 +56,17 @@ public sealed partial class VehicleDriverBrain
         var safest = float.PositiveInfinity;
         foreach (var collider in _carsAhead.AsSpan(0, count))
         {
-            if (collider.Body is not { } other || other == body || pose.ToLocal(other.Position).Z <= 0f)
+            // One on the move is the swerve's: braking for every car that crossed its run, traffic stood about a
+            // junction where the police closed on the player, and hemmed him in among them.
+            var isStanding = collider.Body is { } other && other != body && other.Velocity.Flat.Length() < SettingOff;
+            if (!isStanding || pose.ToLocal(collider.Object.Position).Z <= 0f
+                || AlongRunTo(pose, collider.Bounds, look, bend) is not { } along)
             {
                 continue;
             }
 
-            if (AlongRunTo(pose, collider.Bounds, look, bend) is not { } along)
-            {
-                continue;
-            }
-
-            // One that goes on ahead needs as long to stop as it goes.
-            var going = MathF.Max(Vector3.Dot(other.Velocity.Flat, pose.Forward), 0f);
             var room = MathF.Max(along + CarRoom - Bonnet - gap, 0f);
-            var safe = MathF.Sqrt(2f * deceleration * room + going * going);
+            var safe = MathF.Sqrt(2f * deceleration * room);
             safest = MathF.Min(safest, safe < SlowestPace ? 0f : safe);
         }
 
