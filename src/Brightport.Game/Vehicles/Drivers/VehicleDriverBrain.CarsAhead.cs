@@ -2,8 +2,9 @@ using Brightport.Engine.Physics;
 
 namespace Brightport.Game.Vehicles.Drivers;
 
-// A car that stands on the run ahead: the driver brakes so as to stop short of it, unless its swerve takes it round. The swerve alone looks only along the lane, and a car that came up the parking lane to a taxi that stood in
-// it, facing the traffic, drove into its bonnet and pushed it back along the street.
+// A car that stands on the run ahead: the driver brakes so as to stop short of it, unless its swerve takes it round. The
+// swerve alone looks only along the lane, and a car that came up the parking lane to a taxi that stood in it, facing the
+// traffic, drove into its bonnet and pushed it back along the street.
 public sealed partial class VehicleDriverBrain
 {
     /// <summary>
