@@ -79,11 +79,7 @@ public static class Fares
                     bool IsGone() => !Manager.TaxiPassengersManager.Fares.Contains(waving) || waving.IsFrightened;
                     bool Ends() => GaveUp() || IsGone();
 
-                    // The last stretch at a walking pace in the parking lane, as a car on the pavement frightens people
-                    // away.
-                    var lane = TaxiDriving.ParkingLaneBeside(waving.GetPosition());
-                    player.DriveThrough(() => lane, within: 25f, until: Ends);
-                    player.DriveTo(lane, within: 2f, speed: 4f, until: Ends);
+                    player.PullUpBeside(waving.GetPosition(), Ends);
                     game.Until(() => Job.IsDelivering || Ends(), 20f, "the fare to get in");
                     if (GaveUp())
                     {

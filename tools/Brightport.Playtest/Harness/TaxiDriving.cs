@@ -12,6 +12,9 @@ public static class TaxiDriving
 {
     private const float BoardingPatience = 15f;
 
+    /// <summary>Metres along the lane behind a stop at the kerb from which a car comes up to it.</summary>
+    private const float StopRunUp = 25f;
+
     private static GameManager Manager => Late.Bound(GameManager.Instance);
 
     private static TaxiState Taxi => Manager.MiniGameCore.TaxiState;
@@ -56,11 +59,7 @@ public static class TaxiDriving
         /// <summary>Stops beside the fare and waits for them to get in. False when they would not.</summary>
         public bool TryPickUp(TaxiPassenger fare)
         {
-            // The last stretch at a walking pace, and in the parking lane: a car on the kerb rocks, and its rocking
-            // frightens off whoever walks into it.
-            var lane = ParkingLaneBeside(fare.GetPosition());
-            player.DriveThrough(() => lane, within: 25f);
-            player.DriveTo(lane, within: 2f, speed: 4f);
+            player.PullUpBeside(fare.GetPosition());
             for (var waited = 0f; waited < BoardingPatience && !Taxi.IsDelivering; waited += 0.25f)
             {
                 player.Game.Seconds(0.25f);
@@ -81,6 +80,29 @@ public static class TaxiDriving
             }
 
             throw new PlayFailure("no fare got in");
+        }
+
+        /// <summary>
+        /// Pulls up at the kerb beside somebody on the pavement, on their side of the street and going the way its traffic
+        /// goes there, as a driver does. The last stretch is at a walking pace, and in the parking lane: a car on the kerb
+        /// rocks, and its rocking frightens off whoever walks into it. Made for the parking lane across the street, the
+        /// taxi stood there facing the oncoming traffic, and a car that came along it drove into its bonnet.
+        /// </summary>
+        public void PullUpBeside(Vector3 somebody, Func<bool>? until = null)
+        {
+            var stop = KerbsideStop(somebody);
+            var offset = stop.ToLocal(player.Car.GetTransform().Position);
+            var isOnTheirSide = offset.X > -StreetGrid.ParkingLine && offset.X < StreetGrid.KerbLine - StreetGrid.ParkingLine;
+            var isComingUpToThem = isOnTheirSide && offset.Z < -StopRunUp / 3f && offset.Z > -StopRunUp * 2f
+                && Vector3.Dot(player.Car.GetTransform().Forward.Flat.Normalized, stop.Forward) > 0.8f;
+            if (!isComingUpToThem)
+            {
+                // From behind them along their side of the street: the way there may lead round a block, or turn round.
+                var runUp = stop.ToWorld(new Vector3(StreetGrid.LaneLine - StreetGrid.ParkingLine, 0f, -StopRunUp));
+                player.DriveThrough(() => runUp, within: 6f, until: until);
+            }
+
+            player.DriveTo(stop.Position, within: 2f, speed: 4f, until: until);
         }
 
         /// <summary>Where the arrow points to.</summary>
@@ -106,11 +128,15 @@ public static class TaxiDriving
             && along > 0f && along < Vector3.Distance(street.From, street.To);
     }
 
-    /// <summary>Where a car stops at the kerb beside a point on the pavement.</summary>
-    internal static Vector3 ParkingLaneBeside(Vector3 point)
+    /// <summary>
+    /// Where a car stops at the kerb beside a point on the pavement, facing the way the traffic goes on that side. Traffic
+    /// keeps right, so the kerb is on the right of it.
+    /// </summary>
+    internal static Pose KerbsideStop(Vector3 point)
     {
         var middle = NearestStreet(point).Middle;
-        return middle + (point - middle).Flat.Normalized * StreetGrid.ParkingLine;
+        var kerbward = (point - middle).Flat.Normalized;
+        return new Pose(middle + kerbward * StreetGrid.ParkingLine, Vector3.Cross(kerbward, Vector3.Up).Heading);
     }
 
     private static (Street Street, Vector3 Middle) NearestStreet(Vector3 point)
