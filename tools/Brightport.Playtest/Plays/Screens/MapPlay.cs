@@ -112,7 +112,23 @@ public sealed class MapPlay : Play
     private void FollowArrow()
     {
         var mark = Late.Bound(Map.PointMark);
-        Expect(Vector3.Angle(Arrow.Owner.Forward, mark.Position - Arrow.Owner.Position) < 1f, "the arrow points at the mark");
+        float Off() => Vector3.Angle(Arrow.Owner.Forward, mark.Position - Arrow.Owner.Position);
+
+        // A mark behind the player is pointed at from the side he turns to, and once turned that way he has it ahead.
+        var camera = Find<GameManager>().PlayerManager.GetCameraTransform();
+        var isBehind = Vector3.Dot(mark.Position - camera.Position, camera.Forward.Flat) < 0f;
+        Expect(!isBehind || MathF.Abs(Vector3.Dot(Arrow.Owner.Forward, camera.Forward.Flat.Normalized)) < 0.05f, "the arrow points aside at a mark behind");
+        if (isBehind)
+        {
+            Shot("arrow-aside");
+        }
+
+        for (var turn = 0; turn < 2 && Off() >= 1f; turn++)
+        {
+            Player.Face(Arrow.Owner.Forward.Heading);
+        }
+
+        Expect(Off() < 1f, "the arrow points at the mark");
         Expect(Arrow.Caption.Text.StartsWith(Ln.Get(WordIDs.arrow_mark), StringComparison.Ordinal), "its caption says it is the player's mark");
         Shot("arrow");
         Player.WalkTo(CityPlan.Shared.Sites.Square.Entrance.Position);
