@@ -106,7 +106,7 @@ internal sealed class ColliderGrid
             for (var x = 0; x < area.Width; x++)
             {
                 var index = row + ((area.X + x) & (Side - 1));
-                if ((_cellLayers[index] & layers) != LayerMask.None && _cells[index] is { } cell)
+                if (_cells[index] is { } cell && (_cellLayers[index] & layers) != LayerMask.None)
                 {
                     Collect(cell, region, search, results, layers);
                 }
