@@ -53,6 +53,7 @@ public sealed class TrackGuide : Component
     private int? _endIndex;
     private int? _rejoin;
     private Vector3[]? _points;
+    private (Vector3 From, Vector3 Ahead)? _last;
 
     /// <summary>From the street to the top.</summary>
     public required IReadOnlyList<Vector3> Track { get; init; }
@@ -66,7 +67,16 @@ public sealed class TrackGuide : Component
     {
         if (_player is not null)
         {
-            Owner.Position = Ahead(_player.GetMovingTransform().Position);
+            // The way on from where the player stood the frame before is the same as then: a player who stands still is
+            // spared the look along the whole track.
+            var from = _player.GetMovingTransform().Position;
+            if (_last is not { } last || last.From != from)
+            {
+                last = (from, Ahead(from));
+                _last = last;
+            }
+
+            Owner.Position = last.Ahead;
         }
     }
 
@@ -77,6 +87,7 @@ public sealed class TrackGuide : Component
     /// </remarks>
     public Vector3 Ahead(Vector3 from)
     {
+        _last = null;
         var on = Nearest(from, HeightWeight);
         int next;
         if ((Track[on] - from).Flat.Length() > OffTrack)

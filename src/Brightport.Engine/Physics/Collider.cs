@@ -69,6 +69,9 @@ public abstract class Collider : Component
     internal Bounds PlacedBounds;
     internal long LastSearch;
 
+    /// <summary>The layer it had when its grid last noted its cells.</summary>
+    internal LayerMask GriddedLayer;
+
     /// <summary>The point of the collider nearest to a given one; that point itself when it is inside.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {

@@ -9,6 +9,10 @@ internal sealed class ColliderGrid
     private const int MostCellsOfOne = 400;
 
     private readonly List<Collider>?[] _cells = new List<Collider>?[Side * Side];
+
+    // The layers of each cell's colliders, or more: a search passes by a cell that holds none of its layers, as the
+    // crowd's cells do for a driver's look round a junction for cars.
+    private readonly LayerMask[] _cellLayers = new LayerMask[Side * Side];
     private readonly List<Collider> _vast = [];
 
     // Emptied cells are used again, so that driving into new streets allocates nothing.
@@ -19,7 +23,8 @@ internal sealed class ColliderGrid
 
     public void Add(Collider collider, in Bounds bounds)
     {
-        Layers |= collider.Owner.Layer;
+        LayerMask layer = collider.Owner.Layer;
+        (Layers, collider.GriddedLayer) = (Layers | layer, layer);
         var area = Area.Of(bounds);
         if (area.Count > MostCellsOfOne)
         {
@@ -29,7 +34,9 @@ internal sealed class ColliderGrid
 
         for (var i = 0; i < area.Count; i++)
         {
-            (_cells[area[i]] ??= _spareCells.TryPop(out var spare) ? spare : []).Add(collider);
+            var index = area[i];
+            (_cells[index] ??= _spareCells.TryPop(out var spare) ? spare : []).Add(collider);
+            _cellLayers[index] |= layer;
         }
     }
 
@@ -44,21 +51,42 @@ internal sealed class ColliderGrid
 
         for (var i = 0; i < area.Count; i++)
         {
-            if (_cells[area[i]] is { } cell && cell.Remove(collider) && cell.Count == 0)
+            var index = area[i];
+            if (_cells[index] is not { } cell || !cell.Remove(collider))
+            {
+                continue;
+            }
+
+            if (cell.Count == 0)
             {
                 _spareCells.Push(cell);
-                _cells[area[i]] = null;
+                (_cells[index], _cellLayers[index]) = (null, LayerMask.None);
+            }
+            else
+            {
+                _cellLayers[index] = LayersOf(cell);
             }
         }
     }
 
     public void Move(Collider collider, in Bounds from, in Bounds to)
     {
-        Layers |= collider.Owner.Layer;
-        if (Area.Of(from) != Area.Of(to))
+        LayerMask layer = collider.Owner.Layer;
+        Layers |= layer;
+        var area = Area.Of(to);
+        if (Area.Of(from) != area)
         {
             Remove(collider, from);
             Add(collider, to);
+        }
+        else if (layer != collider.GriddedLayer && area.Count <= MostCellsOfOne)
+        {
+            // Moved to another layer in the same cells: they hold that one too now.
+            collider.GriddedLayer = layer;
+            for (var i = 0; i < area.Count; i++)
+            {
+                _cellLayers[area[i]] |= layer;
+            }
         }
     }
 
@@ -77,12 +105,24 @@ internal sealed class ColliderGrid
             var row = ((area.Z + z) & (Side - 1)) * Side;
             for (var x = 0; x < area.Width; x++)
             {
-                if (_cells[row + ((area.X + x) & (Side - 1))] is { } cell)
+                var index = row + ((area.X + x) & (Side - 1));
+                if (_cells[index] is { } cell && (_cellLayers[index] & layers) != LayerMask.None)
                 {
                     Collect(cell, region, search, results, layers);
                 }
             }
         }
+    }
+
+    private static LayerMask LayersOf(List<Collider> cell)
+    {
+        var layers = LayerMask.None;
+        foreach (var collider in cell)
+        {
+            layers |= collider.Owner.Layer;
+        }
+
+        return layers;
     }
 
     private static void Collect(List<Collider> cell, in Bounds region, long search, List<Collider> results, LayerMask layers)

@@ -124,6 +124,35 @@ public sealed class QueryTests : IDisposable
     }
 
     /// <summary>
+    /// The grid passes by cells that hold none of a query's layers: a cell keeps finding what stays in it on its layer when
+    /// another leaves it, what comes into it on another layer, and what changes layer there.
+    /// </summary>
+    [Fact]
+    public void ACellIsSearchedOnTheLayersItHoldsNow()
+    {
+        var (carts, barrows) = (new Layer(5, "Carts"), new Layer(7, "Barrows"));
+        Body Kept(Vector3 place, Layer layer)
+        {
+            var body = Thing(new SphereCollider(), place);
+            (body.IsKinematic, body.Owner.Layer) = (true, layer);
+            return body;
+        }
+
+        var (here, there) = (new Vector3(100f, 1f, 100f), new Vector3(140f, 1f, 100f));
+        var (cart, barrow) = (Kept(here, carts), Kept(here + Vector3.Right, barrows));
+        int Near(Vector3 place, Layer layer) => App.Physics.OverlapSphere(place, 3f, new Collider[4], layer);
+
+        Assert.Equal((1, 1, 0), (Near(here, carts), Near(here, barrows), Near(there, carts)));
+        cart.Owner.Position = there;
+        Assert.Equal((0, 1, 1), (Near(here, carts), Near(here, barrows), Near(there, carts)));
+        barrow.Owner.Layer = carts;
+        Assert.Equal((1, 0), (Near(here, carts), Near(here, barrows)));
+        cart.Owner.Position = here;
+        barrow.Owner.Position = there;
+        Assert.Equal((1, 1, 0), (Near(here, carts), Near(there, carts), Near(there, barrows)));
+    }
+
+    /// <summary>
     /// A shape on a layer that meets nothing is there to be looked for, and is placed again only when a query looks on its
     /// layer: whatever else has been asked in the meantime, one that looks finds it where its body is now, and one that
     /// moves it to a layer that meets things makes it solid at once.
