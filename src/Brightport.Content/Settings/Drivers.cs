@@ -5,11 +5,10 @@ using Brightport.Game.World;
 namespace Brightport.Content.Settings;
 
 /// <summary>
-/// How the computer drives in this city. A driver swerves from any car ahead, parked and oncoming ones too. So they look
-/// often and swerve briefly: a car that is in the way adds up to a lane change, any other to a nudge. Should a car that
-/// stands still be on its run, the swerve not taking it clear, the driver brakes so as to stop short of it. For somebody
-/// on foot on its way, a driver brakes instead, and waits until they are across; and so it does for a car that comes to a
-/// crossing from the side before it.
+/// How the computer drives in this city. A driver swerves from any car ahead, parked and oncoming ones too, and never brakes
+/// for one. So they look often and swerve briefly: a car that is in the way adds up to a lane change, any other to a nudge.
+/// For somebody on foot on its way, a driver brakes instead, and waits until they are across; and so it does for a car
+/// that comes to a crossing from the side before it.
 /// </summary>
 public static class Drivers
 {
@@ -51,7 +50,6 @@ public static class Drivers
         UseHornChance = 0.008f,
         GiveWayLayerMask = Layers.People | Layers.Player,
         CrossingLayerMask = Layers.Vehicles,
-        CarsAheadLayerMask = Layers.Vehicles,
         GiveWayDeceleration = 4f,
         GiveWayGap = 2.5f,
     };
@@ -80,10 +78,9 @@ public static class Drivers
         // caution: swerving at full pace in a busy street, a traffic car ran somebody over in the road.
         KeepsPaceRoundCars = true,
 
-        // In pursuit the driver keeps after the player rather than stop short of his car, or of whoever is on foot by him:
-        // the officers who run up to the player's car stand all round it.
+        // In pursuit the driver keeps after the player rather than stop short of whoever is on foot by him: the officers
+        // who run up to the player's car stand all round it.
         GiveWayLayerMask = LayerMask.None,
         CrossingLayerMask = LayerMask.None,
-        CarsAheadLayerMask = LayerMask.None,
     };
 }

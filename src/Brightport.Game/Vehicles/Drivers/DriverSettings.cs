@@ -91,12 +91,6 @@ public sealed record DriverSettings
     /// </summary>
     public LayerMask CrossingLayerMask { get; init; }
 
-    /// <summary>
-    /// Whose cars the driver brakes for, so as to stop short of them, when they stand on its run ahead and its swerve
-    /// does not take it round them; none by default.
-    /// </summary>
-    public LayerMask CarsAheadLayerMask { get; init; }
-
     /// <summary>Metres a second each second: how hard the driver brakes, at most, for somebody on its way.</summary>
     public float GiveWayDeceleration { get; init; } = 4f;
 

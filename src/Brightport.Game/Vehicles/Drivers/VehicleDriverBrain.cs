@@ -108,7 +108,6 @@ public sealed partial class VehicleDriverBrain(DriverSettings settings) : IVehic
         CheckObstacles(car, deltaTime);
         GiveWay(car, deltaTime);
         LetCrossingCarsBy(car, deltaTime);
-        KeepBehindCars(car, deltaTime);
         CheckStuck(car, deltaTime);
         _input.SetSteering(_steering);
         _input.SetAcceleration(_acceleration);

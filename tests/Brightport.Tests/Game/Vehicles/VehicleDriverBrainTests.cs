@@ -177,54 +177,6 @@ public sealed class VehicleDriverBrainTests : TestTrack
     }
 
     /// <summary>
-    /// Cars stand up the road. Whether in the lane, either way about, or in the parking lane beyond one that waits in the
-    /// lane, facing the traffic as a taxi does that stops there for a fare, the driver never drives into one: it stops short
-    /// of them, or goes round clear. A car parked beside the lane it passes at its pace.
-    /// </summary>
-    [Theory]
-    [InlineData("a van in the lane, facing the traffic")]
-    [InlineData("a van in the lane, facing away")]
-    [InlineData("a van in the parking lane, facing the traffic, beyond a car that waits in the lane")]
-    [InlineData("a van in the parking lane, beside the lane")]
-    [InlineData("vans across the road")]
-    public void ADriverNeverDrivesIntoACarThatStandsInItsWay(string where)
-    {
-        Seat(CarTemplate.Create(CarModels.Saloon));
-        (float Aside, float Ahead, float Facing)[] stands = where switch
-        {
-            "a van in the lane, facing the traffic" => [(0f, 30f, 180f)],
-            "a van in the lane, facing away" => [(0f, 30f, 0f)],
-            "a van in the parking lane, beside the lane" => [(3.2f, 30f, 0f)],
-            "vans across the road" => [(0.4f, 30f, 90f), (-5.4f, 30f, 90f), (6.2f, 30f, 90f)],
-            _ => [(3.2f, 30f, 180f), (-0.4f, 20f, 0f)],
-        };
-        var parked = stands.Select(stand => App.Stage.Spawn(CarTemplate.Create(CarModels.Van).At(CarBody.StandingOn(
-            new Pose(Car.PointToWorld(new Vector3(stand.Aside, 0f, stand.Ahead)), Car.Forward.Heading + stand.Facing))))).ToArray();
-        _brain.SetWaypoints([Car.PointToWorld(Vector3.Forward * 500f)], looped: false, brakeOnReach: false);
-        Drive(0.2f);
-        var (van, places, own) = (parked[0], parked.Select(car => car.Position).ToArray(), Car.Get<Collider>());
-        var (nearest, slowest) = (float.MaxValue, float.MaxValue);
-        Drive(14f, () =>
-        {
-            foreach (var car in parked)
-            {
-                var spot = car.Get<Collider>().ClosestPoint(Car.Position);
-                nearest = MathF.Min(nearest, Vector3.Distance(own.ClosestPoint(spot), spot));
-            }
-
-            slowest = Car.PointToLocal(van.Position).Z is > 0f and < 20f ? MathF.Min(slowest, KilometresAnHour) : slowest;
-        });
-
-        Assert.True(nearest > 0.3f, $"{where}: the car came within {nearest:0.00} m of a standing car");
-        var pushed = parked.Zip(places, (car, place) => (car.Position - place).Flat.Length()).Max();
-        Assert.True(pushed < 0.05f, $"{where}: a standing car was pushed {pushed:0.00} m");
-        if (where.EndsWith("beside the lane", StringComparison.Ordinal))
-        {
-            Assert.True(Car.PointToLocal(van.Position).Z < 0f && slowest > 25f, $"{where}: the car slowed to {slowest:0} km/h");
-        }
-    }
-
-    /// <summary>
     /// A right turn at (0, 20): a follower near the corner, or beyond the line across the way at it, goes on to the next
     /// waypoint, though it went wider of the corner than the switching distance; one still short of that line does not.
     /// The first waypoint has no way in, so nobody goes by it.
