@@ -194,16 +194,7 @@ public sealed class HudLayoutTests : IDisposable
                     TargetDistance = 40f,
                 };
                 marker.SetData(at(along), seen);
-                marker.Settle();
-                var rect = marker.Icon.ScreenRect;
-                faults.AddRange(panels
-                    .Where(panel => Overlap(rect, panel.Element.ScreenRect))
-                    .Select(panel => FormattableString.Invariant(
-                        $"at the {edge} edge, {along:0.00} along, the marker {Describe(marker.Icon)} lies over the {panel.Name} {Describe(panel.Element)}")));
-                if (rect.Min.X < -0.5f || rect.Min.Y < -0.5f || rect.Max.X > width + 0.5f || rect.Max.Y > height + 0.5f)
-                {
-                    faults.Add(FormattableString.Invariant($"at the {edge} edge, {along:0.00} along, the marker {Describe(marker.Icon)} runs off the screen"));
-                }
+                faults.AddRange(MarkerFaults(marker, panels, width, height, FormattableString.Invariant($"at the {edge} edge, {along:0.00} along")));
             }
         }
 
@@ -356,16 +347,7 @@ public sealed class HudLayoutTests : IDisposable
             for (var y = 0f; y <= 1f; y += 0.05f)
             {
                 marker.SetData(new Vector2(x, y), seen);
-                marker.Settle();
-                var rect = marker.Icon.ScreenRect;
-                faults.AddRange(panels
-                    .Where(panel => Overlap(rect, panel.Element.ScreenRect))
-                    .Select(panel => FormattableString.Invariant(
-                        $"over a goal seen at ({x:0.00},{y:0.00}), the marker {Describe(marker.Icon)} lies over the {panel.Name} {Describe(panel.Element)}")));
-                if (rect.Min.X < -0.5f || rect.Min.Y < -0.5f || rect.Max.X > width + 0.5f || rect.Max.Y > height + 0.5f)
-                {
-                    faults.Add(FormattableString.Invariant($"over a goal seen at ({x:0.00},{y:0.00}), the marker {Describe(marker.Icon)} runs off the screen"));
-                }
+                faults.AddRange(MarkerFaults(marker, panels, width, height, FormattableString.Invariant($"over a goal seen at ({x:0.00},{y:0.00})")));
             }
         }
 
@@ -421,6 +403,23 @@ public sealed class HudLayoutTests : IDisposable
         if (panel.Find<UIMoveAnchoredPosition>() is { } slide)
         {
             panel.AnchoredPosition = slide.FinishPosition.AnchoredPosition;
+        }
+    }
+
+    /// <summary>Where a marker, once settled, lies over a panel or runs off the screen; <paramref name="where"/> says for what goal.</summary>
+    private static IEnumerable<string> MarkerFaults(
+        MissionPosition marker, List<(string Name, Element Element)> panels, int width, int height, string where)
+    {
+        marker.Settle();
+        var rect = marker.Icon.ScreenRect;
+        foreach (var panel in panels.Where(panel => Overlap(rect, panel.Element.ScreenRect)))
+        {
+            yield return $"{where}, the marker {Describe(marker.Icon)} lies over the {panel.Name} {Describe(panel.Element)}";
+        }
+
+        if (rect.Min.X < -0.5f || rect.Min.Y < -0.5f || rect.Max.X > width + 0.5f || rect.Max.Y > height + 0.5f)
+        {
+            yield return $"{where}, the marker {Describe(marker.Icon)} runs off the screen";
         }
     }
 
