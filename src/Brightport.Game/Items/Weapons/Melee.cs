@@ -26,9 +26,11 @@ public sealed class Melee : Weapon
 
     /// <summary>
     /// A blow passes through the stand-ins round people and cars, and the space round what is used, to the things
-    /// themselves.
+    /// themselves; and through the player's own body, whose rounded top the eyes are outside of when they trail it on the
+    /// move.
     /// </summary>
-    private static readonly LayerMask Strikable = ~(Layers.People | Layers.VehiclesRagdollDamager | Layers.Reach);
+    private static readonly LayerMask Strikable =
+        ~(Layers.People | Layers.VehiclesRagdollDamager | Layers.Reach | Layers.Player);
 
     private readonly Collider[] _overlaps = new Collider[128];
     private bool _fireMelee;

@@ -112,6 +112,32 @@ public sealed class WeaponTests : IDisposable
         Assert.Equal(100, Hands.PlayerController.HealthManager.Health);
     }
 
+    /// <summary>
+    /// On the move the eyes trail the body, and from there a blow along the view passed through the top of the player's own
+    /// capsule: a run of punches took most of the health, as an attack that nobody could be seen making.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ABlowOnTheMoveNeverHurtsThePlayer(int which)
+    {
+        var weapon = new[] { Arsenal.Fists, Arsenal.Bat }[which];
+        var body = Hands.PlayerController;
+        var feet = body.Owner.Position + Vector3.Down * (body.CharacterController.Height / 2f);
+        App.Stage.Spawn(new SceneObject("Walk", feet + new Vector3(0f, -0.1f, 18f)) { new BoxCollider { Size = new Vector3(2f, 0.2f, 40f) } });
+        Draw(weapon);
+        App.Input.FeedKey(Actions.Forward.Keys[0], down: true);
+        Run.Seconds(0.5f);
+        for (var blow = 0; blow < 6; blow++)
+        {
+            Press(Actions.Fire);
+            Run.Seconds(weapon.TimeBetweenShots + 0.1f);
+        }
+
+        Assert.True(body.Owner.Position.Z - feet.Z > 10f, "the player walked on");
+        Assert.Equal(100, body.HealthManager.Health);
+    }
+
     /// <summary>The moment is set by the animation, which the arms leave again once the swing or throw is over.</summary>
     [Theory]
     [InlineData(0)]
