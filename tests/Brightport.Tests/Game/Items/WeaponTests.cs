@@ -124,7 +124,8 @@ public sealed class WeaponTests : IDisposable
         var weapon = new[] { Arsenal.Fists, Arsenal.Bat }[which];
         var body = Hands.PlayerController;
         var feet = body.Owner.Position + Vector3.Down * (body.CharacterController.Height / 2f);
-        App.Stage.Spawn(new SceneObject("Walk", feet + new Vector3(0f, -0.1f, 18f)) { new BoxCollider { Size = new Vector3(2f, 0.2f, 40f) } });
+        var path = new BoxCollider { Size = new Vector3(2f, 0.2f, 40f) };
+        App.Stage.Spawn(new SceneObject("Path", feet + new Vector3(0f, -0.1f, 18f)) { path });
         Draw(weapon);
         App.Input.FeedKey(Actions.Forward.Keys[0], down: true);
         Run.Seconds(0.5f);
