@@ -43,5 +43,7 @@ public static partial class Translations
         new(wanted_for_victim, "You knocked somebody out!", "¡Has dejado a alguien K.O.!"),
         new(wanted_for_restricted_area, "Restricted area! The police are coming!", "¡Zona restringida! ¡Viene la policía!"),
         new(wanted_for_officer, "A police officer is after you!", "¡Un agente de policía va a por ti!"),
+        new(wanted_not_for_hurt, "The police come only for a knock-out", "La policía solo viene por un K.O."),
+        new(wanted_not_called, "Knocked out, but nobody called the police", "K.O., pero nadie ha llamado a la policía"),
     ];
 }

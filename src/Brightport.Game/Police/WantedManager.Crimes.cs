@@ -9,6 +9,7 @@ public sealed partial class WantedManager
 {
     private const int RestrictedAreaWantedLevelIncrement = 2;
 
+    private float _lastHurtNoteTime = float.NegativeInfinity;
     private float _lastKillTime;
     private float _lastLevelUpTime;
     private int _killsScore;
@@ -27,6 +28,21 @@ public sealed partial class WantedManager
         if (!IsVictimPrisonerOnHunting(victim) && PlayerManager.IsRelatesToPlayer(victim.GetLastAttacker()))
         {
             ProcessCounters(victim);
+        }
+    }
+
+    /// <summary>
+    /// Only a knock-out is a crime, which a player who hurts passers-by and sees nothing come of it cannot know: a note says
+    /// so, now and then, while the player is free.
+    /// </summary>
+    private void OnVictimHurt(IRoleVictim victim)
+    {
+        var now = App.Clock.Time;
+        if (!_isWanted && victim.GetUnitType() == UnitType.Civilian && PlayerManager.IsRelatesToPlayer(victim.GetLastAttacker())
+            && now >= _lastHurtNoteTime + _settings.HurtNoteInterval)
+        {
+            _lastHurtNoteTime = now;
+            Events.FireFailNotify(WordIDs.wanted_not_for_hurt);
         }
     }
 
@@ -51,6 +67,11 @@ public sealed partial class WantedManager
             if (App.Random.Chance(_settings.WantedChance))
             {
                 FireWanted(WordIDs.wanted_for_victim);
+            }
+            else
+            {
+                // Not every knock-out is reported, and one that is not must not read as a rule that the police ignore them.
+                Events.FireFailNotify(WordIDs.wanted_not_called);
             }
         }
         else if (_killsScore >= _currentRule.Score || _totalLevelScore >= _currentRule.TotalScore)

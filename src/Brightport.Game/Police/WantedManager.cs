@@ -95,6 +95,7 @@ public sealed partial class WantedManager(Component gameManager, WantedBindings 
         WantedState.OnExitStateEvent += OnExitState;
         WantedState.OnLevelUpdated += OnLevelUpdated;
         VictimsManager.OnVictimDetected += OnVictimDetected;
+        VictimsManager.OnVictimHurt += OnVictimHurt;
         foreach (var area in bindings.RestrictedAreas)
         {
             area.OnTriggerEnterEvent += OnEnterRestrictedArea;
@@ -107,6 +108,7 @@ public sealed partial class WantedManager(Component gameManager, WantedBindings 
         WantedState.OnExitStateEvent -= OnExitState;
         WantedState.OnLevelUpdated -= OnLevelUpdated;
         VictimsManager.OnVictimDetected -= OnVictimDetected;
+        VictimsManager.OnVictimHurt -= OnVictimHurt;
         foreach (var area in bindings.RestrictedAreas)
         {
             area.OnTriggerEnterEvent -= OnEnterRestrictedArea;

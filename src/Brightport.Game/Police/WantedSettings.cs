@@ -42,6 +42,12 @@ public sealed class WantedSettings
     /// <summary>That a crime makes a free player wanted.</summary>
     public float WantedChance { get; init; } = 0.8f;
 
+    /// <summary>
+    /// Seconds between two notes that a passer-by who was hurt, and is still standing, brings no police: a note at every
+    /// punch of a scuffle would cover the screen.
+    /// </summary>
+    public float HurtNoteInterval { get; init; } = 20f;
+
     /// <summary>A crime this soon after a change of level begins a new streak.</summary>
     public float LevelUpdateDelay { get; init; } = 3f;
 

@@ -337,6 +337,8 @@ public enum WordIDs
     wanted_for_victim,
     wanted_for_restricted_area,
     wanted_for_officer,
+    wanted_not_for_hurt,
+    wanted_not_called,
 
     // Achievements (3800)
     achievement_mountain_level_1 = 3800,

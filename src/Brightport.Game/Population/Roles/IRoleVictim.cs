@@ -7,6 +7,9 @@ public interface IRoleVictim
 {
     event Action<IRoleVictim>? OnDead;
 
+    /// <summary>Hurt, and still standing.</summary>
+    event Action<IRoleVictim>? OnHurt;
+
     int GetID();
 
     IUnit GetUnit();

@@ -5,12 +5,17 @@ using Brightport.Game.Population.Units;
 
 namespace Brightport.Game.Population.Victims;
 
-/// <summary>Watches every person and car that is lent out, and reports each one's death once, whoever caused it.</summary>
+/// <summary>
+/// Watches every person and car that is lent out, and reports each one's death once, whoever caused it, and each hurt that
+/// somebody stands up from.
+/// </summary>
 public sealed class VictimsManager : ISubscriber
 {
     private readonly List<IRoleVictim> _victims = [];
 
     public event Action<IRoleVictim>? OnVictimDetected;
+
+    public event Action<IRoleVictim>? OnVictimHurt;
 
     private UnitManager<HumanBotUnit> HumansManager { get => Late.Bound(field); set; }
 
@@ -43,6 +48,7 @@ public sealed class VictimsManager : ISubscriber
     {
         _victims.Add(victim);
         victim.OnDead += OnVictimDead;
+        victim.OnHurt += OnVictimHurtByAnyone;
     }
 
     private void OnUnitReleased(IUnit unit)
@@ -62,9 +68,12 @@ public sealed class VictimsManager : ISubscriber
         DeleteVictim(victim);
     }
 
+    private void OnVictimHurtByAnyone(IRoleVictim victim) => OnVictimHurt?.Invoke(victim);
+
     private void DeleteVictim(IRoleVictim victim)
     {
         victim.OnDead -= OnVictimDead;
+        victim.OnHurt -= OnVictimHurtByAnyone;
         victim.Release();
         _victims.Remove(victim);
     }

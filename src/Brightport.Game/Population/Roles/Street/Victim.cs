@@ -8,6 +8,8 @@ public abstract class Victim<T>(T unit) : IRoleVictim
 {
     public event Action<IRoleVictim>? OnDead;
 
+    public event Action<IRoleVictim>? OnHurt;
+
     protected T Unit => unit;
 
     public int GetID() => unit.ID;
@@ -23,4 +25,6 @@ public abstract class Victim<T>(T unit) : IRoleVictim
     public abstract void Release();
 
     protected void RaiseDead() => OnDead?.Invoke(this);
+
+    protected void RaiseHurt() => OnHurt?.Invoke(this);
 }

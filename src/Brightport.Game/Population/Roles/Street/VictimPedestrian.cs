@@ -5,9 +5,27 @@ namespace Brightport.Game.Population.Roles.Street;
 public sealed class VictimPedestrian : Victim<HumanBotUnit>
 {
     public VictimPedestrian(HumanBotUnit unit)
-        : base(unit) => unit.Brain.Died += RaiseDead;
+        : base(unit)
+    {
+        unit.Brain.Died += RaiseDead;
+        unit.Brain.Damaged += OnDamaged;
+    }
 
     public override SceneObject? GetLastAttacker() => Unit.Brain.LastAttacker;
 
-    public override void Release() => Unit.Brain.Died -= RaiseDead;
+    public override void Release()
+    {
+        Unit.Brain.Died -= RaiseDead;
+        Unit.Brain.Damaged -= OnDamaged;
+    }
+
+    // The blow that knocks somebody out is heard of before they fall, and is their death, not a hurt; and a touch that does
+    // no harm is heard of too.
+    private void OnDamaged()
+    {
+        if (Unit.Brain.Health > 0 && Unit.Brain.Health < Unit.Brain.StartingHealth)
+        {
+            RaiseHurt();
+        }
+    }
 }
