@@ -14,6 +14,9 @@ public sealed partial class EffectsScreen
     private readonly PoolManager<PopupText> _notifySuccessPopupPool = new();
     private readonly PoolManager<PopupText> _notifyFailPopupPool = new();
 
+    /// <summary>The notes that have come and not yet gone, which all come to the same place.</summary>
+    private readonly List<Element> _notesOnShow = [];
+
     /// <summary>On the game clock, when the last payment to come has left its stop.</summary>
     private float _cashStopFreeAt;
 
@@ -68,6 +71,9 @@ public sealed partial class EffectsScreen
 
     public float NotifyEffectOutFinishSize { get; init; } = 0.1f;
 
+    /// <summary>Seconds in which a note fades when a newer one comes, since one over another reads as neither.</summary>
+    public float NotifyEffectGiveWayDuration { get; init; } = 0.15f;
+
     public Action? NotifyEffectFailFeedbacks { get; init; }
 
     public Action? NotifyEffectSuccessFeedbacks { get; init; }
@@ -100,16 +106,29 @@ public sealed partial class EffectsScreen
             (new(CashOutPosition, CashEffectOutFinishSize, CashEffectOutFinishAlpha), new(CashEffectOutDuration, Ease.InOut)));
     }
 
+    /// <summary>
+    /// The older notes on show fade at once: the fade only takes over their look, and each still goes back to its pool when
+    /// its own time is up.
+    /// </summary>
     private void Notify(string text, PooledItem<PopupText> popup, Action? feedbacks)
     {
         feedbacks?.Invoke();
+        var note = popup.GetItem().GetRectTransform();
+        _notesOnShow.Remove(note);
+        foreach (var older in _notesOnShow)
+        {
+            UiTweens.Alpha.To(older, 0f, new(NotifyEffectGiveWayDuration, Ease.Out));
+        }
+
+        _notesOnShow.Add(note);
         var leaving = new TweenOptions(NotifyEffectOutDuration, Ease.Out) { Delay = NotifyEffectHoldDuration };
         Fly(
             popup,
             text,
             new Waypoint(NotifyEffectInStartPosition, NotifyEffectInStartSize, Alpha: 1f),
             (new(NotifyEffectInFinishPosition, NotifyEffectInFinishSize, Alpha: 1f), new(NotifyEffectInDuration, Ease.Out)),
-            (new(NotifyEffectOutFinishPosition, NotifyEffectOutFinishSize, Alpha: 0f), leaving));
+            (new(NotifyEffectOutFinishPosition, NotifyEffectOutFinishSize, Alpha: 0f), leaving),
+            () => _notesOnShow.Remove(note));
     }
 
     /// <summary>Takes a popup in, then out, then back to its pool.</summary>
@@ -118,7 +137,8 @@ public sealed partial class EffectsScreen
         string text,
         Waypoint start,
         (Waypoint To, TweenOptions Timing) arrival,
-        (Waypoint To, TweenOptions Timing) departure)
+        (Waypoint To, TweenOptions Timing) departure,
+        Action? gone = null)
     {
         EnableCanvas();
         popup.GetItem().GetLabel().Text = text;
@@ -137,6 +157,7 @@ public sealed partial class EffectsScreen
         {
             DisableCanvas();
             popup.Release();
+            gone?.Invoke();
         }
     }
 

@@ -128,6 +128,7 @@ public sealed partial class EffectsScreen : Component
     {
         (_effectsCount, Canvas.Enabled) = (0, false);
         _held.Clear();
+        _notesOnShow.Clear();
         Array.ForEach(PopupPools, pool => pool.ReleaseAll());
         ShowWanted(false);
         SceneObject[] panels =

@@ -113,6 +113,40 @@ public sealed class EffectsScreenTests : IDisposable
         Assert.False(IsShowing);
     }
 
+    /// <summary>Notes all come to one place; a newer one takes it over within a moment.</summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.5f, false)]
+    [InlineData(1.2f, true)]
+    public void NotesThatComeTogetherNeverLieOverEachOther(float secondsApart, bool secondIsGood)
+    {
+        var events = _scene.Game.EventCore;
+        var faults = new List<string>();
+        events.FireFailNotify(WordIDs.wanted_not_for_hurt);
+        _scene.Run.Seconds(secondsApart);
+        if (secondIsGood)
+        {
+            events.FireSuccessNotify(WordIDs.banner_saved);
+        }
+        else
+        {
+            events.FireFailNotify(WordIDs.wanted_for_victim);
+        }
+
+        _scene.Run.Seconds(Overlay.NotifyEffectGiveWayDuration);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            var shown = ((Element)Overlay.Owner).FindAllInChildren<Panel>()
+                .Where(plate => plate.Name == "Notification" && plate.IsVisible && plate.Alpha > 0.05f)
+                .ToList();
+            faults.AddRange(shown.Skip(1).Select(_ => $"frame {frame}: {shown.Count} notes on show at once"));
+            _scene.Run.Frames(1);
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(5)));
+        Assert.False(IsShowing);
+    }
+
     [Fact]
     public void TheArrestGoesOnWhileItsBannerIsStillHeld()
     {
