@@ -70,15 +70,17 @@ public sealed class WantedNoteTests : IDisposable
     }
 
     /// <summary>A passer-by whom the player hurts and who stays standing brings no police, and a note says what would.</summary>
+    /// <param name="damage">A touch that does no harm is no hurt.</param>
     [Theory]
-    [InlineData(true, true, true)]
-    [InlineData(true, false, false)]
-    [InlineData(false, true, false)]
-    public void AHurtThatBringsNoPoliceSaysWhatWould(bool byThePlayer, bool passerBy, bool noted)
+    [InlineData(true, true, 10, true)]
+    [InlineData(true, true, 0, false)]
+    [InlineData(true, false, 10, false)]
+    [InlineData(false, true, 10, false)]
+    public void AHurtThatBringsNoPoliceSaysWhatWould(bool byThePlayer, bool passerBy, int damage, bool noted)
     {
         var attacker = byThePlayer ? Game.PlayerManager.GetAttacker() : App.Stage.Spawn(new SceneObject("Stranger", Near(0)));
         var template = passerBy ? Cast.Civilians.GetRandomNpc() : Cast.Constables[0];
-        Strike(template, 10, attacker, 0);
+        Strike(template, damage, attacker, 0);
         Assert.Equal(noted ? [Ln.Get(WordIDs.wanted_not_for_hurt)] : [], _notes.Select(note => note.Note));
         Assert.False(Game.Core.WantedState.IsActive);
     }

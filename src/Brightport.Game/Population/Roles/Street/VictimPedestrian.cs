@@ -4,9 +4,12 @@ namespace Brightport.Game.Population.Roles.Street;
 
 public sealed class VictimPedestrian : Victim<HumanBotUnit>
 {
+    private int _health;
+
     public VictimPedestrian(HumanBotUnit unit)
         : base(unit)
     {
+        _health = unit.Brain.StartingHealth;
         unit.Brain.Died += RaiseDead;
         unit.Brain.Damaged += OnDamaged;
     }
@@ -23,7 +26,9 @@ public sealed class VictimPedestrian : Victim<HumanBotUnit>
     // no harm is heard of too.
     private void OnDamaged()
     {
-        if (Unit.Brain.Health > 0 && Unit.Brain.Health < Unit.Brain.StartingHealth)
+        var (before, now) = (_health, Unit.Brain.Health);
+        _health = now;
+        if (now > 0 && now < before)
         {
             RaiseHurt();
         }
