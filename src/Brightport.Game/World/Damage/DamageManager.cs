@@ -76,10 +76,18 @@ public sealed class DamageManager(DamageManagerData data)
         Play(App.Random.Chance(data.SecondaryHitEffectChance) ? data.SecondaryHitEffect : data.PrimaryHitEffect, collision.Point);
     }
 
-    /// <summary>A hit by one of the player's weapons. Says whether anything was hurt, broken or moved.</summary>
+    /// <summary>
+    /// A hit by one of the player's weapons. Says whether anything was hurt, broken or moved. It never hurts the player:
+    /// such a hurt would come from nowhere that the display could show.
+    /// </summary>
     public bool TryDamageByWeapon(
         Collider target, int damage, float force, Vector3 direction, Vector3 hitPoint, EffectName hitEffect)
     {
+        if (PlayerManager.IsPlayerDamageable(target.Object))
+        {
+            return false;
+        }
+
         force = force > 0f ? force : data.DefaultForce;
         if (target.Owner.Find<IDamageArea>() is { IsDead: false } area)
         {

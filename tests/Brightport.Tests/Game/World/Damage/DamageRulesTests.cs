@@ -39,6 +39,14 @@ public sealed class DamageRulesTests : IDisposable
         Assert.Equal([EffectName.PunchHit], _effects);
     }
 
+    [Fact]
+    public void APlayersWeaponNeverHurtsThePlayer()
+    {
+        var body = _run.Game.PlayerManager.GetPlayerController().Owner;
+        Assert.False(Strike(body, force: 300f));
+        Assert.Equal(100, body.Get<IDamage>().GetHealth());
+    }
+
     [Theory]
     [InlineData(false, null, 20, 300, 0f)]
     [InlineData(true, null, 20, 0, 6000f)]
