@@ -9,6 +9,11 @@ internal sealed class AnimationLayer
     // What this layer showed last, and what it showed when the clip changed, which is what a fade starts from.
     private readonly Sample[] _shown;
     private readonly Sample[] _fadingFrom;
+
+    // Which bones of those it shows may hold anything, and the others nothing: a figure has several times as many objects
+    // as its clips move.
+    private int[] _showsOnly = [];
+    private bool _showsAll;
     private float _fade;
     private float _fadeLeft;
     private int _playCount;
@@ -47,7 +52,7 @@ internal sealed class AnimationLayer
 
     public void Compose(Span<BoneOffset> pose)
     {
-        Array.Clear(_shown);
+        ForgetShown();
         if (Clip.Motions.Count == 0 && _fadeLeft <= 0f)
         {
             return;
@@ -64,15 +69,49 @@ internal sealed class AnimationLayer
         }
 
         var oldShare = _fadeLeft > 0f ? Scalar.SmoothStep(_fadeLeft / _fade) : 0f;
-        for (var bone = 0; bone < pose.Length; bone++)
+        if (oldShare > 0f)
         {
-            if (oldShare > 0f)
+            for (var bone = 0; bone < pose.Length; bone++)
             {
                 _shown[bone] = Sample.Mix(_shown[bone], _fadingFrom[bone], oldShare);
+                pose[bone] = BoneOffset.Mix(pose[bone], _shown[bone].Offset, _shown[bone].Weight);
             }
 
-            pose[bone] = BoneOffset.Mix(pose[bone], _shown[bone].Offset, _shown[bone].Weight);
+            _showsAll = true;
+            return;
         }
+
+        // The other bones show nothing of this layer, and keep what the layers below gave them. A bone that two motions
+        // name shows the last in full, however often it is set.
+        _showsOnly = indices;
+        foreach (var bone in indices)
+        {
+            if (bone >= 0)
+            {
+                pose[bone] = BoneOffset.Mix(pose[bone], _shown[bone].Offset, _shown[bone].Weight);
+            }
+        }
+    }
+
+    /// <summary>Clears what was shown last, which was the bones of a clip (by its motions) unless a fade spread it over all.</summary>
+    private void ForgetShown()
+    {
+        if (_showsAll)
+        {
+            Array.Clear(_shown);
+        }
+        else
+        {
+            foreach (var bone in _showsOnly)
+            {
+                if (bone >= 0)
+                {
+                    _shown[bone] = default;
+                }
+            }
+        }
+
+        (_showsAll, _showsOnly) = (false, []);
     }
 
     private void FollowRules()

@@ -39,11 +39,23 @@ internal readonly struct SolverLink
         MathF.Min(PushOutSpeed(one), PushOutSpeed(other)) * RecoverySeconds;
 
     /// <summary>Adds a point of the own collider, which is this far from the other along the normal.</summary>
+    /// <remarks>
+    /// The points go straight into the arbiter's record. The solver's own way in locks the arbiter for threads that find
+    /// contacts side by side, which ours never do, and as it is kept in a set by its hash the lock takes the slow path:
+    /// with a few people lying in the road, that lock alone cost more than the points.
+    /// </remarks>
     public void Add(Vector3 point, Vector3 normal, float distance)
     {
         var opposite = point - normal * (distance + StandOff);
         var (first, second, push) = _ownIsFirst ? (point, opposite, -normal) : (opposite, point, normal);
-        _solver.RegisterContact(_arbiter, first.ToSolver(), second.ToSolver(), push.ToSolver());
+        ref var data = ref _arbiter.Handle.Data;
+        if (!_solver.PersistentContactManifold)
+        {
+            data.UsageMask = 0;
+        }
+
+        data.ResetMode();
+        data.AddContact(first.ToSolver(), second.ToSolver(), push.ToSolver());
     }
 
     private static float PushOutSpeed(Collider collider) =>

@@ -81,5 +81,37 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(0.5f, arm.LocalPosition.X, 0.05f);
     }
 
+    [Fact]
+    public void A_bone_that_the_clip_before_moved_shows_the_layer_below_again_and_a_fade_starts_from_there()
+    {
+        var (arm, hand) = (new SceneObject("Arm"), new SceneObject("Hand"));
+        var lower = new AnimationGraph { new AnimationClip("Idle", 1f, loops: true) { Shift("Arm", 1f), Shift("Hand", 3f) } };
+        var upper = new AnimationGraph
+        {
+            new AnimationClip("Rest", 1f, loops: true),
+            new AnimationClip("Reach", 1f, loops: true) { Shift("Arm", 10f), Shift("Hand", 10f) },
+            new AnimationClip("Point", 1f, loops: true) { Shift("Arm", 5f) },
+        };
+        var animator = new Animator(lower, upper);
+        App.Stage.Spawn(new SceneObject("Pointer") { animator, arm, hand });
+
+        animator.Play("Reach");
+        _run.Seconds(0.1f);
+        Assert.Equal((10f, 10f), (arm.LocalPosition.X, hand.LocalPosition.X));
+        animator.Play("Point");
+        _run.Seconds(0.1f);
+        Assert.Equal((5f, 3f), (arm.LocalPosition.X, hand.LocalPosition.X));
+
+        // Half way through, the arm is between the point and the layer below; the hand was never pointed.
+        animator.Play("Rest", fade: 1f);
+        _run.Seconds(0.5f);
+        Assert.Equal(3f, arm.LocalPosition.X, 0.5f);
+        Assert.Equal(3f, hand.LocalPosition.X);
+        _run.Seconds(1f);
+        Assert.Equal((1f, 3f), (arm.LocalPosition.X, hand.LocalPosition.X));
+    }
+
+    private static BoneMotion Shift(string bone, float x) => new(bone) { Move = Channels.Hold(x, 0f, 0f) };
+
     private static BoneMotion Shift(float x) => new("Arm") { Move = Channels.Hold(x, 0f, 0f) };
 }
