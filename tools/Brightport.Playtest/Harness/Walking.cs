@@ -286,8 +286,12 @@ public static class Walking
             if (ReadTheWay(player.Feet, goal()) is { } corners)
             {
                 // A far goal gives only part of the way, whose end is then a corner like the others.
+                // One that ends short of the goal and hardly nearer it than the walker shows no way round: he is already
+                // as near as the map can take him, and what holds him up there is for stepping round.
                 var turns = corners[1..].Where(corner => (corner - goal()).Flat.Length() > within + CornerReach).ToArray();
-                if (turns.Length > 0 && turns.All(corner => player.Approach(() => corner, CornerReach)))
+                var end = (corners[^1] - goal()).Flat.Length();
+                var leadsOn = end <= within + CornerReach || end < (player.Feet - goal()).Flat.Length() - Progress;
+                if (turns.Length > 0 && leadsOn && turns.All(corner => player.Approach(() => corner, CornerReach)))
                 {
                     return;
                 }

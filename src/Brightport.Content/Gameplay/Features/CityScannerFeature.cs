@@ -7,6 +7,7 @@ using Brightport.Engine.Rendering.Lighting;
 using Brightport.Engine.Rendering.Meshes;
 using Brightport.Game.Story;
 using Brightport.Game.Story.Scenes;
+using Brightport.Game.World;
 using Brightport.Game.World.Interactions;
 using Brightport.Game.World.Interactions.Simple;
 
@@ -62,19 +63,25 @@ internal static class CityScannerFeature
 
     /// <summary>
     /// A kiosk taller than a person: a wide glowing screen under a lit header, on a column, facing the one who reads it.
-    /// Its object stands at the middle of the screen.
+    /// Its object stands at the middle of the screen. It is a steel prop, not ground: turned to the track, a box of the
+    /// ground's layer would be a ledge to the walkers' map, its top a floor out of reach where a walk to the screen ended,
+    /// and its sides no wall, so that a walker who came round it from behind was led up against its back.
     /// </summary>
-    private static SceneObject Terminal(Pose ground) => new(TerminalName, ground.ToWorld(new Pose(Vector3.Up * ScreenHeight)))
+    private static SceneObject Terminal(Pose ground)
     {
-        new InteractiveMenu { MenuType = MenuType.SimpleInteraction, EventId = "city_scanner" },
-        new CinematicInteraction { Button = WordIDs.scanner_terminal, Cinematic = Cinematic.CityScanner },
-        new BoxCollider { Size = new(1.1f, 2.4f, 0.4f), Center = Vector3.Up * (1.2f - ScreenHeight) },
-        new SceneObject("Model") { new MeshRenderer(TerminalModel) { DrawDistance = TerminalVisibleWithin } },
-        new SceneObject("Glow", new Vector3(0f, 0.1f, 0.6f))
+        var terminal = new SceneObject(TerminalName, ground.ToWorld(new Pose(Vector3.Up * ScreenHeight)))
         {
-            new Light { Color = Theme.Blue, Range = 4f, Intensity = 0.7f },
-        },
-    };
+            new InteractiveMenu { MenuType = MenuType.SimpleInteraction, EventId = "city_scanner" },
+            new CinematicInteraction { Button = WordIDs.scanner_terminal, Cinematic = Cinematic.CityScanner },
+            new BoxCollider { Size = new(1.1f, 2.4f, 0.4f), Center = Vector3.Up * (1.2f - ScreenHeight) },
+            new SceneObject("Model") { new MeshRenderer(TerminalModel) { DrawDistance = TerminalVisibleWithin } },
+            new SceneObject("Glow", new Vector3(0f, 0.1f, 0.6f))
+            {
+                new Light { Color = Theme.Blue, Range = 4f, Intensity = 0.7f },
+            },
+        };
+        return terminal.Tagged(SurfaceTags.Metal).OnLayer(Layers.ImportanrProps);
+    }
 
     private static readonly Mesh TerminalModel = Mesh.Build(mesh =>
     {
