@@ -12,6 +12,10 @@ public sealed partial class NavigationAgent
     private const float SettlingSharpness = 18f;
     private const float EscapeSpeed = 2f;
 
+    // How far beyond a bystander's room a walker heeds it, fully from the nearer of the two.
+    private const float PassingForesight = 4f;
+    private const float PassingEaseIn = 1f;
+
     // How far inside a body an agent on its edge may be after a step round it, and the share of a step, squared, left
     // after the part into the body is taken away below which it is met head on.
     private const float BodyTolerance = 0.02f;
@@ -159,10 +163,44 @@ public sealed partial class NavigationAgent
             }
 
             var (nearest, middle) = (bystander.NearestTo(_position) - _position, bystander.MiddleOfTheWay() - _position);
-            push += KeepClear(nearest.Flat, bystander.Room, BystanderPushSpeed, tie: 1, middle.Flat);
+            push += KeepClear(nearest.Flat, bystander.Room, BystanderPushSpeed, tie: 1, middle.Flat, sidesteps: false);
+            push += PassRound(nearest.Flat, bystander.Room, middle.Flat);
         }
 
         return push;
+    }
+
+    /// <summary>
+    /// Turns one whose way runs through a bystander's room onto the way that grazes its edge, well before they meet, on the
+    /// side away from its middle. A sidestep begun at the edge of the room left them passing at an arm's length, through
+    /// the view of the player who stood there.
+    /// </summary>
+    /// <param name="nearest">From here to the nearest point of the room's middle.</param>
+    private Vector3 PassRound(Vector3 nearest, float room, Vector3 middle)
+    {
+        var (speed, distance) = (Velocity.Length(), nearest.Length());
+        if (Avoidance == AvoidanceQuality.None || !HasRoute || speed < 0.01f || distance < 0.01f
+            || distance > room + PassingForesight)
+        {
+            return Vector3.Zero;
+        }
+
+        var (ahead, corner) = (Velocity / speed, (_route.Corners[_corner] - _position).Flat);
+        var (right, along) = (new Vector3(ahead.Z, 0f, -ahead.X), Vector3.Dot(nearest, ahead));
+
+        // One who passes clear of it anyway, who turns off before it, or who goes to somebody there keeps to the way.
+        if (along <= 0f || along >= corner.Length() || MathF.Abs(Vector3.Dot(nearest, right)) >= room
+            || (corner - nearest).Length() < room)
+        {
+            return Vector3.Zero;
+        }
+
+        // One already within it goes along its edge until it is past.
+        var (toward, sine) = (nearest / distance, MathF.Min(room / distance, 1f));
+        var side = Vector3.Dot(middle, right) > 0.05f ? -1f : 1f;
+        var graze = toward * MathF.Sqrt(1f - sine * sine) + new Vector3(toward.Z, 0f, -toward.X) * (sine * side);
+        var heed = Scalar.Fraction(room + PassingForesight, room + PassingForesight - PassingEaseIn, distance);
+        return (graze - ahead) * (speed * heed);
     }
 
     /// <param name="tie">Which way to go from somebody at the very same spot.</param>
@@ -170,7 +208,7 @@ public sealed partial class NavigationAgent
     /// Where the room's middle lies, which a sidestep goes away from: the offset itself for somebody, and halfway along
     /// for a room that stretches along a way, which is then gone round at its nearer end and not met head on.
     /// </param>
-    private Vector3 KeepClear(Vector3 offset, float room, float pushSpeed, int tie, Vector3 middle)
+    private Vector3 KeepClear(Vector3 offset, float room, float pushSpeed, int tie, Vector3 middle, bool sidesteps = true)
     {
         var reach = MathF.Max(Foresight, 2f * room);
         if (offset.LengthSquared() > reach * reach)
@@ -183,7 +221,7 @@ public sealed partial class NavigationAgent
         var away = distance > 0.01f ? -offset.Flat / distance : Vector3.Right * tie;
         var push = away * (pushSpeed * Scalar.Fraction(room, 0f, distance));
         var aside = Vector3.Dot(offset, right);
-        if (Avoidance == AvoidanceQuality.High && Vector3.Dot(offset, ahead) > 0f && MathF.Abs(aside) < room)
+        if (sidesteps && Avoidance == AvoidanceQuality.High && Vector3.Dot(offset, ahead) > 0f && MathF.Abs(aside) < room)
         {
             var urgency = Velocity.Length() * SidestepShare * Scalar.Fraction(reach, 0f, distance);
             push += right * (Vector3.Dot(middle, right) > 0.05f ? -urgency : urgency);
