@@ -105,6 +105,14 @@ public sealed class Wandering
     private void Patrol(float seconds)
     {
         WaypointIndex = Math.Clamp(WaypointIndex, 0, Waypoints.Count - 1);
+
+        // Somebody standing on the way, the player for one, is passed by: a walker bound for a waypoint in their room stood
+        // pressed against them for as long as they stayed, a minute at a food stand's counter.
+        for (var i = 0; i < Waypoints.Count && Crowds(Waypoints[WaypointIndex]); i++)
+        {
+            NextWaypoint();
+        }
+
         _brain.HeadFor(Waypoints[WaypointIndex], reach: 0f, _brain.Movement);
 
         // One that cannot be reached is given up only after a moment, or somebody off the map would skip them all.
@@ -121,12 +129,14 @@ public sealed class Wandering
         if (_point is { } point)
         {
             _brain.HeadFor(point, PointReach, _brain.Movement);
-            if (_brain.Agent.HasArrived)
+
+            // Somebody who came to stand on the point, or by whom it came to rest, is not waited on: it moves on at once.
+            var isCrowded = Crowds(point);
+            if (_brain.Agent.HasArrived || isCrowded)
             {
-                // Come to rest in a bystander's room, as by somebody who walked up to it, it moves on at once.
                 _brain.Agent.ClearRoute();
                 (_point, WaitLeft) = (null, App.Random.Range(MinWait, MaxWait));
-                WaitLeft = Crowds(_brain.Owner.Position) ? 0f : WaitLeft;
+                WaitLeft = isCrowded || Crowds(_brain.Owner.Position) ? 0f : WaitLeft;
             }
         }
         else if ((WaitLeft -= seconds) <= 0f && !_brain.IsStopped)
