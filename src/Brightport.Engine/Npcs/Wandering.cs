@@ -12,10 +12,17 @@ public sealed class Wandering
     // Less than a kerb, so that those who start on a pavement prefer to keep to it.
     private const float LevelTolerance = 0.06f;
 
+    // Who gets less than a stride further in this long beside somebody's room is held up there.
+    private const float HeldUpStride = 0.5f;
+    private const float HeldUpPatience = 1.5f;
+    private const float HeldUpMargin = 0.3f;
+
     private readonly Brain _brain;
     private WanderType _type;
     private Vector3? _point;
     private int _direction;
+    private Vector3 _heldAt;
+    private float _heldFor;
 
     internal Wandering(Brain brain) => _brain = brain;
 
@@ -114,6 +121,10 @@ public sealed class Wandering
         }
 
         _brain.HeadFor(Waypoints[WaypointIndex], reach: 0f, _brain.Movement);
+        if (IsHeldUp(seconds))
+        {
+            TurnBack();
+        }
 
         // One that cannot be reached is given up only after a moment, or somebody off the map would skip them all.
         WaitLeft = _brain.Agent.HasArrived ? WaitLeft - seconds : WaypointPatience;
@@ -124,14 +135,52 @@ public sealed class Wandering
         }
     }
 
+    /// <summary>For the waypoint it came from, or the next one when it goes round.</summary>
+    private void TurnBack()
+    {
+        if (Order != WaypointOrder.Reverse)
+        {
+            NextWaypoint();
+            return;
+        }
+
+        _direction = _direction < 0 ? 1 : -1;
+        WaypointIndex = Math.Clamp(WaypointIndex + _direction, 0, Waypoints.Count - 1);
+    }
+
+    /// <summary>
+    /// It has been trying to walk on beside somebody, the player for one, and got nowhere for a while: he stands across a
+    /// way too narrow to pass him, and a walker who kept on for the far side stood against him until he left.
+    /// </summary>
+    private bool IsHeldUp(float seconds)
+    {
+        var (here, agent) = (_brain.Owner.Position, _brain.Agent);
+        var isTrying = !agent.IsStopped && agent.DesiredVelocity != Vector3.Zero;
+        if (!isTrying || (here - _heldAt).XZ.Length() > HeldUpStride || !Crowds(here, HeldUpMargin))
+        {
+            (_heldAt, _heldFor) = (here, 0f);
+            return false;
+        }
+
+        _heldFor += seconds;
+        if (_heldFor < HeldUpPatience)
+        {
+            return false;
+        }
+
+        (_heldAt, _heldFor) = (here, 0f);
+        return true;
+    }
+
     private void Stroll(float seconds)
     {
         if (_point is { } point)
         {
             _brain.HeadFor(point, PointReach, _brain.Movement);
 
-            // Somebody who came to stand on the point, or by whom it came to rest, is not waited on: it moves on at once.
-            var isCrowded = Crowds(point);
+            // Somebody who came to stand on the point, or by whom it came to rest, or who stands in the way to it, is not
+            // waited on: it moves on at once, or after a moment.
+            var isCrowded = Crowds(point) || IsHeldUp(seconds);
             if (_brain.Agent.HasArrived || isCrowded)
             {
                 _brain.Agent.ClearRoute();
@@ -180,11 +229,11 @@ public sealed class Wandering
     /// Within the room that a bystander keeps, the player on foot for one: somebody who strolled there would stand with
     /// their face filling the player's view, or between the player and whoever the player talks to.
     /// </summary>
-    private bool Crowds(Vector3 point)
+    private bool Crowds(Vector3 point, float margin = 0f)
     {
         foreach (var bystander in _brain.Owner.Runtime.Navigation.Bystanders)
         {
-            if ((bystander.NearestTo(point) - point).XZ.Length() < bystander.Room)
+            if ((bystander.NearestTo(point) - point).XZ.Length() < bystander.Room + margin)
             {
                 return true;
             }

@@ -274,6 +274,38 @@ public sealed class BrainTests : IDisposable
         Assert.True(closest > Room - 0.1f, $"came within {closest} m");
     }
 
+    /// <summary>
+    /// A walker who finds somebody standing across a narrow way, that it cannot pass without brushing them, turns back after
+    /// a moment for the waypoint it came from, rather than stand against them until they go; where there is room to pass,
+    /// it goes on.
+    /// </summary>
+    [Theory]
+    [InlineData(2.4f, true)]
+    [InlineData(6f, false)]
+    public void AWalkerHeldUpBySomebodyWhoStandsInTheWayTurnsBack(float width, bool turnsBack)
+    {
+        Yard.Block(new Vector3(0f, 1f, width / 2f + 0.2f), new Vector3(30f, 2f, 0.4f));
+        Yard.Block(new Vector3(0f, 1f, -width / 2f - 0.2f), new Vector3(30f, 2f, 0.4f));
+        App.Stage.Spawn(new SceneObject("Bystander", new Pose(new Vector3(0f, 1.7f, 0f))))
+            .With(new NavigationBystander { Room = 1.5f, Body = 1f });
+        var brain = Spawn(new NpcProfile { WanderType = WanderType.Waypoints });
+        brain.Owner.Position = Vector3.Left * 8f;
+        brain.Wander.Waypoints.AddRange([Vector3.Left * 8f, Vector3.Right * 8f]);
+        (brain.Wander.Order, brain.Wander.WaypointIndex) = (WaypointOrder.Reverse, 1);
+
+        var (pressed, longest, furthest) = (0f, 0f, float.MinValue);
+        for (var frame = 0; frame < 60 * 20; frame++)
+        {
+            _run.Frames();
+            furthest = MathF.Max(furthest, brain.Owner.Position.X);
+            pressed = brain.Owner.Position.Flat.Length() < 1.5f ? pressed + _run.FrameTime : 0f;
+            longest = MathF.Max(longest, pressed);
+        }
+
+        Assert.Equal(turnsBack, furthest < 0f);
+        Assert.True(longest < 3.5f, $"stood against them for {longest} s");
+    }
+
     private static Brain Spawn(NpcProfile profile) =>
         App.Stage.Spawn(Human.Bystander(Looks.Player).With(new Brain(profile), new NavigationAgent())).Get<Brain>();
 }
