@@ -40,7 +40,7 @@ public sealed partial class NavigationAgent
 
         // Only the pace has inertia: a walker who drifted wide of a corner would end up in the wall.
         var pace = Scalar.MoveTowards(Velocity.Length(), DesiredVelocity.Length(), Acceleration * seconds);
-        Velocity = (DesiredVelocity == Vector3.Zero ? Velocity : DesiredVelocity).Normalized * pace;
+        Velocity = PassBystanders((DesiredVelocity == Vector3.Zero ? Velocity : DesiredVelocity).Normalized * pace);
         var next = KeepOutOfBodies(map, Slide(map, (Velocity + GiveWay() + StepOutOfTraffic()) * seconds), seconds);
         next.Y = Scalar.Mix(next.Y, floor, Scalar.Damping(SettlingSharpness, seconds));
         if (Vector3.DistanceSquared(next, _position) > 1e-8f)
@@ -156,43 +156,60 @@ public sealed partial class NavigationAgent
 
         foreach (var bystander in Navigation.Bystanders)
         {
-            // One who stands still is let be, but not in the way of a look at somebody: who stopped there would block it.
-            if ((IsStopped && bystander.Watching is null) || (bystander.Watching is not null && bystander.Watches(Owner)))
+            if (Heeds(bystander))
             {
-                continue;
+                var (nearest, middle) = (bystander.NearestTo(_position) - _position, bystander.MiddleOfTheWay() - _position);
+                push += KeepClear(nearest.Flat, bystander.Room, BystanderPushSpeed, tie: 1, middle.Flat, sidesteps: false);
             }
-
-            var (nearest, middle) = (bystander.NearestTo(_position) - _position, bystander.MiddleOfTheWay() - _position);
-            push += KeepClear(nearest.Flat, bystander.Room, BystanderPushSpeed, tie: 1, middle.Flat, sidesteps: false);
-            push += PassRound(nearest.Flat, bystander.Room, middle.Flat);
         }
 
         return push;
     }
 
+    /// <summary>One who stands still is let be, but not in the way of a look at somebody: who stopped there would block it.</summary>
+    private bool Heeds(NavigationBystander bystander) =>
+        !(IsStopped && bystander.Watching is null) && !(bystander.Watching is not null && bystander.Watches(Owner));
+
+    /// <summary>The way to go, turned round the room of every bystander in it, which the walker then faces.</summary>
+    private Vector3 PassBystanders(Vector3 velocity)
+    {
+        if (GivesWayToBystanders && Avoidance != AvoidanceQuality.None && HasRoute)
+        {
+            foreach (var bystander in Navigation.Bystanders)
+            {
+                if (Heeds(bystander))
+                {
+                    var (nearest, middle) = (bystander.NearestTo(_position) - _position, bystander.MiddleOfTheWay() - _position);
+                    velocity = PassRound(velocity, nearest.Flat, bystander.Room, middle.Flat);
+                }
+            }
+        }
+
+        return velocity;
+    }
+
     /// <summary>
     /// Turns one whose way runs through a bystander's room onto the way that grazes its edge, well before they meet, on the
     /// side away from its middle. A sidestep begun at the edge of the room left them passing at an arm's length, through
-    /// the view of the player who stood there.
+    /// the view of the player who stood there, and facing him as they slid by.
     /// </summary>
     /// <param name="nearest">From here to the nearest point of the room's middle.</param>
-    private Vector3 PassRound(Vector3 nearest, float room, Vector3 middle)
+    private Vector3 PassRound(Vector3 velocity, Vector3 nearest, float room, Vector3 middle)
     {
-        var (speed, distance) = (Velocity.Length(), nearest.Length());
-        if (Avoidance == AvoidanceQuality.None || !HasRoute || speed < 0.01f || distance < 0.01f
-            || distance > room + PassingForesight)
+        var (speed, distance) = (velocity.Length(), nearest.Length());
+        if (speed < 0.01f || distance < 0.01f || distance > room + PassingForesight)
         {
-            return Vector3.Zero;
+            return velocity;
         }
 
-        var (ahead, corner) = (Velocity / speed, (_route.Corners[_corner] - _position).Flat);
+        var (ahead, corner) = (velocity / speed, (_route.Corners[_corner] - _position).Flat);
         var (right, along) = (new Vector3(ahead.Z, 0f, -ahead.X), Vector3.Dot(nearest, ahead));
 
         // One who passes clear of it anyway, who turns off before it, or who goes to somebody there keeps to the way.
         if (along <= 0f || along >= corner.Length() || MathF.Abs(Vector3.Dot(nearest, right)) >= room
             || (corner - nearest).Length() < room)
         {
-            return Vector3.Zero;
+            return velocity;
         }
 
         // One already within it goes along its edge until it is past.
@@ -200,7 +217,7 @@ public sealed partial class NavigationAgent
         var side = Vector3.Dot(middle, right) > 0.05f ? -1f : 1f;
         var graze = toward * MathF.Sqrt(1f - sine * sine) + new Vector3(toward.Z, 0f, -toward.X) * (sine * side);
         var heed = Scalar.Fraction(room + PassingForesight, room + PassingForesight - PassingEaseIn, distance);
-        return (graze - ahead) * (speed * heed);
+        return Vector3.Mix(ahead, graze, heed).Normalized * speed;
     }
 
     /// <param name="tie">Which way to go from somebody at the very same spot.</param>
