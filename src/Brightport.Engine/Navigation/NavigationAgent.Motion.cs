@@ -40,8 +40,8 @@ public sealed partial class NavigationAgent
 
         // Only the pace has inertia: a walker who drifted wide of a corner would end up in the wall.
         var pace = Scalar.MoveTowards(Velocity.Length(), DesiredVelocity.Length(), Acceleration * seconds);
-        Velocity = PassBystanders((DesiredVelocity == Vector3.Zero ? Velocity : DesiredVelocity).Normalized * pace);
-        var next = KeepOutOfBodies(map, Slide(map, (Velocity + GiveWay() + StepOutOfTraffic()) * seconds), seconds);
+        (Velocity, var room) = MindBystanders((DesiredVelocity == Vector3.Zero ? Velocity : DesiredVelocity).Normalized * pace);
+        var next = KeepOutOfBodies(map, Slide(map, (Velocity + GiveWay() + room + StepOutOfTraffic()) * seconds), seconds);
         next.Y = Scalar.Mix(next.Y, floor, Scalar.Damping(SettlingSharpness, seconds));
         if (Vector3.DistanceSquared(next, _position) > 1e-8f)
         {
@@ -149,43 +149,41 @@ public sealed partial class NavigationAgent
             }
         }
 
-        if (!GivesWayToBystanders)
+        return push;
+    }
+
+    /// <summary>
+    /// The way to go, turned round the room of every bystander that it runs through, which the walker then faces, and the
+    /// push out of those rooms. One who stands still is let be, but not in the way of a look at somebody: who stopped
+    /// there would block it.
+    /// </summary>
+    private (Vector3 Way, Vector3 Push) MindBystanders(Vector3 velocity)
+    {
+        var push = Vector3.Zero;
+        if (!GivesWayToBystanders || Avoidance == AvoidanceQuality.None)
         {
-            return push;
+            return (velocity, push);
         }
 
         foreach (var bystander in Navigation.Bystanders)
         {
-            if (Heeds(bystander))
+            if ((IsStopped && bystander.Watching is null) || (bystander.Watching is not null && bystander.Watches(Owner)))
             {
-                var (nearest, middle) = (bystander.NearestTo(_position) - _position, bystander.MiddleOfTheWay() - _position);
-                push += KeepClear(nearest.Flat, bystander.Room, BystanderPushSpeed, tie: 1, middle.Flat, sidesteps: false);
+                continue;
             }
+
+            var ((nearest, middle), room) = (bystander.OffsetsFrom(_position), bystander.Room);
+            var distance = nearest.Length();
+            if (distance < room)
+            {
+                var away = distance > 0.01f ? -nearest / distance : Vector3.Right;
+                push += away * (BystanderPushSpeed * Scalar.Fraction(room, 0f, distance));
+            }
+
+            velocity = HasRoute ? PassRound(velocity, nearest, room, middle) : velocity;
         }
 
-        return push;
-    }
-
-    /// <summary>One who stands still is let be, but not in the way of a look at somebody: who stopped there would block it.</summary>
-    private bool Heeds(NavigationBystander bystander) =>
-        !(IsStopped && bystander.Watching is null) && !(bystander.Watching is not null && bystander.Watches(Owner));
-
-    /// <summary>The way to go, turned round the room of every bystander in it, which the walker then faces.</summary>
-    private Vector3 PassBystanders(Vector3 velocity)
-    {
-        if (GivesWayToBystanders && Avoidance != AvoidanceQuality.None && HasRoute)
-        {
-            foreach (var bystander in Navigation.Bystanders)
-            {
-                if (Heeds(bystander))
-                {
-                    var (nearest, middle) = (bystander.NearestTo(_position) - _position, bystander.MiddleOfTheWay() - _position);
-                    velocity = PassRound(velocity, nearest.Flat, bystander.Room, middle.Flat);
-                }
-            }
-        }
-
-        return velocity;
+        return (velocity, push);
     }
 
     /// <summary>
@@ -225,7 +223,7 @@ public sealed partial class NavigationAgent
     /// Where the room's middle lies, which a sidestep goes away from: the offset itself for somebody, and halfway along
     /// for a room that stretches along a way, which is then gone round at its nearer end and not met head on.
     /// </param>
-    private Vector3 KeepClear(Vector3 offset, float room, float pushSpeed, int tie, Vector3 middle, bool sidesteps = true)
+    private Vector3 KeepClear(Vector3 offset, float room, float pushSpeed, int tie, Vector3 middle)
     {
         var reach = MathF.Max(Foresight, 2f * room);
         if (offset.LengthSquared() > reach * reach)
@@ -238,7 +236,7 @@ public sealed partial class NavigationAgent
         var away = distance > 0.01f ? -offset.Flat / distance : Vector3.Right * tie;
         var push = away * (pushSpeed * Scalar.Fraction(room, 0f, distance));
         var aside = Vector3.Dot(offset, right);
-        if (sidesteps && Avoidance == AvoidanceQuality.High && Vector3.Dot(offset, ahead) > 0f && MathF.Abs(aside) < room)
+        if (Avoidance == AvoidanceQuality.High && Vector3.Dot(offset, ahead) > 0f && MathF.Abs(aside) < room)
         {
             var urgency = Velocity.Length() * SidestepShare * Scalar.Fraction(reach, 0f, distance);
             push += right * (Vector3.Dot(middle, right) > 0.05f ? -urgency : urgency);

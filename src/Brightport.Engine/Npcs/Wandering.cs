@@ -16,6 +16,7 @@ public sealed class Wandering
     private const float HeldUpStride = 0.5f;
     private const float HeldUpPatience = 1.5f;
     private const float HeldUpMargin = 0.3f;
+    private const float Notice = 6f;
 
     private readonly Brain _brain;
     private WanderType _type;
@@ -115,7 +116,7 @@ public sealed class Wandering
 
         // Somebody standing on the way, the player for one, is passed by: a walker bound for a waypoint in their room stood
         // pressed against them for as long as they stayed, a minute at a food stand's counter.
-        for (var i = 0; i < Waypoints.Count && Crowds(Waypoints[WaypointIndex]); i++)
+        for (var i = 0; i < Waypoints.Count && IsNear(Waypoints[WaypointIndex]) && Crowds(Waypoints[WaypointIndex]); i++)
         {
             NextWaypoint();
         }
@@ -156,21 +157,23 @@ public sealed class Wandering
     {
         var (here, agent) = (_brain.Owner.Position, _brain.Agent);
         var isTrying = !agent.IsStopped && agent.DesiredVelocity != Vector3.Zero;
-        if (!isTrying || (here - _heldAt).XZ.Length() > HeldUpStride || !Crowds(here, HeldUpMargin))
+        if (!isTrying || (here - _heldAt).XZ.LengthSquared() > HeldUpStride * HeldUpStride)
         {
             (_heldAt, _heldFor) = (here, 0f);
             return false;
         }
 
-        _heldFor += seconds;
-        if (_heldFor < HeldUpPatience)
+        if ((_heldFor += seconds) < HeldUpPatience)
         {
             return false;
         }
 
         (_heldAt, _heldFor) = (here, 0f);
-        return true;
+        return Crowds(here, HeldUpMargin);
     }
+
+    /// <summary>Near enough to the walker for whoever stands there to matter to it yet.</summary>
+    private bool IsNear(Vector3 point) => (point - _brain.Owner.Position).XZ.LengthSquared() < Notice * Notice;
 
     private void Stroll(float seconds)
     {
@@ -180,7 +183,7 @@ public sealed class Wandering
 
             // Somebody who came to stand on the point, or by whom it came to rest, or who stands in the way to it, is not
             // waited on: it moves on at once, or after a moment.
-            var isCrowded = Crowds(point) || IsHeldUp(seconds);
+            var isCrowded = (IsNear(point) && Crowds(point)) || IsHeldUp(seconds);
             if (_brain.Agent.HasArrived || isCrowded)
             {
                 _brain.Agent.ClearRoute();

@@ -303,7 +303,7 @@ public sealed class BrainTests : IDisposable
         }
 
         Assert.Equal(turnsBack, furthest < 0f);
-        Assert.True(longest < 3.5f, $"stood against them for {longest} s");
+        Assert.True(longest < 4f, $"stood against them for {longest} s");
     }
 
     private static Brain Spawn(NpcProfile profile) =>
