@@ -12,6 +12,10 @@ public sealed partial class NavigationAgent
     private const float SettlingSharpness = 18f;
     private const float EscapeSpeed = 2f;
 
+    // How far beyond a bystander's room a walker heeds it, fully from the nearer of the two.
+    private const float PassingForesight = 4f;
+    private const float PassingEaseIn = 1f;
+
     // How far inside a body an agent on its edge may be after a step round it, and the share of a step, squared, left
     // after the part into the body is taken away below which it is met head on.
     private const float BodyTolerance = 0.02f;
@@ -36,8 +40,8 @@ public sealed partial class NavigationAgent
 
         // Only the pace has inertia: a walker who drifted wide of a corner would end up in the wall.
         var pace = Scalar.MoveTowards(Velocity.Length(), DesiredVelocity.Length(), Acceleration * seconds);
-        Velocity = (DesiredVelocity == Vector3.Zero ? Velocity : DesiredVelocity).Normalized * pace;
-        var next = KeepOutOfBodies(map, Slide(map, (Velocity + GiveWay() + StepOutOfTraffic()) * seconds), seconds);
+        (Velocity, var room) = MindBystanders((DesiredVelocity == Vector3.Zero ? Velocity : DesiredVelocity).Normalized * pace);
+        var next = KeepOutOfBodies(map, Slide(map, (Velocity + GiveWay() + room + StepOutOfTraffic()) * seconds), seconds);
         next.Y = Scalar.Mix(next.Y, floor, Scalar.Damping(SettlingSharpness, seconds));
         if (Vector3.DistanceSquared(next, _position) > 1e-8f)
         {
@@ -145,24 +149,73 @@ public sealed partial class NavigationAgent
             }
         }
 
-        if (!GivesWayToBystanders)
+        return push;
+    }
+
+    /// <summary>
+    /// The way to go, turned round the room of every bystander that it runs through, which the walker then faces, and the
+    /// push out of those rooms. One who stands still is let be, but not in the way of a look at somebody: who stopped
+    /// there would block it.
+    /// </summary>
+    private (Vector3 Way, Vector3 Push) MindBystanders(Vector3 velocity)
+    {
+        var push = Vector3.Zero;
+        if (!GivesWayToBystanders || Avoidance == AvoidanceQuality.None)
         {
-            return push;
+            return (velocity, push);
         }
 
         foreach (var bystander in Navigation.Bystanders)
         {
-            // One who stands still is let be, but not in the way of a look at somebody: who stopped there would block it.
             if ((IsStopped && bystander.Watching is null) || (bystander.Watching is not null && bystander.Watches(Owner)))
             {
                 continue;
             }
 
-            var (nearest, middle) = (bystander.NearestTo(_position) - _position, bystander.MiddleOfTheWay() - _position);
-            push += KeepClear(nearest.Flat, bystander.Room, BystanderPushSpeed, tie: 1, middle.Flat);
+            var ((nearest, middle), room) = (bystander.OffsetsFrom(_position), bystander.Room);
+            var distance = nearest.Length();
+            if (distance < room)
+            {
+                var away = distance > 0.01f ? -nearest / distance : Vector3.Right;
+                push += away * (BystanderPushSpeed * Scalar.Fraction(room, 0f, distance));
+            }
+
+            velocity = HasRoute ? PassRound(velocity, nearest, room, middle) : velocity;
         }
 
-        return push;
+        return (velocity, push);
+    }
+
+    /// <summary>
+    /// Turns one whose way runs through a bystander's room onto the way that grazes its edge, well before they meet, on the
+    /// side away from its middle. A sidestep begun at the edge of the room left them passing at an arm's length, through
+    /// the view of the player who stood there, and facing him as they slid by.
+    /// </summary>
+    /// <param name="nearest">From here to the nearest point of the room's middle.</param>
+    private Vector3 PassRound(Vector3 velocity, Vector3 nearest, float room, Vector3 middle)
+    {
+        var (speed, distance) = (velocity.Length(), nearest.Length());
+        if (speed < 0.01f || distance < 0.01f || distance > room + PassingForesight)
+        {
+            return velocity;
+        }
+
+        var (ahead, corner) = (velocity / speed, (_route.Corners[_corner] - _position).Flat);
+        var (right, along) = (new Vector3(ahead.Z, 0f, -ahead.X), Vector3.Dot(nearest, ahead));
+
+        // One who passes clear of it anyway, who turns off before it, or who goes to somebody there keeps to the way.
+        if (along <= 0f || along >= corner.Length() || MathF.Abs(Vector3.Dot(nearest, right)) >= room
+            || (corner - nearest).Length() < room)
+        {
+            return velocity;
+        }
+
+        // One already within it goes along its edge until it is past.
+        var (toward, sine) = (nearest / distance, MathF.Min(room / distance, 1f));
+        var side = Vector3.Dot(middle, right) > 0.05f ? -1f : 1f;
+        var graze = toward * MathF.Sqrt(1f - sine * sine) + new Vector3(toward.Z, 0f, -toward.X) * (sine * side);
+        var heed = Scalar.Fraction(room + PassingForesight, room + PassingForesight - PassingEaseIn, distance);
+        return Vector3.Mix(ahead, graze, heed).Normalized * speed;
     }
 
     /// <param name="tie">Which way to go from somebody at the very same spot.</param>

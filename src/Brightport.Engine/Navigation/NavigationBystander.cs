@@ -43,11 +43,16 @@ public sealed class NavigationBystander : Component
         return centre + along * Math.Clamp(Vector3.Dot(position.Flat - centre, along), 0f, length);
     }
 
-    /// <summary>Halfway along the way to whom it watches, flat; the room's middle while it watches nobody.</summary>
-    public Vector3 MiddleOfTheWay()
+    /// <summary>
+    /// From a position, flat, to <see cref="NearestTo"/> it, and to halfway along the way to whom it watches, which is the
+    /// room's middle while it watches nobody.
+    /// </summary>
+    public (Vector3 Nearest, Vector3 Middle) OffsetsFrom(Vector3 position)
     {
         var (centre, along, length) = Way();
-        return centre + along * (length / 2f);
+        var from = position.Flat;
+        var nearest = centre + along * Math.Clamp(Vector3.Dot(from - centre, along), 0f, length);
+        return (nearest - from, centre + along * (length / 2f) - from);
     }
 
     private (Vector3 Centre, Vector3 Along, float Length) Way()

@@ -12,10 +12,18 @@ public sealed class Wandering
     // Less than a kerb, so that those who start on a pavement prefer to keep to it.
     private const float LevelTolerance = 0.06f;
 
+    // Who gets less than a stride further in this long beside somebody's room is held up there.
+    private const float HeldUpStride = 0.5f;
+    private const float HeldUpPatience = 1.5f;
+    private const float HeldUpMargin = 0.3f;
+    private const float Notice = 6f;
+
     private readonly Brain _brain;
     private WanderType _type;
     private Vector3? _point;
     private int _direction;
+    private Vector3 _heldAt;
+    private float _heldFor;
 
     internal Wandering(Brain brain) => _brain = brain;
 
@@ -105,7 +113,19 @@ public sealed class Wandering
     private void Patrol(float seconds)
     {
         WaypointIndex = Math.Clamp(WaypointIndex, 0, Waypoints.Count - 1);
+
+        // Somebody standing on the way, the player for one, is passed by: a walker bound for a waypoint in their room stood
+        // pressed against them for as long as they stayed, a minute at a food stand's counter.
+        for (var i = 0; i < Waypoints.Count && IsNear(Waypoints[WaypointIndex]) && Crowds(Waypoints[WaypointIndex]); i++)
+        {
+            NextWaypoint();
+        }
+
         _brain.HeadFor(Waypoints[WaypointIndex], reach: 0f, _brain.Movement);
+        if (IsHeldUp(seconds))
+        {
+            TurnBack();
+        }
 
         // One that cannot be reached is given up only after a moment, or somebody off the map would skip them all.
         WaitLeft = _brain.Agent.HasArrived ? WaitLeft - seconds : WaypointPatience;
@@ -116,17 +136,59 @@ public sealed class Wandering
         }
     }
 
+    /// <summary>For the waypoint it came from, or the next one when it goes round.</summary>
+    private void TurnBack()
+    {
+        if (Order != WaypointOrder.Reverse)
+        {
+            NextWaypoint();
+            return;
+        }
+
+        _direction = _direction < 0 ? 1 : -1;
+        WaypointIndex = Math.Clamp(WaypointIndex + _direction, 0, Waypoints.Count - 1);
+    }
+
+    /// <summary>
+    /// It has been trying to walk on beside somebody, the player for one, and got nowhere for a while: he stands across a
+    /// way too narrow to pass him, and a walker who kept on for the far side stood against him until he left.
+    /// </summary>
+    private bool IsHeldUp(float seconds)
+    {
+        var (here, agent) = (_brain.Owner.Position, _brain.Agent);
+        var isTrying = !agent.IsStopped && agent.DesiredVelocity != Vector3.Zero;
+        if (!isTrying || (here - _heldAt).XZ.LengthSquared() > HeldUpStride * HeldUpStride)
+        {
+            (_heldAt, _heldFor) = (here, 0f);
+            return false;
+        }
+
+        if ((_heldFor += seconds) < HeldUpPatience)
+        {
+            return false;
+        }
+
+        (_heldAt, _heldFor) = (here, 0f);
+        return Crowds(here, HeldUpMargin);
+    }
+
+    /// <summary>Near enough to the walker for whoever stands there to matter to it yet.</summary>
+    private bool IsNear(Vector3 point) => (point - _brain.Owner.Position).XZ.LengthSquared() < Notice * Notice;
+
     private void Stroll(float seconds)
     {
         if (_point is { } point)
         {
             _brain.HeadFor(point, PointReach, _brain.Movement);
-            if (_brain.Agent.HasArrived)
+
+            // Somebody who came to stand on the point, or by whom it came to rest, or who stands in the way to it, is not
+            // waited on: it moves on at once, or after a moment.
+            var isCrowded = (IsNear(point) && Crowds(point)) || IsHeldUp(seconds);
+            if (_brain.Agent.HasArrived || isCrowded)
             {
-                // Come to rest in a bystander's room, as by somebody who walked up to it, it moves on at once.
                 _brain.Agent.ClearRoute();
                 (_point, WaitLeft) = (null, App.Random.Range(MinWait, MaxWait));
-                WaitLeft = Crowds(_brain.Owner.Position) ? 0f : WaitLeft;
+                WaitLeft = isCrowded || Crowds(_brain.Owner.Position) ? 0f : WaitLeft;
             }
         }
         else if ((WaitLeft -= seconds) <= 0f && !_brain.IsStopped)
@@ -170,11 +232,11 @@ public sealed class Wandering
     /// Within the room that a bystander keeps, the player on foot for one: somebody who strolled there would stand with
     /// their face filling the player's view, or between the player and whoever the player talks to.
     /// </summary>
-    private bool Crowds(Vector3 point)
+    private bool Crowds(Vector3 point, float margin = 0f)
     {
         foreach (var bystander in _brain.Owner.Runtime.Navigation.Bystanders)
         {
-            if ((bystander.NearestTo(point) - point).XZ.Length() < bystander.Room)
+            if ((bystander.NearestTo(point) - point).XZ.Length() < bystander.Room + margin)
             {
                 return true;
             }

@@ -190,6 +190,41 @@ public sealed class NavigationTests : IDisposable
     }
 
     /// <summary>
+    /// One whose way runs through a bystander, as a player who stands on a pavement, turns off early enough to pass the
+    /// whole room by, and not at arm's length across the view, facing the way it goes; one whose way passes wide of it
+    /// keeps straight on.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 1.5f)]
+    [InlineData(0.4f, 1.5f)]
+    [InlineData(-1.2f, 1.5f)]
+    [InlineData(2.5f, 2.5f)]
+    public void AnAgentPassesAStandingBystanderWithRoom(float aside, float passesAt)
+    {
+        const float Room = 1.5f;
+        var agent = _run.Spawn(new NavigationAgent { Destination = Goal, Speed = 1.6f });
+        App.Stage.Spawn(new SceneObject("Bystander", new Pose(new Vector3(aside, 0.9f, Goal.Z / 2f)))
+        {
+            new NavigationBystander { Room = Room, Body = 1f },
+        });
+        var (closest, widest, askew) = (float.MaxValue, 0f, 0f);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            var before = agent.Owner.Position;
+            _run.Frames();
+            closest = MathF.Min(closest, Vector3.Distance(agent.Owner.Position.Flat, new Vector3(aside, 0f, Goal.Z / 2f)));
+            widest = MathF.Max(widest, MathF.Abs(agent.Owner.Position.X));
+            var step = (agent.Owner.Position - before).Flat;
+            askew = step.Length() > 0.01f ? MathF.Max(askew, Vector3.Angle(step, agent.Owner.Forward.Flat)) : askew;
+        }
+
+        Assert.InRange(closest, passesAt - 0.1f, passesAt + 0.1f);
+        Assert.True(widest < MathF.Abs(aside) + Room + 0.2f, $"went {widest} m aside");
+        Assert.True(askew < 20f, $"faced {askew} degrees off the way it went");
+        Assert.True(agent.HasArrived);
+    }
+
+    /// <summary>
     /// A bystander who watches somebody, as the player does whoever he talks to, keeps the room all the way to them: a
     /// passer-by whose way crosses between the two goes round its far end, by the one watched, and not through the view.
     /// </summary>

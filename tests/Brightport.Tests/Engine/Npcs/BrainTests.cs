@@ -243,6 +243,69 @@ public sealed class BrainTests : IDisposable
         Assert.True(rests > 40, $"it stood still at only {rests} of 240 looks");
     }
 
+    /// <summary>
+    /// A walker whose waypoint lies where somebody stands, at their feet, between them and a counter or just beyond them,
+    /// passes them by with room and goes on to the next: bound for it, they stood pressed against a player at a food
+    /// stand for as long as he stayed.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0f, 0.6f)]
+    [InlineData(0.5f, -0.5f)]
+    public void AWalkerPassesSomebodyWhoStandsOnItsWaypoint(float aside, float along)
+    {
+        const float Room = 1.5f;
+        var stander = App.Stage.Spawn(new SceneObject("Bystander", new Pose(new Vector3(0f, 1.7f, 0f))))
+            .With(new NavigationBystander { Room = Room, Body = 1f });
+        var brain = Spawn(new NpcProfile { WanderType = WanderType.Waypoints });
+        brain.Owner.Position = Vector3.Left * 8f;
+        brain.Wander.Waypoints.AddRange([Vector3.Left * 8f, new Vector3(aside, 0f, along), Vector3.Right * 8f]);
+        (brain.Wander.Order, brain.Wander.WaypointIndex) = (WaypointOrder.Reverse, 1);
+
+        var (closest, there) = (float.MaxValue, false);
+        for (var frame = 0; frame < 60 * 30 && !there; frame++)
+        {
+            _run.Frames();
+            closest = MathF.Min(closest, Vector3.Distance(brain.Owner.Position.Flat, stander.Position.Flat));
+            there = Vector3.Distance(brain.Owner.Position, Vector3.Right * 8f) < 1.2f;
+        }
+
+        Assert.True(there, $"stood at {brain.Owner.Position} bound for waypoint {brain.Wander.WaypointIndex}");
+        Assert.True(closest > Room - 0.1f, $"came within {closest} m");
+    }
+
+    /// <summary>
+    /// A walker who finds somebody standing across a narrow way, that it cannot pass without brushing them, turns back after
+    /// a moment for the waypoint it came from, rather than stand against them until they go; where there is room to pass,
+    /// it goes on.
+    /// </summary>
+    [Theory]
+    [InlineData(2.4f, true)]
+    [InlineData(6f, false)]
+    public void AWalkerHeldUpBySomebodyWhoStandsInTheWayTurnsBack(float width, bool turnsBack)
+    {
+        Yard.Block(new Vector3(0f, 1f, width / 2f + 0.2f), new Vector3(30f, 2f, 0.4f));
+        Yard.Block(new Vector3(0f, 1f, -width / 2f - 0.2f), new Vector3(30f, 2f, 0.4f));
+        App.Stage.Spawn(new SceneObject("Bystander", new Pose(new Vector3(0f, 1.7f, 0f))))
+            .With(new NavigationBystander { Room = 1.5f, Body = 1f });
+        var brain = Spawn(new NpcProfile { WanderType = WanderType.Waypoints });
+        brain.Owner.Position = Vector3.Left * 8f;
+        brain.Wander.Waypoints.AddRange([Vector3.Left * 8f, Vector3.Right * 8f]);
+        (brain.Wander.Order, brain.Wander.WaypointIndex) = (WaypointOrder.Reverse, 1);
+
+        var (pressed, longest, furthest) = (0f, 0f, float.MinValue);
+        for (var frame = 0; frame < 60 * 20; frame++)
+        {
+            _run.Frames();
+            furthest = MathF.Max(furthest, brain.Owner.Position.X);
+            pressed = brain.Owner.Position.Flat.Length() < 1.5f ? pressed + _run.FrameTime : 0f;
+            longest = MathF.Max(longest, pressed);
+        }
+
+        Assert.Equal(turnsBack, furthest < 0f);
+        Assert.True(longest < 4f, $"stood against them for {longest} s");
+    }
+
     private static Brain Spawn(NpcProfile profile) =>
         App.Stage.Spawn(Human.Bystander(Looks.Player).With(new Brain(profile), new NavigationAgent())).Get<Brain>();
 }
