@@ -91,8 +91,9 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
 
     /// <summary>
     /// Called while the police are after the driver and the car has come to a crawl in a junction with its nose far off the
-    /// way on, as after a knock from a car crossing it, for him to take the way that his nose points: the goal then gives
-    /// it, and the course is drawn afresh from where the car stands. A player goes on as he faces; the car that circled at
+    /// way on, as after a knock from a car crossing it, or when the way on has come to lie behind him out in a street, for
+    /// him to take the way that his nose points: the goal then gives it, and the course is drawn afresh from where the car
+    /// stands. A player goes on as he faces; the car that circled at
     /// a crawl back onto the line it had left was caught by the police cars that came up behind it.
     /// </summary>
     public Action? TakesTheWayAhead { get; init; }
@@ -186,7 +187,7 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
             return;
         }
 
-        if (Flees && IsFacingAnotherWay(bearing))
+        if (Flees && (IsFacingAnotherWay(bearing) || IsTurningRoundInTheStreet(bearing)))
         {
             TakesTheWayAhead?.Invoke();
             _wayChosenAt = App.Clock.Time;
@@ -417,6 +418,15 @@ internal sealed class Journey(ScriptedPlayer player, Func<Vector3> goal, float w
     /// </summary>
     private bool IsFacingAnotherWay(float bearing) => MathF.Abs(bearing) > OffTheNose
         && IsInAJunction && MathF.Abs(Speed) < Crawl + 1.5f
+        && App.Clock.Time > _wayChosenAt + RethinkingSeconds;
+
+    /// <summary>
+    /// With the way on behind him out in a street, as past a turn he missed: he goes on the way his nose points and turns at
+    /// the junction there, as nobody with the police behind him turns round between the kerbs. The course back drew a turn
+    /// on the spot, which the car, with its foot down, took as a circle across the far lane onto the pavement, into the
+    /// fronts there, and the officers running behind were upon it; by the depot's gate on several seeds.
+    /// </summary>
+    private bool IsTurningRoundInTheStreet(float bearing) => MathF.Abs(bearing) > TurningRound && !IsInAJunction
         && App.Clock.Time > _wayChosenAt + RethinkingSeconds;
 
     private bool IsInAJunction => (StreetGrid.NearestJunction(_car.Position.XZ) - _car.Position).Flat.Length() < InAJunction;

@@ -55,12 +55,13 @@ public sealed class EscapePlay : Play
     }
 
     /// <summary>
-    /// At the wheel by the gate until the police are upon the player: a police car on his tail, or the officers on foot
-    /// about to reach the car. Then away, with the police cars behind. Where the officers came first and the cars are
-    /// still far off, he stops a street on, clear of the officers, and waits for the cars, and again while the officers
-    /// keep coming first. From a halt he goes on the way he was going, unless a police car heads him off: he stands some
-    /// 20 m short of a junction, where the nearest choice is a turn there, and a police car on his tail rammed him off the
-    /// road as he turned at a standing start. Gives the junction to make for next.
+    /// Away from the gate as soon as he is at the wheel, as any getaway driver is: the officers on foot carry pistols at
+    /// three stars, and a car that stood at the gate until they were upon it was shot at before it moved, and set off with
+    /// them a few strides off, so that a wall or a taxi in the first junction was the end of the getaway. Where the police
+    /// cars are still far off, he stops a street on, clear of the officers, and waits for the cars, and again while the
+    /// officers keep coming first. From a halt he goes on the way he was going, unless a police car heads him off: he
+    /// stands some 20 m short of a junction, where the nearest choice is a turn there, and a police car on his tail rammed
+    /// him off the road as he turned at a standing start. Gives the junction to make for next.
     /// </summary>
     private Vector3 BeChased()
     {
@@ -73,7 +74,6 @@ public sealed class EscapePlay : Play
                 && person.Template.UnitType == UnitType.Police && Vector3.Distance(person.Position, here) < OfficerReach);
         }
 
-        Until(Upon, seconds: 60f, "the police to come");
         var next = FleeAStreetOn(Player.AwayFromThePolice());
         for (var halts = 0; halts < Halts && _closest >= CloseChase && Lawbreaking.IsWanted; halts++)
         {
