@@ -9,6 +9,22 @@ public sealed class Mountain
     /// <summary>The track's surface lies this far above the ground that was levelled for it.</summary>
     public const float TrackLift = 0.25f;
 
+    /// <summary>How far past each edge of the track its shoulder runs, falling a little.</summary>
+    public const float ShoulderWidth = 2.5f;
+
+    /// <summary>
+    /// The low stone wall along the track's outer edge, from where the ground beside it falls away to the top: its height
+    /// over the track's surface, which is well over a metre above its foot, too high to step over and low enough to see
+    /// over. Beside the track the slope fell away more
+    /// steeply than anybody can climb, and a walker who stepped off its edge slid down it with no way back up.
+    /// </summary>
+    public const float WallHeight = 0.9f;
+
+    public const float WallThickness = 0.5f;
+
+    /// <summary>How much farther out the wall runs round each look-out beside the track, leaving a bay to stand in.</summary>
+    public const float BayWidth = 6f;
+
     private const float TopShare = 0.17f;
     private const float CragTopShare = 0.58f;
     private const float TrackStep = 5f;
@@ -21,7 +37,16 @@ public sealed class Mountain
         (new(-152f, 270f), 38f, 68f), (new(-205f, 330f), 62f, 56f), (new(236f, 292f), 52f, 40f), (new(-120f, 440f), 60f, 60f),
     ];
 
-    internal Mountain() => Track = LayTrack();
+    /// <summary>Where along the track the look-outs beside it stand, as shares of its points.</summary>
+    private static readonly float[] LookOutShares = [0.38f, 0.86f];
+
+    internal Mountain()
+    {
+        Track = LayTrack();
+        Bays = [.. LookOutShares.Select(share => (int)(share * Track.Count))];
+        WallFrom = Enumerable.Range(0, Track.Count).First(i => Track[i].Y > StreetGrid.KerbHeight + 1f);
+        WallTo = Track.Count - 4;
+    }
 
     public static Vector2 Center => new(0f, 356f);
 
@@ -35,6 +60,33 @@ public sealed class Mountain
 
     /// <summary>The middle of the track's surface about every 5 m, from the kerb of Hill Road to the top.</summary>
     public IReadOnlyList<Vector3> Track { get; }
+
+    /// <summary>The track's points that the look-outs beside it stand out from, each in a bay of the wall.</summary>
+    public IReadOnlyList<int> Bays { get; }
+
+    /// <summary>The first of the track's points that the wall along its outer edge runs by.</summary>
+    public int WallFrom { get; }
+
+    /// <summary>The last of them, where the track comes out onto the flat top.</summary>
+    public int WallTo { get; }
+
+    /// <summary>Whether the wall runs by the track's point.</summary>
+    public bool IsWalled(int point) => point >= WallFrom && point <= WallTo;
+
+    /// <summary>How far out from the middle of the track, at one of its points, the inner face of the wall runs.</summary>
+    /// <remarks>At the foot of the shoulder; in a bay, farther out, on the ground levelled beside the track.</remarks>
+    public float Verge(int point)
+    {
+        var bay = Bays.Min(bay => Math.Abs(point - bay));
+        return (TrackWidth / 2f) + ShoulderWidth + BayWidth * Scalar.SmoothStep((3.5f - bay) / 2f);
+    }
+
+    /// <summary>Across the track at one of its points, on the level, towards its outer edge.</summary>
+    public Vector3 Outwards(int point)
+    {
+        var along = (Track[Math.Min(point + 1, Track.Count - 1)] - Track[Math.Max(point - 1, 0)]).Flat.Normalized;
+        return new Vector3(along.Z, 0f, -along.X);
+    }
 
     /// <summary>0 at the summit and 1 at the foot.</summary>
     public static float Spread(Vector2 point) => ((point - Center) / Radii).Length();
