@@ -91,9 +91,12 @@ public sealed class Mountain
     /// <summary>0 at the summit and 1 at the foot.</summary>
     public static float Spread(Vector2 point) => ((point - Center) / Radii).Length();
 
-    public Vector3 NearestOnTrack(Vector2 point)
+    public Vector3 NearestOnTrack(Vector2 point) => NearestPoint(point).Nearest;
+
+    /// <summary>The nearest point of the track's middle, and the nearer end of the piece of it that the point is on.</summary>
+    private (Vector3 Nearest, int Point) NearestPoint(Vector2 point)
     {
-        var (nearest, least) = (Track[0], float.MaxValue);
+        var (nearest, least, index) = (Track[0], float.MaxValue, 0);
         for (var i = 1; i < Track.Count; i++)
         {
             var (from, run) = (Track[i - 1], Track[i] - Track[i - 1]);
@@ -101,11 +104,11 @@ public sealed class Mountain
             var distance = Vector2.DistanceSquared(candidate.XZ, point);
             if (distance < least)
             {
-                (nearest, least) = (candidate, distance);
+                (nearest, least, index) = (candidate, distance, Vector2.DistanceSquared(point, from.XZ) < Vector2.DistanceSquared(point, Track[i].XZ) ? i - 1 : i);
             }
         }
 
-        return nearest;
+        return (nearest, index);
     }
 
     /// <summary>The ground's height once the mountain has been raised on it.</summary>
@@ -122,8 +125,10 @@ public sealed class Mountain
                 height, MathF.Min(cone, CragTopShare + cone * 0.12f) * crag.Height + ridges * 0.4f * Scalar.Clamp01(cone));
         }
 
-        var track = NearestOnTrack(point);
-        var wild = Scalar.SmoothStep((Vector2.Distance(track.XZ, point) - ShelfWidth) / BankWidth);
+        // Round a bay in the wall the ground is levelled out beyond the wall, so that the floor of the bay is level to it.
+        var (track, nearest) = NearestPoint(point);
+        var shelf = ShelfWidth + ((Verge(nearest) - (TrackWidth / 2f) - ShoulderWidth) * 1.5f);
+        var wild = Scalar.SmoothStep((Vector2.Distance(track.XZ, point) - shelf) / BankWidth);
         return Scalar.Mix(MathF.Max(track.Y - TrackLift, 0f), ground + height, wild);
     }
 
