@@ -34,6 +34,9 @@ public sealed class MountainWays
     /// </summary>
     private const int StartReach = 6;
 
+    /// <summary>The way keeps so far above the water's edge: a walker is held back from walking into the sea.</summary>
+    private const float Wading = 0.5f;
+
     private static readonly Area Extent = new(-360f, Island.Town.Max.Y - 8f, 340f, 540f);
 
     private readonly Island _island;
@@ -53,7 +56,7 @@ public sealed class MountainWays
     /// <summary>How far the walk from each spot is, as the way counts it.</summary>
     private readonly float[] _cost;
 
-    /// <summary>Whether the ground at each spot is too steep to stand on.</summary>
+    /// <summary>Whether the ground at each spot is too steep to stand on, or under the sea.</summary>
     private readonly bool[] _steep;
 
     /// <summary>Where the middle of the wall runs by each of the track's points.</summary>
@@ -81,7 +84,7 @@ public sealed class MountainWays
             (_points[spot], nearWall[spot]) = (point, _mountain.IsWalled(point) && across < _mountain.Verge(point) + 12f);
             _heights[spot] = onTrack ? nearest.Y : island.HeightAt(at);
             (_onTrack[spot], _next[spot], _cost[spot]) = (onTrack ? point : -1, -1, float.PositiveInfinity);
-            _steep[spot] = !onTrack && Steepness(at) > Steepest;
+            _steep[spot] = !onTrack && (Steepness(at) > Steepest || _heights[spot] < Island.WaterLine + Wading);
             if (onTrack)
             {
                 _cost[spot] = Math.Abs(goal - point) * Vector3.Distance(track[0], track[1]);
