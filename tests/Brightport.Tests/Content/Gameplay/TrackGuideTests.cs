@@ -128,7 +128,7 @@ public sealed class TrackGuideTests
         var (mountain, climbable) = (Plan.Island.Mountain, MathF.Tan(50f * MathF.PI / 180f));
         var (faults, ways) = (new List<string>(), new MountainWays(Plan.Island, goal: 0));
         var guide = new TrackGuide { Track = Track, End = Terminal, Land = Plan.Island };
-        for (var point = mountain.WallFrom + 2; point < mountain.WallTo; point += 5)
+        for (var point = mountain.WallFrom + 2; point < mountain.WallTo; point += 3)
         {
             foreach (var below in new[] { 1.5f, 12f })
             {
