@@ -82,7 +82,7 @@ public sealed class MountainWays
                 ? lateral < _mountain.Verge(point) - 0.3f
                 : across < (Mountain.TrackWidth / 2f) + Mountain.ShoulderWidth - 0.3f;
             (_points[spot], nearWall[spot]) = (point, _mountain.IsWalled(point) && across < _mountain.Verge(point) + 12f);
-            _heights[spot] = onTrack ? nearest.Y : island.HeightAt(at);
+            _heights[spot] = onTrack ? nearest.Y : Island.Town.Contains(at) ? island.HeightAt(at) : island.TerrainHeightAt(at);
             (_onTrack[spot], _next[spot], _cost[spot]) = (onTrack ? point : -1, -1, float.PositiveInfinity);
             _steep[spot] = !onTrack && (Steepness(at) > Steepest || _heights[spot] < Island.WaterLine + Wading);
             if (onTrack)

@@ -97,7 +97,8 @@ public sealed class TrackGuide : Component
         _last = null;
         var on = Nearest(from, HeightWeight);
         _endIndex ??= Nearest(End, heightWeight: 1f);
-        if (Land is not null)
+        // The ways over the mountain are laid out once the player is up there, and not in the town.
+        if (Land is not null && from.Z > Island.Town.Max.Y)
         {
             _ways ??= new MountainWays(Land, _endIndex.Value);
             if (!_ways.IsOnTrack(from) && _ways.Next(from) is { } way)
