@@ -133,7 +133,16 @@ public sealed class MountainWays
         }
 
         var point = Nearest(from.XZ).Point;
-        // The nearest of the spots that a walk straight there reaches, the one with the shortest way on.
+        // Beside the track, where a walk straight onto it is easy, the way is that walk: at the foot of a bank on the inside
+        // of a bend, the way to the track's points higher up led up the bank, with the track a few steps off.
+        var onto = Around(spot, 3).Where(near => _onTrack[near] >= 0).OrderBy(near => Vector2.Distance(Position(near), from.XZ))
+            .FirstOrDefault(near => IsWalkable(from, point, near, mindSteepSpots: false), -1);
+        if (onto >= 0)
+        {
+            return (Position(onto).AtHeight(_heights[onto]), _onTrack[onto]);
+        }
+
+        // Else the nearest of the spots that a walk straight there reaches, the one with the shortest way on.
         var start = Around(spot, StartReach).Where(near => _cost[near] < float.PositiveInfinity)
             .OrderBy(near => _cost[near] + (Vector2.Distance(Position(near), from.XZ) * 4f))
             .FirstOrDefault(near => IsWalkable(from, point, near), -1);
@@ -213,7 +222,9 @@ public sealed class MountainWays
     }
 
     /// <summary>Whether a walk straight to a spot climbs nothing too steep and keeps clear of the wall.</summary>
-    private bool IsWalkable(Vector3 from, int point, int spot)
+    /// <param name="mindSteepSpots">Whether to keep off the spots where the ground is too steep on some side: a walk onto the
+    /// track from the foot of a bank starts at one of them.</param>
+    private bool IsWalkable(Vector3 from, int point, int spot, bool mindSteepSpots = true)
     {
         var to = Position(spot);
         if (CutsTheWall(from.XZ, to, Math.Min(point, _points[spot]), Math.Max(point, _points[spot])))
@@ -226,7 +237,7 @@ public sealed class MountainWays
         {
             var at = Vector2.Lerp(from.XZ, to, step / (float)steps);
             var next = _island.HeightAt(at);
-            if (next - height > Steepest * Vector2.Distance(from.XZ, to) / steps || _steep[Spot(at)])
+            if (next - height > Steepest * Vector2.Distance(from.XZ, to) / steps || (mindSteepSpots && _steep[Spot(at)]))
             {
                 return false;
             }

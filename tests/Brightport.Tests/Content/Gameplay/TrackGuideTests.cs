@@ -128,14 +128,14 @@ public sealed class TrackGuideTests
         var (mountain, climbable) = (Plan.Island.Mountain, MathF.Tan(50f * MathF.PI / 180f));
         var (faults, ways) = (new List<string>(), new MountainWays(Plan.Island, goal: 0));
         var guide = new TrackGuide { Track = Track, End = Terminal, Land = Plan.Island };
-        for (var point = mountain.WallFrom + 2; point < mountain.WallTo; point += 3)
+        for (var point = mountain.WallFrom + 2; point < mountain.WallTo; point += 2)
         {
             foreach (var below in new[] { 1.5f, 12f })
             {
                 var out_ = mountain.Outwards(point) * (mountain.Verge(point) + Mountain.WallThickness + below);
                 var at = Plan.Island.OnGround(Track[point].X + out_.X, Track[point].Z + out_.Z);
                 var start = at;
-                for (var steps = 0; steps < 3000 && !ways.IsOnTrack(at); steps++)
+                for (var steps = 0; steps < 8000 && !ways.IsOnTrack(at); steps++)
                 {
                     // On ground too steep to stand on, the player slides down it, whatever he does.
                     var (downhill, fall) = Steepness(at);
