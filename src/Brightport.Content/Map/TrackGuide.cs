@@ -50,6 +50,7 @@ public sealed class TrackGuide : Component
     private const int Follow = 3;
 
     private PlayerManager? _player;
+    private MountainWays? _ways;
     private int? _endIndex;
     private int? _rejoin;
     private Vector3[]? _points;
@@ -60,6 +61,12 @@ public sealed class TrackGuide : Component
 
     /// <summary>The place, beside the track, that the way ends at.</summary>
     public required Vector3 End { get; init; }
+
+    /// <summary>
+    /// The land that the track climbs, when the way back to it from the slopes is to be walkable: without it, a player off
+    /// the track is led straight to its nearest point, though that be up a bank too steep to climb or over its wall.
+    /// </summary>
+    public Island? Land { get; init; }
 
     protected override void OnCreated() => _player = GameManager.Instance?.PlayerManager;
 
@@ -89,6 +96,18 @@ public sealed class TrackGuide : Component
     {
         _last = null;
         var on = Nearest(from, HeightWeight);
+        _endIndex ??= Nearest(End, heightWeight: 1f);
+        // The ways over the mountain are laid out once the player is up there, and not in the town.
+        if (Land is not null && from.Z > Island.Town.Max.Y)
+        {
+            _ways ??= new MountainWays(Land, _endIndex.Value);
+            if (!_ways.IsOnTrack(from) && _ways.Next(from) is { } way)
+            {
+                _rejoin = null;
+                return way.Spot;
+            }
+        }
+
         int next;
         if ((Track[on] - from).Flat.Length() > OffTrack)
         {

@@ -14,7 +14,7 @@ internal static class Highlands
 
     public static void Build(Parcel parcel, CityPlan plan)
     {
-        Track(parcel, plan.Island.Mountain.Track);
+        Track(parcel, plan.Island.Mountain);
         Name(parcel, plan.Island);
         Woods(parcel, plan);
         foreach (var viewpoint in plan.Places.Viewpoints)
@@ -41,18 +41,22 @@ internal static class Highlands
         OnTop(Plants.Pine, 27f, 3f);
     }
 
-    private static void Track(Parcel parcel, IReadOnlyList<Vector3> track)
+    private static void Track(Parcel parcel, Mountain mountain)
     {
-        const float Shoulder = 2.5f;
+        const float WallFooting = 3f;
+        const float Shoulder = 2.5f * Mountain.TrackLift;
+        var (track, stone) = (mountain.Track, new Paint(Paints.Sandstone.Shaded(0.9f), Surface.Stone));
         Vector3[] Section(int i)
         {
-            var along = (track[Math.Min(i + 1, track.Count - 1)] - track[Math.Max(i - 1, 0)]).Flat.Normalized;
-            var right = new Vector3(along.Z, 0f, -along.X);
-            var (edge, bank) = (right * Mountain.TrackWidth / 2f, right * (Mountain.TrackWidth / 2f + Shoulder));
-            var drop = Vector3.Down * 2.5f * Mountain.TrackLift;
+            var right = mountain.Outwards(i);
+            var (edge, bank) = (right * Mountain.TrackWidth / 2f, right * ((Mountain.TrackWidth / 2f) + Mountain.ShoulderWidth));
+            var drop = Vector3.Down * Shoulder;
             var middle = track[i] + Vector3.Up * (i == track.Count - 1 ? -Mountain.TrackLift : Parcel.Film);
             return [middle - bank + drop, middle - edge, middle + edge, middle + bank + drop];
         }
+
+        // Where the wall's inner face meets the ground, at the foot of the shoulder or, in a bay, out on the levelled ground.
+        Vector3 Verge(int i) => track[i] + (mountain.Outwards(i) * mountain.Verge(i)) + (Vector3.Down * Shoulder);
 
         for (var i = 1; i < track.Count; i++)
         {
@@ -65,16 +69,45 @@ internal static class Highlands
                 parcel.Mesh.Triangle(near[strip], far[strip + 1], near[strip + 1], paint);
             }
 
+            var walled = mountain.IsWalled(i - 1) && mountain.IsWalled(i);
+            if (walled)
+            {
+                Wall(i, Verge(i - 1), Verge(i), track[i - 1].Y, track[i].Y);
+            }
+
             if (i % 2 == 0)
             {
                 using var seen = parcel.Mesh.Within(Reach.Trim);
-                parcel.Mesh.Block(far[3], new(0.2f, 1.3f, 0.2f), Paints.Trim, Faces.Sides);
-                parcel.Mesh.Block(far[3] + Vector3.Up * 1.3f, new(0.2f, 0.3f, 0.2f), Paints.Neon(Paints.Red));
+                var post = walled ? Verge(i) + (mountain.Outwards(i) * Mountain.WallThickness / 2f) : far[3];
+                parcel.Mesh.Block(post, new(0.2f, 1.3f, 0.2f), Paints.Trim, Faces.Sides);
+                parcel.Mesh.Block(post + Vector3.Up * 1.3f, new(0.2f, 0.3f, 0.2f), Paints.Neon(Paints.Red));
             }
         }
 
         using var gate = parcel.Mesh.At(track[2]);
         parcel.Signpost("MOUNT BRIGHT", 5f, new(12f, 1.7f), Paints.Bark);
+
+        // A parapet on the track's side, and on the slope's side a face that runs down into the ground as it falls away.
+        void Wall(int i, Vector3 near, Vector3 far, float nearTop, float farTop)
+        {
+            var down = Vector3.Down * WallFooting;
+            var (nearUp, farUp) = (Vector3.Up * (nearTop + Mountain.WallHeight - near.Y), Vector3.Up * (farTop + Mountain.WallHeight - far.Y));
+            var nearOuter = near + mountain.Outwards(i - 1) * Mountain.WallThickness;
+            var farOuter = far + mountain.Outwards(i) * Mountain.WallThickness;
+            parcel.Hull([near + down, near + nearUp, far + down, far + farUp, nearOuter + down, nearOuter + nearUp, farOuter + down, farOuter + farUp], Matter.Building);
+            parcel.Mesh.Quad(far, far + farUp, near + nearUp, near, stone);
+            parcel.Mesh.Quad(near + nearUp, far + farUp, farOuter + farUp, nearOuter + nearUp, stone.Shaded(1.08f));
+            parcel.Mesh.Quad(nearOuter + nearUp, farOuter + farUp, farOuter + down, nearOuter + down, stone);
+            if (i - 1 == mountain.WallFrom)
+            {
+                parcel.Mesh.Quad(near + nearUp, nearOuter + nearUp, nearOuter + down, near + down, stone);
+            }
+
+            if (i == mountain.WallTo)
+            {
+                parcel.Mesh.Quad(farOuter + farUp, far + farUp, far + down, farOuter + down, stone);
+            }
+        }
     }
 
     private static void Name(Parcel parcel, Island island)

@@ -42,7 +42,7 @@ public sealed class CityPlaces
         Viewpoints =
         [
             new("Summit", At(Mountain.Center.X + 6f, Mountain.Center.Y - 14f, South)),
-            BesideTrack("Sea View", 0.38f, 30f), BesideTrack("Town View", 0.86f, South),
+            BesideTrack("Sea View", 0, 30f), BesideTrack("Town View", 1, South),
         ];
         ScannerLookout = Viewpoints[^1].Pose;
         MeetingPoints =
@@ -113,9 +113,10 @@ public sealed class CityPlaces
 
     private Pose At(float x, float z, float yaw = North) => new(_island.OnGround(x, z), yaw);
 
-    private Place BesideTrack(string name, float share, float yaw)
+    /// <summary>In one of the bays that the wall along the track makes.</summary>
+    private Place BesideTrack(string name, int bay, float yaw)
     {
-        var point = _island.Mountain.Track[(int)(share * _island.Mountain.Track.Count)];
+        var point = _island.Mountain.Track[_island.Mountain.Bays[bay]];
         var outwards = (point - Mountain.Summit).Flat.Normalized;
         var spot = point + outwards * 9.5f;
         return new Place(name, At(spot.X, spot.Z, yaw));

@@ -9,6 +9,22 @@ public sealed class Mountain
     /// <summary>The track's surface lies this far above the ground that was levelled for it.</summary>
     public const float TrackLift = 0.25f;
 
+    /// <summary>How far past each edge of the track its shoulder runs, falling a little.</summary>
+    public const float ShoulderWidth = 2.5f;
+
+    /// <summary>
+    /// The low stone wall along the track's outer edge, from where the ground beside it falls away to the top: its height
+    /// over the track's surface, which is well over a metre above its foot, too high to step over and low enough to see
+    /// over. Beside the track the slope fell away more
+    /// steeply than anybody can climb, and a walker who stepped off its edge slid down it with no way back up.
+    /// </summary>
+    public const float WallHeight = 0.9f;
+
+    public const float WallThickness = 0.5f;
+
+    /// <summary>How much farther out the wall runs round each look-out beside the track, leaving a bay to stand in.</summary>
+    public const float BayWidth = 6f;
+
     private const float TopShare = 0.17f;
     private const float CragTopShare = 0.58f;
     private const float TrackStep = 5f;
@@ -21,7 +37,16 @@ public sealed class Mountain
         (new(-152f, 270f), 38f, 68f), (new(-205f, 330f), 62f, 56f), (new(236f, 292f), 52f, 40f), (new(-120f, 440f), 60f, 60f),
     ];
 
-    internal Mountain() => Track = LayTrack();
+    /// <summary>Where along the track the look-outs beside it stand, as shares of its points.</summary>
+    private static readonly float[] LookOutShares = [0.38f, 0.86f];
+
+    internal Mountain()
+    {
+        Track = LayTrack();
+        Bays = [.. LookOutShares.Select(share => (int)(share * Track.Count))];
+        WallFrom = Enumerable.Range(0, Track.Count).First(i => Track[i].Y > StreetGrid.KerbHeight + 1f);
+        WallTo = Track.Count - 4;
+    }
 
     public static Vector2 Center => new(0f, 356f);
 
@@ -36,12 +61,42 @@ public sealed class Mountain
     /// <summary>The middle of the track's surface about every 5 m, from the kerb of Hill Road to the top.</summary>
     public IReadOnlyList<Vector3> Track { get; }
 
+    /// <summary>The track's points that the look-outs beside it stand out from, each in a bay of the wall.</summary>
+    public IReadOnlyList<int> Bays { get; }
+
+    /// <summary>The first of the track's points that the wall along its outer edge runs by.</summary>
+    public int WallFrom { get; }
+
+    /// <summary>The last of them, where the track comes out onto the flat top.</summary>
+    public int WallTo { get; }
+
+    /// <summary>Whether the wall runs by the track's point.</summary>
+    public bool IsWalled(int point) => point >= WallFrom && point <= WallTo;
+
+    /// <summary>How far out from the middle of the track, at one of its points, the inner face of the wall runs.</summary>
+    /// <remarks>At the foot of the shoulder; in a bay, farther out, on the ground levelled beside the track.</remarks>
+    public float Verge(int point)
+    {
+        var bay = Bays.Min(bay => Math.Abs(point - bay));
+        return (TrackWidth / 2f) + ShoulderWidth + BayWidth * Scalar.SmoothStep((3.5f - bay) / 2f);
+    }
+
+    /// <summary>Across the track at one of its points, on the level, towards its outer edge.</summary>
+    public Vector3 Outwards(int point)
+    {
+        var along = (Track[Math.Min(point + 1, Track.Count - 1)] - Track[Math.Max(point - 1, 0)]).Flat.Normalized;
+        return new Vector3(along.Z, 0f, -along.X);
+    }
+
     /// <summary>0 at the summit and 1 at the foot.</summary>
     public static float Spread(Vector2 point) => ((point - Center) / Radii).Length();
 
-    public Vector3 NearestOnTrack(Vector2 point)
+    public Vector3 NearestOnTrack(Vector2 point) => NearestPoint(point).Nearest;
+
+    /// <summary>The nearest point of the track's middle, and the nearer end of the piece of it that the point is on.</summary>
+    private (Vector3 Nearest, int Point) NearestPoint(Vector2 point)
     {
-        var (nearest, least) = (Track[0], float.MaxValue);
+        var (nearest, least, index) = (Track[0], float.MaxValue, 0);
         for (var i = 1; i < Track.Count; i++)
         {
             var (from, run) = (Track[i - 1], Track[i] - Track[i - 1]);
@@ -49,11 +104,11 @@ public sealed class Mountain
             var distance = Vector2.DistanceSquared(candidate.XZ, point);
             if (distance < least)
             {
-                (nearest, least) = (candidate, distance);
+                (nearest, least, index) = (candidate, distance, Vector2.DistanceSquared(point, from.XZ) < Vector2.DistanceSquared(point, Track[i].XZ) ? i - 1 : i);
             }
         }
 
-        return nearest;
+        return (nearest, index);
     }
 
     /// <summary>The ground's height once the mountain has been raised on it.</summary>
@@ -70,8 +125,10 @@ public sealed class Mountain
                 height, MathF.Min(cone, CragTopShare + cone * 0.12f) * crag.Height + ridges * 0.4f * Scalar.Clamp01(cone));
         }
 
-        var track = NearestOnTrack(point);
-        var wild = Scalar.SmoothStep((Vector2.Distance(track.XZ, point) - ShelfWidth) / BankWidth);
+        // Round a bay in the wall the ground is levelled out beyond the wall, so that the floor of the bay is level to it.
+        var (track, nearest) = NearestPoint(point);
+        var shelf = ShelfWidth + ((Verge(nearest) - (TrackWidth / 2f) - ShoulderWidth) * 1.5f);
+        var wild = Scalar.SmoothStep((Vector2.Distance(track.XZ, point) - shelf) / BankWidth);
         return Scalar.Mix(MathF.Max(track.Y - TrackLift, 0f), ground + height, wild);
     }
 

@@ -90,7 +90,7 @@ internal static class MissionsFeature
         var terminal = CityScannerFeature.TerminalGround(scene.Plan);
         places.Add(Place("City scanner terminal", WorldIds.ScannerTerminal, terminal));
         places.Add(Place("Way to the look-out", WorldIds.WayToTheLookout, terminal).With(
-            new TrackGuide { Track = scene.Plan.Island.Mountain.Track, End = terminal.Position }));
+            new TrackGuide { Track = scene.Plan.Island.Mountain.Track, End = terminal.Position, Land = scene.Plan.Island }));
         ActionMissionPlaces.Bind(scene, places);
         foreach (var place in StoryJobs.Places(scene.Plan))
         {

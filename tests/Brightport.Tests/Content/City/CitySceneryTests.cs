@@ -60,6 +60,46 @@ public sealed class CitySceneryTests : IDisposable
         AssertNone(driven.Where(point => !IsOnGround(point) || IsBlocked(point, 1f)));
     }
 
+    /// <summary>
+    /// All along the mountain's track, from where the ground beside it falls away to the top, bays round the look-outs
+    /// too, a walker who keeps on across the outer shoulder meets a wall too high to step over, and has room at its foot.
+    /// </summary>
+    [Fact]
+    public void TheMountainTrackIsWalledAlongItsOuterEdge()
+    {
+        var (mountain, faults) = (Plan.Island.Mountain, new List<string>());
+        var track = mountain.Track;
+        for (var quarter = mountain.WallFrom * 4; quarter <= mountain.WallTo * 4; quarter++)
+        {
+            var (point, share) = (quarter / 4, quarter % 4 / 4f);
+            var next = Math.Min(point + 1, track.Count - 1);
+            var outwards = Vector3.Lerp(mountain.Outwards(point), mountain.Outwards(next), share).Normalized;
+            Vector3 Verge(int at) => track[at] + (mountain.Outwards(at) * mountain.Verge(at));
+            var foot = Vector3.Lerp(Verge(point), Verge(next), share) - (outwards * 0.6f);
+            // In a bay, the look-out's railing may stand before the wall: it stops a walker as well.
+            var inBay = mountain.Bays.Any(bay => MathF.Abs(point + share - bay) < 2f);
+            if (!Physics.Raycast(new Ray(foot + (Vector3.Up * 3f), Vector3.Down), out var ground, 6f, QueryFilter.Solids)
+                || (!inBay && IsBlocked(ground.Point, BodyRadius, height: 1.8f)))
+            {
+                faults.Add($"by the track's point {point + share}: no room to stand at the foot of the wall");
+                continue;
+            }
+
+            if (inBay && ground.Point.Y > Scalar.Mix(track[point].Y, track[next].Y, share) + 0.3f)
+            {
+                continue;
+            }
+
+            var knee = ground.Point + (Vector3.Up * 0.6f);
+            if (!Physics.Raycast(new Ray(knee, outwards), out _, 1.5f, QueryFilter.Solids))
+            {
+                faults.Add($"by the track's point {point + share}: nothing stops a walker at {ground.Point}");
+            }
+        }
+
+        AssertNone(faults);
+    }
+
     [Fact]
     public void OpenLotsHaveGroundToStandOnAllRound()
     {

@@ -118,6 +118,56 @@ public sealed class TrackGuideTests
         Assert.True(led == Track.Count, $"from {here}: a walk at the marker got no farther than the track's point {led}");
     }
 
+    /// <summary>
+    /// A player below the wall along the track's outer edge, wherever he is, is led back onto the track by ground he can
+    /// climb, round by the slope and never through the wall, and then up the track to the terminal.
+    /// </summary>
+    [Fact]
+    public void FromBelowTheOuterEdgeTheWayBackIsWalkable()
+    {
+        var (mountain, climbable) = (Plan.Island.Mountain, MathF.Tan(50f * MathF.PI / 180f));
+        var (faults, ways) = (new List<string>(), new MountainWays(Plan.Island, goal: 0));
+        var guide = new TrackGuide { Track = Track, End = Terminal, Land = Plan.Island };
+        for (var point = mountain.WallFrom + 2; point < mountain.WallTo; point += 2)
+        {
+            foreach (var below in new[] { 1.5f, 12f })
+            {
+                var out_ = mountain.Outwards(point) * (mountain.Verge(point) + Mountain.WallThickness + below);
+                var at = Plan.Island.OnGround(Track[point].X + out_.X, Track[point].Z + out_.Z);
+                var start = at;
+                for (var steps = 0; steps < 8000 && !ways.IsOnTrack(at); steps++)
+                {
+                    // On ground too steep to stand on, the player slides down it, whatever he does.
+                    var (downhill, fall) = Steepness(at);
+                    var toward = fall > climbable ? downhill : (guide.Ahead(at) - at).Flat.Normalized;
+                    var next = Plan.Island.OnGround(at.X + (toward.X * 0.5f), at.Z + (toward.Z * 0.5f));
+                    var rise = (next.Y - at.Y) / 0.5f;
+                    if (rise > climbable || Crosses(at, next))
+                    {
+                        faults.Add($"from {start} below the track's point {point}: at {at}, {(rise > climbable ? $"a rise of {rise:0.00}" : "through the wall")}");
+                        break;
+                    }
+
+                    at = next;
+                }
+
+                if (!ways.IsOnTrack(at))
+                {
+                    faults.Add($"from {start} below the track's point {point}: still off the track at {at}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        static (Vector3 Downhill, float Fall) Steepness(Vector3 at) => Enumerable.Range(0, 16)
+            .Select(i => new Vector3(MathF.Sin(i * MathF.PI / 8f), 0f, MathF.Cos(i * MathF.PI / 8f)))
+            .Select(way => (way, (at.Y - Plan.Island.OnGround(at.X + (way.X * 0.5f), at.Z + (way.Z * 0.5f)).Y) / 0.5f))
+            .MaxBy(way => way.Item2);
+
+        bool Crosses(Vector3 from, Vector3 to) => ways.CutsTheWall(from.XZ, to.XZ, Mountain.WallThickness / 2f);
+    }
+
     /// <summary>Which of the track's points the marker stands at; past the last, at the terminal.</summary>
     private static int Index(Vector3 marker) =>
         marker == Terminal ? Track.Count : Enumerable.Range(0, Track.Count).Single(i => Track[i] == marker);
