@@ -181,9 +181,10 @@ public sealed class Wandering
         {
             _brain.HeadFor(point, PointReach, _brain.Movement);
 
-            // Somebody who came to stand on the point, or by whom it came to rest, or who stands in the way to it, is not
-            // waited on: it moves on at once, or after a moment.
-            var isCrowded = (IsNear(point) && Crowds(point)) || IsHeldUp(seconds);
+            // Held up by somebody in the way to it, it moves on after a moment; come to rest by somebody, at once. A point
+            // near somebody is still made for, since they may have come up to talk: one who turned off for another point
+            // as the player came up walked away from the talk.
+            var isCrowded = IsHeldUp(seconds);
             if (_brain.Agent.HasArrived || isCrowded)
             {
                 _brain.Agent.ClearRoute();
