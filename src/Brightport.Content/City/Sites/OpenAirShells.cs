@@ -167,6 +167,9 @@ internal static class OpenAirShells
     {
         parcel.Block(new(0f, -0.8f, 0.1f), new(2.8f, 1.6f, 0.12f), Paints.Decking, Matter.Prop, Faces.All);
         parcel.Sign("JOBS", new(0f, 1.1f, 0.16f), new(2.8f, 0.6f), Paints.Navy, Paints.Yellow);
+
+        // The sign is as solid as the boards below it: from behind, a look at it meets its back.
+        parcel.Obstacle(new(0f, 0.8f, 0.08f), new(2.8f, 0.6f, 0.16f));
         foreach (var x in Spacing.Pair(1.45f))
         {
             parcel.Block(new(x, -1.6f, 0.1f), new(0.14f, 3.1f, 0.2f), Paints.Navy, Matter.Prop);

@@ -38,11 +38,25 @@ internal static class ShopsFeature
     /// <summary>The job board from the foot of its boards to the top of its sign, and its posts.</summary>
     private static readonly Vector3 BoardReach = new(3.2f, 2.4f, 0.5f);
 
-    /// <summary>A stretch of the gun counter, 3.5 m apart, from the floor 1 m below the goods to above their price.</summary>
-    private static readonly Vector3 GoodsReach = new(3.4f, 1.9f, 1.2f);
+    /// <summary>
+    /// The board's face is 4 cm before the middle of its post line, and its plain back 16 cm behind it. The reach starts
+    /// inside the boards and stands out before their face, so that one who walks into the back meets the boards first.
+    /// </summary>
+    private static readonly Vector3 BoardReachCentre = new(0f, -0.1f, 0.17f);
+
+    /// <summary>
+    /// A stretch of the gun counter, 3.5 m apart, from the floor 1 m below the goods to half a metre above them: below the
+    /// eyes, so that a look over the counter at the keeper or the wall behind is no look at the goods.
+    /// </summary>
+    private static readonly Vector3 GoodsReach = new(3.4f, 1.5f, 1.2f);
 
     /// <summary>The counter's front is a quarter of a metre before the goods, and it is 1.1 m deep.</summary>
-    private static readonly Vector3 GoodsReachCentre = new(0f, -0.05f, -0.28f);
+    private static readonly Vector3 GoodsReachCentre = new(0f, -0.25f, -0.28f);
+
+    /// <summary>The price sign above the goods, 0.6 m wide and 0.4 m tall from 0.45 m above them, which turns to the eye.</summary>
+    private static readonly Vector3 PriceReach = new(0.6f, 0.4f, 0.3f);
+
+    private static readonly Vector3 PriceReachCentre = new(0f, 0.65f, 0f);
 
     public static FoodList Snacks { get; } = new(
         Dish(WordIDs.food_burger, FoodPictures.Burger, price: 25, health: 40, EffectName.ActionEat),
@@ -113,7 +127,7 @@ internal static class ShopsFeature
                 Police = shops.Add(new SceneObject("Bounty jobs", sites.PoliceStation.Entrance)),
                 Kitchen = shops.Add(new SceneObject("Kitchen jobs", sites.Pizzeria.Entrance)),
             },
-            new BoxCollider { Size = BoardReach, Center = Vector3.Down * 0.1f },
+            new BoxCollider { Size = BoardReach, Center = BoardReachCentre },
         }.OnLayer(Layers.Reach));
     }
 
@@ -130,6 +144,7 @@ internal static class ShopsFeature
             new InteractiveMenu { MenuType = menu, EventId = name },
             seller,
             new BoxCollider { Size = GoodsReach, Center = GoodsReachCentre },
+            new BoxCollider { Size = PriceReach, Center = PriceReachCentre },
             new SceneObject("Model") { new MeshRenderer(model) { DrawDistance = GoodsVisibleWithin } },
         }.OnLayer(Layers.Reach);
 
