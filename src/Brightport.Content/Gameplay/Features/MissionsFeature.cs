@@ -124,12 +124,12 @@ internal static class MissionsFeature
 
     /// <summary>
     /// Round the column, a wide, low space on the paving: the view meets nothing that it starts inside, so a player who has
-    /// walked into the light looks out from inside the column, and meets this when they look down. It spreads a stride
-    /// either side of the piece, so that from one to a few steps off the crosshair may rest on the paving beside the piece
-    /// or just short of it. It stays below the eyes wherever the player stands, and low enough that from farther off the
-    /// view meets it beyond reach.
+    /// walked into the light looks out from inside the column, and meets this when they look down. It spreads well over a
+    /// metre either side of the piece, so that from one to a few steps off the crosshair may rest on the paving beside the
+    /// piece or short of it, with the piece low in a corner of the view. It stays below the eyes wherever the player stands,
+    /// and low enough that from farther off the view meets it beyond reach.
     /// </summary>
-    private static readonly Vector3 KitReachSkirt = new(1.8f, 0.5f, 1.8f);
+    private static readonly Vector3 KitReachSkirt = new(2.6f, 0.5f, 2.6f);
 
     /// <summary>Switched on by the mission that asks for them. Each comes back on its own if the player loses it.</summary>
     private static SceneObject TrainersKit(SceneAssembly scene)

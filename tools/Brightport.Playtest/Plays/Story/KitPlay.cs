@@ -7,7 +7,8 @@ namespace Brightport.Playtest.Plays.Story;
 /// <summary>
 /// The Trainer's kit, as the hint sends a new player after it: each piece is offered to one who has walked into its light
 /// and looks down at it, to one a step or two off who looks towards its light at eye level or at it a little aside, and to
-/// one who looks down at the paving a stride beside it or just short of it; but not to one who looks at it from far off.
+/// one who looks down at the paving beside it or just short of it, with the piece low in a corner of the view; but not to one
+/// who looks at it from far off.
 /// </summary>
 public sealed class KitPlay : Play
 {
@@ -17,7 +18,7 @@ public sealed class KitPlay : Play
 
     /// <summary>Metres from the piece, and where on the paving the view rests: metres across and short of the piece.</summary>
     private static readonly (float Away, float Across, float Short)[] Beside =
-        [(1f, -0.5f, 0.5f), (1.5f, 0.7f, 0f), (2f, -0.7f, 0f), (2.5f, 0.5f, 0.5f)];
+        [(1f, -0.5f, 0.5f), (1.5f, 0.7f, 0f), (2f, -0.7f, 0f), (2f, 1.5f, 0f), (2.5f, 0.5f, 0.5f)];
 
     /// <summary>Looking straight at it from here, the player is offered nothing.</summary>
     private const float FarOff = 4.5f;
