@@ -100,7 +100,7 @@ public partial class Vehicle
             }
         }
 
-        PushOffWhatPins();
+        PushOffWhatPins(seconds);
     }
 
     /// <summary>As a share of the tyre's grip; from 1 up the wheel locks.</summary>

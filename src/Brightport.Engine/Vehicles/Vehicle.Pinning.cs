@@ -16,8 +16,20 @@ public partial class Vehicle
     private const float UnpinningPush = 8f;
     private const float PinnedGrip = 0.2f;
 
+    // Held on, the pinned end is pushed the other way: beside a wall or a planter, the way off the post may be the far one.
+    private const float OtherWaySeconds = 1.5f;
+
+    // A moment's give while it is pushed does not free it: only this long free starts the next pin afresh.
+    private const float FreeSeconds = 0.5f;
+
     // Where the vehicle is held, in its own space, as of the last step; null when it is free.
     private Vector3? _pinnedAt;
+
+    // How long it has been held, how long since it was last held, and the way that it is pushed when the driver does not
+    // steer.
+    private float _pinnedSeconds;
+    private float _freeSeconds;
+    private float _unsteeredAway;
 
     /// <summary>While the vehicle is driven into something that holds it still.</summary>
     public bool IsPinned => _pinnedAt is not null;
@@ -49,20 +61,29 @@ public partial class Vehicle
         return PinnedGrip;
     }
 
-    private void PushOffWhatPins()
+    private void PushOffWhatPins(float seconds)
     {
         if (_pinnedAt is not { } pinned)
         {
+            _freeSeconds += seconds;
+            _pinnedSeconds = _freeSeconds > FreeSeconds ? 0f : _pinnedSeconds;
             return;
         }
 
-        _pinnedAt = null;
+        (_pinnedAt, _freeSeconds) = (null, 0f);
 
-        // The way the driver steers, or else away from the side that is touched. Reversing, the tail swings against the
-        // wheel.
+        // The way the driver steers, or else away from the side first touched, and then to and fro for as long as that
+        // does not free it. Reversing, the tail swings against the wheel.
+        if (_pinnedSeconds == 0f)
+        {
+            _unsteeredAway = pinned.X > 0f ? -1f : 1f;
+        }
+
+        var tries = (int)(_pinnedSeconds / OtherWaySeconds);
+        _pinnedSeconds += seconds;
         var reversing = pinned.Z < _middle;
-        var away = Steer != 0f ? MathF.Sign(Steer) * (reversing ? -1f : 1f) : -MathF.Sign(pinned.X);
+        var away = Steer != 0f ? MathF.Sign(Steer) * (reversing ? -1f : 1f) : _unsteeredAway * (tries % 2 == 0 ? 1f : -1f);
         var end = Owner.PointToWorld(new Vector3(0f, pinned.Y, pinned.Z));
-        Body.AddForceAt(Owner.Right * (away == 0f ? 1f : away) * UnpinningPush * Body.Mass, end);
+        Body.AddForceAt(Owner.Right * away * UnpinningPush * Body.Mass, end);
     }
 }

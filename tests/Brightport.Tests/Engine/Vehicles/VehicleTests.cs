@@ -212,6 +212,26 @@ public sealed class VehicleTests : IDisposable
         Assert.False(vehicle.IsPinned);
     }
 
+    /// <summary>
+    /// A planter beside the pavement closes the side that the bumper would slide off to; held on, it goes round the far
+    /// side of the post.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.5f, 1.3f, 0f)]
+    [InlineData(-0.3f, 1.2f, 15f)]
+    [InlineData(0.5f, -1.3f, 30f)]
+    [InlineData(0.1f, 1.3f, 10f)]
+    public void WedgedBetweenAPostAndAPlanterItGetsOffTheOtherWay(float aside, float planter, float speed)
+    {
+        var post = Block(new Vector3(aside, 3f, 12f), new Vector3(0.22f, 6f, 0.22f));
+        Block(new Vector3(planter + MathF.Sign(planter) * 0.6f, 0.25f, 13f), new Vector3(1.2f, 0.5f, 6f));
+        var vehicle = Rolling("car", speed * KilometresAnHour);
+        vehicle.IsHandDriven = true;
+        vehicle.Keys(1f);
+        Until(() => vehicle.IsPinned);
+        Assert.InRange(Until(() => vehicle.Owner.Position.Z > post.Owner.Position.Z + 3f), 0f, 5f);
+    }
+
     [Theory]
     [InlineData(-1f)]
     [InlineData(1f)]

@@ -263,19 +263,21 @@ public sealed class DrivePlay : Play
     }
 
     /// <summary>
-    /// Runs into a post, square on and at a corner, and holds the throttle: the car must scrape off it and drive on, and
-    /// back away from it at once.
+    /// Runs into a post, square on, at a corner and with a planter beside it that closes the near way round, and holds
+    /// the throttle: the car must scrape off it and drive on, and back away from it at once.
     /// </summary>
     private void DriveOffAPost()
     {
-        foreach (var aside in (ReadOnlySpan<float>)[0.05f, 0.8f])
+        foreach (var (aside, planter) in (ReadOnlySpan<(float, bool)>)[(0.05f, false), (0.8f, false), (-0.5f, true)])
         {
             var post = ProvingGround.Post(Game, ProvingGround.At(aside, 30f));
+            var trough = planter ? ProvingGround.Planter(Game, ProvingGround.At(1.9f, 28f)) : null;
             Player.StartDrivingAt(ProvingGround.Start);
             Player.SetControls(1f);
             Until(() => Vector3.Distance(Car.Position, post.Position) < 4f, 8f, "the car to reach the post");
             Seconds(1f);
-            Until(() => ProvingGround.Start.ToLocal(Car.Position).Z > 35f, 4f, $"{Car} to drive off a post {aside} m aside");
+            var where = planter ? $"{aside} m aside by a planter" : $"{aside} m aside";
+            Until(() => ProvingGround.Start.ToLocal(Car.Position).Z > 35f, 4f, $"{Car} to drive off a post {where}");
             Player.Halt();
             Player.StartDrivingAt(ProvingGround.At(aside, 26.4f));
             Player.SetControls(1f);
@@ -284,6 +286,7 @@ public sealed class DrivePlay : Play
             Until(() => Player.CarSpeed < -1f, 1f, $"{Car} to back away from a post at once");
             Player.Halt();
             post.Destroy();
+            trough?.Destroy();
         }
     }
 

@@ -48,6 +48,10 @@ internal static class ProvingGround
     public static SceneObject Post(Playthrough game, Pose foot) =>
         Block(game, foot, new Vector3(0.22f, 6.4f, 0.22f), new Paint(Rgba.Hex(0x3A3F47), Surface.Asphalt), Layers.Default);
 
+    /// <summary>A stone trough of flowers as long as a car, along the way ahead.</summary>
+    public static SceneObject Planter(Playthrough game, Pose foot) =>
+        Block(game, foot, new Vector3(1.2f, 0.45f, 6f), new Paint(Rgba.Hex(0xDCC9A3), Surface.Plain), Layers.Default);
+
     public static SceneObject Wall(Playthrough game, Pose foot, Vector3 size) =>
         Block(game, foot, size, new Paint(Rgba.Hex(0xB85C48), Surface.Brick), Layers.ImportantBuildings);
 
