@@ -27,10 +27,11 @@ internal static class ShopsFeature
     private const float CounterHeight = 1.1f;
 
     /// <summary>
-    /// A food stall, a little more than its counter and its roof, from the ground up, and deep enough behind the counter
-    /// to take in its vendor: a customer looks the vendor in the face, from the front or past a corner of the stall.
+    /// A food stall from post to post, from the ground up to its roof, and deep enough behind the counter to take in its
+    /// vendor: a customer looks the vendor in the face, from the front or past a corner of the stall. Wider than the
+    /// posts, it answered a view that passed beside them to the square beyond.
     /// </summary>
-    private static readonly Vector3 StallReach = new(3.3f, 2.7f, 2.6f);
+    private static readonly Vector3 StallReach = new(3f, 2.7f, 2.6f);
 
     /// <summary>From the middle of the stall, whose counter is 1.6 m deep, back to the middle of the reach.</summary>
     private const float StallReachBack = 0.45f;

@@ -20,8 +20,18 @@ public sealed class MissionPosition : Component
     /// <summary>How many moves, each out from under one panel, a marker over a goal in view may make to come clear.</summary>
     private const int MaxMoves = 4;
 
+    /// <summary>
+    /// In canvas units, how much nearer to its goal a clear point on another side of a panel must be for a marker to go
+    /// over to it. With a goal near the middle of a panel, the nearest clear point flipped from one side to the other as
+    /// the view bobbed, and the marker, gliding back and forth between them, sat half under the panel.
+    /// </summary>
+    private const float SideChangeRoom = 40f;
+
     /// <summary>Reused by each keeping clear of the panels: where those that show lie.</summary>
     private readonly List<Rect> _shown = [];
+
+    /// <summary>Reused by each keeping clear of the panels: the clear points found, and how far each is from the goal.</summary>
+    private readonly List<(Vector2 Point, float Distance)> _clear = [];
 
     private float _pointerRotation;
 
@@ -176,10 +186,12 @@ public sealed class MissionPosition : Component
     /// <summary>
     /// The point nearest to <paramref name="goal"/>, within the room for a goal in view, at which the icon lies out from
     /// under every panel that shows. From under a panel it may go left, right, down or up of it; where that leads under
-    /// another, it goes on from there, a few moves deep. Where nothing is clear, it stays on its goal.
+    /// another, it goes on from there, a few moves deep. Of the clear points little farther than the nearest, it takes the
+    /// one nearest to where it was headed before. Where nothing is clear, it stays on its goal.
     /// </summary>
     private Vector2 KeepClear(Vector2 goal)
     {
+        var before = _screenSpacePosition;
         var (half, scale) = (App.Ui.CanvasSize / 2f, App.Ui.Scale);
         var start = KeepIn(EdgeRoom.InView, goal);
         _shown.Clear();
@@ -192,7 +204,13 @@ public sealed class MissionPosition : Component
             }
         }
 
-        var (best, nearest) = (start, float.PositiveInfinity);
+        if (Under(start) is null)
+        {
+            return start;
+        }
+
+        var nearest = float.PositiveInfinity;
+        _clear.Clear();
         _frontier.Clear();
         _frontier.Add(start);
         for (var depth = 0; depth <= MaxMoves && _frontier.Count > 0; depth++)
@@ -200,15 +218,16 @@ public sealed class MissionPosition : Component
             _next.Clear();
             foreach (var point in _frontier)
             {
-                var distance = Vector2.DistanceSquared(point, start);
-                if (distance >= nearest)
+                var distance = Vector2.Distance(point, start);
+                if (distance >= nearest + SideChangeRoom)
                 {
                     continue;
                 }
 
                 if (Under(point) is not { } panel)
                 {
-                    (best, nearest) = (point, distance);
+                    _clear.Add((point, distance));
+                    nearest = MathF.Min(nearest, distance);
                 }
                 else if (depth < MaxMoves)
                 {
@@ -217,6 +236,16 @@ public sealed class MissionPosition : Component
             }
 
             (_frontier, _next) = (_next, _frontier);
+        }
+
+        var (best, fromBefore) = (start, float.PositiveInfinity);
+        foreach (var (point, distance) in _clear)
+        {
+            var away = Vector2.DistanceSquared(point, before);
+            if (distance < nearest + SideChangeRoom && away < fromBefore)
+            {
+                (best, fromBefore) = (point, away);
+            }
         }
 
         return best;

@@ -10,7 +10,7 @@ public sealed partial class EffectsScreen
     /// <summary>Starts disabled.</summary>
     public required Image MemeImage { get; init; }
 
-    /// <summary>The plate under the picture that says what it means: inactive, and shown with the picture.</summary>
+    /// <summary>The plate under the picture that says what it means: inactive, and shown while the picture is at rest.</summary>
     public required Element MemeCaption { get; init; }
 
     public required Label MemeCaptionText { get; init; }
@@ -41,19 +41,26 @@ public sealed partial class EffectsScreen
         EnableCanvas();
         (MemeImage.Sprite, MemeImage.Enabled) = (meme.MemeImage, true);
         MemeCaptionText.Text = Ln.Get(meme.Caption);
-        MemeCaption.SetActive(true);
+
+        // The words show only while the picture is at rest: riding in and out with it, they were cut off by the edge.
+        MemeCaption.SetActive(false);
         UiTweens.AnchoredPosition.FromTo(
             MemeImage, outside, inside, new(MemeEffectInDuration, Ease.InStrong) { OnComplete = Leave });
 
-        void Leave() => UiTweens.AnchoredPosition.To(MemeImage, outside, new(MemeEffectOutDuration, Ease.OutStrong)
+        void Leave()
         {
-            Delay = MemeHoldDuration,
-            OnComplete = () =>
+            MemeCaption.SetActive(true);
+            UiTweens.AnchoredPosition.To(MemeImage, outside, new(MemeEffectOutDuration, Ease.OutStrong)
             {
-                MemeImage.Enabled = false;
-                MemeCaption.SetActive(false);
-                DisableCanvas();
-            },
-        });
+                Delay = MemeHoldDuration,
+                OnStarted = () => MemeCaption.SetActive(false),
+                OnComplete = () =>
+                {
+                    MemeImage.Enabled = false;
+                    MemeCaption.SetActive(false);
+                    DisableCanvas();
+                },
+            });
+        }
     }
 }

@@ -354,6 +354,55 @@ public sealed class HudLayoutTests : IDisposable
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
     }
 
+    /// <summary>
+    /// A goal seen behind the mission's words, near where the nearest way out from under them goes over from below the
+    /// words to above them, and bobbing up and down there with the view as the player walks: the marker keeps to one
+    /// side, clear of the words, and does not glide to and fro under them.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void AGoalMarkerOverAGoalBobbingBehindAPanelKeepsToOneSideOfIt(int width, int height)
+    {
+        var screens = Dress(_scene, Language.English, width, height);
+        screens.GamePlayScreen.MissionWidget.ShowWidget.SetFinishState();
+        var words = (Element)Late.Bound(screens.GamePlayScreen.MissionWidget.Title.Parent);
+        _scene.Run.Frames(2);
+        var marker = Marker();
+        marker.KeepClearOf(_scene.Game.MissionsManager.Compass.PanelsInView);
+        var seen = new FrustumIntersection { Pivot = ScreenUtils.GetPivot(-1), TargetDistance = 40f };
+        var (rect, x) = (words.ScreenRect, 0.25f);
+
+        // Down the words, where the marker goes over from one side of them to the other.
+        var (flip, was) = (-1f, (Vector2?)null);
+        for (var y = rect.Min.Y; y <= rect.Max.Y && flip < 0f; y += 1f)
+        {
+            marker.SetData(new Vector2(x, 1f - y / height), seen);
+            marker.Settle();
+            if (was is { } earlier && MathF.Abs(marker.Container.AnchoredPosition.Y - earlier.Y) > 30f)
+            {
+                flip = y;
+            }
+
+            was = marker.Container.AnchoredPosition;
+        }
+
+        Assert.True(flip >= 0f, $"the marker over a goal behind the words {Describe(words)} never goes over to their other side");
+        var faults = new List<string>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var bob = flip + (frame % 2 == 0 ? -3f : 3f);
+            marker.SetData(new Vector2(x, 1f - bob / height), seen);
+            _scene.Run.Frames(1);
+            if (frame > 30 && Overlap(marker.Icon.ScreenRect, words.ScreenRect))
+            {
+                faults.Add($"{frame}: the marker {Describe(marker.Icon)} lies under the words {Describe(words)}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(5)));
+    }
+
     /// <summary>The panels of each job's screen, where they come to rest, with every text that they fill filled.</summary>
     internal static IEnumerable<(string Job, List<Element> Panels)> JobPanels(GameplayRun scene)
     {

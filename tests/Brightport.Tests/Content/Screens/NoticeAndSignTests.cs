@@ -47,9 +47,17 @@ public sealed class NoticeAndSignTests : IDisposable
         effects.OnMemeEffect(MemePictures.Unimpressed);
         Assert.True(Sticker().Max.X <= 0f, $"the sticker {Sticker()} shows before it slides in");
 
-        _scene.Run.Seconds(effects.MemeEffectInDuration + 0.2f);
         var screen = Rect.Between(Vector2.Zero, new Vector2(width, height));
+
+        // Its words ride neither in nor out with it, half off the screen: they show while it is at rest.
+        _scene.Run.Seconds(effects.MemeEffectInDuration * 0.7f);
+        Assert.False(effects.MemeCaption.IsVisible, $"the caption {effects.MemeCaption.ScreenRect} slides in with the sticker {effects.MemeImage.ScreenRect}");
+        _scene.Run.Seconds(effects.MemeEffectInDuration * 0.3f + 0.2f);
+        Assert.True(effects.MemeCaption.IsVisible, "the sticker at rest does not say what it means");
         Assert.True(screen.Intersect(Sticker()) == Sticker(), $"the sticker {Sticker()} at rest runs off the screen {screen}");
+        _scene.Run.Seconds(effects.MemeHoldDuration - 0.2f + effects.MemeEffectOutDuration * 0.3f);
+        Assert.True(effects.MemeImage.ScreenRect.Min.X < 0f, $"the sticker {effects.MemeImage.ScreenRect} has not begun to leave");
+        Assert.False(effects.MemeCaption.IsVisible, $"the caption {effects.MemeCaption.ScreenRect} slides out with the sticker {effects.MemeImage.ScreenRect}");
 
         Rect Sticker() => Rect.Between(
             Vector2.Min(effects.MemeImage.ScreenRect.Min, effects.MemeCaption.ScreenRect.Min),

@@ -195,6 +195,24 @@ public sealed class ReachTests : IDisposable
         Assert.Equal(Vector3.Zero, crate.Get<Body>().CenterOfMass);
     }
 
+    /// <summary>
+    /// A view level with the eyes, straight in at a food stall's front, as far out from its middle as
+    /// <paramref name="aside"/>: the stall answers between its posts, and not past them, where the view goes on to the
+    /// square beyond.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(1.4f, true)]
+    [InlineData(1.6f, false)]
+    public void AFoodStallAnswersBetweenItsPostsAndNotPastThem(float aside, bool answers)
+    {
+        var stall = App.Stage.FindAll<InteractiveMenu>().First(menu => menu.EventId == "food_stand").Owner;
+        var eyes = stall.Position + stall.Right * aside - stall.Forward * 2.5f + Vector3.Up * 0.5f;
+        var seen = App.Physics.Raycast(new Ray(eyes, stall.Forward), out var hit, 3f, ~Unseen)
+            && hit.Object.Find<IMenuInteractable>() is not null;
+        Assert.True(seen == answers, $"{aside} m aside, the view meets {(seen ? hit.Object.Name : "nothing of the stall")}");
+    }
+
     /// <summary>A pistol to take, whose middle is at the point, or which lies on the floor below it.</summary>
     private static SceneObject SmallThing(Vector3 point, bool onTheFloor = false)
     {
@@ -211,4 +229,7 @@ public sealed class ReachTests : IDisposable
             _run.Run.Frames(2);
         }
     }
+
+    private static readonly LayerMask Unseen =
+        Layers.Player | Layers.Triggers | Layers.Projectiles | Layers.People | Layers.VehiclesRagdollDamager;
 }
