@@ -58,6 +58,9 @@ public sealed class Camera : Component
     /// <summary>Half the width and height of the view, one metre ahead.</summary>
     public Vector2 Spread => new Vector2(Aspect, 1f) * MathF.Tan(FieldOfView * Scalar.DegreesToRadians / 2f);
 
+    /// <summary>How far the corners of the near plane are from the eye: a solid any nearer may be cut open.</summary>
+    public float NearReach => NearClip * MathF.Sqrt(1f + Spread.LengthSquared());
+
     public Matrix4x4 Projection(float near, float far) => new()
     {
         M11 = 1f / Spread.X,

@@ -55,6 +55,7 @@ public sealed partial class VehicleCamera : Component
     private const float CarSight = 0.8f;
 
     private readonly RayHit[] _sightHits = new RayHit[16];
+    private readonly Collider[] _beside = new Collider[16];
     private ICar? _car;
     private IReadOnlyList<SceneObject> _cameraViewPositions = [];
     private (float Distance, float Height, float Angle) _orbit;
@@ -217,7 +218,33 @@ public sealed partial class VehicleCamera : Component
         // It keeps off a wall only as near as it is to it, so that it never jumps off the wall as it eases away.
         var near = 1f - MathF.Min((limit - _reach) / WallClearance, 1f);
         var clearance = wall is { } hit ? hit.Normal * WallClearance * near : Vector3.Zero;
-        Owner.Pose = new Pose(target + rotation * Vector3.Back * _reach + clearance, rotation);
+        Owner.Pose = new Pose(KeptOff(target + rotation * Vector3.Back * _reach + clearance), rotation);
+    }
+
+    /// <summary>
+    /// A place that keeps every solid face near it out of the near plane. A bank or a wall that the sight only runs
+    /// alongside stands in no way, yet the edge of the picture would cut into it, and the view would look inside.
+    /// </summary>
+    private Vector3 KeptOff(Vector3 place)
+    {
+        var room = MathF.Max(Camera.NearReach, WallClearance);
+        var count = App.Physics.OverlapSphere(place, room, _beside, new QueryFilter(LineOfSightMask));
+        foreach (var solid in _beside.AsSpan(0, count))
+        {
+            if (solid.IsTrigger || solid.Body is { IsKinematic: false })
+            {
+                continue;
+            }
+
+            var away = place - solid.ClosestPoint(place);
+            var gap = away.Length();
+            if (gap > 0f && gap < room)
+            {
+                place += away / gap * (room - gap);
+            }
+        }
+
+        return place;
     }
 
     /// <summary>Whether a solid is thin enough for the view to look past: a post, a trunk, a sign.</summary>

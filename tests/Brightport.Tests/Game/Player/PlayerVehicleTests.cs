@@ -110,6 +110,30 @@ public sealed class PlayerVehicleTests
         Assert.True(wall || reach > distance / 2f, $"{between} brought the camera in to {reach} m of {distance}");
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.15f)]
+    [InlineData(-0.1f)]
+    public void AWallThatTheSightRunsAlongsideIsKeptOutOfTheView(float gap)
+    {
+        // A bank or a wall beside the car, whose face the sight behind it grazes: nothing stands between, yet the view's
+        // near edge would cut into the face.
+        using var game = new GameplayRun();
+        var (car, eye, target) = Behind(game);
+        var camera = Late.Bound(Camera.Main);
+        var back = (eye.Position - target()).Flat.Normalized;
+        var side = Vector3.Cross(Vector3.Up, back);
+        var away = gap < 0f ? -side : side;
+        var face = car.Position + back * 6.5f + away * MathF.Abs(gap);
+        var wall = Yard.Block(face + away * 2f, new Vector3(4f, 12f, 6f), Quaternion.Look(back));
+        wall.Owner.Layer = Layer.Default;
+
+        game.Run.Seconds(1f);
+        var nearest = Vector3.Distance(wall.ClosestPoint(eye.Position), eye.Position);
+        Assert.True(nearest > camera.NearReach - 0.01f, $"the view stood {nearest} m from the wall, within its near plane");
+        Assert.True(Vector3.Distance(eye.Position, target()) > 5f, "the wall beside the sight pulled the view in");
+    }
+
     [Fact]
     public void APostThatStaysBetweenIsLookedPastWhileOneThatGoesByIsNot()
     {
