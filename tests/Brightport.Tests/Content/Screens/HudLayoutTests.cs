@@ -491,21 +491,31 @@ public sealed class HudLayoutTests : IDisposable
         screens.WantedScreen.EscapingContainer.SetActive(true);
         var frame = App.Ui.Visible<Element>().Concat(App.Stage.FindAll<Element>()).First(element => element.Name == "Item frame");
         frame.SetActive(true);
-        var panels = new List<(string Name, Element Element)>
-        {
+        var panels = CornerPanels(screens);
+        panels.AddRange(
+        [
+            ("health", (Element)hud.HealthBar.Owner),
+            ("key hints", App.Ui.Visible<Element>().First(element => element.Canvas?.Name == "Walking hints" && element.Parent == element.Canvas)),
+            ("held item", frame),
+        ]);
+        panels.ForEach(panel => AtRest(panel.Element));
+        return panels;
+    }
+
+    /// <summary>What shows on foot and at the wheel alike: the corners, the mission and the law.</summary>
+    internal static List<(string Name, Element Element)> CornerPanels(UIGameBindings screens)
+    {
+        var hud = screens.GamePlayScreen;
+        return
+        [
             ("minimap", App.Ui.Visible<Element>().First(element => element.Name == "Minimap")),
             ("mission widget", (Element)hud.MissionWidget.Owner),
             ("money", (Element)hud.MoneyObserver.Owner),
             ("settings", hud.SettingsButton),
             ("cards", (Element)hud.MemeWidget.Owner),
             ("wanted stars", (Element)screens.WantedScreen.ScreenCanvas.Children[0]),
-            ("health", (Element)hud.HealthBar.Owner),
-            ("key hints", App.Ui.Visible<Element>().First(element => element.Canvas?.Name == "Walking hints" && element.Parent == element.Canvas)),
-            ("held item", frame),
             ("arrest", (Element)screens.WantedScreen.ArrestContainer),
-        };
-        panels.ForEach(panel => AtRest(panel.Element));
-        return panels;
+        ];
     }
 
     /// <summary>A marker on the compass canvas that keeps its size and shows at any distance.</summary>

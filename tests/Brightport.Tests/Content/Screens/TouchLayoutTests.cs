@@ -61,18 +61,8 @@ public sealed class TouchLayoutTests : IDisposable
     private List<(string Name, Element Element)> Prepare(Language language, int width, int height)
     {
         var screens = Dress(_scene, language, width, height);
-        var hud = screens.GamePlayScreen;
         screens.WantedScreen.EscapingContainer.SetActive(true);
-        List<(string Name, Element Element)> panels =
-        [
-            ("minimap", App.Ui.Visible<Element>().First(element => element.Name == "Minimap")),
-            ("mission widget", (Element)hud.MissionWidget.Owner),
-            ("money", (Element)hud.MoneyObserver.Owner),
-            ("settings", hud.SettingsButton),
-            ("cards", (Element)hud.MemeWidget.Owner),
-            ("wanted stars", (Element)screens.WantedScreen.ScreenCanvas.Children[0]),
-            ("arrest", (Element)screens.WantedScreen.ArrestContainer),
-        ];
+        var panels = CornerPanels(screens);
         panels.ForEach(panel => AtRest(panel.Element));
         foreach (var (job, parts) in JobPanels(_scene))
         {
